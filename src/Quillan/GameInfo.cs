@@ -1,0 +1,6 @@
+namespace Quillan;
+
+public static class GameInfo
+{
+    public const string Title = "Quillan";
+}

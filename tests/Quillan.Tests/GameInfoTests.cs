@@ -1,0 +1,7 @@
+namespace Quillan.Tests;
+
+public class GameInfoTests
+{
+    [Fact]
+    public void TitleIsTheGameName() => Assert.Equal("Quillan", GameInfo.Title);
+}

@@ -1,0 +1,6 @@
+namespace Quillan.Tools;
+
+static class Program
+{
+    static int Main(string[] args) => 0;
+}
