@@ -43,7 +43,10 @@ public struct DrawCommand
     public RectInt Source;
 
     /// <summary>Corners in view pixels: top left, top right, bottom right, bottom left of the source.</summary>
-    public Vector2 P0, P1, P2, P3;
+    public Vector2 P0,
+        P1,
+        P2,
+        P3;
 
     /// <summary>For <see cref="DrawKind.Glyph"/>.</summary>
     public GlyphKey Glyph;
