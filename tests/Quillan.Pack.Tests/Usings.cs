@@ -1,0 +1,2 @@
+global using Quillan.Pack.Art;
+global using Quillan.Pack.Tables;
