@@ -1,0 +1,158 @@
+using System.Collections.Concurrent;
+
+namespace Quillan.Engine;
+
+/// <summary>
+/// The one owner of the world: clock, chance, the node tree, preferences, the data folder and the services. The desktop steps
+/// it 60 times a second; a test steps it as fast as it likes and disposes it. A second host on the same folder is a restart.
+/// </summary>
+public sealed partial class Host : IDisposable
+{
+    [ThreadStatic]
+    static Host? threadCurrent;
+
+    static readonly List<Host> live = [];
+
+    readonly int mainThread;
+    readonly ConcurrentQueue<Action> posted = new();
+    readonly Dictionary<Type, object> services = [];
+    object?[] locals = new object?[32];
+    bool disposed;
+
+    public Host(HostOptions options)
+    {
+        Options = options;
+        DataFolder = options.DataFolder;
+        IsTest = options.IsTest;
+        mainThread = Environment.CurrentManagedThreadId;
+        Random = new RandomSource(options.Seed);
+        Clock =
+            options.StartTime is { } start ? DeviceClock.Stepped(start)
+            : options.IsTest ? DeviceClock.Stepped(HostOptions.TestStartTime)
+            : DeviceClock.System();
+        lock (live)
+            live.Add(this);
+        threadCurrent = this;
+        Prefs = new PrefStore(this);
+        Secrets = new SecretStore(this);
+    }
+
+    /// <summary>
+    /// The live host: the one made or stepped last on this thread, else the only one alive. Every facade (Time, Rng, Log, Prefs,
+    /// Scenes) reads it.
+    /// </summary>
+    public static Host Current => threadCurrent ?? OnlyLive() ?? throw new InvalidOperationException("No host is running.");
+
+    /// <summary>The live host, or null when there is none (for code that also runs outside a host, such as the log).</summary>
+    public static Host? CurrentOrNull => threadCurrent is { disposed: false } host ? host : OnlyLive();
+
+    public HostOptions Options { get; }
+    public string DataFolder { get; }
+    public bool IsTest { get; }
+    public DeviceClock Clock { get; }
+    public PrefStore Prefs { get; }
+    public SecretStore Secrets { get; }
+    internal RandomSource Random { get; }
+
+    /// <summary>True on the thread that made the host.</summary>
+    public bool IsMainThread => Environment.CurrentManagedThreadId == mainThread;
+
+    /// <summary>The desktop closes the window after a frame in which this became true.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Runs an action on the main thread at the start of the next frame; safe from any thread.</summary>
+    public void Post(Action action) => posted.Enqueue(action);
+
+    /// <summary>Runs an action; a fault is logged with its stack and does not escape (under test it fails the test).</summary>
+    public void Guard(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception e)
+        {
+            Fault(e);
+        }
+    }
+
+    public void Provide<T>(T service)
+        where T : class => services[typeof(T)] = service;
+
+    public T Service<T>()
+        where T : class =>
+        FindService<T>() ?? throw new InvalidOperationException($"No service {typeof(T).Name} was provided to the host.");
+
+    public T? FindService<T>()
+        where T : class => services.TryGetValue(typeof(T), out var service) ? (T)service : null;
+
+    /// <summary>The device went to the background (true) or came back (false): every component hears it.</summary>
+    public void Pause(bool paused)
+    {
+        MakeCurrent();
+        IsPaused = paused;
+        ForEachAwake(c => c.RunApplicationPause(paused));
+        if (paused)
+            Prefs.SaveIfChanged();
+    }
+
+    /// <summary>Asks the desktop to close: components hear it, preferences are saved, then <see cref="QuitRequested"/> is true.</summary>
+    public void RequestQuit()
+    {
+        MakeCurrent();
+        if (QuitRequested)
+            return;
+        ForEachAwake(c => c.RunApplicationQuit());
+        Prefs.SaveIfChanged();
+        QuitRequested = true;
+    }
+
+    /// <summary>Sets the view size in pixels that <see cref="Screen"/> reports and that the draw list is laid out for.</summary>
+    public void SetView(int widthPx, int heightPx)
+    {
+        ViewWidth = Math.Max(1, widthPx);
+        ViewHeight = Math.Max(1, heightPx);
+        TransformVersion++;
+    }
+
+    internal int ViewWidth { get; private set; } = 720;
+    internal int ViewHeight { get; private set; } = 1280;
+
+    public void Dispose()
+    {
+        if (disposed)
+            return;
+        MakeCurrent();
+        DestroyAllRoots();
+        Prefs.SaveIfChanged();
+        disposed = true;
+        lock (live)
+            live.Remove(this);
+        if (threadCurrent == this)
+            threadCurrent = null;
+        ThrowFaults();
+    }
+
+    internal object? LocalSlot(int index) => index < locals.Length ? locals[index] : null;
+
+    internal void SetLocalSlot(int index, object value)
+    {
+        if (index >= locals.Length)
+            Array.Resize(ref locals, Math.Max(index + 1, locals.Length * 2));
+        locals[index] = value;
+    }
+
+    void MakeCurrent()
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        threadCurrent = this;
+    }
+
+    static Host? OnlyLive()
+    {
+        lock (live)
+            return live.Count == 1 ? live[0] : null;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Quillan.Engine;
+
+public enum LogLevel : byte
+{
+    Info,
+    Warning,
+    Error,
+
+    /// <summary>An unexpected fault; fails a test.</summary>
+    Exception,
+}
