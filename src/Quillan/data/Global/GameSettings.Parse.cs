@@ -5,7 +5,7 @@ using System.Text.Json.Nodes;
 
 namespace Quillan;
 
-public sealed partial class GameSettings
+public sealed partial record GameSettings
 {
     /// <summary>Reads a settings document; a missing entry, a wrong type or a key of the wrong length names itself in the error.</summary>
     public static GameSettings Parse(string json)

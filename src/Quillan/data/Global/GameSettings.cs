@@ -1,6 +1,7 @@
 using System;
 using System.IO;
 using System.Reflection;
+using Quillan.Engine;
 
 namespace Quillan;
 
@@ -8,7 +9,7 @@ namespace Quillan;
 /// The boot switches and keys of the build. They come from <c>content/settings.json</c>, which is compiled into the game,
 /// so that a key never appears in code and the content packer scrambles tables with the same key that the game reads them with.
 /// </summary>
-public sealed partial class GameSettings
+public sealed partial record GameSettings
 {
     public const string ResourceName = "Quillan.settings.json";
 
@@ -20,9 +21,17 @@ public sealed partial class GameSettings
     public const int WireKeyLength = 22;
 
     static readonly Lazy<GameSettings> shipped = new(LoadShipped);
+    static readonly HostLocal<GameSettings?> current = new(() => null);
 
     /// <summary>The settings compiled into this build.</summary>
     public static GameSettings Shipped => shipped.Value;
+
+    /// <summary>The settings this run plays with: the shipped ones unless the boot object or a test chose others.</summary>
+    public static GameSettings Current
+    {
+        get => current.Value ?? Shipped;
+        set => current.Value = value;
+    }
 
     public required string Platform { get; init; }
     public required int ServerId { get; init; }

@@ -1,0 +1,6 @@
+namespace Quillan;
+
+public interface IDispatcher
+{
+    void Clear();
+}

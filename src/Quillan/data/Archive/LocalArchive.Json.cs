@@ -1,0 +1,31 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Quillan;
+
+public static partial class LocalArchive
+{
+    public static bool WriteJson(string fileName, JsonNode? data) => Write(fileName, data?.ToJsonString() ?? "null");
+
+    public static bool WriteValidateJson(string fileName, JsonNode? data) => WriteValidate(fileName, data?.ToJsonString() ?? "null");
+
+    /// <summary>The document, or null when it was never saved or is damaged (not JSON: it is then kept aside).</summary>
+    public static JsonNode? ReadJson(string fileName) => Parse(fileName, Read(fileName));
+
+    public static JsonNode? ReadValidateJson(string fileName) => Parse(fileName, ReadValidate(fileName));
+
+    static JsonNode? Parse(string fileName, string text)
+    {
+        if (text.Length == 0)
+            return null;
+        try
+        {
+            return JsonNode.Parse(text);
+        }
+        catch (JsonException e)
+        {
+            KeepAside(fileName, $"不是 JSON ({e.Message})");
+            return null;
+        }
+    }
+}

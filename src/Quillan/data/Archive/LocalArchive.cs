@@ -1,0 +1,81 @@
+using System;
+using System.IO;
+using Quillan.Engine;
+
+namespace Quillan;
+
+/// <summary>
+/// Writes and reads one manager's document in its save file: the text encrypted with DES, stored as Base64, under a file name
+/// that is itself the encrypted logical name. A write is all or nothing, and a file that cannot be read is kept aside
+/// before anything can replace it.
+/// </summary>
+public static partial class LocalArchive
+{
+    /// <summary>Encrypts the text (null as empty) with the data key and replaces the file; false, logged, when that fails.</summary>
+    public static bool Write(string fileName, string? text) => Store(fileName, text, GlobalData.DataEncryptKey);
+
+    /// <summary>The same with the second key.</summary>
+    public static bool WriteValidate(string fileName, string? text) => Store(fileName, text, GlobalData.ValidateDataEncryptKey);
+
+    /// <summary>The decrypted text, or the empty text when the file is missing or damaged (a damaged one is then kept aside).</summary>
+    public static string Read(string fileName) => Load(fileName, GlobalData.DataEncryptKey);
+
+    public static string ReadValidate(string fileName) => Load(fileName, GlobalData.ValidateDataEncryptKey);
+
+    public static void DeleteFile(string fileName)
+    {
+        var path = PathOf(fileName);
+        try
+        {
+            if (File.Exists(path))
+                File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debuger.LogError($"删除文件失败: {fileName}: {e.Message}");
+        }
+    }
+
+    public static string PathOf(string fileName) => Path.Combine(Host.Current.DataFolder, fileName);
+
+    static bool Store(string fileName, string? text, string key)
+    {
+        var cipher = Encrypt(text ?? "", key);
+        if (cipher == null)
+        {
+            Debuger.LogError($"存档加密失败: {fileName}");
+            return false;
+        }
+        try
+        {
+            AtomicFile.WriteAllText(PathOf(fileName), cipher);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debuger.LogError($"存档写入失败, 原文件保留: {fileName}: {e.Message}");
+            return false;
+        }
+    }
+
+    static string Load(string fileName, string key)
+    {
+        var path = PathOf(fileName);
+        string cipher;
+        try
+        {
+            if (!File.Exists(path))
+                return "";
+            cipher = File.ReadAllText(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            KeepAside(fileName, $"无法读取 ({e.Message})");
+            return "";
+        }
+        if (TryDecrypt(cipher, key, out var text))
+            return text;
+        KeepAside(fileName, "无法解密");
+        return "";
+    }
+}

@@ -1,0 +1,132 @@
+using System;
+using System.IO;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Quillan;
+
+/// <summary>
+/// DES in CBC mode with PKCS#7 padding over texts, byte buffers or files, as the save files and typed tables are stored.
+/// The key is the first eight characters of the key text. No operation throws: a failure leaves the output as it was
+/// and keeps the reason in <see cref="NoteMessage"/>.
+/// </summary>
+public sealed class DESEncryptor
+{
+    public const int TextMode = 1;
+    public const int FileMode = 2;
+    public const int BytesMode = 3;
+
+    const int KeyLength = 8;
+    const int FileChunk = 100;
+
+    readonly int desType;
+    readonly byte[]? inputBytes;
+    readonly byte[] initVector;
+
+    /// <summary>Text mode (input and output texts) or file mode (input and output paths); another mode sets only the mode.</summary>
+    public DESEncryptor(int mode, string key, string input, string output, byte[]? initVector = null)
+    {
+        desType = mode;
+        this.initVector = initVector ?? ShippedInitVector();
+        if (mode is not (TextMode or FileMode))
+            return;
+        EncryptKey = key;
+        DecryptKey = key;
+        if (mode == TextMode)
+        {
+            InputString = input;
+            OutString = output;
+        }
+        else
+        {
+            InputFilePath = input;
+            OutFilePath = output;
+        }
+    }
+
+    /// <summary>Bytes mode: the input is raw plaintext to encrypt, or raw ciphertext to decrypt.</summary>
+    public DESEncryptor(int mode, string key, byte[] input, string output, byte[]? initVector = null)
+    {
+        desType = mode;
+        this.initVector = initVector ?? ShippedInitVector();
+        if (mode != BytesMode)
+            return;
+        EncryptKey = key;
+        DecryptKey = key;
+        inputBytes = input;
+        OutString = output;
+    }
+
+    public string InputString { get; set; } = "";
+    public string OutString { get; set; } = "";
+    public string InputFilePath { get; set; } = "";
+    public string OutFilePath { get; set; } = "";
+    public string EncryptKey { get; set; } = "";
+    public string DecryptKey { get; set; } = "";
+    public string NoteMessage { get; set; } = "";
+
+    public void DesEncrypt() =>
+        Guarded(() =>
+        {
+            var plain = desType == BytesMode ? inputBytes! : Encoding.UTF8.GetBytes(InputString);
+            OutString = Convert.ToBase64String(Cipher(EncryptKey).EncryptCbc(plain, initVector, PaddingMode.PKCS7));
+        });
+
+    public void DesDecrypt() =>
+        Guarded(() =>
+        {
+            var cipherText = desType == BytesMode ? inputBytes! : Convert.FromBase64String(InputString);
+            OutString = Encoding.UTF8.GetString(Cipher(DecryptKey).DecryptCbc(cipherText, initVector, PaddingMode.PKCS7));
+        });
+
+    public void FileDesEncrypt() =>
+        Guarded(() =>
+        {
+            using var des = Cipher(EncryptKey);
+            using var transform = des.CreateEncryptor(des.Key, initVector);
+            Stream(transform);
+        });
+
+    public void FileDesDecrypt() =>
+        Guarded(() =>
+        {
+            using var des = Cipher(DecryptKey);
+            using var transform = des.CreateDecryptor(des.Key, initVector);
+            Stream(transform);
+        });
+
+    /// <summary>The first eight characters of the key text; a shorter key cannot key the cipher.</summary>
+    static DES Cipher(string keyText)
+    {
+        if (keyText.Length < KeyLength)
+            throw new CryptographicException($"a DES key needs {KeyLength} characters");
+        var des = DES.Create();
+        des.Key = Encoding.UTF8.GetBytes(keyText[..KeyLength]);
+        return des;
+    }
+
+    static byte[] ShippedInitVector() => Encoding.ASCII.GetBytes(GameSettings.Shipped.InitVector);
+
+    void Stream(ICryptoTransform transform)
+    {
+        using var input = File.OpenRead(InputFilePath);
+        using var output = new FileStream(OutFilePath, System.IO.FileMode.Create, FileAccess.Write);
+        using var crypto = new CryptoStream(output, transform, CryptoStreamMode.Write);
+        var chunk = new byte[FileChunk];
+        int read;
+        while ((read = input.Read(chunk, 0, chunk.Length)) > 0)
+            crypto.Write(chunk, 0, read);
+    }
+
+    void Guarded(Action operation)
+    {
+        try
+        {
+            operation();
+        }
+        catch (Exception e) when (e is CryptographicException or FormatException or IOException or UnauthorizedAccessException)
+        {
+            NoteMessage = e.Message;
+        }
+    }
+}

@@ -1,0 +1,110 @@
+using System;
+using System.Globalization;
+
+namespace Quillan;
+
+public static partial class GlobalData
+{
+    /// <summary>The time that a time text of "0" or nothing stands for.</summary>
+    public static readonly DateTime Never = DateTime.MinValue;
+
+    static readonly DateTime Epoch = new(1970, 1, 1, 0, 0, 0, DateTimeKind.Unspecified);
+
+    /// <summary>"yyyyMMddHHmmss", as times are saved and sent.</summary>
+    public static string TransDateTimeSecondToString(DateTime time) =>
+        string.Create(
+            CultureInfo.InvariantCulture,
+            $"{time.Year}{time.Month:00}{time.Day:00}{time.Hour:00}{time.Minute:00}{time.Second:00}"
+        );
+
+    /// <summary>
+    /// Reads a time text; missing hour, minute or second fields read 0. The text comes from save files and server replies,
+    /// so a malformed one is logged and reads as <see cref="Never"/>.
+    /// </summary>
+    public static DateTime TransStringToDateTimeSecond(string? text)
+    {
+        if (IsNeverText(text))
+            return Never;
+        var t = text!;
+        if (
+            t.Length >= 8
+            && TryField(t, 0, 4, out var year)
+            && TryField(t, 4, 2, out var month)
+            && TryField(t, 6, 2, out var day)
+            && TryOptionalField(t, 8, out var hour)
+            && TryOptionalField(t, 10, out var minute)
+            && TryOptionalField(t, 12, out var second)
+        )
+        {
+            try
+            {
+                return new DateTime(year, month, day, hour, minute, second, DateTimeKind.Unspecified);
+            }
+            catch (ArgumentOutOfRangeException) { }
+        }
+        Debuger.LogError($"时间文本格式错误: [{t}]");
+        return Never;
+    }
+
+    /// <summary>"h:mm:ss"-style text with two digits per field, or minutes and seconds only; empty below one second.</summary>
+    public static string TransSecondToStringTime(long seconds, bool showHour)
+    {
+        if (seconds < 1)
+            return "";
+        var h = seconds / 3600;
+        var m = seconds % 3600 / 60;
+        var s = seconds % 60;
+        return showHour
+            ? string.Create(CultureInfo.InvariantCulture, $"{h:00}:{m:00}:{s:00}")
+            : string.Create(CultureInfo.InvariantCulture, $"{m:00}:{s:00}");
+    }
+
+    /// <summary>The date of a full time text as year-month-day; empty for a never text or one shorter than 14 characters.</summary>
+    public static string TransStringToStringTime(string? text) => DateText(text, 14, '-');
+
+    /// <summary>The date of a time text of at least 8 characters as year.month.day.</summary>
+    public static string TransString1ToStringTime(string? text) => DateText(text, 8, '.');
+
+    public static string TransDateTimeSecondToDayString(DateTime time) =>
+        string.Create(CultureInfo.InvariantCulture, $"{time.Year}年{time.Month:00}月{time.Day:00}日");
+
+    public static DateTime GetTransZeroTime(string? text) => TransStringToDateTimeSecond(text).Date;
+
+    public static DateTime GetTransZeroTime(DateTime time) => time.Date;
+
+    /// <summary>Whole seconds since 1970-01-01 on the same clock as the given time.</summary>
+    public static int TransDateTimeToTimeSpan(DateTime time) => (int)(time - Epoch).TotalSeconds;
+
+    public static int CompareDescending(int a, int b) =>
+        b.CompareTo(a) switch
+        {
+            < 0 => -1,
+            > 0 => 1,
+            _ => 0,
+        };
+
+    public static int CompareAscending(int a, int b) => -CompareDescending(a, b);
+
+    public static int CompareDateTimeDescending(DateTime a, DateTime b) => Math.Sign(b.CompareTo(a));
+
+    static bool IsNeverText(string? text) => string.IsNullOrEmpty(text) || text.Trim() == "0";
+
+    static string DateText(string? text, int minimumLength, char separator)
+    {
+        if (IsNeverText(text) || text!.Length < minimumLength)
+            return "";
+        if (TryField(text, 0, 4, out var year) && TryField(text, 4, 2, out var month) && TryField(text, 6, 2, out var day))
+            return string.Create(CultureInfo.InvariantCulture, $"{year}{separator}{month:00}{separator}{day:00}");
+        Debuger.LogError($"时间文本格式错误: [{text}]");
+        return "";
+    }
+
+    static bool TryField(string text, int start, int length, out int value) =>
+        int.TryParse(text.AsSpan(start, length), NumberStyles.None, CultureInfo.InvariantCulture, out value);
+
+    static bool TryOptionalField(string text, int start, out int value)
+    {
+        value = 0;
+        return text.Length < start + 2 || TryField(text, start, 2, out value);
+    }
+}

@@ -1,0 +1,188 @@
+using System;
+using System.Collections.Generic;
+using Quillan;
+using Quillan.Engine;
+
+namespace Quillan.Tests.Core;
+
+public class EventDispatcherTests : HostedTest
+{
+    const string Gold = "OnGoldUpdate";
+    readonly List<string> calls = [];
+    readonly object bag = new();
+    readonly object hero = new();
+
+    EventCallback Record(string name, bool unregister = false) =>
+        args =>
+        {
+            calls.Add(name);
+            return unregister;
+        };
+
+    [Fact]
+    public void PostingAnEventNobodyWantsCreatesNothing()
+    {
+        EventDispatcher.PostEvent("Nobody", null);
+        Assert.Equal(0, EventDispatcher.GetDispatcherCount());
+        Assert.False(EventDispatcher.RemoveObserver(bag, "Nobody"));
+    }
+
+    [Fact]
+    public void CallbacksRunInOrderWithTheArguments()
+    {
+        object[]? received = null;
+        EventDispatcher.AddObserver<string>(bag, Gold, Record("bag"));
+        EventDispatcher.AddObserver<string>(
+            hero,
+            Gold,
+            args =>
+            {
+                received = args;
+                calls.Add("hero");
+                return false;
+            }
+        );
+        EventDispatcher.PostEvent(Gold, null, [120]);
+        Assert.Equal(["bag", "hero"], calls);
+        Assert.Equal([120], received);
+    }
+
+    [Fact]
+    public void CallbackReturningTrueIsCalledOnceAndPurged()
+    {
+        EventDispatcher.AddObserver<string>(bag, Gold, Record("once", unregister: true));
+        EventDispatcher.PostEvent(Gold, null);
+        EventDispatcher.PostEvent(Gold, null);
+        Assert.Equal(["once"], calls);
+        Assert.False(EventDispatcher.TryGetDispatcherEvents(Gold, out _));
+    }
+
+    [Fact]
+    public void RegisteringAgainReplacesTheCallbackInPlace()
+    {
+        EventDispatcher.AddObserver<string>(bag, Gold, Record("first"));
+        EventDispatcher.AddObserver<string>(hero, Gold, Record("hero"));
+        EventDispatcher.AddObserver<string>(bag, Gold, Record("second"));
+        EventDispatcher.PostEvent(Gold, null);
+        Assert.Equal(["second", "hero"], calls);
+    }
+
+    [Fact]
+    public void RegisteringAfterRemovalAppendsAndTheRemovedOneIsPurgedAtThePost()
+    {
+        EventDispatcher.AddObserver<string>(bag, Gold, Record("old"));
+        Assert.True(EventDispatcher.RemoveObserver(bag, Gold));
+        Assert.False(EventDispatcher.HasObserver(bag, Gold));
+        EventDispatcher.AddObserver<string>(bag, Gold, Record("new"));
+        Assert.True(EventDispatcher.TryGetDispatcherEvents(Gold, out var before));
+        Assert.Equal(2, before!.Count);
+
+        EventDispatcher.PostEvent(Gold, null);
+        Assert.Equal(["new"], calls);
+        EventDispatcher.TryGetDispatcherEvents(Gold, out var after);
+        Assert.Single(after!);
+    }
+
+    [Fact]
+    public void TargetedRegistrationHearsOnlyItsSender()
+    {
+        EventDispatcher.AddObserver<string>(bag, Gold, Record("bag"), target: hero);
+        EventDispatcher.PostEvent(Gold, null);
+        EventDispatcher.PostEvent(Gold, new object());
+        EventDispatcher.PostEvent(Gold, hero);
+        Assert.Equal(["bag"], calls);
+
+        Assert.True(EventDispatcher.RemoveObserver(bag, Gold));
+        Assert.True(EventDispatcher.HasObserver(bag, Gold, hero));
+        EventDispatcher.RemoveObserverByTarget<string>(hero);
+        Assert.False(EventDispatcher.HasObserver(bag, Gold, hero));
+    }
+
+    [Fact]
+    public void FailingCallbackIsReportedAsAFaultAndTheOthersStillRun()
+    {
+        EventDispatcher.AddObserver<string>(bag, Gold, _ => throw new InvalidOperationException("broken bag"));
+        EventDispatcher.AddObserver<string>(hero, Gold, Record("hero"));
+        EventDispatcher.PostEvent(Gold, null);
+        EventDispatcher.PostEvent(Gold, null);
+
+        Assert.Equal(["hero", "hero"], calls);
+        var fault = Assert.Single(Host.Faults);
+        Assert.Equal("broken bag", fault.Message);
+        var thrown = Assert.Throws<HostFaultException>(() => Host.Step());
+        Assert.Equal("broken bag", thrown.InnerException!.Message);
+    }
+
+    [Fact]
+    public void ObserverAddedDuringAPassIsCalledFromTheNextPost()
+    {
+        EventDispatcher.AddObserver<string>(
+            bag,
+            Gold,
+            _ =>
+            {
+                calls.Add("bag");
+                EventDispatcher.AddObserver<string>(hero, Gold, Record("hero"));
+                return false;
+            }
+        );
+        EventDispatcher.PostEvent(Gold, null);
+        Assert.Equal(["bag"], calls);
+        EventDispatcher.PostEvent(Gold, null);
+        Assert.Equal(["bag", "bag", "hero"], calls);
+    }
+
+    [Fact]
+    public void ObserverRemovedEarlierInThePassIsNotCalled()
+    {
+        EventDispatcher.AddObserver<string>(
+            bag,
+            Gold,
+            _ =>
+            {
+                EventDispatcher.RemoveObserver<string>(hero);
+                return false;
+            }
+        );
+        EventDispatcher.AddObserver<string>(hero, Gold, Record("hero"));
+        EventDispatcher.PostEvent(Gold, null);
+        Assert.Empty(calls);
+    }
+
+    [Fact]
+    public void ClearEmptiesEveryEventButKeepsTheDispatchers()
+    {
+        EventDispatcher.AddObserver<string>(bag, Gold, Record("bag"));
+        EventDispatcher.AddObserver(bag, 7, Record("seven"));
+        EventDispatcher.Clear();
+        Assert.Equal(2, EventDispatcher.GetDispatcherCount());
+        Assert.Empty(EventDispatcher.GetEventNames<string>()!);
+    }
+
+    [Fact]
+    public void RegistrationsOfADestroyedWidgetEndWithIt()
+    {
+        var window = new Node("BagWindow").Add<Listener>();
+        EventDispatcher.AddObserver(window, Gold, Record("window"));
+        EventDispatcher.AddObserver(window, "OnBagUpdate", Record("window bag"));
+        EventDispatcher.PostEvent(Gold, null);
+
+        window.Node.Destroy();
+        Host.Step();
+        EventDispatcher.PostEvent(Gold, null);
+        EventDispatcher.PostEvent("OnBagUpdate", null);
+        Assert.Equal(["window"], calls);
+        Assert.False(EventDispatcher.HasObserver(window, Gold));
+    }
+
+    [Fact]
+    public void RegistrationsEndWithTheHost()
+    {
+        EventDispatcher.AddObserver<string>(bag, Gold, Record("bag"));
+        Restart();
+        EventDispatcher.PostEvent(Gold, null);
+        Assert.Empty(calls);
+    }
+
+    sealed class Listener : Component;
+}

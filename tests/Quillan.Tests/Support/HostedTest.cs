@@ -1,0 +1,46 @@
+using System;
+using System.IO;
+using System.Linq;
+using Quillan.Engine;
+
+namespace Quillan.Tests;
+
+/// <summary>
+/// A test that runs inside its own host on a fresh data folder. Disposing the host throws any fault that was logged,
+/// so an unexpected exception fails the test.
+/// </summary>
+public abstract class HostedTest : IDisposable
+{
+    protected HostedTest() => Host = new Host(HostOptions.ForTests());
+
+    protected Host Host { get; private set; }
+
+    protected string DataFolder => Host.DataFolder;
+
+    /// <summary>Errors and warnings logged so far.</summary>
+    protected string[] Complaints() =>
+        Host.Logged.Where(e => e.Level is LogLevel.Error or LogLevel.Warning).Select(e => e.Message).ToArray();
+
+    /// <summary>Disposes the host and starts a new one on the same folder, as a restart of the game.</summary>
+    protected void Restart()
+    {
+        var options = Host.Options;
+        Host.Dispose();
+        Host = new Host(options);
+    }
+
+    public void Dispose()
+    {
+        var folder = Host.DataFolder;
+        try
+        {
+            Host.Dispose();
+        }
+        finally
+        {
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, true);
+        }
+        GC.SuppressFinalize(this);
+    }
+}
