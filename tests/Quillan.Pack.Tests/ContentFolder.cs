@@ -5,12 +5,20 @@ sealed class ContentFolder : IDisposable
 {
     public const string TableKey = "TestKeyOfTheTablesWhichIsFortyThreeBytesLng";
 
+    const string Settings = $$"""
+        {
+          "boot": { "platform": "PC", "serverId": 14, "channel": 1, "connectRelease": false, "isTruthBattle": true, "enableStory": false, "enableLog": false },
+          "keys": { "dataKeyPrefix": "0123456789", "validateKey": "0123456789abcdef", "initVector": "01234567", "csvKey": "0123456789a",
+                    "tableKey": "{{TableKey}}", "wireKey": "0123456789abcdefghijkl" }
+        }
+        """;
+
     public ContentFolder()
     {
         Root = Path.Combine(Path.GetTempPath(), "quillan-pack-" + Guid.NewGuid().ToString("N"));
         Source = Path.Combine(Root, "content");
         Output = Path.Combine(Root, "packed");
-        Write("settings.json", $$"""{ "keys": { "tableKey": "{{TableKey}}" } }""");
+        Write("settings.json", Settings);
     }
 
     public string Root { get; }
