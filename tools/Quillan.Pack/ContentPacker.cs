@@ -1,4 +1,5 @@
 using Quillan.Pack.Art;
+using Quillan.Pack.Audio;
 using Quillan.Pack.Files;
 using Quillan.Pack.Tables;
 
@@ -10,7 +11,7 @@ namespace Quillan.Pack;
 public sealed class ContentPacker(IReadOnlyList<IPackStage> stages)
 {
     public ContentPacker()
-        : this([new TableStage(), new AtlasStage(), new CopyStage()]) { }
+        : this([new TableStage(), new AtlasStage(), new AudioStage(), new CopyStage()]) { }
 
     /// <summary>Identifies this build of the packer: a new packer repacks everything, since its output may differ.</summary>
     static string PackerStamp => typeof(ContentPacker).Assembly.ManifestModule.ModuleVersionId.ToString();

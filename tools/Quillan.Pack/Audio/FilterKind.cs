@@ -1,0 +1,8 @@
+namespace Quillan.Pack.Audio;
+
+public enum FilterKind
+{
+    Lowpass,
+    Highpass,
+    Bandpass,
+}

@@ -1,0 +1,10 @@
+namespace Quillan.Pack.Audio;
+
+public enum Waveform
+{
+    Sine,
+    Triangle,
+    Square,
+    Saw,
+    Noise,
+}
