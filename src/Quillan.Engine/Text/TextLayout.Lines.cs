@@ -1,0 +1,102 @@
+namespace Quillan.Engine;
+
+public sealed partial class TextLayout
+{
+    /// <summary>Breaks the glyphs into lines at one size: Latin at spaces, full-width scripts between any two characters.</summary>
+    void Arrange(float size, in TextSettings settings)
+    {
+        FontSize = size;
+        forcedBreak = false;
+        lines.Clear();
+        var ratio = size / MathF.Max(1f, settings.FontSize);
+        var wrapWidth = settings.Wrap && settings.Width > 0f ? settings.Width : float.PositiveInfinity;
+        int start = 0,
+            lastBreak = -1;
+        var x = 0f;
+        for (var i = 0; i < glyphCount; i++)
+        {
+            ref var glyph = ref glyphs[i];
+            if (glyph.CodePoint == '\n')
+            {
+                EndLine(start, i, size);
+                (start, lastBreak, x) = (i + 1, -1, 0f);
+                continue;
+            }
+            Measure(ref glyph, size, ratio);
+            if (i > start && x + glyph.Advance > wrapWidth && !TextRules.IsSpace(glyph.CodePoint))
+            {
+                var end = lastBreak > start ? lastBreak : ForcedBreak(start, i);
+                EndLine(start, end, size);
+                start = SkipSpaces(end);
+                (lastBreak, x) = (-1, 0f);
+                i = start - 1;
+                continue;
+            }
+            x += glyph.Advance;
+            if (i + 1 < glyphCount && CanBreakBefore(i + 1))
+                lastBreak = i + 1;
+        }
+        EndLine(start, glyphCount, size);
+        Width = 0f;
+        Height = 0f;
+        foreach (var line in lines)
+        {
+            Width = MathF.Max(Width, line.Width);
+            Height += line.Height;
+        }
+    }
+
+    void Measure(ref TextGlyph glyph, float size, float ratio)
+    {
+        glyph.Size = glyph.TagSize > 0f ? glyph.TagSize * ratio : size;
+        glyph.Advance = metrics.Advance(glyph.CodePoint, glyph.Size * pixelsPerUnit, glyph.Bold) / pixelsPerUnit;
+    }
+
+    bool CanBreakBefore(int index)
+    {
+        var previous = glyphs[index - 1].CodePoint;
+        var next = glyphs[index].CodePoint;
+        if (TextRules.IsClosing(next) || TextRules.IsSpace(next))
+            return false;
+        return TextRules.IsSpace(previous) || TextRules.IsWide(previous) || TextRules.IsWide(next);
+    }
+
+    /// <summary>No break opportunity on the line: cut before the overflowing glyph, or earlier so that no closing mark starts the next line.</summary>
+    int ForcedBreak(int start, int overflow)
+    {
+        var end = overflow;
+        while (end > start + 1 && TextRules.IsClosing(glyphs[end].CodePoint))
+            end--;
+        var before = glyphs[end - 1].CodePoint;
+        var after = glyphs[end].CodePoint;
+        if (!TextRules.IsWide(before) && !TextRules.IsWide(after))
+            forcedBreak = true;
+        return end;
+    }
+
+    int SkipSpaces(int index)
+    {
+        while (index < glyphCount && TextRules.IsSpace(glyphs[index].CodePoint))
+            index++;
+        return index;
+    }
+
+    void EndLine(int start, int end, float size)
+    {
+        var contentEnd = end;
+        while (contentEnd > start && TextRules.IsSpace(glyphs[contentEnd - 1].CodePoint))
+            contentEnd--;
+        var width = 0f;
+        var tallest = start < end ? 0f : size;
+        for (var i = start; i < end; i++)
+        {
+            if (i < contentEnd)
+                width += glyphs[i].Advance;
+            tallest = MathF.Max(tallest, glyphs[i].Size);
+        }
+        var pixels = tallest * pixelsPerUnit;
+        var ascent = metrics.Ascent(pixels) / pixelsPerUnit;
+        var height = metrics.LineHeight(pixels) / pixelsPerUnit * lineSpacing;
+        lines.Add(new TextLine(start, end, width, ascent, height));
+    }
+}
