@@ -1,0 +1,166 @@
+using System.Numerics;
+
+namespace Quillan.Engine;
+
+public sealed partial class Host
+{
+    readonly Painter painter = new();
+    WorldGraphic[] worldGraphics = new WorldGraphic[256];
+    int worldCount;
+    CanvasEntry[] canvasEntries = new CanvasEntry[16];
+    int canvasCount;
+    Camera[] cameraOrder = new Camera[4];
+
+    /// <summary>
+    /// Pending layout first; then the world by camera depth, each camera's graphics by sorting order; then the canvases by
+    /// sorting order, each in sibling order.
+    /// </summary>
+    partial void BuildDrawList(DrawList list)
+    {
+        Layout.FlushAll();
+        painter.Begin(list);
+        worldCount = 0;
+        canvasCount = 0;
+        var roots = RootList;
+        for (var i = 0; i < roots.Count; i++)
+            CollectWorld(roots[i], 1f);
+        list.Background = (Camera.Main?.Background ?? Color.Black).ToColor32();
+        DrawWorld();
+        DrawCanvases();
+    }
+
+    void CollectWorld(Node node, float alpha)
+    {
+        if (!node.Active)
+            return;
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case Canvas { IsActiveAndEnabled: true } canvas:
+                    Grow(ref canvasEntries, canvasCount);
+                    canvasEntries[canvasCount] = new CanvasEntry(canvas, alpha, canvasCount);
+                    canvasCount++;
+                    return;
+                case Group { IsActiveAndEnabled: true } group:
+                    alpha *= group.Alpha;
+                    break;
+            }
+        }
+        if (alpha <= 0f)
+            return;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Graphic { IsActiveAndEnabled: true } graphic)
+            {
+                Grow(ref worldGraphics, worldCount);
+                worldGraphics[worldCount] = new WorldGraphic(graphic, alpha, graphic.SortingOrder, worldCount);
+                worldCount++;
+            }
+        }
+        var children = node.ChildList;
+        for (var i = 0; i < children.Count; i++)
+            CollectWorld(children[i], alpha);
+    }
+
+    void DrawWorld()
+    {
+        var cameras = Camera.Live;
+        if (cameras.Count == 0 || worldCount == 0)
+            return;
+        if (cameraOrder.Length < cameras.Count)
+            cameraOrder = new Camera[cameras.Count * 2];
+        cameras.CopyTo(cameraOrder);
+        var order = cameraOrder.AsSpan(0, cameras.Count);
+        InsertionSort(order);
+        worldGraphics.AsSpan(0, worldCount).Sort(new WorldGraphicOrder());
+        foreach (var camera in order)
+        {
+            var toView = camera.WorldToView();
+            for (var i = 0; i < worldCount; i++)
+            {
+                ref readonly var entry = ref worldGraphics[i];
+                DrawGraphic(entry.Graphic, entry.Graphic.Node.WorldMatrix * toView, entry.Alpha);
+            }
+        }
+        order.Clear();
+    }
+
+    void DrawCanvases()
+    {
+        var canvases = canvasEntries.AsSpan(0, canvasCount);
+        canvases.Sort(new CanvasOrder());
+        foreach (var entry in canvases)
+            DrawTree(entry.Canvas.Node, entry.Canvas.DesignToView(), entry.Alpha);
+        canvases.Clear();
+    }
+
+    void DrawTree(Node node, Matrix3x2 designToView, float alpha)
+    {
+        if (!node.Active)
+            return;
+        var components = node.Components;
+        var clipped = false;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case Group { IsActiveAndEnabled: true } group:
+                    alpha *= group.Alpha;
+                    break;
+                case Clip { IsActiveAndEnabled: true }:
+                    clipped = true;
+                    break;
+            }
+        }
+        if (alpha <= 0f)
+            return;
+        var toView = node.WorldMatrix * designToView;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Graphic { IsActiveAndEnabled: true } graphic)
+                DrawGraphic(graphic, toView, alpha);
+        if (clipped)
+        {
+            var rect = node.Rect;
+            painter.Transform = toView;
+            painter.PushClip(rect.Min, rect.Max);
+        }
+        if (!clipped || !painter.ClippedAway)
+        {
+            var children = node.ChildList;
+            for (var i = 0; i < children.Count; i++)
+                DrawTree(children[i], designToView, alpha);
+        }
+        if (clipped)
+            painter.PopClip();
+    }
+
+    void DrawGraphic(Graphic graphic, Matrix3x2 toView, float alpha)
+    {
+        painter.Transform = toView;
+        painter.Alpha = alpha;
+        try
+        {
+            graphic.Draw(painter);
+        }
+        catch (Exception e)
+        {
+            Fault(e);
+        }
+    }
+
+    static void InsertionSort(Span<Camera> cameras)
+    {
+        var order = new CameraOrder();
+        for (var i = 1; i < cameras.Length; i++)
+            for (var j = i; j > 0 && order.Compare(cameras[j - 1], cameras[j]) > 0; j--)
+                (cameras[j - 1], cameras[j]) = (cameras[j], cameras[j - 1]);
+    }
+
+    static void Grow<T>(ref T[] array, int count)
+    {
+        if (count == array.Length)
+            Array.Resize(ref array, array.Length * 2);
+    }
+}
