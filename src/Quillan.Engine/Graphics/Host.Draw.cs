@@ -154,8 +154,8 @@ public sealed partial class Host
     {
         var order = new CameraOrder();
         for (var i = 1; i < cameras.Length; i++)
-            for (var j = i; j > 0 && order.Compare(cameras[j - 1], cameras[j]) > 0; j--)
-                (cameras[j - 1], cameras[j]) = (cameras[j], cameras[j - 1]);
+        for (var j = i; j > 0 && order.Compare(cameras[j - 1], cameras[j]) > 0; j--)
+            (cameras[j - 1], cameras[j]) = (cameras[j], cameras[j - 1]);
     }
 
     static void Grow<T>(ref T[] array, int count)

@@ -120,7 +120,11 @@ public sealed partial class Image
         for (var column = 0; column < columns; column++)
         {
             var topLeft = new Vector2(min.X + column * tile.X, max.Y - row * tile.Y);
-            var whole = ImagePatch.Whole(new Vector2(topLeft.X, topLeft.Y - tile.Y), new Vector2(topLeft.X + tile.X, topLeft.Y), sprite.Source);
+            var whole = ImagePatch.Whole(
+                new Vector2(topLeft.X, topLeft.Y - tile.Y),
+                new Vector2(topLeft.X + tile.X, topLeft.Y),
+                sprite.Source
+            );
             Emit(painter, sprite.Texture, whole, cropMin, cropMax, flags);
         }
     }

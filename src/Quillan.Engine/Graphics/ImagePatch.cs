@@ -19,12 +19,13 @@ readonly record struct ImagePatch(Vector2 Min, Vector2 Max, float Left, float To
         cropped = this;
         if (hi.X <= lo.X || hi.Y <= lo.Y)
             return false;
-        var size = Max - Min;
-        float U(float x) => Left + (Right - Left) * ((x - Min.X) / size.X);
-        float V(float y) => Top + (Bottom - Top) * ((Max.Y - y) / size.Y);
         cropped = new ImagePatch(lo, hi, U(lo.X), V(hi.Y), U(hi.X), V(lo.Y));
         return true;
     }
+
+    float U(float x) => Left + (Right - Left) * ((x - Min.X) / (Max.X - Min.X));
+
+    float V(float y) => Top + (Bottom - Top) * ((Max.Y - y) / (Max.Y - Min.Y));
 
     public RectInt Source
     {

@@ -62,8 +62,5 @@ public sealed class Grid : LayoutGroup
     }
 
     Vector2 Block(int across, int rows) =>
-        new(
-            across <= 0 ? 0f : across * cell.X + (across - 1) * spacing.X,
-            rows <= 0 ? 0f : rows * cell.Y + (rows - 1) * spacing.Y
-        );
+        new(across <= 0 ? 0f : across * cell.X + (across - 1) * spacing.X, rows <= 0 ? 0f : rows * cell.Y + (rows - 1) * spacing.Y);
 }

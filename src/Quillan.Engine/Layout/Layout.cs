@@ -76,11 +76,11 @@ public static class Layout
     static void SortDeepestFirst(List<ILayoutDriver> drivers, List<int> depths)
     {
         for (var i = 1; i < drivers.Count; i++)
-            for (var j = i; j > 0 && depths[j - 1] < depths[j]; j--)
-            {
-                (drivers[j - 1], drivers[j]) = (drivers[j], drivers[j - 1]);
-                (depths[j - 1], depths[j]) = (depths[j], depths[j - 1]);
-            }
+        for (var j = i; j > 0 && depths[j - 1] < depths[j]; j--)
+        {
+            (drivers[j - 1], drivers[j]) = (drivers[j], drivers[j - 1]);
+            (depths[j - 1], depths[j]) = (depths[j], depths[j - 1]);
+        }
     }
 
     static int Depth(Node node)

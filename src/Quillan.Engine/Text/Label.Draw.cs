@@ -35,7 +35,8 @@ public sealed partial class Label
                 var pixels = (int)MathF.Round(glyph.Size * pixelsPerUnit);
                 if (pixels < 1)
                     continue;
-                var color = outline > 0 ? OutlineColor.WithAlpha(OutlineColor.A * Color.A)
+                var color =
+                    outline > 0 ? OutlineColor.WithAlpha(OutlineColor.A * Color.A)
                     : glyph.HasColor ? glyph.Color.WithAlpha(glyph.Color.A * Color.A)
                     : Color;
                 var key = new GlyphKey(glyph.CodePoint, pixels, glyph.Bold, outline);

@@ -10,8 +10,7 @@ public sealed partial class Label
     int resolvedVersion = -1;
 
     /// <summary>Width of the text on one line per hard break, at <see cref="FontSize"/>.</summary>
-    public float PreferredWidth =>
-        (unwrapped ??= new()).Get(ResolvedText(), Settings(0f, 0f) with { Wrap = false, Shrink = false }).Width;
+    public float PreferredWidth => (unwrapped ??= new()).Get(ResolvedText(), Settings(0f, 0f) with { Wrap = false, Shrink = false }).Width;
 
     /// <summary>Height of the text wrapped at the rectangle's width, at <see cref="FontSize"/>.</summary>
     public float PreferredHeight => (wrapped ??= new()).Get(ResolvedText(), Settings(RectWidth(), 0f) with { Shrink = false }).Height;

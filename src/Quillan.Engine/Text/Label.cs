@@ -6,7 +6,6 @@ namespace Quillan.Engine;
 /// </summary>
 public sealed partial class Label : Graphic
 {
-    string text = "";
     string? textId;
     float fontSize = 26f;
     float minFontSize = 14f;
