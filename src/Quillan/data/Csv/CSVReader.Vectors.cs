@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using System.Numerics;
+using Quillan.Engine;
 
 namespace Quillan;
 
@@ -16,6 +17,10 @@ public sealed partial class CSVReader
 
     public Quaternion GetQuatByField(string fieldName, object?[] values, Quaternion def) =>
         GetValueByField<float[]>(fieldName, values) is [var x, var y, var z, var w] ? new Quaternion(x, y, z, w) : def;
+
+    /// <summary>A rectangle from x, y, width and height.</summary>
+    public Rect GetRectByField(string fieldName, object?[] values, Rect def) =>
+        GetValueByField<float[]>(fieldName, values) is [var x, var y, var width, var height] ? new Rect(x, y, width, height) : def;
 
     /// <summary>One vector per group of exactly two numbers in a "float[][]" cell; other groups are skipped.</summary>
     public List<Vector2> GetVec2ListByField(string fieldName, object?[] values) =>
