@@ -18,6 +18,9 @@ public sealed partial class CSVReader
     public Quaternion GetQuatByField(string fieldName, object?[] values, Quaternion def) =>
         GetValueByField<float[]>(fieldName, values) is [var x, var y, var z, var w] ? new Quaternion(x, y, z, w) : def;
 
+    public Color GetColorByField(string fieldName, object?[] values, Color def) =>
+        GetValueByField<float[]>(fieldName, values) is [var r, var g, var b, var a] ? new Color(r, g, b, a) : def;
+
     /// <summary>A rectangle from x, y, width and height.</summary>
     public Rect GetRectByField(string fieldName, object?[] values, Rect def) =>
         GetValueByField<float[]>(fieldName, values) is [var x, var y, var width, var height] ? new Rect(x, y, width, height) : def;

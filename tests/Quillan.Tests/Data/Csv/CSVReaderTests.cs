@@ -3,6 +3,7 @@ using System.IO;
 using System.Numerics;
 using System.Text;
 using Quillan;
+using Quillan.Engine;
 
 namespace Quillan.Tests.Data.Csv;
 
@@ -141,10 +142,13 @@ public class CSVReaderTests : HostedTest
     [Fact]
     public void VectorsComeFromFloatArraysOfTheirLength()
     {
-        var table = Table("p,list", "float[],float[][]", ",", "1;2,1;2&3&4;5;6&7;8");
+        var table = Table("p,q,list", "float[],float[],float[][]", ",,", "1;2,0.5;0.25;1;1,1;2&3&4;5;6&7;8");
         var row = FirstRow(table);
         Assert.Equal(new Vector2(1, 2), table.GetVectorByField("p", row, Vector2.Zero));
         Assert.Equal(Vector3.One, table.GetVectorByField("p", row, Vector3.One));
+        Assert.Equal(new Color(0.5f, 0.25f, 1f, 1f), table.GetColorByField("q", row, Color.White));
+        Assert.Equal(new Rect(0.5f, 0.25f, 1f, 1f), table.GetRectByField("q", row, default));
+        Assert.Equal(Color.White, table.GetColorByField("p", row, Color.White));
         Assert.Equal([new Vector2(1, 2), new Vector2(7, 8)], table.GetVec2ListByField("list", row));
     }
 
