@@ -13,8 +13,9 @@ public sealed class ContentPacker(IReadOnlyList<IPackStage> stages)
     public ContentPacker()
         : this([new TableStage(), new AtlasStage(), new AudioStage(), new CopyStage()]) { }
 
-    /// <summary>Identifies this build of the packer: a new packer repacks everything, since its output may differ.</summary>
-    static string PackerStamp => typeof(ContentPacker).Assembly.ManifestModule.ModuleVersionId.ToString();
+    /// <summary>Identifies this build of the packer and of the game code it uses: either changing repacks everything.</summary>
+    static string PackerStamp =>
+        $"{typeof(ContentPacker).Assembly.ManifestModule.ModuleVersionId}/{typeof(GameSettings).Assembly.ManifestModule.ModuleVersionId}";
 
     /// <summary>Packs into <paramref name="outputFolder"/> and, when given, mirrors the result into <paramref name="copyTo"/>.</summary>
     public PackResult Pack(string sourceFolder, string outputFolder, string? copyTo = null)

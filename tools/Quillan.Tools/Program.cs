@@ -1,6 +1,27 @@
+using System.Reflection;
+
 namespace Quillan.Tools;
 
 static class Program
 {
-    static int Main(string[] args) => 0;
+    static int Main(string[] args)
+    {
+        var verbs = FindVerbs();
+        if (args.Length == 0 || !verbs.TryGetValue(args[0], out var verb))
+        {
+            Console.Error.WriteLine("usage: ./dev VERB [ARGUMENTS]");
+            foreach (var known in verbs.Values.OrderBy(v => v.Name, StringComparer.Ordinal))
+                Console.Error.WriteLine($"  {known.Name} {known.Usage}");
+            return 2;
+        }
+        return verb.Run(args[1..]);
+    }
+
+    static Dictionary<string, IVerb> FindVerbs() =>
+        Assembly
+            .GetExecutingAssembly()
+            .GetTypes()
+            .Where(type => type.IsClass && !type.IsAbstract && typeof(IVerb).IsAssignableFrom(type))
+            .Select(type => (IVerb)Activator.CreateInstance(type)!)
+            .ToDictionary(verb => verb.Name, StringComparer.Ordinal);
 }

@@ -1,0 +1,85 @@
+using Quillan.Tools.Check;
+
+namespace Quillan.Pack.Tests;
+
+public class CheckTests
+{
+    const string Dot = "<svg xmlns='http://www.w3.org/2000/svg' width='4' height='4'><rect width='4' height='4'/></svg>";
+    const string Sounds = "#table SoundConfig\nid,SoundType,Num,SoundResource,Rec\nint,int,int,string,string\nprimary,,,,\n";
+
+    static (int Code, string[] Lines) Check(ContentFolder content)
+    {
+        content.Write("art/Kit/knob.svg", Dot);
+        content.Write(
+            "screens/Kit/Knob.xml",
+            "<Image name='Knob' params='icon=Kit/knob'>\n  <Image name='Icon' sprite='$icon' />\n</Image>"
+        );
+        content.Pack();
+        var output = new StringWriter();
+        var code = CheckVerb.Check(content.Source, content.Output, output);
+        return (code, output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    [Fact]
+    public void Sound_content_passes_and_prints_rows_per_table_before_the_verdict()
+    {
+        using var content = new ContentFolder();
+        content.Write("audio/Music/tap.sfx", "tone C5\n");
+        content.Write("tables/sound.csv", Sounds + "1,2,1,tap,button\n2,1,19,0,no music\n");
+        content.Write("screens/UI/Panel.xml", "<Node name='Panel'>\n  <Knob icon='Kit/knob' />\n  <Include src='Kit/Knob' />\n</Node>");
+        var (code, lines) = Check(content);
+        Assert.Equal(0, code);
+        Assert.Contains(lines, line => line.Contains("SoundConfig") && line.EndsWith("2 rows"));
+        Assert.StartsWith("check: content is sound", lines[^1]);
+    }
+
+    [Fact]
+    public void Dangling_references_are_faults_at_their_lines()
+    {
+        using var content = new ContentFolder();
+        content.Write("tables/sound.csv", Sounds + "1,2,1,tap,button\n");
+        content.Write(
+            "screens/UI/Panel.xml",
+            "<Node name='Panel'>\n  <Knob icon='Kit/gone' />\n  <Include src='Kit/Nothing' />\n  <Image sprite='Kit/lost' />\n</Node>"
+        );
+        var (code, lines) = Check(content);
+        var panel = Path.Combine(content.Source, "screens/UI/Panel.xml");
+        var sounds = Path.Combine(content.Source, "tables/sound.csv");
+        Assert.Equal(1, code);
+        Assert.Contains($"{panel}(2,9): error: no sprite 'Kit/gone' (icon)", lines);
+        Assert.Contains($"{panel}(3,12): error: no template 'Kit/Nothing'", lines);
+        Assert.Contains($"{panel}(4,10): error: no sprite 'Kit/lost' (sprite)", lines);
+        Assert.Contains($"{sounds}(5,1): error: row 1: SoundResource names Audio 'Music/tap', which does not exist", lines);
+        Assert.StartsWith("check: 4 fault(s)", lines[^1]);
+    }
+
+    [Fact]
+    public void Two_resources_of_one_bare_name_and_ids_shared_across_map_tables_are_refused()
+    {
+        using var content = new ContentFolder();
+        content.Write("screens/UI/Bag/Slot.xml", "<Node name='Slot' />");
+        content.Write("screens/UI/Shop/Slot.xml", "<Node name='Slot' />");
+        var maps = "id,Name\nint,string\nprimary,\n";
+        content.Write("tables/maps.csv", "#table MapConfig\n" + maps + "1,first\n2,second\n");
+        content.Write("tables/cycle.csv", "#table Cycletasks\n" + maps + "3,third\n2,again\n");
+        var (code, lines) = Check(content);
+        Assert.Equal(1, code);
+        Assert.Contains(lines, line => line.Contains("the name 'Slot' is used by Template UI/Bag/Slot, Template UI/Shop/Slot"));
+        Assert.Contains(
+            lines,
+            line =>
+                line.EndsWith(
+                    "cycle.csv(6,1): error: id 2 of Cycletasks is also in MapConfig at "
+                        + Path.Combine(content.Source, "tables/maps.csv")
+                        + "(6)"
+                )
+        );
+    }
+
+    [Fact]
+    public void Every_check_class_is_found() =>
+        Assert.Superset(
+            new HashSet<string> { "SharedTableIds", "SoundClips", "TemplateIncludes", "TemplateSprites", "UniqueBareNames" },
+            CheckVerb.Discover().Select(check => check.GetType().Name).ToHashSet()
+        );
+}
