@@ -7,13 +7,16 @@ namespace Quillan.Engine;
 public sealed class DeviceClock
 {
     readonly bool stepped;
-    DateTime steppedUtc;
+    DateTime baseUtc;
     TimeSpan offset;
+
+    // Seconds stepped since the base was last set, kept apart so that 1/60 s steps do not lose ticks to rounding.
+    double steppedSeconds;
 
     DeviceClock(bool stepped, DateTimeOffset start)
     {
         this.stepped = stepped;
-        steppedUtc = start.UtcDateTime;
+        baseUtc = start.UtcDateTime;
         offset = start.Offset;
     }
 
@@ -23,31 +26,34 @@ public sealed class DeviceClock
 
     public bool IsStepped => stepped;
 
-    public DateTime UtcNow => stepped ? steppedUtc : DateTime.UtcNow;
+    public DateTime UtcNow => stepped ? SteppedUtc : DateTime.UtcNow;
 
     /// <summary>Local time of the device; a stepped clock keeps the offset of its start moment.</summary>
-    public DateTime Now => stepped ? DateTime.SpecifyKind(steppedUtc + offset, DateTimeKind.Local) : DateTime.Now;
+    public DateTime Now => stepped ? DateTime.SpecifyKind(SteppedUtc + offset, DateTimeKind.Local) : DateTime.Now;
 
     /// <summary>Moves a stepped clock to a moment (and its offset); the machine's clock cannot be moved.</summary>
     public void Set(DateTimeOffset moment)
     {
         RequireStepped();
-        steppedUtc = moment.UtcDateTime;
+        baseUtc = moment.UtcDateTime;
         offset = moment.Offset;
+        steppedSeconds = 0;
     }
 
     /// <summary>Jumps a stepped clock, forward or back, as a player who changes the device's time does.</summary>
     public void Advance(TimeSpan by)
     {
         RequireStepped();
-        steppedUtc += by;
+        baseUtc += by;
     }
 
     internal void Tick(double seconds)
     {
         if (stepped)
-            steppedUtc += TimeSpan.FromSeconds(seconds);
+            steppedSeconds += seconds;
     }
+
+    DateTime SteppedUtc => baseUtc + TimeSpan.FromSeconds(Math.Round(steppedSeconds, 6));
 
     void RequireStepped()
     {

@@ -11,6 +11,9 @@ public partial class Tween
     // Beyond this many loops in one frame the rest are skipped: a loop of a few microseconds has nothing to show.
     const int MaxLoopsPerFrame = 64;
 
+    // Sums of 1/60 fall a hair short of whole seconds; a tween due within this is done.
+    const double Tolerance = 1e-6;
+
     readonly Action<Vector2>? setVector;
     readonly Action<float>? setFloat;
     readonly Func<Vector2>? startValue;
@@ -148,11 +151,11 @@ public partial class Tween
     /// <summary>Plays forward to a time since the tween was made, finishing every loop passed on the way.</summary>
     void AdvanceTo(double time)
     {
-        if (finished || time < Delay)
+        if (finished || time < Delay - Tolerance)
             return;
         Begin();
         var local = time - Delay;
-        var done = Loops >= 0 && local >= Duration * Loops;
+        var done = Loops >= 0 && local >= Duration * Loops - Tolerance;
         var loop = Duration <= 0f ? Math.Max(0, Loops - 1) : (int)Math.Min(local / Duration, Loops < 0 ? int.MaxValue : Loops - 1);
         if (loop - currentLoop > MaxLoopsPerFrame)
             currentLoop = loop - MaxLoopsPerFrame;
