@@ -6,6 +6,7 @@ public sealed partial class Host
 {
     readonly Painter painter = new();
     WorldGraphic[] worldGraphics = new WorldGraphic[256];
+    long[] worldKeys = new long[256];
     int worldCount;
     CanvasEntry[] canvasEntries = new CanvasEntry[16];
     int canvasCount;
@@ -55,7 +56,7 @@ public sealed partial class Host
             if (components[i] is Graphic { IsActiveAndEnabled: true } graphic)
             {
                 Grow(ref worldGraphics, worldCount);
-                worldGraphics[worldCount] = new WorldGraphic(graphic, alpha, graphic.SortingOrder, worldCount);
+                worldGraphics[worldCount] = new WorldGraphic(graphic, alpha, graphic.SortingOrder);
                 worldCount++;
             }
         }
@@ -73,24 +74,37 @@ public sealed partial class Host
             cameraOrder = new Camera[cameras.Count * 2];
         cameras.CopyTo(cameraOrder);
         var order = cameraOrder.AsSpan(0, cameras.Count);
-        InsertionSort(order);
-        worldGraphics.AsSpan(0, worldCount).Sort(new WorldGraphicOrder());
+        InsertionSort(order, new CameraOrder());
+        SortWorld();
         foreach (var camera in order)
         {
             var toView = camera.WorldToView();
             for (var i = 0; i < worldCount; i++)
             {
-                ref readonly var entry = ref worldGraphics[i];
+                ref readonly var entry = ref worldGraphics[(int)(worldKeys[i] & uint.MaxValue)];
                 DrawGraphic(entry.Graphic, entry.Graphic.Node.WorldMatrix * toView, entry.Alpha);
             }
         }
         order.Clear();
     }
 
+    /// <summary>
+    /// Orders the world by sorting order, then by place in the tree, through one key per graphic: sorting plain numbers
+    /// needs no comparer object, so the frame allocates nothing.
+    /// </summary>
+    void SortWorld()
+    {
+        if (worldKeys.Length < worldCount)
+            worldKeys = new long[worldGraphics.Length];
+        for (var i = 0; i < worldCount; i++)
+            worldKeys[i] = ((long)worldGraphics[i].Order << 32) | (uint)i;
+        worldKeys.AsSpan(0, worldCount).Sort();
+    }
+
     void DrawCanvases()
     {
         var canvases = canvasEntries.AsSpan(0, canvasCount);
-        canvases.Sort(new CanvasOrder());
+        InsertionSort(canvases, new CanvasOrder());
         foreach (var entry in canvases)
             DrawTree(entry.Canvas.Node, entry.Canvas.DesignToView(), entry.Alpha);
         canvases.Clear();
@@ -150,12 +164,13 @@ public sealed partial class Host
         }
     }
 
-    static void InsertionSort(Span<Camera> cameras)
+    /// <summary>Stable, and for the handful of cameras and canvases as quick as any.</summary>
+    static void InsertionSort<T, TOrder>(Span<T> items, TOrder order)
+        where TOrder : struct, IComparer<T>
     {
-        var order = new CameraOrder();
-        for (var i = 1; i < cameras.Length; i++)
-        for (var j = i; j > 0 && order.Compare(cameras[j - 1], cameras[j]) > 0; j--)
-            (cameras[j - 1], cameras[j]) = (cameras[j], cameras[j - 1]);
+        for (var i = 1; i < items.Length; i++)
+        for (var j = i; j > 0 && order.Compare(items[j - 1], items[j]) > 0; j--)
+            (items[j - 1], items[j]) = (items[j], items[j - 1]);
     }
 
     static void Grow<T>(ref T[] array, int count)

@@ -137,6 +137,7 @@ public partial class Node
         field = value;
         Changed();
         NotifyRectChanged();
+        parent?.NotifyChildrenChanged();
     }
 
     /// <summary>Tells the components of this node, and of children that stretch with it, that their rectangle changed.</summary>

@@ -25,8 +25,10 @@ public sealed partial class Label
     {
         var glyphs = layout.Glyphs;
         var flags = Flags;
-        foreach (var line in layout.Lines)
+        var lines = layout.Lines;
+        for (var n = 0; n < lines.Count; n++)
         {
+            var line = lines[n];
             for (var i = line.Start; i < line.End; i++)
             {
                 ref readonly var glyph = ref glyphs[i];

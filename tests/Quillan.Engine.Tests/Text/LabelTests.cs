@@ -1,0 +1,94 @@
+using System.Numerics;
+using static Quillan.Engine.Tests.Graphics.Scene;
+
+namespace Quillan.Engine.Tests.Text;
+
+public class LabelTests
+{
+    static Label Label(Node parent, string text, Vector2 size)
+    {
+        var label = Box(parent, "Label", size).Add<Label>();
+        label.Text = text;
+        return label;
+    }
+
+    static DrawCommand[] Glyphs(Host host) => Frame(host).Where(c => c.Kind == DrawKind.Glyph).ToArray();
+
+    [Fact]
+    public void GlyphsAreRasterisedAtTheWholePixelSizeOfTheView()
+    {
+        using var host = TestHost.Create();
+        host.SetView(1080, 1920);
+        var label = Label(Canvas(), "Hi 勇", new Vector2(400, 100));
+        label.FontSize = 26;
+        label.Align = Align.TopLeft;
+        label.Color = Color.Named("candle");
+
+        var glyphs = Glyphs(host);
+
+        Assert.Equal(['H', 'i', '勇'], glyphs.Select(g => (char)g.Glyph.CodePoint));
+        Assert.All(glyphs, g => Assert.Equal(39, g.Glyph.PixelSize));
+        // The box's top left is at (-200, 50) design units: (240, 885) in pixels; the baseline is 0.8 em below.
+        Assert.Equal(new Vector2(240, MathF.Round(885 + 26 * 0.8f * 1.5f)), glyphs[0].P0);
+        Assert.Equal(new Color32(255, 211, 122, 255), glyphs[0].Color);
+        Assert.False(label.Hit);
+    }
+
+    [Fact]
+    public void OutlinesComeFirstAndTagsColourAndBoldenTheirGlyphs()
+    {
+        using var host = TestHost.Create();
+        var label = Label(Canvas(), "a<b><color=#00FF00>b</color></b>", new Vector2(400, 100));
+        label.Outline = true;
+        label.OutlineWidth = 2;
+        label.OutlineColor = Color.Black;
+
+        var glyphs = Glyphs(host);
+
+        Assert.Equal(4, glyphs.Length);
+        Assert.Equal([2, 2, 0, 0], glyphs.Select(g => (int)g.Glyph.OutlinePixels));
+        Assert.Equal(new Color32(0, 0, 0, 255), glyphs[1].Color);
+        Assert.Equal(new Color32(0, 255, 0, 255), glyphs[3].Color);
+        Assert.True(glyphs[3].Glyph.Bold);
+        Assert.False(glyphs[2].Glyph.Bold);
+        Assert.Equal(glyphs[1].P0, glyphs[3].P0);
+    }
+
+    [Fact]
+    public void ATextIdFollowsTheLanguageUntilCodeSetsTheText()
+    {
+        using var host = TestHost.Create();
+        var words = new Dictionary<string, string> { ["BagEmpty"] = "Empty" };
+        Screen.TextSource = id => words.GetValueOrDefault(id);
+        var label = Box(Canvas(), "Hint", new Vector2(400, 40)).Add<Label>();
+        label.TextId = "BagEmpty";
+        Assert.Equal("Empty", label.Text);
+
+        words["BagEmpty"] = "空";
+        Assert.Equal("Empty", label.Text);
+        Screen.RefreshTexts();
+        Assert.Equal("空", label.Text);
+
+        label.Text = "3 items";
+        words["BagEmpty"] = "Nothing";
+        Screen.RefreshTexts();
+        Assert.Equal("3 items", label.Text);
+
+        label.TextId = "Missing";
+        Assert.Equal("Missing", label.Text);
+    }
+
+    [Fact]
+    public void ALongTextShrinksToItsBoxAndPreferredSizesIgnoreTheShrink()
+    {
+        using var host = TestHost.Create();
+        var label = Label(Canvas(), "A rather long line of words", new Vector2(200, 40));
+        label.FontSize = 26;
+        label.MinFontSize = 10;
+
+        Assert.True(label.CurrentLayout.FontSize < 26);
+        Assert.True(label.CurrentLayout.Height <= 40);
+        Assert.Equal(27 * 26 * 0.55f, label.PreferredWidth, 2);
+        Assert.Equal(2 * 26 * 1.2f, label.PreferredHeight, 2);
+    }
+}
