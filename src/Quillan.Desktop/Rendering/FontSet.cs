@@ -1,0 +1,100 @@
+using SkiaSharp;
+
+namespace Quillan.Desktop;
+
+/// <summary>
+/// The system's fonts: one sans-serif face in regular and bold for Latin text, and whichever installed face the system
+/// picks for a code point that face lacks (Chinese goes to the CJK family).
+/// </summary>
+sealed class FontSet : IDisposable
+{
+    const string Family = "sans-serif";
+
+    /// <summary>Below the CJK blocks the Latin face is asked first; from here on the fallback decides.</summary>
+    const int FirstIdeographic = 0x2E80;
+
+    /// <summary>Language tags that steer the fallback to the Chinese forms the game is written in.</summary>
+    static readonly string[] ChineseFirst = ["zh-Hans", "zh-Hant", "ja"];
+
+    readonly SKFontManager manager = SKFontManager.Default;
+    readonly SKTypeface regular;
+    readonly SKTypeface bold;
+    readonly SKFont regularProbe;
+    readonly SKFont boldProbe;
+    readonly Dictionary<(int CodePoint, bool Bold), SKTypeface> byCodePoint = new();
+    readonly List<SKTypeface> fallbacks = [];
+    string[] languages = ChineseFirst;
+
+    public FontSet()
+    {
+        regular = manager.MatchFamily(Family, SKFontStyle.Normal) ?? SKTypeface.Default;
+        bold = manager.MatchFamily(Family, SKFontStyle.Bold) ?? regular;
+        regularProbe = new SKFont(regular);
+        boldProbe = new SKFont(bold);
+    }
+
+    /// <summary>The face that metrics of whole lines come from.</summary>
+    public SKTypeface Primary => regular;
+
+    /// <summary>Prefers the Traditional forms over the Simplified ones (or back) for characters both cover.</summary>
+    public void PreferTraditional(bool traditional)
+    {
+        var wanted = traditional ? "zh-Hant" : "zh-Hans";
+        if (languages[0] == wanted)
+            return;
+        languages = traditional ? ["zh-Hant", "zh-Hans", "ja"] : ChineseFirst;
+        byCodePoint.Clear();
+    }
+
+    /// <summary>The face that draws this code point; the primary one when nothing installed has it.</summary>
+    public SKTypeface For(int codePoint, bool isBold)
+    {
+        var own = isBold ? bold : regular;
+        if (codePoint < FirstIdeographic && (isBold ? boldProbe : regularProbe).GetGlyph(codePoint) != 0)
+            return own;
+        if (byCodePoint.TryGetValue((codePoint, isBold), out var found))
+            return found;
+        found = Match(codePoint, isBold) ?? own;
+        byCodePoint[(codePoint, isBold)] = found;
+        return found;
+    }
+
+    /// <summary>True when the face has no bold cut of its own, so bold is drawn by thickening.</summary>
+    public bool NeedsEmbolden(SKTypeface face, bool isBold) => isBold && face.FontStyle.Weight < (int)SKFontStyleWeight.SemiBold;
+
+    SKTypeface? Match(int codePoint, bool isBold)
+    {
+        var weight = isBold ? SKFontStyleWeight.Bold : SKFontStyleWeight.Normal;
+        var face = manager.MatchCharacter(
+            null,
+            weight,
+            SKFontStyleWidth.Normal,
+            SKFontStyleSlant.Upright,
+            languages,
+            codePoint
+        );
+        if (face is null)
+            return null;
+        foreach (var known in fallbacks)
+        {
+            if (known.FamilyName == face.FamilyName && known.FontStyle.Weight == face.FontStyle.Weight)
+            {
+                face.Dispose();
+                return known;
+            }
+        }
+        fallbacks.Add(face);
+        return face;
+    }
+
+    public void Dispose()
+    {
+        regularProbe.Dispose();
+        boldProbe.Dispose();
+        foreach (var face in fallbacks)
+            face.Dispose();
+        if (bold != regular)
+            bold.Dispose();
+        regular.Dispose();
+    }
+}

@@ -1,0 +1,49 @@
+using Quillan.Engine;
+
+namespace Quillan.Desktop;
+
+/// <summary>Glyphs rasterised on first use at their exact pixel size and kept on square pages for the rest of the run.</summary>
+sealed class GlyphAtlas
+{
+    public const int PageSize = 1024;
+
+    readonly Func<GlyphKey, GlyphBitmap> rasterize;
+    readonly IGlyphPages pages;
+    readonly ShelfPacker packer = new(PageSize);
+    readonly Dictionary<GlyphKey, GlyphSlot> slots = new();
+
+    public GlyphAtlas(Func<GlyphKey, GlyphBitmap> rasterize, IGlyphPages pages)
+    {
+        this.rasterize = rasterize;
+        this.pages = pages;
+    }
+
+    public int PageCount => packer.Pages;
+
+    public GlyphSlot Get(in GlyphKey key)
+    {
+        if (slots.TryGetValue(key, out var slot))
+            return slot;
+        slot = Add(key);
+        slots[key] = slot;
+        return slot;
+    }
+
+    GlyphSlot Add(GlyphKey key)
+    {
+        if (key.PixelSize <= 0)
+            return GlyphSlot.Nothing;
+        var glyph = rasterize(key);
+        if (glyph.IsEmpty)
+            return GlyphSlot.Nothing;
+        if (!packer.TryPlace(glyph.Width, glyph.Height, out var page, out var x, out var y))
+        {
+            Console.Error.WriteLine(
+                $"Glyph U+{key.CodePoint:X4} at {key.PixelSize} px is larger than a glyph page and is not drawn."
+            );
+            return GlyphSlot.Nothing;
+        }
+        pages.Upload(page, x, y, glyph);
+        return new GlyphSlot(page, new(x, y, glyph.Width, glyph.Height), glyph.Left, glyph.Top);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Quillan.Desktop;
+
+/// <summary>
+/// Places rectangles on square pages in shelves (rows as tall as their tallest entry). Glyphs of one size have nearly one
+/// height, so shelves waste little, and nothing is ever moved once placed.
+/// </summary>
+sealed class ShelfPacker
+{
+    /// <summary>Empty pixels kept between entries, so that filtering never bleeds a neighbour in.</summary>
+    public const int Padding = 1;
+
+    readonly int pageSize;
+    int shelfX,
+        shelfY,
+        shelfHeight;
+
+    public ShelfPacker(int pageSize) => this.pageSize = pageSize;
+
+    /// <summary>Pages in use; the first entry opens page 0.</summary>
+    public int Pages { get; private set; }
+
+    /// <summary>
+    /// Reserves a width x height area and returns its page and top-left corner; false when it can never fit a page.
+    /// </summary>
+    public bool TryPlace(int width, int height, out int page, out int x, out int y)
+    {
+        page = x = y = 0;
+        if (width + 2 * Padding > pageSize || height + 2 * Padding > pageSize)
+            return false;
+        if (Pages == 0)
+            OpenPage();
+        if (shelfX + width + Padding > pageSize)
+            NextShelf();
+        if (shelfY + height + Padding > pageSize)
+            OpenPage();
+        page = Pages - 1;
+        x = shelfX;
+        y = shelfY;
+        shelfX += width + Padding;
+        shelfHeight = Math.Max(shelfHeight, height);
+        return true;
+    }
+
+    void NextShelf()
+    {
+        shelfY += shelfHeight + Padding;
+        shelfX = Padding;
+        shelfHeight = 0;
+    }
+
+    void OpenPage()
+    {
+        Pages++;
+        shelfX = shelfY = Padding;
+        shelfHeight = 0;
+    }
+}

@@ -1,0 +1,88 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Quillan.Engine;
+using Texture = Quillan.Engine.Texture;
+
+namespace Quillan.Desktop;
+
+/// <summary>
+/// Uploads the engine's textures on first use from the packed content folder. Pictures are premultiplied on load so that
+/// filtering at transparent edges leaves no dark fringe. A grey copy is made the first time a texture is drawn grey,
+/// because drawing it grey in a shader would need a compiled effect.
+/// </summary>
+sealed class TextureStore : IDisposable
+{
+    readonly GraphicsDevice device;
+    readonly string contentRoot;
+    readonly List<Texture2D> owned = [];
+    readonly DeviceTexture missing;
+
+    public TextureStore(GraphicsDevice device, string contentRoot)
+    {
+        this.device = device;
+        this.contentRoot = contentRoot;
+        missing = new DeviceTexture(Solid(Color.Transparent));
+    }
+
+    public Texture2D Get(Texture texture, bool grey)
+    {
+        if (texture.Handle is not DeviceTexture entry || entry.Picture.IsDisposed)
+        {
+            entry = Load(texture);
+            texture.Handle = entry;
+        }
+        if (!grey)
+            return entry.Picture;
+        return entry.Grey ??= GreyCopy(entry.Picture);
+    }
+
+    DeviceTexture Load(Texture texture)
+    {
+        if (ReferenceEquals(texture, Texture.White))
+            return new DeviceTexture(Solid(Color.White));
+        var path = Path.Combine(contentRoot, texture.Name);
+        try
+        {
+            using var stream = File.OpenRead(path);
+            var picture = Texture2D.FromStream(device, stream, DefaultColorProcessors.PremultiplyAlpha);
+            owned.Add(picture);
+            return new DeviceTexture(picture);
+        }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine($"Texture {texture.Name} could not be read from {path} ({e.Message}); it is drawn blank.");
+            return missing;
+        }
+    }
+
+    Texture2D GreyCopy(Texture2D picture)
+    {
+        var pixels = new Color[picture.Width * picture.Height];
+        picture.GetData(pixels);
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var p = pixels[i];
+            var luminance = (byte)((p.R * 299 + p.G * 587 + p.B * 114 + 500) / 1000);
+            pixels[i] = new Color(luminance, luminance, luminance, p.A);
+        }
+        var grey = new Texture2D(device, picture.Width, picture.Height, false, SurfaceFormat.Color);
+        grey.SetData(pixels);
+        owned.Add(grey);
+        return grey;
+    }
+
+    Texture2D Solid(Color color)
+    {
+        var texture = new Texture2D(device, 1, 1, false, SurfaceFormat.Color);
+        texture.SetData([color]);
+        owned.Add(texture);
+        return texture;
+    }
+
+    public void Dispose()
+    {
+        foreach (var texture in owned)
+            texture.Dispose();
+        owned.Clear();
+    }
+}

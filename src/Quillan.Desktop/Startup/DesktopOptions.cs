@@ -1,0 +1,50 @@
+using System.Globalization;
+
+namespace Quillan.Desktop;
+
+/// <summary>The command line: <c>--data-dir DIR</c>, <c>--screenshot PATH --frames N</c>, <c>--seed N</c>.</summary>
+sealed record DesktopOptions
+{
+    public const int DefaultScreenshotFrames = 60;
+
+    public string? DataDir { get; init; }
+    public string? ScreenshotPath { get; init; }
+    public int Frames { get; init; } = DefaultScreenshotFrames;
+    public int? Seed { get; init; }
+
+    public static DesktopOptions Parse(IReadOnlyList<string> args)
+    {
+        var options = new DesktopOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var name = args[i];
+            options = name switch
+            {
+                "--data-dir" => options with { DataDir = Value(args, ref i) },
+                "--screenshot" => options with { ScreenshotPath = Value(args, ref i) },
+                "--frames" => options with { Frames = Number(args, ref i, 1) },
+                "--seed" => options with { Seed = Number(args, ref i, int.MinValue) },
+                _ => throw Bad($"Unknown option {name}; the options are --data-dir DIR, --screenshot PATH, --frames N and --seed N."),
+            };
+        }
+        return options;
+    }
+
+    static string Value(IReadOnlyList<string> args, ref int i)
+    {
+        if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+            throw Bad($"The option {args[i]} needs a value after it.");
+        return args[++i];
+    }
+
+    static int Number(IReadOnlyList<string> args, ref int i, int minimum)
+    {
+        var name = args[i];
+        var text = Value(args, ref i);
+        if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) || value < minimum)
+            throw Bad($"The option {name} needs a whole number{(minimum > 0 ? $" of at least {minimum}" : "")}, not \"{text}\".");
+        return value;
+    }
+
+    static StartupFailure Bad(string sentence) => new(sentence, StartupFailure.BadArguments);
+}
