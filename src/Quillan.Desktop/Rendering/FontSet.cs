@@ -65,14 +65,7 @@ sealed class FontSet : IDisposable
     SKTypeface? Match(int codePoint, bool isBold)
     {
         var weight = isBold ? SKFontStyleWeight.Bold : SKFontStyleWeight.Normal;
-        var face = manager.MatchCharacter(
-            null,
-            weight,
-            SKFontStyleWidth.Normal,
-            SKFontStyleSlant.Upright,
-            languages,
-            codePoint
-        );
+        var face = manager.MatchCharacter(null, weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright, languages, codePoint);
         if (face is null)
             return null;
         foreach (var known in fallbacks)

@@ -38,9 +38,7 @@ sealed class GlyphAtlas
             return GlyphSlot.Nothing;
         if (!packer.TryPlace(glyph.Width, glyph.Height, out var page, out var x, out var y))
         {
-            Console.Error.WriteLine(
-                $"Glyph U+{key.CodePoint:X4} at {key.PixelSize} px is larger than a glyph page and is not drawn."
-            );
+            Console.Error.WriteLine($"Glyph U+{key.CodePoint:X4} at {key.PixelSize} px is larger than a glyph page and is not drawn.");
             return GlyphSlot.Nothing;
         }
         pages.Upload(page, x, y, glyph);

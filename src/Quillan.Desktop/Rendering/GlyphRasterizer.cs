@@ -7,8 +7,18 @@ namespace Quillan.Desktop;
 sealed class GlyphRasterizer : IDisposable
 {
     readonly FontSet fonts;
-    readonly SKFont font = new() { Edging = SKFontEdging.Antialias, Subpixel = true, Hinting = SKFontHinting.Slight };
-    readonly SKPaint paint = new() { IsAntialias = true, Color = SKColors.White, StrokeJoin = SKStrokeJoin.Round };
+    readonly SKFont font = new()
+    {
+        Edging = SKFontEdging.Antialias,
+        Subpixel = true,
+        Hinting = SKFontHinting.Slight,
+    };
+    readonly SKPaint paint = new()
+    {
+        IsAntialias = true,
+        Color = SKColors.White,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
 
     public GlyphRasterizer(FontSet fonts) => this.fonts = fonts;
 

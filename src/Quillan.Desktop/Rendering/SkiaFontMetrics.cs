@@ -12,7 +12,12 @@ sealed class SkiaFontMetrics : IFontMetrics, IDisposable
     const float ReferenceSize = 100f;
 
     readonly FontSet fonts;
-    readonly SKFont font = new() { Size = ReferenceSize, LinearMetrics = true, Subpixel = true };
+    readonly SKFont font = new()
+    {
+        Size = ReferenceSize,
+        LinearMetrics = true,
+        Subpixel = true,
+    };
     readonly Dictionary<(int CodePoint, bool Bold), float> advances = new();
     readonly float ascent;
     readonly float lineHeight;

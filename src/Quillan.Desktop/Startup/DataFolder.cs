@@ -9,8 +9,8 @@ static class DataFolder
     public static string Default() =>
         Default(
             OperatingSystem.IsWindows() ? "windows"
-            : OperatingSystem.IsMacOS() ? "macos"
-            : "linux",
+                : OperatingSystem.IsMacOS() ? "macos"
+                : "linux",
             Environment.GetEnvironmentVariable("XDG_DATA_HOME"),
             Environment.GetFolderPath(Environment.SpecialFolder.UserProfile),
             Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData)

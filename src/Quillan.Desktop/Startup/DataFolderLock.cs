@@ -104,5 +104,8 @@ sealed class DataFolderLock : IDisposable
     }
 
     static StartupFailure NotWritable(string folder) =>
-        new($"Quillan cannot write to its data folder {folder}; make it writable or start with another --data-dir.", StartupFailure.DataFolderNotWritable);
+        new(
+            $"Quillan cannot write to its data folder {folder}; make it writable or start with another --data-dir.",
+            StartupFailure.DataFolderNotWritable
+        );
 }

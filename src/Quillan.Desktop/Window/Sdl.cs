@@ -25,6 +25,13 @@ static partial class Sdl
             H;
     }
 
+    /// <summary>Names the video driver to use, before the framework initialises the library.</summary>
+    public const string VideoDriverHint = "SDL_VIDEODRIVER";
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
+    [return: MarshalAs(UnmanagedType.I4)]
+    public static partial bool SetHint(string name, string value);
+
     [LibraryImport(Library, EntryPoint = "SDL_GetWindowFlags")]
     public static partial uint GetWindowFlags(IntPtr window);
 

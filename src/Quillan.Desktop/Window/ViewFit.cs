@@ -1,4 +1,3 @@
-
 using Microsoft.Xna.Framework;
 using Vector2 = System.Numerics.Vector2;
 

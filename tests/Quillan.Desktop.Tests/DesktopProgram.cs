@@ -1,0 +1,45 @@
+using System.Diagnostics;
+
+namespace Quillan.Desktop.Tests;
+
+/// <summary>Runs the built desktop program as the player would start it, from its own output folder with its packed content.</summary>
+static class DesktopProgram
+{
+    public sealed record Result(int ExitCode, string Output, string Errors);
+
+    public static Result Run(IEnumerable<string> args, IReadOnlyDictionary<string, string?>? environment = null)
+    {
+        var start = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        start.ArgumentList.Add(Path.Combine(OutputFolder(), "Quillan.Desktop.dll"));
+        foreach (var arg in args)
+            start.ArgumentList.Add(arg);
+        // A machine without a sound card still gets a device, so that the run does not depend on the machine.
+        start.Environment["ALSOFT_DRIVERS"] = "null";
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+            start.Environment[name] = value;
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException("the desktop program did not exit within two minutes");
+        }
+        return new Result(process.ExitCode, output.Result, errors.Result);
+    }
+
+    /// <summary>tests/Quillan.Desktop.Tests/bin/CONFIG/TFM beside src/Quillan.Desktop/bin/CONFIG/TFM.</summary>
+    static string OutputFolder()
+    {
+        var here = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
+        var framework = here.Name;
+        var configuration = here.Parent!.Name;
+        var root = here.Parent!.Parent!.Parent!.Parent!.Parent!.FullName;
+        return Path.Combine(root, "src", "Quillan.Desktop", "bin", configuration, framework);
+    }
+}

@@ -1,0 +1,106 @@
+using Microsoft.Xna.Framework;
+using Quillan.Desktop;
+using Quillan.Engine;
+
+namespace Quillan.Desktop.Tests;
+
+public class GlyphAtlasTests
+{
+    sealed class RecordingPages : IGlyphPages
+    {
+        public readonly List<(int Page, Rectangle Area)> Uploads = [];
+
+        public void Upload(int page, int x, int y, in GlyphBitmap glyph) =>
+            Uploads.Add((page, new Rectangle(x, y, glyph.Width, glyph.Height)));
+    }
+
+    [Fact]
+    public void PlacedRectanglesStayOnTheirPageWithoutOverlapping()
+    {
+        var packer = new ShelfPacker(256);
+        var placed = new List<(int Page, Rectangle Area)>();
+        var sizes = new[] { (30, 40), (50, 20), (10, 60), (90, 90), (200, 30) };
+        for (var i = 0; i < 60; i++)
+        {
+            var (w, h) = sizes[i % sizes.Length];
+            Assert.True(packer.TryPlace(w, h, out var page, out var x, out var y));
+            placed.Add((page, new Rectangle(x, y, w, h)));
+        }
+        Assert.True(packer.Pages > 1, "60 entries need more than one 256 x 256 page");
+        foreach (var (page, area) in placed)
+        {
+            Assert.InRange(area.Left, ShelfPacker.Padding, 256 - ShelfPacker.Padding);
+            Assert.InRange(area.Bottom, 1, 256 - ShelfPacker.Padding);
+            Assert.InRange(area.Right, 1, 256 - ShelfPacker.Padding);
+        }
+        for (var a = 0; a < placed.Count; a++)
+        for (var b = a + 1; b < placed.Count; b++)
+        {
+            if (placed[a].Page != placed[b].Page)
+                continue;
+            var padded = placed[a].Area;
+            padded.Inflate(ShelfPacker.Padding, ShelfPacker.Padding);
+            Assert.False(padded.Intersects(placed[b].Area), $"entries {a} and {b} touch");
+        }
+    }
+
+    [Fact]
+    public void AnEntryLargerThanAPageIsRefused()
+    {
+        var packer = new ShelfPacker(64);
+        Assert.False(packer.TryPlace(64, 10, out _, out _, out _));
+        Assert.True(packer.TryPlace(62, 62, out _, out _, out _));
+    }
+
+    [Fact]
+    public void EachGlyphIsRasterisedOnceAndEmptyOnesTakeNoSpace()
+    {
+        var pages = new RecordingPages();
+        var rasterised = 0;
+        var atlas = new GlyphAtlas(
+            key =>
+            {
+                rasterised++;
+                return key.CodePoint == ' ' ? new GlyphBitmap(0, 0, 0, 0, []) : new GlyphBitmap(10, 12, 1, -11, new byte[120]);
+            },
+            pages
+        );
+        var a = atlas.Get(new GlyphKey('a', 20, false, 0));
+        Assert.Equal(a, atlas.Get(new GlyphKey('a', 20, false, 0)));
+        var outlined = atlas.Get(new GlyphKey('a', 20, false, 2));
+        Assert.NotEqual(a.Source, outlined.Source);
+        Assert.True(atlas.Get(new GlyphKey(' ', 20, false, 0)).IsEmpty);
+        Assert.Equal(3, rasterised);
+        Assert.Equal(2, pages.Uploads.Count);
+        Assert.Equal(new Rectangle(a.Source.X, a.Source.Y, 10, 12), pages.Uploads[0].Area);
+        Assert.Equal((1, -11), (a.Left, a.Top));
+    }
+
+    [Theory]
+    [InlineData('A', false, 0)]
+    [InlineData('A', true, 0)]
+    [InlineData(0x5149, false, 0)] // a Chinese character, from the fallback face
+    [InlineData('A', false, 3)]
+    public void SystemFontsDrawGlyphsAboveTheBaseline(int codePoint, bool bold, int outline)
+    {
+        using var fonts = new FontSet();
+        using var rasterizer = new GlyphRasterizer(fonts);
+        var plain = rasterizer.Rasterize(new GlyphKey(codePoint, 32, bold, 0));
+        var glyph = rasterizer.Rasterize(new GlyphKey(codePoint, 32, bold, (byte)outline));
+        Assert.False(glyph.IsEmpty);
+        Assert.True(glyph.Top < -15, "a capital or ideograph rises well above the baseline");
+        Assert.Contains(glyph.Coverage, c => c == 255);
+        Assert.InRange(glyph.Width, plain.Width + 2 * outline, plain.Width + 2 * outline + 2);
+    }
+
+    [Fact]
+    public void MetricsScaleWithThePixelSizeAndChineseIsFullWidth()
+    {
+        using var fonts = new FontSet();
+        using var metrics = new SkiaFontMetrics(fonts);
+        Assert.Equal(2 * metrics.Advance('m', 20, false), metrics.Advance('m', 40, false), 3);
+        Assert.True(metrics.Advance('i', 20, false) < metrics.Advance('m', 20, false));
+        Assert.Equal(20, metrics.Advance(0x5149, 20, false), 1);
+        Assert.True(metrics.LineHeight(20) > metrics.Ascent(20));
+    }
+}

@@ -1,0 +1,85 @@
+using Quillan.Desktop;
+
+namespace Quillan.Desktop.Tests;
+
+public class StartupTests
+{
+    [Fact]
+    public void OptionsAreRead()
+    {
+        var options = DesktopOptions.Parse(["--data-dir", "/tmp/q", "--screenshot", "shot.png", "--frames", "90", "--seed", "-7"]);
+        Assert.Equal(
+            new DesktopOptions
+            {
+                DataDir = "/tmp/q",
+                ScreenshotPath = "shot.png",
+                Frames = 90,
+                Seed = -7,
+            },
+            options
+        );
+    }
+
+    [Theory]
+    [InlineData("--fast")]
+    [InlineData("--data-dir")]
+    [InlineData("--frames", "0")]
+    [InlineData("--seed", "ten")]
+    [InlineData("--screenshot", "--frames", "3")]
+    public void BadOptionsFailInOneSentence(params string[] args)
+    {
+        var failure = Assert.Throws<StartupFailure>(() => DesktopOptions.Parse(args));
+        Assert.Equal(StartupFailure.BadArguments, failure.ExitCode);
+        Assert.EndsWith(".", failure.Message);
+        Assert.DoesNotContain('\n', failure.Message);
+    }
+
+    [Theory]
+    [InlineData("linux", "/home/ann/.data", "/home/ann/.data/quillan")]
+    [InlineData("linux", "", "/home/ann/.local/share/quillan")]
+    [InlineData("linux", "relative/data", "/home/ann/.local/share/quillan")]
+    [InlineData("macos", null, "/home/ann/Library/Application Support/Quillan")]
+    [InlineData("windows", null, "/roaming/Quillan")]
+    public void TheDefaultDataFolderIsTheSystemsOwn(string system, string? xdg, string expected) =>
+        Assert.Equal(expected, DataFolder.Default(system, xdg, "/home/ann", "/roaming"));
+
+    [Fact]
+    public void ASecondClaimOnOneFolderFailsAndTouchesNothing()
+    {
+        var folder = TempFolder.Make();
+        using (var first = DataFolderLock.Acquire(folder))
+        {
+            var before = Directory.GetFiles(folder);
+            var failure = Assert.Throws<StartupFailure>(() => DataFolderLock.Acquire(folder));
+            Assert.Equal(StartupFailure.AlreadyRunning, failure.ExitCode);
+            Assert.Equal(before, Directory.GetFiles(folder));
+        }
+        using var again = DataFolderLock.Acquire(folder);
+    }
+
+    [Fact]
+    public void AnUnwritableFolderFailsAndLeavesNothingBehind()
+    {
+        var parent = TempFolder.Make();
+        var blocker = Path.Combine(parent, "file");
+        File.WriteAllText(blocker, "not a folder");
+        var failure = Assert.Throws<StartupFailure>(() => DataFolderLock.Acquire(Path.Combine(blocker, "saves")));
+        Assert.Equal(StartupFailure.DataFolderNotWritable, failure.ExitCode);
+        Assert.Equal([blocker], Directory.GetFileSystemEntries(parent));
+    }
+
+    [Fact]
+    public void AnAbandonedClaimRemovesTheFoldersItMade()
+    {
+        var parent = TempFolder.Make();
+        var claim = DataFolderLock.Acquire(Path.Combine(parent, "a", "b"));
+        claim.Abandon();
+        Assert.Empty(Directory.GetFileSystemEntries(parent));
+
+        var kept = Path.Combine(parent, "kept");
+        Directory.CreateDirectory(kept);
+        File.WriteAllText(Path.Combine(kept, "save.txt"), "progress");
+        DataFolderLock.Acquire(kept).Abandon();
+        Assert.Equal([Path.Combine(kept, "save.txt")], Directory.GetFileSystemEntries(kept));
+    }
+}
