@@ -1,6 +1,7 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Quillan.Engine;
+using Color = Microsoft.Xna.Framework.Color;
 
 namespace Quillan.Desktop;
 
