@@ -27,7 +27,14 @@ public sealed partial class Host
         AdvanceTime();
         RunPosted();
         ActivateScenes();
-        Guarded(DispatchPointerStage);
+        try
+        {
+            DispatchPointer();
+        }
+        catch (Exception e)
+        {
+            Fault(e);
+        }
         RunStarts();
         RunUpdates();
         RunRoutines();
@@ -39,7 +46,14 @@ public sealed partial class Host
         Draw.Clear();
         Draw.ViewWidth = ViewWidth;
         Draw.ViewHeight = ViewHeight;
-        Guarded(BuildDrawStage);
+        try
+        {
+            BuildDrawList(Draw);
+        }
+        catch (Exception e)
+        {
+            Fault(e);
+        }
         ThrowFaults();
     }
 
@@ -48,10 +62,6 @@ public sealed partial class Host
 
     /// <summary>Fills the frame's draw list from the canvases, cameras and world renderers.</summary>
     partial void BuildDrawList(DrawList list);
-
-    void DispatchPointerStage() => DispatchPointer();
-
-    void BuildDrawStage() => BuildDrawList(Draw);
 
     void AdvanceTime()
     {
@@ -67,17 +77,5 @@ public sealed partial class Host
         var count = posted.Count;
         for (var i = 0; i < count && posted.TryDequeue(out var action); i++)
             Guard(action);
-    }
-
-    void Guarded(Action stage)
-    {
-        try
-        {
-            stage();
-        }
-        catch (Exception e)
-        {
-            Fault(e);
-        }
     }
 }

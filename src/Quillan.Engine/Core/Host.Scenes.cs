@@ -27,15 +27,20 @@ public sealed partial class Host
         if (!load.AllowActivation)
             return;
         sceneLoads.RemoveAt(0);
-        Guard(() => Activate(load));
+        try
+        {
+            Activate(load);
+        }
+        catch (Exception e)
+        {
+            Fault(e);
+        }
     }
 
     bool Prepare(SceneLoad load)
     {
         var path = Scenes.Folder + load.Name;
-        Node? template = null;
-        if (FindService<ITemplateSource>() is { } source)
-            Guard(() => template = source.LoadTemplate(path));
+        var template = LoadTemplate(path);
         if (template is null)
         {
             load.Failed = true;
@@ -47,6 +52,19 @@ public sealed partial class Host
         load.Template = template;
         load.Progress = SceneLoad.HeldProgress;
         return true;
+    }
+
+    Node? LoadTemplate(string path)
+    {
+        try
+        {
+            return FindService<ITemplateSource>()?.LoadTemplate(path);
+        }
+        catch (Exception e)
+        {
+            Fault(e);
+            return null;
+        }
     }
 
     void Activate(SceneLoad load)
