@@ -26,7 +26,10 @@ public class CheckTests
         using var content = new ContentFolder();
         content.Write("audio/Music/tap.sfx", "tone C5\n");
         content.Write("tables/sound.csv", Sounds + "1,2,1,tap,button\n2,1,19,0,no music\n");
-        content.Write("screens/UI/Panel.xml", "<Node name='Panel'>\n  <Knob icon='Kit/knob' />\n  <Include src='Kit/Knob' />\n</Node>");
+        content.Write(
+            "screens/UI/Panel.xml",
+            "<Node name='Panel' with='AudioSource' AudioSource.clip='Music/tap'>\n  <Knob icon='Kit/knob' />\n  <Include src='Kit/Knob' />\n</Node>"
+        );
         var (code, lines) = Check(content);
         Assert.Equal(0, code);
         Assert.Contains(lines, line => line.Contains("SoundConfig") && line.EndsWith("2 rows"));
@@ -40,7 +43,7 @@ public class CheckTests
         content.Write("tables/sound.csv", Sounds + "1,2,1,tap,button\n");
         content.Write(
             "screens/UI/Panel.xml",
-            "<Node name='Panel'>\n  <Knob icon='Kit/gone' />\n  <Include src='Kit/Nothing' />\n  <Image sprite='Kit/lost' />\n</Node>"
+            "<Node name='Panel'>\n  <Knob icon='Kit/gone' />\n  <Include src='Kit/Nothing' />\n  <Image sprite='Kit/lost' />\n  <AudioSource clip='Music/hush' />\n</Node>"
         );
         var (code, lines) = Check(content);
         var panel = Path.Combine(content.Source, "screens/UI/Panel.xml");
@@ -49,8 +52,9 @@ public class CheckTests
         Assert.Contains($"{panel}(2,9): error: no sprite 'Kit/gone' (icon)", lines);
         Assert.Contains($"{panel}(3,12): error: no template 'Kit/Nothing'", lines);
         Assert.Contains($"{panel}(4,10): error: no sprite 'Kit/lost' (sprite)", lines);
+        Assert.Contains($"{panel}(5,16): error: no clip 'Music/hush'", lines);
         Assert.Contains($"{sounds}(5,1): error: row 1: SoundResource names Audio 'Music/tap', which does not exist", lines);
-        Assert.StartsWith("check: 4 fault(s)", lines[^1]);
+        Assert.StartsWith("check: 5 fault(s)", lines[^1]);
     }
 
     [Fact]
@@ -79,7 +83,15 @@ public class CheckTests
     [Fact]
     public void Every_check_class_is_found() =>
         Assert.Superset(
-            new HashSet<string> { "SharedTableIds", "SoundClips", "TemplateIncludes", "TemplateSprites", "UniqueBareNames" },
+            new HashSet<string>
+            {
+                "SharedTableIds",
+                "SoundClips",
+                "TemplateClips",
+                "TemplateIncludes",
+                "TemplateSprites",
+                "UniqueBareNames",
+            },
             CheckVerb.Discover().Select(check => check.GetType().Name).ToHashSet()
         );
 }

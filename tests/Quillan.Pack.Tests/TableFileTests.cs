@@ -42,4 +42,12 @@ public class TableFileTests
         var file = TableFile.Parse(Header.Replace("\n", "\r\n") + "1,Slime,40,1,1\r\n", "m.csv");
         Assert.Equal("1", file.Rows[0].Cells[^1]);
     }
+
+    [Fact]
+    public void The_packer_knows_exactly_the_type_names_of_the_game()
+    {
+        var candidates = CellType.ElementNames.SelectMany(name => new[] { name, name + "[]", name + "[][]" });
+        var accepted = candidates.Where(name => CellType.Parse(name) is not null).ToHashSet();
+        Assert.Equal(TypeReflection.GetSupported().ToHashSet(), accepted);
+    }
 }

@@ -28,6 +28,8 @@ public sealed class Score
 
     public Echo? Echo { get; private set; }
 
+    public Reverb? Reverb { get; private set; }
+
     public double Beats => Voices.Count == 0 ? 0 : Voices.Max(voice => voice.Beats);
 
     public double Seconds => Beats * 60 / Tempo;
@@ -72,11 +74,14 @@ public sealed class Score
             case "echo":
                 Echo = EchoReader.Read(line);
                 break;
+            case "reverb":
+                Reverb = Audio.Reverb.Read(line);
+                break;
             default:
                 if (Voices.Count == 0)
                     throw line.Error(
                         keyword,
-                        $"unknown line '{keyword.Text}' (tempo, meter, loop, instrument, voice, echo, or notes after a voice)"
+                        $"unknown line '{keyword.Text}' (tempo, meter, loop, instrument, voice, echo, reverb, or notes after a voice)"
                     );
                 NoteReader.Read(line, Voices[^1], Meter);
                 break;
@@ -116,7 +121,8 @@ public sealed class Score
     {
         var secondsPerBeat = 60 / Tempo;
         var length = (int)Math.Round(Seconds * ToneRenderer.SampleRate);
-        var tail = Loop ? 0 : (int)((Voices.Max(voice => voice.Instrument.Envelope.Release) + 1) * ToneRenderer.SampleRate);
+        var tailSeconds = Voices.Max(voice => voice.Instrument.Envelope.Release) + 1 + (Reverb?.TailSeconds ?? 0);
+        var tail = Loop ? 0 : (int)(tailSeconds * ToneRenderer.SampleRate);
         var buffer = new float[length + tail];
         for (var v = 0; v < Voices.Count; v++)
         {
@@ -134,6 +140,7 @@ public sealed class Score
             }
         }
         Echo?.Apply(buffer, Loop);
+        Reverb?.Apply(buffer, Loop);
         return buffer;
     }
 }

@@ -17,6 +17,8 @@ public sealed class SoundRecipe
 
     public Echo? Echo { get; private set; }
 
+    public Reverb? Reverb { get; private set; }
+
     /// <summary>Seconds each tone is held before its release, unless the tone gives its own length.</summary>
     public double Length { get; private set; } = 0.1;
 
@@ -37,8 +39,11 @@ public sealed class SoundRecipe
                 case "echo":
                     recipe.Echo = EchoReader.Read(line);
                     break;
+                case "reverb":
+                    recipe.Reverb = Audio.Reverb.Read(line);
+                    break;
                 default:
-                    throw line.Error(keyword, $"unknown line '{keyword.Text}' (length, tone or echo)");
+                    throw line.Error(keyword, $"unknown line '{keyword.Text}' (length, tone, echo or reverb)");
             }
             line.CheckAllUsed();
         }
@@ -63,6 +68,8 @@ public sealed class SoundRecipe
         var end = Layers.Max(layer => layer.Start + layer.Length + layer.Instrument.Envelope.Release);
         if (Echo is { } echo)
             end += EchoTail(echo);
+        if (Reverb is { } reverb)
+            end += reverb.TailSeconds;
         var buffer = new float[(int)Math.Ceiling(end * ToneRenderer.SampleRate) + 1];
         for (var i = 0; i < Layers.Count; i++)
         {
@@ -80,6 +87,7 @@ public sealed class SoundRecipe
             );
         }
         Echo?.Apply(buffer, loop: false);
+        Reverb?.Apply(buffer, loop: false);
         return buffer;
     }
 
