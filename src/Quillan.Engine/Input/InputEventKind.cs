@@ -1,0 +1,11 @@
+namespace Quillan.Engine;
+
+enum InputEventKind : byte
+{
+    Move,
+    Press,
+    Release,
+    Scroll,
+    Text,
+    Key,
+}
