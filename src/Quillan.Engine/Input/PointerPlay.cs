@@ -74,7 +74,9 @@ public static class PointerPlay
             return center;
         var hit = host.InputSystem.HitTest(center);
         if (hit == null || !(WidgetMath.IsWithin(hit, node) || WidgetMath.IsWithin(node, hit)))
-            throw new InvalidOperationException($"\"{path}\" cannot be tapped: {(hit == null ? "nothing takes the pointer there" : $"\"{hit.Path}\" is on top")}.");
+            throw new InvalidOperationException(
+                $"\"{path}\" cannot be tapped: {(hit == null ? "nothing takes the pointer there" : $"\"{hit.Path}\" is on top")}."
+            );
         return center;
     }
 

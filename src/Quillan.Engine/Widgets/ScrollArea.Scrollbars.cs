@@ -44,9 +44,10 @@ partial class ScrollArea
     {
         if (!bar.IsAlive())
             return;
-        var listener = axis == 0
-            ? onHorizontalBar ??= value => SetNormalizedPosition(value, 0)
-            : onVerticalBar ??= value => SetNormalizedPosition(value, 1);
+        var listener =
+            axis == 0
+                ? onHorizontalBar ??= value => SetNormalizedPosition(value, 0)
+                : onVerticalBar ??= value => SetNormalizedPosition(value, 1);
         bar!.OnValueChanged.Remove(listener);
         if (on)
             bar.OnValueChanged.Add(listener);

@@ -116,7 +116,18 @@ public sealed class PointerTests
         host.Drag(new Vector2(-200, 0), new Vector2(200, 0), frames: 4);
 
         Assert.Equal(
-            ["Bag:Enter", "Bag:Down", "Bag:Exit", "Bag:BeginDrag", "Bag:Drag", "Worn:Enter", "Bag:Drag", "Bag:Up", "Worn:Drop", "Bag:EndDrag"],
+            [
+                "Bag:Enter",
+                "Bag:Down",
+                "Bag:Exit",
+                "Bag:BeginDrag",
+                "Bag:Drag",
+                "Worn:Enter",
+                "Bag:Drag",
+                "Bag:Up",
+                "Worn:Drop",
+                "Bag:EndDrag",
+            ],
             journal
         );
         Assert.Equal(worn, bag.Get<DragRecorder>().LastTarget);
