@@ -25,8 +25,9 @@ sealed class HitTester
     void CollectCanvases()
     {
         canvases.Clear();
-        foreach (var root in Host.Current.Roots)
-            Collect(root);
+        var roots = Host.Current.Roots;
+        for (var i = 0; i < roots.Count; i++)
+            Collect(roots[i]);
 
         // Stable by sorting order, so that among equals the one drawn later stays later.
         for (var i = 1; i < canvases.Count; i++)
@@ -49,8 +50,9 @@ sealed class HitTester
             canvases.Add(canvas);
             return;
         }
-        foreach (var child in node.Children)
-            Collect(child);
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            Collect(children[i]);
     }
 
     static Node? HitNode(Node node, Vector2 point)
