@@ -1,0 +1,109 @@
+namespace Quillan.Engine;
+
+/// <summary>
+/// Plays the states written in its node's template: each state moves properties of nodes below it along keyed tracks and sends
+/// calls by method name. The first state plays when the animator is enabled, unless one was asked for while it was off.
+/// </summary>
+public sealed partial class Animator : Component
+{
+    IReadOnlyList<AnimatorState> states = [];
+    AnimatorState? current;
+    Node?[] targets = [];
+    float time;
+    bool completed;
+    bool requested;
+
+    /// <summary>The states, as the template gives them.</summary>
+    public IReadOnlyList<AnimatorState> States
+    {
+        get => states;
+        set => states = value ?? [];
+    }
+
+    /// <summary>Multiplies the passing of time.</summary>
+    public float Speed { get; set; } = 1f;
+
+    /// <summary>The name of the state playing, or null.</summary>
+    public string? State => current?.Name;
+
+    /// <summary>Passes of the current state so far: 1 at the end of the first, and on past 1 whether or not it loops.</summary>
+    public float NormalizedTime => current is null ? 0f : time / current.Length;
+
+    /// <summary>Seconds of one pass of the current state.</summary>
+    public float Length => current?.Length ?? 0f;
+
+    /// <summary>Raised with the state's name at the end of each pass.</summary>
+    public event Action<string>? Completed;
+
+    public bool HasState(string name) => Find(name) is not null;
+
+    /// <summary>Plays a state from a point of its pass (0 to 1); an unknown name is logged and changes nothing.</summary>
+    public void Play(string state, float normalizedTime = 0f)
+    {
+        if (Find(state) is not { } next)
+        {
+            Log.Warning($"{Describe()} has no state \"{state}\".");
+            return;
+        }
+        requested = true;
+        Enter(next, normalizedTime * next.Length);
+    }
+
+    /// <summary>Plays the state that answers to the trigger.</summary>
+    public void SetTrigger(string name)
+    {
+        foreach (var state in states)
+            if (state.Trigger == name)
+            {
+                requested = true;
+                Enter(state, 0f);
+                return;
+            }
+        Log.Warning($"{Describe()} has no state with trigger \"{name}\".");
+    }
+
+    protected override void OnEnable()
+    {
+        if (!requested && states.Count > 0)
+            Enter(states[0], 0f);
+        requested = false;
+    }
+
+    protected override void OnDisable() => requested = false;
+
+    protected override void Animate() => Advance(Time.Delta * Speed);
+
+    AnimatorState? Find(string name)
+    {
+        foreach (var state in states)
+            if (state.Name == name)
+                return state;
+        return null;
+    }
+
+    void Enter(AnimatorState state, float at)
+    {
+        if (!ReferenceEquals(current, state))
+        {
+            current = state;
+            targets = ResolveTargets(state);
+        }
+        time = at;
+        completed = false;
+        Pose(state, state.Loop ? at % state.Length : Math.Min(at, state.Length));
+    }
+
+    Node?[] ResolveTargets(AnimatorState state)
+    {
+        var found = new Node?[state.Tracks.Count];
+        for (var i = 0; i < found.Length; i++)
+        {
+            found[i] = NodePath.Resolve(Node, state.Tracks[i].Path);
+            if (found[i] is null)
+                Log.Warning($"{Describe()}: state \"{state.Name}\" moves \"{state.Tracks[i].Path}\", which is missing.");
+        }
+        return found;
+    }
+
+    string Describe() => $"The animator of {Node.Path}{(Node.TemplatePath is { } t ? $" ({t})" : "")}";
+}
