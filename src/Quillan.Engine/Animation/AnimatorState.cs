@@ -3,7 +3,15 @@ namespace Quillan.Engine;
 /// <summary>A named state of an <see cref="Animator"/>: tracks and calls over <see cref="Length"/> seconds.</summary>
 public sealed class AnimatorState
 {
-    public AnimatorState(string name, float length, bool loop, string? trigger, string? next, IReadOnlyList<AnimatorTrack> tracks, IReadOnlyList<AnimatorCall> calls)
+    public AnimatorState(
+        string name,
+        float length,
+        bool loop,
+        string? trigger,
+        string? next,
+        IReadOnlyList<AnimatorTrack> tracks,
+        IReadOnlyList<AnimatorCall> calls
+    )
     {
         Name = name;
         Length = length;

@@ -107,7 +107,9 @@ sealed class RigPose
         {
             var i = bone.Index;
             var local =
-                Matrix3x2.CreateScale(scale[i]) * Matrix3x2.CreateRotation(rotation[i] * (MathF.PI / 180)) * Matrix3x2.CreateTranslation(position[i]);
+                Matrix3x2.CreateScale(scale[i])
+                * Matrix3x2.CreateRotation(rotation[i] * (MathF.PI / 180))
+                * Matrix3x2.CreateTranslation(position[i]);
             world[i] = bone.Parent < 0 ? local : local * world[bone.Parent];
         }
     }

@@ -210,7 +210,11 @@ sealed partial class RigReader
     /// <summary>"#RRGGBB" or "#RRGGBBAA".</summary>
     internal static Vector4 Colour(string text)
     {
-        if (text.Length is not (7 or 9) || text[0] != '#' || !uint.TryParse(text.AsSpan(1), NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var bits))
+        if (
+            text.Length is not (7 or 9)
+            || text[0] != '#'
+            || !uint.TryParse(text.AsSpan(1), NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var bits)
+        )
             throw new FormatException($"\"{text}\" is not #RRGGBB or #RRGGBBAA");
         if (text.Length == 7)
             bits = (bits << 8) | 0xFF;

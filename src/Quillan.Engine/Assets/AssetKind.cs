@@ -1,7 +1,12 @@
 namespace Quillan.Engine;
 
 /// <summary>How one kind of asset is found and made from a resource path.</summary>
-sealed class AssetKind(Type type, Func<string, string?> file, Func<AssetStore, string, object?> load, Func<AssetStore, string, IEnumerable<string>> paths)
+sealed class AssetKind(
+    Type type,
+    Func<string, string?> file,
+    Func<AssetStore, string, object?> load,
+    Func<AssetStore, string, IEnumerable<string>> paths
+)
 {
     public Type Type { get; } = type;
 
@@ -18,7 +23,8 @@ sealed class AssetKind(Type type, Func<string, string?> file, Func<AssetStore, s
         new(
             type,
             path => prefix + path + extension,
-            (store, path) => store.Read(prefix + path + extension) is { } bytes ? make(store, path, prefix + path + extension, bytes) : null,
+            (store, path) =>
+                store.Read(prefix + path + extension) is { } bytes ? make(store, path, prefix + path + extension, bytes) : null,
             (store, folder) => PathsBelow(store, prefix, folder, extension)
         );
 

@@ -6,16 +6,27 @@ static class AssetKinds
     public static readonly AssetKind[] All =
     [
         AssetKind.Files(typeof(Node), "screens/", ".xml", (store, path, _, _) => store.Templates.Load(path)),
-        new(typeof(TextAsset), path => path + ".txt", Text, (store, folder) => store.List(folder).Select(f => f.EndsWith(".txt", StringComparison.Ordinal) ? f[..^4] : f)),
+        new(
+            typeof(TextAsset),
+            path => path + ".txt",
+            Text,
+            (store, folder) => store.List(folder).Select(f => f.EndsWith(".txt", StringComparison.Ordinal) ? f[..^4] : f)
+        ),
         AssetKind.Files(typeof(AudioClip), "audio/", ".wav", Clip),
         AssetKind.Files(typeof(RigData), "rigs/", ".rig", Rig),
         new(
             typeof(SpriteGroup),
             _ => null,
-            (store, path) => store.Atlas.Group(AssetStore.BareName(path)) is { } sprites ? new SpriteGroup(AssetStore.BareName(path), sprites) : null,
+            (store, path) =>
+                store.Atlas.Group(AssetStore.BareName(path)) is { } sprites ? new SpriteGroup(AssetStore.BareName(path), sprites) : null,
             (store, _) => store.Atlas.GroupNames
         ),
-        new(typeof(Sprite), _ => null, (store, path) => store.Sprite(path), (store, group) => store.Atlas.Group(group)?.Select(s => group + "/" + s.Name) ?? []),
+        new(
+            typeof(Sprite),
+            _ => null,
+            (store, path) => store.Sprite(path),
+            (store, group) => store.Atlas.Group(group)?.Select(s => group + "/" + s.Name) ?? []
+        ),
         new(typeof(Font), _ => null, (_, path) => new Font(AssetStore.BareName(path)), (_, _) => []),
         new(typeof(Material), _ => null, (_, path) => new Material(AssetStore.BareName(path)), (_, _) => []),
     ];

@@ -46,7 +46,12 @@ sealed class ComponentTypes
                 continue;
             foreach (var type in LoadableTypes(assembly))
             {
-                if (type.IsAbstract || type.IsGenericTypeDefinition || !type.IsSubclassOf(typeof(Component)) || type.GetConstructor(Type.EmptyTypes) is null)
+                if (
+                    type.IsAbstract
+                    || type.IsGenericTypeDefinition
+                    || !type.IsSubclassOf(typeof(Component))
+                    || type.GetConstructor(Type.EmptyTypes) is null
+                )
                     continue;
                 if (!result.TryGetValue(type.Name, out var list))
                     result[type.Name] = list = [];

@@ -11,7 +11,9 @@ readonly record struct RepeatLayout(Vector2 Step, int Wrap, Vector2 RowStep)
     public static RepeatLayout Read(XElement element, TemplateScope scope, TemplateBuilder builder) =>
         new(
             builder.Value(element, TemplateAttributes.Step, scope, TemplateValues.Vector),
-            element.Attribute(TemplateAttributes.Wrap) is null ? 0 : builder.Value(element, TemplateAttributes.Wrap, scope, TemplateValues.Int),
+            element.Attribute(TemplateAttributes.Wrap) is null
+                ? 0
+                : builder.Value(element, TemplateAttributes.Wrap, scope, TemplateValues.Int),
             builder.Value(element, TemplateAttributes.RowStep, scope, TemplateValues.Vector)
         );
 }

@@ -22,7 +22,9 @@ sealed partial class TemplateBuilder
             var name = attribute.Name.LocalName;
             if (TemplateAttributes.IsStructural(name) && name != TemplateAttributes.With || skip?.ContainsKey(name) == true)
                 continue;
-            result.Add(TemplateAttribute.From(attribute, scope.Document.File, scope.Substitute(attribute.Value, TemplateDocument.Line(attribute))));
+            result.Add(
+                TemplateAttribute.From(attribute, scope.Document.File, scope.Substitute(attribute.Value, TemplateDocument.Line(attribute)))
+            );
         }
         return result;
     }
@@ -106,7 +108,9 @@ sealed partial class TemplateBuilder
 
     Component MainOf(Node node, TemplateAttribute attribute) =>
         main.GetValueOrDefault(node)
-        ?? throw attribute.Error($"unknown member \"{attribute.Name}\": node \"{node.Name}\" has no main component (use Name.member for one added with with)");
+        ?? throw attribute.Error(
+            $"unknown member \"{attribute.Name}\": node \"{node.Name}\" has no main component (use Name.member for one added with with)"
+        );
 
     Component Named(Node node, string typeName, TemplateAttribute attribute)
     {

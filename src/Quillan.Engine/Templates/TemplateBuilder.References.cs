@@ -39,7 +39,8 @@ sealed partial class TemplateBuilder
     {
         if (path.Length == 0)
             return null;
-        var node = Navigate(reference.Node, path) ?? throw reference.Attribute.Error($"missing path \"{path}\" from \"{reference.Node.Name}\"");
+        var node =
+            Navigate(reference.Node, path) ?? throw reference.Attribute.Error($"missing path \"{path}\" from \"{reference.Node.Name}\"");
         if (type == typeof(Node))
             return node;
         foreach (var component in components.GetValueOrDefault(node) ?? [])

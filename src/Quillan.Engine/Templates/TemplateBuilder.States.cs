@@ -50,7 +50,9 @@ sealed partial class TemplateBuilder
         var length = element.Attribute("length") is null ? end : Value(element, "length", scope, TemplateValues.Float);
         if (length <= 0)
             throw Error(scope, element, $"state \"{name}\" has no length: give length or keys after 0");
-        var loop = element.Attribute("loop") is not null && Value(element, "loop", scope, text => (bool)TemplateValues.Convert(text, typeof(bool), library.Store)!);
+        var loop =
+            element.Attribute("loop") is not null
+            && Value(element, "loop", scope, text => (bool)TemplateValues.Convert(text, typeof(bool), library.Store)!);
         return new AnimatorState(name, length, loop, Text(element, "trigger", scope), Text(element, "next", scope), tracks, calls);
     }
 
@@ -59,7 +61,11 @@ sealed partial class TemplateBuilder
         var path = Text(element, TemplateAttributes.Path, scope) ?? ".";
         var propertyName = Text(element, "property", scope) ?? throw Error(scope, element, "<Track> needs a property");
         if (!Enum.TryParse<AnimatorProperty>(propertyName, ignoreCase: true, out var property) || !Enum.IsDefined(property))
-            throw Error(scope, element, $"unknown property \"{propertyName}\": expected {string.Join(", ", Enum.GetNames<AnimatorProperty>())}");
+            throw Error(
+                scope,
+                element,
+                $"unknown property \"{propertyName}\": expected {string.Join(", ", Enum.GetNames<AnimatorProperty>())}"
+            );
         var keysAttribute = element.Attribute("keys") ?? throw Error(scope, element, "<Track> needs keys");
         var keys = scope.Substitute(keysAttribute.Value, TemplateDocument.Line(keysAttribute));
         var ease = KeyEase.Smooth;
@@ -71,7 +77,13 @@ sealed partial class TemplateBuilder
             {
                 AnimatorProperty.Active => new AnimatorTrack(path, property, null, Flags(keys), null),
                 AnimatorProperty.Sprite => new AnimatorTrack(path, property, null, null, Sprites(keys)),
-                _ => new AnimatorTrack(path, property, KeyText.Numbers(keys, AnimatorTrack.Width(property), ease, NumberKey(property)), null, null),
+                _ => new AnimatorTrack(
+                    path,
+                    property,
+                    KeyText.Numbers(keys, AnimatorTrack.Width(property), ease, NumberKey(property)),
+                    null,
+                    null
+                ),
             };
         }
         catch (FormatException e)

@@ -152,7 +152,8 @@ sealed partial class TemplateBuilder(TemplateLibrary library)
         return component;
     }
 
-    static ContentException Error(TemplateScope scope, XObject at, string cause) => new(scope.Document.File, TemplateDocument.Line(at), cause);
+    static ContentException Error(TemplateScope scope, XObject at, string cause) =>
+        new(scope.Document.File, TemplateDocument.Line(at), cause);
 
     T Number<T>(XAttribute attribute, TemplateScope scope, Func<string, T> parse)
     {

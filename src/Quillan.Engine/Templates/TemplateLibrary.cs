@@ -24,7 +24,9 @@ sealed class TemplateLibrary(AssetStore store)
         if (documents.TryGetValue(path, out var known))
             return known;
         var file = Folder + path + Extension;
-        var document = store.Read(file) is { } bytes ? TemplateDocument.Read(path, store.Describe(file), new TextAsset(path, bytes).Text) : null;
+        var document = store.Read(file) is { } bytes
+            ? TemplateDocument.Read(path, store.Describe(file), new TextAsset(path, bytes).Text)
+            : null;
         documents[path] = document;
         return document;
     }

@@ -32,7 +32,9 @@ static class TemplateValues
         if (type == typeof(Vector3))
             return Numbers(text, 3) is var v ? new Vector3(v[0], v[1], v[2]) : default;
         if (type == typeof(Color))
-            return Color.TryParse(text, out var color) ? color : throw new FormatException($"\"{text}\" is neither a theme colour nor #RRGGBB[AA]");
+            return Color.TryParse(text, out var color)
+                ? color
+                : throw new FormatException($"\"{text}\" is neither a theme colour nor #RRGGBB[AA]");
         if (type == typeof(Sprite))
             return text.Length == 0 ? null : store.Sprite(text);
         if (type.IsSubclassOf(typeof(Asset)))
@@ -62,16 +64,23 @@ static class TemplateValues
     }
 
     public static float Float(string text) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : throw new FormatException($"\"{text}\" is not a number");
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw new FormatException($"\"{text}\" is not a number");
 
     public static int Int(string text) =>
-        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : throw new FormatException($"\"{text}\" is not a whole number");
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw new FormatException($"\"{text}\" is not a whole number");
 
     /// <summary>Names in any case, with or without dashes ("top-left", "TopLeft"); flags may be joined with '|'.</summary>
     public static object Enumeration(string text, Type type)
     {
         var cleaned = text.Replace("-", "").Replace("_", "").Replace('|', ',');
-        if (Enum.TryParse(type, cleaned, ignoreCase: true, out var value) && (Enum.IsDefined(type, value!) || type.IsDefined(typeof(FlagsAttribute), false)))
+        if (
+            Enum.TryParse(type, cleaned, ignoreCase: true, out var value)
+            && (Enum.IsDefined(type, value!) || type.IsDefined(typeof(FlagsAttribute), false))
+        )
             return value!;
         throw new FormatException($"\"{text}\" is not one of {string.Join(", ", Enum.GetNames(type))}");
     }

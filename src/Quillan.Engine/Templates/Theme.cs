@@ -35,7 +35,11 @@ sealed class Theme
                         throw new ContentException(document.File, TemplateDocument.Line(element), $"style \"{name}\" is declared twice");
                     break;
                 default:
-                    throw new ContentException(document.File, TemplateDocument.Line(element), $"unknown theme element <{element.Name.LocalName}>: expected Color or Style");
+                    throw new ContentException(
+                        document.File,
+                        TemplateDocument.Line(element),
+                        $"unknown theme element <{element.Name.LocalName}>: expected Color or Style"
+                    );
             }
         }
         return theme;
