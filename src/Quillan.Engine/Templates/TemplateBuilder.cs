@@ -18,6 +18,7 @@ sealed partial class TemplateBuilder(TemplateLibrary library)
         includeChain.Add(document.Path);
         var root = BuildOne(document.Root, null, new TemplateScope(document, document.Parameters));
         ResolveReferences();
+        NameAfterFile(root, document, document.Root);
         root.TemplatePath = document.Path;
         return root;
     }
@@ -95,6 +96,7 @@ sealed partial class TemplateBuilder(TemplateLibrary library)
         includeChain.Add(widget.Path);
         var node = BuildOne(widget.Root, parent, new TemplateScope(widget, arguments));
         includeChain.RemoveAt(includeChain.Count - 1);
+        NameAfterFile(node, widget, usage);
         var attributes = Attributes(usage, outer, skip: widget.Parameters);
         var active = Apply(node, attributes, outer);
         BuildChildren(usage, node, outer, widgetRoot: node);
@@ -129,6 +131,13 @@ sealed partial class TemplateBuilder(TemplateLibrary library)
         var active = Apply(target, attributes, scope);
         BuildChildren(set, target, scope, widgetRoot: target);
         Finish(target, attributes, active);
+    }
+
+    /// <summary>A root that names itself nowhere is called after its file, as "BagWindow" for "UI/Window/BagWindow".</summary>
+    static void NameAfterFile(Node node, TemplateDocument document, XElement usage)
+    {
+        if (usage.Attribute(TemplateAttributes.Name) is null && document.Root.Attribute(TemplateAttributes.Name) is null)
+            node.Name = AssetStore.BareName(document.Path);
     }
 
     Type? FindComponent(TemplateScope scope, XObject at, string name)

@@ -1,0 +1,74 @@
+using System.Numerics;
+
+namespace Quillan.Engine;
+
+public sealed partial class Rig
+{
+    /// <summary>From rig pixels to the node's space.</summary>
+    Matrix3x2 ToNode => Matrix3x2.CreateScale((FlipX ? -1f : 1f) / Sprite.PixelsPerUnit, 1f / Sprite.PixelsPerUnit);
+
+    /// <summary>Where a bone is in the world, or null when the rig has no such bone.</summary>
+    public Vector2? BoneWorldPosition(string bone) =>
+        CurrentPose() is { } current && skeleton!.FindBone(bone) is { } found
+            ? Node.ToWorld(Vector2.Transform(current.World(found.Index).Translation, ToNode))
+            : null;
+
+    /// <summary>A bone's rotation in degrees relative to the rig's node, counter-clockwise, mirrored with the figure.</summary>
+    public float? BoneRotation(string bone)
+    {
+        if (CurrentPose() is not { } current || skeleton!.FindBone(bone) is not { } found)
+            return null;
+        var axis = Vector2.TransformNormal(Vector2.UnitX, current.World(found.Index) * ToNode);
+        return MathF.Atan2(axis.Y, axis.X) * (180f / MathF.PI);
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (CurrentPose() is not { } current)
+            return;
+        var wear = skeleton!.FindSkin(skin) ?? skeleton.FindSkin(skeleton.DefaultSkin);
+        var toNode = ToNode;
+        foreach (var slot in skeleton.Slots)
+        {
+            if (current.Attachment(slot.Index) is not { } name || Dress(wear, name) is not { } part)
+                continue;
+            var (attachment, sprite) = part;
+            var placement =
+                Matrix3x2.CreateScale(attachment.Scale)
+                * Matrix3x2.CreateRotation(attachment.Rotation * (MathF.PI / 180f))
+                * Matrix3x2.CreateTranslation(attachment.Position)
+                * current.World(slot.Bone)
+                * toNode;
+            var tint = current.Color(slot.Index);
+            DrawPart(painter, sprite, placement, Color * new Color(tint.X, tint.Y, tint.Z, tint.W));
+        }
+    }
+
+    void DrawPart(Painter painter, Sprite sprite, Matrix3x2 placement, Color color)
+    {
+        var size = sprite.Size;
+        var min = -sprite.Pivot * size;
+        var max = min + size;
+        var topLeft = Vector2.Transform(new Vector2(min.X, max.Y), placement);
+        var topRight = Vector2.Transform(max, placement);
+        var bottomRight = Vector2.Transform(new Vector2(max.X, min.Y), placement);
+        var bottomLeft = Vector2.Transform(min, placement);
+        painter.Quad(sprite.Texture, sprite.Source, topLeft, topRight, bottomRight, bottomLeft, color, Flags);
+        if (flash > 0f)
+        {
+            var white = Color.White.WithAlpha(color.A * flash / FlashSeconds);
+            painter.Quad(sprite.Texture, sprite.Source, topLeft, topRight, bottomRight, bottomLeft, white, Flags | DrawFlags.Additive);
+        }
+    }
+
+    /// <summary>The skin's picture for an attachment; without a skin entry a name such as "Rig/HeroHead" is taken as the picture.</summary>
+    (RigAttachment, Sprite)? Dress(RigSkin? wear, string name)
+    {
+        var attachment = wear?.Find(name) ?? (name.Contains('/') ? new RigAttachment(name, Vector2.Zero, 0f, Vector2.One) : null);
+        if (attachment is null)
+            return null;
+        if (!sprites.TryGetValue(attachment.Sprite, out var sprite))
+            sprites[attachment.Sprite] = sprite = Assets.Sprite(attachment.Sprite);
+        return sprite is null ? null : (attachment, sprite);
+    }
+}

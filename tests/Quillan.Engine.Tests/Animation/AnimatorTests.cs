@@ -1,0 +1,110 @@
+using System.Numerics;
+using Quillan.Engine.Tests.Templates;
+
+namespace Quillan.Engine.Tests.Animation;
+
+public class AnimatorTests
+{
+    const string Effect = """
+        <Node name="Effect" with="Animator Listener">
+          <Image name="Icon" />
+          <State name="Idle" length="1" loop="true">
+            <Track path="Icon" property="alpha" keys="0:0 1:1" ease="linear" />
+          </State>
+          <State name="Pop" length="0.5" trigger="Pressed" next="Idle">
+            <Track path="Icon" property="scale" keys="0:0.5 0.5:1" ease="linear" />
+            <Track path="Icon" property="active" keys="0:true 0.25:false" />
+            <Call time="0.25" method="OnPopped" argument="pop" />
+          </State>
+          <State name="Once" length="0.5">
+            <Track path="Icon" property="pos" keys="0:0,0 0.5:10,20" ease="linear" />
+            <Track path="Icon" property="color" keys="0:#FFFFFF 0.5:ember" />
+          </State>
+        </Node>
+        """;
+
+    sealed class Scene : IDisposable
+    {
+        readonly TemplateFixture content = new TemplateFixture().Screen("Fx/Effect", Effect);
+
+        public Scene()
+        {
+            Root = content.Live("Fx/Effect");
+            Animator = Root.Get<Animator>();
+            Animator.Completed += state => Root.Get<Listener>().Heard.Add("Completed " + state);
+        }
+
+        public Node Root { get; }
+        public Animator Animator { get; }
+        public Node Icon => Root.Child("Icon");
+        public List<string> Heard => Root.Get<Listener>().Heard;
+        public Host Host => content.Host;
+
+        public void Dispose() => content.Dispose();
+    }
+
+    [Fact]
+    public void TheFirstStatePlaysOnEnableAndLoops()
+    {
+        using var scene = new Scene();
+        Assert.Equal("Idle", scene.Animator.State);
+        scene.Host.RunFor(1.5f);
+        Assert.Equal(0.5f, scene.Icon.Get<Image>().Alpha, 2);
+        Assert.Equal(1.5f, scene.Animator.NormalizedTime, 2);
+        Assert.Equal(["Completed Idle"], scene.Heard);
+    }
+
+    [Fact]
+    public void ATriggerPlaysItsStateWhichCallsAndMovesOnToNext()
+    {
+        using var scene = new Scene();
+        scene.Animator.SetTrigger("Pressed");
+        Assert.Equal(("Pop", 0.5f), (scene.Animator.State, scene.Icon.Scale.X));
+        scene.Host.RunFor(0.3f);
+        Assert.Equal(["OnPopped pop"], scene.Heard);
+        Assert.False(scene.Icon.Active);
+        scene.Host.RunFor(0.25f);
+        Assert.Equal(["OnPopped pop", "Completed Pop"], scene.Heard);
+        Assert.Equal("Idle", scene.Animator.State);
+        Assert.Equal(Vector2.One, scene.Icon.Scale);
+    }
+
+    [Fact]
+    public void NormalizedTimeRunsPastOneAndCompletionComesOnce()
+    {
+        using var scene = new Scene();
+        scene.Animator.Play("Once", 0.5f);
+        Assert.Equal(new Vector2(5, 10), scene.Icon.AnchoredPosition);
+        scene.Host.RunFor(0.75f);
+        Assert.Equal(2f, scene.Animator.NormalizedTime, 2);
+        Assert.Equal(new Vector2(10, 20), scene.Icon.AnchoredPosition);
+        Assert.Equal(["Completed Once"], scene.Heard);
+        Assert.Equal(Color.Named("ember"), scene.Icon.Get<Image>().Color);
+    }
+
+    [Fact]
+    public void SpeedScalesTimeAndAStateAskedForWhileOffSurvivesEnabling()
+    {
+        using var scene = new Scene();
+        scene.Animator.Speed = 2f;
+        scene.Animator.Play("Once");
+        scene.Host.RunFor(0.25f);
+        Assert.Equal(1f, scene.Animator.NormalizedTime, 2);
+
+        scene.Root.Active = false;
+        scene.Animator.Play("Pop");
+        scene.Root.Active = true;
+        Assert.Equal("Pop", scene.Animator.State);
+        scene.Root.Active = false;
+        scene.Root.Active = true;
+        Assert.Equal("Idle", scene.Animator.State);
+    }
+}
+
+/// <summary>Records what the animator sends it.</summary>
+public sealed class Listener : Component
+{
+    public List<string> Heard { get; } = [];
+
+    public void OnPopped(string argument) => Heard.Add("OnPopped " + argument);
+}
