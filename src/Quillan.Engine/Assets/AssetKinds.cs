@@ -5,7 +5,7 @@ static class AssetKinds
 {
     public static readonly AssetKind[] All =
     [
-        AssetKind.Files(typeof(Node), "screens/", ".xml", (store, path, _, _) => store.Templates.Load(path)),
+        AssetKind.Files(typeof(Node), "", ".xml", (store, path, _, _) => store.Templates.Load(path)),
         new(
             typeof(TextAsset),
             path => path + ".txt",
@@ -13,7 +13,7 @@ static class AssetKinds
             (store, folder) => store.List(folder).Select(f => f.EndsWith(".txt", StringComparison.Ordinal) ? f[..^4] : f)
         ),
         AssetKind.Files(typeof(AudioClip), "audio/", ".wav", Clip),
-        AssetKind.Files(typeof(RigData), "rigs/", ".rig", Rig),
+        AssetKind.Files(typeof(RigData), "", ".rig", Rig),
         new(
             typeof(SpriteGroup),
             _ => null,

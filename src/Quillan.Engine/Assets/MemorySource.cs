@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Quillan.Engine;
 
-/// <summary>Packed files held in memory, for tests: <c>new MemorySource { ["screens/Test.xml"] = "&lt;Node /&gt;" }</c>.</summary>
+/// <summary>Packed files held in memory, for tests: <c>new MemorySource { ["UI/Test.xml"] = "&lt;Node /&gt;" }</c>.</summary>
 public sealed class MemorySource : IAssetSource
 {
     readonly SortedDictionary<string, byte[]> files = new(StringComparer.Ordinal);

@@ -58,7 +58,7 @@ public sealed partial class Host
     {
         try
         {
-            return FindService<ITemplateSource>()?.LoadTemplate(path);
+            return (FindService<ITemplateSource>() ?? new AssetTemplates()).LoadTemplate(path);
         }
         catch (Exception e)
         {

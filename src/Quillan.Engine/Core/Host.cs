@@ -35,7 +35,6 @@ public sealed partial class Host : IDisposable
         threadCurrent = this;
         Prefs = new PrefStore(this);
         Secrets = new SecretStore(this);
-        Provide<ITemplateSource>(new AssetTemplates());
     }
 
     /// <summary>

@@ -21,6 +21,8 @@ sealed class ComponentTypes
         }
         if (found is null)
             return null;
+        if (found.Count > 1 && found.Count(t => !t.IsNested) == 1)
+            return found.Single(t => !t.IsNested);
         if (found.Count > 1)
             throw new FormatException($"\"{name}\" names more than one component: {string.Join(", ", found.Select(t => t.FullName))}");
         return found[0];

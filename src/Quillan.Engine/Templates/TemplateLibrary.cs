@@ -3,7 +3,6 @@ namespace Quillan.Engine;
 /// <summary>The template files of one host, each read once, and the theme that they share.</summary>
 sealed class TemplateLibrary(AssetStore store)
 {
-    const string Folder = "screens/";
     const string Extension = ".xml";
 
     readonly Dictionary<string, TemplateDocument?> documents = new(StringComparer.Ordinal);
@@ -23,7 +22,7 @@ sealed class TemplateLibrary(AssetStore store)
     {
         if (documents.TryGetValue(path, out var known))
             return known;
-        var file = Folder + path + Extension;
+        var file = path + Extension;
         var document = store.Read(file) is { } bytes
             ? TemplateDocument.Read(path, store.Describe(file), new TextAsset(path, bytes).Text)
             : null;

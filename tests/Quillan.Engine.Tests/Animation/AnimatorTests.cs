@@ -6,7 +6,7 @@ namespace Quillan.Engine.Tests.Animation;
 public class AnimatorTests
 {
     const string Effect = """
-        <Node name="Effect" with="Animator Listener">
+        <Node name="Effect" with="Animator CallRecorder">
           <Image name="Icon" />
           <State name="Idle" length="1" loop="true">
             <Track path="Icon" property="alpha" keys="0:0 1:1" ease="linear" />
@@ -31,13 +31,13 @@ public class AnimatorTests
         {
             Root = content.Live("Fx/Effect");
             Animator = Root.Get<Animator>();
-            Animator.Completed += state => Root.Get<Listener>().Heard.Add("Completed " + state);
+            Animator.Completed += state => Root.Get<CallRecorder>().Heard.Add("Completed " + state);
         }
 
         public Node Root { get; }
         public Animator Animator { get; }
         public Node Icon => Root.Child("Icon");
-        public List<string> Heard => Root.Get<Listener>().Heard;
+        public List<string> Heard => Root.Get<CallRecorder>().Heard;
         public Host Host => content.Host;
 
         public void Dispose() => content.Dispose();
@@ -102,7 +102,7 @@ public class AnimatorTests
 }
 
 /// <summary>Records what the animator sends it.</summary>
-public sealed class Listener : Component
+public sealed class CallRecorder : Component
 {
     public List<string> Heard { get; } = [];
 

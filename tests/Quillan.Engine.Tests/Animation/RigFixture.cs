@@ -42,7 +42,7 @@ sealed class RigFixture : IDisposable
 
     public RigFixture()
     {
-        content = new TemplateFixture(("rigs/Arm.rig", Plan), ("atlas/index.json", Atlas));
+        content = new TemplateFixture(("Arm.rig", Plan), ("atlas/index.json", Atlas));
         Rig = new Node("Figure").Add<Rig>();
         Rig.Skeleton = Assets.Load<RigData>("Arm");
         Rig.Event += name => Heard.Add(name);

@@ -112,7 +112,7 @@ public class RigTests
     public void ASkinFileWearsItsBodyPlansBonesAndAnimations()
     {
         using var rig = new RigFixture();
-        rig.Files["rigs/Knight.rig"] = "plan Arm\nskin Knight\n  Arm Test/Hand\n";
+        rig.Files["Knight.rig"] = "plan Arm\nskin Knight\n  Arm Test/Hand\n";
         var knight = Assets.Load<RigData>("Knight")!;
         Assert.Equal(("Arm", "Knight"), (knight.Plan, knight.DefaultSkin));
         Assert.NotNull(knight.FindAnimation("Swing"));
@@ -129,10 +129,10 @@ public class RigTests
     public void ARigFileErrorNamesTheLineAndTheCause(string text, int line, string cause)
     {
         using var rig = new RigFixture();
-        rig.Files["rigs/Bad.rig"] = text;
+        rig.Files["Bad.rig"] = text;
         Assert.Null(Assets.Load<RigData>("Bad"));
         var message = Assert.Single(rig.Host.Logged, e => e.Level == LogLevel.Error).Message;
-        Assert.StartsWith($"rigs/Bad.rig({line}): ", message);
+        Assert.StartsWith($"Bad.rig({line}): ", message);
         Assert.Contains(cause, message);
     }
 

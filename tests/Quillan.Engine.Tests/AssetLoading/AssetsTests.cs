@@ -70,7 +70,7 @@ public class AssetsTests
     [Fact]
     public void LoadAllListsAKindBelowAFolder()
     {
-        using var content = new TemplateFixture(("audio/Music/A.wav", ""), ("screens/UI/Other.xml", "<Node />"));
+        using var content = new TemplateFixture(("audio/Music/A.wav", ""), ("UI/Other.xml", "<Node />"));
         content.Screen("UI/Widget/Row", "<Node />").Screen("UI/Widget/Cell", "<Node />");
         Assert.Equal(["Cell", "Row"], Assets.LoadAll<Node>("UI/Widget").Select(n => n.Name));
     }

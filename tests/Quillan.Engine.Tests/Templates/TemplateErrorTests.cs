@@ -24,7 +24,7 @@ public class TemplateErrorTests
             .Screen("UI/Part", """<Node name="Part"><Node name="Inner" /></Node>""")
             .Screen("UI/Broken", xml);
         var message = content.ErrorOf("UI/Broken");
-        Assert.StartsWith($"screens/UI/Broken.xml({line}): ", message);
+        Assert.StartsWith($"UI/Broken.xml({line}): ", message);
         Assert.Contains(cause, message);
     }
 
@@ -32,7 +32,7 @@ public class TemplateErrorTests
     public void AStyleThatIsMissingIsNamed()
     {
         using var content = new TemplateFixture().Screen("theme", "<Theme />").Screen("UI/S", "<Probe\n style=\"shiny\" />");
-        Assert.Equal("screens/UI/S.xml(2): unknown style \"shiny\"", content.ErrorOf("UI/S"));
+        Assert.Equal("UI/S.xml(2): unknown style \"shiny\"", content.ErrorOf("UI/S"));
     }
 
     [Fact]

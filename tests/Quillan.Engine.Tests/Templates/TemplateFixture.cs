@@ -15,10 +15,10 @@ sealed class TemplateFixture : IDisposable
     public Host Host { get; }
     public MemorySource Files { get; }
 
-    /// <summary>Adds "screens/NAME.xml".</summary>
+    /// <summary>Adds the packed template "PATH.xml".</summary>
     public TemplateFixture Screen(string path, string xml)
     {
-        Files[$"screens/{path}.xml"] = xml;
+        Files[$"{path}.xml"] = xml;
         return this;
     }
 

@@ -6,7 +6,7 @@ public sealed class CopyStage : IPackStage
     static readonly CopyRule[] rules =
     [
         new("screens", "*.xml", "", SyntaxCheck.Xml),
-        new("rigs", "*.rig", "", SyntaxCheck.Json),
+        new("rigs", "*.rig", "", null),
         new("floors", "*.json", "MainMap/", SyntaxCheck.Json, name => Path.ChangeExtension(name, ".txt")),
     ];
 
