@@ -5,6 +5,7 @@ namespace Quillan.Engine;
 public sealed partial class Host
 {
     readonly Painter painter = new();
+    readonly DrawBatcher batcher = new();
     WorldGraphic[] worldGraphics = new WorldGraphic[256];
     long[] worldKeys = new long[256];
     int worldCount;
@@ -28,6 +29,7 @@ public sealed partial class Host
         list.Background = (Camera.Main?.Background ?? Color.Black).ToColor32();
         DrawWorld();
         DrawCanvases();
+        batcher.Batch(list.Writable);
     }
 
     void CollectWorld(Node node, float alpha)

@@ -15,6 +15,13 @@ readonly record struct RectF(float X, float Y, float Width, float Height)
         return new RectF(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 
+    public RectF Union(RectF other)
+    {
+        var x = MathF.Min(X, other.X);
+        var y = MathF.Min(Y, other.Y);
+        return new RectF(x, y, MathF.Max(Right, other.Right) - x, MathF.Max(Bottom, other.Bottom) - y);
+    }
+
     public bool Overlaps(RectF other) => X < other.Right && other.X < Right && Y < other.Bottom && other.Y < Bottom;
 
     public RectF Intersect(RectF other)

@@ -20,6 +20,9 @@ public sealed class DrawList
 
     public void Clear() => Count = 0;
 
+    /// <summary>The commands for the engine to reorder before the renderer reads them.</summary>
+    internal Span<DrawCommand> Writable => commands.AsSpan(0, Count);
+
     public ref DrawCommand Add()
     {
         if (Count == commands.Length)
