@@ -46,6 +46,20 @@ public class ContentPackerTests
     }
 
     [Fact]
+    public void Packers_started_together_build_each_unit_once()
+    {
+        using var content = new ContentFolder();
+        content.Write("tables/tips.csv", Tips);
+        content.Write("art/Common/Square.svg", Square);
+        content.Write("audio/Music/tap.sfx", "tone C5\n");
+        var results = new PackResult[4];
+        Parallel.For(0, results.Length, i => results[i] = content.Pack());
+        Assert.Equal(4, results.Sum(result => result.Built));
+        Assert.Equal(12, results.Sum(result => result.UpToDate));
+        Assert.True(File.Exists(content.Packed("audio/Music/tap.wav")));
+    }
+
+    [Fact]
     public void A_removed_source_removes_its_packed_file()
     {
         using var content = new ContentFolder();

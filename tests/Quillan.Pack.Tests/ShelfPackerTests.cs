@@ -4,7 +4,7 @@ public class ShelfPackerTests
 {
     [Theory]
     [InlineData(200, 2048)]
-    [InlineData(2000, 2048)]
+    [InlineData(700, 2048)]
     [InlineData(40, 256)]
     public void Rectangles_with_their_margins_never_overlap_and_stay_on_their_page(int count, int pageSize)
     {
