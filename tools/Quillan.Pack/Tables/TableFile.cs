@@ -27,8 +27,6 @@ public sealed class TableFile
 
     public IReadOnlyList<string> Header { get; }
 
-    public IReadOnlyList<string> Columns => Header[0].Split(',');
-
     public IReadOnlyList<CellType> Types { get; }
 
     public IReadOnlyList<TableRow> Rows { get; }
