@@ -8,8 +8,8 @@ namespace Quillan.Engine;
 /// </summary>
 public sealed partial class Host : IDisposable
 {
-    [ThreadStatic]
-    static Host? threadCurrent;
+    // Flows into awaits and into tasks started from the host's code, so an async test and a background job see their own host.
+    static readonly AsyncLocal<Host?> flowing = new();
 
     static readonly List<Host> live = [];
 
@@ -32,19 +32,19 @@ public sealed partial class Host : IDisposable
             : DeviceClock.System();
         lock (live)
             live.Add(this);
-        threadCurrent = this;
+        flowing.Value = this;
         Prefs = new PrefStore(this);
         Secrets = new SecretStore(this);
     }
 
     /// <summary>
-    /// The live host: the one made or stepped last on this thread, else the only one alive. Every facade (Time, Rng, Log, Prefs,
-    /// Scenes) reads it.
+    /// The live host: the one made or stepped last in this flow of control, else the game's one host. Every facade (Time, Rng,
+    /// Log, Prefs, Scenes) reads it. Test hosts are never borrowed by code outside their own flow, as tests run side by side.
     /// </summary>
-    public static Host Current => threadCurrent ?? OnlyLive() ?? throw new InvalidOperationException("No host is running.");
+    public static Host Current => CurrentOrNull ?? throw new InvalidOperationException("No host is running.");
 
     /// <summary>The live host, or null when there is none (for code that also runs outside a host, such as the log).</summary>
-    public static Host? CurrentOrNull => threadCurrent is { disposed: false } host ? host : OnlyLive();
+    public static Host? CurrentOrNull => flowing.Value is { disposed: false } host ? host : OnlyGameHost();
 
     public HostOptions Options { get; }
     public string DataFolder { get; }
@@ -130,8 +130,8 @@ public sealed partial class Host : IDisposable
         disposed = true;
         lock (live)
             live.Remove(this);
-        if (threadCurrent == this)
-            threadCurrent = null;
+        if (flowing.Value == this)
+            flowing.Value = null;
         ThrowFaults();
     }
 
@@ -147,12 +147,13 @@ public sealed partial class Host : IDisposable
     void MakeCurrent()
     {
         ObjectDisposedException.ThrowIf(disposed, this);
-        threadCurrent = this;
+        if (flowing.Value != this)
+            flowing.Value = this;
     }
 
-    static Host? OnlyLive()
+    static Host? OnlyGameHost()
     {
         lock (live)
-            return live.Count == 1 ? live[0] : null;
+            return live.Count == 1 && !live[0].IsTest ? live[0] : null;
     }
 }

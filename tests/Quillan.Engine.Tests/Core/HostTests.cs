@@ -21,6 +21,24 @@ public class HostTests
     }
 
     [Fact]
+    public async Task TheCurrentHostFollowsItsOwnFlowOfControlOnly()
+    {
+        using var host = TestHost.Create();
+        await Task.Yield();
+        Assert.Same(host, Host.Current);
+        Assert.Same(host, await Task.Run(() => Host.Current));
+
+        Host? seen = host;
+        using (ExecutionContext.SuppressFlow())
+        {
+            var stranger = new Thread(() => seen = Host.CurrentOrNull);
+            stranger.Start();
+            stranger.Join();
+        }
+        Assert.Null(seen);
+    }
+
+    [Fact]
     public void HostLocalStateEndsWithItsHost()
     {
         var options = HostOptions.ForTests();
