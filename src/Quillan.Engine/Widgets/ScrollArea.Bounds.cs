@@ -8,6 +8,7 @@ partial class ScrollArea
     Box contentBounds;
 
     /// <summary>Where the view is over the content: 0 left or bottom, 1 right or top, per axis.</summary>
+    [NotCloned]
     public Vector2 NormalizedPosition
     {
         get => new(HorizontalNormalizedPosition, VerticalNormalizedPosition);
@@ -18,12 +19,14 @@ partial class ScrollArea
         }
     }
 
+    [NotCloned]
     public float HorizontalNormalizedPosition
     {
         get => GetNormalizedPosition(0);
         set => SetNormalizedPosition(value, 0);
     }
 
+    [NotCloned]
     public float VerticalNormalizedPosition
     {
         get => GetNormalizedPosition(1);

@@ -42,6 +42,7 @@ public partial class ScrollArea : Component, IPotentialDrag, IBeginDrag, IDrag, 
     public Signal<Vector2> OnValueChanged { get; } = new();
 
     /// <summary>Content units per second.</summary>
+    [NotCloned]
     public Vector2 Velocity
     {
         get => velocity;

@@ -13,10 +13,20 @@ public sealed class Scrollbar : Selectable, IPotentialDrag, IDrag
     float size = 0.2f;
     bool vertical;
     float grabOffset;
+    Node? handle;
 
     public Signal<float> OnValueChanged { get; } = new();
 
-    public Node? Handle { get; set; }
+    /// <summary>Stretched along its parent's rectangle by its anchors.</summary>
+    public Node? Handle
+    {
+        get => handle;
+        set
+        {
+            handle = value;
+            ShowValue();
+        }
+    }
 
     public bool Vertical
     {

@@ -12,15 +12,35 @@ public sealed class Slider : Selectable, IPotentialDrag, IDrag
     float max = 1;
     float value;
     bool wholeNumbers;
+    Node? handle;
+    Image? fillImage;
 
     // Where in the handle it was grabbed, so that it does not jump to centre itself under the pointer.
     float grabOffset;
 
     public Signal<float> OnValueChanged { get; } = new();
 
-    public Node? Handle { get; set; }
+    /// <summary>Slides across its parent's rectangle, its centre at the value.</summary>
+    public Node? Handle
+    {
+        get => handle;
+        set
+        {
+            handle = value;
+            ShowValue();
+        }
+    }
 
-    public Image? FillImage { get; set; }
+    /// <summary>Filled up to the value.</summary>
+    public Image? FillImage
+    {
+        get => fillImage;
+        set
+        {
+            fillImage = value;
+            ShowValue();
+        }
+    }
 
     public float Min
     {
@@ -61,6 +81,7 @@ public sealed class Slider : Selectable, IPotentialDrag, IDrag
     }
 
     /// <summary>The value as a fraction from <see cref="Min"/> (0) to <see cref="Max"/> (1).</summary>
+    [NotCloned]
     public float NormalizedValue
     {
         get => max == min ? 0 : Math.Clamp((value - min) / (max - min), 0, 1);

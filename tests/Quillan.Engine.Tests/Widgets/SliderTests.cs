@@ -61,4 +61,21 @@ public sealed class SliderTests
         Assert.Equal([3f, 5f, 1f, 2f, 4f, 5f], heard);
         Assert.Equal(5, slider.Value);
     }
+
+    [Fact]
+    public void A_copy_keeps_its_range_and_value_and_moves_its_own_knob()
+    {
+        using var host = Ui.NewHost();
+        var slider = MakeSlider(min: 5, max: 10);
+        slider.Value = 7;
+
+        var copy = slider.Node.Clone(slider.Node.Parent).Get<Slider>();
+        copy.Value = 10;
+
+        Assert.Equal((5f, 10f, 7f), (slider.Min, slider.Max, slider.Value));
+        Assert.Equal((5f, 10f, 10f), (copy.Min, copy.Max, copy.Value));
+        Assert.Same(copy.Node.Find("Track/Knob"), copy.Handle);
+        Assert.Equal(1, copy.Handle!.AnchorMin.X);
+        Assert.Equal(0.4f, slider.Handle!.AnchorMin.X, 3);
+    }
 }

@@ -1,0 +1,92 @@
+using System.Numerics;
+
+namespace Quillan.Engine.Tests.Widgets;
+
+/// <summary>The kit's own templates, from the repository's content folder, played through the pointer.</summary>
+public sealed class KitWidgetTests : IDisposable
+{
+    readonly Host host = TestHost.Create();
+    readonly MemorySource files = new();
+
+    public KitWidgetTests()
+    {
+        var screens = Path.Combine(RepositoryRoot(), "content", "screens");
+        files["theme.xml"] = File.ReadAllText(Path.Combine(screens, "theme.xml"));
+        foreach (var file in Directory.GetFiles(Path.Combine(screens, "Kit"), "*.xml"))
+            files[$"Kit/{Path.GetFileName(file)}"] = File.ReadAllText(file);
+        files["Test/Settings.xml"] = """
+            <Node name="Settings" with="Canvas" anchor="fill">
+              <Slider name="Volume" pos="0,300" min="0" max="10" whole="true" value="5" />
+              <InputBox name="Name" pos="0,150" hint="Your name" InputField.characterLimit="6" />
+              <Checkbox name="Music" pos="0,0" text="Music" />
+              <TabBar name="Tabs" pos="0,-200">
+                <Tab name="Bag" text="Bag" Toggle.isOn="true" />
+                <Tab name="Gear" text="Gear" />
+              </TabBar>
+            </Node>
+            """;
+        Assets.Mount(files);
+    }
+
+    public void Dispose() => host.Dispose();
+
+    Node Screen()
+    {
+        var template = Assets.Load<Node>("Test/Settings") ?? throw new InvalidOperationException(string.Join("; ", host.Logged.Select(e => e.Message)));
+        var screen = template.Clone();
+        host.Step();
+        return screen;
+    }
+
+    [Fact]
+    public void The_kit_slider_starts_at_its_value_and_follows_a_drag_in_whole_steps()
+    {
+        var slider = Screen().Get<Slider>("Volume");
+        Assert.Equal(5, slider.Value);
+
+        var knob = PointerPlay.CenterOf(slider.Handle!);
+        var track = slider.Handle!.Parent!;
+        host.Drag(knob, knob + new Vector2(track.Size.X * 0.3f, 0), frames: 4);
+
+        Assert.Equal(8, slider.Value);
+        Assert.Equal(0.8f, slider.FillImage!.FillAmount, 3);
+    }
+
+    [Fact]
+    public void The_kit_text_field_hides_its_hint_while_it_holds_text_and_keeps_to_its_limit()
+    {
+        var field = Screen().Get<InputField>("Name");
+        Assert.True(field.Placeholder!.Active);
+
+        host.Tap("Settings/Name");
+        host.TypeText("Tamsin Rook");
+
+        Assert.Equal("Tamsin", field.Text);
+        Assert.False(field.Placeholder.Active);
+    }
+
+    [Fact]
+    public void The_kit_checkbox_and_tabs_switch_by_tapping_their_words()
+    {
+        var screen = Screen();
+        var music = screen.Get<Toggle>("Music");
+        Assert.False(music.Mark!.Active);
+
+        host.Tap("Settings/Music/Text");
+        host.Tap("Settings/Tabs/Gear/Text");
+
+        Assert.True(music.IsOn && music.Mark.Active);
+        Assert.False(screen.Get<Toggle>("Tabs/Bag").IsOn);
+        Assert.True(screen.Get<Toggle>("Tabs/Gear").IsOn);
+    }
+
+    static string RepositoryRoot()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
+        {
+            if (File.Exists(Path.Combine(folder.FullName, "Quillan.slnx")))
+                return folder.FullName;
+        }
+        throw new InvalidOperationException("The tests run outside the repository.");
+    }
+}
