@@ -16,7 +16,7 @@ public sealed class KitWidgetTests : IDisposable
             files[$"Kit/{Path.GetFileName(file)}"] = File.ReadAllText(file);
         files["Test/Settings.xml"] = """
             <Node name="Settings" with="Canvas" anchor="fill">
-              <Slider name="Volume" pos="0,300" min="0" max="10" whole="true" value="5" />
+              <ValueSlider name="Volume" pos="0,300" min="0" max="10" whole="true" value="5" />
               <InputBox name="Name" pos="0,150" hint="Your name" InputField.characterLimit="6" />
               <Checkbox name="Music" pos="0,0" text="Music" />
               <TabBar name="Tabs" pos="0,-200">
@@ -32,7 +32,9 @@ public sealed class KitWidgetTests : IDisposable
 
     Node Screen()
     {
-        var template = Assets.Load<Node>("Test/Settings") ?? throw new InvalidOperationException(string.Join("; ", host.Logged.Select(e => e.Message)));
+        var template =
+            Assets.Load<Node>("Test/Settings")
+            ?? throw new InvalidOperationException(string.Join("; ", host.Logged.Select(e => e.Message)));
         var screen = template.Clone();
         host.Step();
         return screen;
