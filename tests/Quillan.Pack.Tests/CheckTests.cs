@@ -81,6 +81,19 @@ public class CheckTests
     }
 
     [Fact]
+    public void A_template_the_engine_cannot_build_is_a_fault_at_its_line()
+    {
+        using var content = new ContentFolder();
+        content.Write("screens/UI/Panel.xml", "<Node name='Panel'>\n  <Label name='Title' fontSize='big' />\n</Node>");
+        var (code, lines) = Check(content);
+        Assert.Equal(1, code);
+        Assert.Contains(
+            lines,
+            line => line.StartsWith(Path.Combine(content.Source, "screens/UI/Panel.xml") + "(2,1): error: ") && line.Contains("fontSize")
+        );
+    }
+
+    [Fact]
     public void Every_check_class_is_found() =>
         Assert.Superset(
             new HashSet<string>

@@ -41,7 +41,7 @@ public sealed class CheckVerb : IVerb
         return report.Faults == 0 ? 0 : 1;
     }
 
-    /// <summary>Every check in this program, in the order of their names, so runs are comparable.</summary>
+    /// <summary>Every check in this program, by their order and then their names, so runs are comparable.</summary>
     public static IReadOnlyList<IContentCheck> Discover() =>
         Assembly
             .GetExecutingAssembly()
@@ -54,6 +54,7 @@ public sealed class CheckVerb : IVerb
             )
             .OrderBy(type => type.FullName, StringComparer.Ordinal)
             .Select(type => (IContentCheck)Activator.CreateInstance(type)!)
+            .OrderBy(check => check.Order)
             .ToList();
 
     static void PrintRows(ContentIndex content, CheckReport report)

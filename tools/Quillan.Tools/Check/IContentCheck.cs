@@ -9,5 +9,8 @@ public interface IContentCheck
     /// <summary>A few words naming what is checked, printed before its faults.</summary>
     string Title { get; }
 
+    /// <summary>Checks run in rising order, then by name; a check that builds on the findings of others runs later.</summary>
+    int Order => 0;
+
     void Run(ContentIndex content, CheckReport report);
 }
