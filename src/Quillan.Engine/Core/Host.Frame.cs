@@ -16,6 +16,8 @@ public sealed partial class Host
     internal double RealSeconds { get; private set; }
     internal float TimeScale { get; set; } = 1f;
 
+    bool stepping;
+
     /// <summary>Grows whenever a placement, rectangle, parent or sibling order changes anywhere, so caches know when to refresh.</summary>
     internal int TransformVersion { get; set; }
 
@@ -23,6 +25,22 @@ public sealed partial class Host
     public void Step()
     {
         MakeCurrent();
+        if (stepping)
+            throw new InvalidOperationException("Step was called from inside a frame.");
+        stepping = true;
+        try
+        {
+            RunFrame();
+        }
+        finally
+        {
+            stepping = false;
+        }
+        ThrowFaults();
+    }
+
+    void RunFrame()
+    {
         Sounds.Clear();
         AdvanceTime();
         RunPosted();
@@ -54,7 +72,6 @@ public sealed partial class Host
         {
             Fault(e);
         }
-        ThrowFaults();
     }
 
     /// <summary>Hands pointer input to the interface: hovers, presses, clicks, drags and the wheel.</summary>

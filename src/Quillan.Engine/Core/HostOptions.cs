@@ -34,7 +34,7 @@ public sealed class HostOptions
             StartTime = startTime ?? TestStartTime,
         };
 
-    /// <summary>The same options on another data folder or with another clock, for a restart that keeps everything else.</summary>
+    /// <summary>The same folder and switches with another start time or seed: a restart after the device clock moved on.</summary>
     public HostOptions With(DateTimeOffset? startTime = null, int? seed = null) =>
         new()
         {

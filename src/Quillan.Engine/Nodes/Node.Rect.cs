@@ -11,6 +11,8 @@ public partial class Node
     Vector2 pivot = Half;
     Vector2 anchoredPosition;
     Vector2 sizeDelta;
+    Vector2 sizeCache;
+    int sizeCacheVersion = -1;
 
     /// <summary>Lower left anchor as a fraction of the parent's rectangle.</summary>
     public Vector2 AnchorMin
@@ -56,7 +58,18 @@ public partial class Node
     /// <summary>The rectangle's size; setting it keeps the anchors and changes <see cref="SizeDelta"/>.</summary>
     public Vector2 Size
     {
-        get => ParentSize() * (anchorMax - anchorMin) + sizeDelta;
+        get
+        {
+            if (host is not null && sizeCacheVersion == host.TransformVersion)
+                return sizeCache;
+            var size = ParentSize() * (anchorMax - anchorMin) + sizeDelta;
+            if (host is not null)
+            {
+                sizeCache = size;
+                sizeCacheVersion = host.TransformVersion;
+            }
+            return size;
+        }
         set => SizeDelta = value - ParentSize() * (anchorMax - anchorMin);
     }
 

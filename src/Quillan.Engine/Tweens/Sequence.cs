@@ -77,6 +77,13 @@ public sealed class Sequence : Tween
             FireCallbacks(t);
     }
 
+    /// <summary>The parts end with their sequence.</summary>
+    private protected override void OnFinished()
+    {
+        for (var i = 0; i < tweens.Count; i++)
+            tweens[i].Tween.Kill();
+    }
+
     void FireCallbacks(float t)
     {
         for (var i = 0; i < callbacks.Count; i++)

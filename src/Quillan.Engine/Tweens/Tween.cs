@@ -133,7 +133,8 @@ public partial class Tween
                 Loops = currentLoop + 1;
             AdvanceTo(TotalDuration);
         }
-        finished = true;
+        if (!finished)
+            Finish();
     }
 
     /// <summary>One frame of the host's tween stage.</summary>
@@ -141,7 +142,7 @@ public partial class Tween
     {
         if (!Target.IsAlive())
         {
-            finished = true;
+            Finish();
             return;
         }
         elapsed += seconds;
@@ -170,7 +171,7 @@ public partial class Tween
     /// <summary>Sets the tween at a time inside a sequence, forward or back; fires its completion when it reaches the end.</summary>
     internal void Seek(float time)
     {
-        if (time < Delay && !started)
+        if (finished || (time < Delay && !started))
             return;
         Begin();
         var loops = Math.Max(1, Loops);
@@ -209,7 +210,16 @@ public partial class Tween
 
     void Complete()
     {
-        finished = true;
+        Finish();
         onComplete?.Invoke();
     }
+
+    void Finish()
+    {
+        finished = true;
+        OnFinished();
+    }
+
+    /// <summary>The tween completed or was killed or lost its node.</summary>
+    private protected virtual void OnFinished() { }
 }

@@ -106,6 +106,17 @@ public class HostTests
     }
 
     [Fact]
+    public void AFrameCannotBeSteppedFromInsideAFrame()
+    {
+        using var host = TestHost.Create();
+        host.Post(host.Step);
+        var fault = Assert.Throws<HostFaultException>(host.Step);
+        Assert.IsType<InvalidOperationException>(fault.InnerException);
+        host.Step();
+        Assert.Equal(2, Time.Frame);
+    }
+
+    [Fact]
     public void ServicesAreFoundByType()
     {
         using var host = TestHost.Create();

@@ -25,8 +25,12 @@ public class StoreTests
             Prefs.DeleteAll();
             Prefs.Save();
         }
-        using (new Host(options))
+        var later = HostOptions.TestStartTime.AddDays(3);
+        using (new Host(options.With(startTime: later)))
+        {
             Assert.False(Prefs.HasKey("MoveMode"));
+            Assert.Equal(later.UtcDateTime, Time.UtcNow);
+        }
     }
 
     [Fact]

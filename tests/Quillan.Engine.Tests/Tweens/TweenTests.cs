@@ -104,10 +104,11 @@ public class TweenTests
         var journal = new List<string>();
         var scale = 0f;
         var alpha = 0f;
+        var grow = Tween.To(node, 0f, 1f, 0.5f, v => scale = v).WithEase(Ease.Linear);
         var sequence = Tween
             .Sequence(node)
             .AppendCallback(() => journal.Add($"open {Time.Frame}"))
-            .Append(Tween.To(node, 0f, 1f, 0.5f, v => scale = v).WithEase(Ease.Linear))
+            .Append(grow)
             .Join(Tween.To(node, 0f, 1f, 0.25f, v => alpha = v).OnComplete(() => journal.Add($"shown {Time.Frame}")))
             .AppendInterval(0.5f)
             .AppendCallback(() => journal.Add($"done {Time.Frame}"))
@@ -121,6 +122,8 @@ public class TweenTests
         host.RunFor(0.25f);
         Assert.Equal(["open 1", "shown 15", "done 60", "complete 60"], journal);
         Assert.False(sequence.IsActive);
+        Assert.False(grow.IsActive);
+        Assert.Throws<InvalidOperationException>(() => Tween.Sequence(node).Append(grow));
     }
 
     [Fact]
