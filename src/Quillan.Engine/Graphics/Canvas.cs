@@ -12,6 +12,7 @@ public sealed class Canvas : Component
     public const float DesignHeight = 1280f;
 
     Vector2 referenceResolution = new(720f, DesignHeight);
+    float match = 1f;
 
     public Vector2 ReferenceResolution
     {
@@ -26,11 +27,35 @@ public sealed class Canvas : Component
 
     public int SortingOrder { get; set; }
 
+    /// <summary>
+    /// Which side of the reference fills the view: 1 the height (the default), 0 the width, between them a blend.
+    /// A screen narrower than 9:16 matches the width with a taller reference height.
+    /// </summary>
+    public float Match
+    {
+        get => match;
+        set
+        {
+            match = Math.Clamp(value, 0f, 1f);
+            if (IsActiveAndEnabled)
+                Fit();
+        }
+    }
+
     /// <summary>View pixels per design unit for the default reference (the view is always 9:16).</summary>
     public static float ViewScale => Screen.Height / DesignHeight;
 
-    /// <summary>View pixels per design unit under this canvas: its reference height fills the view's height.</summary>
-    public float Scale => Screen.Height / MathF.Max(1f, referenceResolution.Y);
+    /// <summary>View pixels per design unit under this canvas, from the reference side that <see cref="Match"/> picks.</summary>
+    public float Scale
+    {
+        get
+        {
+            var byWidth = Screen.Width / MathF.Max(1f, referenceResolution.X);
+            var byHeight = Screen.Height / MathF.Max(1f, referenceResolution.Y);
+            // Blended in logarithms, so that halfway between doubling and halving is no change.
+            return MathF.Exp(MathF.Log(byWidth) + (MathF.Log(byHeight) - MathF.Log(byWidth)) * match);
+        }
+    }
 
     protected override void OnEnable() => Layout.RegisterCanvas(this);
 

@@ -127,6 +127,22 @@ public class TreeDrawingTests
         Assert.Same(camera, Camera.Main);
     }
 
+    [Theory]
+    [InlineData(720, 1280, 1f, 1f, 720, 1280)]
+    [InlineData(1125, 2436, 1f, 2436 / 1280f, 1125 / (2436 / 1280f), 1280)]
+    [InlineData(1125, 2436, 0f, 1125 / 720f, 720, 2436 / (1125 / 720f))]
+    public void ACanvasFitsTheViewByItsMatchedSide(int width, int height, float match, float scale, float designWidth, float designHeight)
+    {
+        using var host = TestHost.Create();
+        host.SetView(width, height);
+        var canvas = Canvas().Get<Canvas>();
+        canvas.Match = match;
+        host.Step();
+        Assert.Equal(scale, canvas.Scale, 3);
+        Assert.Equal(designWidth, canvas.Node.Size.X, 1);
+        Assert.Equal(designHeight, canvas.Node.Size.Y, 1);
+    }
+
     [Fact]
     public void TheMainCameraIsTheLowestDepthAndClearsTheView()
     {

@@ -35,6 +35,27 @@ public class LabelTests
     }
 
     [Fact]
+    public void ALabelOutsideACanvasDrawsInTheWorldBySortingOrder()
+    {
+        using var host = TestHost.Create();
+        new Node("Camera").Add<Camera>();
+        var floor = new Node("Floor").Add<SpriteRenderer>();
+        floor.Sprite = new Sprite("Floor/stone", Atlas, new RectInt(0, 0, 90, 90));
+        floor.SortingOrder = 10;
+        var damage = new Node("Damage") { Scale = new Vector2(0.01f, 0.01f), Size = new Vector2(200, 50) }.Add<Label>();
+        damage.Text = "12";
+        damage.SortingOrder = 100;
+
+        var commands = Frame(host);
+
+        Assert.Equal([DrawKind.Quad, DrawKind.Glyph, DrawKind.Glyph], commands.Select(c => c.Kind));
+        // One world unit is 100 view pixels here, so a size of 26 at a scale of 0.01 is 26 pixels.
+        Assert.Equal(26, commands[1].Glyph.PixelSize);
+        damage.SortingOrder = 0;
+        Assert.Equal(DrawKind.Glyph, Frame(host)[0].Kind);
+    }
+
+    [Fact]
     public void OutlinesComeFirstAndTagsColourAndBoldenTheirGlyphs()
     {
         using var host = TestHost.Create();
