@@ -74,6 +74,26 @@ partial class InputField
         return (at, baseline - line.Ascent + line.Height / 2, line.Height);
     }
 
+    /// <summary>The caret index nearest to a point in the world: before the first glyph whose middle is right of it.</summary>
+    int CaretAt(Label label, Vector2 point)
+    {
+        var rect = label.Node.Rect;
+        var x = label.Node.ToLocal(point).X - rect.X;
+        var glyphs = label.CurrentLayout.Glyphs;
+        var index = 0;
+        while (index < glyphs.Length && x > glyphs[index].X + glyphs[index].Advance / 2)
+            index++;
+        return Password ? Math.Min(index, text.Length) : TextIndex(index);
+    }
+
+    int TextIndex(int glyphIndex)
+    {
+        var i = 0;
+        for (var glyph = 0; glyph < glyphIndex && i < text.Length; glyph++)
+            i += char.IsSurrogatePair(text, i) ? 2 : 1;
+        return i;
+    }
+
     // Glyphs are code points, the caret counts UTF-16 units; bullets stand one for each unit.
     int GlyphIndex() => Password ? Caret : CountCodePoints(text.AsSpan(0, Caret));
 

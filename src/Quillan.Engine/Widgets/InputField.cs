@@ -72,6 +72,17 @@ public sealed partial class InputField : Selectable, IUpdateSelected
 
     public override void OnDeselect(PointerEvent e) => EndEdit();
 
+    /// <summary>A press selects the field first, so the caret then moves to where it was pressed.</summary>
+    public override void OnPointerDown(PointerEvent e)
+    {
+        base.OnPointerDown(e);
+        if (!IsEditing || !TextLabel.IsAlive())
+            return;
+        Caret = CaretAt(TextLabel, e.Position);
+        RestartBlink();
+        Show();
+    }
+
     public void OnUpdateSelected(PointerEvent e)
     {
         if (!IsEditing)

@@ -16,12 +16,23 @@ public partial class ScrollArea : Component, IPotentialDrag, IBeginDrag, IDrag, 
     bool dragging;
     Vector2 pointerStart;
     Vector2 contentStart;
+    Node? viewport;
+    bool awake;
 
     /// <summary>The node that moves; usually a child of the viewport.</summary>
     public Node? Content { get; set; }
 
     /// <summary>The visible window; its own node when none is given.</summary>
-    public Node? Viewport { get; set; }
+    public Node? Viewport
+    {
+        get => viewport;
+        set
+        {
+            viewport = value;
+            if (awake)
+                PrepareView();
+        }
+    }
 
     public bool Horizontal { get; set; } = true;
     public bool Vertical { get; set; } = true;
@@ -59,7 +70,13 @@ public partial class ScrollArea : Component, IPotentialDrag, IBeginDrag, IDrag, 
 
     protected override void Awake()
     {
-        // The view clips what scrolls out of it, and takes the pointer in the gaps between rows.
+        awake = true;
+        PrepareView();
+    }
+
+    // The view clips what scrolls out of it, and takes the pointer in the gaps between rows.
+    void PrepareView()
+    {
         ViewNode.GetOrAdd<Clip>();
         if (ViewNode.Find<Graphic>() == null)
             ViewNode.Add<Image>().Color = Color.Clear;

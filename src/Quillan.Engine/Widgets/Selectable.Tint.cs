@@ -29,7 +29,8 @@ partial class Selectable
         shownInteractable = IsInteractable();
         if (!shownInteractable)
             return DisabledTint;
-        if (IsPressed)
+        // A held press shows only while the pointer is still over the widget, so that sliding off says "this will not click".
+        if (IsPressed && IsHovered)
             return PressedTint;
         return IsHovered ? HoverTint : NormalTint;
     }

@@ -103,10 +103,27 @@ public sealed class InputFieldTests
         Keyboard.Clipboard.SetText("12\n345678");
         host.Tap("Canvas/Name");
 
+        host.PressKey(EngineKey.End);
         host.PressKey(EngineKey.Left);
         host.PressKey(EngineKey.Paste);
 
         Assert.Equal("a123456b", field.Text);
+    }
+
+    [Fact]
+    public void Pressing_inside_the_text_puts_the_caret_there()
+    {
+        using var host = Ui.NewHost();
+        var field = MakeField(Ui.Canvas());
+        host.Tap("Canvas/Name");
+        host.TypeText("Wren");
+
+        host.TapAt(new Vector2(-215, 200));
+        host.TypeText("A");
+        host.TapAt(new Vector2(215, 200));
+        host.TypeText("Z");
+
+        Assert.Equal("AWrenZ", field.Text);
     }
 
     [Fact]
