@@ -42,8 +42,8 @@ public sealed class ContentPacker(IReadOnlyList<IPackStage> stages)
         var next = new PackManifest { Packer = PackerStamp };
         var errors = new PackErrors();
         var failed = new HashSet<string>(StringComparer.Ordinal);
-        int built = 0,
-            upToDate = 0;
+        var stale = new List<(PackUnit Unit, string Stamp)>();
+        var upToDate = 0;
         foreach (var unit in Plan(source, errors))
         {
             var stamp = SourceStamp.Of(source, unit.Sources);
@@ -51,16 +51,22 @@ public sealed class ContentPacker(IReadOnlyList<IPackStage> stages)
             {
                 next.Units[unit.Key] = entry;
                 upToDate++;
-                continue;
-            }
-            if (Build(unit, outputFolder, errors) is { } outputs)
-            {
-                next.Units[unit.Key] = new ManifestEntry { Stamp = stamp, Outputs = outputs };
-                built++;
             }
             else
-                failed.Add(unit.Key);
+                stale.Add((unit, stamp));
         }
+        // Units share no outputs, so they build side by side: a tune takes seconds to render.
+        var results = new (List<string>? Outputs, IReadOnlyList<PackError> Errors)[stale.Count];
+        Parallel.For(0, stale.Count, i => results[i] = Build(stale[i].Unit, outputFolder));
+        for (var i = 0; i < stale.Count; i++)
+        {
+            errors.AddRange(results[i].Errors);
+            if (results[i].Outputs is { } outputs)
+                next.Units[stale[i].Unit.Key] = new ManifestEntry { Stamp = stale[i].Stamp, Outputs = outputs };
+            else
+                failed.Add(stale[i].Unit.Key);
+        }
+        var built = stale.Count - failed.Count;
         var removed = RemoveStale(outputFolder, old, next, failed);
         next.Write(outputFolder);
         if (errors.Any)
@@ -85,18 +91,17 @@ public sealed class ContentPacker(IReadOnlyList<IPackStage> stages)
         return units;
     }
 
-    static List<string>? Build(PackUnit unit, string outputFolder, PackErrors errors)
+    static (List<string>? Outputs, IReadOnlyList<PackError> Errors) Build(PackUnit unit, string outputFolder)
     {
         var output = new PackOutput(outputFolder);
         try
         {
             unit.Build(output);
-            return [.. output.Written];
+            return ([.. output.Written], []);
         }
         catch (PackException e)
         {
-            errors.AddRange(e.Errors);
-            return null;
+            return (null, e.Errors);
         }
     }
 

@@ -123,24 +123,35 @@ public sealed class Score
         var length = (int)Math.Round(Seconds * ToneRenderer.SampleRate);
         var tailSeconds = Voices.Max(voice => voice.Instrument.Envelope.Release) + 1 + (Reverb?.TailSeconds ?? 0);
         var tail = Loop ? 0 : (int)(tailSeconds * ToneRenderer.SampleRate);
+        // Each voice renders into its own buffer, side by side, and the buffers are summed in voice order.
+        var parts = new float[Voices.Count][];
+        Parallel.For(0, Voices.Count, v => parts[v] = RenderVoice(v, length + tail, secondsPerBeat));
         var buffer = new float[length + tail];
-        for (var v = 0; v < Voices.Count; v++)
+        foreach (var part in parts)
         {
-            var voice = Voices[v];
-            for (var n = 0; n < voice.Notes.Count; n++)
-            {
-                var note = voice.Notes[n];
-                var start = (int)Math.Round(note.Start * secondsPerBeat * ToneRenderer.SampleRate);
-                var gate = note.Beats * secondsPerBeat * voice.Gate;
-                foreach (var frequency in note.Frequencies)
-                {
-                    var seed = (uint)(v * 100003 + n * 31 + 1);
-                    ToneRenderer.Add(buffer, start, frequency, gate, voice.Gain, voice.Instrument, Loop, seed);
-                }
-            }
+            for (var i = 0; i < buffer.Length; i++)
+                buffer[i] += part[i];
         }
         Echo?.Apply(buffer, Loop);
         Reverb?.Apply(buffer, Loop);
+        return buffer;
+    }
+
+    float[] RenderVoice(int v, int length, double secondsPerBeat)
+    {
+        var voice = Voices[v];
+        var buffer = new float[length];
+        for (var n = 0; n < voice.Notes.Count; n++)
+        {
+            var note = voice.Notes[n];
+            var start = (int)Math.Round(note.Start * secondsPerBeat * ToneRenderer.SampleRate);
+            var gate = note.Beats * secondsPerBeat * voice.Gate;
+            foreach (var frequency in note.Frequencies)
+            {
+                var seed = (uint)(v * 100003 + n * 31 + 1);
+                ToneRenderer.Add(buffer, start, frequency, gate, voice.Gain, voice.Instrument, Loop, seed);
+            }
+        }
         return buffer;
     }
 }
