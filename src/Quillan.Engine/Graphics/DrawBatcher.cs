@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Quillan.Engine;
 
 /// <summary>
@@ -132,12 +130,8 @@ sealed class DrawBatcher
         return looks.Count - 1;
     }
 
-    /// <summary>Quads by their corners; a glyph by a box around its pen generous enough for any face, bold and outline.</summary>
-    static RectF BoundsOf(in DrawCommand command)
-    {
-        if (command.Kind == DrawKind.Quad)
-            return RectF.Around(command.P0, command.P1, command.P2, command.P3);
-        var size = command.Glyph.PixelSize + command.Glyph.OutlinePixels * 2f;
-        return new RectF(command.P0.X - size * 0.25f, command.P0.Y - size * 1.1f, size * 1.5f, size * 1.5f);
-    }
+    static RectF BoundsOf(in DrawCommand command) =>
+        command.Kind == DrawKind.Quad
+            ? RectF.Around(command.P0, command.P1, command.P2, command.P3)
+            : Painter.GlyphBounds(command.P0, command.Glyph);
 }

@@ -29,7 +29,4 @@ public abstract class Graphic : Component
 
     /// <summary>Writes the graphic's commands, in its node's space, through <paramref name="painter"/>.</summary>
     protected internal abstract void Draw(Painter painter);
-
-    /// <summary>A graphic's size is an input of the layout group that holds it.</summary>
-    protected override void OnRectChanged() => Layout.MarkParentDirty(Node);
 }

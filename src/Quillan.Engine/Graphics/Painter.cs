@@ -90,8 +90,7 @@ public sealed class Painter
             return;
         var at = Vector2.Transform(pen, Transform);
         at = new Vector2(MathF.Round(at.X), MathF.Round(at.Y));
-        var size = glyph.PixelSize;
-        if (at.X > clip.Right + size || at.X < clip.X - size * 4 || at.Y < clip.Y || at.Y > clip.Bottom + size)
+        if (!GlyphBounds(at, glyph).Overlaps(clip))
             return;
         ref var command = ref list.Add();
         command.Kind = DrawKind.Glyph;
@@ -99,6 +98,13 @@ public sealed class Painter
         command.Color = color.WithAlpha(alpha).ToColor32();
         command.Glyph = glyph;
         command.P0 = at;
+    }
+
+    /// <summary>A box around a glyph's pen generous enough for any face, bold and outline: an em and a half wide and tall.</summary>
+    internal static RectF GlyphBounds(Vector2 pen, GlyphKey glyph)
+    {
+        var size = glyph.PixelSize + glyph.OutlinePixels * 2f;
+        return new RectF(pen.X - size * 0.25f, pen.Y - size * 1.1f, size * 1.5f, size * 1.5f);
     }
 
     /// <summary>Clips what follows to a rectangle of the current space, until <see cref="PopClip"/>.</summary>
