@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using Quillan.Engine;
+
 namespace Quillan.Desktop;
 
 static class Program
@@ -20,10 +23,19 @@ static class Program
         using var folder = DataFolderLock.Acquire(options.DataDir ?? DataFolder.Default());
         var contentRoot = Path.Combine(AppContext.BaseDirectory, "content");
         QuillanGame? game = null;
+        Host? host = null;
         try
         {
             RequireDisplay();
-            game = new QuillanGame(options, contentRoot);
+            host = new Host(
+                new HostOptions
+                {
+                    DataFolder = folder.Folder,
+                    ContentFolder = contentRoot,
+                    Seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue),
+                }
+            );
+            game = new QuillanGame(options, host, contentRoot);
             game.Run();
             return 0;
         }
@@ -43,6 +55,7 @@ static class Program
         finally
         {
             game?.Dispose();
+            host?.Dispose();
         }
     }
 

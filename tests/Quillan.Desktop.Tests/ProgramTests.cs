@@ -7,12 +7,7 @@ public class ProgramTests
     [WindowFact]
     public void TheWindowDrawsAPortraitScreenshot()
     {
-        var folder = TempFolder.Make();
-        var shot = Path.Combine(folder, "shots", "window.png");
-        var result = DesktopProgram.Run(["--data-dir", Path.Combine(folder, "data"), "--screenshot", shot, "--frames", "5"]);
-        Assert.True(result.ExitCode == 0, result.Errors);
-        using var picture = SKBitmap.Decode(shot);
-        Assert.NotNull(picture);
+        using var picture = Shoot();
         Assert.Equal(16.0 / 9.0, (double)picture.Height / picture.Width, 2);
         var first = picture.GetPixel(0, 0);
         var differing = 0;
@@ -20,6 +15,39 @@ public class ProgramTests
         for (var x = 0; x < picture.Width; x += 7)
             differing += picture.GetPixel(x, y) != first ? 1 : 0;
         Assert.True(differing > 100, $"only {differing} sampled pixels differ from the corner: the view looks blank");
+    }
+
+    /// <summary>The test card's stripe is a red quad from 45 % to 60 % of the height, clipped to 50 % .. 55 % and 30 % .. 90 % across.</summary>
+    [WindowFact]
+    public void TheTestCardShowsClippingBlendingAndText()
+    {
+        using var picture = Shoot("--test-card");
+        int w = picture.Width,
+            h = picture.Height;
+        var red = new SKColor(0xD9, 0x43, 0x4E);
+        Assert.Equal(red, picture.GetPixel(w / 2, h * 52 / 100));
+        Assert.Equal(SKColors.Black, picture.GetPixel(w / 2, h * 47 / 100));
+        Assert.Equal(SKColors.Black, picture.GetPixel(w * 95 / 100, h * 52 / 100));
+        Assert.Equal(new SKColor(0x14, 0x12, 0x1F), picture.GetPixel(2, 0));
+        // Ember added to the blue bar lightens both; blended over it, the blue would darken.
+        var glow = picture.GetPixel(w * 20 / 100, h * 80 / 100);
+        Assert.True(glow.Red > 0xC0 && glow.Blue > 0xC0, $"the additive glow over the blue bar is {glow}");
+        Assert.Equal(new SKColor(0xE8, 0x64, 0x3C), picture.GetPixel(w * 20 / 100, h * 60 / 100));
+        var lit = 0;
+        for (var x = w * 30 / 100; x < w; x++)
+        for (var y = h * 66 / 100; y < h * 71 / 100; y++)
+            lit += picture.GetPixel(x, y).Red > 0x80 ? 1 : 0;
+        Assert.True(lit > 200, $"the line of text lights only {lit} pixels");
+    }
+
+    static SKBitmap Shoot(params string[] extra)
+    {
+        var folder = TempFolder.Make();
+        var shot = Path.Combine(folder, "shots", "window.png");
+        string[] args = ["--data-dir", Path.Combine(folder, "data"), "--screenshot", shot, "--frames", "5", .. extra];
+        var result = DesktopProgram.Run(args);
+        Assert.True(result.ExitCode == 0, result.Errors);
+        return SKBitmap.Decode(shot) ?? throw new InvalidDataException($"{shot} is not a PNG file");
     }
 
     [Fact]

@@ -1,25 +1,24 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
+using Color = Microsoft.Xna.Framework.Color;
 
 namespace Quillan.Desktop;
 
-/// <summary>Draws one frame of the view off screen, at the view's pixel size, and writes it as a PNG file.</summary>
+/// <summary>
+/// Writes the view as the window shows it to a PNG file, read back from the frame just drawn so that the file is exactly
+/// what the player sees.
+/// </summary>
 static class Screenshot
 {
-    public static void Save(GraphicsDevice device, Rectangle view, Action<Rectangle> draw, string path)
+    public static void Save(GraphicsDevice device, Rectangle view, string path)
     {
-        using var target = new RenderTarget2D(device, view.Width, view.Height, false, SurfaceFormat.Color, DepthFormat.None);
-        device.SetRenderTarget(target);
-        device.Clear(Color.Black);
-        draw(new Rectangle(0, 0, view.Width, view.Height));
-        device.SetRenderTarget(null);
         var pixels = new Color[view.Width * view.Height];
-        target.GetData(pixels);
+        device.GetBackBufferData(view, pixels, 0, pixels.Length);
         WritePng(pixels, view.Width, view.Height, path);
     }
 
-    /// <summary>The view is opaque; blending leaves partial alpha behind in the target, which a picture viewer would show.</summary>
+    /// <summary>The view is opaque; blending leaves partial alpha behind in the buffer, which a picture viewer would show.</summary>
     static void WritePng(Color[] pixels, int width, int height, string path)
     {
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);

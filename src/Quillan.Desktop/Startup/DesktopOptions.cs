@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Quillan.Desktop;
 
-/// <summary>The command line: <c>--data-dir DIR</c>, <c>--screenshot PATH --frames N</c>, <c>--seed N</c>.</summary>
+/// <summary>
+/// The command line: <c>--data-dir DIR</c>, <c>--screenshot PATH --frames N</c>, <c>--seed N</c>, and <c>--test-card</c>,
+/// which draws the renderer's test card instead of the game.
+/// </summary>
 sealed record DesktopOptions
 {
     public const int DefaultScreenshotFrames = 60;
@@ -11,6 +14,7 @@ sealed record DesktopOptions
     public string? ScreenshotPath { get; init; }
     public int Frames { get; init; } = DefaultScreenshotFrames;
     public int? Seed { get; init; }
+    public bool TestCard { get; init; }
 
     public static DesktopOptions Parse(IReadOnlyList<string> args)
     {
@@ -24,7 +28,10 @@ sealed record DesktopOptions
                 "--screenshot" => options with { ScreenshotPath = Value(args, ref i) },
                 "--frames" => options with { Frames = Number(args, ref i, 1) },
                 "--seed" => options with { Seed = Number(args, ref i, int.MinValue) },
-                _ => throw Bad($"Unknown option {name}; the options are --data-dir DIR, --screenshot PATH, --frames N and --seed N."),
+                "--test-card" => options with { TestCard = true },
+                _ => throw Bad(
+                    $"Unknown option {name}; the options are --data-dir DIR, --screenshot PATH, --frames N, --seed N and --test-card."
+                ),
             };
         }
         return options;

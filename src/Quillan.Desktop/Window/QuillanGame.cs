@@ -6,7 +6,8 @@ using Color = Microsoft.Xna.Framework.Color;
 namespace Quillan.Desktop;
 
 /// <summary>
-/// The window: a portrait view letterboxed in a resizable window, stepped 60 times a second, idle while minimised.
+/// The window: steps the engine host 60 times a second, draws its list into a letterboxed portrait view, plays its sounds
+/// and feeds it the mouse and keyboard.
 /// </summary>
 sealed partial class QuillanGame : Game
 {
@@ -17,22 +18,24 @@ sealed partial class QuillanGame : Game
 
     readonly GraphicsDeviceManager graphics;
     readonly DesktopOptions options;
+    readonly Host host;
     readonly string contentRoot;
     readonly FontSet fonts = new();
     readonly GlyphRasterizer rasterizer;
     readonly SkiaFontMetrics metrics;
-    readonly DrawList pattern = new();
+    readonly SoundPlayer sound;
+    readonly DrawList card = new();
     Renderer? renderer;
-    Rectangle view;
     int frames;
-    bool resizing;
 
-    public QuillanGame(DesktopOptions options, string contentRoot)
+    public QuillanGame(DesktopOptions options, Host host, string contentRoot)
     {
         this.options = options;
+        this.host = host;
         this.contentRoot = contentRoot;
         rasterizer = new GlyphRasterizer(fonts);
         metrics = new SkiaFontMetrics(fonts);
+        sound = new SoundPlayer(contentRoot);
         var shooting = options.ScreenshotPath is not null;
         graphics = new GraphicsDeviceManager(this) { SynchronizeWithVerticalRetrace = !shooting };
         // A screenshot run steps the same 1/60 s frames, only without waiting for the clock between them.
@@ -53,74 +56,49 @@ sealed partial class QuillanGame : Game
     /// <summary>Draw calls of the last frame drawn.</summary>
     public int DrawCalls => renderer?.DrawCalls ?? 0;
 
-    public IFontMetrics FontMetrics => metrics;
-
     protected override void Initialize()
     {
         base.Initialize();
         renderer = new Renderer(GraphicsDevice, contentRoot, rasterizer.Rasterize);
         Window.ClientSizeChanged += OnClientSizeChanged;
+        Exiting += (_, _) => host.RequestQuit();
         WindowIcon.Apply(Window.Handle, contentRoot);
+        sound.Open();
+        host.Provide<IFontMetrics>(metrics);
         UpdateView();
+        if (!options.TestCard)
+            GameEntry.Start(host);
     }
 
     protected override void Update(GameTime gameTime)
     {
-        if (IsIdle())
+        if (FollowIdle())
         {
             SuppressDraw();
             return;
         }
         UpdateView();
-        TestPattern.Fill(pattern, metrics, view.Width, view.Height, frames / 60f);
+        host.Step();
+        sound.Apply(host.Sounds);
+        if (options.TestCard)
+            TestCard.Fill(card, metrics, view.Width, view.Height, frames * (float)Host.FrameSeconds);
         frames++;
-        if (options.ScreenshotPath is { } path && frames >= options.Frames)
-        {
-            Screenshot.Save(GraphicsDevice, view, target => renderer!.Render(pattern, target), path);
+        if (host.QuitRequested)
             Exit();
-        }
     }
 
     protected override void Draw(GameTime gameTime)
     {
         GraphicsDevice.Clear(Color.Black);
-        renderer!.Render(pattern, view);
+        fonts.PreferTraditional(Screen.Script == Script.Traditional);
+        renderer!.Render(options.TestCard ? card : host.Draw, view);
         Started = true;
-    }
-
-    bool IsIdle() => (Sdl.GetWindowFlags(Window.Handle) & (Sdl.WindowMinimized | Sdl.WindowHidden)) != 0;
-
-    void UpdateView()
-    {
-        var parameters = GraphicsDevice.PresentationParameters;
-        view = ViewFit.Fit(parameters.BackBufferWidth, parameters.BackBufferHeight);
-    }
-
-    /// <summary>Keeps the back buffer at the window's real pixel size, which exceeds its size in points on dense screens.</summary>
-    void OnClientSizeChanged(object? sender, EventArgs e)
-    {
-        if (resizing)
-            return;
-        Sdl.GetDrawableSize(Window.Handle, out var width, out var height);
-        if (width <= 0 || height <= 0)
-            return;
-        resizing = true;
-        graphics.PreferredBackBufferWidth = width;
-        graphics.PreferredBackBufferHeight = height;
-        graphics.ApplyChanges();
-        resizing = false;
-        UpdateView();
-    }
-
-    Point InitialWindowSize()
-    {
-        var display = Math.Max(0, Sdl.GetWindowDisplayIndex(Window.Handle));
-        if (Sdl.GetDisplayUsableBounds(display, out var usable) != 0 || usable.W <= 0 || usable.H <= 0)
+        if (options.ScreenshotPath is { } path && frames >= options.Frames)
         {
-            var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-            return ViewFit.WindowSize(mode.Width, mode.Height);
+            Screenshot.Save(GraphicsDevice, view, path);
+            host.RequestQuit();
+            Exit();
         }
-        return ViewFit.WindowSize(usable.W, usable.H);
     }
 
     protected override void Dispose(bool disposing)
@@ -128,6 +106,7 @@ sealed partial class QuillanGame : Game
         if (disposing)
         {
             renderer?.Dispose();
+            sound.Dispose();
             rasterizer.Dispose();
             metrics.Dispose();
             fonts.Dispose();

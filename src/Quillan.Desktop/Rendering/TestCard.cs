@@ -4,10 +4,10 @@ using Quillan.Engine;
 namespace Quillan.Desktop;
 
 /// <summary>
-/// A frame that shows whether the renderer works: colour bars, a rotated quad, an additive glow, a clipped stripe and a
-/// line of Latin and Chinese text. Used when no game is there to draw.
+/// A frame that shows whether the renderer works: colour bars, a rotated quad, an additive glow across a bar, a clipped stripe and a
+/// line of Latin and Chinese text. Drawn instead of the game with --test-card.
 /// </summary>
-static class TestPattern
+static class TestCard
 {
     static readonly Color32[] Bars =
     [
@@ -29,7 +29,7 @@ static class TestPattern
             Rect(list, 0, i * barHeight, width * 0.25f, barHeight, Bars[i]);
         var centre = new Vector2(width * 0.6f, height * 0.3f);
         Spin(list, centre, width * 0.18f, seconds, new Color32(0xF1, 0xE4, 0xC3, 255));
-        ref var glow = ref Rect(list, width * 0.45f, height * 0.22f, width * 0.3f, width * 0.3f, new Color32(0xFF, 0x60, 0x20, 160));
+        ref var glow = ref Rect(list, width * 0.15f, height * 0.77f, width * 0.3f, height * 0.08f, new Color32(0xFF, 0x60, 0x20, 160));
         glow.Flags = DrawFlags.Additive;
         ref var clip = ref list.Add();
         clip.Kind = DrawKind.ClipPush;
