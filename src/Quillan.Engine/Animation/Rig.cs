@@ -11,6 +11,7 @@ public sealed partial class Rig : Graphic, IRigListener
 
     readonly List<RigTrack> tracks = [];
     readonly Dictionary<string, Sprite?> sprites = new(StringComparer.Ordinal);
+    readonly Dictionary<string, string?> shown = new(StringComparer.Ordinal);
     RigData? skeleton;
     RigPose? pose;
     string? skin;
@@ -88,6 +89,20 @@ public sealed partial class Rig : Graphic, IRigListener
         Pose();
     }
 
+    /// <summary>Shows another attachment in a slot, or nothing for null, whatever the animations say: a torch put away for a fight.</summary>
+    public void SetAttachment(string slot, string? attachment)
+    {
+        shown[slot] = attachment;
+        Pose();
+    }
+
+    /// <summary>Gives a slot back to the animations.</summary>
+    public void ClearAttachment(string slot)
+    {
+        shown.Remove(slot);
+        Pose();
+    }
+
     /// <summary>A brief white flash, as when the figure is hit.</summary>
     public void Flash() => flash = FlashSeconds;
 
@@ -135,6 +150,9 @@ public sealed partial class Rig : Graphic, IRigListener
         foreach (var track in tracks)
             if (track.Animation is { } animation)
                 current.Apply(animation, track.Time);
+        foreach (var slot in skeleton!.Slots)
+            if (shown.TryGetValue(slot.Name, out var attachment))
+                current.SetAttachment(slot.Index, attachment);
         current.Solve();
     }
 

@@ -36,6 +36,8 @@ sealed class RigPose
 
     public Vector4 Color(int slot) => color[slot];
 
+    public void SetAttachment(int slot, string? name) => attachment[slot] = name;
+
     public void Reset()
     {
         foreach (var bone in data.Bones)

@@ -40,11 +40,7 @@ sealed partial class RigReader
         var lines = text.Split('\n');
         for (line = 1; line <= lines.Length; line++)
         {
-            var content = lines[line - 1];
-            var hash = content.IndexOf('#');
-            if (hash >= 0)
-                content = content[..hash];
-            var words = content.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+            var words = WithoutComment(lines[line - 1]).Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
             if (words.Length == 0)
                 continue;
             try
@@ -58,6 +54,15 @@ sealed partial class RigReader
         }
         line = 0;
         section?.Close(this);
+    }
+
+    /// <summary>A comment starts with '#' at the start of a word, so that colours such as color=#B4B0C8 stay whole.</summary>
+    static string WithoutComment(string text)
+    {
+        for (var i = 0; i < text.Length; i++)
+            if (text[i] == '#' && (i == 0 || char.IsWhiteSpace(text[i - 1])))
+                return text[..i];
+        return text;
     }
 
     void ReadLine(string[] words)

@@ -11,7 +11,7 @@ sealed class RigFixture : IDisposable
         bone root
         bone arm parent=root pos=10,0
         bone hand parent=arm pos=20,0
-        slot arm bone=arm attachment=Arm
+        slot arm bone=arm attachment=Arm color=#FFFFFF # a comment after a colour
         slot hand bone=hand attachment=Hand
 
         skin Plain

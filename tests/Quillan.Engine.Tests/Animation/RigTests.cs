@@ -106,6 +106,11 @@ public class RigTests
         rig.Host.RunFor(0.3f);
         Assert.Equal(1, Draw(rig.Rig).Count);
         Assert.Equal(["Dead", "Completed Death"], rig.Heard);
+        rig.Rig.SetAttachment("arm", null);
+        rig.Rig.SetAttachment("hand", "Hand");
+        Assert.Equal(new RectInt(0, 20, 10, 10), Assert.Single(Draw(rig.Rig).Commands.ToArray()).Source);
+        rig.Rig.ClearAttachment("hand");
+        Assert.Equal(0, Draw(rig.Rig).Count);
     }
 
     [Fact]

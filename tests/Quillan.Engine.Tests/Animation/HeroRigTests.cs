@@ -1,0 +1,33 @@
+namespace Quillan.Engine.Tests.Animation;
+
+/// <summary>The hero's rig as the repository holds it: a skin on the biped body plan with the animations the fight rules wait on.</summary>
+public class HeroRigTests
+{
+    static string RigFolder()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "Quillan.slnx")))
+                return Path.Combine(dir.FullName, "content", "rigs");
+        throw new DirectoryNotFoundException("the repository root was not found above the test assembly");
+    }
+
+    [Fact]
+    public void TheHeroWearsTheBipedAndItsAnimationsReportTheirEvents()
+    {
+        using var host = TestHost.Create();
+        Assets.Mount(new FolderSource(RigFolder()));
+        var rig = new Node("Hero").Add<Rig>();
+        rig.Skeleton = Assets.Load<RigData>("Hero");
+        Assert.Equal(("Biped", "Hero"), (rig.Skeleton!.Plan, rig.Skeleton.DefaultSkin));
+        Assert.All(["Stand01", "Walk01", "Ready01", "Attack01", "Death01"], name => Assert.True(rig.HasAnimation(name), name));
+        var heard = new List<string>();
+        rig.Event += heard.Add;
+        rig.TimeScale = 2f;
+        rig.Play("Attack01", loop: false);
+        host.RunFor(0.4f);
+        rig.Play("Death01", loop: false);
+        host.RunFor(0.6f);
+        Assert.Equal(["Hit", "End", "Dead"], heard);
+        Assert.Empty(host.Logged);
+    }
+}
