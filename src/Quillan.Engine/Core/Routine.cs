@@ -74,6 +74,9 @@ public sealed class Routine
                 host.Fault(e);
                 return;
             }
+            // The step may have stopped its own routine, by hand or by switching its node off.
+            if (!IsRunning)
+                return;
             if (!moved)
             {
                 stack.RemoveAt(stack.Count - 1);

@@ -102,6 +102,10 @@ public partial class Node
             {
                 Fault(e.InnerException ?? e);
             }
+            catch (ArgumentException e)
+            {
+                Fault(new ArgumentException($"{Describe()}: {method} cannot take {argument?.GetType().Name ?? "null"}.", e));
+            }
         }
         return received;
     }

@@ -104,6 +104,17 @@ public class RoutineTests
     }
 
     [Fact]
+    public void ARoutineMaySwitchOffItsOwnNodeAndEnd()
+    {
+        var (host, runner) = Start();
+        using var _ = host;
+        var routine = runner.StartRoutine(SwitchingOff(runner.Node));
+        host.Step();
+        Assert.False(routine.IsRunning);
+        Assert.False(runner.Node.Active);
+    }
+
+    [Fact]
     public void AFaultingRoutineStopsAndIsReported()
     {
         var (host, runner) = Start();
@@ -140,6 +151,12 @@ public class RoutineTests
     {
         journal.Add("nested begins");
         yield return null;
+    }
+
+    static IEnumerator SwitchingOff(Node node)
+    {
+        yield return null;
+        node.Active = false;
     }
 
     static IEnumerator Faulting()

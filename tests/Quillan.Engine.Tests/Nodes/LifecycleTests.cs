@@ -165,6 +165,9 @@ public class LifecycleTests
         Assert.True(node.SendMessage("OnPing"));
         Assert.False(node.SendMessage("OnNothing"));
         Assert.Equal(["hit 7", "ping"], a.Heard);
+        node.SendMessage("OnHit", "seven");
+        Assert.Contains("OnHit", Assert.Single(host.Faults).Message);
+        Assert.Throws<HostFaultException>(host.Step);
     }
 
     sealed class Faulty : Component
