@@ -5,7 +5,7 @@ using System.Text;
 namespace Quillan;
 
 /// <summary>The text sources of the typed table reader; each gives null and a logged message when it fails.</summary>
-public static class ReaderWriter
+public static partial class ReaderWriter
 {
     public static string[]? ReadAllLines(string path) => ReadAllLines(path, Encoding.UTF8);
 
