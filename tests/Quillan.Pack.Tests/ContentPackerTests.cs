@@ -94,6 +94,7 @@ public class ContentPackerTests
     [InlineData("screens/UI/Bag.xml", "<Node name='Bag'>\n  <Label>\n</Node>", "UI/Bag.xml(3,3)")]
     [InlineData("floors/1.json", "{\n  \"id\": 1,\n  oops\n}", "1.json(3,")]
     [InlineData("art/Common/Bad.svg", "<svg xmlns='http://www.w3.org/2000/svg'\n<rect/>", "Bad.svg(2,")]
+    [InlineData("art/Common/Lone.json", "{ \"scale\": 1 }", "Lone.json: error QP001: picture settings without a picture")]
     public void A_syntax_error_names_its_file_and_line(string name, string text, string where)
     {
         using var content = new ContentFolder();

@@ -13,6 +13,7 @@ public class TableFileTests
     [InlineData("1,Slime,40,1;x,1", 12, "cell 4 (Skills): 'x' in '1;x' is not a int")]
     [InlineData("1,Slime,40,1,1&y", 14, "cell 5 (Groups): 'y' in '1&y' is not a float")]
     [InlineData("1,Slime,40,1", 1, "4 cells where the header has 5")]
+    [InlineData("1,Slime,40,1,2,3", 1, "6 cells where the header has 5 (a cell cannot hold a comma: texts write '，')")]
     public void A_row_is_checked_against_the_type_line(string row, int column, string problem)
     {
         var parse = () => TableFile.Parse(Header + "// a comment\n\n" + row + "\n", "monsters.csv");
@@ -27,6 +28,7 @@ public class TableFileTests
 
     [Theory]
     [InlineData("id,Name\nint,string\n", "(1,1): error QP001: the first line must name the table")]
+    [InlineData("#table ../Evil\nid\nint\nprimary\n", "(1,1): error QP001: the first line must name the table")]
     [InlineData("#table X\nid,Name\nint,strin\nprimary,\n", "(3,5): error QP001: unknown type 'strin'")]
     [InlineData("#table X\nName,id\nstring,int\nprimary,\n", "(3,1): error QP001: the first column is the row id")]
     [InlineData("#table TextConfig\nid,en\nint,string\nprimary,\n", "(5,1): error QP001: table TextConfig needs 4 header lines")]

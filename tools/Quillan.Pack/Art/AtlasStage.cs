@@ -17,6 +17,8 @@ public sealed class AtlasStage : IPackStage
             else
                 sprites.Add(new SpriteSource(parts[0], parts[1], path));
         }
+        foreach (var path in source.Files(Folder, "*.json").Where(path => !File.Exists(Path.ChangeExtension(path, ".svg"))))
+            errors.Add(path, "picture settings without a picture: the .svg of the same name is missing");
         if (errors.Any)
             throw new PackException(errors.All);
         return [new AtlasUnit(sprites)];

@@ -56,9 +56,9 @@ public sealed class TableFile
     static string? ReadDirective(string line, string file, PackErrors errors)
     {
         var parts = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        if (parts.Length == 2 && parts[0] == Directive)
+        if (parts.Length == 2 && parts[0] == Directive && parts[1].All(char.IsAsciiLetterOrDigit))
             return parts[1];
-        errors.Add(file, 1, 1, $"the first line must name the table, as in '{Directive} TextConfig'");
+        errors.Add(file, 1, 1, $"the first line must name the table in letters and digits, as in '{Directive} TextConfig'");
         return null;
     }
 
@@ -103,7 +103,8 @@ public sealed class TableFile
             var line = index + 1;
             if (cells.Length != names.Length)
             {
-                errors.Add(file, line, 1, $"{cells.Length} cells where the header has {names.Length}");
+                var hint = cells.Length > names.Length ? " (a cell cannot hold a comma: texts write '，')" : "";
+                errors.Add(file, line, 1, $"{cells.Length} cells where the header has {names.Length}{hint}");
                 continue;
             }
             for (var i = 0; i < Math.Min(cells.Length, types.Count); i++)
