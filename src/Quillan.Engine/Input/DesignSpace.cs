@@ -2,25 +2,21 @@ using System.Numerics;
 
 namespace Quillan.Engine;
 
-/// <summary>Converts between view pixels (top left origin, y down) and design units (720 x 1280 around the centre, y up).</summary>
+/// <summary>
+/// Converts between view pixels (top left origin, y down) and design units (around the view's centre, y up, 1280 to the
+/// view's height), the units of a canvas at its default reference resolution.
+/// </summary>
 public static class DesignSpace
 {
-    public const float Width = 720;
-    public const float Height = 1280;
-
     public static Vector2 FromView(Vector2 pixels)
     {
-        var (w, h) = ViewSize();
-        return new Vector2((pixels.X / w - 0.5f) * Width, (0.5f - pixels.Y / h) * Height);
+        var scale = Canvas.ViewScale;
+        return new Vector2((pixels.X - Screen.Width / 2f) / scale, (Screen.Height / 2f - pixels.Y) / scale);
     }
 
     public static Vector2 ToView(Vector2 design)
     {
-        var (w, h) = ViewSize();
-        return new Vector2((design.X / Width + 0.5f) * w, (0.5f - design.Y / Height) * h);
+        var scale = Canvas.ViewScale;
+        return new Vector2(Screen.Width / 2f + design.X * scale, Screen.Height / 2f - design.Y * scale);
     }
-
-    // Before the window reports its size, one pixel is one design unit.
-    static (float Width, float Height) ViewSize() =>
-        Screen.Width > 0 && Screen.Height > 0 ? (Screen.Width, Screen.Height) : (Width, Height);
 }

@@ -61,11 +61,11 @@ public sealed class Scrollbar : Selectable, IPotentialDrag, IDrag
     public override void OnPointerDown(PointerEvent e)
     {
         base.OnPointerDown(e);
-        if (!IsInteractable() || !Handle.IsAlive())
+        if (!IsInteractable() || !handle.IsAlive())
             return;
         var area = Track();
-        grabOffset = WidgetMath.IsWithin(e.Target, Handle!)
-            ? Along(area.ToLocal(e.Position)) - Along(area.ToLocal(WidgetMath.Center(Handle!)))
+        grabOffset = WidgetMath.IsWithin(e.Target, handle)
+            ? Along(area.ToLocal(e.Position)) - Along(area.ToLocal(WidgetMath.Center(handle)))
             : 0;
         FollowPointer(e);
     }
@@ -74,7 +74,7 @@ public sealed class Scrollbar : Selectable, IPotentialDrag, IDrag
 
     public void OnDrag(PointerEvent e)
     {
-        if (IsInteractable() && Handle.IsAlive())
+        if (IsInteractable() && handle.IsAlive())
             FollowPointer(e);
     }
 
@@ -95,7 +95,7 @@ public sealed class Scrollbar : Selectable, IPotentialDrag, IDrag
 
     float Along(Vector2 point) => vertical ? point.Y : point.X;
 
-    Node Track() => Handle!.Parent ?? Node;
+    Node Track() => handle!.Parent ?? Node;
 
     void Set(float wanted, bool notify)
     {
@@ -110,11 +110,11 @@ public sealed class Scrollbar : Selectable, IPotentialDrag, IDrag
 
     void ShowValue()
     {
-        if (!Handle.IsAlive())
+        if (!handle.IsAlive())
             return;
         var from = value * (1 - size);
         var to = from + size;
-        Handle!.AnchorMin = vertical ? new Vector2(Handle.AnchorMin.X, from) : new Vector2(from, Handle.AnchorMin.Y);
-        Handle.AnchorMax = vertical ? new Vector2(Handle.AnchorMax.X, to) : new Vector2(to, Handle.AnchorMax.Y);
+        handle.AnchorMin = vertical ? new Vector2(handle.AnchorMin.X, from) : new Vector2(from, handle.AnchorMin.Y);
+        handle.AnchorMax = vertical ? new Vector2(handle.AnchorMax.X, to) : new Vector2(to, handle.AnchorMax.Y);
     }
 }

@@ -96,10 +96,10 @@ public sealed class Slider : Selectable, IPotentialDrag, IDrag
         if (!IsInteractable())
             return;
         grabOffset = 0;
-        if (Handle.IsAlive() && WidgetMath.IsWithin(e.Target, Handle!))
+        if (handle.IsAlive() && WidgetMath.IsWithin(e.Target, handle))
         {
             var area = SlideArea();
-            grabOffset = area.ToLocal(e.Position).X - area.ToLocal(WidgetMath.Center(Handle!)).X;
+            grabOffset = area.ToLocal(e.Position).X - area.ToLocal(WidgetMath.Center(handle)).X;
         }
         FollowPointer(e);
     }
@@ -124,7 +124,7 @@ public sealed class Slider : Selectable, IPotentialDrag, IDrag
         NormalizedValue = (x - rect.X) / rect.Width;
     }
 
-    Node SlideArea() => Handle.IsAlive() && Handle!.Parent != null ? Handle.Parent : Node;
+    Node SlideArea() => handle.IsAlive() && handle.Parent != null ? handle.Parent : Node;
 
     void Set(float wanted, bool notify)
     {
@@ -145,14 +145,14 @@ public sealed class Slider : Selectable, IPotentialDrag, IDrag
     void ShowValue()
     {
         var fraction = NormalizedValue;
-        if (FillImage.IsAlive())
-            FillImage!.FillAmount = fraction;
-        if (Handle.IsAlive())
-        {
-            // The handle's centre sits at the value, whatever its pivot.
-            Handle!.AnchorMin = new Vector2(fraction, Handle.AnchorMin.Y);
-            Handle.AnchorMax = new Vector2(fraction, Handle.AnchorMax.Y);
-            Handle.AnchoredPosition = new Vector2((Handle.Pivot.X - 0.5f) * Handle.Size.X, Handle.AnchoredPosition.Y);
-        }
+        if (fillImage.IsAlive())
+            fillImage.FillAmount = fraction;
+        if (!handle.IsAlive())
+            return;
+
+        // The handle's centre sits at the value, whatever its pivot.
+        handle.AnchorMin = new Vector2(fraction, handle.AnchorMin.Y);
+        handle.AnchorMax = new Vector2(fraction, handle.AnchorMax.Y);
+        handle.AnchoredPosition = new Vector2((handle.Pivot.X - 0.5f) * handle.Size.X, handle.AnchoredPosition.Y);
     }
 }

@@ -137,6 +137,12 @@ public sealed class ScrollAreaTests
         Assert.Equal(1 / 3f, scrollbar.Size, 3);
         Assert.Equal(1, scrollbar.Value, 3);
 
+        // The handle covers the top third of the 400-unit bar, so it has 266.7 units to travel.
+        var handleCentre = PointerPlay.CenterOf(handle);
+        host.Drag(handleCentre, handleCentre - new Vector2(0, 100), frames: 4);
+        Assert.Equal(0.625f, scrollbar.Value, 3);
+        Assert.Equal(300, Top(list), 1);
+
         scrollbar.Value = 0;
         host.Step();
         Assert.Equal(800, Top(list), 3);
