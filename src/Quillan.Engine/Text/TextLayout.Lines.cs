@@ -56,9 +56,9 @@ public sealed partial class TextLayout
     {
         var previous = glyphs[index - 1].CodePoint;
         var next = glyphs[index].CodePoint;
-        if (TextRules.IsClosing(next) || TextRules.IsSpace(next))
+        if (TextRules.IsClosing(next) || TextRules.IsSpace(next) || TextRules.IsOpening(previous))
             return false;
-        return TextRules.IsSpace(previous) || TextRules.IsWide(previous) || TextRules.IsWide(next);
+        return TextRules.IsSpace(previous) || previous == '-' || TextRules.IsWide(previous) || TextRules.IsWide(next);
     }
 
     /// <summary>No break opportunity on the line: cut before the overflowing glyph, or earlier so that no closing mark starts the next line.</summary>

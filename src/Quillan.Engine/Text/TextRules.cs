@@ -4,6 +4,7 @@ namespace Quillan.Engine;
 public static class TextRules
 {
     const string ClosingPunctuation = "，。、！？；：）》」』】〕〉’”…～·,.!?;:)]}%";
+    const string OpeningPunctuation = "（《「『【〔〈‘“([{";
 
     /// <summary>Full-width scripts (Chinese, Japanese kana, Korean, full-width forms): a line may break between any two of them.</summary>
     public static bool IsWide(int codePoint) =>
@@ -33,6 +34,9 @@ public static class TextRules
 
     /// <summary>Marks that close a phrase and so may not begin a line.</summary>
     public static bool IsClosing(int codePoint) => codePoint <= 0xFFFF && ClosingPunctuation.Contains((char)codePoint);
+
+    /// <summary>Marks that open a phrase and so may not end a line.</summary>
+    public static bool IsOpening(int codePoint) => codePoint <= 0xFFFF && OpeningPunctuation.Contains((char)codePoint);
 
     public static bool IsSpace(int codePoint) => codePoint is ' ' or '\t' or 0x3000;
 }

@@ -36,7 +36,9 @@ public class TextLayoutTests
     [InlineData("勇者踏入地，点燃了蜡烛", "勇者踏入|地，点燃了|蜡烛")]
     [InlineData("勇者踏入了。点燃了蜡烛", "勇者踏入|了。点燃了|蜡烛")]
     [InlineData("Hi 勇者踏入了", "Hi 勇者踏|入了")]
-    public void WrapsLatinAtSpacesAndChineseAnywhereButBeforeClosingMarks(string text, string expected)
+    [InlineData("勇者踏入「了」", "勇者踏入|「了」")]
+    [InlineData("a candle-lit", "a candle-|lit")]
+    public void WrapsLatinAtSpacesAndHyphensAndChineseAnywhereButAroundPunctuation(string text, string expected)
     {
         Assert.Equal(expected.Split('|'), Lines(Build(text, Box)));
     }
