@@ -18,6 +18,17 @@ sealed class CloneMap
     {
         foreach (var (source, copy) in components)
             ClonePlan.For(source.GetType()).Copy(source, copy, this);
+        foreach (var (source, copy) in components)
+        {
+            try
+            {
+                copy.Cloned(source);
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, $"Cloning {source.GetType().Name}");
+            }
+        }
     }
 
     /// <summary>The copy of a node or component inside the subtree; anything else is shared as it is.</summary>

@@ -89,6 +89,14 @@ public abstract partial class Component
     /// <summary>A child was added, removed, reordered or switched on or off. Mark work dirty here; keep it cheap.</summary>
     protected virtual void OnChildrenChanged() { }
 
+    /// <summary>
+    /// On a copy made by <see cref="Node.Clone"/>, after its public members were copied from <paramref name="source"/> and before
+    /// it wakes: the place to carry over private state that the members do not express.
+    /// </summary>
+    protected virtual void OnCloned(Component source) { }
+
+    internal void Cloned(Component source) => OnCloned(source);
+
     internal bool IsDestroyed => destroyed;
 
     internal Node? NodeOrNull => node;

@@ -27,6 +27,7 @@ public class CloneTests
         slot.Amount = 12;
         slot.Secret = 9;
         slot.Clicked = () => { };
+        slot.Remember("kept privately");
 
         var copy = template.Clone();
         var view = copy.Get<SlotView>();
@@ -43,6 +44,7 @@ public class CloneTests
         Assert.Equal(12, view.Amount);
         Assert.Equal(0, view.Secret);
         Assert.Null(view.Clicked);
+        Assert.Equal("kept privately", view.Memory);
         Assert.Equal((new Vector2(3, 4), new Vector2(-1, 1), "Item"), (copiedIcon.Position, copiedIcon.Scale, copiedIcon.Tag));
         Assert.False(copy.Child("Count").Active);
     }
@@ -95,6 +97,12 @@ public class CloneTests
         public int Secret { get; set; }
 
         public Action? Clicked { get; set; }
+
+        public string Memory { get; private set; } = "";
+
+        public void Remember(string memory) => Memory = memory;
+
+        protected override void OnCloned(Component source) => Memory = ((SlotView)source).Memory;
     }
 
     public sealed class AwakeProbe : Component
