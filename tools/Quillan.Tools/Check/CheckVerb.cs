@@ -32,7 +32,10 @@ public sealed class CheckVerb : IVerb
         var content = ContentIndex.Load(source, packed, report);
         var checks = Discover();
         foreach (var check in checks)
+        {
+            report.Note($"- {check.Title}");
             check.Run(content, report);
+        }
         PrintRows(content, report);
         var verdict = report.Faults == 0 ? "content is sound" : $"{report.Faults} fault(s)";
         report.Note(
