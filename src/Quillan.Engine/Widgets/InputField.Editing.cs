@@ -50,8 +50,30 @@ partial class InputField
                 if (Pointer.Selected == Node)
                     Pointer.Selected = null;
                 return;
+            case EngineKey.Tab:
+                SelectNextField();
+                return;
         }
         RestartBlink();
+    }
+
+    /// <summary>Moves the editing on to the next usable text field of the same interface, in tree order, round to the first.</summary>
+    void SelectNextField()
+    {
+        var root = Node;
+        while (root.Parent != null)
+            root = root.Parent;
+        var fields = root.FindAllInChildren<InputField>();
+        var at = fields.IndexOf(this);
+        for (var step = 1; step < fields.Count; step++)
+        {
+            var next = fields[(at + step) % fields.Count];
+            if (next.IsInteractable())
+            {
+                Pointer.Selected = next.Node;
+                return;
+            }
+        }
     }
 
     // A character outside the basic plane is two UTF-16 units, which the caret steps over as one.

@@ -8,9 +8,9 @@ public sealed class InputFieldTests
     readonly List<string> changes = [];
     readonly List<string> ends = [];
 
-    InputField MakeField(Node canvas)
+    InputField MakeField(Node canvas, string name = "Name", float y = 200)
     {
-        var node = Ui.Panel(canvas, "Name", 0, 200, 480, 72);
+        var node = Ui.Panel(canvas, name, 0, y, 480, 72);
         var placeholder = new Node("Placeholder", node) { Size = new Vector2(440, 56) };
         placeholder.Add<Label>().Text = "Your name";
         var text = new Node("Text", node) { Size = new Vector2(440, 56) };
@@ -124,6 +124,26 @@ public sealed class InputFieldTests
         host.TypeText("Z");
 
         Assert.Equal("AWrenZ", field.Text);
+    }
+
+    [Fact]
+    public void Tab_moves_the_edit_on_to_the_next_field_and_round()
+    {
+        using var host = Ui.NewHost();
+        var canvas = Ui.Canvas();
+        var account = MakeField(canvas, "Account", 200);
+        var password = MakeField(canvas, "Password", 0);
+        password.Password = true;
+        host.Tap("Canvas/Account");
+
+        host.TypeText("wren");
+        host.PressKey(EngineKey.Tab);
+        host.TypeText("candle");
+        host.PressKey(EngineKey.Tab);
+
+        Assert.Equal(("wren", "candle"), (account.Text, password.Text));
+        Assert.Equal(["wren", "candle"], ends);
+        Assert.Same(account.Node, Pointer.Selected);
     }
 
     [Fact]

@@ -87,6 +87,38 @@ public sealed class ScrollAreaTests
     }
 
     [Fact]
+    public void Content_smaller_than_the_view_springs_back_to_where_its_pivot_holds_it()
+    {
+        using var host = Ui.NewHost();
+        var list = MakeList();
+        list.Content!.Size = new Vector2(400, 150);
+
+        host.Drag(new Vector2(0, 0), new Vector2(0, 120), frames: 5);
+        Assert.True(Top(list) > 20);
+        for (var i = 0; i < 60; i++)
+            host.Step();
+
+        Assert.InRange(Top(list), 0, 0.5f);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_wheel_moves_a_list_along_the_one_axis_it_scrolls(bool horizontal, bool vertical)
+    {
+        using var host = Ui.NewHost();
+        var list = MakeList();
+        list.Content!.Size = new Vector2(1200, 1200);
+        list.Horizontal = horizontal;
+        list.Vertical = vertical;
+
+        host.ScrollAt(Vector2.Zero, -1);
+
+        var expected = horizontal ? new Vector2(ScrollArea.WheelStep, 0) : new Vector2(0, ScrollArea.WheelStep);
+        Assert.Equal(expected, list.Content.AnchoredPosition);
+    }
+
+    [Fact]
     public void The_wheel_scrolls_by_steps_times_the_sensitivity()
     {
         using var host = Ui.NewHost();
