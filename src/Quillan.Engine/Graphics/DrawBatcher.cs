@@ -5,12 +5,12 @@ namespace Quillan.Engine;
 /// Runs of commands that share a texture and flags are the units. A run goes as early as the runs it overlaps allow:
 /// its depth is the deepest overlapping earlier run's, one more when that run looks different. Runs are then drawn by depth,
 /// like runs together, in their first order otherwise; runs of one depth that look different never overlap, so the picture
-/// stays the same. Clip commands are barriers that nothing crosses.
+/// stays the same. Clip commands, and the edges of chunks of runs, are barriers that nothing crosses.
 /// </summary>
 sealed class DrawBatcher
 {
-    // Beyond this many runs between two clip commands the quadratic overlap test costs more than the batches save.
-    const int MaxRuns = 512;
+    // The overlap test is quadratic in the runs, so longer stretches are batched in chunks of this many.
+    const int MaxRuns = 256;
 
     readonly List<(Texture? Texture, DrawKind Kind, DrawFlags Flags)> looks = [];
     Run[] runs = new Run[64];
@@ -39,11 +39,20 @@ sealed class DrawBatcher
         }
     }
 
+    /// <summary>Batches a stretch without clips, in chunks of at most <see cref="MaxRuns"/> runs.</summary>
     void BatchSegment(Span<DrawCommand> segment)
     {
-        var count = CollectRuns(segment);
-        if (count < 3 || count > MaxRuns)
-            return;
+        while (segment.Length > 2)
+        {
+            var (count, used) = CollectRuns(segment);
+            if (count >= 3)
+                Reorder(segment[..used], count);
+            segment = segment[used..];
+        }
+    }
+
+    void Reorder(Span<DrawCommand> chunk, int count)
+    {
         AssignDepths(count);
         for (var i = 0; i < count; i++)
             order[i] = ((long)runs[i].Depth << 40) | ((long)runs[i].Look << 20) | (uint)i;
@@ -51,19 +60,20 @@ sealed class DrawBatcher
         sorted.Sort();
         if (InFirstOrder(sorted))
             return;
-        if (scratch.Length < segment.Length)
-            scratch = new DrawCommand[Math.Max(segment.Length, scratch.Length * 2)];
-        segment.CopyTo(scratch);
+        if (scratch.Length < chunk.Length)
+            scratch = new DrawCommand[Math.Max(chunk.Length, scratch.Length * 2)];
+        chunk.CopyTo(scratch);
         var at = 0;
         foreach (var key in sorted)
         {
             ref readonly var run = ref runs[(int)(key & 0xFFFFF)];
-            scratch.AsSpan(run.Start, run.Count).CopyTo(segment[at..]);
+            scratch.AsSpan(run.Start, run.Count).CopyTo(chunk[at..]);
             at += run.Count;
         }
     }
 
-    int CollectRuns(Span<DrawCommand> segment)
+    /// <summary>The runs from the start of the stretch, up to the chunk's limit, and how many commands they hold.</summary>
+    (int Runs, int Commands) CollectRuns(Span<DrawCommand> segment)
     {
         looks.Clear();
         var count = 0;
@@ -78,8 +88,8 @@ sealed class DrawBatcher
                 last.Bounds = last.Bounds.Union(bounds);
                 continue;
             }
-            if (count == MaxRuns + 1)
-                return count;
+            if (count == MaxRuns)
+                return (count, i);
             if (count == runs.Length)
             {
                 Array.Resize(ref runs, runs.Length * 2);
@@ -93,7 +103,7 @@ sealed class DrawBatcher
                 Bounds = bounds,
             };
         }
-        return count;
+        return (count, segment.Length);
     }
 
     void AssignDepths(int count)

@@ -15,7 +15,7 @@ public sealed partial class Host
 
     /// <summary>
     /// Pending layout first; then the world by camera depth, each camera's graphics by sorting order; then the canvases by
-    /// sorting order, each in sibling order.
+    /// sorting order, each in sibling order. Each camera's and each canvas's commands are batched on their own.
     /// </summary>
     partial void BuildDrawList(DrawList list)
     {
@@ -27,9 +27,8 @@ public sealed partial class Host
         for (var i = 0; i < roots.Count; i++)
             CollectWorld(roots[i], 1f);
         list.Background = (Camera.Main?.Background ?? Color.Black).ToColor32();
-        DrawWorld();
-        DrawCanvases();
-        batcher.Batch(list.Writable);
+        DrawWorld(list);
+        DrawCanvases(list);
     }
 
     void CollectWorld(Node node, float alpha)
@@ -67,7 +66,7 @@ public sealed partial class Host
             CollectWorld(children[i], alpha);
     }
 
-    void DrawWorld()
+    void DrawWorld(DrawList list)
     {
         var cameras = Camera.Live;
         if (cameras.Count == 0 || worldCount == 0)
@@ -80,12 +79,14 @@ public sealed partial class Host
         SortWorld();
         foreach (var camera in order)
         {
+            var start = list.Count;
             var toView = camera.WorldToView();
             for (var i = 0; i < worldCount; i++)
             {
                 ref readonly var entry = ref worldGraphics[(int)(worldKeys[i] & uint.MaxValue)];
                 DrawGraphic(entry.Graphic, entry.Graphic.Node.WorldMatrix * toView, entry.Alpha);
             }
+            batcher.Batch(list.Writable[start..]);
         }
         order.Clear();
     }
@@ -103,12 +104,16 @@ public sealed partial class Host
         worldKeys.AsSpan(0, worldCount).Sort();
     }
 
-    void DrawCanvases()
+    void DrawCanvases(DrawList list)
     {
         var canvases = canvasEntries.AsSpan(0, canvasCount);
         InsertionSort(canvases, new CanvasOrder());
         foreach (var entry in canvases)
+        {
+            var start = list.Count;
             DrawTree(entry.Canvas.Node, entry.Canvas.DesignToView(), entry.Alpha);
+            batcher.Batch(list.Writable[start..]);
+        }
         canvases.Clear();
     }
 
