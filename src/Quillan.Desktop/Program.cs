@@ -21,30 +21,41 @@ static class Program
     static int Run(DesktopOptions options)
     {
         using var folder = DataFolderLock.Acquire(options.DataDir ?? DataFolder.Default());
-        var contentRoot = Path.Combine(AppContext.BaseDirectory, "content");
-        QuillanGame? game = null;
-        Host? host = null;
+        var window = new WindowOptions { Paced = options.ScreenshotPath is null, TestCard = options.TestCard };
+        var started = false;
+        var shotWritten = true;
         try
         {
             RequireDisplay();
-            host = new Host(
+            using var host = new Host(
                 new HostOptions
                 {
                     DataFolder = folder.Folder,
-                    ContentFolder = contentRoot,
+                    ContentFolder = window.ContentRoot,
                     Seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue),
                 }
             );
-            game = new QuillanGame(options, host, contentRoot);
-            game.Run();
-            return 0;
+            DesktopWindow.Run(
+                host,
+                window,
+                options.TestCard ? null : GameEntry.Start,
+                frame =>
+                {
+                    started = true;
+                    if (options.ScreenshotPath is not { } path || frame.Number < options.Frames)
+                        return true;
+                    shotWritten = WriteShot(frame, path);
+                    return false;
+                }
+            );
+            return shotWritten ? 0 : StartupFailure.ScreenshotNotWritten;
         }
         catch (StartupFailure)
         {
             folder.Abandon();
             throw;
         }
-        catch (Exception e) when (game is null || !game.Started)
+        catch (Exception e) when (!started)
         {
             folder.Abandon();
             throw new StartupFailure(
@@ -52,10 +63,19 @@ static class Program
                 StartupFailure.NoDisplay
             );
         }
-        finally
+    }
+
+    static bool WriteShot(DesktopFrame frame, string path)
+    {
+        try
         {
-            game?.Dispose();
-            host?.Dispose();
+            frame.SaveScreenshot(path);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Quillan could not write the screenshot {path} ({FirstLine(e.Message)}).");
+            return false;
         }
     }
 

@@ -8,5 +8,8 @@ sealed class StartupFailure(string sentence, int exitCode) : Exception(sentence)
     public const int DataFolderNotWritable = 4;
     public const int AlreadyRunning = 5;
 
+    /// <summary>Not a start-up failure, but the screenshot run's own: the game ran and the picture could not be written.</summary>
+    public const int ScreenshotNotWritten = 6;
+
     public int ExitCode { get; } = exitCode;
 }

@@ -19,7 +19,7 @@ sealed partial class QuillanGame
         if (nowIdle != idle)
         {
             idle = nowIdle;
-            host.Pause(nowIdle);
+            Host.Pause(nowIdle);
             sound.PauseAll(nowIdle);
         }
         return nowIdle;
@@ -33,7 +33,7 @@ sealed partial class QuillanGame
         if (fitted.IsEmpty || fitted == view)
             return;
         if (fitted.Size != view.Size)
-            host.SetView(fitted.Width, fitted.Height);
+            Host.SetView(fitted.Width, fitted.Height);
         view = fitted;
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Quillan.Engine;
@@ -17,57 +18,58 @@ sealed partial class QuillanGame : Game
     const int MostFramesCaughtUp = 4;
 
     readonly GraphicsDeviceManager graphics;
-    readonly DesktopOptions options;
-    readonly Host host;
-    readonly string contentRoot;
+    readonly WindowOptions options;
+    readonly Action<Host>? start;
+    readonly Func<DesktopFrame, bool>? afterFrame;
     readonly FontSet fonts = new();
     readonly GlyphRasterizer rasterizer;
     readonly SkiaFontMetrics metrics;
     readonly SoundPlayer sound;
     readonly DrawList card = new();
+    readonly DesktopFrame frame;
     Renderer? renderer;
-    int frames;
+    bool stepped;
 
-    public QuillanGame(DesktopOptions options, Host host, string contentRoot)
+    public QuillanGame(Host host, WindowOptions options, Action<Host>? start, Func<DesktopFrame, bool>? afterFrame)
     {
+        Host = host;
         this.options = options;
-        this.host = host;
-        this.contentRoot = contentRoot;
+        this.start = start;
+        this.afterFrame = afterFrame;
+        frame = new DesktopFrame(this);
         rasterizer = new GlyphRasterizer(fonts);
         metrics = new SkiaFontMetrics(fonts);
-        sound = new SoundPlayer(contentRoot);
-        var shooting = options.ScreenshotPath is not null;
-        graphics = new GraphicsDeviceManager(this) { SynchronizeWithVerticalRetrace = !shooting };
-        // A screenshot run steps the same 1/60 s frames, only without waiting for the clock between them.
-        IsFixedTimeStep = !shooting;
+        sound = new SoundPlayer(options.ContentRoot);
+        graphics = new GraphicsDeviceManager(this) { SynchronizeWithVerticalRetrace = options.Paced };
+        IsFixedTimeStep = options.Paced;
         TargetElapsedTime = Frame;
         MaxElapsedTime = Frame * MostFramesCaughtUp;
         IsMouseVisible = true;
         Window.Title = GameInfo.Title;
         Window.AllowUserResizing = true;
-        var size = InitialWindowSize();
+        var size = options.ViewSize is var (width, height) ? new Point(width, height) : InitialWindowSize();
         graphics.PreferredBackBufferWidth = size.X;
         graphics.PreferredBackBufferHeight = size.Y;
     }
 
-    /// <summary>True once a frame reached the screen: failures before it mean the display or OpenGL is unusable.</summary>
-    public bool Started { get; private set; }
+    public Host Host { get; }
 
-    /// <summary>Draw calls of the last frame drawn.</summary>
-    public int DrawCalls => renderer?.DrawCalls ?? 0;
+    /// <summary>The view's rectangle in the back buffer.</summary>
+    public Rectangle View => view;
 
     protected override void Initialize()
     {
         base.Initialize();
-        renderer = new Renderer(GraphicsDevice, contentRoot, rasterizer.Rasterize);
+        renderer = new Renderer(GraphicsDevice, options.ContentRoot, rasterizer.Rasterize);
         Window.ClientSizeChanged += OnClientSizeChanged;
-        Exiting += (_, _) => host.RequestQuit();
-        WindowIcon.Apply(Window.Handle, contentRoot);
+        Exiting += (_, _) => Host.RequestQuit();
+        WindowIcon.Apply(Window.Handle, options.ContentRoot);
         sound.Open();
-        host.Provide<IFontMetrics>(metrics);
+        Host.Provide<IFontMetrics>(metrics);
+        Host.Provide<IClipboard>(new SdlClipboard());
+        HookKeyboard();
         UpdateView();
-        if (!options.TestCard)
-            GameEntry.Start(host);
+        start?.Invoke(Host);
     }
 
     protected override void Update(GameTime gameTime)
@@ -78,12 +80,18 @@ sealed partial class QuillanGame : Game
             return;
         }
         UpdateView();
-        host.Step();
-        sound.Apply(host.Sounds);
+        FeedPointer();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var began = Stopwatch.GetTimestamp();
+        Host.Step();
+        frame.StepTime = Stopwatch.GetElapsedTime(began);
+        frame.AllocatedBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        sound.Apply(Host.Sounds);
         if (options.TestCard)
-            TestCard.Fill(card, metrics, view.Width, view.Height, frames * (float)Host.FrameSeconds);
-        frames++;
-        if (host.QuitRequested)
+            TestCard.Fill(card, metrics, view.Width, view.Height, frame.Number * (float)Host.FrameSeconds);
+        frame.Number++;
+        stepped = true;
+        if (Host.QuitRequested)
             Exit();
     }
 
@@ -91,14 +99,18 @@ sealed partial class QuillanGame : Game
     {
         GraphicsDevice.Clear(Color.Black);
         fonts.PreferTraditional(Screen.Script == Script.Traditional);
-        renderer!.Render(options.TestCard ? card : host.Draw, view);
-        Started = true;
-        if (options.ScreenshotPath is { } path && frames >= options.Frames)
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var began = Stopwatch.GetTimestamp();
+        renderer!.Render(options.TestCard ? card : Host.Draw, view);
+        frame.RenderTime = Stopwatch.GetElapsedTime(began);
+        frame.AllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        frame.DrawCalls = renderer.DrawCalls;
+        if (stepped && afterFrame is not null && !afterFrame(frame))
         {
-            Screenshot.Save(GraphicsDevice, view, path);
-            host.RequestQuit();
+            Host.RequestQuit();
             Exit();
         }
+        stepped = false;
     }
 
     protected override void Dispose(bool disposing)

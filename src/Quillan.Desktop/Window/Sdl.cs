@@ -5,7 +5,7 @@ namespace Quillan.Desktop;
 
 /// <summary>
 /// The few calls of the window library that the framework does not expose: window state, usable screen area, drawable
-/// size and the icon. The framework ships the library and has loaded it by the time any of these run.
+/// size, the icon and the clipboard. The framework ships the library and has loaded it by the time any of these run.
 /// </summary>
 static partial class Sdl
 {
@@ -65,6 +65,20 @@ static partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
     public static partial void FreeSurface(IntPtr surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_HasClipboardText")]
+    [return: MarshalAs(UnmanagedType.I4)]
+    public static partial bool HasClipboardText();
+
+    /// <summary>UTF-8 text that the caller frees with <see cref="Free"/>.</summary>
+    [LibraryImport(Library, EntryPoint = "SDL_GetClipboardText")]
+    public static partial IntPtr GetClipboardText();
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetClipboardText", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int SetClipboardText(string text);
+
+    [LibraryImport(Library, EntryPoint = "SDL_free")]
+    public static partial void Free(IntPtr memory);
 
     static IntPtr Resolve(string name, Assembly assembly, DllImportSearchPath? path)
     {
