@@ -2,6 +2,8 @@ namespace Quillan.Engine;
 
 public sealed partial class Host
 {
+    const int MaxStartPasses = 32;
+
     readonly List<Node> roots = [];
     readonly List<Component?> behaviours = [];
     List<Component> pendingStart = [];
@@ -47,8 +49,9 @@ public sealed partial class Host
 
     void RunStarts()
     {
-        // A Start that enables more components starts them in the same frame, as they come.
-        while (pendingStart.Count > 0)
+        // A Start that enables more components starts them in the same frame, as they come; a chain that never ends
+        // goes on next frame instead of holding this one.
+        for (var pass = 0; pass < MaxStartPasses && pendingStart.Count > 0; pass++)
         {
             (pendingStart, startingNow) = (startingNow, pendingStart);
             for (var i = 0; i < startingNow.Count; i++)

@@ -94,6 +94,18 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void ComponentsMadeInStartStartInTheSameFrameAndThoseMadeInUpdateOnTheNext()
+    {
+        using var host = TestHost.Create();
+        var spawner = new Node("Spawner").Add<Spawner>();
+        host.Step();
+        Assert.Equal(1, spawner.FromStart!.Updates);
+        Assert.Equal(0, spawner.FromUpdate!.Updates);
+        host.Step();
+        Assert.Equal(1, spawner.FromUpdate.Updates);
+    }
+
+    [Fact]
     public void DelayedDestructionCountsScaledSecondsAndComponentsCanGoAlone()
     {
         using var host = TestHost.Create();
@@ -168,6 +180,23 @@ public class LifecycleTests
         node.SendMessage("OnHit", "seven");
         Assert.Contains("OnHit", Assert.Single(host.Faults).Message);
         Assert.Throws<HostFaultException>(host.Step);
+    }
+
+    sealed class Counter : Component
+    {
+        public int Updates { get; private set; }
+
+        protected override void Update() => Updates++;
+    }
+
+    sealed class Spawner : Component
+    {
+        public Counter? FromStart { get; private set; }
+        public Counter? FromUpdate { get; private set; }
+
+        protected override void Start() => FromStart = new Node("Early").Add<Counter>();
+
+        protected override void Update() => FromUpdate ??= new Node("Late").Add<Counter>();
     }
 
     sealed class Faulty : Component
