@@ -59,8 +59,9 @@ public sealed partial class Animator
     bool SendCalls(AnimatorState state, float from, float to, bool atEnd)
     {
         var playing = time;
-        foreach (var call in state.Calls)
+        for (var i = 0; i < state.Calls.Count; i++)
         {
+            var call = state.Calls[i];
             if (call.Time < from || call.Time > to || (call.Time == to && !atEnd))
                 continue;
             Node.SendMessage(call.Method, call.Argument);

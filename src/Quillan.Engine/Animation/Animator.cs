@@ -23,6 +23,9 @@ public sealed partial class Animator : Component
     /// <summary>Multiplies the passing of time.</summary>
     public float Speed { get; set; } = 1f;
 
+    /// <summary>Runs on real time, so that it plays on while the game's time is slowed or stopped.</summary>
+    public bool Unscaled { get; set; }
+
     /// <summary>The name of the state playing, or null.</summary>
     public string? State => current?.Name;
 
@@ -71,7 +74,7 @@ public sealed partial class Animator : Component
 
     protected override void OnDisable() => requested = false;
 
-    protected override void Animate() => Advance(Time.Delta * Speed);
+    protected override void Animate() => Advance((Unscaled ? Time.UnscaledDelta : Time.Delta) * Speed);
 
     AnimatorState? Find(string name)
     {

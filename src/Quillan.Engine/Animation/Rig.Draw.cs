@@ -28,8 +28,9 @@ public sealed partial class Rig
             return;
         var wear = skeleton!.FindSkin(skin) ?? skeleton.FindSkin(skeleton.DefaultSkin);
         var toNode = ToNode;
-        foreach (var slot in skeleton.Slots)
+        for (var i = 0; i < skeleton.Slots.Count; i++)
         {
+            var slot = skeleton.Slots[i];
             if (current.Attachment(slot.Index) is not { } name || Dress(wear, name) is not { } part)
                 continue;
             var (attachment, sprite) = part;

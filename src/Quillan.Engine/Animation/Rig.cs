@@ -150,9 +150,10 @@ public sealed partial class Rig : Graphic, IRigListener
         foreach (var track in tracks)
             if (track.Animation is { } animation)
                 current.Apply(animation, track.Time);
-        foreach (var slot in skeleton!.Slots)
-            if (shown.TryGetValue(slot.Name, out var attachment))
-                current.SetAttachment(slot.Index, attachment);
+        if (shown.Count > 0)
+            foreach (var slot in skeleton!.Slots)
+                if (shown.TryGetValue(slot.Name, out var attachment))
+                    current.SetAttachment(slot.Index, attachment);
         current.Solve();
     }
 

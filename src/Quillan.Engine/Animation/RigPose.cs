@@ -40,14 +40,16 @@ sealed class RigPose
 
     public void Reset()
     {
-        foreach (var bone in data.Bones)
+        for (var i = 0; i < data.Bones.Count; i++)
         {
+            var bone = data.Bones[i];
             position[bone.Index] = bone.Position;
             rotation[bone.Index] = bone.Rotation;
             scale[bone.Index] = bone.Scale;
         }
-        foreach (var slot in data.Slots)
+        for (var i = 0; i < data.Slots.Count; i++)
         {
+            var slot = data.Slots[i];
             attachment[slot.Index] = slot.Attachment;
             color[slot.Index] = slot.Color;
         }
@@ -105,9 +107,9 @@ sealed class RigPose
     /// <summary>Composes each bone's placement with its parent's; parents are declared before their children.</summary>
     public void Solve()
     {
-        foreach (var bone in data.Bones)
+        for (var i = 0; i < data.Bones.Count; i++)
         {
-            var i = bone.Index;
+            var bone = data.Bones[i];
             var local =
                 Matrix3x2.CreateScale(scale[i])
                 * Matrix3x2.CreateRotation(rotation[i] * (MathF.PI / 180))

@@ -79,8 +79,9 @@ sealed class RigTrack
     /// <summary>Reports events from <paramref name="from"/> up to <paramref name="to"/> (including it at a pass's end); false once a listener replaced the animation.</summary>
     bool Fire(RigAnimation animation, float from, float to, bool toEnd, IRigListener listener, int generation)
     {
-        foreach (var e in animation.Events)
+        for (var i = 0; i < animation.Events.Count; i++)
         {
+            var e = animation.Events[i];
             if (e.Time < from || e.Time > to || (e.Time == to && !toEnd))
                 continue;
             listener.Event(e.Name);

@@ -10,7 +10,7 @@ static class AssetKinds
             typeof(TextAsset),
             path => path + ".txt",
             Text,
-            (store, folder) => store.List(folder).Select(f => f.EndsWith(".txt", StringComparison.Ordinal) ? f[..^4] : f)
+            (store, folder) => store.List(folder).Where(f => f.EndsWith(".txt", StringComparison.Ordinal)).Select(f => f[..^4])
         ),
         AssetKind.Files(typeof(AudioClip), "audio/", ".wav", Clip),
         AssetKind.Files(typeof(RigData), "", ".rig", Rig),

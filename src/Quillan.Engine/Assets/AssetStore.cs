@@ -59,11 +59,15 @@ sealed partial class AssetStore
 
     public IEnumerable<string> List(string folder) => sources.SelectMany(s => s.List(folder)).Distinct(StringComparer.Ordinal);
 
+    /// <summary>Reads the theme before the first asset, so that code asking <see cref="Color.Named"/> knows its colours too.</summary>
+    void ThemeColors() => _ = Templates.Theme;
+
     public static string BareName(string path) => path[(path.LastIndexOf('/') + 1)..];
 
     public T? Load<T>(string path)
         where T : class
     {
+        ThemeColors();
         var key = (typeof(T), BareName(path));
         if (cache.TryGetValue(key, out var cached))
             return cached as T;
@@ -75,6 +79,7 @@ sealed partial class AssetStore
     /// <summary>Whatever kind of asset the path names, tried in the order of <see cref="AssetKinds"/>.</summary>
     public object? Load(string path)
     {
+        ThemeColors();
         foreach (var kind in AssetKinds.All)
             if (kind.File(path) is { } file && Exists(file))
                 return Load(kind.Type, path);
@@ -149,6 +154,7 @@ sealed partial class AssetStore
 
     public Sprite? Sprite(string path)
     {
+        ThemeColors();
         if (Atlas.Find(path) is { } sprite)
             return sprite;
         Log.Warning($"Sprite not found: {path}");

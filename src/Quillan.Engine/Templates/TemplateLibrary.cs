@@ -30,8 +30,21 @@ sealed class TemplateLibrary(AssetStore store)
         return document;
     }
 
-    /// <summary>Read before the first template is built, so that its colour names are known.</summary>
-    public Theme Theme => theme ??= Document(Theme.Path) is { } document ? Theme.Read(document) : Theme.Empty;
+    /// <summary>Read before the first template is built, so that its colour names are known. A damaged theme is logged once and left out.</summary>
+    public Theme Theme => theme ??= ReadTheme();
+
+    Theme ReadTheme()
+    {
+        try
+        {
+            return Document(Theme.Path) is { } document ? Theme.Read(document) : Theme.Empty;
+        }
+        catch (ContentException e)
+        {
+            Log.Error(e.Message);
+            return Theme.Empty;
+        }
+    }
 
     /// <summary>Builds the template of a resource path; null when there is none.</summary>
     public Node? Load(string path) => Document(path) is { } document ? new TemplateBuilder(this).Build(document) : null;

@@ -29,4 +29,15 @@ public class TemplateStyleTests
         Assert.Equal(new Color(0x33 / 255f, 0x66 / 255f, 0x33 / 255f, 0.5f), tint);
         Assert.Equal(tint, Color.Named("mossShade"));
     }
+
+    [Fact]
+    public void ADamagedThemeIsReportedOnceAndTemplatesStillLoad()
+    {
+        using var content = new TemplateFixture().Screen("theme", "<Theme>\n  <Color name=\"moss\" value=\"mossy\" />\n</Theme>");
+        content.Screen("UI/A", """<Probe count="1" />""").Screen("UI/B", """<Probe count="2" />""");
+        Assert.Equal(1, content.Template("UI/A").Get<Probe>().Count);
+        Assert.Equal(2, content.Template("UI/B").Get<Probe>().Count);
+        var error = Assert.Single(content.Host.Logged, e => e.Level == LogLevel.Error);
+        Assert.Equal("theme.xml(2): colour \"moss\" has no usable value (\"mossy\")", error.Message);
+    }
 }
