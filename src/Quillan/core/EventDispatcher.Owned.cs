@@ -18,6 +18,13 @@ public static partial class EventDispatcher
         AddObserver<string>(owner, eventName, callback, target);
     }
 
+    /// <summary>The same for a node: its registrations end when the node is destroyed.</summary>
+    public static void AddObserver(Node owner, string eventName, EventCallback callback, object? target = null)
+    {
+        owner.GetOrAdd<EventLifetime>();
+        AddObserver<string>(owner, eventName, callback, target);
+    }
+
     static void EndOwner(Component owner)
     {
         watchedOwners.Value.Remove(owner);

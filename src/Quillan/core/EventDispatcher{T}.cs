@@ -51,6 +51,11 @@ public sealed partial class EventDispatcher<T> : IDispatcher
             var entry = list[i];
             if (entry.hasRemoved || (entry.target != null && !ReferenceEquals(entry.target, sender)))
                 continue;
+            if (IsDestroyed(entry.observer))
+            {
+                list[i] = entry.Removed();
+                continue;
+            }
             if (Call(entry, userInfo) && i < list.Count && list[i] == entry)
                 list[i] = entry.Removed();
         }
@@ -120,6 +125,15 @@ public sealed partial class EventDispatcher<T> : IDispatcher
             return true;
         }
     }
+
+    // A widget destroyed before it ever woke hears no end of its own; its registrations end at the next post instead.
+    static bool IsDestroyed(object observer) =>
+        observer switch
+        {
+            Component component => !component.IsAlive(),
+            Node node => !node.IsAlive(),
+            _ => false,
+        };
 
     static void MarkRemoved(List<ObserverInfo> list, Predicate<ObserverInfo> match)
     {

@@ -176,6 +176,31 @@ public class EventDispatcherTests : HostedTest
     }
 
     [Fact]
+    public void RegistrationsOfADestroyedNodeEndWithIt()
+    {
+        var row = new Node("Row");
+        EventDispatcher.AddObserver(row, Gold, Record("row"));
+        Assert.True(EventDispatcher.HasObserver(row, Gold));
+        row.Destroy();
+        Host.Step();
+        Assert.False(EventDispatcher.HasObserver(row, Gold));
+        EventDispatcher.PostEvent(Gold, null);
+        Assert.Empty(calls);
+    }
+
+    [Fact]
+    public void WidgetDestroyedBeforeItWokeIsNeverCalled()
+    {
+        var hidden = new Node("Hidden") { Active = false }.Add<Listener>();
+        EventDispatcher.AddObserver<string>(hidden, Gold, Record("hidden"));
+        hidden.Node.Destroy();
+        Host.Step();
+        EventDispatcher.PostEvent(Gold, null);
+        Assert.Empty(calls);
+        Assert.False(EventDispatcher.TryGetDispatcherEvents(Gold, out _));
+    }
+
+    [Fact]
     public void RegistrationsEndWithTheHost()
     {
         EventDispatcher.AddObserver<string>(bag, Gold, Record("bag"));
