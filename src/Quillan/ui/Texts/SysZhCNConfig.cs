@@ -1,0 +1,26 @@
+namespace Quillan;
+
+/// <summary>An interface text (labels, messages, dialog texts) in the three languages.</summary>
+public sealed class SysZhCNConfig : Config
+{
+    public const string ConfigSelector = "SysZhCN";
+
+    public SysZhCNConfig() { }
+
+    public SysZhCNConfig(string[] line)
+    {
+        var cells = new Cells(line);
+        id = cells.Int(0);
+        zhCN = cells.OptionalText(1);
+        zhHantCN = cells.OptionalText(2);
+        English = cells.OptionalText(3);
+        Desc = cells.OptionalText(4);
+    }
+
+    public string zhCN { get; set; } = "";
+    public string zhHantCN { get; set; } = "";
+    public string English { get; set; } = "";
+
+    /// <summary>A note for translators; not shown.</summary>
+    public string Desc { get; set; } = "";
+}
