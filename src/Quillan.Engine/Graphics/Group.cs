@@ -8,7 +8,7 @@ public sealed class Group : Component
     public float Alpha
     {
         get => alpha;
-        set => alpha = Math.Clamp(value, 0f, 1f);
+        set => alpha = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
     }
 
     /// <summary>Graphics below take the pointer; off, presses fall through to what lies behind.</summary>

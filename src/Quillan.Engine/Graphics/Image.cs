@@ -25,7 +25,7 @@ public sealed partial class Image : Graphic
     public float FillAmount
     {
         get => fillAmount;
-        set => fillAmount = Math.Clamp(value, 0f, 1f);
+        set => fillAmount = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
     }
 
     /// <summary>Adds its light to what lies below instead of covering it.</summary>

@@ -9,7 +9,8 @@ public sealed partial class TextLayout
         forcedBreak = false;
         lines.Clear();
         var ratio = size / MathF.Max(1f, settings.FontSize);
-        var wrapWidth = settings.Wrap && settings.Width > 0f ? settings.Width : float.PositiveInfinity;
+        // A hair of slack, so that a box sized to the text's own width never wraps its last word.
+        var wrapWidth = settings.Wrap && settings.Width > 0f ? settings.Width + 0.01f : float.PositiveInfinity;
         int start = 0,
             lastBreak = -1;
         var x = 0f;
