@@ -13,6 +13,7 @@ partial class ScrollArea
         if (!Content.IsAlive())
             return;
         Layout.Flush(Node);
+        FitViewport();
         UpdateBounds();
         UpdateScrollbarVisibility();
         var dt = Time.UnscaledDelta;

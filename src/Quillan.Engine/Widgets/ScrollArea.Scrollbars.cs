@@ -76,7 +76,7 @@ partial class ScrollArea
 
     void ShowBar(Scrollbar? bar, ScrollbarVisibility visibility, int axis)
     {
-        if (bar.IsAlive() && visibility == ScrollbarVisibility.AutoHide)
-            bar!.Node.Active = NeedsScrolling(axis);
+        if (bar.IsAlive() && visibility != ScrollbarVisibility.Permanent)
+            bar.Node.Active = NeedsScrolling(axis);
     }
 }

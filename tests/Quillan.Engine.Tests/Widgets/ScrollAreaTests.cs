@@ -181,6 +181,39 @@ public sealed class ScrollAreaTests
     }
 
     [Fact]
+    public void An_expanding_scrollbar_shows_only_while_needed_and_the_viewport_takes_its_room_otherwise()
+    {
+        using var host = Ui.NewHost();
+        var area = Ui.Panel(Ui.Canvas(), "Area", 0, 0, 400, 400);
+        var viewport = Ui.Panel(area, "Viewport", 0, 0, 400, 400);
+        var content = new Node("Content", viewport)
+        {
+            AnchorMin = new Vector2(0, 1),
+            AnchorMax = new Vector2(1, 1),
+            Pivot = new Vector2(0.5f, 1),
+            SizeDelta = new Vector2(0, 1200),
+        };
+        var bar = Ui.Panel(area, "Bar", 0, 0, 24, 400);
+        bar.AnchorMin = bar.AnchorMax = bar.Pivot = new Vector2(1, 0.5f);
+        var list = area.Add<ScrollArea>();
+        list.Viewport = viewport;
+        list.Content = content;
+        list.VerticalScrollbar = bar.Add<Scrollbar>();
+        list.VerticalScrollbarVisibility = ScrollbarVisibility.AutoHideAndExpandViewport;
+        list.VerticalScrollbarSpacing = 8;
+        host.Step();
+
+        Assert.True(bar.Active);
+        Assert.Equal(new Vector2(368, 400), viewport.Size);
+        Assert.Equal(new Vector2(24, 400), bar.Size);
+
+        content.SizeDelta = new Vector2(0, 300);
+        host.Step();
+        Assert.False(bar.Active);
+        Assert.Equal(new Vector2(400, 400), viewport.Size);
+    }
+
+    [Fact]
     public void Dragging_a_list_from_a_button_on_it_scrolls_and_does_not_click()
     {
         using var host = Ui.NewHost();
