@@ -2,10 +2,13 @@ namespace Quillan.Engine;
 
 public sealed partial class Host
 {
+    // A long run under test (a bot playing for hours) keeps the recent half when the record fills.
+    const int MaxLogged = 20_000;
+
     readonly List<Exception> faults = [];
     readonly List<LogEntry> logged = [];
 
-    /// <summary>Under test, every line logged so far, so that a test can check what was reported.</summary>
+    /// <summary>Under test, the lines logged so far (the latest 10,000 at least), so that a test can check what was reported.</summary>
     public IReadOnlyList<LogEntry> Logged => logged;
 
     /// <summary>Faults not yet thrown: under test <see cref="Step"/> throws them at the end of its frame.</summary>
@@ -20,6 +23,8 @@ public sealed partial class Host
     {
         if (IsTest)
         {
+            if (logged.Count == MaxLogged)
+                logged.RemoveRange(0, MaxLogged / 2);
             logged.Add(entry);
             if (entry.Level == LogLevel.Exception && entry.Error is { } error)
                 faults.Add(error);
