@@ -47,7 +47,7 @@ sealed class AtlasUnit(IReadOnlyList<SpriteSource> sprites) : PackUnit
         AtlasLayout layout;
         try
         {
-            layout = ShelfPacker.Pack(images.Select(image => (image.Width, image.Height)).ToList());
+            layout = SkylinePacker.Pack(images.Select(image => (image.Width, image.Height)).ToList());
         }
         catch (ArgumentException e)
         {

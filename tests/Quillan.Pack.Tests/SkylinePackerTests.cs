@@ -1,6 +1,6 @@
 namespace Quillan.Pack.Tests;
 
-public class ShelfPackerTests
+public class SkylinePackerTests
 {
     [Theory]
     [InlineData(200, 2048)]
@@ -10,8 +10,8 @@ public class ShelfPackerTests
     {
         // Mixed sizes from a fixed pattern; the large counts spill onto several pages.
         var sizes = Enumerable.Range(0, count).Select(i => (i * 37 % 199 % (pageSize / 2) + 1, i * 53 % 119 % (pageSize / 2) + 1)).ToList();
-        var layout = ShelfPacker.Pack(sizes, pageSize);
-        var m = ShelfPacker.Margin;
+        var layout = SkylinePacker.Pack(sizes, pageSize);
+        var m = SkylinePacker.Margin;
         var boxes = sizes
             .Select(
                 (size, i) =>
@@ -43,5 +43,5 @@ public class ShelfPackerTests
 
     [Fact]
     public void A_rectangle_larger_than_a_page_is_refused() =>
-        Assert.Throws<ArgumentException>(() => ShelfPacker.Pack([(10, 10), (2048, 16)]));
+        Assert.Throws<ArgumentException>(() => SkylinePacker.Pack([(10, 10), (2048, 16)]));
 }
