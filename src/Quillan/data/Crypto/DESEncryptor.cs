@@ -27,7 +27,7 @@ public sealed class DESEncryptor
     public DESEncryptor(int mode, string key, string input, string output, byte[]? initVector = null)
     {
         desType = mode;
-        this.initVector = initVector ?? ShippedInitVector();
+        this.initVector = initVector ?? SettingsInitVector();
         if (mode is not (TextMode or FileMode))
             return;
         EncryptKey = key;
@@ -48,7 +48,7 @@ public sealed class DESEncryptor
     public DESEncryptor(int mode, string key, byte[] input, string output, byte[]? initVector = null)
     {
         desType = mode;
-        this.initVector = initVector ?? ShippedInitVector();
+        this.initVector = initVector ?? SettingsInitVector();
         if (mode != BytesMode)
             return;
         EncryptKey = key;
@@ -105,7 +105,7 @@ public sealed class DESEncryptor
         return des;
     }
 
-    static byte[] ShippedInitVector() => Encoding.ASCII.GetBytes(GameSettings.Shipped.InitVector);
+    static byte[] SettingsInitVector() => Encoding.ASCII.GetBytes(GameSettings.Current.InitVector);
 
     void Stream(ICryptoTransform transform)
     {

@@ -10,10 +10,10 @@ namespace Quillan;
 public static class Encrypter
 {
     /// <summary>Request and reply bodies of the game server.</summary>
-    public static void EncodeXor(byte[] buffer) => Xor(buffer, GameSettings.Shipped.WireKey);
+    public static void EncodeXor(byte[] buffer) => Xor(buffer, GameSettings.Current.WireKey);
 
     /// <summary>Configuration tables, with the table key of this build.</summary>
-    public static void EncodeCSVXor(byte[] buffer) => EncodeCSVXor(buffer, GameSettings.Shipped.TableKey);
+    public static void EncodeCSVXor(byte[] buffer) => EncodeCSVXor(buffer, GameSettings.Current.TableKey);
 
     /// <summary>Configuration tables, with a table key that the caller read from the settings file.</summary>
     public static void EncodeCSVXor(byte[] buffer, string tableKey) => Xor(buffer, tableKey);

@@ -26,10 +26,13 @@ public sealed partial record GameSettings
     /// <summary>The settings compiled into this build.</summary>
     public static GameSettings Shipped => shipped.Value;
 
-    /// <summary>The settings this run plays with: the shipped ones unless the boot object or a test chose others.</summary>
+    /// <summary>
+    /// The settings this run plays with: the shipped ones unless the boot object or a test chose others for this host.
+    /// Outside a host (the content packer) they are the shipped ones.
+    /// </summary>
     public static GameSettings Current
     {
-        get => current.Value ?? Shipped;
+        get => Host.CurrentOrNull is null ? Shipped : current.Value ?? Shipped;
         set => current.Value = value;
     }
 
