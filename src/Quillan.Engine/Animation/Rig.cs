@@ -16,6 +16,10 @@ public sealed partial class Rig : Graphic, IRigListener
     RigPose? pose;
     string? skin;
     float flash;
+    float[] shownPose = [];
+    float[] mixFrom = [];
+    bool hasShownPose;
+    float mixLeft;
 
     /// <summary>The rig file, such as "Hero" (a skin on the Biped body plan).</summary>
     public RigData? Skeleton
@@ -27,6 +31,8 @@ public sealed partial class Rig : Graphic, IRigListener
                 return;
             skeleton = value;
             pose = null;
+            hasShownPose = false;
+            mixLeft = 0f;
             tracks.Clear();
             sprites.Clear();
         }
@@ -49,6 +55,9 @@ public sealed partial class Rig : Graphic, IRigListener
     /// <summary>Multiplies the speed of every track.</summary>
     public float TimeScale { get; set; } = 1f;
 
+    /// <summary>Seconds over which a newly played animation takes over from the pose shown before it; 0 cuts at once.</summary>
+    public float MixSeconds { get; set; } = 0.12f;
+
     /// <summary>Mirrors the figure left to right.</summary>
     public bool FlipX { get; set; }
 
@@ -69,6 +78,7 @@ public sealed partial class Rig : Graphic, IRigListener
         if (Find(animation) is not { } found)
             return;
         Track(track).Play(found, loop);
+        StartMix();
         Pose();
     }
 
@@ -86,6 +96,7 @@ public sealed partial class Rig : Graphic, IRigListener
     {
         foreach (var track in tracks)
             track.Clear();
+        mixLeft = 0f;
         Pose();
     }
 
@@ -117,9 +128,11 @@ public sealed partial class Rig : Graphic, IRigListener
         if (flash > 0f)
             flash = Math.Max(0f, flash - Time.Delta);
         var delta = Time.Delta * TimeScale;
+        mixLeft = Math.Max(0f, mixLeft - delta);
         for (var i = 0; i < tracks.Count; i++)
             tracks[i].Advance(delta, this);
         Pose();
+        KeepShownPose();
     }
 
     void IRigListener.Event(string name) => Event?.Invoke(name);
@@ -154,7 +167,31 @@ public sealed partial class Rig : Graphic, IRigListener
             foreach (var slot in skeleton!.Slots)
                 if (shown.TryGetValue(slot.Name, out var attachment))
                     current.SetAttachment(slot.Index, attachment);
+        if (mixLeft > 0f && hasShownPose && MixSeconds > 0f)
+            current.BlendFrom(mixFrom, 1f - mixLeft / MixSeconds);
         current.Solve();
+    }
+
+    /// <summary>Blends from the pose last shown, which may itself be part way through a blend.</summary>
+    void StartMix()
+    {
+        mixLeft = hasShownPose ? MixSeconds : 0f;
+        if (mixLeft <= 0f)
+            return;
+        if (mixFrom.Length != shownPose.Length)
+            mixFrom = new float[shownPose.Length];
+        shownPose.CopyTo(mixFrom, 0);
+    }
+
+    /// <summary>Remembers the pose of this frame, which the next animation played blends from.</summary>
+    void KeepShownPose()
+    {
+        if (pose is null)
+            return;
+        if (shownPose.Length != pose.CaptureLength)
+            shownPose = new float[pose.CaptureLength];
+        pose.Capture(shownPose);
+        hasShownPose = true;
     }
 
     RigPose? CurrentPose() => skeleton is null ? null : pose ??= new RigPose(skeleton);

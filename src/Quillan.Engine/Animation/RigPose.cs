@@ -104,6 +104,35 @@ sealed class RigPose
         }
     }
 
+    /// <summary>Number of floats that <see cref="Capture"/> writes.</summary>
+    public int CaptureLength => position.Length * 5;
+
+    /// <summary>Keeps every bone's local placement, to blend from later.</summary>
+    public void Capture(float[] into)
+    {
+        for (var i = 0; i < position.Length; i++)
+        {
+            var at = i * 5;
+            into[at] = position[i].X;
+            into[at + 1] = position[i].Y;
+            into[at + 2] = rotation[i];
+            into[at + 3] = scale[i].X;
+            into[at + 4] = scale[i].Y;
+        }
+    }
+
+    /// <summary>Moves every bone from a captured placement toward its present one: 0 keeps the capture, 1 the present.</summary>
+    public void BlendFrom(float[] captured, float amount)
+    {
+        for (var i = 0; i < position.Length; i++)
+        {
+            var at = i * 5;
+            position[i] = Vector2.Lerp(new Vector2(captured[at], captured[at + 1]), position[i], amount);
+            rotation[i] = captured[at + 2] + (rotation[i] - captured[at + 2]) * amount;
+            scale[i] = Vector2.Lerp(new Vector2(captured[at + 3], captured[at + 4]), scale[i], amount);
+        }
+    }
+
     /// <summary>Composes each bone's placement with its parent's; parents are declared before their children.</summary>
     public void Solve()
     {

@@ -74,6 +74,27 @@ public class RigTests
     }
 
     [Fact]
+    public void ANewAnimationTakesOverFromTheShownPoseOverTheMix()
+    {
+        using var rig = new RigFixture();
+        rig.Rig.Play("Swing", loop: false);
+        rig.Host.RunFor(1.1f);
+        rig.Rig.Play("Idle", loop: true);
+        AssertNear(new Vector2(0.1f, 0.2f), rig.Bone("hand"));
+        rig.Host.Steps(4);
+        var between = rig.Bone("hand");
+        Assert.InRange(between.X, 0.11f, 0.29f);
+        rig.Host.RunFor(0.1f);
+        Assert.Equal(0.3f, rig.Bone("hand").X, 3);
+
+        rig.Rig.MixSeconds = 0f;
+        rig.Rig.Play("Swing", loop: false);
+        rig.Host.RunFor(1.1f);
+        rig.Rig.Play("Idle", loop: true);
+        AssertNear(new Vector2(0.3f, 0f), rig.Bone("hand"));
+    }
+
+    [Fact]
     public void ABoneFollowerSitsOnItsBoneAfterTheRigPoses()
     {
         using var rig = new RigFixture();
