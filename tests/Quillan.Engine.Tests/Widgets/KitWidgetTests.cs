@@ -25,16 +25,20 @@ public sealed class KitWidgetTests : IDisposable
               </TabBar>
             </Node>
             """;
+        files["Test/Quests.xml"] = """
+            <Node name="Quests" with="Canvas" anchor="fill">
+              <ScrollList name="List" />
+            </Node>
+            """;
         Assets.Mount(files);
     }
 
     public void Dispose() => host.Dispose();
 
-    Node Screen()
+    Node Screen(string path = "Test/Settings")
     {
         var template =
-            Assets.Load<Node>("Test/Settings")
-            ?? throw new InvalidOperationException(string.Join("; ", host.Logged.Select(e => e.Message)));
+            Assets.Load<Node>(path) ?? throw new InvalidOperationException(string.Join("; ", host.Logged.Select(e => e.Message)));
         var screen = template.Clone();
         host.Step();
         return screen;
@@ -80,6 +84,36 @@ public sealed class KitWidgetTests : IDisposable
         Assert.True(music.IsOn && music.Mark.Active);
         Assert.False(screen.Get<Toggle>("Tabs/Bag").IsOn);
         Assert.True(screen.Get<Toggle>("Tabs/Gear").IsOn);
+    }
+
+    [Fact]
+    public void The_kit_list_shows_its_bar_only_when_rows_overflow_and_scrolls_them_under_the_wheel()
+    {
+        var screen = Screen("Test/Quests");
+        var list = screen.Get<ScrollArea>("List");
+        var content = screen.Child("List/Viewport/Content");
+        var clicked = new List<string>();
+        host.Step();
+        Assert.False(screen.Child("List/Bar").Active);
+
+        for (var i = 0; i < 12; i++)
+        {
+            var row = new Node($"Row{i}", content);
+            row.Add<Image>();
+            row.Add<LayoutElement>().PreferredHeight = 100;
+            var name = row.Name;
+            row.Add<Button>().OnClick.Add(() => clicked.Add(name));
+        }
+        host.Step();
+        Assert.True(screen.Child("List/Bar").Active);
+
+        var middle = PointerPlay.CenterOf(screen.Child("List/Viewport"));
+        host.ScrollAt(middle, -5);
+        host.Tap("Quests/List/Viewport/Content/Row3");
+
+        Assert.Equal(5 * ScrollArea.WheelStep, content.AnchoredPosition.Y, 1);
+        Assert.Equal(["Row3"], clicked);
+        Assert.True(list.VerticalScrollbar!.Value < 1);
     }
 
     static string RepositoryRoot()
