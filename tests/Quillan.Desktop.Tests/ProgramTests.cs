@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Quillan.Desktop.Tests;
 
+[Collection(WindowCollection.Name)]
 public class ProgramTests
 {
     [WindowFact]

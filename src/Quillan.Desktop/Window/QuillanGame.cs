@@ -67,7 +67,7 @@ sealed partial class QuillanGame : Game
         sound.Open();
         Host.Provide<IFontMetrics>(metrics);
         Host.Provide<IClipboard>(new SdlClipboard());
-        HookKeyboard();
+        HookInput();
         UpdateView();
         start?.Invoke(Host);
     }
@@ -80,7 +80,7 @@ sealed partial class QuillanGame : Game
             return;
         }
         UpdateView();
-        FeedPointer();
+        FlushTyping();
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var began = Stopwatch.GetTimestamp();
         Host.Step();
@@ -117,6 +117,7 @@ sealed partial class QuillanGame : Game
     {
         if (disposing)
         {
+            pointer?.Dispose();
             renderer?.Dispose();
             sound.Dispose();
             rasterizer.Dispose();
