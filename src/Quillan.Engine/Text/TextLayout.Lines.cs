@@ -37,7 +37,9 @@ public sealed partial class TextLayout
             if (i + 1 < glyphCount && CanBreakBefore(i + 1))
                 lastBreak = i + 1;
         }
-        EndLine(start, glyphCount, size);
+        // An empty text has no lines at all, so that it takes no room.
+        if (glyphCount > 0)
+            EndLine(start, glyphCount, size);
         Width = 0f;
         Height = 0f;
         foreach (var line in lines)

@@ -90,6 +90,17 @@ public class TextLayoutTests
         Assert.Equal(shown, string.Concat(layout.Glyphs.ToArray().Select(g => char.ConvertFromUtf32(g.CodePoint))));
     }
 
+    [Theory]
+    [InlineData("", 0, 0f)]
+    [InlineData("<b></b>", 0, 0f)]
+    [InlineData("\n", 2, 48f)]
+    public void AnEmptyTextTakesNoRoomButABreakMakesLines(string text, int lines, float height)
+    {
+        var layout = Build(text, Box);
+        Assert.Equal(lines, layout.Lines.Count);
+        Assert.Equal(height, layout.Height, 3);
+    }
+
     [Fact]
     public void RichTextOffShowsTagsAsText()
     {
