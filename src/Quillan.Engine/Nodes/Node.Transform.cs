@@ -55,8 +55,18 @@ public partial class Node
     /// <summary>Product of the scales from the top of the tree down.</summary>
     public Vector2 WorldScale => parent is null ? scale : parent.WorldScale * scale;
 
-    public Matrix3x2 LocalMatrix =>
-        Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(rotation * (MathF.PI / 180f)) * Matrix3x2.CreateTranslation(Position);
+    /// <summary>Scale, then rotation, then the position: composed by hand, as most nodes never turn.</summary>
+    public Matrix3x2 LocalMatrix
+    {
+        get
+        {
+            var position = Position;
+            if (rotation == 0f)
+                return new Matrix3x2(scale.X, 0f, 0f, scale.Y, position.X, position.Y);
+            var (sin, cos) = SinCos(rotation);
+            return new Matrix3x2(scale.X * cos, scale.X * sin, -scale.Y * sin, scale.Y * cos, position.X, position.Y);
+        }
+    }
 
     /// <summary>From this node's space to the world's (row vectors: <c>Vector2.Transform(p, WorldMatrix)</c>).</summary>
     public Matrix3x2 WorldMatrix
@@ -97,6 +107,22 @@ public partial class Node
         scale = new Vector2(Divide(pose.Scale.X, parentScale.X, scale.X), Divide(pose.Scale.Y, parentScale.Y, scale.Y));
         Changed();
         WorldPosition = pose.Position;
+    }
+
+    /// <summary>Exact at right angles, so that a quarter turn keeps whole-unit rectangles whole.</summary>
+    static (float Sin, float Cos) SinCos(float degrees)
+    {
+        var turn = degrees % 360f;
+        if (turn < 0f)
+            turn += 360f;
+        return turn switch
+        {
+            0f => (0f, 1f),
+            90f => (1f, 0f),
+            180f => (0f, -1f),
+            270f => (-1f, 0f),
+            _ => MathF.SinCos(degrees * (MathF.PI / 180f)),
+        };
     }
 
     static float Divide(float value, float by, float fallback) => by == 0f ? fallback : value / by;
