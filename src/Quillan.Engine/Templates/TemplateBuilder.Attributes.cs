@@ -64,9 +64,10 @@ sealed partial class TemplateBuilder
     /// <summary>Last steps once the children stand: an image without a size takes its sprite's, and <c>active</c> applies.</summary>
     void Finish(Node node, List<TemplateAttribute> attributes, bool? active)
     {
-        if (main.GetValueOrDefault(node) is Image { Sprite: not null } image && !attributes.Exists(a => a.Name == TemplateAttributes.Size))
-            if (node.AnchorMin == node.AnchorMax)
-                image.SetNativeSize();
+        if (attributes.Exists(a => a.Name == TemplateAttributes.Size))
+            sized.Add(node);
+        if (main.GetValueOrDefault(node) is Image { Sprite: not null } image && !sized.Contains(node) && node.AnchorMin == node.AnchorMax)
+            image.SetNativeSize();
         if (active is { } value)
             node.Active = value;
     }

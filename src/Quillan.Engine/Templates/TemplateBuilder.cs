@@ -12,6 +12,9 @@ sealed partial class TemplateBuilder(TemplateLibrary library)
     readonly Dictionary<Node, Component> main = new(ReferenceEqualityComparer.Instance);
     readonly List<string> includeChain = [];
 
+    /// <summary>Nodes given a size anywhere (in their own file or by a usage), which keep it over their sprite's.</summary>
+    readonly HashSet<Node> sized = new(ReferenceEqualityComparer.Instance);
+
     public Node Build(TemplateDocument document)
     {
         _ = library.Theme;

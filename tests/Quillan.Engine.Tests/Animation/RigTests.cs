@@ -135,6 +135,15 @@ public class RigTests
     }
 
     [Fact]
+    public void ATemplateDeclaresARigThatStartsItsAnimationWhenLive()
+    {
+        using var rig = new RigFixture();
+        rig.Files["Fx/Figure.xml"] = """<Rig skeleton="Arm" skin="Plain" startAnimation="Idle" flipX="true" scale="100" />""";
+        var figure = Assets.Load<Node>("Fx/Figure")!.Clone().Get<Rig>();
+        Assert.Equal(("Arm", "Idle", true), (figure.Skeleton?.Name, figure.Animation, figure.FlipX));
+    }
+
+    [Fact]
     public void ASkinFileWearsItsBodyPlansBonesAndAnimations()
     {
         using var rig = new RigFixture();

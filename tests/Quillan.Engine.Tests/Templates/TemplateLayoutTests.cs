@@ -62,6 +62,22 @@ public class TemplateLayoutTests
         Assert.Equal([new(10, 10), new(110, 10), new(10, -40), new(110, -40), new(10, -90)], cells.Select(c => c.AnchoredPosition));
     }
 
+    [Fact]
+    public void AnImageWithoutASizeTakesItsSpritesUnlessItsWidgetGaveOne()
+    {
+        using var content = new TemplateFixture(
+            (
+                "atlas/index.json",
+                """{ "pages": [ { "file": "atlas/Kit-0.png", "width": 64, "height": 64 } ], "sprites": { "Kit/Gem": { "page": 0, "x": 0, "y": 0, "w": 40, "h": 24 } } }"""
+            )
+        );
+        content.Screen("Kit/Badge", """<Image size="10,10" />""");
+        content.Screen("UI/Icons", """<Node><Image name="Bare" sprite="Kit/Gem" /><Badge name="Badge" sprite="Kit/Gem" /></Node>""");
+        var icons = content.Template("UI/Icons");
+        Assert.Equal(new Vector2(20, 12), icons.Child("Bare").SizeDelta);
+        Assert.Equal(new Vector2(10, 10), icons.Child("Badge").SizeDelta);
+    }
+
     static Rect Bounds(Node node, Node root)
     {
         var rect = node.WorldRect;
