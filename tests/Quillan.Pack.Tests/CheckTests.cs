@@ -94,6 +94,22 @@ public class CheckTests
     }
 
     [Fact]
+    public void A_rig_that_cannot_load_or_dresses_a_missing_sprite_is_a_fault()
+    {
+        using var content = new ContentFolder();
+        content.Write("art/Rig/Arm.svg", Dot);
+        content.Write("rigs/Blob.rig", "bone root\nslot arm bone=root attachment=Arm\n");
+        content.Write("rigs/Slime.rig", "plan Blob\nskin Green\n  Arm Rig/Arm\nskin Red\n  Arm Rig/RedArm\n");
+        content.Write("rigs/Ghost.rig", "plan Nothing\n");
+        var (code, lines) = Check(content);
+        Assert.Equal(1, code);
+        var rigs = Path.Combine(content.Source, "rigs");
+        Assert.Contains($"{rigs}/Ghost.rig(1,1): error: body plan \"Nothing\" is missing", lines);
+        Assert.Contains($"{rigs}/Slime.rig(5,1): error: skin Red dresses Arm with sprite 'Rig/RedArm', which does not exist", lines);
+        Assert.StartsWith("check: 2 fault(s)", lines[^1]);
+    }
+
+    [Fact]
     public void Every_check_class_is_found() =>
         Assert.Superset(
             new HashSet<string>
