@@ -11,6 +11,23 @@ public static class PointerPlay
     /// <summary>Taps the centre of the node's rectangle and steps one frame. Fails when something else would take the tap.</summary>
     public static void Tap(this Host host, string path) => host.TapAt(CenterOf(host, path, checkHit: true));
 
+    /// <summary>Taps the centre of a node's rectangle and steps one frame. Fails when something else would take the tap.</summary>
+    public static void Tap(this Host host, Node node) => host.TapAt(CenterOf(host, node, node.Path));
+
+    /// <summary>
+    /// Presses the centre of the node, holds it still for <paramref name="seconds"/> of frames, releases it and steps that
+    /// frame: a long press, which still ends in a click.
+    /// </summary>
+    public static void Hold(this Host host, string path, float seconds)
+    {
+        host.Input.PressAt(CenterOf(host, path, checkHit: true));
+        host.Step();
+        for (var frame = 1; frame < MathF.Round(seconds / (float)Host.FrameSeconds); frame++)
+            host.Step();
+        host.Input.Release();
+        host.Step();
+    }
+
     /// <summary>Presses and releases at a point in design units within one frame, and steps that frame.</summary>
     public static void TapAt(this Host host, Vector2 design)
     {
@@ -68,10 +85,16 @@ public static class PointerPlay
     static Vector2 CenterOf(Host host, string path, bool checkHit)
     {
         var node = Resolve(path);
+        if (checkHit)
+            return CenterOf(host, node, path);
+        Layout.Flush(Root(node));
+        return CenterOf(node);
+    }
+
+    static Vector2 CenterOf(Host host, Node node, string path)
+    {
         Layout.Flush(Root(node));
         var center = CenterOf(node);
-        if (!checkHit)
-            return center;
         var hit = host.InputSystem.HitTest(center);
         if (hit == null || !(WidgetMath.IsWithin(hit, node) || WidgetMath.IsWithin(node, hit)))
             throw new InvalidOperationException(

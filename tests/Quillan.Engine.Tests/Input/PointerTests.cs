@@ -24,6 +24,18 @@ public sealed class PointerTests
     }
 
     [Fact]
+    public void A_long_hold_on_a_node_still_ends_in_a_click_when_let_go_there()
+    {
+        using var host = Ui.NewHost();
+        var timer = Ui.Panel(Ui.Canvas(), "Arrow", 0, 0).Add<PressTimer>();
+
+        host.Hold("Canvas/Arrow", seconds: 0.5f);
+
+        Assert.Equal(0.5f, timer.ClickedAt - timer.PressedAt, 3);
+        Assert.False(Pointer.IsDown);
+    }
+
+    [Fact]
     public void Releasing_away_from_the_pressed_node_gives_it_its_release_but_no_click()
     {
         using var host = Ui.NewHost();
