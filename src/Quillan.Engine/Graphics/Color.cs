@@ -25,9 +25,16 @@ public readonly record struct Color(float R, float G, float B, float A = 1f) : I
     public static bool TryParse([NotNullWhen(true)] string? text, out Color color)
     {
         color = White;
-        if (string.IsNullOrWhiteSpace(text))
+        return text is not null && TryParse(text.AsSpan(), out color);
+    }
+
+    /// <summary>As <see cref="TryParse(string?, out Color)"/>, without making a string of the text.</summary>
+    public static bool TryParse(ReadOnlySpan<char> text, out Color color)
+    {
+        color = White;
+        var span = text.Trim();
+        if (span.IsEmpty)
             return false;
-        var span = text.AsSpan().Trim();
         var colon = span.IndexOf(':');
         float? alpha = null;
         if (colon >= 0)
@@ -37,7 +44,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1f) : I
             alpha = a;
             span = span[..colon];
         }
-        if (!(span.StartsWith("#") ? TryParseHex(span[1..], out color) : Palette.TryFind(span.ToString(), out color)))
+        if (!(span.StartsWith("#") ? TryParseHex(span[1..], out color) : Palette.TryFind(span, out color)))
             return false;
         if (alpha is { } value)
             color = color.WithAlpha(value);

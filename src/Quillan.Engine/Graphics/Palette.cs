@@ -43,8 +43,11 @@ public static class Palette
     public static void Register(string name, Color color) => registered.Value[name] = color;
 
     /// <summary>Finds a name among those registered, then the built-in ones (the only ones outside a host).</summary>
-    public static bool TryFind(string name, out Color color) =>
-        (Host.CurrentOrNull is not null && registered.Value.TryGetValue(name, out color)) || builtIn.TryGetValue(name, out color);
+    public static bool TryFind(string name, out Color color) => TryFind(name.AsSpan(), out color);
+
+    public static bool TryFind(ReadOnlySpan<char> name, out Color color) =>
+        (Host.CurrentOrNull is not null && registered.Value.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(name, out color))
+        || builtIn.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(name, out color);
 
     static Color Hex(uint rgb) => new(((rgb >> 16) & 0xFF) / 255f, ((rgb >> 8) & 0xFF) / 255f, (rgb & 0xFF) / 255f);
 }

@@ -65,7 +65,7 @@ public sealed partial class TextLayout
             case "/size":
                 return sizes > 0 && sizes-- > 0;
         }
-        if (tag.StartsWith("color=") && colors < MaxTagDepth && Color.TryParse(Unquote(tag[6..]).ToString(), out var color))
+        if (tag.StartsWith("color=") && colors < MaxTagDepth && Color.TryParse(Unquote(tag[6..]), out var color))
         {
             colorStack[colors++] = color;
             return true;

@@ -76,6 +76,26 @@ public class LabelTests
     }
 
     [Fact]
+    public void RelayingOutATaggedTextAllocatesNothing()
+    {
+        using var host = TestHost.Create();
+        var label = Label(Canvas(), "", new Vector2(300, 40));
+        string[] texts = ["<color=ember>12</color> <b>left</b>", "<color=#FF0000>11</color> <size=30>left</size>"];
+        for (var i = 0; i < 4; i++)
+        {
+            label.Text = texts[i % 2];
+            host.Step();
+        }
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++)
+        {
+            label.Text = texts[i % 2];
+            _ = label.CurrentLayout;
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void ATextIdFollowsTheLanguageUntilCodeSetsTheText()
     {
         using var host = TestHost.Create();
