@@ -76,7 +76,7 @@ public sealed partial class Host
     {
         for (int i = 0, count = behaviours.Count; i < count; i++)
         {
-            if (behaviours[i] is not { Started: true } component)
+            if (behaviours[i] is not { Started: true } component || (component.Calls & FrameCalls.Update) == 0)
                 continue;
             try
             {
@@ -93,7 +93,7 @@ public sealed partial class Host
     {
         for (int i = 0, count = behaviours.Count; i < count; i++)
         {
-            if (behaviours[i] is not { Started: true } component)
+            if (behaviours[i] is not { Started: true } component || (component.Calls & FrameCalls.Animate) == 0)
                 continue;
             try
             {
@@ -110,7 +110,7 @@ public sealed partial class Host
     {
         for (int i = 0, count = behaviours.Count; i < count; i++)
         {
-            if (behaviours[i] is not { Started: true } component)
+            if (behaviours[i] is not { Started: true } component || (component.Calls & FrameCalls.LateUpdate) == 0)
                 continue;
             try
             {

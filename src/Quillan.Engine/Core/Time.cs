@@ -20,8 +20,8 @@ public static class Time
         set => Host.Current.TimeScale = Math.Max(0f, value);
     }
 
-    /// <summary>Frames stepped so far; the first frame is 1.</summary>
-    public static long Frame => Host.Current.FrameCount;
+    /// <summary>Frames stepped so far; the first frame is 1. (A whole number lasts 414 days of play at 60 a second.)</summary>
+    public static int Frame => (int)Host.Current.FrameCount;
 
     /// <summary>The device's local time.</summary>
     public static DateTime Now => Host.Current.Clock.Now;

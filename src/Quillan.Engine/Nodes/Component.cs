@@ -106,7 +106,14 @@ public abstract partial class Component
     /// <summary>Place in the host's list of live components, or -1.</summary>
     internal int Slot { get; set; } = -1;
 
-    internal void AttachTo(Node owner) => node = owner;
+    /// <summary>The frame callbacks this type overrides; the host skips the rest.</summary>
+    internal FrameCalls Calls { get; private set; }
+
+    internal void AttachTo(Node owner)
+    {
+        node = owner;
+        Calls = FrameCallsOf.For(GetType());
+    }
 
     internal void Activate()
     {
