@@ -13,9 +13,12 @@ public sealed class ContentPacker(IReadOnlyList<IPackStage> stages)
     public ContentPacker()
         : this([new TableStage(), new AtlasStage(), new AudioStage(), new CopyStage()]) { }
 
-    /// <summary>Identifies this build of the packer and of the game code it uses: either changing repacks everything.</summary>
-    static string PackerStamp =>
-        $"{typeof(ContentPacker).Assembly.ManifestModule.ModuleVersionId}/{typeof(GameSettings).Assembly.ManifestModule.ModuleVersionId}";
+    /// <summary>
+    /// Identifies this build of the packer: a changed packer repacks everything, since its output may differ. The game's
+    /// assembly, whose scrambling routine it calls, is left out on purpose: it changes with every edit of the game, while the
+    /// routine is fixed.
+    /// </summary>
+    static string PackerStamp => typeof(ContentPacker).Assembly.ManifestModule.ModuleVersionId.ToString();
 
     /// <summary>Packs into <paramref name="outputFolder"/> and, when given, mirrors the result into <paramref name="copyTo"/>.</summary>
     public PackResult Pack(string sourceFolder, string outputFolder, string? copyTo = null)
