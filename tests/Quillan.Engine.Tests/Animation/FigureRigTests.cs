@@ -1,7 +1,7 @@
 namespace Quillan.Engine.Tests.Animation;
 
-/// <summary>The hero's rig as the repository holds it: a skin on the biped body plan with the animations the fight rules wait on.</summary>
-public class HeroRigTests
+/// <summary>The figures as the repository holds them: skins on the biped body plan with the animations the fight rules wait on.</summary>
+public class FigureRigTests
 {
     static string RigFolder()
     {
@@ -11,14 +11,16 @@ public class HeroRigTests
         throw new DirectoryNotFoundException("the repository root was not found above the test assembly");
     }
 
-    [Fact]
-    public void TheHeroWearsTheBipedAndItsAnimationsReportTheirEvents()
+    [Theory]
+    [InlineData("Hero")]
+    [InlineData("BoneWarrior")]
+    public void FiguresWearTheBipedAndItsAnimationsReportTheirEvents(string figure)
     {
         using var host = TestHost.Create();
         Assets.Mount(new FolderSource(RigFolder()));
-        var rig = new Node("Hero").Add<Rig>();
-        rig.Skeleton = Assets.Load<RigData>("Hero");
-        Assert.Equal(("Biped", "Hero"), (rig.Skeleton!.Plan, rig.Skeleton.DefaultSkin));
+        var rig = new Node(figure).Add<Rig>();
+        rig.Skeleton = Assets.Load<RigData>(figure);
+        Assert.Equal(("Biped", figure), (rig.Skeleton!.Plan, rig.Skeleton.DefaultSkin));
         Assert.All(["Stand01", "Walk01", "Ready01", "Attack01", "Death01"], name => Assert.True(rig.HasAnimation(name), name));
         var heard = new List<string>();
         rig.Event += heard.Add;
