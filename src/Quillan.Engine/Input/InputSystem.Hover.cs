@@ -6,13 +6,13 @@ partial class InputSystem
     List<Node> hoverChain = [];
     List<Node> spareChain = [];
 
-    public Node? Hovered => hoverChain.Count > 0 ? hoverChain[0] : null;
+    public Node? Hovered => hoverChain.Count > 0 && hoverChain[0].IsAlive() ? hoverChain[0] : null;
 
     void UpdateHover()
     {
         var hit = HitTest(Position);
         e.Target = hit;
-        if (hit == Hovered)
+        if (hit == (hoverChain.Count > 0 ? hoverChain[0] : null))
             return;
 
         spareChain.Clear();

@@ -129,10 +129,9 @@ public partial class ScrollArea : Component, IPotentialDrag, IBeginDrag, IDrag, 
             return;
         Layout.Flush(Node);
         UpdateBounds();
+        // The wheel turns along y; a list that moves only across takes it as x.
         var delta = new Vector2(0, -e.Wheel * WheelStep);
-        if (Vertical && !Horizontal)
-            delta = new Vector2(0, delta.Y);
-        else if (Horizontal && !Vertical)
+        if (Horizontal && !Vertical)
             delta = new Vector2(delta.Y, 0);
         var position = Content!.AnchoredPosition + delta * ScrollSensitivity;
         if (Movement == ScrollMovement.Clamped)

@@ -82,6 +82,23 @@ public sealed class PointerTests
     }
 
     [Fact]
+    public void A_hovered_node_that_is_destroyed_is_left_and_its_ancestors_hear_the_pointer_go()
+    {
+        using var host = Ui.NewHost();
+        var window = new Node("Window", Ui.Canvas()) { Size = new(400, 400) }.Record(journal);
+        var slot = Ui.Panel(window, "Slot", 0, 0).Record(journal);
+        host.Input.MoveToDesign(Vector2.Zero);
+        host.Step();
+
+        slot.Destroy();
+        host.Step();
+        Assert.Null(Pointer.Hovered);
+        host.Step();
+
+        Assert.Equal(["Slot:Enter", "Window:Enter", "Window:Exit"], journal);
+    }
+
+    [Fact]
     public void The_top_canvas_takes_the_pointer_by_sorting_order_then_by_drawing_order()
     {
         using var host = Ui.NewHost();
