@@ -38,11 +38,4 @@ sealed class Curve
         for (var i = 0; i < Width; i++)
             result[i] = values[a + i] + (values[b + i] - values[a + i]) * t;
     }
-
-    public float Sample(float time)
-    {
-        Span<float> one = stackalloc float[Width];
-        Sample(time, one);
-        return one[0];
-    }
 }

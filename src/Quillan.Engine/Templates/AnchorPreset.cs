@@ -5,10 +5,7 @@ namespace Quillan.Engine;
 /// <summary>The anchor presets of templates: where a rectangle hangs on its parent, and the pivot that goes with it.</summary>
 readonly record struct AnchorPreset(Vector2 Min, Vector2 Max)
 {
-    public bool StretchX => Min.X != Max.X;
-    public bool StretchY => Min.Y != Max.Y;
-
-    /// <summary>The anchor point on fixed axes, the middle on stretched ones, except that a stretched edge keeps its side.</summary>
+    /// <summary>The middle of the anchors: the anchor point itself on a fixed axis, the middle of a stretched one.</summary>
     public Vector2 Pivot => (Min + Max) / 2;
 
     public static bool TryFind(string name, out AnchorPreset preset)

@@ -109,6 +109,9 @@ sealed partial class TemplateBuilder(TemplateLibrary library)
 
     void BuildChildren(XElement element, Node node, TemplateScope scope, Node? widgetRoot)
     {
+        foreach (var text in element.Nodes().OfType<XText>())
+            if (!string.IsNullOrWhiteSpace(text.Value))
+                throw Error(scope, text, $"text inside <{element.Name.LocalName}>: give it as an attribute, such as text=\"...\"");
         List<XElement>? states = null;
         foreach (var child in element.Elements())
         {

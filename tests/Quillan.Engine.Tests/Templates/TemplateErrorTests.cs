@@ -17,6 +17,7 @@ public class TemplateErrorTests
     [InlineData("<Node anchor=\"middle\" />", 1, "unknown anchor \"middle\"")]
     [InlineData("<Node>\n  <Node>\n</Node>", 3, "")]
     [InlineData("<Node count=\"1\" />", 1, "has no main component")]
+    [InlineData("<Node>\n  <Probe>\n    Hello\n  </Probe>\n</Node>", 2, "text inside <Probe>")]
     [InlineData("<Node with=\"Probe\" Extra.level=\"1\" />", 1, "has no Extra")]
     public void ErrorsNameTheFileTheLineAndTheCause(string xml, int line, string cause)
     {
