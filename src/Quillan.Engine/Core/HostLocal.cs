@@ -32,16 +32,3 @@ public sealed class HostLocal<T>
         return box;
     }
 }
-
-sealed class HostLocalBox<T>(T value)
-{
-    public T Value = value;
-}
-
-static class HostLocalSlots
-{
-    // The only process-wide counter: it numbers the declarations, not their values.
-    static int count;
-
-    public static int Next() => Interlocked.Increment(ref count) - 1;
-}

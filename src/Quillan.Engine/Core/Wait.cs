@@ -1,6 +1,6 @@
 namespace Quillan.Engine;
 
-/// <summary>What a routine yields to wait for more than one frame. Yield the object where it is made; it holds no state of its own.</summary>
+/// <summary>What a routine yields to wait for more than one frame. It holds no state, so one may be kept and yielded again.</summary>
 public sealed class Wait
 {
     Wait(WaitKind kind, double amount, Func<bool>? condition)
@@ -25,14 +25,4 @@ public sealed class Wait
 
     /// <summary>A number of frames (1 is the same as yielding null).</summary>
     public static Wait Frames(int frames) => new(WaitKind.Frames, Math.Max(1, frames), null);
-}
-
-enum WaitKind : byte
-{
-    Frame,
-    Seconds,
-    RealSeconds,
-    Until,
-    Frames,
-    Routine,
 }

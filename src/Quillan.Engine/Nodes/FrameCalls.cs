@@ -1,6 +1,3 @@
-using System.Collections.Concurrent;
-using System.Reflection;
-
 namespace Quillan.Engine;
 
 /// <summary>Which of the per-frame callbacks a component type overrides, so that the host skips the empty ones.</summary>
@@ -11,32 +8,4 @@ enum FrameCalls : byte
     Update = 1,
     Animate = 2,
     LateUpdate = 4,
-}
-
-static class FrameCallsOf
-{
-    const BindingFlags Instance = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public;
-
-    // Derived from the types alone, so one cache serves every host.
-    static readonly ConcurrentDictionary<Type, FrameCalls> cache = new();
-
-    public static FrameCalls For(Type type) => cache.GetOrAdd(type, static t => Find(t));
-
-    static FrameCalls Find(Type type) =>
-        (Overrides(type, "Update") ? FrameCalls.Update : FrameCalls.None)
-        | (Overrides(type, "Animate") ? FrameCalls.Animate : FrameCalls.None)
-        | (Overrides(type, "LateUpdate") ? FrameCalls.LateUpdate : FrameCalls.None);
-
-    /// <summary>True unless the type is sure to inherit the empty method; a hiding method of the same name counts as an override.</summary>
-    static bool Overrides(Type type, string name)
-    {
-        try
-        {
-            return type.GetMethod(name, Instance, Type.EmptyTypes)?.DeclaringType != typeof(Component);
-        }
-        catch (AmbiguousMatchException)
-        {
-            return true;
-        }
-    }
 }

@@ -1,0 +1,11 @@
+namespace Quillan.Engine;
+
+enum WaitKind : byte
+{
+    Frame,
+    Seconds,
+    RealSeconds,
+    Until,
+    Frames,
+    Routine,
+}
