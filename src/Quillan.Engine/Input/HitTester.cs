@@ -77,5 +77,7 @@ sealed class HitTester
         return graphic != null && graphic.Enabled && graphic.Hit && Contains(node, point) ? node : null;
     }
 
-    public static bool Contains(Node node, Vector2 worldPoint) => node.Rect.Contains(node.ToLocal(worldPoint));
+    /// <summary>Whether the node's rectangle holds a world point; a node scaled to nothing holds none.</summary>
+    public static bool Contains(Node node, Vector2 worldPoint) =>
+        Matrix3x2.Invert(node.WorldMatrix, out var toLocal) && node.Rect.Contains(Vector2.Transform(worldPoint, toLocal));
 }

@@ -132,6 +132,9 @@ public sealed class PointerTests
         Assert.Equal(floor, Pointer.HitTest(new Vector2(0, -300)));
         row.Get<Image>().Hit = false;
         Assert.Equal(list, Pointer.HitTest(new Vector2(90, 0)));
+        ghost.Get<Group>().BlocksPointer = true;
+        ghost.Scale = Vector2.Zero;
+        Assert.Equal(floor, Pointer.HitTest(new Vector2(0, 300)));
     }
 
     [Fact]
