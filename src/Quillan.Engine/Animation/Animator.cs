@@ -32,6 +32,9 @@ public sealed partial class Animator : Component
     /// <summary>Passes of the current state so far: 1 at the end of the first, and on past 1 whether or not it loops.</summary>
     public float NormalizedTime => current is null ? 0f : time / current.Length;
 
+    /// <summary>Whether the current state loops; effects that end themselves after one pass ask.</summary>
+    public bool IsLooping => current?.Loop ?? false;
+
     /// <summary>Seconds of one pass of the current state.</summary>
     public float Length => current?.Length ?? 0f;
 

@@ -47,7 +47,7 @@ public class AnimatorTests
     public void TheFirstStatePlaysOnEnableAndLoops()
     {
         using var scene = new Scene();
-        Assert.Equal("Idle", scene.Animator.State);
+        Assert.Equal(("Idle", true), (scene.Animator.State, scene.Animator.IsLooping));
         scene.Host.RunFor(1.5f);
         Assert.Equal(0.5f, scene.Icon.Get<Image>().Alpha, 2);
         Assert.Equal(1.5f, scene.Animator.NormalizedTime, 2);
