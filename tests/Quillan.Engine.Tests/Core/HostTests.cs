@@ -117,6 +117,18 @@ public class HostTests
     }
 
     [Fact]
+    public void EachFrameStartsWithNoSoundsAndIsDrawnForTheView()
+    {
+        using var host = TestHost.Create();
+        host.SetView(900, 1600);
+        host.Sounds.Add(new SoundCommand(SoundCommandKind.Stop, 1, null, 0f, false));
+        host.Step();
+        Assert.Empty(host.Sounds);
+        Assert.Equal((900, 1600), (Screen.Width, Screen.Height));
+        Assert.Equal((900, 1600), (host.Draw.ViewWidth, host.Draw.ViewHeight));
+    }
+
+    [Fact]
     public void ServicesAreFoundByType()
     {
         using var host = TestHost.Create();
