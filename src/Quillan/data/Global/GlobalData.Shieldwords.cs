@@ -7,6 +7,13 @@ public static partial class GlobalData
     /// <summary>Forbidden words are looked up by the ids 1 to this; higher ids are ignored.</summary>
     public const int ShieldwordIdMax = 3203;
 
+    /// <summary>True when a part of the name is a word of the forbidden-word table; see the other form.</summary>
+    public static bool SensitiveWords(string? name)
+    {
+        var words = ConfigPool.Instance.GetPool<ShieldwordConfig>();
+        return SensitiveWords(name, id => words.TryGetValue(id, out var row) ? row.Word : null);
+    }
+
     /// <summary>
     /// True when a part of the name equals a forbidden word, ignoring case. A name is cleared only against an existing word
     /// list: with no word in the id range, or an empty name, it counts as forbidden.

@@ -3,7 +3,7 @@ using Quillan;
 
 namespace Quillan.Tests.Data.Global;
 
-public class ShieldwordTests
+public class ShieldwordTests : HostedTest
 {
     static readonly Dictionary<int, string> Words = new()
     {
@@ -28,5 +28,14 @@ public class ShieldwordTests
     {
         Assert.True(Forbidden("Birch", []));
         Assert.True(Forbidden("Birch", new() { [5000] = "x" }));
+    }
+
+    [Fact]
+    public void WordsComeFromTheForbiddenWordTable()
+    {
+        ConfigPool.Instance.AddConfig<ShieldwordConfig>(2).Word = "rot";
+        ConfigPool.Instance.AddConfig<ShieldwordConfig>(3204).Word = "ash";
+        Assert.True(GlobalData.SensitiveWords("Carrot"));
+        Assert.False(GlobalData.SensitiveWords("Ashen"));
     }
 }
