@@ -79,26 +79,19 @@ static class Program
         }
     }
 
-    /// <summary>
-    /// On X11 and Wayland systems the display is named in the environment. The window library is pinned to the one that
-    /// is named, because when that display cannot be reached it would otherwise fall back to a driver without a window and
-    /// run unseen.
-    /// </summary>
+    /// <summary>On X11 and Wayland systems the display is named in the environment; without one no window can open.</summary>
     static void RequireDisplay()
     {
         if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
             return;
-        var x11 = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
-        var wayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
-        if (!x11 && !wayland)
+        if (
+            string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+        )
             throw new StartupFailure(
                 "Quillan could not open its window because no display is available (neither DISPLAY nor WAYLAND_DISPLAY is set).",
                 StartupFailure.NoDisplay
             );
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable(Sdl.VideoDriverHint)))
-            Sdl.SetHint(Sdl.VideoDriverHint, x11 ? "x11" : "wayland");
-        if (x11)
-            X11Errors.Install();
     }
 
     static string FirstLine(string text)

@@ -41,6 +41,20 @@ public class ProgramTests
         Assert.True(lit > 200, $"the line of text lights only {lit} pixels");
     }
 
+    [WindowFact]
+    public void WithoutASoundDeviceItPlaysSilentlyAndSaysSoOnce()
+    {
+        var folder = TempFolder.Make();
+        var shot = Path.Combine(folder, "window.png");
+        var result = DesktopProgram.Run(
+            ["--data-dir", Path.Combine(folder, "data"), "--screenshot", shot, "--frames", "3"],
+            new Dictionary<string, string?> { ["ALSOFT_DRIVERS"] = "no-such-driver" }
+        );
+        Assert.True(result.ExitCode == 0, result.Errors);
+        AssertOneSentence(result.Errors, "silence");
+        Assert.True(File.Exists(shot));
+    }
+
     static SKBitmap Shoot(params string[] extra)
     {
         var folder = TempFolder.Make();

@@ -26,6 +26,7 @@ sealed class SoundPlayer : IDisposable
     /// <summary>Opens the device by making a short silent sound; false (and silent from then on) when there is none.</summary>
     public bool Open()
     {
+        AlsaQuiet.Install();
         try
         {
             using var probe = new SoundEffect(new byte[ProbeSampleRate / 100 * 2], ProbeSampleRate, AudioChannels.Mono);

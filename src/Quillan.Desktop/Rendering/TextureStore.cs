@@ -60,16 +60,24 @@ sealed class TextureStore : IDisposable
     {
         var pixels = new Color[picture.Width * picture.Height];
         picture.GetData(pixels);
-        for (var i = 0; i < pixels.Length; i++)
-        {
-            var p = pixels[i];
-            var luminance = (byte)((p.R * 299 + p.G * 587 + p.B * 114 + 500) / 1000);
-            pixels[i] = new Color(luminance, luminance, luminance, p.A);
-        }
+        ToGrey(pixels);
         var grey = new Texture2D(device, picture.Width, picture.Height, false, SurfaceFormat.Color);
         grey.SetData(pixels);
         owned.Add(grey);
         return grey;
+    }
+
+    /// <summary>
+    /// Replaces each pixel by its luminance, keeping its alpha. Premultiplied pixels stay premultiplied, because luminance
+    /// is a weighted sum of the channels.
+    /// </summary>
+    public static void ToGrey(Span<Color> pixels)
+    {
+        foreach (ref var p in pixels)
+        {
+            var luminance = (byte)((p.R * 299 + p.G * 587 + p.B * 114 + 500) / 1000);
+            p = new Color(luminance, luminance, luminance, p.A);
+        }
     }
 
     Texture2D Solid(Color color)

@@ -12,6 +12,7 @@ public static class DesktopWindow
     /// </summary>
     public static void Run(Host host, WindowOptions options, Action<Host>? start, Func<DesktopFrame, bool>? afterFrame)
     {
+        WindowSetup.BeforeWindow();
         using var game = new QuillanGame(host, options, start, afterFrame);
         game.Run();
     }
