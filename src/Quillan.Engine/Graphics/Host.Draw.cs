@@ -29,6 +29,8 @@ public sealed partial class Host
         list.Background = (Camera.Main?.Background ?? Color.Black).ToColor32();
         DrawWorld(list);
         DrawCanvases(list);
+        // Let go of the graphics, so that none outlives its node through this list.
+        worldGraphics.AsSpan(0, worldCount).Clear();
     }
 
     void CollectWorld(Node node, float alpha)
@@ -40,10 +42,10 @@ public sealed partial class Host
         {
             switch (components[i])
             {
-                case Canvas { IsActiveAndEnabled: true } canvas:
-                    Grow(ref canvasEntries, canvasCount);
-                    canvasEntries[canvasCount] = new CanvasEntry(canvas, alpha, canvasCount);
-                    canvasCount++;
+                // A switched-off canvas hides its tree rather than letting it fall into the world.
+                case Canvas canvas:
+                    if (canvas.IsActiveAndEnabled)
+                        AddCanvas(canvas, alpha);
                     return;
                 case Group { IsActiveAndEnabled: true } group:
                     alpha *= group.Alpha;
@@ -64,6 +66,13 @@ public sealed partial class Host
         var children = node.ChildList;
         for (var i = 0; i < children.Count; i++)
             CollectWorld(children[i], alpha);
+    }
+
+    void AddCanvas(Canvas canvas, float alpha)
+    {
+        Grow(ref canvasEntries, canvasCount);
+        canvasEntries[canvasCount] = new CanvasEntry(canvas, alpha, canvasCount);
+        canvasCount++;
     }
 
     void DrawWorld(DrawList list)

@@ -68,6 +68,9 @@ public class TreeDrawingTests
 
         front.Node.SendToBack();
         Assert.Equal(255, Quads(host)[1].Color.B);
+
+        bottom.Get<Canvas>().Enabled = false;
+        Assert.Equal(2, Quads(host).Length);
     }
 
     [Fact]
