@@ -163,8 +163,8 @@ public class TreeDrawingTests
     [Fact]
     public void DrawingASteadyFrameAllocatesNothing()
     {
-        var empty = AllocatedPerTenFrames(_ => { });
-        var busy = AllocatedPerTenFrames(canvas =>
+        var empty = AllocatedInTenFrames(_ => { });
+        var busy = AllocatedInTenFrames(canvas =>
         {
             for (var i = 0; i < 20; i++)
             {
@@ -181,14 +181,23 @@ public class TreeDrawingTests
         Assert.Equal(empty, busy);
     }
 
-    static long AllocatedPerTenFrames(Action<Node> fill)
+    /// <summary>
+    /// The least allocated over a few stretches of ten frames: a cost of every frame shows in each of them, while the runtime's
+    /// own one-off work on a busy machine (such as resolving a method for the first time) shows in one at most.
+    /// </summary>
+    static long AllocatedInTenFrames(Action<Node> fill)
     {
         using var host = TestHost.Create();
         new Node("Camera").Add<Camera>();
         fill(Canvas());
         host.Steps(3);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        host.Steps(10);
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        var least = long.MaxValue;
+        for (var stretch = 0; stretch < 3; stretch++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            host.Steps(10);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        return least;
     }
 }
