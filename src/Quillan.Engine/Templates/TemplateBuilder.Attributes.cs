@@ -127,9 +127,9 @@ sealed partial class TemplateBuilder
         {
             member.Set(target, value);
         }
-        catch (TargetInvocationException e) when (e.InnerException is ArgumentException or FormatException or InvalidOperationException)
+        catch (TargetInvocationException e)
         {
-            throw attribute.Error($"bad value for {attribute.Name}: {e.InnerException.Message}");
+            throw attribute.Error($"bad value for {attribute.Name}: {(e.InnerException ?? e).Message}");
         }
     }
 
