@@ -18,6 +18,9 @@ sealed class AssetKind(
     /// <summary>The resource paths of this kind below a folder.</summary>
     public IEnumerable<string> Paths(AssetStore store, string folder) => paths(store, folder);
 
+    /// <summary>The same kind without one resource path in its listings, such as the theme among the templates.</summary>
+    public AssetKind Except(string path) => new(Type, file, load, (store, folder) => paths(store, folder).Where(p => p != path));
+
     /// <summary>A kind kept as one file per resource: PREFIX + path + EXTENSION.</summary>
     public static AssetKind Files(Type type, string prefix, string extension, Func<AssetStore, string, string, byte[], object?> make) =>
         new(

@@ -5,7 +5,7 @@ static class AssetKinds
 {
     public static readonly AssetKind[] All =
     [
-        AssetKind.Files(typeof(Node), "", ".xml", (store, path, _, _) => store.Templates.Load(path)),
+        AssetKind.Files(typeof(Node), "", ".xml", (store, path, _, _) => store.Templates.Load(path)).Except(Theme.Path),
         new(
             typeof(TextAsset),
             path => path + ".txt",

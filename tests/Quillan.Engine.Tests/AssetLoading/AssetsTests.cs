@@ -73,6 +73,8 @@ public class AssetsTests
         using var content = new TemplateFixture(("audio/Music/A.wav", ""), ("UI/Other.xml", "<Node />"));
         content.Screen("UI/Widget/Row", "<Node />").Screen("UI/Widget/Cell", "<Node />");
         Assert.Equal(["Cell", "Row"], Assets.LoadAll<Node>("UI/Widget").Select(n => n.Name));
+        content.Screen("theme", "<Theme />");
+        Assert.Equal(["Other", "Cell", "Row"], Assets.LoadAll<Node>("").Select(n => n.Name));
     }
 
     [Fact]
