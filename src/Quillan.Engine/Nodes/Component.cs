@@ -25,7 +25,7 @@ public abstract partial class Component
             if (enabled == value)
                 return;
             enabled = value;
-            if (!awoken || node is null || !node.ActiveInHierarchy || node.IsTemplate)
+            if (!awoken || destroyed || node is null || !node.ActiveInHierarchy || node.IsTemplate)
                 return;
             if (value)
                 Enable();
@@ -37,7 +37,7 @@ public abstract partial class Component
     /// <summary>Enabled, on an active node, and awake: it takes part in the frame.</summary>
     public bool IsActiveAndEnabled => live;
 
-    /// <summary>Raised once, after <see cref="OnDestroy"/>.</summary>
+    /// <summary>Raised once when the component goes, after <see cref="OnDestroy"/>; also for one that never woke.</summary>
     public event Action<Component>? Destroyed;
 
     /// <summary>Removes the component at the end of the frame.</summary>
@@ -141,6 +141,7 @@ public abstract partial class Component
             Disable();
     }
 
+    /// <summary>Disables, stops routines, then <see cref="OnDestroy"/> (only for a component that woke) and <see cref="Destroyed"/>.</summary>
     internal void TearDown()
     {
         if (destroyed)
@@ -148,11 +149,19 @@ public abstract partial class Component
         Deactivate();
         StopAllRoutines();
         destroyed = true;
-        if (!awoken || node!.Host is not { } host)
+        if (node!.Host is not { } host)
             return;
         try
         {
-            OnDestroy();
+            if (awoken)
+                OnDestroy();
+        }
+        catch (Exception e)
+        {
+            host.Fault(e);
+        }
+        try
+        {
             Destroyed?.Invoke(this);
         }
         catch (Exception e)

@@ -133,6 +133,16 @@ public class LifecycleTests
         Assert.Null(other.Find<Recorder>());
         Assert.False(lone.IsAlive());
         Assert.True(other.IsAlive());
+        lone.Enabled = false;
+        lone.Enabled = true;
+        Assert.False(lone.IsActiveAndEnabled);
+
+        var (asleep, sleeper) = Recorded(journal, "sleeper");
+        sleeper.Destroyed += _ => destroyed++;
+        asleep.Destroy();
+        host.Step();
+        Assert.Equal(2, destroyed);
+        Assert.DoesNotContain("sleeper OnDestroy", journal);
     }
 
     [Fact]
