@@ -28,8 +28,9 @@ public class SceneTests
         var mainRoot = Node.FindRoot("MainRoot")!;
         Assert.Same(Node.FindRoot("MainUi"), mainRoot.Get<SceneRoot>().Ui);
         Assert.True(mainRoot.Get<SceneRoot>().UiAtAwake);
-        var kept = new Node("Music");
+        var kept = new Node("Music", mainRoot) { Position = new System.Numerics.Vector2(4, 2) };
         kept.KeepAcrossScenes();
+        Assert.Null(kept.Parent);
 
         var load = Scenes.LoadAsync("MapScene");
         load.AllowActivation = false;
