@@ -115,6 +115,33 @@ public class LayoutTests
     }
 
     [Fact]
+    public void TextChildrenSizedToTheirWordsLineUpInTheSameFrame()
+    {
+        using var host = TestHost.Create();
+        var line = Box(Canvas(), "Line", new Vector2(600, 40));
+        var stack = line.Add<Stack>();
+        stack.Horizontal = true;
+        stack.Spacing = 10;
+        stack.Align = Align.Center;
+        var icon = Box(line, "Icon", new Vector2(40, 40));
+        var price = Box(line, "Price", new Vector2(10, 40));
+        price.Add<SizeFitter>().Width = true;
+        var label = price.Add<Label>();
+        label.FontSize = 20;
+        label.Text = "1234";
+        host.Step();
+
+        // 40 + 10 + 44 = 94 units wide, centred.
+        Assert.Equal(44, price.Size.X, 3);
+        Assert.Equal(-47 + 20, Centre(icon).X, 3);
+        Assert.Equal(47 - 22, Centre(price).X, 3);
+
+        label.Text = "12";
+        host.Step();
+        Assert.Equal(-36 + 20, Centre(icon).X, 3);
+    }
+
+    [Fact]
     public void LayoutRunsOnlyWhenSomethingChanged()
     {
         using var host = TestHost.Create();
