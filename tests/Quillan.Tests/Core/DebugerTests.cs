@@ -78,6 +78,7 @@ public class DebugerTests : HostedTest
         Assert.True(Debuger.StoryLock);
         Assert.True(Debuger.EggShell);
         Assert.Equal(1, Debuger.serverid);
+        Assert.Equal(eLanguage.zhCN, Debuger.language);
         Debuger.serverid = 14;
         Restart();
         Assert.Equal(1, Debuger.serverid);
