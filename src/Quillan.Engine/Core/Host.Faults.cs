@@ -14,6 +14,7 @@ public sealed partial class Host
     /// <summary>Faults not yet thrown: under test <see cref="Step"/> throws them at the end of its frame.</summary>
     public IReadOnlyList<Exception> Faults => faults;
 
+    /// <summary>Listeners hear a line on the thread that wrote it.</summary>
     internal event Action<LogEntry>? LogWritten;
 
     /// <summary>A fault in a callback: logged with its stack; the frame goes on.</summary>
@@ -23,11 +24,15 @@ public sealed partial class Host
     {
         if (IsTest)
         {
-            if (logged.Count == MaxLogged)
-                logged.RemoveRange(0, MaxLogged / 2);
-            logged.Add(entry);
-            if (entry.Level == LogLevel.Exception && entry.Error is { } error)
-                faults.Add(error);
+            // Background jobs log too: the record is shared with the main thread.
+            lock (logged)
+            {
+                if (logged.Count == MaxLogged)
+                    logged.RemoveRange(0, MaxLogged / 2);
+                logged.Add(entry);
+                if (entry.Level == LogLevel.Exception && entry.Error is { } error)
+                    faults.Add(error);
+            }
         }
         else
             Log.WriteConsole(entry);
@@ -51,10 +56,14 @@ public sealed partial class Host
 
     void ThrowFaults()
     {
-        if (faults.Count == 0)
-            return;
-        var thrown = faults.ToArray();
-        faults.Clear();
+        Exception[] thrown;
+        lock (logged)
+        {
+            if (faults.Count == 0)
+                return;
+            thrown = faults.ToArray();
+            faults.Clear();
+        }
         throw thrown.Length == 1
             ? new HostFaultException(thrown[0].Message, thrown[0])
             : new HostFaultException($"{thrown.Length} faults in one frame", new AggregateException(thrown));
