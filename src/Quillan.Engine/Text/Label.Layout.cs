@@ -25,6 +25,9 @@ public sealed partial class Label
         }
     }
 
+    /// <summary>The text does not fit its rectangle even at <see cref="MinFontSize"/> (or a word had to be cut): screenshots report it.</summary>
+    public bool Overflows => CurrentLayout.Overflows;
+
     TextSettings Settings(float width, float height) =>
         new(fontSize, minFontSize, bold, wrap, shrink, lineSpacing, richText, align, width, height);
 

@@ -129,6 +129,10 @@ public class LabelTests
 
         Assert.True(label.CurrentLayout.FontSize < 26);
         Assert.True(label.CurrentLayout.Height <= 40);
+        Assert.False(label.Overflows);
+        label.MinFontSize = 24;
+        Assert.True(label.Overflows);
+        label.MinFontSize = 10;
         Assert.Equal(27 * 26 * 0.55f, label.PreferredWidth, 2);
         Assert.Equal(2 * 26 * 1.2f, label.PreferredHeight, 2);
     }
