@@ -1,6 +1,6 @@
 namespace Quillan.Engine.Tests.Animation;
 
-/// <summary>The figures as the repository holds them: skins on the biped body plan with the animations the fight rules wait on.</summary>
+/// <summary>The figures as the repository holds them: skins on body plans with the animations the fight rules wait on.</summary>
 public class FigureRigTests
 {
     static string RigFolder()
@@ -12,15 +12,17 @@ public class FigureRigTests
     }
 
     [Theory]
-    [InlineData("Hero")]
-    [InlineData("BoneWarrior")]
-    public void FiguresWearTheBipedAndItsAnimationsReportTheirEvents(string figure)
+    [InlineData("Hero", "Biped")]
+    [InlineData("BoneWarrior", "Biped")]
+    [InlineData("Slime", "Blob")]
+    [InlineData("CaveWolf", "Beast")]
+    public void FiguresWearABodyPlanWhoseAnimationsReportTheirEvents(string figure, string plan)
     {
         using var host = TestHost.Create();
         Assets.Mount(new FolderSource(RigFolder()));
         var rig = new Node(figure).Add<Rig>();
         rig.Skeleton = Assets.Load<RigData>(figure);
-        Assert.Equal(("Biped", figure), (rig.Skeleton!.Plan, rig.Skeleton.DefaultSkin));
+        Assert.Equal((plan, figure), (rig.Skeleton!.Plan, rig.Skeleton.DefaultSkin));
         Assert.All(["Stand01", "Walk01", "Ready01", "Attack01", "Death01"], name => Assert.True(rig.HasAnimation(name), name));
         var heard = new List<string>();
         rig.Event += heard.Add;
