@@ -205,10 +205,12 @@ public sealed partial class Host
         }
     }
 
+    /// <summary>At the end of the host: what an <c>OnDestroy</c> makes on the way out is dropped with the rest.</summary>
     void DestroyAllRoots()
     {
-        while (roots.Count > 0)
-            roots[^1].DestroyNow();
+        foreach (var root in roots.ToArray())
+            root.DestroyNow();
+        roots.Clear();
     }
 
     readonly record struct PendingDestroy(Node? Node, Component? Component, double Due);
