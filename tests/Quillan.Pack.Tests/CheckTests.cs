@@ -114,10 +114,12 @@ public class CheckTests
         Assert.Superset(
             new HashSet<string>
             {
+                "RigsBuild",
                 "SharedTableIds",
                 "SoundClips",
                 "TemplateClips",
                 "TemplateIncludes",
+                "TemplatesBuild",
                 "TemplateSprites",
                 "UniqueBareNames",
             },
