@@ -138,7 +138,7 @@ public sealed partial class Host
             }
             catch (Exception e)
             {
-                routine.Owner.StopRoutine(routine);
+                routine.Finish();
                 Fault(e);
             }
         }

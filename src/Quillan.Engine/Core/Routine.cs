@@ -121,7 +121,8 @@ public sealed class Routine
         }
     }
 
-    void Finish()
+    /// <summary>Ends the routine and lets its component forget it.</summary>
+    internal void Finish()
     {
         Stop();
         Owner.Forget(this);
