@@ -16,6 +16,7 @@ public class FigureRigTests
     [InlineData("BoneWarrior", "Biped")]
     [InlineData("Slime", "Blob")]
     [InlineData("CaveWolf", "Beast")]
+    [InlineData("CaveBat", "Flyer")]
     public void FiguresWearABodyPlanWhoseAnimationsReportTheirEvents(string figure, string plan)
     {
         using var host = TestHost.Create();
