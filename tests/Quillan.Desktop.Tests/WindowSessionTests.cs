@@ -9,7 +9,7 @@ namespace Quillan.Desktop.Tests;
 
 /// <summary>
 /// One session of the real window under a display, driven by synthetic events from the display server: clicks, typing,
-/// keys and the wheel reach the widgets as a player's hand would give them; resizing keeps a 9:16 view between bars and
+/// keys, pasting from the system clipboard and the wheel reach the widgets as a player's hand would give them; resizing keeps a 9:16 view between bars and
 /// tells the host its pixels; closing the window quits the host, which saves. The framework opens one window per process,
 /// so this is one test.
 /// </summary>
@@ -47,6 +47,8 @@ public unsafe class WindowSessionTests
             [8] = () => Xdotool("mousemove", "--window", window!, "180", "480", "click", "1"),
             [13] = () => Xdotool("type", "--delay", "0", "hi"),
             [18] = () => Xdotool("key", "BackSpace", "exclam"),
+            [20] = () => Keyboard.Clipboard.SetText("ok"),
+            [21] = () => Xdotool("key", "ctrl+v"),
             [23] = () => Xdotool("key", "Escape", "click", "4", "click", "4"),
             [28] = () => Xdotool("windowsize", window!, "800", "500"),
             [40] = PushQuit,
@@ -65,7 +67,7 @@ public unsafe class WindowSessionTests
             }
         );
         Assert.Equal(1, clicks);
-        Assert.Equal("h!", field!.Text);
+        Assert.Equal("h!ok", field!.Text);
         Assert.Contains(samples, s => s.Back);
         Assert.Equal(2f, samples.Sum(s => s.Wheel));
         Assert.Equal(new Sample(360, 640, 360, false, 0), samples[0] with { Back = false, Wheel = 0 });
