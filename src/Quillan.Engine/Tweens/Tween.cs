@@ -164,7 +164,8 @@ public partial class Tween
             Apply(Duration, currentLoop);
         Apply(done ? Duration : (float)(local - (double)loop * Duration), loop);
         onUpdate?.Invoke();
-        if (done)
+        // A callback may have killed the tween on the way.
+        if (done && !finished)
             Complete();
     }
 

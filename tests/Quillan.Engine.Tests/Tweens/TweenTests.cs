@@ -56,6 +56,12 @@ public class TweenTests
         Assert.Equal(360f, node.Rotation, 3);
         Assert.True(completed);
 
+        Tween? selfKilling = null;
+        var killedCompletes = 0;
+        selfKilling = Tween.To(node, 0f, 1f, 0f, _ => selfKilling!.Kill()).OnComplete(() => killedCompletes++);
+        host.Step();
+        Assert.Equal(0, killedCompletes);
+
         var fade = node.TweenScale(0f, 1f);
         node.KillTweens();
         host.Step();
