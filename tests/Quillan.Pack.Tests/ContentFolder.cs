@@ -13,12 +13,24 @@ sealed class ContentFolder : IDisposable
         }
         """;
 
-    public ContentFolder()
+    /// <param name="gameSettings">Use the repository's own settings file, whose keys the game is built with, in place of test keys.</param>
+    public ContentFolder(bool gameSettings = false)
     {
         Root = Path.Combine(Path.GetTempPath(), "quillan-pack-" + Guid.NewGuid().ToString("N"));
         Source = Path.Combine(Root, "content");
         Output = Path.Combine(Root, "packed");
-        Write("settings.json", Settings);
+        Write("settings.json", gameSettings ? File.ReadAllText(RepositorySettings()) : Settings);
+    }
+
+    static string RepositorySettings()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            var settings = Path.Combine(folder.FullName, "content", "settings.json");
+            if (File.Exists(Path.Combine(folder.FullName, "Quillan.slnx")) && File.Exists(settings))
+                return settings;
+        }
+        throw new FileNotFoundException("the repository's content/settings.json was not found above the test's folder");
     }
 
     public string Root { get; }
