@@ -31,8 +31,10 @@ public static class InstrumentReader
     {
         if (line.Setting("wave") is not { } token)
             return fallback;
-        return Enum.TryParse<Waveform>(token.Text, ignoreCase: true, out var wave) && !int.TryParse(token.Text, out _)
-            ? wave
+        // By name only: a number would otherwise pass as a wave.
+        var name = Enum.GetNames<Waveform>().FirstOrDefault(known => known.Equals(token.Text, StringComparison.OrdinalIgnoreCase));
+        return name is not null
+            ? Enum.Parse<Waveform>(name)
             : throw line.Error(token, $"unknown wave '{token.Text}' (sine, triangle, square, saw or noise)");
     }
 
