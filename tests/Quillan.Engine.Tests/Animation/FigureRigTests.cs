@@ -17,6 +17,7 @@ public class FigureRigTests
     [InlineData("Slime", "Blob")]
     [InlineData("CaveWolf", "Beast")]
     [InlineData("CaveBat", "Flyer")]
+    [InlineData("SandViper", "Serpent")]
     public void FiguresWearABodyPlanWhoseAnimationsReportTheirEvents(string figure, string plan)
     {
         using var host = TestHost.Create();
