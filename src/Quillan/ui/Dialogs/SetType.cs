@@ -1,0 +1,36 @@
+namespace Quillan;
+
+/// <summary>The modes of the general dialog; the panel of mode n is "Mission/Content0" followed by n.</summary>
+public enum SetType
+{
+    Text2Button = 1,
+    Text1Button = 2,
+    ResetSkill = 3,
+    SortBagpack = 4,
+    DeleteKey = 5,
+    GetSortBagpack = 6,
+    Text2Button1Check = 7,
+    Text2button1Slider = 8,
+    UseLuoPan = 9,
+    DownloadFile = 10,
+    NoticeMsg = 11,
+    Notice = 12,
+    UserRegiste = 13,
+    SellBagpack = 14,
+    SellAndSet = 15,
+    FightGet = 16,
+    DaysignGet = 17,
+    ResolvePut = 18,
+    ResolveGet = 19,
+    GetReward = 20,
+    ReturnFree = 21,
+    InviteFriend = 22,
+    UpFriendSkill = 23,
+    FriendChalleng = 24,
+    GetFriendSkill = 25,
+    GetOffline = 26,
+    SweepTower = 27,
+    GetNewFriend = 28,
+    GetNewVIPLV = 29,
+    ResetGame = 30,
+}

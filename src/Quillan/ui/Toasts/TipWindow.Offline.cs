@@ -1,0 +1,105 @@
+using System.Collections;
+using System.Globalization;
+using Quillan.Engine;
+
+namespace Quillan;
+
+/// <summary>The offline-reward lines: time away, experience, gold and level, one a second, skipping those with nothing to tell.</summary>
+public sealed partial class TipWindow
+{
+    public const string OfflineTextTemplate = "UI/UIWidget/OfflineText";
+    public const int AwayText = 614;
+    public const int AwayUnitText = 617;
+    public const int ExpText = 615;
+    public const int GoldText = 616;
+    public const int GainUnitText = 618;
+    public const int LevelText = 613;
+    const float LineSeconds = 1f;
+    const float LineLife = 1.4f;
+    const float LastLineSeconds = 1.5f;
+    const string LevelColour = "<color=#ebda8c>";
+    const string ColourEnd = "</color>";
+
+    int offlinetime;
+    int addExp;
+    int addGold;
+    int addLv;
+
+    static readonly HostLocal<System.Func<int>?> heroLevel = new(() => null);
+
+    /// <summary>Reads the hero's level for the level line; the hero's code sets it when the hero is made.</summary>
+    public static System.Func<int>? HeroLevel
+    {
+        get => heroLevel.Value;
+        set => heroLevel.Value = value;
+    }
+
+    void ReadOffline(object[] args)
+    {
+        offlinetime = IntAt(args, 1);
+        addExp = IntAt(args, 2);
+        addGold = IntAt(args, 3);
+        addLv = IntAt(args, 4);
+    }
+
+    static int IntAt(object[] args, int index) => args.Length > index && args[index] is int value ? value : 0;
+
+    public void PlayOfflineReward()
+    {
+        // Nothing to tell: close at once rather than leave an empty window up until the next scene change.
+        if (offlinetime < 1)
+        {
+            WindowManager.Instance.CloseWindow(WindowID.TipWindow, false, null);
+            return;
+        }
+        ShowLine(Localization.GetUIText(AwayText) + Number(offlinetime) + Localization.GetUIText(AwayUnitText));
+        if (addExp >= 1)
+            StartRoutine(DelayShowExp());
+        else if (addGold >= 1)
+            StartRoutine(DelayShowGold());
+        else
+            StartRoutine(closeTipWindow(LastLineSeconds));
+    }
+
+    public IEnumerator DelayShowExp()
+    {
+        yield return Wait.Seconds(LineSeconds);
+        ShowLine(Localization.GetUIText(ExpText) + Number(addExp) + Localization.GetUIText(GainUnitText));
+        yield return addGold >= 1 ? DelayShowGold() : closeTipWindow(LastLineSeconds);
+    }
+
+    public IEnumerator DelayShowGold()
+    {
+        yield return Wait.Seconds(LineSeconds);
+        ShowLine(Localization.GetUIText(GoldText) + Number(addGold) + Localization.GetUIText(GainUnitText));
+        yield return addLv >= 1 ? DelayShowLevel() : closeTipWindow(LastLineSeconds);
+    }
+
+    public IEnumerator DelayShowLevel()
+    {
+        yield return Wait.Seconds(LineSeconds);
+        ShowLine(LevelColour + Localization.GetUIText(LevelText) + Number(HeroLevel?.Invoke() ?? 0) + ColourEnd);
+        yield return closeTipWindow(LastLineSeconds);
+    }
+
+    public IEnumerator Destroys(Node line)
+    {
+        yield return Wait.Seconds(LineLife);
+        line.Destroy();
+    }
+
+    void ShowLine(string words)
+    {
+        if (Assets.Load<Node>(OfflineTextTemplate) is not { } template)
+            return;
+        var line = template.Clone(Offline);
+        line.Position = System.Numerics.Vector2.Zero;
+        line.Scale = System.Numerics.Vector2.One;
+        var label = line.Get<Label>("Animation/Text");
+        label.Text = words;
+        Localization.SetFont(label);
+        StartRoutine(Destroys(line));
+    }
+
+    static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+}

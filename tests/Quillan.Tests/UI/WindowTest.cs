@@ -1,0 +1,50 @@
+using System;
+using System.IO;
+using System.Linq;
+using Quillan.Engine;
+
+namespace Quillan.Tests.UI;
+
+/// <summary>
+/// A hosted test with the repository's screens mounted and the interface texts of content/texts/ui loaded, so that windows
+/// open from their real templates and show their real words.
+/// </summary>
+public abstract class WindowTest : HostedTest
+{
+    protected WindowTest()
+    {
+        Assets.Mount(new FolderSource(Path.Combine(RepositoryRoot, "content", "screens")));
+        foreach (var row in InterfaceTexts())
+            ConfigPool.Instance.UpdateConfig(row);
+        Debuger.language = eLanguage.English;
+        Windows = WindowManager.Instance;
+        Host.Step();
+    }
+
+    protected WindowManager Windows { get; }
+
+    protected static string RepositoryRoot
+    {
+        get
+        {
+            var folder = new DirectoryInfo(AppContext.BaseDirectory);
+            while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Quillan.slnx")))
+                folder = folder.Parent;
+            return folder?.FullName ?? throw new InvalidOperationException("the repository root was not found");
+        }
+    }
+
+    /// <summary>The rows of every interface text file that the windows own.</summary>
+    protected static SysZhCNConfig[] InterfaceTexts() =>
+        Directory
+            .GetFiles(Path.Combine(RepositoryRoot, "content", "texts", "ui"), "*.csv")
+            .SelectMany(File.ReadAllLines)
+            .Where(line => line.Length > 0 && char.IsAsciiDigit(line[0]))
+            .Select(line => new SysZhCNConfig(line.Split(',')))
+            .ToArray();
+
+    protected static string UiText(int id) => Localization.GetUIText(id);
+
+    /// <summary>The path of a node below the interface root, for tapping.</summary>
+    protected static string PathOf(Node node) => node.Path;
+}
