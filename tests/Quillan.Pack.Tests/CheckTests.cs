@@ -25,14 +25,14 @@ public class CheckTests
     {
         using var content = new ContentFolder();
         content.Write("audio/Music/tap.sfx", "tone C5\n");
-        content.Write("tables/sound.csv", Sounds + "1,2,1,tap,button\n2,1,19,0,no music\n");
+        content.Write("texts/names.csv", "#table ShieldwordConfig\nid,Word\nint,string\nprimary,\nnotes,\n1,grue\n2,wight\n");
         content.Write(
             "screens/UI/Panel.xml",
             "<Node name='Panel' with='AudioSource' AudioSource.clip='Music/tap'>\n  <Knob icon='Kit/knob' />\n  <Include src='Kit/Knob' />\n</Node>"
         );
         var (code, lines) = Check(content);
         Assert.Equal(0, code);
-        Assert.Contains(lines, line => line.Contains("SoundConfig") && line.EndsWith("2 rows"));
+        Assert.Contains(lines, line => line.Contains("ShieldwordConfig") && line.EndsWith("2 rows"));
         Assert.StartsWith("check: content is sound", lines[^1]);
     }
 
@@ -40,21 +40,18 @@ public class CheckTests
     public void Dangling_references_are_faults_at_their_lines()
     {
         using var content = new ContentFolder();
-        content.Write("tables/sound.csv", Sounds + "1,2,1,tap,button\n");
         content.Write(
             "screens/UI/Panel.xml",
             "<Node name='Panel'>\n  <Knob icon='Kit/gone' />\n  <Include src='Kit/Nothing' />\n  <Image sprite='Kit/lost' />\n  <AudioSource clip='Music/hush' />\n</Node>"
         );
         var (code, lines) = Check(content);
         var panel = Path.Combine(content.Source, "screens/UI/Panel.xml");
-        var sounds = Path.Combine(content.Source, "tables/sound.csv");
         Assert.Equal(1, code);
         Assert.Contains($"{panel}(2,9): error: no sprite 'Kit/gone' (icon)", lines);
         Assert.Contains($"{panel}(3,12): error: no template 'Kit/Nothing'", lines);
         Assert.Contains($"{panel}(4,10): error: no sprite 'Kit/lost' (sprite)", lines);
         Assert.Contains($"{panel}(5,16): error: no clip 'Music/hush'", lines);
-        Assert.Contains($"{sounds}(5,1): error: row 1: SoundResource names Audio 'Music/tap', which does not exist", lines);
-        Assert.StartsWith("check: 5 fault(s)", lines[^1]);
+        Assert.StartsWith("check: 4 fault(s)", lines[^1]);
     }
 
     [Fact]
@@ -109,6 +106,41 @@ public class CheckTests
         Assert.StartsWith("check: 2 fault(s)", lines[^1]);
     }
 
+    static string[] RunOne(ContentFolder content, IContentCheck check)
+    {
+        content.Pack();
+        var output = new StringWriter();
+        var report = new CheckReport(output);
+        check.Run(ContentIndex.Load(content.Source, content.Output, report), report);
+        return output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+    }
+
+    [Fact]
+    public void The_sound_table_names_clips_that_exist()
+    {
+        using var content = new ContentFolder();
+        content.Write("audio/Music/tap.sfx", "tone C5\n");
+        content.Write("tables/sound.csv", Sounds + "1,2,1,tap,button\n2,2,2,gone,close\n3,1,19,0,no music\n");
+        var sounds = Path.Combine(content.Source, "tables/sound.csv");
+        Assert.Equal(
+            [$"{sounds}(6,1): error: row 2: SoundResource names Audio 'Music/gone', which does not exist"],
+            RunOne(content, new Quillan.Tools.Check.Checks.SoundClips())
+        );
+    }
+
+    [Fact]
+    public void A_table_the_game_does_not_load_is_a_fault()
+    {
+        using var content = new ContentFolder();
+        content.Write("tables/global.csv", "#table GlobalConfig\nid\nint\nprimary\n");
+        content.Write("tables/typo.csv", "#table GlobalConfg\nid\nint\nprimary\n");
+        var typo = Path.Combine(content.Source, "tables/typo.csv");
+        Assert.Equal(
+            [$"{typo}(1,1): error: the game loads no table GlobalConfg: check the name, or add the table to the load list"],
+            RunOne(content, new Quillan.Tools.Check.Checks.UnloadedTables())
+        );
+    }
+
     [Fact]
     public void Every_check_class_is_found() =>
         Assert.Superset(
@@ -122,6 +154,7 @@ public class CheckTests
                 "TemplatesBuild",
                 "TemplateSprites",
                 "UniqueBareNames",
+                "UnloadedTables",
             },
             CheckVerb.Discover().Select(check => check.GetType().Name).ToHashSet()
         );
