@@ -5,8 +5,8 @@ using Vector2 = System.Numerics.Vector2;
 namespace Quillan.Desktop;
 
 /// <summary>
-/// Collects quads with four free corners and draws each run that shares a texture, a blend and a clip in one call.
-/// The arrays are made once; a frame allocates nothing.
+/// Collects quads with four free corners and draws each run that shares a texture, a blend and a clip in one call, the
+/// runs planned by <see cref="BatchPlanner"/>. The arrays are made once; a frame allocates nothing.
 /// </summary>
 sealed class QuadBatcher : IDisposable
 {
@@ -30,11 +30,10 @@ sealed class QuadBatcher : IDisposable
 
     readonly GraphicsDevice device;
     readonly BasicEffect effect;
+    readonly VertexPositionColorTexture[] staged = new VertexPositionColorTexture[MaxQuads * 4];
     readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[MaxQuads * 4];
     readonly short[] indices = new short[MaxQuads * 6];
-    int quads;
-    Texture2D? texture;
-    bool additive;
+    readonly BatchPlanner planner = new(MaxQuads);
 
     public QuadBatcher(GraphicsDevice device)
     {
@@ -63,8 +62,7 @@ sealed class QuadBatcher : IDisposable
     public void Begin(int viewWidth, int viewHeight)
     {
         DrawCalls = 0;
-        quads = 0;
-        texture = null;
+        planner.Clear();
         effect.World = Matrix.Identity;
         effect.View = Matrix.Identity;
         effect.Projection = Matrix.CreateOrthographicOffCenter(0, viewWidth, viewHeight, 0, 0, 1);
@@ -98,31 +96,55 @@ sealed class QuadBatcher : IDisposable
         float v1
     )
     {
-        if (quads == MaxQuads || !ReferenceEquals(picture, texture) || isAdditive != additive)
-        {
+        if (planner.IsFull)
             Flush();
-            texture = picture;
-            additive = isAdditive;
-        }
-        var v = quads * 4;
-        vertices[v] = new VertexPositionColorTexture(new Vector3(p0.X, p0.Y, 0), color, new(u0, v0));
-        vertices[v + 1] = new VertexPositionColorTexture(new Vector3(p1.X, p1.Y, 0), color, new(u1, v0));
-        vertices[v + 2] = new VertexPositionColorTexture(new Vector3(p2.X, p2.Y, 0), color, new(u1, v1));
-        vertices[v + 3] = new VertexPositionColorTexture(new Vector3(p3.X, p3.Y, 0), color, new(u0, v1));
-        quads++;
+        var v = planner.QuadCount * 4;
+        planner.Place(
+            picture,
+            isAdditive,
+            Min(p0.X, p1.X, p2.X, p3.X),
+            Min(p0.Y, p1.Y, p2.Y, p3.Y),
+            Max(p0.X, p1.X, p2.X, p3.X),
+            Max(p0.Y, p1.Y, p2.Y, p3.Y)
+        );
+        staged[v] = new VertexPositionColorTexture(new Vector3(p0.X, p0.Y, 0), color, new(u0, v0));
+        staged[v + 1] = new VertexPositionColorTexture(new Vector3(p1.X, p1.Y, 0), color, new(u1, v0));
+        staged[v + 2] = new VertexPositionColorTexture(new Vector3(p2.X, p2.Y, 0), color, new(u1, v1));
+        staged[v + 3] = new VertexPositionColorTexture(new Vector3(p3.X, p3.Y, 0), color, new(u0, v1));
     }
 
+    /// <summary>Draws every planned run, one call each, in their order.</summary>
     public void Flush()
     {
-        if (quads == 0 || texture is null)
-            return;
-        device.BlendState = additive ? Additive : Normal;
-        effect.Texture = texture;
-        effect.CurrentTechnique.Passes[0].Apply();
-        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, quads * 4, indices, 0, quads * 2);
-        DrawCalls++;
-        quads = 0;
+        var written = 0;
+        for (var run = 0; run < planner.RunCount; run++)
+        {
+            var start = written;
+            for (var quad = planner.First(run); quad >= 0; quad = planner.Next(quad))
+            {
+                Array.Copy(staged, quad * 4, vertices, written, 4);
+                written += 4;
+            }
+            device.BlendState = planner.Additive(run) ? Additive : Normal;
+            effect.Texture = (Texture2D)planner.Texture(run);
+            effect.CurrentTechnique.Passes[0].Apply();
+            device.DrawUserIndexedPrimitives(
+                PrimitiveType.TriangleList,
+                vertices,
+                start,
+                written - start,
+                indices,
+                0,
+                planner.Count(run) * 2
+            );
+            DrawCalls++;
+        }
+        planner.Clear();
     }
+
+    static float Min(float a, float b, float c, float d) => MathF.Min(MathF.Min(a, b), MathF.Min(c, d));
+
+    static float Max(float a, float b, float c, float d) => MathF.Max(MathF.Max(a, b), MathF.Max(c, d));
 
     public void Dispose() => effect.Dispose();
 }
