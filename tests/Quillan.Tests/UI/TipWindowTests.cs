@@ -1,0 +1,80 @@
+using System.Linq;
+using Quillan.Engine;
+
+namespace Quillan.Tests.UI;
+
+public class TipWindowTests : WindowTest
+{
+    TipWindow Toast => Windows.GetWindow<TipWindow>(WindowID.TipWindow)!;
+
+    string Line => Toast.Node.Get<Label>("Normal/Text").Text;
+
+    string[] OfflineLines => Toast.Node.Child("Offline").Children.Select(line => line.Get<Label>("Animation/Text").Text).ToArray();
+
+    [Fact]
+    public void A_toast_shows_its_kind_and_closes_a_second_later()
+    {
+        Windows.OpenWindow(WindowID.TipWindow, TipWindwoType.Tip_Bag);
+        Assert.Equal(UiText(103), Line);
+        Host.RunFor(0.95f);
+        Assert.True(Toast.Active);
+        Host.RunFor(0.1f);
+        Assert.False(Toast.Active);
+    }
+
+    [Fact]
+    public void A_second_toast_replaces_the_line_at_once_and_the_first_timer_still_closes_it()
+    {
+        Windows.OpenWindow(WindowID.TipWindow, TipWindwoType.SelfDefine, "Saved");
+        Host.RunFor(0.4f);
+        Windows.OpenWindow(WindowID.TipWindow, TipWindwoType.Tip_Warehouse, "ignored");
+        Assert.Equal(UiText(108), Line);
+        Host.RunFor(0.65f);
+        Assert.False(Toast.Active);
+
+        Windows.OpenWindow(WindowID.TipWindow, TipWindwoType.SelfDefine);
+        Assert.Equal("", Line);
+        Host.RunFor(0.95f);
+        Assert.True(Toast.Active);
+    }
+
+    [Fact]
+    public void An_unknown_kind_keeps_the_last_line_and_still_closes()
+    {
+        Windows.OpenWindow(WindowID.TipWindow, TipWindwoType.SelfDefine, "The door creaks");
+        Windows.OpenWindow(WindowID.TipWindow, (TipWindwoType)40);
+        Assert.Equal("The door creaks", Line);
+        Host.RunFor(1.05f);
+        Assert.False(Toast.Active);
+    }
+
+    [Fact]
+    public void The_offline_lines_come_a_second_apart_skipping_what_was_not_earned()
+    {
+        Windows.OpenWindow(WindowID.TipWindow, TipWindwoType.Offline, 30, 0, 500, 0);
+        Assert.Equal([UiText(614) + "30" + UiText(617)], OfflineLines);
+        Host.RunFor(1.05f);
+        Assert.Equal(UiText(616) + "500" + UiText(618), OfflineLines.Last());
+        Host.RunFor(1.4f);
+        Assert.True(Toast.Active);
+        Host.RunFor(0.1f);
+        Assert.False(Toast.Active);
+    }
+
+    [Fact]
+    public void The_level_line_shows_the_heros_level_and_nothing_to_tell_closes_at_once()
+    {
+        TipWindow.HeroLevel = () => 12;
+        Windows.OpenWindow(WindowID.TipWindow, TipWindwoType.Offline, 5, 10, 0, 1);
+        Host.RunFor(1.05f);
+        Assert.Equal(2, OfflineLines.Length);
+        Windows.CloseWindow(WindowID.TipWindow);
+
+        Windows.OpenWindow(WindowID.TipWindow, TipWindwoType.Offline, 5, 0, 7, 1);
+        Host.RunFor(2.05f);
+        Assert.Equal("<color=#ebda8c>" + UiText(613) + "12</color>", OfflineLines.Last());
+
+        Windows.OpenWindow(WindowID.TipWindow, TipWindwoType.Offline, 0);
+        Assert.False(Toast.Active);
+    }
+}
