@@ -16,6 +16,7 @@ public sealed partial class ConfigPool
         ConfigParser.Of("ShieldwordConfig", cells => new ShieldwordConfig(cells)),
         ConfigParser.Of("SysZhCNConfig", cells => new SysZhCNConfig(cells)),
         ConfigParser.Of("TextConfig", cells => new TextConfig(cells)),
+        ConfigParser.Of("SoundConfig", cells => new SoundConfig(cells)),
     ];
 
     static readonly IReadOnlyList<string> LoadListNames = [.. parsers.Select(p => p.FileName)];

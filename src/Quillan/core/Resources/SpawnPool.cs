@@ -1,0 +1,139 @@
+using System.Collections.Generic;
+using Quillan.Engine;
+
+namespace Quillan;
+
+/// <summary>
+/// Ready copies of one template, handed out and taken back instead of being made and destroyed each time. Every instance is
+/// either handed out or free; free ones are inactive children of the pool's node.
+/// </summary>
+public sealed class SpawnPool : Component
+{
+    /// <summary>The most instances a pool grows to by itself.</summary>
+    public const int Capacity = 50;
+
+    const string Full = "缓存数量满50";
+
+    readonly Dictionary<string, Node> pools = new();
+    readonly List<string> listUsedGo = new();
+    readonly List<string> listUnUsedGo = new();
+    Node? templateGo;
+
+    /// <summary>A label; the resources manager gives it its own node's name.</summary>
+    public string Name { get; set; } = "";
+
+    public bool DonotDestroyOnLoad { get; set; }
+
+    public eResourcesType type { get; set; }
+
+    public IReadOnlyDictionary<string, Node> Instances => pools;
+
+    public IReadOnlyList<string> UsedNames => listUsedGo;
+
+    public IReadOnlyList<string> FreeNames => listUnUsedGo;
+
+    public void Add(Node? template, int count, eResourcesType resourcesType)
+    {
+        if (template is null)
+            return;
+        templateGo = template;
+        Add(count);
+        type = resourcesType;
+    }
+
+    /// <summary>Makes <paramref name="count"/> + 1 free instances and returns the last; nothing once the pool holds <see cref="Capacity"/>.</summary>
+    public Node? Add(int count)
+    {
+        if (templateGo is null)
+            return null;
+        if (pools.Count >= Capacity)
+        {
+            Log.Error(Full);
+            return null;
+        }
+        Node? last = null;
+        var n = pools.Count;
+        for (var i = n + 1; i <= n + count + 1; i++)
+            last = MakeInstance(templateGo.Name + i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        return last;
+    }
+
+    /// <summary>
+    /// Hands out the first free instance, growing the pool when none is free. A full pool still hands out a working copy of the
+    /// template, outside the pool, because every caller places what it gets without checking.
+    /// </summary>
+    public Node Get()
+    {
+        if (FirstFree() is null)
+            Add(1);
+        if (FirstFree() is not { } name)
+            return Overflow();
+        listUnUsedGo.Remove(name);
+        listUsedGo.Add(name);
+        var instance = pools[name];
+        instance.Active = true;
+        return instance;
+    }
+
+    public void SendBack(Node? instance)
+    {
+        if (instance is null || !pools.ContainsKey(instance.Name) || !listUsedGo.Contains(instance.Name))
+            return;
+        listUsedGo.Remove(instance.Name);
+        listUnUsedGo.Add(instance.Name);
+        instance.SetParent(Node);
+        instance.Active = false;
+    }
+
+    public void SendBack(IEnumerable<Node?> instances)
+    {
+        foreach (var instance in instances)
+            SendBack(instance);
+    }
+
+    public void Release()
+    {
+        foreach (var instance in pools.Values)
+        {
+            if (instance.IsAlive())
+                instance.Destroy();
+        }
+        pools.Clear();
+        listUsedGo.Clear();
+        listUnUsedGo.Clear();
+        templateGo = null;
+    }
+
+    Node MakeInstance(string name)
+    {
+        var instance = templateGo!.Clone(Node);
+        instance.Name = name;
+        if (pools.TryGetValue(name, out var old) && old.IsAlive())
+            old.Destroy();
+        pools[name] = instance;
+        instance.Active = false;
+        if (!listUnUsedGo.Contains(name))
+            listUnUsedGo.Add(name);
+        return instance;
+    }
+
+    string? FirstFree()
+    {
+        while (listUnUsedGo.Count > 0)
+        {
+            var name = listUnUsedGo[0];
+            if (pools.TryGetValue(name, out var instance) && instance.IsAlive())
+                return name;
+            listUnUsedGo.RemoveAt(0);
+            pools.Remove(name);
+        }
+        return null;
+    }
+
+    Node Overflow()
+    {
+        var extra = templateGo!.Clone(Node);
+        extra.Active = true;
+        return extra;
+    }
+}

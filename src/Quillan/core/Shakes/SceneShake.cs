@@ -1,0 +1,4 @@
+namespace Quillan;
+
+/// <summary>Shakes a scene object.</summary>
+public sealed class SceneShake : Shake { }

@@ -1,0 +1,71 @@
+using Quillan.Engine;
+
+namespace Quillan.Tests.Core.Resources;
+
+public class SpriteManagerTests : HostedTest
+{
+    const string Atlas = """
+        { "pages": [ { "file": "atlas/Common-0.png", "width": 64, "height": 64 } ],
+          "sprites": {
+            "Common/Coin": { "page": 0, "x": 0, "y": 0, "w": 8, "h": 8 },
+            "Settings/Gear": { "page": 0, "x": 8, "y": 0, "w": 8, "h": 8 },
+            "Fight/Sword": { "page": 0, "x": 16, "y": 0, "w": 8, "h": 8 },
+            "Desert/Sand": { "page": 0, "x": 24, "y": 0, "w": 8, "h": 8 },
+            "Base/Stone": { "page": 0, "x": 32, "y": 0, "w": 8, "h": 8 },
+            "Map/Pin": { "page": 0, "x": 40, "y": 0, "w": 8, "h": 8 } } }
+        """;
+
+    public SpriteManagerTests()
+    {
+        Debuger.EnableLog = true;
+        Assets.Mount(new MemorySource { ["atlas/index.json"] = Atlas });
+    }
+
+    [Fact]
+    public void CommonIsLoadedWithTheManagerAndOtherGroupsOnFirstUse()
+    {
+        var sprites = SpriteManager.Instance;
+        Assert.True(sprites.IsLoaded("Common"));
+        Assert.False(sprites.IsLoaded("Settings"));
+        var gear = sprites.GetSprite("Settings", "Gear");
+        Assert.Equal("Gear", gear!.Name);
+        Assert.Same(gear, sprites.GetSprite("Settings", "Gear"));
+        Assert.NotNull(sprites.Node.Find("Settings"));
+        Assert.Null(sprites.GetSprite("Settings", "Nothing"));
+    }
+
+    [Fact]
+    public void TheDungeonLoadsItsStyleAndDropsTheWorldMap()
+    {
+        var sprites = SpriteManager.Instance;
+        sprites.LoadSprites("Map");
+        sprites.LoadFightSprites(7);
+        Assert.True(sprites.IsLoaded("Fight") && sprites.IsLoaded("Desert"));
+        Assert.False(sprites.IsLoaded("Map"));
+        sprites.LoadFightSprites(12);
+        Assert.True(sprites.IsLoaded("Base"));
+
+        sprites.UnLoadFightSprites();
+        Assert.False(sprites.IsLoaded("Fight") || sprites.IsLoaded("Base"));
+        Assert.True(sprites.IsLoaded("Desert"));
+        Assert.NotNull(sprites.GetSprite("Fight", "Sword"));
+    }
+
+    [Fact]
+    public void AMissingGroupIsReportedAndAskedForAgain()
+    {
+        var sprites = SpriteManager.Instance;
+        Assert.Null(sprites.GetSprite("Lava", "Rock"));
+        Assert.Null(sprites.GetSprite("Lava", "Rock"));
+        Assert.Equal(2, System.Linq.Enumerable.Count(Host.Logged, e => e.Message == "资源不存在:Lava"));
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(10, 1)]
+    [InlineData(-3, 1)]
+    [InlineData(6, 6)]
+    [InlineData(9, 9)]
+    public void MapStylesOutsideOneToNineAreTheBaseStyle(int style, int expected) =>
+        Assert.Equal(expected, SpriteManager.GetDungeonMapType(style));
+}
