@@ -11,6 +11,8 @@ public class GlyphAtlasTests
     {
         public readonly List<(int Page, Rectangle Area)> Uploads = [];
 
+        public void Wipe() => Uploads.Clear();
+
         public void Upload(int page, int x, int y, in GlyphBitmap glyph) =>
             Uploads.Add((page, new Rectangle(x, y, glyph.Width, glyph.Height)));
     }
@@ -77,6 +79,27 @@ public class GlyphAtlasTests
         Assert.Equal((1, -11), (a.Left, a.Top));
     }
 
+    [Fact]
+    public void AClearedAtlasDrawsItsGlyphsAgainFromTheFirstPlace()
+    {
+        var pages = new RecordingPages();
+        var rasterised = 0;
+        var atlas = new GlyphAtlas(
+            _ =>
+            {
+                rasterised++;
+                return new GlyphBitmap(8, 8, 0, -8, new byte[64]);
+            },
+            pages
+        );
+        var first = atlas.Get(new GlyphKey(0x9AA8, 20, false, 0));
+        atlas.Get(new GlyphKey('x', 20, false, 0));
+        atlas.Clear();
+        Assert.Empty(pages.Uploads);
+        Assert.Equal(first, atlas.Get(new GlyphKey(0x9AA8, 20, false, 0)));
+        Assert.Equal(3, rasterised);
+    }
+
     [Theory]
     [InlineData('A', false, 0)]
     [InlineData('A', true, 0)]
@@ -92,6 +115,17 @@ public class GlyphAtlasTests
         Assert.True(glyph.Top < -15, "a capital or ideograph rises well above the baseline");
         Assert.Contains(glyph.Coverage, c => c == 255);
         Assert.InRange(glyph.Width, plain.Width + 2 * outline, plain.Width + 2 * outline + 2);
+    }
+
+    [Fact]
+    public void TraditionalChineseTakesItsOwnFormsOfSharedCharacters()
+    {
+        using var fonts = new FontSet();
+        const int bone = 0x9AA8; // drawn differently in the Simplified and the Traditional forms
+        var simplified = fonts.For(bone, false).FamilyName;
+        Assert.True(fonts.PreferTraditional(true));
+        Assert.False(fonts.PreferTraditional(true));
+        Assert.NotEqual(simplified, fonts.For(bone, false).FamilyName);
     }
 
     [Fact]

@@ -13,8 +13,10 @@ sealed class FontSet : IDisposable
     /// <summary>Below the CJK blocks the Latin face is asked first; from here on the fallback decides.</summary>
     const int FirstIdeographic = 0x2E80;
 
-    /// <summary>Language tags that steer the fallback to the Chinese forms the game is written in.</summary>
-    static readonly string[] ChineseFirst = ["zh-Hans", "zh-Hant", "ja"];
+    // The language tag that steers the fallback to the Chinese forms the game is written in. Fontconfig and Windows
+    // match regions (zh-CN, zh-TW), macOS scripts (zh-Hans, zh-Hant); given more than one tag, fontconfig matches none.
+    static readonly string[] Simplified = [OperatingSystem.IsMacOS() ? "zh-Hans" : "zh-CN"];
+    static readonly string[] Traditional = [OperatingSystem.IsMacOS() ? "zh-Hant" : "zh-TW"];
 
     readonly SKFontManager manager = SKFontManager.Default;
     readonly SKTypeface regular;
@@ -23,7 +25,7 @@ sealed class FontSet : IDisposable
     readonly SKFont boldProbe;
     readonly Dictionary<(int CodePoint, bool Bold), SKTypeface> byCodePoint = new();
     readonly List<SKTypeface> fallbacks = [];
-    string[] languages = ChineseFirst;
+    string[] languages = Simplified;
 
     public FontSet()
     {
@@ -36,14 +38,18 @@ sealed class FontSet : IDisposable
     /// <summary>The face that metrics of whole lines come from.</summary>
     public SKTypeface Primary => regular;
 
-    /// <summary>Prefers the Traditional forms over the Simplified ones (or back) for characters both cover.</summary>
-    public void PreferTraditional(bool traditional)
+    /// <summary>
+    /// Prefers the Traditional forms over the Simplified ones (or back) for characters both cover; true when that changed
+    /// the choice, so that glyphs drawn before are stale.
+    /// </summary>
+    public bool PreferTraditional(bool traditional)
     {
-        var wanted = traditional ? "zh-Hant" : "zh-Hans";
-        if (languages[0] == wanted)
-            return;
-        languages = traditional ? ["zh-Hant", "zh-Hans", "ja"] : ChineseFirst;
+        var wanted = traditional ? Traditional : Simplified;
+        if (languages == wanted)
+            return false;
+        languages = wanted;
         byCodePoint.Clear();
+        return true;
     }
 
     /// <summary>The face that draws this code point; the primary one when nothing installed has it.</summary>

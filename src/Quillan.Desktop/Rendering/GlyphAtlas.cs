@@ -9,7 +9,7 @@ sealed class GlyphAtlas
 
     readonly Func<GlyphKey, GlyphBitmap> rasterize;
     readonly IGlyphPages pages;
-    readonly ShelfPacker packer = new(PageSize);
+    ShelfPacker packer = new(PageSize);
     readonly Dictionary<GlyphKey, GlyphSlot> slots = new();
 
     public GlyphAtlas(Func<GlyphKey, GlyphBitmap> rasterize, IGlyphPages pages)
@@ -27,6 +27,14 @@ sealed class GlyphAtlas
         slot = Add(key);
         slots[key] = slot;
         return slot;
+    }
+
+    /// <summary>Forgets every glyph (after the fonts changed); the pages are wiped and filled again as glyphs are drawn.</summary>
+    public void Clear()
+    {
+        slots.Clear();
+        packer = new ShelfPacker(PageSize);
+        pages.Wipe();
     }
 
     GlyphSlot Add(GlyphKey key)

@@ -30,12 +30,20 @@ sealed class GlyphPages : IGlyphPages, IDisposable
         pages[page].SetData(0, new Rectangle(x, y, glyph.Width, glyph.Height), buffer, 0, count);
     }
 
+    public void Wipe()
+    {
+        foreach (var page in pages)
+            page.SetData(Blank());
+    }
+
     Texture2D NewPage()
     {
         var texture = new Texture2D(device, GlyphAtlas.PageSize, GlyphAtlas.PageSize, false, SurfaceFormat.Color);
-        texture.SetData(new Color[GlyphAtlas.PageSize * GlyphAtlas.PageSize]);
+        texture.SetData(Blank());
         return texture;
     }
+
+    static Color[] Blank() => new Color[GlyphAtlas.PageSize * GlyphAtlas.PageSize];
 
     public void Dispose()
     {

@@ -5,4 +5,7 @@ interface IGlyphPages
 {
     /// <summary>Copies a glyph's coverage to a page, opening the page when it is new.</summary>
     void Upload(int page, int x, int y, in GlyphBitmap glyph);
+
+    /// <summary>Makes every page transparent again.</summary>
+    void Wipe();
 }

@@ -41,6 +41,9 @@ sealed class SkiaFontMetrics : IFontMetrics, IDisposable
         return perPixel * pixelSize;
     }
 
+    /// <summary>Forgets the advances measured so far, after the fonts changed.</summary>
+    public void Clear() => advances.Clear();
+
     public float Ascent(float pixelSize) => ascent * pixelSize;
 
     public float LineHeight(float pixelSize) => lineHeight * pixelSize;

@@ -98,7 +98,11 @@ sealed partial class QuillanGame : Game
     protected override void Draw(GameTime gameTime)
     {
         GraphicsDevice.Clear(Color.Black);
-        fonts.PreferTraditional(Screen.Script == Script.Traditional);
+        if (fonts.PreferTraditional(Screen.Script == Script.Traditional))
+        {
+            renderer!.Glyphs.Clear();
+            metrics.Clear();
+        }
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var began = Stopwatch.GetTimestamp();
         renderer!.Render(options.TestCard ? card : Host.Draw, view);
