@@ -70,11 +70,10 @@ public sealed partial class SetWindow : Window
     /// </summary>
     public void SetClickDelegate(Node obj, Action? click, bool iscancle)
     {
-        obj.GetOrAdd<Button>()
-            .OnClick.Set(() =>
+        UiClick.Set(
+            obj,
+            () =>
             {
-                if (WindowManager.Instance.IsDraging)
-                    return;
                 if (iscancle && cancleAction is { } parked)
                 {
                     cancleAction = null;
@@ -82,6 +81,7 @@ public sealed partial class SetWindow : Window
                 }
                 WindowManager.Instance.CloseWindow(WindowID.SetWindow, false, null);
                 click?.Invoke();
-            });
+            }
+        );
     }
 }

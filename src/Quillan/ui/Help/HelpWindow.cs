@@ -98,16 +98,15 @@ public sealed partial class HelpWindow : Window
 
     /// <summary>Makes a tap on the mask put that panel away and close the help.</summary>
     public void CloseWindow(Node panel) =>
-        Node.Child(MaskPath)
-            .GetOrAdd<Button>()
-            .OnClick.Set(() =>
+        UiClick.Set(
+            Node.Child(MaskPath),
+            () =>
             {
-                if (WindowManager.Instance.IsDraging)
-                    return;
                 UiSound.Play(UiSound.RemoveEquip);
                 panel.Active = false;
                 Close();
-            });
+            }
+        );
 
     /// <summary>Where a panel keeps its title and body: three layouts.</summary>
     static (string Title, string Body) TextPaths(string panel) =>

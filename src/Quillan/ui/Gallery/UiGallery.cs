@@ -1,0 +1,112 @@
+using System.Collections.Generic;
+using System.Linq;
+
+namespace Quillan;
+
+/// <summary>
+/// The states of the common windows that the screenshot gallery draws: every mode of the general dialog that has a fill,
+/// the toasts, every help topic and the notices. Each scene opens its window through the same calls the game makes.
+/// </summary>
+public static class UiGallery
+{
+    public static IReadOnlyList<UiGalleryScene> Scenes { get; } = [.. Dialogs(), .. Toasts(), .. Help(), .. UiGallery.Notices()];
+
+    static WindowManager Windows => WindowManager.Instance;
+
+    static string Text(int id) => Localization.GetUIText(id);
+
+    static IEnumerable<UiGalleryScene> Dialogs()
+    {
+        yield return new("Dialog-Text2Button", () => Windows.SetTwoButtonText(Text(SetWindow.ReturnFreeTitleText), null, null));
+        yield return new("Dialog-Text1Button", () => Windows.SetOneButtonText(Text(103), null));
+        yield return new(
+            "Dialog-ResetSkill",
+            () => Windows.ResetSkillDialoge("", Text(SetWindow.ReturnFreeTitleText), 3000, null, null, SetWindow.DiamondType)
+        );
+        yield return new("Dialog-SortBagpack", () => Fill(SetType.SortBagpack, d => d.SetSortBagpack(Text(103), null, null)));
+        yield return new(
+            "Dialog-GetSortBagpack",
+            () => Fill(SetType.GetSortBagpack, d => d.SetGetSortBagpack(Text(196), Text(194), "icon_compass_01", null, null))
+        );
+        yield return new("Dialog-UseLuoPan", () => Windows.UseLuoPanDialoge(5, 1, null, null, null));
+        yield return new(
+            "Dialog-DownloadFile",
+            () => Fill(SetType.DownloadFile, d => d.SetDownloadFile(Text(581), Text(561), "", null, null))
+        );
+        yield return new(
+            "Dialog-UserRegiste",
+            () => Fill(SetType.UserRegiste, d => d.SetUserRegiste(Text(347), Text(561), "", null, null))
+        );
+        yield return new("Dialog-SellBagpack", () => Windows.SetSellBagpack(Text(103), 1250, 20, null, null));
+        yield return new(
+            "Dialog-MonsterCost",
+            () =>
+                Fill(
+                    SetType.SellBagpack,
+                    d => d.ShowMonsterCost(Text(103), UiSprites.Get(UiSprites.Prop, "icon_elixir_02"), null, 12, 300, null, null)
+                )
+        );
+        yield return new("Dialog-ReturnFree", () => Windows.SetButtonFree(null, null, null));
+        yield return new("Dialog-ResetGame", () => Windows.ResetGame(Text(SetWindow.ReturnFreeTitleText), Text(561), null, null));
+    }
+
+    static IEnumerable<UiGalleryScene> Toasts()
+    {
+        yield return new("Toast-Bag", () => Windows.OpenWindow(WindowID.TipWindow, TipWindwoType.Tip_Bag));
+        yield return new("Toast-Offline", () => Windows.OpenWindow(WindowID.TipWindow, TipWindwoType.Offline, 45, 1200, 800, 1));
+    }
+
+    static IEnumerable<UiGalleryScene> Help() =>
+        HelpWindow
+            .Topics.Where(topic => topic.Value.Title != 0)
+            .Select(topic => new UiGalleryScene("Help-" + topic.Key, () => Windows.OpenWindow(WindowID.HelpWindow, topic.Key)));
+
+    static IEnumerable<UiGalleryScene> Notices()
+    {
+        yield return new("Notices-List", () => OpenNotices(showFirst: false));
+        yield return new("Notices-Detail", () => OpenNotices(showFirst: true));
+    }
+
+    /// <summary>Three notices, the oldest already read, as the hub leaves them after a fetch.</summary>
+    static void OpenNotices(bool showFirst)
+    {
+        var home = HomeManager.Instance;
+        home.listNotice.Clear();
+        home.listNotice.Add(
+            new NoticeData
+            {
+                index = 3,
+                title = Text(148),
+                content = Text(914),
+                createTime = "20261228090000",
+            }
+        );
+        home.listNotice.Add(
+            new NoticeData
+            {
+                index = 2,
+                title = Text(913),
+                content = Text(914),
+                createTime = "20261220090000",
+            }
+        );
+        home.listNotice.Add(
+            new NoticeData
+            {
+                index = 1,
+                title = Text(910),
+                content = Text(911),
+                createTime = "20261201090000",
+                isRead = true,
+            }
+        );
+        if (Windows.OpenWindow(WindowID.NoticeWindow) is NoticeWindow notices && showFirst)
+            notices.ShowNotice(0);
+    }
+
+    static void Fill(SetType mode, System.Action<SetWindow> fill)
+    {
+        if (Windows.Dialog(mode) is { } dialog)
+            fill(dialog);
+    }
+}
