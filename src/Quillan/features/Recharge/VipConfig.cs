@@ -1,0 +1,54 @@
+namespace Quillan;
+
+/// <summary>A VIP level: id = the level.</summary>
+public sealed class VipConfig : Config
+{
+    _Int _Growth;
+    _Int _SignInUP;
+    _Int _ExtraExp;
+    _Int _ExtraGold;
+
+    public VipConfig() { }
+
+    public VipConfig(string[] line)
+    {
+        var cells = new Cells(line);
+        id = cells.Int(0);
+        Growth = cells.Int(1);
+        SignInUP = cells.Int(2);
+        ExtraExp = cells.Int(3);
+        ExtraGold = cells.Int(4);
+        Unlock = cells.Ints(5);
+    }
+
+    /// <summary>VIP growth that reaches this level.</summary>
+    public int Growth
+    {
+        get => _Growth.Value;
+        set => _Growth.Value = value;
+    }
+
+    /// <summary>Multiplier of normal sign-in item counts.</summary>
+    public int SignInUP
+    {
+        get => _SignInUP.Value;
+        set => _SignInUP.Value = value;
+    }
+
+    /// <summary>Extra experience of the hero at this level.</summary>
+    public int ExtraExp
+    {
+        get => _ExtraExp.Value;
+        set => _ExtraExp.Value = value;
+    }
+
+    /// <summary>Extra gold of the hero at this level.</summary>
+    public int ExtraGold
+    {
+        get => _ExtraGold.Value;
+        set => _ExtraGold.Value = value;
+    }
+
+    /// <summary>The unlock bonuses (eVipAddType 1 to 11) that this level grants.</summary>
+    public int[] Unlock { get; set; } = [];
+}

@@ -1,0 +1,90 @@
+namespace Quillan;
+
+/// <summary>A good of the map shop, grouped by map level.</summary>
+public sealed class MapShopConfig : Config
+{
+    _Int _Num;
+    _Int _shoptype;
+    _Int _Cost;
+    _Int _CostNum;
+    _Int _sell_num;
+    _Int _treasureID;
+    _Int _value;
+    _Int _MainId;
+    _Int _MapLevel;
+
+    public MapShopConfig() { }
+
+    public MapShopConfig(string[] line)
+    {
+        var cells = new Cells(line);
+        id = cells.Int(0);
+        Num = cells.Int(1);
+        shoptype = cells.Int(2);
+        Cost = cells.Int(3);
+        CostNum = cells.Int(4);
+        sell_num = cells.Int(5);
+        treasureID = cells.Int(6);
+        value = cells.Int(7);
+        weight = cells.Int(8);
+        MainId = cells.Int(9);
+        MapLevel = cells.Int(10);
+    }
+
+    public int Num
+    {
+        get => _Num.Value;
+        set => _Num.Value = value;
+    }
+
+    public int shoptype
+    {
+        get => _shoptype.Value;
+        set => _shoptype.Value = value;
+    }
+
+    /// <summary>1 gold, 2 diamonds.</summary>
+    public int Cost
+    {
+        get => _Cost.Value;
+        set => _Cost.Value = value;
+    }
+
+    public int CostNum
+    {
+        get => _CostNum.Value;
+        set => _CostNum.Value = value;
+    }
+
+    public int sell_num
+    {
+        get => _sell_num.Value;
+        set => _sell_num.Value = value;
+    }
+
+    public int treasureID
+    {
+        get => _treasureID.Value;
+        set => _treasureID.Value = value;
+    }
+
+    public int value
+    {
+        get => _value.Value;
+        set => _value.Value = value;
+    }
+
+    public int weight { get; set; }
+
+    public int MainId
+    {
+        get => _MainId.Value;
+        set => _MainId.Value = value;
+    }
+
+    public int MapLevel
+    {
+        get => _MapLevel.Value;
+        set => _MapLevel.Value = value;
+    }
+}

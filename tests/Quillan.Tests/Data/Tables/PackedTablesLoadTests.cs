@@ -1,0 +1,93 @@
+using System.Collections.Generic;
+using System.IO;
+using System.Linq;
+using Quillan.Engine;
+
+namespace Quillan.Tests.Data.Tables;
+
+public class PackedTablesLoadTests : HostedTest
+{
+    sealed class Runner : Component { }
+
+    readonly List<float> progress = new();
+
+    public PackedTablesLoadTests()
+    {
+        Debuger.EnableLog = true;
+        Assets.Mount(PackedTables.Source());
+        var pool = ConfigPool.Instance;
+        pool.LoadProgress += progress.Add;
+        var routine = new Node("Loader").Add<Runner>().StartRoutine(pool.LoadCSV());
+        Assert.True(Host.RunUntil(() => !routine.IsRunning));
+    }
+
+    static ConfigPool Pool => ConfigPool.Instance;
+
+    [Fact]
+    public void EverySixtyThreeFilesLoadCleanlyAndTheBarEndsAtExactlyOne()
+    {
+        Assert.Equal(63, ConfigPool.parsers.Count);
+        Assert.All(ConfigPool.parsers, p => Assert.True(File.Exists(PackedTables.PathOf(p.FileName)), p.FileName));
+        Assert.Equal(63, progress.Count);
+        Assert.Equal(1f, progress[^1]);
+        Assert.Empty(Complaints());
+        Assert.DoesNotContain(Host.Logged, e => e.Message.StartsWith("id="));
+        Assert.Equal("GloryShopConfig", ConfigPool.parsers[^1].FileName);
+    }
+
+    [Fact]
+    public void TheCoreRowsThatTheRulesFixExist()
+    {
+        Assert.Equal([1, 2, 3], Pool.GetListConfig<LanguageConfig>().Select(r => r.id));
+        Assert.Equal(21, Pool.GetConfig<GlobalConfig>(1)!.BagLimit);
+        Assert.True(Pool.GetConfig<GlobalConfig>(1)!.CandleMax > 0);
+        Assert.Contains(Pool.GetListConfig<ShieldwordConfig>(), r => r.id is >= 1 and <= 3203 && r.Word.Length > 0);
+    }
+
+    [Fact]
+    public void ExperienceRowsRunFromOneToTheTopLevelWithoutGaps()
+    {
+        var levels = Pool.GetListConfig<ExpConfig>();
+        var top = Pool.GetListConfig<PlayerConfig>().Max(p => p.LevelLimit);
+        Assert.Equal(Enumerable.Range(1, top), levels.Select(r => r.id));
+        Assert.All(levels, r => Assert.True(r.Hp > 1000 && r.AtkSpeed > 1200 && r.Exp > 0, $"level {r.id}"));
+        Assert.Equal(levels.Max(r => r.Exp), levels[^1].Exp);
+        Assert.True(levels.Zip(levels.Skip(1)).All(pair => pair.Second.Exp > pair.First.Exp));
+    }
+
+    [Fact]
+    public void TheHeroPhasesNameTheirKitAndBareHands()
+    {
+        Assert.Equal([1, 2], Pool.GetListConfig<PlayerConfig>().Select(r => r.id));
+        var start = Pool.GetConfig<PlayerConfig>(1)!;
+        Assert.Equal(1, start.Level);
+        Assert.True(int.TryParse(start.PlayerName, out var nameId) && Localization.Contains(nameId));
+        Assert.Equal(3, start.ModelName.Length);
+        Assert.Equal(3, start.FxTorch.Length);
+        Assert.Equal(18, start.BagUnlockStatus.Length);
+        Assert.Equal(3, start.BagUnlockStatus.Count(open => open == 1));
+        Assert.Null(start.Map);
+        Assert.NotEmpty(Pool.GetConfig<EquipmentConfig>(start.NoWeapon)!.Model);
+        Assert.NotEmpty(Pool.GetConfig<EquipmentConfig>(start.FriendNoWeapon)!.Model);
+        Assert.All(start.Equipment!, id => Assert.NotNull(Pool.GetConfig<EquipmentConfig>(id)));
+        Assert.All(start.Item!, id => Assert.NotNull(Pool.GetConfig<ItemConfig>(id)));
+        Assert.NotEmpty(Pool.GetConfig<PlayerConfig>(2)!.Item!);
+    }
+
+    [Fact]
+    public void ItemAndEquipmentRowsReadTheirCellsByPosition()
+    {
+        var gold = Pool.GetConfig<ItemConfig>(1)!;
+        Assert.Equal((10, "ui_common_currency_01"), (gold.Type, gold.Icon));
+        Assert.Null(gold.MapBanner);
+        Assert.Null(gold.Effect);
+        Assert.Null(gold.EffectValue);
+        Assert.Equal(gold.descID, gold.DescID);
+        Assert.Equal(11, Pool.GetConfig<ItemConfig>(2)!.Type);
+
+        var sword = Pool.GetConfig<EquipmentConfig>(1001)!;
+        Assert.Equal((1, 1, 8, 14), (sword.Type, sword.Quality, sword.LowerLimitAtk, sword.UpperLimitAtk));
+        Assert.Equal("Sword01", sword.Model);
+        Assert.Equal([0], sword.AddAttributeID);
+    }
+}
