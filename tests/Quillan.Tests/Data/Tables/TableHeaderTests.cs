@@ -7,7 +7,7 @@ namespace Quillan.Tests.Data.Tables;
 public class TableHeaderTests
 {
     // These rows read their last cells as optional texts, so a short line still builds.
-    static readonly HashSet<string> ShortLinesAllowed = ["LanguageConfig", "TextConfig", "SysZhCNConfig", "SoundConfig"];
+    static readonly HashSet<string> ShortLinesAllowed = ["LanguageConfig", "TextConfig", "SysZhCNConfig", "SoundConfig", "TipsConfig"];
 
     public static TheoryData<string> Files() => [.. ConfigPool.parsers.Select(p => p.FileName)];
 
