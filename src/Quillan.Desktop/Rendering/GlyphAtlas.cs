@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quillan.Engine;
 
 namespace Quillan.Desktop;
@@ -46,7 +47,9 @@ sealed class GlyphAtlas
             return GlyphSlot.Nothing;
         if (!packer.TryPlace(glyph.Width, glyph.Height, out var page, out var x, out var y))
         {
-            Console.Error.WriteLine($"Glyph U+{key.CodePoint:X4} at {key.PixelSize} px is larger than a glyph page and is not drawn.");
+            Log.Warning(
+                $"Glyph U+{key.CodePoint.ToString("X4", CultureInfo.InvariantCulture)} at {key.PixelSize.ToString(CultureInfo.InvariantCulture)} px is larger than a glyph page and is not drawn."
+            );
             return GlyphSlot.Nothing;
         }
         pages.Upload(page, x, y, glyph);

@@ -51,7 +51,7 @@ sealed class TextureStore : IDisposable
         }
         catch (Exception e)
         {
-            Console.Error.WriteLine($"Texture {texture.Name} could not be read from {path} ({e.Message}); it is drawn blank.");
+            Log.Warning($"Texture {texture.Name} could not be read from {path} ({e.Message}); it is drawn blank.");
             return missing;
         }
     }

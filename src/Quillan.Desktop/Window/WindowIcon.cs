@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text.Json.Nodes;
+using Quillan.Engine;
 using SkiaSharp;
 
 namespace Quillan.Desktop;
@@ -62,7 +63,7 @@ static class WindowIcon
         }
         catch (Exception e)
         {
-            Console.Error.WriteLine($"The window icon could not be read from {indexPath} ({e.Message}); a drawn one is used.");
+            Log.Warning($"The window icon could not be read from {indexPath} ({e.Message}); a drawn one is used.");
             return null;
         }
     }
