@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Linq;
 using System.Numerics;
 using Quillan.Engine;
 
@@ -142,6 +143,22 @@ public class SetWindowTests : WindowTest
         Assert.False(panel.Child("RedText").Active);
         Assert.Equal(UiText(SetWindow.SaleTotalText), panel.Get<Label>("Text02").Text);
         Assert.Equal(Vector2.One, panel.Child("Icon3").Scale);
+    }
+
+    [Fact]
+    public void Confirming_plays_the_button_sound_and_cancelling_the_close_sound_even_without_an_action()
+    {
+        Core.CoreContent.MountEffects(((int)eSEType.Button, "click", 0.5f), ((int)eSEType.Close, "close", 0.5f));
+        var effects = SoundManager.Instance.GetSePlayer();
+        Windows.SetTwoButtonText("Rest here?", null, null);
+        Host.Step();
+        Host.Tap(Panel(1) + "/GreenButton/Button");
+        Windows.SetTwoButtonText("Rest here?", null, null);
+        Host.Step();
+        Host.Tap(Panel(1) + "/RedButton/Button");
+
+        Assert.Equal(["click", "close"], effects.Sources.Select(source => source.Clip?.Name));
+        Assert.False(Dialog.Active);
     }
 
     [Fact]

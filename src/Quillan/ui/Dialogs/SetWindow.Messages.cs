@@ -100,14 +100,14 @@ public sealed partial class SetWindow
     }
 
     void BindSure(Node panel, string path, Action? action) =>
-        SetClickDelegate(panel.Child(path), () => PlayThen(UiSound.Button, action), iscancle: false);
+        SetClickDelegate(panel.Child(path), () => PlayThen(eSEType.Button, action), iscancle: false);
 
     void BindCancel(Node panel, string path, Action? action, bool iscancle) =>
-        SetClickDelegate(panel.Child(path), () => PlayThen(UiSound.Close, action), iscancle);
+        SetClickDelegate(panel.Child(path), () => PlayThen(eSEType.Close, action), iscancle);
 
-    static void PlayThen(int sound, Action? action)
+    static void PlayThen(eSEType sound, Action? action)
     {
-        UiSound.Play(sound);
+        SoundManager.Instance.PlaySE(sound);
         action?.Invoke();
     }
 }

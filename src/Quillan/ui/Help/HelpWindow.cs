@@ -102,7 +102,7 @@ public sealed partial class HelpWindow : Window
             Node.Child(MaskPath),
             () =>
             {
-                UiSound.Play(UiSound.RemoveEquip);
+                SoundManager.Instance.PlaySE(eSEType.RemoveEquip);
                 panel.Active = false;
                 Close();
             }

@@ -7,7 +7,7 @@ namespace Quillan;
 /// <summary>The server's notices: a list with read and unread marks, and the full text of the one tapped, which marks it read.</summary>
 public sealed class NoticeWindow : Window
 {
-    public const string RowTemplate = "UI/UIWidget/NoticeListItem";
+    public const string RowTemplate = "NoticeListItem";
     public const int TitleText = 148;
     public const int HeaderTitleText = 611;
     public const int HeaderTimeText = 612;
@@ -71,7 +71,7 @@ public sealed class NoticeWindow : Window
             Mask1,
             () =>
             {
-                UiSound.Play(UiSound.Close);
+                SoundManager.Instance.PlaySE(eSEType.Close);
                 WindowManager.Instance.CloseWindow(WindowID.NoticeWindow, false, null);
             }
         );
@@ -91,7 +91,7 @@ public sealed class NoticeWindow : Window
             Mask2,
             () =>
             {
-                UiSound.Play(UiSound.Close);
+                SoundManager.Instance.PlaySE(eSEType.Close);
                 NoticeContent.Active = false;
                 NoticeList.Active = true;
             }
@@ -107,7 +107,7 @@ public sealed class NoticeWindow : Window
 
     NoticeListItem? MakeRow()
     {
-        if (Assets.Load<Node>(RowTemplate) is not { } template)
+        if (ResourcesManager.Instance.GetResource<Node>(RowTemplate, WindowManager.WidgetFolder) is not { } template)
             return null;
         var node = template.Clone(Viewport);
         node.Scale = Vector2.One;

@@ -7,7 +7,7 @@ namespace Quillan;
 /// <summary>The offline-reward lines: time away, experience, gold and level, one a second, skipping those with nothing to tell.</summary>
 public sealed partial class TipWindow
 {
-    public const string OfflineTextTemplate = "UI/UIWidget/OfflineText";
+    public const string OfflineTextTemplate = "OfflineText";
     public const int AwayText = 614;
     public const int AwayUnitText = 617;
     public const int ExpText = 615;
@@ -90,7 +90,7 @@ public sealed partial class TipWindow
 
     void ShowLine(string words)
     {
-        if (Assets.Load<Node>(OfflineTextTemplate) is not { } template)
+        if (ResourcesManager.Instance.GetResource<Node>(OfflineTextTemplate, WindowManager.WidgetFolder) is not { } template)
             return;
         var line = template.Clone(Offline);
         line.Position = System.Numerics.Vector2.Zero;

@@ -13,6 +13,6 @@ public static class UiSprites
     public const string MailUnread = "ui_email_icon_01";
     public const string MailRead = "ui_email_icon_02";
 
-    /// <summary>The sprite of that group; null (with a warning) when it is missing.</summary>
-    public static Sprite? Get(string group, string name) => Assets.Sprite(group + "/" + name);
+    /// <summary>The sprite of that group; null when the group or the sprite is missing.</summary>
+    public static Sprite? Get(string group, string name) => SpriteManager.Instance.GetSprite(group, name);
 }

@@ -38,9 +38,10 @@ public sealed partial class WindowManager
     public Window? CreateWindow(WindowID windowID)
     {
         var name = windowID.ToString();
-        var path = TemplatePath(windowID);
+        var folder = TemplateFolder(windowID);
+        var path = folder + name;
         // A missing template is already logged by the asset store, with its path.
-        if (Assets.Load<Node>(path) is not { } template || !uiRoot.IsAlive())
+        if (ResourcesManager.Instance.GetResource<Node>(name, folder) is not { } template || !uiRoot.IsAlive())
             return null;
         var node = template.Clone(IsLoadingScreen(windowID) ? Loading : UIWin);
         node.Name = name;
@@ -87,8 +88,7 @@ public sealed partial class WindowManager
             windList.RemoveAll(closed.Contains);
     }
 
-    static string TemplatePath(WindowID windowID) =>
-        WindowFolder + (windowID == WindowID.LoginWindow ? LoginFolder : "") + windowID.ToString();
+    static string TemplateFolder(WindowID windowID) => windowID == WindowID.LoginWindow ? WindowFolder + LoginFolder : WindowFolder;
 
     static bool IsLoadingScreen(WindowID windowID) =>
         windowID is WindowID.LoadingWindow or WindowID.LoadingMapWindow or WindowID.LoadingUIWindow;

@@ -12,6 +12,7 @@ public sealed partial class WindowManager : MonoSingleton<WindowManager>
     public const string kUIMount = "UIRoot";
     public const string UIRootFolder = "UI/Window/UIRoot/";
     public const string WindowFolder = "UI/Window/";
+    public const string WidgetFolder = "UI/UIWidget/";
     public const string LoginFolder = "LoginWindow/";
     public const string WindowLayer = "UIWin";
     public const string LoadingLayer = "Loading";
@@ -43,7 +44,7 @@ public sealed partial class WindowManager : MonoSingleton<WindowManager>
     {
         if (uiRoot.IsAlive())
             return;
-        if (Assets.Load<Node>(UIRootFolder + kUIMount) is not { } template)
+        if (ResourcesManager.Instance.GetResource<Node>(kUIMount, UIRootFolder) is not { } template)
             return;
         var root = template.Clone();
         root.Name = kUIMount;
