@@ -10,7 +10,8 @@ namespace Quillan.Desktop.Tests;
 /// <summary>
 /// One session of the real window under a display, driven by synthetic events from the display server: clicks, typing,
 /// keys, pasting from the system clipboard and the wheel reach the widgets as a player's hand would give them; resizing keeps a 9:16 view between bars and
-/// tells the host its pixels; closing the window quits the host, which saves. The framework opens one window per process,
+/// tells the host its pixels; a hidden window idles and tells the host it went away and came back; closing the window
+/// quits the host, which saves. The framework opens one window per process,
 /// so this is one test.
 /// </summary>
 [Collection(WindowCollection.Name)]
@@ -19,6 +20,9 @@ public unsafe class WindowSessionTests
     sealed class QuitListener : Component
     {
         public int Quits;
+        public readonly List<bool> Pauses = [];
+
+        protected override void OnApplicationPause(bool paused) => Pauses.Add(paused);
 
         protected override void OnApplicationQuit()
         {
@@ -51,6 +55,12 @@ public unsafe class WindowSessionTests
             [21] = () => Xdotool("key", "ctrl+v"),
             [23] = () => Xdotool("key", "Escape", "click", "4", "click", "4"),
             [28] = () => Xdotool("windowsize", window!, "800", "500"),
+            [33] = () =>
+            {
+                // Hidden now; shown again a moment later by a command that runs on while the window idles.
+                Xdotool("windowunmap", "--sync", window!);
+                Start("sleep", "0.3", "windowmap", window!).Dispose();
+            },
             [40] = PushQuit,
         };
         DesktopWindow.Run(
@@ -75,6 +85,7 @@ public unsafe class WindowSessionTests
         Assert.InRange(samples.Count, 35, 60);
         Assert.True(host.QuitRequested);
         Assert.Equal(1, listener!.Quits);
+        Assert.Equal([true, false], listener.Pauses);
         Assert.Contains("closed", File.ReadAllText(Path.Combine(options.DataFolder, "prefs.json")));
     }
 
@@ -107,12 +118,17 @@ public unsafe class WindowSessionTests
 
     static string Xdotool(params string[] args)
     {
-        var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, UseShellExecute = false };
-        foreach (var arg in args)
-            start.ArgumentList.Add(arg);
-        using var process = Process.Start(start)!;
+        using var process = Start(args);
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         return output.Trim();
+    }
+
+    static Process Start(params string[] args)
+    {
+        var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, UseShellExecute = false };
+        foreach (var arg in args)
+            start.ArgumentList.Add(arg);
+        return Process.Start(start)!;
     }
 }

@@ -8,14 +8,18 @@ sealed partial class QuillanGame
     Rectangle view;
     bool resizing;
     bool idle;
+    bool shown;
 
     /// <summary>
     /// True while the window is minimised or hidden: then nothing is stepped or drawn, and the host hears that the game
-    /// went to the background and, later, that it came back.
+    /// went to the background and, later, that it came back. The window starts hidden and is shown after the first frames;
+    /// that is not the game going away.
     /// </summary>
     bool FollowIdle()
     {
-        var nowIdle = (Sdl.GetWindowFlags(Window.Handle) & (Sdl.WindowMinimized | Sdl.WindowHidden)) != 0;
+        var hidden = (Sdl.GetWindowFlags(Window.Handle) & (Sdl.WindowMinimized | Sdl.WindowHidden)) != 0;
+        shown |= !hidden;
+        var nowIdle = hidden && shown;
         if (nowIdle != idle)
         {
             idle = nowIdle;
