@@ -102,6 +102,20 @@ public class SetWindowTests : WindowTest
     }
 
     [Fact]
+    public void A_key_price_shows_the_keys_icon_square_and_an_unknown_type_keeps_the_last_icon()
+    {
+        ConfigPool.Instance.UpdateConfig(new ItemConfig { id = SetWindow.BagKey, Icon = "icon_key_02" });
+        var heard = 0;
+        Windows.ResetSkillDialoge("", "", 1, () => heard++, null, SetWindow.BagKey);
+        Windows.ResetSkillDialoge("", "", 2, () => heard++, null, 3);
+        Host.Step();
+
+        Assert.Equal(new Vector2(50.5f, 50.5f), Dialog.Node.Child("Mission/Content03/Icon2").Size);
+        Host.Tap(Panel(3) + "/GreenButton/Button");
+        Assert.Equal(1, heard);
+    }
+
+    [Fact]
     public void The_compass_choice_shows_both_counts_and_runs_the_compass_picked()
     {
         Windows.UseLuoPanDialoge(5, 2, () => heard.Add("compass"), () => heard.Add("gold compass"), null);

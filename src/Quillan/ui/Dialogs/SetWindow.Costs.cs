@@ -12,7 +12,11 @@ public sealed partial class SetWindow
     public const int MonsterCostText = 951;
     public const int GoldType = 1;
     public const int DiamondType = 2;
+    public const int BagKey = 10023;
+    public const int WarehouseKey = 10024;
+    public const int UseWindowItem = 10036;
     static readonly Vector2 currencyIconSize = new(50.5f, 39.4f);
+    static readonly Vector2 itemIconSize = new(50.5f, 50.5f);
     static readonly Vector2 monsterIconScale = new(1.3f, 1.3f);
 
     /// <summary>A confirmation with a price: a title and a line (an empty one stays), the amount and the icon of its <paramref name="type"/>.</summary>
@@ -25,11 +29,18 @@ public sealed partial class SetWindow
         SetText(panel, "Text03", Number(totalcount));
         BindSure(panel, "GreenButton/Button", btn_sure);
         BindCancel(panel, "RedButton/Button", btn_cancle, iscancle: true);
-        if (CurrencyName(type) is not { } currency)
-            return;
         var icon = panel.Get<Image>("Icon2");
-        icon.Sprite = UiSprites.Get(UiSprites.Common, currency);
-        icon.Node.Size = currencyIconSize;
+        if (type is BagKey or WarehouseKey or UseWindowItem)
+        {
+            icon.Sprite = UiSprites.Get(UiSprites.Prop, ConfigPool.Instance.GetConfig<ItemConfig>(type)?.Icon ?? "");
+            icon.SetNativeSize();
+            icon.Node.Size = itemIconSize;
+        }
+        else if (CurrencyName(type) is { } currency)
+        {
+            icon.Sprite = UiSprites.Get(UiSprites.Common, currency);
+            icon.Node.Size = currencyIconSize;
+        }
     }
 
     /// <summary>The choice between the compass and the gold compass, with the count held of each.</summary>
