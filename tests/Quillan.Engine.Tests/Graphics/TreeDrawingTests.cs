@@ -191,13 +191,6 @@ public class TreeDrawingTests
         new Node("Camera").Add<Camera>();
         fill(Canvas());
         host.Steps(3);
-        var least = long.MaxValue;
-        for (var stretch = 0; stretch < 3; stretch++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            host.Steps(10);
-            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
-        return least;
+        return Allocations.LeastOf(() => host.Steps(10));
     }
 }

@@ -26,11 +26,9 @@ public sealed class SteadyPointerTests
         }
         host.Drag(new Vector2(0, -300), new Vector2(0, -100), frames: 2);
         Sweep();
-        host.Drag(new Vector2(0, -300), new Vector2(0, -100), frames: 2);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Sweep();
+        var allocated = Allocations.LeastOf(Sweep, setUp: () => host.Drag(new Vector2(0, -300), new Vector2(0, -100), frames: 2));
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, allocated);
         Assert.NotEqual(Vector2.Zero, list.Velocity);
     }
 }

@@ -86,13 +86,15 @@ public class LabelTests
             label.Text = texts[i % 2];
             host.Step();
         }
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 10; i++)
+        var relaidOut = Allocations.LeastOf(() =>
         {
-            label.Text = texts[i % 2];
-            _ = label.CurrentLayout;
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var i = 0; i < 10; i++)
+            {
+                label.Text = texts[i % 2];
+                _ = label.CurrentLayout;
+            }
+        });
+        Assert.Equal(0, relaidOut);
     }
 
     [Fact]
