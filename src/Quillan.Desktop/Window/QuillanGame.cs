@@ -17,6 +17,8 @@ sealed partial class QuillanGame : Game
     /// <summary>How far behind the clock may fall before frames are dropped instead of caught up.</summary>
     const int MostFramesCaughtUp = 4;
 
+    static readonly TimeSpan IdleNap = TimeSpan.FromMilliseconds(50);
+
     readonly GraphicsDeviceManager graphics;
     readonly WindowOptions options;
     readonly Action<Host>? start;
@@ -44,6 +46,8 @@ sealed partial class QuillanGame : Game
         IsFixedTimeStep = options.Paced;
         TargetElapsedTime = Frame;
         MaxElapsedTime = Frame * MostFramesCaughtUp;
+        // A window behind another one still plays at full pace; only a hidden or minimised one idles.
+        InactiveSleepTime = TimeSpan.Zero;
         IsMouseVisible = true;
         Window.Title = GameInfo.Title;
         Window.AllowUserResizing = true;
@@ -76,6 +80,8 @@ sealed partial class QuillanGame : Game
     {
         if (FollowIdle())
         {
+            // Nothing to step or show: wait a while between looks at the window instead of spinning on the clock.
+            Thread.Sleep(IdleNap);
             SuppressDraw();
             return;
         }
