@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quillan.Engine;
 
 namespace Quillan;
@@ -6,54 +5,40 @@ namespace Quillan;
 /// <summary>Where a host program hands its freshly made host to the game.</summary>
 public static class GameEntry
 {
-    const string Backdrop = "Kit/title_backdrop";
-    const string Logo = "Kit/logo";
+    public const string LogoTemplate = "UI/Window/LogoWindow";
+    const string BootNodeName = "GameApp";
 
-    /// <summary>Builds the first screen under the host: a title card until the game's own boot takes this over.</summary>
+    // The loading window opens in the boot's start step, a frame after the boot is made; the logo stays under it until then.
+    const float LogoOverlap = 0.25f;
+
+    /// <summary>Shows the logo, and once it has appeared makes the boot object with the build's settings.</summary>
     public static void Start(Host host)
     {
-        var root = new Node("TitleCanvas");
-        root.Add<Canvas>();
-        var backdrop = new Node("Backdrop", root);
-        backdrop.SetAnchors(Vector2.Zero, Vector2.One);
-        backdrop.SizeDelta = Vector2.Zero;
-        var back = backdrop.Add<Image>();
-        back.Color = Color.Named("night");
-        if (Assets.Sprite(Backdrop) is { } picture)
+        if (Assets.Load<Node>(LogoTemplate) is not { } template)
         {
-            back.Sprite = picture;
-            back.Color = Color.White;
+            Boot(GameSettings.Current);
+            return;
         }
-        var logo = new Node("Logo", root) { AnchoredPosition = new Vector2(0, 300) };
-        if (Assets.Sprite(Logo) is { } drawn)
+        var logo = template.Clone();
+        logo.Get<LogoWindow>().FadeEnded += () =>
         {
-            var image = logo.Add<Image>();
-            image.Sprite = drawn;
-            image.SetNativeSize();
-        }
-        else
-        {
-            Text(logo, GameInfo.Title, 96, "candle", bold: true);
-        }
-        Text(
-            new Node("Tagline", root) { AnchoredPosition = new Vector2(0, -420) },
-            "A candle-lit dungeon awaits",
-            32,
-            "parchment",
-            bold: false
-        );
+            Boot(GameSettings.Current);
+            logo.Destroy(LogoOverlap);
+        };
     }
 
-    static void Text(Node node, string text, float size, string color, bool bold)
+    /// <summary>Makes the boot object; its settings are given before it wakes, as a first scene gives them.</summary>
+    public static GameApp Boot(GameSettings settings)
     {
-        node.Size = new Vector2(680, size * 1.5f);
-        var label = node.Add<Label>();
-        label.Text = text;
-        label.FontSize = size;
-        label.Bold = bold;
-        label.Align = Align.Center;
-        label.Outline = true;
-        label.OutlineColor = Color.Named("night");
-        label.Color = Color.Named(color);
+        var node = new Node(BootNodeName) { Active = false };
+        var app = node.Add<GameApp>();
+        app.enableLog = settings.EnableLog;
+        app.enableStory = settings.EnableStory;
+        app.IsTruthBattle = settings.IsTruthBattle;
+        app.ConnectRelease = settings.ConnectRelease;
+        app.AndroidVersion = GameApp.AppVersion;
+        app._serverId = (eServerId)settings.ServerId;
+        node.Active = true;
+        return app;
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class AsyncManager : MonoSingleton<AsyncManager>
 
     public static void StartThread(ThreadHandler handler, ThreadCallback? callback, object? arg)
     {
-        if (!GameFrame.IsMainContext())
+        if (!GameApp.IsMainContext())
             throw new InvalidOperationException(MainThreadOnly);
         if (handler is null)
             throw new ArgumentNullException(nameof(handler), HandlerRequired);

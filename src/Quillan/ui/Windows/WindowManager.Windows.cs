@@ -90,6 +90,9 @@ public sealed partial class WindowManager
 
     static string TemplateFolder(WindowID windowID) => windowID == WindowID.LoginWindow ? WindowFolder + LoginFolder : WindowFolder;
 
+    /// <summary>Whether this build has the screen's template; a missing one is a warning of the asset store.</summary>
+    public static bool HasTemplate(WindowID windowID) => Assets.Load<Node>(TemplateFolder(windowID) + windowID) is not null;
+
     static bool IsLoadingScreen(WindowID windowID) =>
         windowID is WindowID.LoadingWindow or WindowID.LoadingMapWindow or WindowID.LoadingUIWindow;
 }

@@ -1,0 +1,53 @@
+using Quillan.Engine;
+
+namespace Quillan;
+
+/// <summary>
+/// The boot component of the game. Made, it preloads the first sprite groups; started, it prepares the table store and, for
+/// the real game, enters the login flow: the loading window loads every table and then opens the login window.
+/// </summary>
+public sealed class GameApp : GameFrame
+{
+    public const string PlatformIos = "IOS";
+    public const string PlatformAndroid = "Android";
+    public const string PlatformPc = "PC";
+
+    /// <summary>The application version that every server request carries and the login shows.</summary>
+    public const string AppVersion = "1.0.0";
+
+    const string StartLog = "GameStart";
+    const string LoginLog = "EnterLogin";
+    const string ExitLog = "ExieGame";
+    const string LoginWindowName = nameof(WindowID.LoginWindow);
+
+    static readonly HostLocal<string> platform = new(() => PlatformPc);
+
+    /// <summary>"IOS", "Android" or "PC", recorded at start.</summary>
+    public static string curPlatform => platform.Value;
+
+    public override void PreLoad()
+    {
+        base.PreLoad();
+        SpriteManager.Instance.LoadPreSprites();
+    }
+
+    public override void StartGame()
+    {
+        Debuger.Log(StartLog);
+        platform.Value = GameSettings.Current.Platform;
+        Singleton<ConfigPool>.Instance.Initialize();
+        if (IsTruthBattle)
+            EnterLogin();
+    }
+
+    public override void ExitGame() => Debuger.Log(ExitLog);
+
+    protected override void OnApplicationQuit() => ExitGame();
+
+    void EnterLogin()
+    {
+        Debuger.Log(LoginLog);
+        WindowManager.Instance.OpenWindow(WindowID.LoadingWindow, LoadingWindow.FirstLoad, LoginWindowName);
+        LevelManager.Instance.IsNeedLogin = false;
+    }
+}

@@ -1,0 +1,79 @@
+using System;
+using System.Collections;
+using System.Collections.Generic;
+using Quillan.Engine;
+
+namespace Quillan;
+
+public sealed partial class LoadingWindow
+{
+    const float NextWindowDelay = 0.1f;
+    const string ChannelLog = "chanalid = ";
+    const string NotBuilt = "the window that follows the loading is not in this build: ";
+
+    IEnumerator DelayLoadData()
+    {
+        yield return null;
+        var pool = Singleton<ConfigPool>.Instance;
+        pool.LoadProgress += SetSliderBarValue;
+        try
+        {
+            yield return pool.LoadCSV();
+        }
+        finally
+        {
+            pool.LoadProgress -= SetSliderBarValue;
+        }
+    }
+
+    void TablesLoaded()
+    {
+        Localization.Initialize();
+        Debuger.Log(ChannelLog + ZERAZ.ChannalId());
+        StartRoutine(DelayYYBLogin());
+    }
+
+    IEnumerator DelayYYBLogin()
+    {
+        var next = windowIdstr;
+        var window =
+            Enum.TryParse<WindowID>(next, out var id) && WindowManager.HasTemplate(id) ? WindowManager.Instance.CreateWindow(id) : null;
+        yield return Wait.Seconds(NextWindowDelay);
+        if (window is null)
+        {
+            // Without the next screen the loading screen stays, full, rather than leave the player on an empty window.
+            if (next.Length > 0)
+                Log.Warning(NotBuilt + next);
+            yield break;
+        }
+        WindowManager.Instance.OpenWindow(id);
+        Close();
+    }
+
+    string ShowTips()
+    {
+        var tips = new List<string>();
+        foreach (var row in Singleton<ConfigPool>.Instance.GetListConfig<TipsConfig>())
+        {
+            if (row.Tip.Length > 0)
+                tips.Add(row.Tip);
+        }
+        if (tips.Count == 0)
+            return "";
+        var pick = tips[Rng.Range(0, tips.Count)];
+        return int.TryParse(
+            pick,
+            System.Globalization.NumberStyles.Integer,
+            System.Globalization.CultureInfo.InvariantCulture,
+            out var textId
+        )
+            ? Localization.GetText(textId)
+            : "";
+    }
+
+    static void OpenNamed(string name)
+    {
+        if (Enum.TryParse<WindowID>(name, out var id))
+            WindowManager.Instance.OpenWindow(id);
+    }
+}

@@ -1,0 +1,71 @@
+using Quillan.Engine;
+using Quillan.Tests.UI;
+
+namespace Quillan.Tests.Core.Boot;
+
+public class LoadingWindowTests : WindowTest
+{
+    LoadingWindow Open(params object[] args) => (LoadingWindow)Windows.OpenWindow(WindowID.LoadingWindow, args)!;
+
+    bool TipShown => Windows.GetWindow(WindowID.TipWindow)?.Active ?? false;
+
+    [Fact]
+    public void ATimedLoadShowsATipFillsAndThenOpensTheNamedWindow()
+    {
+        ConfigPool.Instance.UpdateConfig(new TipsConfig { id = 1, Tip = "7" });
+        ConfigPool.Instance.UpdateConfig(new TipsConfig { id = 2, Tip = "" });
+        ConfigPool.Instance.UpdateConfig(new TextConfig(["7", "甲", "甲", "Keep a torch lit."]));
+        ConfigPool.Instance.UpdateConfig(new LanguageConfig(["1", "简体中文", "zh"]));
+        Localization.Initialize();
+        var loading = Open(1, "TipWindow");
+        Assert.Equal("Keep a torch lit.", loading.TipText);
+
+        Host.RunFor(0.5f);
+        Assert.InRange(loading.BarValue, 0.45f, 0.55f);
+        Host.RunFor(0.6f);
+        Assert.False(loading.Active);
+        Assert.Equal(0, loading.Mode);
+        Assert.Equal(0f, loading.BarValue);
+        Assert.True(TipShown);
+    }
+
+    [Fact]
+    public void TheFirstLoadOpensTheNextWindowATenthOfASecondAfterTheLastTable()
+    {
+        Debuger.language = eLanguage.zhHantCN;
+        var loading = Open(LoadingWindow.FirstLoad, "TipWindow");
+        Assert.Equal("加載中...", loading.TipText);
+        Assert.True(Host.RunUntil(() => loading.BarValue == 1f, 10));
+        Assert.True(loading.Active);
+        Assert.False(TipShown);
+        Host.RunFor(0.15f);
+        Assert.False(loading.Active);
+        Assert.True(TipShown);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AFullBarOutsideTheFirstLoadOnlyFillsTheBar(int mode)
+    {
+        var loading = Open(mode, "TipWindow");
+        loading.SetSliderBarValue(1f);
+        loading.SetSliderBarValue(1.5f);
+        Assert.Equal(1f, loading.BarValue);
+        Host.Steps(3);
+        Assert.True(loading.Active);
+        Assert.False(TipShown);
+    }
+
+    [Fact]
+    public void ASecondOpeningWithoutArgumentsKeepsTheTimerButForgetsTheNextWindow()
+    {
+        var loading = Open(1, "TipWindow");
+        Host.RunFor(0.5f);
+        Open();
+        Assert.Equal(1, loading.Mode);
+        Host.RunFor(0.7f);
+        Assert.False(loading.Active);
+        Assert.False(TipShown);
+    }
+}
