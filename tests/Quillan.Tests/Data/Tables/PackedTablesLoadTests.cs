@@ -1,35 +1,18 @@
 using System.Collections.Generic;
 using System.IO;
 using System.Linq;
-using Quillan.Engine;
 
 namespace Quillan.Tests.Data.Tables;
 
-public class PackedTablesLoadTests : HostedTest
+public class PackedTablesLoadTests : PackedTablesTest
 {
-    sealed class Runner : Component { }
-
-    readonly List<float> progress = new();
-
-    public PackedTablesLoadTests()
-    {
-        Debuger.EnableLog = true;
-        Assets.Mount(PackedTables.Source());
-        var pool = ConfigPool.Instance;
-        pool.LoadProgress += progress.Add;
-        var routine = new Node("Loader").Add<Runner>().StartRoutine(pool.LoadCSV());
-        Assert.True(Host.RunUntil(() => !routine.IsRunning));
-    }
-
-    static ConfigPool Pool => ConfigPool.Instance;
-
     [Fact]
     public void EverySixtyThreeFilesLoadCleanlyAndTheBarEndsAtExactlyOne()
     {
         Assert.Equal(63, ConfigPool.parsers.Count);
         Assert.All(ConfigPool.parsers, p => Assert.True(File.Exists(PackedTables.PathOf(p.FileName)), p.FileName));
-        Assert.Equal(63, progress.Count);
-        Assert.Equal(1f, progress[^1]);
+        Assert.Equal(63, Progress.Count);
+        Assert.Equal(1f, Progress[^1]);
         Assert.Empty(Complaints());
         Assert.DoesNotContain(Host.Logged, e => e.Message.StartsWith("id="));
         Assert.Equal("GloryShopConfig", ConfigPool.parsers[^1].FileName);

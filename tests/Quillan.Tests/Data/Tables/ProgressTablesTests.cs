@@ -1,0 +1,66 @@
+using System.Linq;
+
+namespace Quillan.Tests.Data.Tables;
+
+public class ProgressTablesTests : PackedTablesTest
+{
+    const int MainLine = 1;
+
+    [Fact]
+    public void TheMainLineRisesFromTaskOneThroughRebirthAndCompletesByItself()
+    {
+        var main = Pool.GetListConfig<QuestConfig>().Where(q => q.BaseType == MainLine).ToList();
+        Assert.True(new[] { 1, 3, 6013, 6014, 10001, 10004 }.All(id => main.Any(q => q.id == id)));
+        Assert.All(main, q => Assert.Equal(1, q.Auto));
+        Assert.All(main, q => Assert.True(q.PostTask == 0 || q.PostTask > q.id, $"task {q.id}"));
+        Assert.Equal(10001, Pool.GetConfig<QuestConfig>(6014)!.PostTask);
+        Assert.All(Pool.GetListConfig<QuestConfig>(), q => Assert.Equal(q.TaskValue!.Length, q.Condition!.Length));
+
+        var first = Pool.GetConfig<QuestConfig>(1)!;
+        Assert.Equal((4, 1, 1001, 3), (first.TaskType, first.ChildType, first.TaskValue![0], first.Condition![0]));
+        Assert.Null(first.Items);
+        Assert.Null(first.PreTalk);
+        Assert.Contains(Pool.GetConfig<DropItemConfig>(first.Money![0])!.DropId!, id => id is 1 or 2);
+    }
+
+    [Fact]
+    public void EachDailyTierHoldsEnoughForAFullRedrawAndPaysExistingDrops()
+    {
+        var daily = Pool.GetListConfig<DailyQuestConfig>();
+        var perTier = daily.GroupBy(q => q.BaseType).ToDictionary(g => g.Key, g => g.Count());
+        Assert.True(perTier[1] >= 6 && perTier[2] >= 4 && perTier[3] >= 2 && perTier[4] >= 2);
+        Assert.All(daily.SelectMany(q => q.Money!.Concat(q.Items!)), id => Assert.NotNull(Pool.GetConfig<DropItemConfig>(id)));
+        Assert.All(daily, q => Assert.True(Localization.Contains(int.Parse(q.Describe))));
+    }
+
+    [Fact]
+    public void EveryAskedGuideTriggerHasAStepWithText()
+    {
+        int[] asked = [1, 3, 4, 5, 6, 7, 8, 9, 10, 12, 13, 14, 15, 16, 19, 23, 29, 34, 35, 36, 37];
+        var steps = Pool.GetListConfig<GuideStepConfig>();
+        Assert.All(asked, trigger => Assert.Contains(steps, s => s.BaseType == trigger));
+        Assert.NotNull(Pool.GetConfig<GuideStepConfig>(1));
+        Assert.NotNull(Pool.GetConfig<GuideStepConfig>(2));
+        Assert.All(steps, s => Assert.True(Localization.Contains(int.Parse(s.content)), $"step {s.id}"));
+    }
+
+    [Fact]
+    public void SignInInvitationsAndVipLevelsHaveTheirFixedRows()
+    {
+        var days = Pool.GetListConfig<SignBonusConfig>();
+        Assert.Equal(7, days.Count);
+        Assert.All(days, d => Assert.Equal(3, d.Vip10DailyReward!.Length));
+        Assert.Equal([2, 1, 500], days[0].DailyReward!);
+        Assert.Equal([1, 2, 3, 4], Pool.GetListConfig<InvitateRewardConfig>().Select(r => r.id));
+        Assert.Equal((1, 1002), (Pool.GetConfig<InvitateRewardConfig>(3)!.Type2, Pool.GetConfig<InvitateRewardConfig>(3)!.PriceId2));
+
+        var vip = Pool.GetListConfig<VipConfig>();
+        Assert.Equal(Enumerable.Range(1, 10), vip.Select(v => v.id));
+        Assert.True(vip.Zip(vip.Skip(1)).All(pair => pair.Second.Growth > pair.First.Growth));
+        Assert.Contains(7, Pool.GetConfig<VipConfig>(7)!.Unlock);
+
+        var card = Pool.GetListConfig<ChargeConfig>().Single(c => c.Type == 5);
+        Assert.Equal((2, 30), (card.Cost.Length, card.Cost[1]));
+        Assert.Equal(3, card.Bonus3.Length);
+    }
+}
