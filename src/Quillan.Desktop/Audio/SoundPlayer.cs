@@ -18,30 +18,27 @@ sealed class SoundPlayer : IDisposable
     readonly Dictionary<int, SoundEffectInstance> voices = new();
     readonly List<SoundEffect> loaded = [];
     bool paused;
+    bool silent;
 
     public SoundPlayer(string contentRoot) => this.contentRoot = contentRoot;
 
-    public bool Silent { get; private set; }
-
-    /// <summary>Opens the device by making a short silent sound; false (and silent from then on) when there is none.</summary>
-    public bool Open()
+    /// <summary>Opens the device by making a short silent sound; without one the player stays silent from then on.</summary>
+    public void Open()
     {
         AlsaQuiet.Install();
         try
         {
             using var probe = new SoundEffect(new byte[ProbeSampleRate / 100 * 2], ProbeSampleRate, AudioChannels.Mono);
-            return true;
         }
         catch (Exception e) when (IsNoDevice(e))
         {
             GoSilent();
-            return false;
         }
     }
 
     public void Apply(List<SoundCommand> commands)
     {
-        if (Silent)
+        if (silent)
             return;
         try
         {
@@ -57,7 +54,7 @@ sealed class SoundPlayer : IDisposable
     /// <summary>Holds every voice while the window is minimised and lets them go on when it comes back.</summary>
     public void PauseAll(bool pause)
     {
-        if (Silent || paused == pause)
+        if (silent || paused == pause)
             return;
         paused = pause;
         foreach (var voice in voices.Values)
@@ -145,7 +142,7 @@ sealed class SoundPlayer : IDisposable
 
     void GoSilent()
     {
-        Silent = true;
+        silent = true;
         Log.Warning("No sound device is available, so the game plays on in silence.");
     }
 

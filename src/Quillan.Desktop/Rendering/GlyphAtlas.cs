@@ -19,8 +19,6 @@ sealed class GlyphAtlas
         this.pages = pages;
     }
 
-    public int PageCount => packer.Pages;
-
     public GlyphSlot Get(in GlyphKey key)
     {
         if (slots.TryGetValue(key, out var slot))
