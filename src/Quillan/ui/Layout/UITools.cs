@@ -1,0 +1,51 @@
+using Quillan.Engine;
+
+namespace Quillan;
+
+/// <summary>Small helpers of the screens: greying a picture out, keeping a number of copies of a row, and finding a component above.</summary>
+public static class UITools
+{
+    public const string TextNodeName = "Text";
+
+    /// <summary>The colour that greyed words take, beside the grey drawing of their picture.</summary>
+    public static readonly Color GreyText = new(0.73f, 0.73f, 0.73f);
+
+    /// <summary>Shows an image as unavailable: drawn grey, and words on a node named "Text" dimmed too.</summary>
+    public static void SetImageGrey(Image? image)
+    {
+        if (!image.IsAlive())
+            return;
+        image!.Material = Material.Grey;
+        if (image.Node.Name == TextNodeName)
+            image.Color = GreyText;
+    }
+
+    /// <summary>Undoes <see cref="SetImageGrey"/>.</summary>
+    public static void RemoveImageGrey(Image? image)
+    {
+        if (!image.IsAlive() || image!.Material is null)
+            return;
+        image.Material = null;
+        image.Color = Color.White;
+    }
+
+    /// <summary>
+    /// Makes <paramref name="parent"/> hold <paramref name="targetCount"/> children: copies of its first child are added, or
+    /// the last children destroyed. A count of 0 changes nothing.
+    /// </summary>
+    public static void CopyFixNumChild(Node? parent, int targetCount)
+    {
+        if (targetCount == 0 || !parent.IsAlive() || parent!.Children.Count == 0)
+            return;
+        var template = parent.Children[0];
+        var missing = targetCount - parent.Children.Count;
+        for (var i = 0; i < missing; i++)
+            template.Clone(parent);
+        for (var i = parent.Children.Count - 1; i >= targetCount; i--)
+            parent.Children[i].Destroy();
+    }
+
+    /// <summary>The first component of kind <typeparamref name="T"/> on the node or its nearest ancestor that has one.</summary>
+    public static T? FindInParents<T>(Node? node)
+        where T : Component => node.IsAlive() ? node!.FindInParents<T>() : null;
+}
