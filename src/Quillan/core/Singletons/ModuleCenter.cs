@@ -1,0 +1,43 @@
+using System;
+
+namespace Quillan;
+
+/// <summary>
+/// Makes sure the main managers exist, in one fixed order, when the player starts from the login window. Each later feature's
+/// manager takes its place in these lists as it is built; the others come into being on first use.
+/// </summary>
+public static class ModuleCenter
+{
+    static readonly Func<object>[] CreationOrder =
+    [
+        SoundManager.GetSingleton,
+        WindowManager.GetSingleton,
+        ResourcesManager.GetSingleton,
+        HomeManager.GetSingleton,
+        AsyncManager.GetSingleton,
+    ];
+
+    static readonly Action[] ReleaseOrder =
+    [
+        () => SoundManager.Instance.Release(),
+        () => WindowManager.Instance.Release(),
+        () => SpriteManager.Instance.Release(),
+        () => ResourcesManager.Instance.Release(),
+        () => HomeManager.Instance.Release(),
+        () => AsyncManager.Instance.Release(),
+    ];
+
+    public static void Initialize()
+    {
+        foreach (var create in CreationOrder)
+            create();
+    }
+
+    /// <summary>Empties the table store, then releases every main manager. Nothing in the game calls it.</summary>
+    public static void Uninitialize()
+    {
+        Singleton<ConfigPool>.Instance.Uninitialize();
+        foreach (var release in ReleaseOrder)
+            release();
+    }
+}
