@@ -3,15 +3,9 @@ using Quillan.Engine;
 
 namespace Quillan;
 
-/// <summary>The one click action of a node, ignored while an item slot is being dragged.</summary>
+/// <summary>The one click action of a node, through its pointer listener, which ignores clicks while an item slot is dragged.</summary>
 public static class UiClick
 {
     /// <summary>Replaces the node's click action; the node takes taps from then on.</summary>
-    public static void Set(Node node, Action action) =>
-        node.GetOrAdd<Button>()
-            .OnClick.Set(() =>
-            {
-                if (!WindowManager.Instance.IsDraging)
-                    action();
-            });
+    public static void Set(Node node, Action action) => EventTriggerListener.Get(node).onClick = _ => action();
 }
