@@ -31,10 +31,14 @@ public sealed class DropItemConfig : Config
         set => _DropId = value is null ? null : _IntArray.From(value);
     }
 
-    /// <summary>An item drop takes the first entry as its count.</summary>
+    /// <summary>An item drop takes the first entry as its count. Setting nothing keeps the counts there.</summary>
     public int[]? DropNum
     {
         get => _DropNum?.Value;
-        set => _DropNum = value is null ? null : _IntArray.From(value);
+        set
+        {
+            if (value is not null)
+                _DropNum = _IntArray.From(value);
+        }
     }
 }

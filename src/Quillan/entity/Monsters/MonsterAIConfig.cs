@@ -17,7 +17,7 @@ public sealed class MonsterAIConfig : Config
         Desc = cells.Text(1);
         SkillID = cells.Ints(2);
         Weight = cells.Ints(3);
-        ConditionType = cells.Int(4);
+        ConditionType = (eAICondition)cells.Int(4);
         Parameter = cells.Ints(5);
         CastTime = cells.Ints(6);
         ActTime = cells.Int(7);
@@ -32,11 +32,10 @@ public sealed class MonsterAIConfig : Config
     /// <summary>Weight of each skill, position by position with SkillID.</summary>
     public int[] Weight { get; set; } = [];
 
-    /// <summary>An eAICondition value.</summary>
-    public int ConditionType
+    public eAICondition ConditionType
     {
-        get => _ConditionType.Value;
-        set => _ConditionType.Value = value;
+        get => (eAICondition)_ConditionType.Value;
+        set => _ConditionType.Value = (int)value;
     }
 
     public int[] Parameter { get; set; } = [];

@@ -14,7 +14,7 @@ public sealed class GuideStepConfig : Config
     {
         var cells = new Cells(line);
         id = cells.Int(0);
-        BaseType = cells.Int(3);
+        BaseType = (eGuideStepType)cells.Int(3);
         args1 = cells.Text(4);
         signIns = cells.Int(5);
         content = cells.Text(6);
@@ -24,11 +24,11 @@ public sealed class GuideStepConfig : Config
         Offset = cells.Int(12);
     }
 
-    /// <summary>An eGuideStepType value.</summary>
-    public int BaseType
+    /// <summary>The trigger that asks for this step.</summary>
+    public eGuideStepType BaseType
     {
-        get => _BaseType.Value;
-        set => _BaseType.Value = value;
+        get => (eGuideStepType)_BaseType.Value;
+        set => _BaseType.Value = (int)value;
     }
 
     /// <summary>Spotlight frames separated by '@'; empty for none.</summary>

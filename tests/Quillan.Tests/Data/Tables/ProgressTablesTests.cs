@@ -36,7 +36,30 @@ public class ProgressTablesTests : PackedTablesTest
     [Fact]
     public void EveryAskedGuideTriggerHasAStepWithText()
     {
-        int[] asked = [1, 3, 4, 5, 6, 7, 8, 9, 10, 12, 13, 14, 15, 16, 19, 23, 29, 34, 35, 36, 37];
+        eGuideStepType[] asked =
+        [
+            eGuideStepType.UseCandle,
+            eGuideStepType.OpenBox,
+            eGuideStepType.OpenCoffin,
+            eGuideStepType.EnterFight,
+            eGuideStepType.GetUnGem,
+            eGuideStepType.GetEquip,
+            eGuideStepType.GetGem,
+            eGuideStepType.OpenBag,
+            eGuideStepType.OpenSkill,
+            eGuideStepType.OpenShop,
+            eGuideStepType.OpenBlack,
+            eGuideStepType.OpenStrengh,
+            eGuideStepType.OpenEnchant,
+            eGuideStepType.OpenReform,
+            eGuideStepType.OpenWare,
+            eGuideStepType.OpenSettings,
+            eGuideStepType.OpenFightProp,
+            eGuideStepType.HpLower,
+            eGuideStepType.WorldMap,
+            eGuideStepType.LocatePoint,
+            eGuideStepType.ClickShortCut,
+        ];
         var steps = Pool.GetListConfig<GuideStepConfig>();
         Assert.All(asked, trigger => Assert.Contains(steps, s => s.BaseType == trigger));
         Assert.NotNull(Pool.GetConfig<GuideStepConfig>(1));
