@@ -26,7 +26,13 @@ public abstract partial class Entity
     /// <summary>The one entry through which hits, heals and the shown gains of experience and gold reach the fighter.</summary>
     public virtual void Hurt(HurtType hurtType, long val, string hurtEffect, string hurtSound, bool over) { }
 
+    /// <summary>The entry for skill damage.</summary>
+    public virtual void HurtSkill(SkillConfig skillConfig, int val, bool over) { }
+
     public virtual void Death() { }
+
+    /// <summary>Plays a skill's action; <paramref name="action"/> runs when the fighter kind says the skill has landed.</summary>
+    public virtual void PlaySkill(SkillConfig skillConfig, Action? action) { }
 
     /// <summary>
     /// Plays an item's use on the fighter: an animation, an effect and a sound by name, calling back when the effect and the
