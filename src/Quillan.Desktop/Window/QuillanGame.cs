@@ -93,6 +93,7 @@ sealed partial class QuillanGame : Game
         frame.StepTime = Stopwatch.GetElapsedTime(began);
         frame.AllocatedBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
         sound.Apply(Host.Sounds);
+        PlaceInputMethod();
         if (options.TestCard)
             TestCard.Fill(card, metrics, view.Width, view.Height, frame.Number * (float)Host.FrameSeconds);
         frame.Number++;

@@ -66,6 +66,10 @@ static partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
     public static partial void FreeSurface(IntPtr surface);
 
+    /// <summary>Where an input method should put its candidate list: the text field being edited, in window points.</summary>
+    [LibraryImport(Library, EntryPoint = "SDL_SetTextInputRect")]
+    public static partial void SetTextInputRect(in Rect rect);
+
     [LibraryImport(Library, EntryPoint = "SDL_HasClipboardText")]
     [return: MarshalAs(UnmanagedType.I4)]
     public static partial bool HasClipboardText();
