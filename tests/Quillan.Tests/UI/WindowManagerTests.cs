@@ -81,4 +81,51 @@ public class WindowManagerTests : WindowTest
         Assert.Contains(Complaints(), c => c.Contains("UI/Window/HomeWindow"));
         Assert.Empty(Windows.windList);
     }
+
+    [Fact]
+    public void A_screens_music_is_the_first_music_row_of_its_number()
+    {
+        var pool = ConfigPool.Instance;
+        pool.UpdateConfig(
+            new SoundConfig
+            {
+                id = 1,
+                SoundType = SoundConfig.SoundEffect,
+                Num = 1,
+                SoundResource = "ui_click",
+            }
+        );
+        pool.UpdateConfig(
+            new SoundConfig
+            {
+                id = 2,
+                SoundType = SoundConfig.WindowMusic,
+                Num = 1,
+                SoundResource = "bgm_Hub",
+            }
+        );
+        pool.UpdateConfig(
+            new SoundConfig
+            {
+                id = 3,
+                SoundType = SoundConfig.WindowMusic,
+                Num = 1,
+                SoundResource = "bgm_Other",
+            }
+        );
+        pool.UpdateConfig(
+            new SoundConfig
+            {
+                id = 4,
+                SoundType = SoundConfig.WindowMusic,
+                Num = 9,
+                SoundResource = "bgm_Map",
+            }
+        );
+
+        Assert.Equal("bgm_Hub", Windows.GetWindowBGMName("MainWindow"));
+        Assert.Equal("bgm_Map", Windows.GetWindowBGMName("MapWindow"));
+        Assert.Equal("", Windows.GetWindowBGMName("BagWindow"));
+        Assert.Equal("", Windows.GetWindowBGMName("NoSuchWindow"));
+    }
 }

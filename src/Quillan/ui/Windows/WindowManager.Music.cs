@@ -1,0 +1,27 @@
+using System;
+
+namespace Quillan;
+
+public sealed partial class WindowManager
+{
+    const string NotAScreen = "无此界面的背景音乐: ";
+
+    /// <summary>
+    /// The music clip of a screen, by its name: the first music row of the sound table whose number is the screen's
+    /// <see cref="TaskOpenWindow"/> value; "" when there is none.
+    /// </summary>
+    public string GetWindowBGMName(string windowid)
+    {
+        if (!Enum.TryParse<TaskOpenWindow>(windowid, out var screen))
+        {
+            Debuger.LogWarning(NotAScreen + windowid);
+            return "";
+        }
+        foreach (var row in ConfigPool.Instance.GetPool<SoundConfig>().Values)
+        {
+            if (row.SoundType == SoundConfig.WindowMusic && row.Num == (int)screen)
+                return row.SoundResource;
+        }
+        return "";
+    }
+}
