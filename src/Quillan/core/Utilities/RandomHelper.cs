@@ -1,3 +1,5 @@
+using System;
+using System.Numerics;
 using Quillan.Engine;
 
 namespace Quillan;
@@ -10,4 +12,32 @@ public static class RandomHelper
 
     /// <summary>min + (max - min) x u, with u uniform in [0, 1).</summary>
     public static float Range(float min, float max) => Rng.Range(min, max);
+
+    /// <summary>A whole number between the two, the higher excluded; either order.</summary>
+    public static int RandomRangeObscure(int a, int b) => a == b ? a : Rng.Range(Math.Min(a, b), Math.Max(a, b));
+
+    /// <summary>A number between the two, both ends possible; either order.</summary>
+    public static float RandomRangeObscure(float a, float b) => a == b ? a : Math.Min(a, b) + Math.Abs(b - a) * Rng.Value;
+
+    public static Vector3 RandomVector(Vector3 extent) => new(Range(0, extent.X), Range(0, extent.Y), Range(0, extent.Z));
+
+    public static Vector3 RandomVector(Vector3 min, Vector3 max) => min + RandomVector(max - min);
+
+    /// <summary>A unit vector in the ground plane, turned from the forward axis by a whole number of degrees.</summary>
+    public static Vector3 RandomPlanarDirection()
+    {
+        var radians = Range(0, 360) * MathF.PI / 180;
+        return new Vector3(MathF.Sin(radians), 0, MathF.Cos(radians));
+    }
+
+    public static Vector3 RandomPlanarPosition(Vector3 centre, float radius) =>
+        radius <= 0 ? centre : centre + RandomPlanarDirection() * Range(0, radius);
+
+    public static Color RandomColor() => RandomColor(byte.MaxValue);
+
+    public static Color RandomColor(int alpha) => new(Channel(), Channel(), Channel(), Math.Clamp(alpha, 0, byte.MaxValue) / 255f);
+
+    public static Color RandomAlphaColor() => new(Channel(), Channel(), Channel(), Channel());
+
+    static float Channel() => Range(0, byte.MaxValue + 1) / 255f;
 }

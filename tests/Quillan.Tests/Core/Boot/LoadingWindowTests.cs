@@ -68,4 +68,12 @@ public class LoadingWindowTests : WindowTest
         Assert.False(loading.Active);
         Assert.False(TipShown);
     }
+
+    [Fact]
+    public void TheFloorOverlayNamesTheNextFloor()
+    {
+        var overlay = Windows.OpenWindow(WindowID.LoadingUIWindow)!;
+        Assert.Equal("Heading to the next floor...", overlay.Node.Get<Label>("Text").Text);
+        Assert.Equal(WindowManager.LoadingLayer, overlay.Node.Parent!.Name);
+    }
 }
