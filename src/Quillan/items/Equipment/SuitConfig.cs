@@ -39,6 +39,9 @@ public sealed class SuitConfig : Config
         set => _SuitName.Value = value;
     }
 
+    /// <summary>The set name's text id, as the set screens read it.</summary>
+    public int SuitNameId => SuitName;
+
     public int AddAttribute1
     {
         get => _AddAttribute1.Value;

@@ -68,6 +68,14 @@ public class PackedTablesLoadTests : PackedTablesTest
         Assert.Equal(gold.descID, gold.DescID);
         Assert.Equal(11, Pool.GetConfig<ItemConfig>(2)!.Type);
 
+        var flask = Pool.GetConfig<ItemConfig>(10001)!;
+        Assert.Equal(["HpRate"], flask.Effect!);
+        Assert.Equal([100], flask.EffectValue!);
+        Assert.Equal(2, flask.Target);
+        Assert.NotNull(Pool.GetConfig<ItemConfig>(101));
+        // Damage to a monster lands when the hero's use animation ends.
+        Assert.All(Pool.GetListConfig<ItemConfig>().Where(i => i.Target == 2 && i.Type <= 3), i => Assert.NotNull(i.UseAction));
+
         var sword = Pool.GetConfig<EquipmentConfig>(1001)!;
         Assert.Equal((1, 1, 8, 14), (sword.Type, sword.Quality, sword.LowerLimitAtk, sword.UpperLimitAtk));
         Assert.Equal("Sword01", sword.Model);
