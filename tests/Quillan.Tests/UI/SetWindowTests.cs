@@ -143,8 +143,7 @@ public class SetWindowTests : WindowTest
     [Fact]
     public void A_sale_after_a_monster_cost_shows_its_own_caption_and_the_gold_icon_at_its_size()
     {
-        Windows.OpenWindow(WindowID.SetWindow, (int)SetType.SellBagpack);
-        Dialog.ShowMonsterCost("Raise the wolf?", null, null, 10, 200, null, null);
+        Windows.UpMonsterLv("Raise the wolf?", 3001, true, 10, 200, 0, SetWindow.DiamondType, null, null);
         Host.Step();
         var panel = Dialog.Node.Child("Mission/Content014");
         Assert.True(panel.Child("RedText").Active);

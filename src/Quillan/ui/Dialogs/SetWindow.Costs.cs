@@ -73,6 +73,33 @@ public sealed partial class SetWindow
     }
 
     /// <summary>
+    /// The unlock (<paramref name="lockState"/> false) or upgrade cost of the collected monster <paramref name="monsterId"/>:
+    /// the first cost beside the monster's own icon; the second beside the item <paramref name="ItemId2"/> while it is locked,
+    /// and beside the currency that <paramref name="ItemId2"/> names once it is unlocked. <paramref name="ItemId1"/> is not shown.
+    /// </summary>
+    public void UpMonsterLv(
+        string content,
+        int monsterId,
+        bool lockState,
+        int costNum1,
+        int costNum2,
+        long ItemId1,
+        int ItemId2,
+        Action? btn_sure,
+        Action? btn_cancle
+    )
+    {
+        var monster = ConfigPool.Instance.GetConfig<DominateConfig>(monsterId);
+        var monsterIcon = UiSprites.Get(UiSprites.Settings, monster?.Icon ?? "");
+        Sprite? second;
+        if (!lockState)
+            second = UiSprites.Get(UiSprites.Prop, ConfigPool.Instance.GetConfig<ItemConfig>(ItemId2)?.Icon ?? "");
+        else
+            second = CurrencyName(ItemId2) is { } currency ? UiSprites.Get(UiSprites.Common, currency) : null;
+        ShowMonsterCost(content, monsterIcon, second, costNum1, costNum2, btn_sure, btn_cancle);
+    }
+
+    /// <summary>
     /// The unlock or upgrade cost of a collected monster: the first cost beside the monster's own icon, enlarged, the second
     /// beside <paramref name="secondIcon"/> (null keeps the icon shown before).
     /// </summary>

@@ -26,6 +26,20 @@ public sealed partial class WindowManager
     public void SetSellBagpack(string content, int totalprice1, int totalprice2, Action? btn_sure, Action? btn_cancle) =>
         Dialog(SetType.SellBagpack)?.SetSellBagpack(content, totalprice1, totalprice2, btn_sure, btn_cancle);
 
+    /// <summary>A collected monster's unlock or upgrade cost, in the sale's panel.</summary>
+    public void UpMonsterLv(
+        string content,
+        int monsterId,
+        bool lockState,
+        int costNum1,
+        int costNum2,
+        long ItemId1,
+        int ItemId2,
+        Action? btn_sure,
+        Action? btn_cancle
+    ) =>
+        Dialog(SetType.SellBagpack)?.UpMonsterLv(content, monsterId, lockState, costNum1, costNum2, ItemId1, ItemId2, btn_sure, btn_cancle);
+
     public void SetButtonFree(Action? btn_sure, Action? returnfree, Action? btn_cancle) =>
         Dialog(SetType.ReturnFree)?.SetButtonFree(btn_sure, returnfree, btn_cancle);
 
