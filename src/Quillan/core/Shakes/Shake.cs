@@ -34,6 +34,13 @@ public abstract class Shake : Component
 
     protected override void Start() => Reset();
 
+    // A copy gets lists of its own: a shake pads its times, which must not reach the template or its other copies.
+    protected override void OnCloned(Component source)
+    {
+        listPos = listPos is null ? null : [.. listPos];
+        listTime = listTime is null ? null : [.. listTime];
+    }
+
     public void BeginShake()
     {
         if (IsShaking)
