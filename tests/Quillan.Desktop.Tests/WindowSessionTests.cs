@@ -49,6 +49,8 @@ public unsafe class WindowSessionTests
             // The button's centre: design (0, 320) is a quarter of the view down from the top.
             [3] = () => Xdotool("mousemove", "--window", window!, "180", "160", "click", "1"),
             [8] = () => Xdotool("mousemove", "--window", window!, "180", "480", "click", "1"),
+            // Keys go to the focused window, which is this one whatever else the pointer does meanwhile.
+            [12] = () => Xdotool("windowfocus", "--sync", window!),
             [13] = () => Xdotool("type", "--delay", "0", "hi"),
             [18] = () => Xdotool("key", "BackSpace", "exclam"),
             [20] = () => Keyboard.Clipboard.SetText("ok"),
