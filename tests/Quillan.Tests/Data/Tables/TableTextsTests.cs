@@ -63,4 +63,17 @@ public class TableTextsTests : PackedTablesTest
         Assert.Equal("The common coin, spent in the shops.", Localization.GetText(Pool.GetConfig<ItemConfig>(1)!.descID, ""));
         Assert.StartsWith("User Agreement\n", Localization.GetText(9600001, ""));
     }
+
+    [Theory]
+    [InlineData(eLanguage.zhCN)]
+    [InlineData(eLanguage.zhHantCN)]
+    [InlineData(eLanguage.English)]
+    public void AttributeNamesAreDistinctAndNonEmptyInEachLanguage(eLanguage language)
+    {
+        int[] attributes = [.. Enumerable.Range(543, 13), .. Enumerable.Range(628, 10), 791, 792];
+        Debuger.language = language;
+        var names = attributes.Select(id => Localization.GetUIText(null, id)).ToList();
+        Assert.All(names, name => Assert.NotEmpty(name));
+        Assert.Equal(names.Count, names.Distinct().Count());
+    }
 }
