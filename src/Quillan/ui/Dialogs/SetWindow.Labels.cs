@@ -23,6 +23,11 @@ public sealed partial class SetWindow
         ("Content03/RedButton/Button/Text1", CancelText),
         ("Content03/GreenButton/Button/Text1", SureText),
         ("Content03/Text04", CostTitleText),
+        // The template's own captions of two panels that nothing opens yet, so that they read in every language too.
+        ("Content04/RedButton/Button/Text1", CancelText),
+        ("Content04/YellowButton/Button/Text1", SureText),
+        ("Content06/RedButton/Button/Text1", CancelText),
+        ("Content06/YellowButton/Button/Text1", SureText),
         ("Content09/RedButton/Button/Text1", CancelText),
         ("Content09/YellowButton1/Button/Text1", LuoPanText),
         ("Content09/YellowButton2/Button/Text1", GoldLuoPanText),
