@@ -13,8 +13,8 @@ sealed class FontSet : IDisposable
     /// <summary>Below the CJK blocks the Latin face is asked first; from here on the fallback decides.</summary>
     const int FirstIdeographic = 0x2E80;
 
-    // The language tag that steers the fallback to the Chinese forms the game is written in. Fontconfig and Windows
-    // match regions (zh-CN, zh-TW), macOS scripts (zh-Hans, zh-Hant); given more than one tag, fontconfig matches none.
+    // The language tag that steers the fallback to the Chinese forms the game is written in. Fontconfig matches regions
+    // (zh-CN, zh-TW), and none at all when given more than one tag; macOS's font manager matches scripts.
     static readonly string[] Simplified = [OperatingSystem.IsMacOS() ? "zh-Hans" : "zh-CN"];
     static readonly string[] Traditional = [OperatingSystem.IsMacOS() ? "zh-Hant" : "zh-TW"];
 
