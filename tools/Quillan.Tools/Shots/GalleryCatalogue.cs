@@ -1,0 +1,30 @@
+namespace Quillan.Tools.Shots;
+
+/// <summary>
+/// Every picture of <c>./dev shots</c>: first the kit's sheets, then every scene the game registers in its galleries, each
+/// in every language asked for.
+/// </summary>
+public static class GalleryCatalogue
+{
+    public static List<GalleryShot> Plan(ShotsOptions options, SheetWords words)
+    {
+        var shots = new List<GalleryShot>();
+        foreach (var language in options.Languages)
+        foreach (var sheet in KitSheets.Names)
+            shots.Add(new GalleryShot(KitSheets.EntryName(sheet), language, Game: false, () => KitSheets.Open(sheet, language, words)));
+        foreach (var language in options.Languages)
+        foreach (var scene in GameScenes())
+            shots.Add(new GalleryShot(scene.Name, language, Game: true, () => OpenScene(scene, language)));
+        return shots.Where(shot => options.Wants(shot.Entry, shot.FileName)).ToList();
+    }
+
+    /// <summary>The game's registered scenes: its common windows, then its widgets.</summary>
+    public static IEnumerable<UiGalleryScene> GameScenes() => UiGallery.Scenes.Concat(WidgetGallery.Scenes);
+
+    static IReadOnlyList<string> OpenScene(UiGalleryScene scene, ShotLanguage language)
+    {
+        language.Apply();
+        scene.Open();
+        return [];
+    }
+}

@@ -1,0 +1,63 @@
+using Quillan.Engine;
+
+namespace Quillan.Tools.Shots;
+
+/// <summary>
+/// Looks over what is on screen after a frame was laid out and drawn: every visible label whose text does not fit its box
+/// even at its smallest size, and every usable button or toggle whose centre hit-tests to a node outside it.
+/// </summary>
+public static class ShotInspector
+{
+    /// <summary>Half the design view: a centre beyond it is off screen, where no player can tap.</summary>
+    const float HalfWidth = 360;
+    const float HalfHeight = 640;
+
+    public static List<ShotFinding> Inspect(string shot, IEnumerable<Node> roots)
+    {
+        var findings = new List<ShotFinding>();
+        foreach (var root in roots)
+        {
+            if (!root.IsAlive() || !root.ActiveInHierarchy)
+                continue;
+            foreach (var label in root.FindAllInChildren<Label>())
+                if (label.IsActiveAndEnabled && label.Overflows && IsShown(label.Node))
+                    findings.Add(new ShotFinding(shot, label.Node.Path, $"text overflows its box: \"{OneLine(label.Text)}\""));
+            foreach (var selectable in root.FindAllInChildren<Selectable>())
+                if (selectable.IsInteractable() && IsShown(selectable.Node) && MissedBy(selectable.Node) is { } problem)
+                    findings.Add(new ShotFinding(shot, selectable.Node.Path, problem));
+        }
+        return findings;
+    }
+
+    /// <summary>Why a tap on the node's centre does not reach it, or null when it does (or when no tap could be meant for it).</summary>
+    static string? MissedBy(Node node)
+    {
+        var centre = PointerPlay.CenterOf(node);
+        if (MathF.Abs(centre.X) > HalfWidth || MathF.Abs(centre.Y) > HalfHeight || !InsideClips(node, centre))
+            return null;
+        var hit = Pointer.HitTest(centre);
+        if (hit is not null && node.Contains(hit))
+            return null;
+        return hit is null ? "button cannot be hit: nothing takes its centre" : $"button cannot be hit: its centre goes to {hit.Path}";
+    }
+
+    /// <summary>False under a group faded to nothing: such a node is not on screen, and the player cannot see it to tap it.</summary>
+    static bool IsShown(Node node)
+    {
+        for (var n = node; n is not null; n = n.Parent)
+            if (n.Find<Group>() is { Enabled: true, Alpha: <= 0 })
+                return false;
+        return true;
+    }
+
+    /// <summary>A node scrolled out of a clipping view is out of reach by design, not by a fault.</summary>
+    static bool InsideClips(Node node, System.Numerics.Vector2 point)
+    {
+        for (var n = node.Parent; n is not null; n = n.Parent)
+            if (n.Find<Clip>() is { Enabled: true } && !n.WorldRect.Contains(point))
+                return false;
+        return true;
+    }
+
+    static string OneLine(string text) => text.ReplaceLineEndings(" ");
+}

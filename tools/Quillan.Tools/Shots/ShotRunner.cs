@@ -1,0 +1,130 @@
+using System.Collections;
+using Quillan.Desktop;
+using Quillan.Engine;
+
+namespace Quillan.Tools.Shots;
+
+/// <summary>
+/// Draws the planned pictures one after another in a single window: loads the game's tables when a game scene is planned,
+/// then for each picture builds it, lets it settle (layout, opening tweens, figures in motion), inspects it, writes the
+/// PNG and clears the screen for the next.
+/// </summary>
+public sealed class ShotRunner
+{
+    /// <summary>Frames a picture runs before it is taken: long enough for windows to open and figures to reach their pose.</summary>
+    public const int SettleFrames = 45;
+
+    /// <summary>A minute of frames: the tables load in far less, so a load still running then is stuck.</summary>
+    const int MostLoadingFrames = 3600;
+
+    readonly IReadOnlyList<GalleryShot> shots;
+    readonly string folder;
+    readonly TextWriter output;
+    readonly List<ShotFinding> findings = [];
+    readonly List<string> logged = [];
+    readonly HashSet<Node> baseline = [];
+    IEnumerator? loading;
+    int loadingFrames;
+    int index = -1;
+    int waited;
+
+    public ShotRunner(IReadOnlyList<GalleryShot> shots, string folder, TextWriter output)
+    {
+        this.shots = shots;
+        this.folder = folder;
+        this.output = output;
+    }
+
+    public IReadOnlyList<ShotFinding> Findings => findings;
+
+    public int Written { get; private set; }
+
+    /// <summary>Runs inside the window's start, before the first frame.</summary>
+    public void Start(Host host)
+    {
+        Log.Written += entry =>
+        {
+            if (entry.Level is LogLevel.Error or LogLevel.Exception)
+                logged.Add(entry.Message);
+        };
+        if (shots.Any(shot => shot.Game))
+            loading = ConfigPool.Instance.LoadCSV();
+    }
+
+    /// <summary>Called after each drawn frame; false once the last picture is written.</summary>
+    public bool AfterFrame(DesktopFrame frame)
+    {
+        if (loading is not null)
+            return Load(frame.Host);
+        if (index < 0)
+            return OpenNext(frame.Host);
+        if (++waited < SettleFrames)
+            return true;
+        Capture(frame);
+        Clear(frame.Host);
+        return OpenNext(frame.Host);
+    }
+
+    bool Load(Host host)
+    {
+        if (++loadingFrames <= MostLoadingFrames && loading!.MoveNext())
+            return true;
+        if (loadingFrames > MostLoadingFrames)
+            findings.Add(new ShotFinding("tables", "Config", "the tables did not finish loading within a minute of frames"));
+        loading = null;
+        // The window manager puts its root up on first use; it stays for every scene, and only what a scene adds is cleared.
+        _ = WindowManager.Instance;
+        RecordLog("tables");
+        return OpenNext(host);
+    }
+
+    bool OpenNext(Host host)
+    {
+        if (index < 0)
+            baseline.UnionWith(host.Roots);
+        if (++index >= shots.Count)
+            return false;
+        var shot = shots[index];
+        waited = 0;
+        logged.Clear();
+        try
+        {
+            foreach (var problem in shot.Open())
+                findings.Add(new ShotFinding(shot.FileName, shot.Entry, problem));
+        }
+        catch (Exception e)
+        {
+            findings.Add(new ShotFinding(shot.FileName, shot.Entry, $"could not be opened: {e.GetType().Name}: {e.Message}"));
+        }
+        return true;
+    }
+
+    void Capture(DesktopFrame frame)
+    {
+        var shot = shots[index];
+        var found = ShotInspector.Inspect(shot.FileName, frame.Host.Roots);
+        findings.AddRange(found);
+        RecordLog(shot.FileName);
+        var path = Path.Combine(folder, shot.FileName);
+        frame.SaveScreenshot(path);
+        Written++;
+        output.WriteLine($"  {path}{(found.Count == 0 ? "" : $"  ({found.Count} fault(s))")}");
+    }
+
+    void RecordLog(string shot)
+    {
+        foreach (var message in logged)
+            findings.Add(new ShotFinding(shot, "log", $"error logged: {message.ReplaceLineEndings(" ")}"));
+        logged.Clear();
+    }
+
+    /// <summary>Closes the game's windows and removes every root that the picture added, so the next starts on a bare screen.</summary>
+    void Clear(Host host)
+    {
+        if (shots[index].Game)
+            WindowManager.Instance.CloseAllWindow(false);
+        foreach (var root in host.Roots)
+            if (!baseline.Contains(root))
+                root.Destroy();
+    }
+}
