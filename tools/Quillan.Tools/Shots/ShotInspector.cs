@@ -32,6 +32,8 @@ public static class ShotInspector
     /// <summary>Why a tap on the node's centre does not reach it, or null when it does (or when no tap could be meant for it).</summary>
     static string? MissedBy(Node node)
     {
+        if (IsBackdrop(node))
+            return BackdropMissed(node);
         var centre = PointerPlay.CenterOf(node);
         if (MathF.Abs(centre.X) > HalfWidth || MathF.Abs(centre.Y) > HalfHeight || !InsideClips(node, centre))
             return null;
@@ -39,6 +41,28 @@ public static class ShotInspector
         if (hit is not null && node.Contains(hit))
             return null;
         return hit is null ? "button cannot be hit: nothing takes its centre" : $"button cannot be hit: its centre goes to {hit.Path}";
+    }
+
+    /// <summary>
+    /// A button over the whole view behind a window (a tap outside closes it) is covered at its centre by design; it must
+    /// still take a tap at one of the view's corners.
+    /// </summary>
+    static bool IsBackdrop(Node node)
+    {
+        var rect = node.WorldRect;
+        return rect.X <= -HalfWidth && rect.Y <= -HalfHeight && rect.XMax >= HalfWidth && rect.YMax >= HalfHeight;
+    }
+
+    static string? BackdropMissed(Node node)
+    {
+        const float inset = 8;
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-1, -1), (1, -1), (-1, 1), (1, 1)])
+        {
+            var corner = new System.Numerics.Vector2(x * (HalfWidth - inset), y * (HalfHeight - inset));
+            if (Pointer.HitTest(corner) is { } hit && node.Contains(hit))
+                return null;
+        }
+        return "backdrop button cannot be hit: something covers every corner of the view";
     }
 
     /// <summary>False under a group faded to nothing: such a node is not on screen, and the player cannot see it to tap it.</summary>

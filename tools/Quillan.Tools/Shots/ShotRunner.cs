@@ -118,11 +118,14 @@ public sealed class ShotRunner
         logged.Clear();
     }
 
-    /// <summary>Closes the game's windows and removes every root that the picture added, so the next starts on a bare screen.</summary>
+    /// <summary>
+    /// Closes and deletes the game's windows and removes every root that the picture added, so the next picture starts on a
+    /// bare screen with its window built afresh, not one left as the last picture left it.
+    /// </summary>
     void Clear(Host host)
     {
         if (shots[index].Game)
-            WindowManager.Instance.CloseAllWindow(false);
+            WindowManager.Instance.CloseAllWindow(true);
         foreach (var root in host.Roots)
             if (!baseline.Contains(root))
                 root.Destroy();
