@@ -128,4 +128,25 @@ public class WindowManagerTests : WindowTest
         Assert.Equal("", Windows.GetWindowBGMName("BagWindow"));
         Assert.Equal("", Windows.GetWindowBGMName("NoSuchWindow"));
     }
+
+    [Fact]
+    public void The_login_screen_comes_from_its_own_folder_every_time_and_a_template_without_a_window_is_refused()
+    {
+        Assets.Mount(
+            new MemorySource
+            {
+                ["UI/Window/LoginWindow/LoginWindow.xml"] = """<Node with="Window" anchor="fill" />""",
+                ["UI/Window/RankingWindow.xml"] = """<Node anchor="fill" />""",
+            }
+        );
+        var first = Windows.OpenWindow(WindowID.LoginWindow)!;
+        Windows.CloseWindow(WindowID.LoginWindow, true);
+        var second = Windows.OpenWindow(WindowID.LoginWindow)!;
+        Assert.NotSame(first, second);
+        Assert.Equal("LoginWindow", second.Node.Name);
+
+        Assert.Null(Windows.OpenWindow(WindowID.RankingWindow));
+        Assert.Contains(Complaints(), c => c.Contains("UI/Window/RankingWindow"));
+        Assert.Equal([second], Windows.windList);
+    }
 }
