@@ -39,6 +39,16 @@ public class PackedTablesLoadTests : PackedTablesTest
     }
 
     [Fact]
+    public void LevelLocksRiseAlongTheMainLineWithinThePhaseLimit()
+    {
+        var locks = Pool.GetListConfig<LevelLockConfig>();
+        Assert.True(locks.Zip(locks.Skip(1)).All(p => p.Second.MainQuest > p.First.MainQuest && p.Second.LevelLimit > p.First.LevelLimit));
+        Assert.All(locks, l => Assert.Equal(1, Pool.GetConfig<QuestConfig>(l.MainQuest)!.BaseType));
+        Assert.True(locks[0].LevelLimit > 10);
+        Assert.True(locks[^1].LevelLimit <= Pool.GetConfig<PlayerConfig>(1)!.LevelLimit);
+    }
+
+    [Fact]
     public void TheHeroPhasesNameTheirKitAndBareHands()
     {
         Assert.Equal([1, 2], Pool.GetListConfig<PlayerConfig>().Select(r => r.id));
