@@ -1,0 +1,34 @@
+using System.Linq;
+
+namespace Quillan.Tests.Data.Tables;
+
+public class ArenaTablesTests : PackedTablesTest
+{
+    [Fact]
+    public void CollectedMonstersRunOnFromTheirTypeStartsWithAHundredLevelsEach()
+    {
+        var monsters = Pool.GetListConfig<DominateConfig>();
+        foreach (var type in monsters.GroupBy(m => m.MonsterType))
+        {
+            var first = type.Key switch
+            {
+                1 => 1,
+                2 => 51,
+                _ => 101,
+            };
+            Assert.Equal(Enumerable.Range(first, type.Count()), type.Select(m => m.id));
+        }
+        foreach (var monster in monsters)
+        {
+            Assert.InRange(monster.SpeedType, 1, 3);
+            Assert.NotNull(Pool.GetConfig<ItemConfig>(monster.Soulid));
+            Assert.NotNull(Pool.GetConfig<ItemConfig>(monster.UnlockItem2));
+            var levels = Enumerable.Range(1, 100).Select(level => Pool.GetConfig<DominateDataConfig>(monster.id * 1000 + level)).ToList();
+            Assert.All(levels, level => Assert.True(level is { BattleSpd: < 188, Cost2: 1 or 2 }, $"monster {monster.id}"));
+        }
+        // The generic souls stand in for a missing own soul; 20004 pays an invitation.
+        Assert.All(new[] { 20001, 20002, 20003, 20004 }, id => Assert.NotNull(Pool.GetConfig<ItemConfig>(id)));
+        var wolf = Pool.GetConfig<DominateConfig>(1)!;
+        Assert.Equal(("CaveWolf", 1, 20011), (wolf.ResName, wolf.MonsterType, wolf.UnlockItem1));
+    }
+}
