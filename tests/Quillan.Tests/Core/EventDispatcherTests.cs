@@ -25,6 +25,10 @@ public class EventDispatcherTests : HostedTest
         EventDispatcher.PostEvent("Nobody", null);
         Assert.Equal(0, EventDispatcher.GetDispatcherCount());
         Assert.False(EventDispatcher.RemoveObserver(bag, "Nobody"));
+
+        EventDispatcher.AddObserver<string>(bag, Gold, Record("bag"));
+        Assert.True(EventDispatcher.RemoveObserver(hero, Gold));
+        Assert.True(EventDispatcher.HasObserver(bag, Gold));
     }
 
     [Fact]

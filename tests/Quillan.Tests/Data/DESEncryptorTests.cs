@@ -56,6 +56,24 @@ public class DESEncryptorTests
     }
 
     [Fact]
+    public void DigestIsTheStandardMd5OfTheText()
+    {
+        var des = new DESEncryptor(DESEncryptor.TextMode, Key, "abc", "", InitVector);
+        des.MD5Encrypt();
+        Assert.Equal("900150983cd24fb0d6963f7d28e17f72", des.OutString);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("no-such-folder/plain")]
+    public void FileModeWithAPathThatCannotBeReadNotesWhyAndThrowsNothing(string input)
+    {
+        var des = new DESEncryptor(DESEncryptor.FileMode, Key, input, "", InitVector);
+        des.FileDesEncrypt();
+        Assert.NotEqual("", des.NoteMessage);
+    }
+
+    [Fact]
     public void FileModeRoundTrips()
     {
         var folder = Directory.CreateTempSubdirectory().FullName;

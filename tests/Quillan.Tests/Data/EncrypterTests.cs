@@ -4,7 +4,7 @@ using Quillan;
 
 namespace Quillan.Tests.Data;
 
-public class EncrypterTests
+public class EncrypterTests : HostedTest
 {
     [Fact]
     public void StreamRepeatsAfterKeyLengthPlusOne()
@@ -71,5 +71,17 @@ public class EncrypterTests
         var a = new byte[] { 1, 2, 3 };
         Encrypter.EncodeCSVXor(a, "k");
         Assert.Equal(new byte[] { 1 ^ (byte)'k', 2 ^ (byte)'k', 3 ^ (byte)'k' }, a);
+    }
+
+    [Fact]
+    public void DeviceDataIsScrambledWithTheDeviceIdentity()
+    {
+        var buffer = Encoding.ASCII.GetBytes("bag of the night watch");
+        var expected = buffer.ToArray();
+        Encrypter.Xor(expected, ZERAZ.GetPhoneIden());
+
+        Encrypter.EncodeAndroidDataXor(buffer);
+        Assert.Equal(expected, buffer);
+        Assert.StartsWith("A-", GlobalData.AndroidDataEncryptKey);
     }
 }

@@ -95,6 +95,9 @@ public sealed class DESEncryptor
             Stream(transform);
         });
 
+    /// <summary>The MD5 digest of the input text's UTF-8 bytes, as 32 lower-case hexadecimal digits.</summary>
+    public void MD5Encrypt() => Guarded(() => OutString = Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(InputString))));
+
     /// <summary>The first eight characters of the key text; a shorter key cannot key the cipher.</summary>
     static DES Cipher(string keyText)
     {
@@ -124,7 +127,15 @@ public sealed class DESEncryptor
         {
             operation();
         }
-        catch (Exception e) when (e is CryptographicException or FormatException or IOException or UnauthorizedAccessException)
+        catch (Exception e)
+            when (e
+                    is CryptographicException
+                        or FormatException
+                        or IOException
+                        or UnauthorizedAccessException
+                        or ArgumentException
+                        or NotSupportedException
+            )
         {
             NoteMessage = e.Message;
         }

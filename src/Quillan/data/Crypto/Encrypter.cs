@@ -18,6 +18,9 @@ public static class Encrypter
     /// <summary>Configuration tables, with a table key that the caller read from the settings file.</summary>
     public static void EncodeCSVXor(byte[] buffer, string tableKey) => Xor(buffer, tableKey);
 
+    /// <summary>Data kept on this device alone, keyed by its identity text.</summary>
+    public static void EncodeAndroidDataXor(byte[] buffer) => Xor(buffer, GlobalData.AndroidDataEncryptKey);
+
     public static void Xor(Span<byte> buffer, string key)
     {
         ArgumentException.ThrowIfNullOrEmpty(key);

@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 
 namespace Quillan;
@@ -21,6 +22,16 @@ public static partial class Utilities
         for (var i = 0; i < cells.Length; i++)
             cells[i] = line.Substring(bounds[2 * i], bounds[2 * i + 1]).Trim(trimChars);
         return cells;
+    }
+
+    /// <summary>
+    /// The non-empty cells of a line, split and trimmed as by the other form; empty cells are always dropped, whatever the
+    /// options say. Null when no non-empty cell remains.
+    /// </summary>
+    public static string[]? Split(string? line, char separator, char transferred, StringSplitOptions options, char[]? trimChars = null)
+    {
+        var cells = Array.FindAll(Split(line, separator, transferred, trimChars) ?? [], cell => cell.Length > 0);
+        return cells.Length == 0 ? null : cells;
     }
 
     /// <summary>Start and length of each cell, as a flat list of pairs.</summary>

@@ -29,4 +29,7 @@ public static partial class GlobalData
 
     /// <summary>The key of the typed table reader.</summary>
     public static string CsvDataEncryptKey => GameSettings.Current.CsvKey;
+
+    /// <summary>The device's identity text, which keys data that must not be readable on another device.</summary>
+    public static string AndroidDataEncryptKey => ZERAZ.GetPhoneIden();
 }

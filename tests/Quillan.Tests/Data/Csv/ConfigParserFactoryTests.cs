@@ -14,7 +14,8 @@ public class ConfigParserFactoryTests
         Assert.All(ConfigParserFactory.ParsersAll, entry => Assert.Equal(entry.Key, entry.Value.Name));
         Assert.True(names.IndexOf("GlobalConfig") < names.IndexOf("ShieldwordConfig"));
         Assert.True(names.IndexOf("ShieldwordConfig") < names.IndexOf("SysZhCNConfig"));
-        Assert.Equal(names.Count, ConfigParserFactory.GetConfigCount());
+        Assert.Equal("GloryShopConfig", names[^1]);
+        Assert.Equal(50, ConfigParserFactory.GetConfigCount());
     }
 
     [Fact]

@@ -29,6 +29,14 @@ public class UtilitiesTests : HostedTest
         Assert.Null(Utilities.Split(null, ',', '\\'));
     }
 
+    [Theory]
+    [InlineData("a,,b, ", new[] { "a", "b" })]
+    [InlineData(" , ,", null)]
+    [InlineData("", null)]
+    [InlineData("  one  ", new[] { "  one  " })]
+    public void SplitDroppingEmptyCellsKeepsOnlyTheFilledOnes(string line, string[]? cells) =>
+        Assert.Equal(cells, Utilities.Split(line, ',', '\\', StringSplitOptions.None));
+
     [Fact]
     public void EnumFromNameNumberOrValue()
     {
