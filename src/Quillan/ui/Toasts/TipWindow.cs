@@ -12,6 +12,7 @@ namespace Quillan;
 public sealed partial class TipWindow : Window
 {
     public const float ShowSeconds = 1f;
+    const TipWindwoType Unknown = (TipWindwoType)(-1);
 
     static readonly Dictionary<TipWindwoType, int> kindTexts = new()
     {
@@ -39,9 +40,6 @@ public sealed partial class TipWindow : Window
     /// <summary>The kind of the current toast.</summary>
     public TipWindwoType type { get; private set; }
 
-    /// <summary>The interface text that a fixed kind shows; 0 for the free text and the offline lines.</summary>
-    public static int TextOf(TipWindwoType kind) => kindTexts.GetValueOrDefault(kind);
-
     public override void OnInit()
     {
         base.OnInit();
@@ -54,7 +52,7 @@ public sealed partial class TipWindow : Window
     public override void Open(params object[] args)
     {
         base.Open();
-        type = args.Length > 0 && args[0] is TipWindwoType kind ? kind : (TipWindwoType)(args.Length > 0 && args[0] is int n ? n : -1);
+        type = KindOf(args);
         if (type == TipWindwoType.Offline)
             ReadOffline(args);
         if (type == TipWindwoType.SelfDefine)
@@ -63,6 +61,13 @@ public sealed partial class TipWindow : Window
         if (type != TipWindwoType.Offline)
             StartRoutine(closeTipWindow(ShowSeconds));
     }
+
+    /// <summary>The first argument as a kind; a missing one reads as no kind at all, which keeps the last line.</summary>
+    static TipWindwoType KindOf(object[] args) =>
+        args.Length == 0 ? Unknown
+        : args[0] is TipWindwoType kind ? kind
+        : args[0] is int number ? (TipWindwoType)number
+        : Unknown;
 
     /// <summary>Shows the current kind; an unknown kind keeps the line it showed before.</summary>
     public void InitAttribute()
