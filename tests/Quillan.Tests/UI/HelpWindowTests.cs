@@ -30,8 +30,11 @@ public class HelpWindowTests : WindowTest
     public void The_line_up_topics_share_one_panel_with_their_own_rules(helpWindwoType topic, int body)
     {
         Windows.OpenWindow(WindowID.HelpWindow, helpWindwoType.Help_MFUI);
+        var text = Help.Node.Get<Label>("Help_MonsterFight/BG/Scroll View/Viewport/Text_Content");
+        text.Node.AnchoredPosition = new System.Numerics.Vector2(0, 300);
         Windows.OpenWindow(WindowID.HelpWindow, topic);
-        Assert.Equal(UiText(body), Help.Node.Get<Label>("Help_MonsterFight/BG/Scroll View/Viewport/Text_Content").Text);
+        Assert.Equal(UiText(body), text.Text);
+        Assert.Equal(0, text.Node.AnchoredPosition.Y);
     }
 
     [Fact]

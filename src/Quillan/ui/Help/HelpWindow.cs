@@ -85,8 +85,9 @@ public sealed partial class HelpWindow : Window
         if (topic.Panel != MonsterFightPanel)
             return;
         ShowTexts(topic);
+        // The shared panel may have been scrolled under another topic: each topic is read from its first line.
         var body = texts[topic.Panel].Body.Node;
-        body.Position = body.Position with { Y = 0 };
+        body.AnchoredPosition = body.AnchoredPosition with { Y = 0 };
     }
 
     void ShowTexts(HelpTopic topic)
