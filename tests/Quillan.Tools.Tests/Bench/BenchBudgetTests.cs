@@ -1,0 +1,52 @@
+using Quillan.Tools.Bench;
+
+namespace Quillan.Tools.Tests.Bench;
+
+public sealed class BenchBudgetTests
+{
+    static readonly BenchBudget Budget = new(FrameMilliseconds: 2, DrawCalls: 30, AllocatedBytes: 0);
+
+    [Theory]
+    [InlineData(1.9, 30, 0, "")]
+    [InlineData(2.1, 30, 0, "ms a frame")]
+    [InlineData(1.0, 31, 0, "draw calls")]
+    [InlineData(1.0, 12, 64, "bytes allocated")]
+    public void A_scene_over_any_part_of_its_budget_is_a_fault_that_names_it(double milliseconds, int calls, long bytes, string fault)
+    {
+        var result = new BenchResult("field", 0, milliseconds, milliseconds, calls, bytes, 0, 300);
+
+        var faults = Budget.Faults(result).ToList();
+
+        if (fault.Length == 0)
+            Assert.Empty(faults);
+        else
+            Assert.Contains(fault, Assert.Single(faults));
+    }
+
+    [Fact]
+    public void A_steady_frame_is_the_median_so_a_rare_allocation_is_counted_but_not_taken_for_the_steady_cost()
+    {
+        var samples = Enumerable
+            .Range(0, 100)
+            .Select(i => new BenchSample(i < 95 ? 1.0 : 5.0, i == 50 ? 12 : 3, i % 25 == 0 ? 4096 : 0))
+            .ToList();
+
+        var result = BenchResult.From("field", 10, samples);
+
+        Assert.Equal(0, result.SteadyBytes);
+        Assert.Equal(4, result.FramesAllocating);
+        Assert.Equal(12, result.MostDrawCalls);
+        Assert.Equal(5.0, result.P95Milliseconds);
+        Assert.Equal(1.2, result.MeanMilliseconds, 6);
+    }
+
+    [Fact]
+    public void The_empty_window_is_measured_first_and_the_busy_field_keeps_the_frame_budget()
+    {
+        var scenes = BenchVerb.Discover();
+
+        Assert.IsType<EmptyScene>(scenes[0]);
+        Assert.Equal(Budget, Assert.Single(scenes.OfType<FieldScene>()).Budget);
+        Assert.Equal(scenes.Count, scenes.Select(scene => scene.Name).Distinct().Count());
+    }
+}

@@ -1,0 +1,16 @@
+namespace Quillan.Tools.Bench;
+
+/// <summary>The most a scene may cost: our CPU time a frame, draw calls a frame, and bytes allocated in a steady frame.</summary>
+public sealed record BenchBudget(double FrameMilliseconds, int DrawCalls, long AllocatedBytes)
+{
+    /// <summary>The faults of a measured scene against this budget, each as one line; none when it keeps within it.</summary>
+    public IEnumerable<string> Faults(BenchResult result)
+    {
+        if (result.MeanMilliseconds > FrameMilliseconds)
+            yield return $"{result.Name}: {result.MeanMilliseconds:0.000} ms a frame, over {FrameMilliseconds:0.###} ms";
+        if (result.MostDrawCalls > DrawCalls)
+            yield return $"{result.Name}: {result.MostDrawCalls} draw calls, over {DrawCalls}";
+        if (result.SteadyBytes > AllocatedBytes)
+            yield return $"{result.Name}: {result.SteadyBytes} bytes allocated in a steady frame, over {AllocatedBytes}";
+    }
+}

@@ -1,0 +1,47 @@
+using System.Globalization;
+
+namespace Quillan.Tools.Bench;
+
+/// <summary>What one scene cost over its measured frames.</summary>
+public sealed record BenchResult(
+    string Name,
+    double BuildMilliseconds,
+    double MeanMilliseconds,
+    double P95Milliseconds,
+    int MostDrawCalls,
+    long SteadyBytes,
+    int FramesAllocating,
+    int Frames
+)
+{
+    /// <summary>
+    /// Sums up per-frame samples: our time (the step and the renderer's submission), draw calls and bytes allocated. A steady
+    /// frame is the typical one, so its allocation is the median; frames that allocated at all are counted beside it.
+    /// </summary>
+    public static BenchResult From(string name, double buildMilliseconds, IReadOnlyList<BenchSample> samples)
+    {
+        var times = samples.Select(sample => sample.Milliseconds).Order().ToArray();
+        var bytes = samples.Select(sample => sample.AllocatedBytes).Order().ToArray();
+        return new BenchResult(
+            name,
+            buildMilliseconds,
+            times.Average(),
+            times[Math.Min(times.Length - 1, (int)(times.Length * 0.95))],
+            samples.Max(sample => sample.DrawCalls),
+            bytes[bytes.Length / 2],
+            samples.Count(sample => sample.AllocatedBytes > 0),
+            samples.Count
+        );
+    }
+
+    public string Row(BenchResult? empty) =>
+        string.Create(
+            CultureInfo.InvariantCulture,
+            $"  {Name, -32} {MeanMilliseconds, 7:0.000} ms {P95Milliseconds, 7:0.000} ms p95 {Over(empty), 9} {MostDrawCalls, 4} calls {SteadyBytes, 6} B/frame ({FramesAllocating}/{Frames} frames allocate)  built in {BuildMilliseconds:0.0} ms"
+        );
+
+    string Over(BenchResult? empty) =>
+        empty is null || ReferenceEquals(empty, this)
+            ? ""
+            : string.Create(CultureInfo.InvariantCulture, $"+{MeanMilliseconds - empty.MeanMilliseconds:0.000}");
+}
