@@ -20,6 +20,9 @@ public static partial class GlobalData
                 return stored;
             var key = GameSettings.Current.DataKeyPrefix + TransDateTimeToTimeSpan(Time.Now).ToString(CultureInfo.InvariantCulture);
             Prefs.SetString(DataKeyPreference, key);
+            // Every save is sealed with this key, so it must reach the disk before the first save does: a key lost to a
+            // crash would leave every save of the installation unreadable.
+            Prefs.Save();
             return key;
         }
     }

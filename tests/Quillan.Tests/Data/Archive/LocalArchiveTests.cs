@@ -16,7 +16,8 @@ public class LocalArchiveTests : HostedTest
 
     static string FileOf(string logicalName) => GlobalData.FileNameOf(logicalName);
 
-    string[] FilesOnDisk() => Directory.GetFiles(DataFolder).Select(Path.GetFileName).Order().ToArray()!;
+    // The preferences hold the data key and lie beside the saves; they are not a save.
+    string[] FilesOnDisk() => Directory.GetFiles(DataFolder).Select(Path.GetFileName).Where(n => n != "prefs.json").Order().ToArray()!;
 
     [Fact]
     public void DocumentRoundTripsThroughItsEncryptedFile()

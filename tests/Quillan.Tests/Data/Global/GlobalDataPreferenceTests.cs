@@ -103,8 +103,8 @@ public class GlobalDataPreferenceTests : HostedTest
         var key = GlobalData.DataEncryptKey;
         Assert.StartsWith(GameSettings.Shipped.DataKeyPrefix, key);
         var file = GlobalData.PlayerManagerFile;
+        Assert.Contains(key, System.IO.File.ReadAllText(System.IO.Path.Combine(DataFolder, "prefs.json")));
         Host.Clock.Advance(TimeSpan.FromDays(3));
-        Prefs.Save();
         Restart();
         Assert.Equal(key, GlobalData.DataEncryptKey);
         Assert.Equal(file, GlobalData.PlayerManagerFile);
