@@ -151,6 +151,27 @@ public sealed class ScrollListViewTests : ListTest
         // The content hangs from the viewport's top, 400 - 150 = 250 tall, but the list's own rectangle reaches 150 lower.
         Assert.Equal([0, 1, 2, 3, 4], RowsShown());
         Assert.True(List.Containers[4].visible);
+        Assert.True(List.Containers[4].widget!.isVisible);
+    }
+
+    [Fact]
+    public void A_list_that_moves_only_across_runs_its_rows_left_to_right()
+    {
+        List.Horizontal = true;
+        List.Vertical = false;
+        List.Content!.SetAnchors(new Vector2(0, 0), new Vector2(0, 1));
+        List.Content.Pivot = new Vector2(0, 0.5f);
+        var adapter = new RecordingAdapter(100);
+        adapter.size = new Vector2(100, 400);
+        List.SetAdapter(adapter);
+        Host.Step();
+
+        Assert.Equal([0, 1, 2, 3, 4], RowsShown());
+        Assert.Equal(List.Node.WorldRect.X + 100, List.Containers[1].go!.WorldRect.X, 3);
+        Host.ScrollAt(Vector2.Zero, 10);
+        Assert.Equal(-480, List.Content.AnchoredPosition.X);
+        Assert.Equal([4, 5, 6, 7, 8], RowsShown());
+        Assert.InRange(adapter.Made.Count, InSight, InSight + 1);
     }
 
     [Fact]
