@@ -5,7 +5,7 @@ using Quillan.Engine;
 
 namespace Quillan;
 
-/// <summary>Every style of floating number caught just after its pop, in a grid on the widget stage.</summary>
+/// <summary>Every style of floating number held just after its pop, in a grid on the widget stage.</summary>
 public static class EffectGallery
 {
     public const string HurtTextTemplate = "UI/UIWidget/UIHurtText";
@@ -28,7 +28,10 @@ public static class EffectGallery
             var number = template.Clone(stage);
             number.AnchoredPosition = new Vector2(i % 2 == 0 ? -160 : 160, 440 - i / 2 * 200);
             number.Get<UIHurtText>().hurtText!.Text = (137 * (i + 3)).ToString(System.Globalization.CultureInfo.InvariantCulture);
-            number.Get<Animator>().Play(styles[i].ToString(), Caught);
+            var animator = number.Get<Animator>();
+            animator.Play(styles[i].ToString(), Caught);
+            // Held there, however long the picture takes to be taken.
+            animator.Speed = 0;
         }
     }
 }
