@@ -41,7 +41,12 @@ public static partial class Debuger
     public static eLanguage language
     {
         get => currentLanguage.Value;
-        set => currentLanguage.Value = value;
+        set
+        {
+            currentLanguage.Value = value;
+            Screen.Script = ScriptOf(value);
+            Screen.RefreshTexts();
+        }
     }
 
     /// <summary>The build target.</summary>
@@ -50,4 +55,13 @@ public static partial class Debuger
         get => serverId.Value;
         set => serverId.Value = value;
     }
+
+    /// <summary>The writing system the screens draw a language in, so that Chinese takes the letterforms of its own script.</summary>
+    static Script ScriptOf(eLanguage value) =>
+        value switch
+        {
+            eLanguage.zhCN => Script.Simplified,
+            eLanguage.zhHantCN => Script.Traditional,
+            _ => Script.Latin,
+        };
 }

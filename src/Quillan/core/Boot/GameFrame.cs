@@ -58,6 +58,7 @@ public class GameFrame : Component
         var stored = GlobalData.GetLanguageState();
         if (stored > 0)
             Debuger.language = (eLanguage)stored;
+        Localization.ServeScreenTexts();
         PreLoad();
     }
 

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Globalization;
 using Quillan.Engine;
 
 namespace Quillan;
@@ -55,6 +56,7 @@ public static class Localization
         languages.Value = pool.GetPool<TextConfig>();
         GamePlayerSettings.SetInt(DefaultLanguagePreference, id);
         GamePlayerSettings.Save();
+        Screen.RefreshTexts();
         return true;
     }
 
@@ -93,6 +95,13 @@ public static class Localization
     /// <summary>The interface text of that id without a label.</summary>
     public static string GetUIText(int id) => GetUIText(null, id);
 
+    /// <summary>
+    /// Lets labels that name an interface text by its number (<c>textId="526"</c> in a template) follow the language by themselves.
+    /// </summary>
+    public static void ServeScreenTexts() =>
+        Screen.TextSource = id =>
+            int.TryParse(id, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? GetUIText(number) : null;
+
     /// <summary>Gives the label the language's font when it has another one.</summary>
     public static void SetFont(Label? widget)
     {
@@ -126,7 +135,7 @@ public static class Localization
         var text = escape ? Unescape(row.text) : row.text;
         try
         {
-            return string.Format(System.Globalization.CultureInfo.InvariantCulture, text, values);
+            return string.Format(CultureInfo.InvariantCulture, text, values);
         }
         catch (FormatException e)
         {

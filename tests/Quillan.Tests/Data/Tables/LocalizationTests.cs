@@ -52,4 +52,17 @@ public class LocalizationTests : HostedTest
         Localization.GetUIText(label, 9);
         Assert.Equal("SourceHanSansTWHK-Bold", label.Font!.Name);
     }
+
+    [Fact]
+    public void ATemplateLabelNamingATextNumberFollowsTheLanguage()
+    {
+        Localization.ServeScreenTexts();
+        Debuger.language = eLanguage.English;
+        var label = new Node("Caption").Add<Label>();
+        label.TextId = "9";
+        Assert.Equal("OK,go\nnow", label.Text);
+        Debuger.language = eLanguage.zhHantCN;
+        Assert.Equal("確定", label.Text);
+        Assert.Equal(Script.Traditional, Screen.Script);
+    }
 }
