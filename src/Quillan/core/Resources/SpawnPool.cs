@@ -17,12 +17,27 @@ public sealed class SpawnPool : Component
     readonly Dictionary<string, Node> pools = new();
     readonly List<string> listUsedGo = new();
     readonly List<string> listUnUsedGo = new();
+    readonly HashSet<Node> overflow = new();
     Node? templateGo;
+    bool donotDestroyOnLoad;
 
     /// <summary>A label; the resources manager gives it its own node's name.</summary>
     public string Name { get; set; } = "";
 
-    public bool DonotDestroyOnLoad { get; set; }
+    /// <summary>Setting it on while <see cref="group"/> is set keeps that outside parent across scene changes.</summary>
+    public bool DonotDestroyOnLoad
+    {
+        get => donotDestroyOnLoad;
+        set
+        {
+            donotDestroyOnLoad = value;
+            if (value && group.IsAlive())
+                group.KeepAcrossScenes();
+        }
+    }
+
+    /// <summary>An outside parent that <see cref="DonotDestroyOnLoad"/> keeps across scene changes.</summary>
+    public Node? group { get; set; }
 
     public eResourcesType type { get; set; }
 
@@ -60,7 +75,8 @@ public sealed class SpawnPool : Component
 
     /// <summary>
     /// Hands out the first free instance, growing the pool when none is free. A full pool still hands out a working copy of the
-    /// template, outside the pool, because every caller places what it gets without checking.
+    /// template, not counted among its instances and destroyed when sent back, because every caller places what it gets
+    /// without checking.
     /// </summary>
     public Node Get()
     {
@@ -75,10 +91,19 @@ public sealed class SpawnPool : Component
         return instance;
     }
 
+    /// <summary>Takes a handed-out instance back, with its click callback cleared; a copy handed out past the limit goes for good.</summary>
     public void SendBack(Node? instance)
     {
-        if (instance is null || !pools.ContainsKey(instance.Name) || !listUsedGo.Contains(instance.Name))
+        if (instance is null)
             return;
+        if (overflow.Remove(instance))
+        {
+            instance.Destroy();
+            return;
+        }
+        if (!pools.TryGetValue(instance.Name, out var pooled) || pooled != instance || !listUsedGo.Contains(instance.Name))
+            return;
+        EventTriggerListener.Get(instance).onClick = null;
         listUsedGo.Remove(instance.Name);
         listUnUsedGo.Add(instance.Name);
         instance.SetParent(Node);
@@ -91,6 +116,13 @@ public sealed class SpawnPool : Component
             SendBack(instance);
     }
 
+    /// <summary>Destroys the named instance after the delay; its name stays on the records, which skip an instance that is gone.</summary>
+    public void ReleaseGo(string name, float delay)
+    {
+        if (pools.TryGetValue(name, out var instance) && instance.IsAlive())
+            instance.Destroy(delay);
+    }
+
     public void Release()
     {
         foreach (var instance in pools.Values)
@@ -98,6 +130,12 @@ public sealed class SpawnPool : Component
             if (instance.IsAlive())
                 instance.Destroy();
         }
+        foreach (var instance in overflow)
+        {
+            if (instance.IsAlive())
+                instance.Destroy();
+        }
+        overflow.Clear();
         pools.Clear();
         listUsedGo.Clear();
         listUnUsedGo.Clear();
@@ -124,8 +162,8 @@ public sealed class SpawnPool : Component
             var name = listUnUsedGo[0];
             if (pools.TryGetValue(name, out var instance) && instance.IsAlive())
                 return name;
+            // The name stays counted, so the next instances are numbered past it and never replace a live one of the same name.
             listUnUsedGo.RemoveAt(0);
-            pools.Remove(name);
         }
         return null;
     }
@@ -134,6 +172,7 @@ public sealed class SpawnPool : Component
     {
         var extra = templateGo!.Clone(Node);
         extra.Active = true;
+        overflow.Add(extra);
         return extra;
     }
 }

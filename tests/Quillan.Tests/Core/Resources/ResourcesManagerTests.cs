@@ -43,6 +43,55 @@ public class ResourcesManagerTests : HostedTest
         Assert.True(extra.IsAlive() && extra.Active);
         Assert.Equal(SpawnPool.Capacity, pool.Instances.Count);
         Assert.Contains(Complaints(), c => c == "缓存数量满50");
+
+        // The copy past the limit leaves the screen when it is sent back, and a pooled one is free again.
+        resources.SendBackSpSGo("Slime", extra);
+        resources.SendBackSpSGo("Slime", pool.Instances["Slime7"]);
+        Host.Step();
+        Assert.False(extra.IsAlive());
+        Assert.Equal(["Slime7"], pool.FreeNames);
+        Assert.Equal(SpawnPool.Capacity, pool.Instances.Count);
+    }
+
+    [Fact]
+    public void AnInstanceSentBackForgetsItsClickAndADelayedReleaseDestroysIt()
+    {
+        var resources = ResourcesManager.Instance;
+        var bat = resources.GetGoSpawnPool(Template("Bat"), false, eResourcesType.Fight);
+        var clicks = 0;
+        EventTriggerListener.Get(bat).onClick = _ => clicks++;
+        resources.SendBackSpSGo("Bat", bat);
+        Assert.Null(EventTriggerListener.Get(bat).onClick);
+
+        resources.FindPool("Bat")!.ReleaseGo("Bat1", 0.5f);
+        Host.RunFor(0.3f);
+        Assert.True(bat.IsAlive());
+        Host.RunFor(0.3f);
+        Assert.False(bat.IsAlive());
+        var second = resources.GetGoSpawnPool(Template("Bat"), false, eResourcesType.Fight);
+        Assert.Equal("Bat3", resources.GetGoSpawnPool(Template("Bat"), false, eResourcesType.Fight).Name);
+        Host.Step();
+        Assert.True(second.IsAlive());
+        Assert.Equal(0, clicks);
+    }
+
+    [Fact]
+    public void ThePoolRegistryKeepsOnePoolPerNameAndReleasesThemAll()
+    {
+        var registry = PoolManager.Instance;
+        var pool = registry.GetPool("Sparks");
+        Assert.Same(pool, registry.GetPool("Sparks"));
+        Assert.Equal("MonoSingleton/PoolManager/Sparks", pool.Node.Path);
+        pool.Add(Template("Spark"), 1, eResourcesType.Normal);
+        var spark = pool.Get();
+
+        registry.Release("Sparks");
+        Assert.Empty(pool.Instances);
+        registry.Release();
+        Host.Step();
+        Assert.False(spark.IsAlive());
+        Assert.False(pool.IsAlive());
+        Assert.NotSame(registry, PoolManager.Instance);
     }
 
     [Fact]
