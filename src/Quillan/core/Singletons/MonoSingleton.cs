@@ -15,6 +15,7 @@ public abstract class MonoSingleton<T> : Component
     static readonly HostLocal<Node?> mountNode = new(() => null);
 
     bool inited;
+    bool released;
 
     public static T Instance => instance.Value.IsAlive() ? instance.Value! : instance.Value = CreateSingleton();
 
@@ -65,6 +66,8 @@ public abstract class MonoSingleton<T> : Component
     /// <summary>Forgets the manager and destroys the node that was made for it.</summary>
     public virtual void Release()
     {
+        // The node goes at the frame's end; until then the search for a placed manager must pass over this one.
+        released = true;
         instance.Value = null;
         if (mountNode.Value.IsAlive())
             mountNode.Value!.Destroy();
@@ -83,8 +86,11 @@ public abstract class MonoSingleton<T> : Component
     {
         foreach (var root in Host.Current.Roots)
         {
-            if (root.FindInChildren<T>(includeInactive: true) is { } found)
-                return found;
+            foreach (var found in root.FindAllInChildren<T>(includeInactive: true))
+            {
+                if (!found.released)
+                    return found;
+            }
         }
         return null;
     }

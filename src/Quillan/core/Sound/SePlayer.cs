@@ -97,6 +97,34 @@ public sealed class SePlayer
         return false;
     }
 
+    /// <summary>Forgets every clip, and stops and removes every source.</summary>
+    public void StopAndClear()
+    {
+        mClipMap.Clear();
+        foreach (var source in mPlayerList)
+        {
+            if (source.Clip is not null)
+                Release(source);
+            source.Destroy();
+        }
+        mPlayerList.Clear();
+    }
+
+    /// <summary>Keeps a clip ready under its own name; a second clip of a name already kept is an error.</summary>
+    public void Add(AudioClip? clip)
+    {
+        if (clip is not null)
+            mClipMap.Add(clip.Name, clip);
+    }
+
+    public void AddRange(IEnumerable<AudioClip?>? clips)
+    {
+        if (clips is null)
+            return;
+        foreach (var clip in clips)
+            Add(clip);
+    }
+
     AudioSource FreeSource()
     {
         foreach (var source in mPlayerList)

@@ -22,11 +22,13 @@ public class SingletonTests : HostedTest
         Assert.Equal("MonoSingleton/CounterManager", first.Node.Path);
 
         first.Release();
-        Host.Step();
         var second = CounterManager.Instance;
         Assert.NotSame(first, second);
         Assert.Equal(1, second.Initialized);
+        Host.Step();
         Assert.False(first.IsAlive());
+        Assert.Same(second, CounterManager.Instance);
+        Assert.Equal("MonoSingleton/CounterManager", second.Node.Path);
     }
 
     [Fact]

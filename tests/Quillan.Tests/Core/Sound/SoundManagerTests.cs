@@ -72,6 +72,25 @@ public class SoundManagerTests : HostedTest
     }
 
     [Fact]
+    public void ClipsKeptAheadPlayAndClearingStopsAndRemovesEverySource()
+    {
+        var sound = SoundManager.Instance;
+        var player = sound.GetSePlayer();
+        var song = ResourcesManager.Instance.GetBGM("song")!;
+        player.AddRange([song, null]);
+        Assert.Throws<ArgumentException>(() => player.Add(song));
+        player.Play("song", true);
+        sound.PlaySE(eSEType.Button);
+        Assert.True(player.IsPlayClip("song"));
+
+        player.StopAndClear();
+        Host.Step();
+        Assert.Empty(player.Sources);
+        Assert.False(player.IsPlayClip("song"));
+        Assert.Empty(sound.Node.FindAllInChildren<AudioSource>());
+    }
+
+    [Fact]
     public void MusicPlaysAtTheScaledSettingAndFollowsTheStoredVolumes()
     {
         var sound = SoundManager.Instance;
