@@ -16,6 +16,9 @@ public class ZipHelperTests : HostedTest
     }
 
     [Fact]
+    public void NoBytesPackToAWholeMember() => Assert.Empty(ZipHelper.Decompress(ZipHelper.Compress([])));
+
+    [Fact]
     public void ChineseTextSurvivesAPackAsOneBase64Line()
     {
         var text = string.Concat(System.Linq.Enumerable.Repeat("石桥守夜人的背包;", 400));
@@ -28,6 +31,10 @@ public class ZipHelperTests : HostedTest
     [Theory]
     [InlineData("%%% not base64 %%%")]
     [InlineData("aGVsbG8gd29ybGQ=")]
+    // A packed Chinese text cut in half, the same without only its last four bytes, and a header with nothing after it.
+    [InlineData("H4sIALzDMmsC/3s+f/OzhUufrut4ug==")]
+    [InlineData("H4sIALzDMmsC/3s+f/OzhUufrut4umTOk127no9yR7nDlwsAc2dIlw==")]
+    [InlineData("H4sAAAAAAAAAAAAA")]
     public void DamagedReplyThrowsOneKindAndTheTryFormReportsIt(string packed)
     {
         Assert.Throws<InvalidDataException>(() => ZipHelper.GZipDecompressString(packed));
