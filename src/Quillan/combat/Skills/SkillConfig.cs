@@ -3,6 +3,8 @@ namespace Quillan;
 /// <summary>One level of a skill: its cost, buffs, cooldown, animation and the class that gives it its behaviour.</summary>
 public sealed class SkillConfig : Config
 {
+    public const string ConfigSelector = "SkillConfig";
+
     _Int _SkillType;
     _Int _GetLevel;
     _Int _SkillCost;

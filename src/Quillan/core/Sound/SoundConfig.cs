@@ -6,6 +6,8 @@ namespace Quillan;
 /// </summary>
 public sealed class SoundConfig : Config
 {
+    public const string ConfigSelector = "SoundConfig";
+
     public const int WindowMusic = 1;
     public const int SoundEffect = 2;
 

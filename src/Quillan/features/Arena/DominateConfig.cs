@@ -3,6 +3,9 @@ namespace Quillan;
 /// <summary>A collectable monster: unlocking, soul item and its looks on the battle board.</summary>
 public sealed class DominateConfig : Config
 {
+    public const string ConfigSelector = "DominateConfig";
+
+    _Int _MonsterName;
     _Int _MonsterQuality;
     _Int _MonsterType;
     _Int _UnlockLv;
@@ -19,6 +22,7 @@ public sealed class DominateConfig : Config
         var cells = new Cells(line);
         id = cells.Int(0);
         nameID = cells.Int(1);
+        MonsterName = nameID;
         Icon = cells.Text(2);
         MonsterQuality = cells.Int(3);
         MonsterType = cells.Int(4);
@@ -40,6 +44,13 @@ public sealed class DominateConfig : Config
         TagType = cells.Int(21);
         Element = cells.Int(22);
         SpeedType = cells.Int(23);
+    }
+
+    /// <summary>Game text id of the monster's name, the same as <see cref="Config.nameID"/>.</summary>
+    public int MonsterName
+    {
+        get => _MonsterName.Value;
+        set => _MonsterName.Value = value;
     }
 
     /// <summary>Sprite in the group "Settings".</summary>

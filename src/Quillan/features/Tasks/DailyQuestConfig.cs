@@ -15,6 +15,7 @@ public sealed class DailyQuestConfig : Config
     _IntArray? _Money;
     _IntArray? _Items;
     _Int _Prestige;
+    _Int _TalkTxt;
 
     public DailyQuestConfig() { }
 
@@ -116,4 +117,15 @@ public sealed class DailyQuestConfig : Config
 
     /// <summary>Text id, in digits.</summary>
     public string Describe { get; set; } = "";
+
+    // Daily quests play no story: these mirror the task row's story columns and no cell fills them.
+    public int[]? PreTalk { get; set; }
+
+    public int[]? PostTalk { get; set; }
+
+    public int TalkTxt
+    {
+        get => _TalkTxt.Value;
+        set => _TalkTxt.Value = value;
+    }
 }

@@ -6,6 +6,7 @@ public sealed class WorthConfig : Config
     public const string ConfigSelector = "WorthConfig";
 
     _Int _Num;
+    _Int _ID;
 
     public WorthConfig() { }
 
@@ -29,4 +30,11 @@ public sealed class WorthConfig : Config
     }
 
     public string Desc { get; set; } = "";
+
+    /// <summary>Kept beside the row id; no table cell fills it.</summary>
+    public int ID
+    {
+        get => _ID.Value;
+        set => _ID.Value = value;
+    }
 }

@@ -1,8 +1,13 @@
+using System.Collections.Generic;
+
 namespace Quillan;
 
 /// <summary>A dungeon map: how its floors are made, what stands on them and what it rewards. Its id range decides the kind of map.</summary>
 public sealed class MapConfig : Config
 {
+    /// <summary>The three table files whose rows form the one pool of maps, so a map id is unique across them.</summary>
+    public static readonly IReadOnlyList<string> ConfigSelector = ["MapConfig", "Cycletasks", "ChallengeConfig"];
+
     _Int _MapType;
     _Int _ExploreType;
     _Int _width;

@@ -46,6 +46,11 @@ public sealed class GuideStepConfig : Config
 
     public string contentPos { get; set; } = "";
 
+    // The picture columns of a step are not read: the spotlight and text box are all a step shows.
+    public string screenPic { get; set; } = "";
+
+    public string picPos { get; set; } = "";
+
     public int ScreenId
     {
         get => _ScreenId.Value;

@@ -35,4 +35,8 @@ public class TableHeaderTests
                 Assert.Equal(first.Take(headerLines), PackedTables.Text(other.FileName).Split('\n').Take(headerLines));
         }
     }
+
+    [Fact]
+    public void TheMapRowNamesTheFilesThatFillItsPool() =>
+        Assert.Equal(MapConfig.ConfigSelector, ConfigPool.parsers.Where(p => p.RowType == typeof(MapConfig)).Select(p => p.FileName));
 }
