@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Globalization;
 using System.Linq;
 
 namespace Quillan.Tests.Data.Tables;
@@ -41,7 +42,71 @@ public class TableTextsTests : PackedTablesTest
             yield return ($"tip {r.id}", int.Parse(r.Tip));
         yield return ("hero", int.Parse(Pool.GetConfig<PlayerConfig>(1)!.PlayerName));
         yield return ("agreement", int.Parse(Pool.GetConfig<AgreementConfig>(1)!.Desc));
+        foreach (var named in MoreNamedTexts().Where(named => named.Text != None))
+            yield return named;
     }
+
+    const int None = 0;
+
+    // Columns whose "0" or empty cell shows no text.
+    IEnumerable<(string Row, int Text)> MoreNamedTexts()
+    {
+        foreach (var r in Pool.GetListConfig<MonsterConfig>())
+            yield return ($"monster {r.id} speed", r.SpeedName);
+        foreach (var r in Pool.GetListConfig<MonsterAIConfig>())
+            yield return ($"monster AI {r.id}", Number(r.Notice));
+        foreach (var r in Pool.GetListConfig<MapConfig>().Where(r => r.MainQuest >= 1))
+            yield return ($"map {r.id} ladder hint", Number(r.QuestTip));
+        foreach (var r in Pool.GetListConfig<SkillConfig>())
+        {
+            yield return ($"skill {r.id}", r.nameID);
+            yield return ($"skill {r.id}", r.descID);
+        }
+        foreach (var r in Pool.GetListConfig<EquipmentConfig>().Where(r => r.ExtraBuff > 0))
+            yield return ($"equipment {r.id} suit enchant", r.ExtraBuffIntro);
+        foreach (var r in Pool.GetListConfig<SuitConfig>())
+            yield return ($"suit {r.id}", r.SuitNameId);
+        foreach (var r in Pool.GetListConfig<FriendattributeConfig>())
+            yield return ($"partner {r.id} speed", r.SpeedName);
+        foreach (var r in Pool.GetListConfig<DailyQuestConfig>())
+        {
+            yield return ($"daily quest {r.id}", Number(r.Name));
+            yield return ($"daily quest {r.id}", Number(r.Describe));
+        }
+        foreach (var r in Pool.GetListConfig<StoryConfig>())
+        {
+            yield return ($"story line {r.id} speaker", r.CharName);
+            yield return ($"story line {r.id}", r.Dialogue);
+            yield return ($"story line {r.id} screen text", r.ScreenTxt);
+        }
+        foreach (var r in Pool.GetListConfig<GuideStepConfig>())
+            yield return ($"guide step {r.id}", Number(r.content));
+        foreach (var r in Pool.GetListConfig<Girldialogconfig>())
+            yield return ($"partner talk {r.id}", Number(r.Dialog));
+        foreach (var r in Pool.GetListConfig<Girlfriendlyconfig>())
+            yield return ($"intimacy level {r.id} story", r.StoryName);
+        foreach (var r in Pool.GetListConfig<ScenarioreviewConfig>())
+        {
+            yield return ($"story review {r.id} chapter", Number(r.ChapterName));
+            yield return ($"story review {r.id}", Number(r.Name));
+        }
+        foreach (var r in Pool.GetListConfig<DominateConfig>())
+        {
+            yield return ($"collected monster {r.id}", r.nameID);
+            yield return ($"collected monster {r.id} speed", r.SpeedType + 1);
+        }
+        foreach (var r in Pool.GetListConfig<DominateDataConfig>())
+        {
+            if (r.BuffId1 > 0)
+                yield return ($"monster level {r.id} first buff", r.BuffDescribe1);
+            if (r.BuffId2 > 0)
+                yield return ($"monster level {r.id} second buff", r.BuffDescribe2);
+        }
+        foreach (var r in Pool.GetListConfig<ChallengeRewardConfig>())
+            yield return ($"trial reward {r.id}", r.nameID);
+    }
+
+    static int Number(string cell) => cell.Length == 0 ? None : int.Parse(cell, CultureInfo.InvariantCulture);
 
     [Fact]
     public void EveryTextThatARowNamesIsWrittenInAllThreeLanguages()
@@ -52,6 +117,19 @@ public class TableTextsTests : PackedTablesTest
                 || new[] { text.text, text.zhHantCN, text.English }.Any(s => s.Length == 0)
             )
             .Select(named => $"{named.Row}: text {named.Text}")
+            .ToList();
+        Assert.Empty(missing);
+    }
+
+    [Fact]
+    public void EveryInterfaceTextThatARowNamesIsWrittenInAllThreeLanguages()
+    {
+        var missing = Pool.GetListConfig<BattlerGroupConfig>()
+            .Where(r =>
+                Pool.GetConfig<SysZhCNConfig>(r.NameId) is not { } text
+                || new[] { text.zhCN, text.zhHantCN, text.English }.Any(s => s.Length == 0)
+            )
+            .Select(r => $"partner combination {r.id}: interface text {r.NameId}")
             .ToList();
         Assert.Empty(missing);
     }
