@@ -39,5 +39,10 @@ public static class RandomHelper
 
     public static Color RandomAlphaColor() => new(Channel(), Channel(), Channel(), Channel());
 
+    /// <summary>A generator of its own, seeded from the device clock: the tick count's low half OR-ed with its high half.</summary>
+    public static Random CreateRandom() => new(ClockSeed(Time.Now.Ticks));
+
+    public static int ClockSeed(long ticks) => unchecked((int)((uint)ticks | (uint)(ticks >> 32)));
+
     static float Channel() => Range(0, byte.MaxValue + 1) / 255f;
 }

@@ -101,7 +101,7 @@ public sealed partial class ConfigPool
         {
             row = parser.Create(line.Split(','));
         }
-        catch (Exception e) when (e is FormatException or IndexOutOfRangeException or OverflowException)
+        catch (Exception e) when (e is FormatException or IndexOutOfRangeException or OverflowException or ArgumentException)
         {
             Debuger.LogError($"{ConfigFolder}{parser.FileName} line {lineIndex + 1}: {e.Message}; row skipped");
             return;

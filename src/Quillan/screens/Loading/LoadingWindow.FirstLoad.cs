@@ -36,18 +36,30 @@ public sealed partial class LoadingWindow
     IEnumerator DelayYYBLogin()
     {
         var next = windowIdstr;
-        var window =
-            Enum.TryParse<WindowID>(next, out var id) && WindowManager.HasTemplate(id) ? WindowManager.Instance.CreateWindow(id) : null;
+        if (Built(next, out var id))
+            WindowManager.Instance.CreateWindow(id);
         yield return Wait.Seconds(NextWindowDelay);
-        if (window is null)
-        {
-            // Without the next screen the loading screen stays, full, rather than leave the player on an empty window.
-            if (next.Length > 0)
-                Log.Warning(NotBuilt + next);
+        // On the Tencent store the player first picks QQ or WeChat; that choice window then opens the login window.
+        var follow = ChoosesSocialLogin() ? nameof(WindowID.LandingTypeWindow) : next;
+        if (follow.Length > 0 && !OpenBuilt(follow))
             yield break;
+        Close();
+    }
+
+    static bool ChoosesSocialLogin() => ZERAZ.ChannalId() == (int)ePlatform.YYB && GlobalData.GetWeiXinOrQQLogin().Length == 0;
+
+    static bool Built(string name, out WindowID id) => Enum.TryParse(name, out id) && WindowManager.HasTemplate(id);
+
+    // Without the next screen the loading screen stays, full, rather than leave the player on an empty window.
+    static bool OpenBuilt(string name)
+    {
+        if (!Built(name, out var id))
+        {
+            Log.Warning(NotBuilt + name);
+            return false;
         }
         WindowManager.Instance.OpenWindow(id);
-        Close();
+        return true;
     }
 
     string ShowTips()

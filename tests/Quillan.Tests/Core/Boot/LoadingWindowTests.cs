@@ -43,6 +43,36 @@ public class LoadingWindowTests : WindowTest
         Assert.True(TipShown);
     }
 
+    sealed class StoreChannel : INativePlatform
+    {
+        public int CallInt(string method, params object[] args) => (int)ePlatform.YYB;
+
+        public bool CallBool(string method, params object[] args) => false;
+
+        public void Call(string method, params object[] args) { }
+
+        public (string Language, string Country) Locale => ("Chinese", "China");
+
+        public string DeviceUniqueIdentifier => "device";
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("2", true)]
+    public void OnTheTencentStoreTheFirstLoadAsksForTheSocialLoginUnlessOneIsStored(string stored, bool nextOpens)
+    {
+        Host.Provide<INativePlatform>(new StoreChannel());
+        GlobalData.SetWeiXinOrQQLogin(stored);
+        var loading = Open(LoadingWindow.FirstLoad, "TipWindow");
+        Assert.True(Host.RunUntil(() => loading.BarValue == 1f, 10));
+        Host.RunFor(0.15f);
+
+        Assert.Equal(nextOpens, TipShown);
+        Assert.Equal(!nextOpens, loading.Active);
+        if (!nextOpens)
+            Assert.Contains(Host.Logged, e => e.Message.Contains(nameof(WindowID.LandingTypeWindow)));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

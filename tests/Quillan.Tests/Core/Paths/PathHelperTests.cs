@@ -59,4 +59,26 @@ public class PathHelperTests : HostedTest
         if (kept == "old")
             Assert.Contains(Complaints(), c => c.Contains("target.txt"));
     }
+
+    [Fact]
+    public void ListingAndMovingNeitherFindNorChangeAnything()
+    {
+        var folder = Path.Combine(DataFolder, "walk");
+        Directory.CreateDirectory(Path.Combine(folder, "inner"));
+        var file = Path.Combine(folder, "inner", "kept.txt");
+        File.WriteAllText(file, "kept");
+
+        Assert.Empty(PathHelper.GetDirectories(folder, ["*.txt"], false, false, 5));
+        Assert.Empty(PathHelper.GetDirectories(file, ["*.txt"], false, false, 5));
+        Assert.Empty(PathHelper.GetFiles(folder, ["*.txt"], false));
+        Assert.Empty(PathHelper.GetFilesRelative(folder, ["*.txt"], false));
+        PathHelper.Move(file, Path.Combine(folder, "moved.txt"));
+        PathHelper.CopyDirectory(folder, Path.Combine(DataFolder, "copy"));
+        PathHelper.Delete(folder, true);
+
+        Assert.Equal("kept", File.ReadAllText(file));
+        Assert.False(File.Exists(Path.Combine(folder, "moved.txt")));
+        Assert.False(Directory.Exists(Path.Combine(DataFolder, "copy")));
+        Assert.Equal("c/d.txt", PathHelper.GetRelativeFromPathes("ignored", "c\\d.txt"));
+    }
 }

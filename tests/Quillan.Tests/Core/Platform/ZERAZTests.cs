@@ -44,4 +44,17 @@ public class ZERAZTests : HostedTest
         Restart();
         Assert.Equal(first, ZERAZ.GetNewPhoneIden());
     }
+
+    [Fact]
+    public void AnIdentityCodeIsMadeOnlyForAnAccountAndThenKept()
+    {
+        Assert.Equal("", ZERAZ.CreateIden(hasAccount: false));
+        Assert.Equal("", GlobalData.GetIdenCode());
+
+        var code = ZERAZ.CreateIden(hasAccount: true);
+        Assert.Matches("^[0-9A-Za-z]{12}$", code);
+        Assert.Equal(code, GlobalData.GetIdenCode());
+        Assert.Equal(code, ZERAZ.CreateIden(hasAccount: true));
+        Assert.Equal(code, ZERAZ.CreateIden(hasAccount: false));
+    }
 }

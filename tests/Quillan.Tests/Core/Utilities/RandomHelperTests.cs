@@ -57,4 +57,10 @@ public class RandomHelperTests : HostedTest
         Assert.Equal(1, Quillan.Utilities.TransformIntNameComparar(null, new Node("1")));
         Assert.Equal(-1, Quillan.Utilities.TransformIntNameComparar(new Node("1"), null));
     }
+
+    [Theory]
+    [InlineData(0x0000_0001_0000_0002L, 3)]
+    [InlineData(0x0000_00F0_0000_000FL, 0xFF)]
+    [InlineData(0x0000_0000_8000_0000L, int.MinValue)]
+    public void AClockSeedJoinsBothHalvesOfTheTicks(long ticks, int seed) => Assert.Equal(seed, RandomHelper.ClockSeed(ticks));
 }

@@ -73,6 +73,27 @@ public class ConfigPoolTests : HostedTest
     }
 
     [Fact]
+    public void TheLoaderPausesAFrameAfterEverySixHundredRows()
+    {
+        var text = new StringBuilder("h\nh\nh\nh\n");
+        for (var id = 1; id <= 601; id++)
+            text.Append(id).Append(",w\n");
+        var source = new MemorySource();
+        source["Config/ShieldwordConfig.txt"] = text.ToString();
+        Assets.Mount(source);
+        var pool = ConfigPool.Instance;
+        new Node("Loader").Add<Runner>().StartRoutine(pool.LoadCSV());
+
+        Assert.True(Host.RunUntil(() => Loaded(600), 10));
+        Assert.False(Loaded(601));
+        Host.Step();
+        Assert.True(Loaded(601));
+
+        // Before the file is read its table is missing, which the pool logs; that is no fault here.
+        bool Loaded(int id) => pool.Contains<ShieldwordConfig>(id);
+    }
+
+    [Fact]
     public void AMissingTableAnswersEmptyAndLogsWhileAnAbsentRowIsQuiet()
     {
         var pool = ConfigPool.Instance;
