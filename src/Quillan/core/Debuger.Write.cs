@@ -75,10 +75,13 @@ public static partial class Debuger
         if (message == null)
             return;
         var line = string.Create(CultureInfo.InvariantCulture, $" \n{Time.Now:HH:mm:ss}:  {Text(message)}\n");
+        var path = LocalArchive.PathOf(kFileName);
         try
         {
+            // The first lines of a fresh installation come before anything else has made the data folder.
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             // A new file starts with the byte-order mark; appending to an existing one adds none.
-            using var writer = new StreamWriter(LocalArchive.PathOf(kFileName), append: true, new UTF8Encoding(true));
+            using var writer = new StreamWriter(path, append: true, new UTF8Encoding(true));
             writer.Write(line);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

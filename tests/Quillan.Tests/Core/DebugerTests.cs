@@ -63,6 +63,15 @@ public class DebugerTests : HostedTest
     }
 
     [Fact]
+    public void FirstLineOfAFreshInstallationMakesTheDataFolder()
+    {
+        Directory.Delete(DataFolder, true);
+        Debuger.EnableLog = true;
+        Debuger.Log("GameStart");
+        Assert.EndsWith("GameStart\n", File.ReadAllText(LogPath));
+    }
+
+    [Fact]
     public void UnwritableLogIsIgnoredAndTheCallerGoesOn()
     {
         Directory.CreateDirectory(LogPath);
