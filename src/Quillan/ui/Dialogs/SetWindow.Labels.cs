@@ -8,6 +8,7 @@ public sealed partial class SetWindow
     public const int SureText = 33;
     public const int CancelText = 34;
     public const int CostTitleText = 127;
+    public const int SliderCostText = 93;
     public const int LuoPanDescribeText = 194;
     public const int LuoPanText = 196;
     public const int GoldLuoPanText = 197;
@@ -28,6 +29,9 @@ public sealed partial class SetWindow
         ("Content04/YellowButton/Button/Text1", SureText),
         ("Content06/RedButton/Button/Text1", CancelText),
         ("Content06/YellowButton/Button/Text1", SureText),
+        ("Content08/RedButton/Button/Text1", CancelText),
+        ("Content08/YellowButton/Button/Text1", SureText),
+        ("Content08/Cost/Cost", SliderCostText),
         ("Content09/RedButton/Button/Text1", CancelText),
         ("Content09/YellowButton1/Button/Text1", LuoPanText),
         ("Content09/YellowButton2/Button/Text1", GoldLuoPanText),
