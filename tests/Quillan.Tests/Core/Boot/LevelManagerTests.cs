@@ -15,6 +15,17 @@ public class LevelManagerTests : WindowTest
         public override void OnSceneExitStart() => ExitStarted = true;
     }
 
+    sealed class ArgsWindow : Window
+    {
+        public object[] Args = [];
+
+        public override void Open(params object[] args)
+        {
+            Args = args;
+            base.Open(args);
+        }
+    }
+
     readonly List<float> bar = new();
 
     public LevelManagerTests() => Assets.Mount(new MemorySource { ["Scenes/Main.xml"] = "<Node><Node name=\"HubRoot\" /></Node>" });
@@ -67,6 +78,32 @@ public class LevelManagerTests : WindowTest
         Assert.Null(Windows.GetWindow(WindowID.HelpWindow));
         Assert.NotNull(Windows.GetWindow(WindowID.LoadingWindow));
         Assert.NotNull(Node.FindRoot("HubRoot"));
+    }
+
+    [Theory]
+    [InlineData(eLoadType.LoadMonsterFLoss, WindowID.MainWindow, 2)]
+    [InlineData(eLoadType.LoadMonsterFWin, WindowID.MainWindow, 1)]
+    [InlineData(eLoadType.LoadLogin, WindowID.LoginWindow, 0)]
+    public void TheHubOpensTheScreensOfItsWayInAndThenReadsAsAPlainReturn(eLoadType type, WindowID first, int arena)
+    {
+        const string window = "<Node with=\"ArgsWindow\" anchor=\"fill\" />";
+        Assets.Mount(
+            new MemorySource
+            {
+                ["Scenes/Main.xml"] = "<Node><Node name=\"Hub\" with=\"MainScene\" MainScene.m_Id=\"Main\" /></Node>",
+                ["UI/Window/MainWindow.xml"] = window,
+                ["UI/Window/LoginWindow/LoginWindow.xml"] = window,
+                ["UI/Window/MonsterFightUIWindow.xml"] = window,
+            }
+        );
+        Change(type);
+        Assert.Equal("Main", LevelManager.Instance.CurrentSceneId);
+        Assert.Equal(eLoadType.LoadMain, LevelManager.Instance.LoadType);
+        Assert.True(Windows.GetWindow(first)!.Active);
+        Assert.False(Windows.GetWindow(WindowID.LoadingWindow)!.Active);
+        var fight = Windows.GetWindow<ArgsWindow>(WindowID.MonsterFightUIWindow);
+        Assert.Equal(arena, fight?.Args is [int shown] ? shown : 0);
+        Assert.Equal(type == eLoadType.LoadLogin, Windows.GetWindow(WindowID.MainWindow) is null);
     }
 
     [Fact]
