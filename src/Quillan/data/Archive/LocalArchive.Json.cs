@@ -5,6 +5,9 @@ namespace Quillan;
 
 public static partial class LocalArchive
 {
+    // A key given twice would only fail later, inside the owner's reading; refusing it here treats it as the damage it is.
+    static readonly JsonDocumentOptions StrictDocument = new() { AllowDuplicateProperties = false };
+
     public static bool WriteJson(string fileName, JsonNode? data) => Write(fileName, data?.ToJsonString() ?? "null");
 
     public static bool WriteValidateJson(string fileName, JsonNode? data) => WriteValidate(fileName, data?.ToJsonString() ?? "null");
@@ -20,7 +23,7 @@ public static partial class LocalArchive
             return null;
         try
         {
-            return JsonNode.Parse(text);
+            return JsonNode.Parse(text, documentOptions: StrictDocument);
         }
         catch (JsonException e)
         {

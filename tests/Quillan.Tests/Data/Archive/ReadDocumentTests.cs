@@ -27,6 +27,9 @@ public class ReadDocumentTests : HostedTest
 
     [Theory]
     [InlineData("""[1,2,3]""", "不是 JSON 对象")]
+    [InlineData("""{"Level":3,"Level":4,"Name":"Ash","Bag":[]}""", "Level")]
+    [InlineData("""{"Level":3e40,"Name":"Ash","Bag":[]}""", "key \"Level\" is not of type Int32")]
+    [InlineData("""{"Level":3,"Name":null,"Bag":[]}""", "key \"Name\" is missing")]
     [InlineData("""{"Name":"Ash","Bag":[]}""", "key \"Level\" is missing")]
     [InlineData("""{"Level":"three","Name":"Ash","Bag":[]}""", "key \"Level\" is not of type Int32")]
     [InlineData("""{"Level":3,"Name":"Ash","Bag":[1,"x"]}""", "key \"Bag\" is not of type Int32")]
