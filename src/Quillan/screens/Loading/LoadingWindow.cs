@@ -76,10 +76,9 @@ public sealed partial class LoadingWindow : Window, ILoadingBar
             return;
         intenval += Time.Delta;
         if (intenval <= type)
-        {
             SetBar(intenval / type);
+        if (intenval < type)
             return;
-        }
         var next = windowIdstr;
         type = 0;
         intenval = 0;
