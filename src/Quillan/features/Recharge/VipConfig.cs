@@ -7,6 +7,7 @@ public sealed class VipConfig : Config
     _Int _SignInUP;
     _Int _ExtraExp;
     _Int _ExtraGold;
+    _Int _ShopDiscount;
 
     public VipConfig() { }
 
@@ -18,7 +19,8 @@ public sealed class VipConfig : Config
         SignInUP = cells.Int(2);
         ExtraExp = cells.Int(3);
         ExtraGold = cells.Int(4);
-        Unlock = cells.Ints(5);
+        ShopDiscount = cells.Int(5);
+        Unlock = cells.Ints(6);
     }
 
     /// <summary>VIP growth that reaches this level.</summary>
@@ -47,6 +49,13 @@ public sealed class VipConfig : Config
     {
         get => _ExtraGold.Value;
         set => _ExtraGold.Value = value;
+    }
+
+    /// <summary>Per mille of the price that the black market asks at this level; 0 for no discount.</summary>
+    public int ShopDiscount
+    {
+        get => _ShopDiscount.Value;
+        set => _ShopDiscount.Value = value;
     }
 
     /// <summary>The unlock bonuses (eVipAddType 1 to 11) that this level grants.</summary>

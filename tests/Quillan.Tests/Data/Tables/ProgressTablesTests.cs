@@ -81,6 +81,7 @@ public class ProgressTablesTests : PackedTablesTest
         Assert.Equal(Enumerable.Range(1, 10), vip.Select(v => v.id));
         Assert.True(vip.Zip(vip.Skip(1)).All(pair => pair.Second.Growth > pair.First.Growth));
         Assert.Contains(7, Pool.GetConfig<VipConfig>(7)!.Unlock);
+        Assert.All(vip, v => Assert.InRange(v.ShopDiscount, 0, 1000));
 
         var card = Pool.GetListConfig<ChargeConfig>().Single(c => c.Type == 5);
         Assert.Equal((2, 30), (card.Cost.Length, card.Cost[1]));
