@@ -4,7 +4,7 @@ namespace Quillan.Engine;
 
 /// <summary>
 /// What a graphic draws with: it takes corners in the graphic's own space and writes view-pixel commands into the frame's list,
-/// with the transform, the group alpha and the clip already applied. Quads that fall wholly outside the clip are dropped.
+/// with the transform, the group alpha and the clip already applied. Quads that fall wholly outside the clip, or cover no area, are dropped.
 /// </summary>
 public sealed class Painter
 {
@@ -60,7 +60,8 @@ public sealed class Painter
         var p2 = Vector2.Transform(bottomRight, m);
         var p3 = Vector2.Transform(bottomLeft, m);
         var bounds = RectF.Around(p0, p1, p2, p3);
-        if (!bounds.Overlaps(clip))
+        // A node scaled to nothing on either axis (a pop-in at its start) covers no pixel.
+        if (bounds.Width <= 0f || bounds.Height <= 0f || !bounds.Overlaps(clip))
             return;
         ref var command = ref list.Add();
         command.Kind = DrawKind.Quad;

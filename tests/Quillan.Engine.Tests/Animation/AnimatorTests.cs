@@ -82,6 +82,21 @@ public class AnimatorTests
         Assert.Equal(Color.Named("ember"), scene.Icon.Get<Image>().Color);
     }
 
+    [Theory]
+    [InlineData(2f, false, 1f)]
+    [InlineData(0f, false, 0f)]
+    [InlineData(0f, true, 0.5f)]
+    [InlineData(2f, true, 0.5f)]
+    public void TheGamesTimeScaleMovesTheStateUnlessItRunsOnRealTime(float timeScale, bool unscaled, float normalizedTime)
+    {
+        using var scene = new Scene();
+        scene.Animator.Unscaled = unscaled;
+        scene.Animator.Play("Once");
+        Time.Scale = timeScale;
+        scene.Host.RunFor(0.25f);
+        Assert.Equal(normalizedTime, scene.Animator.NormalizedTime, 2);
+    }
+
     [Fact]
     public void SpeedScalesTimeAndAStateAskedForWhileOffSurvivesEnabling()
     {

@@ -33,13 +33,19 @@ public class RigTests
         Assert.Contains("Completed Swing", rig.Heard);
     }
 
-    [Fact]
-    public void TimeScaleSpeedsTheAnimation()
+    [Theory]
+    [InlineData(2f, 1f)]
+    [InlineData(1f, 2f)]
+    [InlineData(4f, 0.5f)]
+    public void TheFiguresAndTheGamesTimeScalesSpeedTheAnimation(float figureScale, float gameScale)
     {
         using var rig = new RigFixture();
-        rig.Rig.TimeScale = 2f;
+        rig.Rig.TimeScale = figureScale;
+        Time.Scale = gameScale;
         rig.Rig.Play("Swing", loop: false);
-        rig.Host.RunFor(0.55f);
+        rig.Host.RunFor(0.45f);
+        Assert.Equal(["Hit"], rig.Heard);
+        rig.Host.RunFor(0.1f);
         Assert.Equal(["Hit", "End", "Completed Swing"], rig.Heard);
     }
 

@@ -193,4 +193,33 @@ public class ImageDrawingTests
         image.SetNativeSize();
         Assert.Equal(new Vector2(32, 16), image.Node.Size);
     }
+
+    [Fact]
+    public void AMirroredImageShowsItsPictureFlipped()
+    {
+        using var host = TestHost.Create();
+        var sprite = new Sprite("Kit/a", Atlas, new RectInt(0, 0, 8, 8));
+        var image = Image(Canvas(), "Arrow", new Vector2(100, 50), new Vector2(100, 0), sprite);
+        image.Node.Scale = new Vector2(-1, 1);
+
+        var quad = Assert.Single(Quads(host));
+
+        // The source's top left lands on the right: the picture reads right to left around the node's pivot.
+        AssertNear(new Vector2(510, 615), quad.P0);
+        AssertNear(new Vector2(410, 615), quad.P1);
+    }
+
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(0f, 1f)]
+    [InlineData(1f, 0f)]
+    public void AnImageScaledToNothingDrawsNothing(float x, float y)
+    {
+        using var host = TestHost.Create();
+        var sprite = new Sprite("Kit/a", Atlas, new RectInt(0, 0, 64, 64), new SpriteBorder(16, 16, 16, 16));
+        var image = Image(Canvas(), "Pop", new Vector2(100, 50), sprite: sprite);
+        image.Node.Scale = new Vector2(x, y);
+
+        Assert.Empty(Quads(host));
+    }
 }

@@ -71,10 +71,12 @@ public sealed class PointerTests
         var window = Ui.Panel(Ui.Canvas(), "Window", 0, 0, 400, 400).Record(journal);
         Ui.Panel(window, "Slot", 100, 0, 100, 100).Record(journal);
 
-        foreach (var x in new[] { 100f, -100f, 100f, 500f })
+        var slot = window.Child("Slot");
+        foreach (var (x, under) in new[] { (100f, slot), (-100f, window), (100f, slot), (500f, null) })
         {
             host.Input.MoveToDesign(new Vector2(x, 0));
             host.Step();
+            Assert.Same(under, Pointer.Hovered);
         }
 
         Assert.Equal(["Slot:Enter", "Window:Enter", "Slot:Exit", "Slot:Enter", "Slot:Exit", "Window:Exit"], journal);

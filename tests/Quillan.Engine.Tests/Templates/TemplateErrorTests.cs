@@ -19,6 +19,9 @@ public class TemplateErrorTests
     [InlineData("<Node count=\"1\" />", 1, "has no main component")]
     [InlineData("<Node>\n  <Probe>\n    Hello\n  </Probe>\n</Node>", 2, "text inside <Probe>")]
     [InlineData("<Node with=\"Probe\" Extra.level=\"1\" />", 1, "has no Extra")]
+    [InlineData("<Node\n  with=\"Gizmo\" />", 2, "unknown component \"Gizmo\"")]
+    [InlineData("<Node>\n  <Probe other=\"../Plain\" />\n  <Node name=\"Plain\" />\n</Node>", 2, "node \"Plain\" has no Probe")]
+    [InlineData("<Probe tint=\"mossy\" />", 1, "bad value for tint")]
     public void ErrorsNameTheFileTheLineAndTheCause(string xml, int line, string cause)
     {
         using var content = new TemplateFixture()
@@ -34,6 +37,15 @@ public class TemplateErrorTests
     {
         using var content = new TemplateFixture().Screen("theme", "<Theme />").Screen("UI/S", "<Probe\n style=\"shiny\" />");
         Assert.Equal("UI/S.xml(2): unknown style \"shiny\"", content.ErrorOf("UI/S"));
+    }
+
+    [Fact]
+    public void AFaultyAttributeFromAStyleNamesTheThemesLine()
+    {
+        using var content = new TemplateFixture()
+            .Screen("theme", "<Theme>\n\n  <Style name=\"shiny\" colour=\"red\" />\n</Theme>")
+            .Screen("UI/S", "<Probe\n style=\"shiny\" />");
+        Assert.Equal("theme.xml(3): unknown member \"colour\" of Probe", content.ErrorOf("UI/S"));
     }
 
     [Fact]
