@@ -8,6 +8,8 @@ public sealed record BenchResult(
     double BuildMilliseconds,
     double MeanMilliseconds,
     double P95Milliseconds,
+    double StepMilliseconds,
+    double RenderMilliseconds,
     int MostDrawCalls,
     long SteadyBytes,
     int FramesAllocating,
@@ -27,6 +29,8 @@ public sealed record BenchResult(
             buildMilliseconds,
             times.Average(),
             times[Math.Min(times.Length - 1, (int)(times.Length * 0.95))],
+            samples.Average(sample => sample.StepMilliseconds),
+            samples.Average(sample => sample.RenderMilliseconds),
             samples.Max(sample => sample.DrawCalls),
             bytes[bytes.Length / 2],
             samples.Count(sample => sample.AllocatedBytes > 0),
@@ -37,7 +41,7 @@ public sealed record BenchResult(
     public string Row(BenchResult? empty) =>
         string.Create(
             CultureInfo.InvariantCulture,
-            $"  {Name, -32} {MeanMilliseconds, 7:0.000} ms {P95Milliseconds, 7:0.000} ms p95 {Over(empty), 9} {MostDrawCalls, 4} calls {SteadyBytes, 6} B/frame ({FramesAllocating}/{Frames} frames allocate)  built in {BuildMilliseconds:0.0} ms"
+            $"  {Name, -32} {MeanMilliseconds, 7:0.000} ms {P95Milliseconds, 7:0.000} ms p95 (step {StepMilliseconds:0.000}, render {RenderMilliseconds:0.000}) {Over(empty), 9} {MostDrawCalls, 4} calls {SteadyBytes, 6} B/frame ({FramesAllocating}/{Frames} frames allocate)  built in {BuildMilliseconds:0.0} ms"
         );
 
     string Over(BenchResult? empty) =>

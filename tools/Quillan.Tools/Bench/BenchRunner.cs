@@ -41,7 +41,9 @@ public sealed class BenchRunner
             return Next(host);
         }
         if (frameInScene++ >= WarmUpFrames)
-            samples.Add(new BenchSample((frame.StepTime + frame.RenderTime).TotalMilliseconds, frame.DrawCalls, frame.AllocatedBytes));
+            samples.Add(
+                new BenchSample(frame.StepTime.TotalMilliseconds, frame.RenderTime.TotalMilliseconds, frame.DrawCalls, frame.AllocatedBytes)
+            );
         if (samples.Count < MeasuredFrames)
         {
             scenes[index].Drive(host, frameInScene);
