@@ -13,7 +13,7 @@ public sealed class BenchBudgetTests
     [InlineData(1.0, 12, 64, "bytes allocated")]
     public void A_scene_over_any_part_of_its_budget_is_a_fault_that_names_it(double milliseconds, int calls, long bytes, string fault)
     {
-        var result = new BenchResult("field", 0, milliseconds, milliseconds, milliseconds, 0, calls, bytes, 0, 300);
+        var result = new BenchResult("field", 0, milliseconds, milliseconds, milliseconds, 0, calls, bytes, 0, bytes, 300);
 
         var faults = Budget.Faults(result).ToList();
 

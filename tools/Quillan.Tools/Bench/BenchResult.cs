@@ -13,6 +13,7 @@ public sealed record BenchResult(
     int MostDrawCalls,
     long SteadyBytes,
     int FramesAllocating,
+    long TotalBytes,
     int Frames
 )
 {
@@ -34,6 +35,7 @@ public sealed record BenchResult(
             samples.Max(sample => sample.DrawCalls),
             bytes[bytes.Length / 2],
             samples.Count(sample => sample.AllocatedBytes > 0),
+            bytes.Sum(),
             samples.Count
         );
     }
@@ -41,7 +43,7 @@ public sealed record BenchResult(
     public string Row(BenchResult? empty) =>
         string.Create(
             CultureInfo.InvariantCulture,
-            $"  {Name, -32} {MeanMilliseconds, 7:0.000} ms {P95Milliseconds, 7:0.000} ms p95 (step {StepMilliseconds:0.000}, render {RenderMilliseconds:0.000}) {Over(empty), 9} {MostDrawCalls, 4} calls {SteadyBytes, 6} B/frame ({FramesAllocating}/{Frames} frames allocate)  built in {BuildMilliseconds:0.0} ms"
+            $"  {Name, -32} {MeanMilliseconds, 7:0.000} ms {P95Milliseconds, 7:0.000} ms p95 (step {StepMilliseconds:0.000}, render {RenderMilliseconds:0.000}) {Over(empty), 9} {MostDrawCalls, 4} calls {SteadyBytes, 6} B/frame ({FramesAllocating}/{Frames} frames allocate, {TotalBytes} B in all)  built in {BuildMilliseconds:0.0} ms"
         );
 
     string Over(BenchResult? empty) =>

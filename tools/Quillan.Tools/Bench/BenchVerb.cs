@@ -88,6 +88,9 @@ public sealed class BenchVerb : IVerb
                 $"  start-up: window open and first frame drawn {runner.FirstFrameMilliseconds:0} ms after the command began"
             )
         );
+        foreach (var scene in scenes)
+            if (scene.Note is { } note)
+                Console.WriteLine($"  {note}");
         var faults = new List<string>();
         if (runner.Results.Count < scenes.Count)
             faults.Add($"only {runner.Results.Count} of {scenes.Count} scenes were measured");

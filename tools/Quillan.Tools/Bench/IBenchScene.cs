@@ -20,6 +20,9 @@ public interface IBenchScene
     /// <summary>Puts the scene up under the host; it runs for the warm-up and the measured frames, then every root is removed.</summary>
     void Build(Host host);
 
+    /// <summary>A line about the scene beyond its frame costs, once it has run (how long the game took to start, say); null for none.</summary>
+    string? Note => null;
+
     /// <summary>Feeds the frame's input before the host steps it (a drag, a wheel turn); most scenes need none.</summary>
     void Drive(Host host, int frame) { }
 }
