@@ -91,6 +91,11 @@ public class BootTests : WindowTest
         Assert.False(first.IsAlive());
         Assert.Same(second, GameFrame.game);
         Assert.True(GameApp.IsMainContext());
+        var onWorker = true;
+        var worker = new System.Threading.Thread(() => onWorker = GameApp.IsMainContext());
+        worker.Start();
+        worker.Join();
+        Assert.False(onWorker);
     }
 
     [Fact]

@@ -76,6 +76,23 @@ public class ResourcesManagerTests : HostedTest
     }
 
     [Fact]
+    public void APoolKeepsItsOutsideParentAcrossScenesOnlyWhenAskedAfterItIsSet()
+    {
+        Assets.Mount(new MemorySource { ["Scenes/Next.xml"] = "<Node><Node name=\"Ground\" /></Node>" });
+        var kept = new Node("Kept");
+        var dropped = new Node("Dropped");
+        var pool = PoolManager.Instance.GetPool("Bats");
+        pool.DonotDestroyOnLoad = true;
+        pool.group = dropped;
+        pool.group = kept;
+        pool.DonotDestroyOnLoad = true;
+        Scenes.Load("Next");
+        Host.Step();
+        Assert.True(kept.IsAlive());
+        Assert.False(dropped.IsAlive());
+    }
+
+    [Fact]
     public void ThePoolRegistryKeepsOnePoolPerNameAndReleasesThemAll()
     {
         var registry = PoolManager.Instance;
