@@ -12,6 +12,7 @@ public static partial class LocalArchive
     /// <summary>
     /// Moves a save file that cannot be used out of the way, under a name no document has, so that the defaults written
     /// after it never destroy what a player might still recover. Owners call it too when a document lacks what they need.
+    /// The report goes to the console whether or not the game's own logging is on, since it explains a lost profile.
     /// </summary>
     public static void KeepAside(string fileName, string reason)
     {
@@ -25,11 +26,11 @@ public static partial class LocalArchive
         try
         {
             File.Move(path, aside);
-            Debuger.LogError($"存档损坏 {reason}: {fileName}, 已另存为 {Path.GetFileName(aside)}");
+            Log.Error($"存档损坏 {reason}: {fileName}, 已另存为 {Path.GetFileName(aside)}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Debuger.LogError($"存档损坏 {reason}: {fileName}, 无法另存: {e.Message}");
+            Log.Error($"存档损坏 {reason}: {fileName}, 无法另存: {e.Message}");
         }
     }
 }

@@ -43,7 +43,7 @@ public static partial class LocalArchive
         var cipher = Encrypt(text ?? "", key);
         if (cipher == null)
         {
-            Debuger.LogError($"存档加密失败: {fileName}");
+            Log.Error($"存档加密失败: {fileName}");
             return false;
         }
         try
@@ -53,7 +53,7 @@ public static partial class LocalArchive
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Debuger.LogError($"存档写入失败, 原文件保留: {fileName}: {e.Message}");
+            Log.Error($"存档写入失败, 原文件保留: {fileName}: {e.Message}");
             return false;
         }
     }

@@ -86,6 +86,16 @@ public class LocalArchiveTests : HostedTest
     }
 
     [Fact]
+    public void DamageIsReportedEvenWhileTheGamesLoggingIsOff()
+    {
+        Debuger.EnableLog = false;
+        var file = FileOf("PlayerManager");
+        File.WriteAllText(LocalArchive.PathOf(file), "not base64 ###");
+        Assert.Equal("", LocalArchive.Read(file));
+        Assert.Contains(Complaints(), m => m.StartsWith("存档损坏", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void FileWrittenWithTheOtherKeyIsDamagedForThisOne()
     {
         var file = GlobalData.PlayerPVPFile;
