@@ -53,6 +53,24 @@ public class HelpWindowTests : WindowTest
     }
 
     [Fact]
+    public void The_skill_topic_shows_the_words_its_panel_carries_in_the_language_shown()
+    {
+        Localization.ServeScreenTexts();
+        Windows.OpenWindow(WindowID.HelpWindow, helpWindwoType.Help_Skill);
+        var panel = Help.Node.Child("Help_Skill");
+        Assert.True(panel.Active);
+        var title = panel.Get<Label>("Title_Name");
+        var body = panel.Get<Label>("Scroll View/Viewport/Text_Content");
+        Assert.Equal(UiText(1901), title.Text);
+        Assert.Equal(UiText(1902), body.Text);
+
+        Debuger.language = eLanguage.zhHantCN;
+        Screen.RefreshTexts();
+        Assert.Equal(UiText(1902), body.Text);
+        Assert.Contains("攜帶", body.Text);
+    }
+
+    [Fact]
     public void Every_topic_has_its_words_in_the_three_languages()
     {
         var rows = InterfaceTexts().ToDictionary(row => row.id);

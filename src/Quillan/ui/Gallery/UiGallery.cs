@@ -57,9 +57,10 @@ public static class UiGallery
     }
 
     static IEnumerable<UiGalleryScene> Help() =>
-        HelpWindow
-            .Topics.Where(topic => topic.Value.Title != 0)
-            .Select(topic => new UiGalleryScene("Help-" + topic.Key, () => Windows.OpenWindow(WindowID.HelpWindow, topic.Key)));
+        HelpWindow.Topics.Select(topic => new UiGalleryScene(
+            "Help-" + topic.Key,
+            () => Windows.OpenWindow(WindowID.HelpWindow, topic.Key)
+        ));
 
     static IEnumerable<UiGalleryScene> Notices()
     {
