@@ -11,19 +11,31 @@ public static class UiGallery
 {
     public static IReadOnlyList<UiGalleryScene> Scenes { get; } = [.. Dialogs(), .. Toasts(), .. Help(), .. UiGallery.Notices()];
 
+    // The sample lines of content/texts/ui/gallery.csv; a question and its second line are consecutive rows.
+    const int LeaveMap = 1910;
+    const int ResetTower = 1911;
+    const int TidyBag = 1912;
+    const int Download = 1913;
+    const int Upload = 1915;
+    const int SellChosen = 1917;
+    const int RaiseMonster = 1918;
+    const int ResetGame = 1919;
+    const int NoticeTitles = 1921;
+    const int NoticeText = 1924;
+
     static WindowManager Windows => WindowManager.Instance;
 
     static string Text(int id) => Localization.GetUIText(id);
 
     static IEnumerable<UiGalleryScene> Dialogs()
     {
-        yield return new("Dialog-Text2Button", () => Windows.SetTwoButtonText(Text(SetWindow.ReturnFreeTitleText), null, null));
+        yield return new("Dialog-Text2Button", () => Windows.SetTwoButtonText(Text(LeaveMap), null, null));
         yield return new("Dialog-Text1Button", () => Windows.SetOneButtonText(Text(103), null));
         yield return new(
             "Dialog-ResetSkill",
-            () => Windows.ResetSkillDialoge("", Text(SetWindow.ReturnFreeTitleText), 3000, null, null, SetWindow.DiamondType)
+            () => Windows.ResetSkillDialoge("", Text(ResetTower), 3000, null, null, SetWindow.DiamondType)
         );
-        yield return new("Dialog-SortBagpack", () => Fill(SetType.SortBagpack, d => d.SetSortBagpack(Text(103), null, null)));
+        yield return new("Dialog-SortBagpack", () => Fill(SetType.SortBagpack, d => d.SetSortBagpack(Text(TidyBag), null, null)));
         yield return new(
             "Dialog-GetSortBagpack",
             () => Fill(SetType.GetSortBagpack, d => d.SetGetSortBagpack(Text(196), Text(194), "icon_compass_01", null, null))
@@ -31,23 +43,23 @@ public static class UiGallery
         yield return new("Dialog-UseLuoPan", () => Windows.UseLuoPanDialoge(5, 1, null, null, null));
         yield return new(
             "Dialog-DownloadFile",
-            () => Fill(SetType.DownloadFile, d => d.SetDownloadFile(Text(581), Text(561), "", null, null))
+            () => Fill(SetType.DownloadFile, d => d.SetDownloadFile(Text(Download), Text(Download + 1), "", null, null))
         );
         yield return new(
             "Dialog-UserRegiste",
-            () => Fill(SetType.UserRegiste, d => d.SetUserRegiste(Text(347), Text(561), "", null, null))
+            () => Fill(SetType.UserRegiste, d => d.SetUserRegiste(Text(Upload), Text(Upload + 1), "", null, null))
         );
-        yield return new("Dialog-SellBagpack", () => Windows.SetSellBagpack(Text(103), 1250, 20, null, null));
+        yield return new("Dialog-SellBagpack", () => Windows.SetSellBagpack(Text(SellChosen), 1250, 20, null, null));
         yield return new(
             "Dialog-MonsterCost",
             () =>
                 Fill(
                     SetType.SellBagpack,
-                    d => d.ShowMonsterCost(Text(103), UiSprites.Get(UiSprites.Prop, "icon_elixir_02"), null, 12, 300, null, null)
+                    d => d.ShowMonsterCost(Text(RaiseMonster), UiSprites.Get(UiSprites.Prop, "icon_elixir_02"), null, 12, 300, null, null)
                 )
         );
         yield return new("Dialog-ReturnFree", () => Windows.SetButtonFree(null, null, null));
-        yield return new("Dialog-ResetGame", () => Windows.ResetGame(Text(SetWindow.ReturnFreeTitleText), Text(561), null, null));
+        yield return new("Dialog-ResetGame", () => Windows.ResetGame(Text(ResetGame), Text(ResetGame + 1), null, null));
     }
 
     static IEnumerable<UiGalleryScene> Toasts()
@@ -77,8 +89,8 @@ public static class UiGallery
             new NoticeData
             {
                 index = 3,
-                title = Text(148),
-                content = Text(914),
+                title = Text(NoticeTitles),
+                content = Text(NoticeText),
                 createTime = "20261228090000",
             }
         );
@@ -86,8 +98,8 @@ public static class UiGallery
             new NoticeData
             {
                 index = 2,
-                title = Text(913),
-                content = Text(914),
+                title = Text(NoticeTitles + 1),
+                content = Text(NoticeText),
                 createTime = "20261220090000",
             }
         );
@@ -95,8 +107,8 @@ public static class UiGallery
             new NoticeData
             {
                 index = 1,
-                title = Text(910),
-                content = Text(911),
+                title = Text(NoticeTitles + 2),
+                content = Text(NoticeText),
                 createTime = "20261201090000",
                 isRead = true,
             }
