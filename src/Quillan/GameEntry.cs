@@ -27,10 +27,11 @@ public static class GameEntry
         };
     }
 
-    /// <summary>Makes the boot object; its settings are given before it wakes, as a first scene gives them.</summary>
+    /// <summary>Makes the boot object with its two components; the settings are given before it wakes, as a first scene gives them.</summary>
     public static GameApp Boot(GameSettings settings)
     {
         var node = new Node(BootNodeName) { Active = false };
+        node.Add<GameFrameRate>();
         var app = node.Add<GameApp>();
         app.enableLog = settings.EnableLog;
         app.enableStory = settings.EnableStory;
