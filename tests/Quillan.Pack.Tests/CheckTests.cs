@@ -142,6 +142,29 @@ public class CheckTests
     }
 
     [Fact]
+    public void A_text_id_that_a_row_names_must_be_written_in_three_languages()
+    {
+        using var content = new ContentFolder();
+        content.Write(
+            "texts/names.csv",
+            "#table TextConfig\nid,text,zhHantCN,English\nint,string,string,string\nprimary,,,\nnotes,,,\n1,剑,劍,Sword\n2,盾,盾,\n"
+        );
+        content.Write(
+            "tables/suits.csv",
+            "#table SuitConfig\nid,SuitName,AddAttribute1,Condition1,AddAttribute2,Condition2,AddAttribute3,Condition3,SuitNum,SuitLv\n"
+                + "int,int,int,int,int,int,int,int,int,int\nprimary,,,,,,,,,\n1,1,0,0,0,0,0,0,2,1\n2,2,0,0,0,0,0,0,2,1\n3,3,0,0,0,0,0,0,2,1\n4,0,0,0,0,0,0,0,2,1\n"
+        );
+        var suits = Path.Combine(content.Source, "tables/suits.csv");
+        Assert.Equal(
+            [
+                $"{suits}(6,1): error: row 2: SuitName names text 2, which TextConfig lacks in some language",
+                $"{suits}(7,1): error: row 3: SuitName names text 3, which TextConfig lacks in some language",
+            ],
+            RunOne(content, new Quillan.Tools.Check.Checks.TableTexts())
+        );
+    }
+
+    [Fact]
     public void Every_check_class_is_found() =>
         Assert.Superset(
             new HashSet<string>
@@ -149,6 +172,7 @@ public class CheckTests
                 "RigsBuild",
                 "SharedTableIds",
                 "SoundClips",
+                "TableTexts",
                 "TemplateClips",
                 "TemplateIncludes",
                 "TemplatesBuild",

@@ -7,6 +7,7 @@ namespace Quillan.Tests.Data.Tables;
 public class TableTextsTests : PackedTablesTest
 {
     const int Weapon = 1;
+    const int PartnerWeapon = 11;
 
     IEnumerable<(string Row, int Text)> NamedTexts()
     {
@@ -19,7 +20,7 @@ public class TableTextsTests : PackedTablesTest
         {
             yield return ($"equipment {r.id}", r.nameID);
             yield return ($"equipment {r.id}", r.descID);
-            if (r.Type == Weapon)
+            if (r.Type is Weapon or PartnerWeapon)
                 yield return ($"equipment {r.id}", r.SpeedName);
         }
         foreach (var r in Pool.GetListConfig<MonsterConfig>())
