@@ -62,6 +62,8 @@ public sealed partial class Host : IDisposable
 
     public bool IsPaused { get; private set; }
 
+    DateTime pausedAt;
+
     /// <summary>Runs an action on the main thread at the start of the next frame; safe from any thread.</summary>
     public void Post(Action action) => posted.Enqueue(action);
 
@@ -88,10 +90,17 @@ public sealed partial class Host : IDisposable
     public T? FindService<T>()
         where T : class => services.TryGetValue(typeof(T), out var service) ? (T)service : null;
 
-    /// <summary>The device went to the background (true) or came back (false): every component hears it.</summary>
+    /// <summary>
+    /// The device went to the background (true) or came back (false): every component hears it. No frame is stepped meanwhile,
+    /// so on coming back the device clock's time away is added to real time before anyone hears it.
+    /// </summary>
     public void Pause(bool paused)
     {
         MakeCurrent();
+        if (paused && !IsPaused)
+            pausedAt = Clock.UtcNow;
+        else if (!paused && IsPaused)
+            RealSeconds += Math.Max(0, (Clock.UtcNow - pausedAt).TotalSeconds);
         IsPaused = paused;
         ForEachAwake(c => c.RunApplicationPause(paused));
         if (paused)

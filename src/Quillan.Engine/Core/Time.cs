@@ -11,7 +11,7 @@ public static class Time
     /// <summary>Scaled seconds since the host started.</summary>
     public static float Elapsed => (float)Host.Current.ElapsedSeconds;
 
-    /// <summary>Real seconds since the host started: frames times 1/60.</summary>
+    /// <summary>Real seconds since the host started: frames times 1/60, and the time spent in the background.</summary>
     public static float Realtime => (float)Host.Current.RealSeconds;
 
     public static float Scale

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Quillan.Engine.Tests;
 
 public class HostTests
@@ -103,6 +105,44 @@ public class HostTests
         host.Clock.Set(new DateTimeOffset(2026, 3, 1, 23, 30, 0, TimeSpan.FromHours(8)));
         Assert.Equal(new DateTime(2026, 3, 1, 23, 30, 0), Time.Now);
         Assert.Equal(new DateTime(2026, 3, 1, 15, 30, 0), Time.UtcNow);
+    }
+
+    sealed class BackgroundWatcher : Component
+    {
+        public float RealtimeOnReturn { get; private set; }
+
+        public IEnumerator Waiting(float seconds)
+        {
+            yield return Wait.RealSeconds(seconds);
+        }
+
+        protected override void OnApplicationPause(bool paused)
+        {
+            if (!paused)
+                RealtimeOnReturn = Time.Realtime;
+        }
+    }
+
+    [Fact]
+    public void RealTimeRunsOnInTheBackgroundWhileGameTimeAndFramesStand()
+    {
+        using var host = TestHost.Create();
+        var watcher = new Node("Watcher").Add<BackgroundWatcher>();
+        host.Steps(60);
+        var waiting = watcher.StartRoutine(watcher.Waiting(100));
+
+        host.Pause(true);
+        host.Pause(true);
+        host.Clock.Advance(TimeSpan.FromMinutes(5));
+        host.Pause(false);
+        host.Pause(false);
+
+        Assert.Equal(301f, watcher.RealtimeOnReturn, 3);
+        Assert.Equal(301f, Time.Realtime, 3);
+        Assert.Equal(1f, Time.Elapsed, 3);
+        Assert.Equal(60, Time.Frame);
+        host.Step();
+        Assert.False(waiting.IsRunning);
     }
 
     [Fact]
