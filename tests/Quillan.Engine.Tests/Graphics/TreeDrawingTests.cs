@@ -74,6 +74,31 @@ public class TreeDrawingTests
     }
 
     [Fact]
+    public void AWorldFigureInsideAWindowDrawsInItsPlaceAmongTheSiblingsAndInsideTheClip()
+    {
+        using var host = TestHost.Create();
+        new Node("Camera").Add<Camera>();
+        var window = Box(Canvas(), "Window", new Vector2(200, 200));
+        window.Add<Clip>();
+        Image(window, "Backdrop", new Vector2(200, 200));
+        var figure = new Node("Figure", window) { Scale = new Vector2(100) }.Add<SpriteRenderer>();
+        figure.Sprite = new Sprite("Hero/body", Atlas, new RectInt(0, 0, 100, 100));
+        figure.SortingOrder = -50;
+        Image(window, "Badge", new Vector2(20, 20));
+
+        var commands = Frame(host);
+
+        Assert.Equal(
+            [DrawKind.ClipPush, DrawKind.Quad, DrawKind.Quad, DrawKind.Quad, DrawKind.ClipPop],
+            commands.Select(c => c.Kind).ToArray()
+        );
+        var drawn = commands[2];
+        Assert.Same(Atlas, drawn.Texture);
+        AssertNear(new Vector2(310, 590), drawn.P0);
+        AssertNear(new Vector2(410, 690), drawn.P2);
+    }
+
+    [Fact]
     public void WorldGraphicsSortByOrderKeepingTreeOrderAmongEquals()
     {
         using var host = TestHost.Create();
