@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Reflection;
-using Quillan.Desktop;
 using Quillan.Engine;
+using Quillan.Tools.Shots;
 
 namespace Quillan.Tools.Bench;
 
@@ -12,9 +12,6 @@ namespace Quillan.Tools.Bench;
 /// </summary>
 public sealed class BenchVerb : IVerb
 {
-    const int ViewWidth = 720;
-    const int ViewHeight = 1280;
-
     public string Name => "bench";
 
     public string Usage => "   frame time, draw calls, steady allocations and start-up, beside an empty window";
@@ -29,7 +26,8 @@ public sealed class BenchVerb : IVerb
         var since = Stopwatch.StartNew();
         var scenes = Discover();
         var runner = new BenchRunner(scenes, since);
-        Draw(runner);
+        if (!MeasuredWindow.Run(Name, null, runner.AfterFrame))
+            return 1;
         return Report(runner, scenes);
     }
 
@@ -48,31 +46,6 @@ public sealed class BenchVerb : IVerb
             .OrderBy(scene => scene.Order)
             .ThenBy(scene => scene.Name, StringComparer.Ordinal)
             .ToList();
-
-    static void Draw(BenchRunner runner)
-    {
-        var data = Path.Combine(Path.GetTempPath(), "quillan-bench-" + Guid.NewGuid().ToString("N"));
-        var window = new WindowOptions { ViewSize = (ViewWidth, ViewHeight), Paced = false };
-        try
-        {
-            // The game's components are found among the loaded assemblies, so the game's assembly must be loaded first.
-            _ = typeof(GameEntry).Assembly;
-            using var host = new Host(
-                new HostOptions
-                {
-                    DataFolder = data,
-                    ContentFolder = window.ContentRoot,
-                    Seed = 1,
-                }
-            );
-            DesktopWindow.Run(host, window, null, runner.AfterFrame);
-        }
-        finally
-        {
-            if (Directory.Exists(data))
-                Directory.Delete(data, recursive: true);
-        }
-    }
 
     static int Report(BenchRunner runner, IReadOnlyList<IBenchScene> scenes)
     {

@@ -1,4 +1,3 @@
-using Quillan.Desktop;
 using Quillan.Engine;
 
 namespace Quillan.Tools.Shots;
@@ -9,9 +8,6 @@ namespace Quillan.Tools.Shots;
 /// </summary>
 public sealed class ShotsVerb : IVerb
 {
-    const int ViewWidth = 720;
-    const int ViewHeight = 1280;
-
     public string Name => "shots";
 
     public string Usage =>
@@ -32,34 +28,9 @@ public sealed class ShotsVerb : IVerb
             return 1;
         }
         var runner = new ShotRunner(plan, options.Folder, Console.Out);
-        Draw(runner);
+        if (!MeasuredWindow.Run(Name, runner.Start, runner.AfterFrame, HostOptions.TestStartTime))
+            return 1;
         return Report(runner, plan.Count, options.Folder);
-    }
-
-    static void Draw(ShotRunner runner)
-    {
-        var data = Path.Combine(Path.GetTempPath(), "quillan-shots-" + Guid.NewGuid().ToString("N"));
-        var window = new WindowOptions { ViewSize = (ViewWidth, ViewHeight), Paced = false };
-        try
-        {
-            // The game's components are found among the loaded assemblies, so the game's assembly must be loaded first.
-            _ = typeof(GameEntry).Assembly;
-            using var host = new Host(
-                new HostOptions
-                {
-                    DataFolder = data,
-                    ContentFolder = window.ContentRoot,
-                    Seed = 1,
-                    StartTime = HostOptions.TestStartTime,
-                }
-            );
-            DesktopWindow.Run(host, window, runner.Start, runner.AfterFrame);
-        }
-        finally
-        {
-            if (Directory.Exists(data))
-                Directory.Delete(data, recursive: true);
-        }
     }
 
     static int Report(ShotRunner runner, int planned, string folder)
