@@ -64,7 +64,7 @@ public static partial class ZERAZ
     {
         var (language, country) = Native.Locale;
         var result = LanguageOf(language, country);
-        Debuger.LogFormat(LanguageLog, language, country, (int)result);
+        Debuger.LogFormat(LanguageLog, language, country, result);
         return result;
     }
 
