@@ -47,6 +47,7 @@ public sealed class ShotRunner
             if (entry.Level is LogLevel.Error or LogLevel.Exception)
                 logged.Add(entry.Message);
         };
+        Localization.ServeScreenTexts();
         if (shots.Any(shot => shot.Game))
             loading = ConfigPool.Instance.LoadCSV();
     }
