@@ -104,6 +104,35 @@ public class RoutineTests
     }
 
     [Fact]
+    public void StoppingEndsOneOrAllOfTheOwnersRoutinesAndDestroyingTheOwnerEndsTheRest()
+    {
+        var (host, runner) = Start();
+        using var _ = host;
+        var other = runner.Node.Add<Runner>();
+        var a = runner.StartRoutine(Frames(runner.Journal, "a"));
+        var b = runner.StartRoutine(Frames(runner.Journal, "b"));
+        var c = runner.StartRoutine(Frames(runner.Journal, "c"));
+        var theirs = other.StartRoutine(Frames(other.Journal, "theirs"));
+
+        runner.StopRoutine(theirs);
+        runner.StopRoutine(b);
+        host.Step();
+        Assert.Equal((true, false, true, true), (a.IsRunning, b.IsRunning, c.IsRunning, theirs.IsRunning));
+        Assert.DoesNotContain("b 1", runner.Journal);
+
+        runner.StopAllRoutines();
+        Assert.False(a.IsRunning || c.IsRunning);
+        var d = runner.StartRoutine(Frames(runner.Journal, "d"));
+        Assert.True(d.IsRunning);
+
+        other.Destroy();
+        runner.Destroy();
+        host.Step();
+        Assert.False(d.IsRunning || theirs.IsRunning);
+        Assert.True(runner.Node.IsAlive());
+    }
+
+    [Fact]
     public void ARoutineMaySwitchOffItsOwnNodeAndEnd()
     {
         var (host, runner) = Start();
