@@ -9,7 +9,8 @@ namespace Quillan;
 /// </summary>
 public static class UiGallery
 {
-    public static IReadOnlyList<UiGalleryScene> Scenes { get; } = [.. Dialogs(), .. Toasts(), .. Help(), .. UiGallery.Notices()];
+    public static IReadOnlyList<UiGalleryScene> Scenes { get; } =
+    [.. Dialogs(), .. Toasts(), .. Help(), .. UiGallery.Notices(), .. Loading()];
 
     // The sample lines of content/texts/ui/gallery.csv; a question and its second line are consecutive rows.
     const int LeaveMap = 1910;
@@ -22,6 +23,9 @@ public static class UiGallery
     const int ResetGame = 1919;
     const int NoticeTitles = 1921;
     const int NoticeText = 1924;
+
+    // A timed load of the loading window, which shows a tip under its bar.
+    const int TimedLoadWithTip = 10;
 
     static WindowManager Windows => WindowManager.Instance;
 
@@ -66,6 +70,12 @@ public static class UiGallery
     {
         yield return new("Toast-Bag", () => Windows.OpenWindow(WindowID.TipWindow, TipWindwoType.Tip_Bag));
         yield return new("Toast-Offline", () => Windows.OpenWindow(WindowID.TipWindow, TipWindwoType.Offline, 45, 1200, 800, 1));
+    }
+
+    static IEnumerable<UiGalleryScene> Loading()
+    {
+        yield return new("Loading-Tip", () => Windows.OpenWindow(WindowID.LoadingWindow, TimedLoadWithTip, ""));
+        yield return new("Loading-Floor", () => Windows.OpenWindow(WindowID.LoadingUIWindow));
     }
 
     static IEnumerable<UiGalleryScene> Help() =>
