@@ -1,3 +1,6 @@
+using System.Numerics;
+using Quillan.Engine;
+
 namespace Quillan.Tools.Shots;
 
 /// <summary>
@@ -21,10 +24,29 @@ public static class GalleryCatalogue
     /// <summary>The game's registered scenes: its common windows, then its widgets.</summary>
     public static IEnumerable<UiGalleryScene> GameScenes() => UiGallery.Scenes.Concat(WidgetGallery.Scenes);
 
+    public const string BackdropName = "GalleryBackdrop";
+    const string BackdropSprite = "Kit/title_backdrop";
+
     static IReadOnlyList<string> OpenScene(UiGalleryScene scene, ShotLanguage language)
     {
         language.Apply();
+        Backdrop();
         scene.Open();
         return [];
+    }
+
+    /// <summary>
+    /// The game's windows open over whatever screen is showing; in the gallery they open over the title's picture, below every
+    /// other canvas, so that a dialog or a toast is seen as the player sees it and not on bare black.
+    /// </summary>
+    static void Backdrop()
+    {
+        var root = new Node(BackdropName);
+        root.Add<Canvas>().SortingOrder = int.MinValue;
+        var picture = new Node("Picture", root);
+        picture.SetAnchors(Vector2.Zero, Vector2.One);
+        picture.SizeDelta = Vector2.Zero;
+        var image = picture.Add<Image>();
+        image.Sprite = Assets.Sprite(BackdropSprite);
     }
 }
