@@ -61,10 +61,15 @@ public class AssetsTests
     {
         using var content = new TemplateFixture(("MainMap/101.txt", "{}"));
         var load = Assets.LoadAsync<TextAsset>("MainMap/101");
-        Assert.False(load.IsDone);
+        var missing = Assets.LoadAsync<TextAsset>("MainMap/999");
+        Assert.False(load.IsDone || missing.IsDone);
+        Assert.Equal(0f, load.Progress);
         content.Host.Step();
         Assert.True(load.IsDone);
-        Assert.Equal("{}", load.Asset!.Text);
+        Assert.Equal((1f, "{}"), (load.Progress, load.Asset!.Text));
+        Assert.True(missing.IsDone);
+        Assert.Null(missing.Asset);
+        Assert.Contains(content.Host.Logged, e => e.Level == LogLevel.Warning && e.Message.Contains("MainMap/999"));
     }
 
     [Fact]
