@@ -91,9 +91,14 @@ static class TemplateValues
         {
             return System.Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
         }
-        catch (Exception e) when (e is FormatException or OverflowException or InvalidCastException)
+        catch (OverflowException)
         {
-            throw new FormatException($"\"{text}\" is not a {type.Name}");
+            throw new FormatException($"\"{text}\" is out of range for this member");
+        }
+        catch (Exception e) when (e is FormatException or InvalidCastException)
+        {
+            var whole = type != typeof(float) && type != typeof(double) && type != typeof(decimal);
+            throw new FormatException($"\"{text}\" is not a {(whole ? "whole " : "")}number");
         }
     }
 

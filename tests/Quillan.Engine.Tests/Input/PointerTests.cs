@@ -168,6 +168,26 @@ public sealed class PointerTests
     }
 
     [Fact]
+    public void A_flick_pressed_moved_and_let_go_within_one_frame_still_drags_and_drops_without_a_click()
+    {
+        using var host = Ui.NewHost();
+        var canvas = Ui.Canvas();
+        var bag = Ui.Panel(canvas, "Bag", -200, 0).Record(journal).RecordDrags(journal);
+        var worn = Ui.Panel(canvas, "Worn", 200, 0).Record(journal).RecordDrags(journal);
+
+        host.Input.PressAt(new Vector2(-200, 0));
+        host.Input.MoveToDesign(new Vector2(200, 0));
+        host.Input.Release();
+        host.Step();
+
+        Assert.Equal(
+            ["Bag:Enter", "Bag:Down", "Bag:Exit", "Worn:Enter", "Bag:BeginDrag", "Bag:Drag", "Bag:Up", "Worn:Drop", "Bag:EndDrag"],
+            journal
+        );
+        Assert.Equal(worn, bag.Get<DragRecorder>().LastTarget);
+    }
+
+    [Fact]
     public void A_press_that_becomes_a_drag_is_no_click_and_a_small_wobble_is_still_one()
     {
         using var host = Ui.NewHost();

@@ -5,7 +5,10 @@ public class TemplateErrorTests
     [Theory]
     [InlineData("<Node>\n  <Gadget />\n</Node>", 2, "unknown element <Gadget>")]
     [InlineData("<Node>\n\n  <Probe colour=\"red\" />\n</Node>", 3, "unknown member \"colour\" of Probe")]
-    [InlineData("<Probe\n  count=\"many\" />", 2, "bad value for count")]
+    [InlineData("<Probe\n  count=\"many\" />", 2, "bad value for count: \"many\" is not a whole number")]
+    [InlineData("<Probe speed=\"fast\" />", 1, "bad value for speed: \"fast\" is not a number")]
+    [InlineData("<Probe count=\"1.5\" />", 1, "\"1.5\" is not a whole number")]
+    [InlineData("<Probe count=\"99999999999\" />", 1, "\"99999999999\" is out of range")]
     [InlineData("<Node>\n  <Include src=\"UI/Nowhere\" />\n</Node>", 2, "missing include \"UI/Nowhere\"")]
     [InlineData(
         "<Node>\n  <Include src=\"UI/Part\">\n    <Set path=\"Inner/Gone\" count=\"1\" />\n  </Include>\n</Node>",
