@@ -126,9 +126,22 @@ public sealed class ShotRunner
     void Clear(Host host)
     {
         if (shots[index].Game)
-            WindowManager.Instance.CloseAllWindow(true);
+            CloseEveryWindow();
         foreach (var root in host.Roots)
             if (!baseline.Contains(root))
                 root.Destroy();
+    }
+
+    /// <summary>
+    /// Every open window is closed and deleted, the loading screens too, which the manager's own close-all keeps because the
+    /// game never means to drop them mid-load; here one would cover every picture after it.
+    /// </summary>
+    static void CloseEveryWindow()
+    {
+        var windows = WindowManager.Instance;
+        windows.CloseAllWindow(true);
+        foreach (var window in windows.windList.ToArray())
+            if (window.IsAlive() && window.Active)
+                windows.CloseWindow(window.WindowId, delete: true);
     }
 }
