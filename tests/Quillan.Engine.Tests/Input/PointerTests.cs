@@ -204,6 +204,40 @@ public sealed class PointerTests
     }
 
     [Fact]
+    public void A_press_selects_the_first_node_upwards_that_takes_it_and_a_press_elsewhere_or_outside_clears_it()
+    {
+        using var host = Ui.NewHost();
+        var canvas = Ui.Canvas();
+        var field = Ui.Panel(canvas, "Field", 0, 0);
+        var selection = field.Add<SelectRecorder>();
+        selection.Journal = journal;
+        var icon = Ui.Panel(field, "Icon", 0, 0, 20, 20);
+        var other = Ui.Panel(canvas, "Other", 0, 300);
+        other.Add<SelectRecorder>().Journal = journal;
+        Ui.Panel(canvas, "Plain", 0, -300);
+
+        host.Tap(icon);
+        Assert.Same(field, Pointer.Selected);
+        var updates = selection.Updates;
+        host.Steps(3);
+        Assert.Equal(updates + 3, selection.Updates);
+
+        host.TapAt(new Vector2(0, -300));
+        Assert.Null(Pointer.Selected);
+        Pointer.Selected = other;
+        host.TapAt(new Vector2(0, 600));
+        Assert.Null(Pointer.Selected);
+        Assert.Equal(["Field:Select", "Field:Deselect", "Other:Select", "Other:Deselect"], journal);
+
+        Pointer.Selected = field;
+        field.Active = false;
+        updates = selection.Updates;
+        host.Step();
+        Assert.Null(Pointer.Selected);
+        Assert.Equal(updates, selection.Updates);
+    }
+
+    [Fact]
     public void The_wheel_goes_to_the_first_node_upwards_that_scrolls()
     {
         using var host = Ui.NewHost();
