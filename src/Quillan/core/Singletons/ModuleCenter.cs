@@ -12,6 +12,7 @@ public static class ModuleCenter
     [
         SoundManager.GetSingleton,
         WindowManager.GetSingleton,
+        TimeManager.GetSingleton,
         ResourcesManager.GetSingleton,
         HomeManager.GetSingleton,
         AsyncManager.GetSingleton,
@@ -25,6 +26,7 @@ public static class ModuleCenter
         () => ResourcesManager.Instance.Release(),
         () => HomeManager.Instance.Release(),
         () => AsyncManager.Instance.Release(),
+        () => TimeManager.Instance.Release(),
     ];
 
     public static void Initialize()
