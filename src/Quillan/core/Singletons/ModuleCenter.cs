@@ -15,6 +15,7 @@ public static class ModuleCenter
         TimeManager.GetSingleton,
         ResourcesManager.GetSingleton,
         HomeManager.GetSingleton,
+        BuffManager.GetSingleton,
         AsyncManager.GetSingleton,
     ];
 
@@ -25,6 +26,7 @@ public static class ModuleCenter
         () => SpriteManager.Instance.Release(),
         () => ResourcesManager.Instance.Release(),
         () => HomeManager.Instance.Release(),
+        () => BuffManager.Instance.Release(),
         () => AsyncManager.Instance.Release(),
         () => TimeManager.Instance.Release(),
     ];
