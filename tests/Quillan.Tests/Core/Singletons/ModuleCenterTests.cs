@@ -13,7 +13,7 @@ public class ModuleCenterTests : HostedTest
         var sound = SoundManager.Instance;
         ModuleCenter.Initialize();
         var made = Managers();
-        Assert.Equal(["SoundManager", "WindowManager", "ResourcesManager", "TimeManager", "HomeManager", "AsyncManager"], made);
+        Assert.Equal(["SoundManager", "WindowManager", "ResourcesManager", "TimeManager", "HomeManager", "BuffManager", "AsyncManager"], made);
 
         ModuleCenter.Initialize();
         Assert.Equal(made, Managers());
