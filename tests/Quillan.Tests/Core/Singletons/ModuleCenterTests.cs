@@ -13,7 +13,10 @@ public class ModuleCenterTests : HostedTest
         var sound = SoundManager.Instance;
         ModuleCenter.Initialize();
         var made = Managers();
-        Assert.Equal(["SoundManager", "WindowManager", "ResourcesManager", "TimeManager", "HomeManager", "BuffManager", "AsyncManager"], made);
+        Assert.Equal(
+            ["SoundManager", "WindowManager", "ResourcesManager", "TimeManager", "HomeManager", "BuffManager", "AsyncManager"],
+            made
+        );
 
         ModuleCenter.Initialize();
         Assert.Equal(made, Managers());
