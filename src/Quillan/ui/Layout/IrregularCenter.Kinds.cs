@@ -3,7 +3,7 @@ namespace Quillan;
 partial class IrregularCenter
 {
     /// <summary>Where a horizontal line sits across its node.</summary>
-    public enum LineAlign
+    public new enum Align
     {
         Left = 0,
         Center = 1,

@@ -10,13 +10,13 @@ namespace Quillan;
 /// </summary>
 public sealed partial class IrregularCenter : LayoutGroup
 {
-    LineAlign m_Alignment = LineAlign.Center;
+    Align m_Alignment = Align.Center;
     Corner m_StartCorner = Corner.UpperLeft;
     Axis m_StartAxis = Axis.Horizontal;
     Vector2 m_Spacing;
 
     /// <summary>Where a horizontal line sits across the node.</summary>
-    public LineAlign alignment
+    public Align alignment
     {
         get => m_Alignment;
         set => Set(ref m_Alignment, value);
@@ -71,9 +71,9 @@ public sealed partial class IrregularCenter : LayoutGroup
             var size = child.Size;
             term = m_Alignment switch
             {
-                LineAlign.Left => size.X / 2 - width / 2,
-                LineAlign.Right => width / 2 - length + size.X / 2,
-                LineAlign.Center => size.X / 2 - half,
+                Align.Left => size.X / 2 - width / 2,
+                Align.Right => width / 2 - length + size.X / 2,
+                Align.Center => size.X / 2 - half,
                 _ => term,
             };
             if (m_StartCorner is < Corner.UpperLeft or > Corner.LowerRight)

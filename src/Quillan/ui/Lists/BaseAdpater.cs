@@ -6,8 +6,18 @@ namespace Quillan;
 /// <summary>An adapter whose rows all have one <see cref="size"/>; a screen's adapter sets it and fills its views.</summary>
 public abstract class BaseAdpater : IListViewAdapter
 {
+    /// <summary>The layer of the interface, which the list's placeholders are on.</summary>
+    public const int InterfaceLayer = 0;
+
+    /// <summary>The layer number that <see cref="GetLayer"/> reports.</summary>
+    public int layerMask;
+
     /// <summary>The size of every row.</summary>
     public Vector2 size;
+
+    protected BaseAdpater() => layerMask = InterfaceLayer;
+
+    public int GetLayer() => layerMask;
 
     public Vector2 GetSize(int index) => size;
 
@@ -18,4 +28,6 @@ public abstract class BaseAdpater : IListViewAdapter
     public virtual int GetCount() => 0;
 
     public virtual void OnRelease(int index, ItemView view) { }
+
+    public virtual void OnGC() { }
 }

@@ -9,6 +9,9 @@ public interface IListViewAdapter
     /// <summary>The number of rows; read once, when the adapter is bound.</summary>
     int GetCount();
 
+    /// <summary>The layer number of the rows' placeholders.</summary>
+    int GetLayer();
+
     /// <summary>The size of row <paramref name="index"/> in design units.</summary>
     Vector2 GetSize(int index);
 
@@ -23,4 +26,7 @@ public interface IListViewAdapter
 
     /// <summary>The placeholder <paramref name="go"/> is being discarded with the list's rows.</summary>
     void OnDestroy(Node go);
+
+    /// <summary>A moment to let go of cached data; the list itself never asks for it.</summary>
+    void OnGC();
 }

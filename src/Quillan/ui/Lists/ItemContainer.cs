@@ -27,6 +27,9 @@ public sealed class ItemContainer
     /// <summary>The placeholder node, named "Rect", over this row; null when no view has sat here since another row took it.</summary>
     public Node? go { get; internal set; }
 
+    /// <summary>The placeholder's placement: its node, which in this engine is the object and its placement in one.</summary>
+    public Node? trans => go;
+
     /// <summary>The placeholder's rectangle.</summary>
     public URect? widget => go?.Find<URect>();
 

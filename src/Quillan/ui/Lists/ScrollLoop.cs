@@ -64,6 +64,10 @@ public sealed partial class ScrollLoop : Component, IBeginDrag, IDrag, IEndDrag
 
     public IReadOnlyList<Node> Children => mChildren;
 
+    /// <summary>The scroll area's size when the grid was last laid out.</summary>
+    [NotCloned]
+    public Vector2 curSize { get; private set; }
+
     public void SetDataTotal(int datatotal) => dataTotal = datatotal;
 
     /// <summary>Back to the first page: the grid returns to where it started and the children are laid out again.</summary>
@@ -113,6 +117,7 @@ public sealed partial class ScrollLoop : Component, IBeginDrag, IDrag, IEndDrag
     void MeasureView(Node view)
     {
         var rect = view.Rect;
+        curSize = rect.Size;
         conners[0] = view.ToWorld(new Vector2(rect.X, rect.YMax));
         conners[1] = view.ToWorld(new Vector2(rect.XMax, rect.YMax));
         conners[2] = view.ToWorld(new Vector2(rect.X, rect.Y));

@@ -19,6 +19,10 @@ public sealed partial class URect : Component
     [NotCloned]
     public ScrollListView? panel { get; set; }
 
+    public int minWidth => MinSize;
+
+    public int minHeight => MinSize;
+
     public int width
     {
         get => (int)MathF.Round(Node.Size.X);

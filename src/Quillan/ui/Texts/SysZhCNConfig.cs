@@ -11,10 +11,10 @@ public sealed class SysZhCNConfig : Config
     {
         var cells = new Cells(line);
         id = cells.Int(0);
-        zhCN = cells.OptionalText(1);
-        zhHantCN = cells.OptionalText(2);
-        English = cells.OptionalText(3);
-        Desc = cells.OptionalText(4);
+        zhCN = cells.Text(1);
+        zhHantCN = cells.Text(2);
+        English = cells.Text(3);
+        Desc = cells.Text(4);
     }
 
     public string zhCN { get; set; } = "";

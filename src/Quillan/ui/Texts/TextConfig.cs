@@ -9,9 +9,9 @@ public sealed class TextConfig : Config
     {
         var cells = new Cells(line);
         id = cells.Int(0);
-        text = cells.OptionalText(1);
-        zhHantCN = cells.OptionalText(2);
-        English = cells.OptionalText(3);
+        text = cells.Text(1);
+        zhHantCN = cells.Text(2);
+        English = cells.Text(3);
     }
 
     /// <summary>Simplified Chinese.</summary>

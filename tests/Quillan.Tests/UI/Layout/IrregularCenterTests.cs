@@ -2,6 +2,7 @@ using System.Linq;
 using System.Numerics;
 using Quillan.Engine;
 using static Quillan.IrregularCenter;
+using Align = Quillan.IrregularCenter.Align;
 
 namespace Quillan.Tests.UI.Layout;
 
@@ -18,7 +19,7 @@ public sealed class IrregularCenterTests : HostedTest
         layout = line.Add<IrregularCenter>();
     }
 
-    float[] Place(Axis axis, Corner corner, LineAlign align, Vector2 spacing, params float[] lengths)
+    float[] Place(Axis axis, Corner corner, Align align, Vector2 spacing, params float[] lengths)
     {
         foreach (var length in lengths)
             new Node("Child", line) { Size = axis == Axis.Horizontal ? new Vector2(length, 20) : new Vector2(20, length) };
@@ -31,11 +32,11 @@ public sealed class IrregularCenterTests : HostedTest
     }
 
     [Theory]
-    [InlineData(Corner.UpperLeft, LineAlign.Center, new[] { -50f, 35, 85 })]
-    [InlineData(Corner.UpperRight, LineAlign.Center, new[] { 50f, -35, -85 })]
-    [InlineData(Corner.LowerLeft, LineAlign.Left, new[] { -100f, -15, 35 })]
-    [InlineData(Corner.UpperLeft, LineAlign.Right, new[] { 0f, 85, 135 })]
-    public void A_line_of_three_sits_centred_or_held_to_an_edge(Corner corner, LineAlign align, float[] centres)
+    [InlineData(Corner.UpperLeft, Align.Center, new[] { -50f, 35, 85 })]
+    [InlineData(Corner.UpperRight, Align.Center, new[] { 50f, -35, -85 })]
+    [InlineData(Corner.LowerLeft, Align.Left, new[] { -100f, -15, 35 })]
+    [InlineData(Corner.UpperLeft, Align.Right, new[] { 0f, 85, 135 })]
+    public void A_line_of_three_sits_centred_or_held_to_an_edge(Corner corner, Align align, float[] centres)
     {
         var placed = Place(Axis.Horizontal, corner, align, new Vector2(10, 0), 100, 50, 30);
 
@@ -47,7 +48,7 @@ public sealed class IrregularCenterTests : HostedTest
     [InlineData(Corner.UpperLeft, new[] { 5f, -35 })]
     [InlineData(Corner.LowerRight, new[] { -5f, 35 })]
     public void A_vertical_line_runs_down_from_an_upper_corner_and_up_from_a_lower_one(Corner corner, float[] centres) =>
-        Assert.Equal(centres, Place(Axis.Vertical, corner, LineAlign.Center, new Vector2(0, 10), 40, 20));
+        Assert.Equal(centres, Place(Axis.Vertical, corner, Align.Center, new Vector2(0, 10), 40, 20));
 
     [Fact]
     public void A_label_child_gets_a_fitter_that_follows_its_words()

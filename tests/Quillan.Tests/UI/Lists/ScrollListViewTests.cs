@@ -38,27 +38,49 @@ public sealed class ScrollListViewTests : ListTest
     }
 
     [Fact]
-    public void A_frame_costs_the_same_for_ten_thousand_rows_as_for_twenty()
+    public void A_frame_costs_the_same_for_ten_thousand_rows_as_for_twenty_under_drag_and_wheel()
     {
-        int MostExamined(int rows)
+        (int Most, float Moved) Scroll(int rows)
         {
             List.SetAdapter(new RecordingAdapter(rows));
             List.Content!.AnchoredPosition = Vector2.Zero;
+            List.StopMovement();
             Host.Step();
             var most = 0;
-            for (var frame = 0; frame < 60; frame++)
+            void Frame()
             {
-                Host.ScrollAt(Vector2.Zero, frame < 30 ? -1 : 1);
+                Host.Step();
                 most = Math.Max(most, List.Examined);
             }
-            return most;
+
+            // A slow drag up the list, held still a moment so that it does not glide, then wheel notches down.
+            Host.Input.PressAt(new Vector2(0, -150));
+            Frame();
+            for (var step = 1; step <= 30; step++)
+            {
+                Host.Input.MoveToDesign(new Vector2(0, -150 + step * 10));
+                Frame();
+            }
+            for (var still = 0; still < 20; still++)
+                Frame();
+            Host.Input.Release();
+            Frame();
+            Host.Input.MoveToDesign(Vector2.Zero);
+            for (var notch = 0; notch < 15; notch++)
+            {
+                Host.Input.Scroll(-1);
+                Frame();
+            }
+            return (most, List.Content.AnchoredPosition.Y);
         }
 
-        var few = MostExamined(20);
-        var many = MostExamined(10_000);
+        var few = Scroll(20);
+        var many = Scroll(10_000);
 
-        Assert.Equal(few, many);
-        Assert.InRange(many, InSight, 2 * InSight + 2);
+        Assert.True(many.Moved > 900, $"the long list moved only {many.Moved}");
+        Assert.Equal(few.Moved, many.Moved, 1);
+        Assert.Equal(few.Most, many.Most);
+        Assert.InRange(many.Most, InSight, 2 * InSight + 2);
     }
 
     [Fact]
@@ -182,6 +204,27 @@ public sealed class ScrollListViewTests : ListTest
 
         Assert.All(List.Containers.Take(InSight), row => Assert.True(row.visible && row.view is not null));
         Assert.All(List.Content!.Children, placeholder => Assert.Empty(placeholder.Children));
+    }
+
+    [Fact]
+    public void The_real_time_delta_comes_in_whole_milliseconds_that_add_up_and_a_long_absence_counts_as_one_second()
+    {
+        Assert.Equal(0f, List.UpdateRealTimeDelta());
+        var steps = new float[3];
+        for (var i = 0; i < steps.Length; i++)
+        {
+            Host.Step();
+            steps[i] = List.UpdateRealTimeDelta();
+        }
+
+        // Three frames of 16.67 ms: 17, 16 and 17, the fraction carried from one to the next.
+        Assert.Equal([0.017f, 0.016f, 0.017f], steps.Select(step => MathF.Round(step, 4)));
+        Host.Pause(true);
+        Host.Clock.Advance(TimeSpan.FromSeconds(5));
+        Host.Pause(false);
+        Assert.Equal(1f, List.UpdateRealTimeDelta());
+        Host.Step();
+        Assert.Equal(0.017f, List.UpdateRealTimeDelta(), 4);
     }
 
     sealed class EmptyViews : BaseAdpater

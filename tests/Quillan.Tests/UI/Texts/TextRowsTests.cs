@@ -21,4 +21,12 @@ public sealed class TextRowsTests
     [Fact]
     public void A_row_whose_id_is_not_a_number_is_refused() =>
         Assert.Throws<System.FormatException>(() => new TextConfig(["five", "a", "b", "c"]));
+
+    // A short line is a damaged one: the loader logs it and skips the row rather than show a text with languages missing.
+    [Fact]
+    public void A_row_short_of_a_cell_is_refused()
+    {
+        Assert.Throws<System.FormatException>(() => new TextConfig(["5", "a", "b"]));
+        Assert.Throws<System.FormatException>(() => new SysZhCNConfig(["5", "a", "b", "c"]));
+    }
 }
