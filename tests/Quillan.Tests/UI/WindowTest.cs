@@ -38,6 +38,7 @@ public abstract class WindowTest : HostedTest
     protected static SysZhCNConfig[] InterfaceTexts() =>
         Directory
             .GetFiles(Path.Combine(RepositoryRoot, "content", "texts", "ui"), "*.csv")
+            .Where(file => File.ReadLines(file).First() == "#table SysZhCNConfig")
             .SelectMany(File.ReadAllLines)
             .Where(line => line.Length > 0 && char.IsAsciiDigit(line[0]))
             .Select(line => new SysZhCNConfig(line.Split(',')))
