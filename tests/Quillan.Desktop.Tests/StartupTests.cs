@@ -50,9 +50,11 @@ public class StartupTests
         using (var first = DataFolderLock.Acquire(folder))
         {
             var before = Directory.GetFiles(folder);
+            var modified = Directory.GetLastWriteTimeUtc(folder);
             var failure = Assert.Throws<StartupFailure>(() => DataFolderLock.Acquire(folder));
             Assert.Equal(StartupFailure.AlreadyRunning, failure.ExitCode);
             Assert.Equal(before, Directory.GetFiles(folder));
+            Assert.Equal(modified, Directory.GetLastWriteTimeUtc(folder));
         }
         using var again = DataFolderLock.Acquire(folder);
     }

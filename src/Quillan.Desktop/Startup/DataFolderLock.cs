@@ -8,6 +8,12 @@ sealed class DataFolderLock : IDisposable
 {
     public const string LockFileName = "quillan.lock";
 
+    // What the runtime reports when a file is locked by another process: the system's error code for it.
+    const int SharingViolation = unchecked((int)0x80070020);
+    const int LockViolation = unchecked((int)0x80070021);
+    const int LinuxWouldBlock = 11;
+    const int MacWouldBlock = 35;
+
     readonly FileStream lockFile;
     readonly string? firstCreated;
     readonly bool createdFile;
@@ -28,34 +34,53 @@ sealed class DataFolderLock : IDisposable
         var firstCreated = FirstMissing(folder);
         var lockPath = Path.Combine(folder, LockFileName);
         var fileExisted = File.Exists(lockPath);
+        var stream = Claim(folder, firstCreated, lockPath);
         try
         {
-            Directory.CreateDirectory(folder);
+            // Probed only once the folder is ours: a second copy must leave even the folder's modification time alone.
             ProbeWritable(folder);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            RemoveCreated(folder, firstCreated, null);
+            stream.Dispose();
+            RemoveCreated(folder, firstCreated, fileExisted ? null : lockPath);
             throw NotWritable(folder);
         }
+        return new DataFolderLock(folder, stream, firstCreated, !fileExisted);
+    }
+
+    static FileStream Claim(string folder, string? firstCreated, string lockPath)
+    {
         try
         {
-            var stream = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            return new DataFolderLock(folder, stream, firstCreated, !fileExisted);
+            Directory.CreateDirectory(folder);
+            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (UnauthorizedAccessException)
-        {
-            RemoveCreated(folder, firstCreated, null);
-            throw NotWritable(folder);
-        }
-        catch (IOException)
+        catch (IOException e) when (IsHeldElsewhere(e))
         {
             throw new StartupFailure(
                 $"Quillan is already running on the data folder {folder}; close that copy or start with another --data-dir.",
                 StartupFailure.AlreadyRunning
             );
         }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            RemoveCreated(folder, firstCreated, null);
+            throw NotWritable(folder);
+        }
     }
+
+    /// <summary>
+    /// True when the lock file could not be opened because another process holds it, as opposed to a folder that cannot
+    /// be written (a read-only disk fails with an input-output error as well).
+    /// </summary>
+    static bool IsHeldElsewhere(IOException e) =>
+        e.GetType() == typeof(IOException)
+        && (
+            OperatingSystem.IsWindows() ? e.HResult is SharingViolation or LockViolation
+            : OperatingSystem.IsMacOS() ? e.HResult == MacWouldBlock
+            : e.HResult == LinuxWouldBlock
+        );
 
     /// <summary>Lets go of the folder and takes away the lock file and folder if this claim made them.</summary>
     public void Abandon()
