@@ -26,7 +26,7 @@ static class Program
         var shotWritten = true;
         try
         {
-            RequireDisplay();
+            DisplayCheck.Require();
             using var host = new Host(
                 new HostOptions
                 {
@@ -77,21 +77,6 @@ static class Program
             Console.Error.WriteLine($"Quillan could not write the screenshot {path} ({FirstLine(e.Message)}).");
             return false;
         }
-    }
-
-    /// <summary>On X11 and Wayland systems the display is named in the environment; without one no window can open.</summary>
-    static void RequireDisplay()
-    {
-        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
-            return;
-        if (
-            string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
-        )
-            throw new StartupFailure(
-                "Quillan could not open its window because no display is available (neither DISPLAY nor WAYLAND_DISPLAY is set).",
-                StartupFailure.NoDisplay
-            );
     }
 
     static string FirstLine(string text)

@@ -65,14 +65,21 @@ public class ProgramTests
         return SKBitmap.Decode(shot) ?? throw new InvalidDataException($"{shot} is not a PNG file");
     }
 
-    [Fact]
-    public void WithoutADisplayItSaysSoAndTouchesNothing()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("wayland-none")]
+    public void WithoutADisplayItSaysSoAndTouchesNothing(string? wayland)
     {
         var folder = TempFolder.Make();
         var data = Path.Combine(folder, "data");
         var result = DesktopProgram.Run(
             ["--data-dir", data],
-            new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null }
+            new Dictionary<string, string?>
+            {
+                ["DISPLAY"] = null,
+                ["WAYLAND_DISPLAY"] = wayland,
+                ["XDG_RUNTIME_DIR"] = folder,
+            }
         );
         Assert.NotEqual(0, result.ExitCode);
         AssertOneSentence(result.Errors, "display");
