@@ -1,0 +1,52 @@
+using System.Text.Json.Nodes;
+
+namespace Quillan;
+
+public sealed partial class HomeManager
+{
+    /// <summary>Invitation-reward tiers; element i - 1 is 1 once tier i was taken.</summary>
+    public const int InvitationTiers = 4;
+
+    /// <summary>The home record; replaced on every reset and reload, so fetch it here each time.</summary>
+    public HomeData homeData { get; private set; } = new();
+
+    public int[] invitationReward { get; private set; } = new int[InvitationTiers];
+
+    // The monster collection and the daily activities are read by their own features; until then their entries are
+    // kept exactly as read, so that rewriting the document loses none of them.
+    JsonArray? savedMonsters;
+    JsonArray? savedActivities;
+
+    /// <summary>Rewrites the whole home document, to the temporary copy while a run is being played in it.</summary>
+    public void WriteData(bool IsTemporary)
+    {
+        var file = IsTemporary ? GlobalData.PlayerTemporaryHomeFile : GlobalData.PlayerHomeFile;
+        LocalArchive.WriteJson(file, HomeDocument.Build(homeData, listReadNotice, invitationReward, savedActivities, savedMonsters));
+    }
+
+    /// <summary>Replaces the record and its collections with a document's content, or with a new player's values.</summary>
+    public void LoadData(bool IsTemporary)
+    {
+        homeData = new HomeData();
+        listReadNotice.Clear();
+        invitationReward = new int[InvitationTiers];
+        var file = IsTemporary ? GlobalData.PlayerTemporaryHomeFile : GlobalData.PlayerHomeFile;
+        var root = LocalArchive.ReadJson(file);
+        if (root is not null and not JsonObject)
+            LocalArchive.KeepAside(file, "不是 JSON 对象");
+        if (root is not JsonObject document)
+        {
+            HomeDefaults.NewPlayer(homeData);
+            savedMonsters = null;
+            return;
+        }
+        var reader = new HomeDocument(document, file);
+        reader.ReadRecord(homeData, FirstGetMarenCloseLv);
+        reader.ReadNotices(listReadNotice);
+        reader.ReadInvitation(invitationReward);
+        savedMonsters = reader.Entries(HomeKeys.Monster);
+        savedActivities = reader.Entries(HomeKeys.DailyActivity);
+    }
+
+    partial void OnNoticeRead() => WriteData(false);
+}

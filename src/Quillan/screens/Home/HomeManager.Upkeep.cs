@@ -1,0 +1,89 @@
+namespace Quillan;
+
+public sealed partial class HomeManager
+{
+    /// <summary>Server 0 stands for a build without server choice, whose records are stamped as the first server.</summary>
+    const int FirstServer = 1;
+
+    public override void Initialize() => LoadData(false);
+
+    public override void ResetData() => DeleteHome();
+
+    /// <summary>Starts the record afresh and deletes its permanent file; the temporary copy and the activities stay.</summary>
+    public void DeleteHome()
+    {
+        ResetRecord();
+        savedActivities = null;
+        LocalArchive.DeleteFile(GlobalData.PlayerHomeFile);
+    }
+
+    public override void Release()
+    {
+        ResetRecord();
+        savedActivities = null;
+        base.Release();
+    }
+
+    /// <summary>Reads the record again, from the temporary copy to resume a kept run or from the permanent one.</summary>
+    public void ReloadDataWhenNeed(bool IsTemporary) => LoadData(IsTemporary);
+
+    /// <summary>Forgets the copy that an abandoned run was played in.</summary>
+    public void DeleteTemporary() => LocalArchive.DeleteFile(GlobalData.PlayerTemporaryHomeFile);
+
+    /// <summary>
+    /// Ties the record to the chosen server: a record of another server starts afresh under this one, an unstamped one is
+    /// adopted only by the first server, and a record of this server is left alone.
+    /// </summary>
+    public void CheckServerData()
+    {
+        var server = GlobalData.CurServer();
+        if (homeData.ServerID != 0)
+        {
+            if (homeData.ServerID == server)
+                return;
+            DeleteHome();
+            LoadData(false);
+            homeData.ServerID = server;
+            WriteData(false);
+        }
+        else if (server is 0 or FirstServer)
+        {
+            homeData.ServerID = FirstServer;
+            WriteData(false);
+        }
+    }
+
+    public bool IsGetInvitationReward(int index) => IsTier(index) && invitationReward[index - 1] == 1;
+
+    /// <summary>Marks a tier taken and saves it; false when it was taken before or there is no such tier.</summary>
+    public bool GetInvitationReward(int index)
+    {
+        if (!IsTier(index) || invitationReward[index - 1] != 0)
+            return false;
+        invitationReward[index - 1] = 1;
+        WriteData(false);
+        return true;
+    }
+
+    /// <summary>Clears the offline reward once the hub has paid it out.</summary>
+    public void ResetOfflineDate()
+    {
+        var data = homeData;
+        data.offlineExp = 0;
+        data.offlineGold = 0;
+        data.offlineTimeExp = 0;
+        data.offlineTimeGold = 0;
+        WriteData(false);
+    }
+
+    static bool IsTier(int index) => index is >= 1 and <= InvitationTiers;
+
+    void ResetRecord()
+    {
+        homeData = new HomeData();
+        HomeDefaults.Reset(homeData);
+        listReadNotice.Clear();
+        invitationReward = new int[InvitationTiers];
+        savedMonsters = null;
+    }
+}
