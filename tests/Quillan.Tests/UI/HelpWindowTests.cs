@@ -52,6 +52,22 @@ public class HelpWindowTests : WindowTest
         Assert.True(Help.Active);
     }
 
+    [Theory]
+    [InlineData(helpWindwoType.Help_Enchant, "Help_Enchant/BG/Close")]
+    [InlineData(helpWindwoType.Help_Strengthen, "Help_Strengthen/Close")]
+    [InlineData(helpWindwoType.Help_Tower, "Help_Tower/BG/Close")]
+    public void The_close_button_at_the_top_right_puts_the_panel_away_and_closes_the_help(helpWindwoType topic, string close)
+    {
+        Windows.OpenWindow(WindowID.HelpWindow, topic);
+        Host.Step();
+        var button = Help.Node.Child(close);
+        var board = button.Parent!.WorldRect;
+        Assert.True(button.WorldRect.Center.X > board.Center.X && button.WorldRect.Center.Y > board.Center.Y);
+        Host.Tap(button.Path);
+        Assert.False(Help.Active);
+        Assert.False(Help.Node.Child(HelpWindow.Topics[topic].Panel).Active);
+    }
+
     [Fact]
     public void The_skill_topic_shows_the_words_its_panel_carries_in_the_language_shown()
     {

@@ -68,6 +68,22 @@ public class NoticeWindowTests : WindowTest
     }
 
     [Fact]
+    public void The_close_buttons_go_back_from_the_detail_and_close_the_list()
+    {
+        Publish(Notice(3, "Repairs"));
+        Windows.OpenWindow(WindowID.NoticeWindow);
+        Host.Step();
+        Host.Tap(Viewport.Children[0]);
+
+        Host.Tap(Notices.Node.Child("Mission/NoticeContent/Close").Path);
+        Assert.True(Notices.Node.Child("Mission/NoticeList").Active);
+        Assert.False(Notices.Node.Child("Mission/NoticeContent").Active);
+
+        Host.Tap(Notices.Node.Child("Mission/NoticeList/Close").Path);
+        Assert.False(Notices.Active);
+    }
+
+    [Fact]
     public void A_notice_without_a_number_reads_in_the_list_but_is_not_kept()
     {
         Publish(Notice(0, "Untitled"));

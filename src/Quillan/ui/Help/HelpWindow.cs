@@ -3,10 +3,14 @@ using Quillan.Engine;
 
 namespace Quillan;
 
-/// <summary>The rules of one feature: the panel of the topic asked for, its title and text in the current language. A tap outside it closes it.</summary>
+/// <summary>
+/// The rules of one feature: the panel of the topic asked for, its title and text in the current language. A tap outside it,
+/// or on its close button, closes it.
+/// </summary>
 public sealed partial class HelpWindow : Window
 {
     public const string MaskPath = "Mask";
+    public const string CloseButton = "Close";
     const string MonsterFightPanel = "Help_MonsterFight";
     const int MonsterFightTitle = 1126;
 
@@ -40,6 +44,7 @@ public sealed partial class HelpWindow : Window
 
     readonly Dictionary<string, Node> panels = [];
     readonly Dictionary<string, (Label Title, Label Body)> texts = [];
+    readonly Dictionary<string, Node> closeButtons = [];
 
     /// <summary>The topic shown.</summary>
     public helpWindwoType type { get; private set; }
@@ -54,6 +59,7 @@ public sealed partial class HelpWindow : Window
             panels[topic.Panel] = panel;
             var (title, body) = TextPaths(topic.Panel);
             texts[topic.Panel] = (panel.Get<Label>(title), panel.Get<Label>(body));
+            closeButtons[topic.Panel] = panel.Child(ClosePath(topic.Panel));
         }
     }
 
@@ -97,17 +103,22 @@ public sealed partial class HelpWindow : Window
         body.Text = Localization.GetUIText(body, topic.Body);
     }
 
-    /// <summary>Makes a tap on the mask put that panel away and close the help.</summary>
-    public void CloseWindow(Node panel) =>
-        UiClick.Set(
-            Node.Child(MaskPath),
-            () =>
-            {
-                SoundManager.Instance.PlaySE(eSEType.RemoveEquip);
-                panel.Active = false;
-                Close();
-            }
-        );
+    /// <summary>Makes a tap on the mask, or on the panel's close button, put that panel away and close the help.</summary>
+    public void CloseWindow(Node panel)
+    {
+        void PutAway()
+        {
+            SoundManager.Instance.PlaySE(eSEType.RemoveEquip);
+            panel.Active = false;
+            Close();
+        }
+        UiClick.Set(Node.Child(MaskPath), PutAway);
+        if (closeButtons.TryGetValue(panel.Name, out var button))
+            UiClick.Set(button, PutAway);
+    }
+
+    /// <summary>The close button sits on the panel's board, which is the panel itself in the flat layout.</summary>
+    static string ClosePath(string panel) => TextPaths(panel).Title.StartsWith("BG/") ? "BG/" + CloseButton : CloseButton;
 
     /// <summary>Where a panel keeps its title and body: three layouts.</summary>
     static (string Title, string Body) TextPaths(string panel) =>

@@ -4,7 +4,10 @@ using Quillan.Engine;
 
 namespace Quillan;
 
-/// <summary>The server's notices: a list with read and unread marks, and the full text of the one tapped, which marks it read.</summary>
+/// <summary>
+/// The server's notices: a list with read and unread marks, and the full text of the one tapped, which marks it read. Each
+/// panel's close button does what a tap on its mask does.
+/// </summary>
 public sealed class NoticeWindow : Window
 {
     public const string RowTemplate = "NoticeListItem";
@@ -24,6 +27,8 @@ public sealed class NoticeWindow : Window
     Label noticeContent = null!;
     Node Mask1 = null!;
     Node Mask2 = null!;
+    Node Close1 = null!;
+    Node Close2 = null!;
     Node NoticeList = null!;
     Node NoticeContent = null!;
 
@@ -35,6 +40,8 @@ public sealed class NoticeWindow : Window
         noticeContent = Node.Get<Label>("Mission/NoticeContent/Scroll View/Viewport/Text01");
         Mask1 = Node.Child("Mission/NoticeList/Mask");
         Mask2 = Node.Child("Mission/NoticeContent/Mask");
+        Close1 = Node.Child("Mission/NoticeList/Close");
+        Close2 = Node.Child("Mission/NoticeContent/Close");
         NoticeList = Node.Child("Mission/NoticeList");
         NoticeContent = Node.Child("Mission/NoticeContent");
     }
@@ -67,14 +74,13 @@ public sealed class NoticeWindow : Window
         for (var i = notices.Count; i < listnoticeItem.Count; i++)
             listnoticeItem[i].Node.Active = false;
         Viewport.Size = new Vector2(RowWidth, RowHeight * notices.Count);
-        UiClick.Set(
-            Mask1,
-            () =>
-            {
-                SoundManager.Instance.PlaySE(eSEType.Close);
-                WindowManager.Instance.CloseWindow(WindowID.NoticeWindow, false, null);
-            }
-        );
+        static void CloseNotices()
+        {
+            SoundManager.Instance.PlaySE(eSEType.Close);
+            WindowManager.Instance.CloseWindow(WindowID.NoticeWindow, false, null);
+        }
+        UiClick.Set(Mask1, CloseNotices);
+        UiClick.Set(Close1, CloseNotices);
     }
 
     /// <summary>Shows the detail panel; an empty text keeps the detail it had.</summary>
@@ -87,15 +93,14 @@ public sealed class NoticeWindow : Window
         // Each notice is read from its first line.
         noticeContent.Node.AnchoredPosition = Vector2.Zero;
         Localization.SetFont(noticeContent);
-        UiClick.Set(
-            Mask2,
-            () =>
-            {
-                SoundManager.Instance.PlaySE(eSEType.Close);
-                NoticeContent.Active = false;
-                NoticeList.Active = true;
-            }
-        );
+        void BackToList()
+        {
+            SoundManager.Instance.PlaySE(eSEType.Close);
+            NoticeContent.Active = false;
+            NoticeList.Active = true;
+        }
+        UiClick.Set(Mask2, BackToList);
+        UiClick.Set(Close2, BackToList);
     }
 
     /// <summary>Opens the detail of a row of the list, as a tap on it does.</summary>
