@@ -42,19 +42,32 @@ RUNTIME_PACKAGES=(libgl1 libgl1-mesa-dri libfontconfig1 fonts-noto-cjk fonts-dej
 # Packages the checks need besides: a virtual display, a pointer driver for journeys and a sound toolbox for measuring audio.
 CHECK_PACKAGES=(xvfb xauth xdotool sox)
 
-# with_display CMD...: runs a command with a display, starting a virtual one when there is none.
+# with_display CMD...: runs a command with a display, starting a virtual one when there is none. The server picks a free
+# display number itself and writes it once it accepts clients.
 with_display() {
     if [ -n "${DISPLAY:-}" ] && [ -z "${QUILLAN_FORCE_XVFB:-}" ]; then
         "$@"
         return
     fi
-    local display=":$((90 + RANDOM % 400))"
-    Xvfb "$display" -screen 0 1280x1440x24 -nolisten tcp >/dev/null 2>&1 &
+    local ready number=""
+    ready=$(mktemp)
+    Xvfb -displayfd 3 -screen 0 1280x1440x24 -nolisten tcp 3>"$ready" >/dev/null 2>&1 &
     local xvfb=$!
-    for _ in $(seq 50); do [ -e "/tmp/.X11-unix/X${display#:}" ] && break; sleep 0.1; done
+    for _ in $(seq 100); do
+        number=$(head -n 1 "$ready")
+        [ -n "$number" ] && break
+        kill -0 "$xvfb" 2>/dev/null || break
+        sleep 0.1
+    done
+    rm -f "$ready"
+    if [ -z "$number" ]; then
+        echo "The virtual display (Xvfb) did not start." >&2
+        kill "$xvfb" 2>/dev/null || true
+        return 1
+    fi
     local rc=0
-    DISPLAY=$display ALSOFT_DRIVERS=${ALSOFT_DRIVERS:-null} "$@" || rc=$?
-    kill "$xvfb" 2>/dev/null
-    wait "$xvfb" 2>/dev/null
+    DISPLAY=:$number ALSOFT_DRIVERS=${ALSOFT_DRIVERS:-null} "$@" || rc=$?
+    kill "$xvfb" 2>/dev/null || true
+    wait "$xvfb" 2>/dev/null || true
     return $rc
 }
