@@ -20,7 +20,18 @@ sealed class BuffFighter(FighterKind kind, Config? row = null) : Entity(row ?? n
 
     public void Show() => entity = new Node("Fighter");
 
-    public override void Hurt(HurtType hurtType, long val, string hurtEffect, string hurtSound, bool over) => Hurts.Add((hurtType, val));
+    /// <summary>Bleed ticks take the monster's hit points and its death strips its buffs, as a monster's would.</summary>
+    public bool DiesOfBleeding;
+
+    public override void Hurt(HurtType hurtType, long val, string hurtEffect, string hurtSound, bool over)
+    {
+        Hurts.Add((hurtType, val));
+        if (!DiesOfBleeding || hurtType != HurtType.Bleed)
+            return;
+        attribute.Hp -= val;
+        if (attribute.Hp <= 0)
+            Death();
+    }
 
     public override void Death()
     {
