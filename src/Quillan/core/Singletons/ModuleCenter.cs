@@ -17,6 +17,7 @@ public static class ModuleCenter
         HomeManager.GetSingleton,
         BuffManager.GetSingleton,
         AsyncManager.GetSingleton,
+        ReChargeManager.GetSingleton,
     ];
 
     static readonly Action[] ReleaseOrder =
@@ -29,6 +30,7 @@ public static class ModuleCenter
         () => BuffManager.Instance.Release(),
         () => AsyncManager.Instance.Release(),
         () => TimeManager.Instance.Release(),
+        () => ReChargeManager.Instance.Release(),
     ];
 
     public static void Initialize()

@@ -1,0 +1,94 @@
+using System.Text.Json.Nodes;
+
+namespace Quillan;
+
+public sealed partial class ReChargeManager
+{
+    const int DefaultServer = 1;
+
+    /// <summary>Starts from new settings and no record, then reads the recharge file.</summary>
+    public void LoadData()
+    {
+        NewRecords();
+        LoadRechargeData();
+    }
+
+    /// <summary>
+    /// Reads the recharge file. A damaged file, or one with keys that cannot be read, is logged and kept aside, and all that
+    /// could be read is used, the rest at its new-record value.
+    /// </summary>
+    public void LoadRechargeData()
+    {
+        var file = GlobalData.PlayerRechargeFile;
+        var text = LocalArchive.Read(file);
+        if (text.Length == 0)
+            return;
+        if (JsonSalvage.Parse(text) is not JsonObject document)
+        {
+            LocalArchive.KeepAside(file, "不是 JSON 对象");
+            return;
+        }
+        var reader = new RechargeDocumentReader(document);
+        curRechargeData = reader.ReadRecord();
+        fightCollectData = reader.ReadCollect();
+        bagQuickSellData = reader.ReadSell();
+        resolveSetData = reader.ReadResolve();
+        fightAutoHealData = reader.ReadHeal();
+        if (reader.Problems.Count > 0)
+            LocalArchive.KeepAside(file, string.Join("; ", reader.Problems));
+    }
+
+    /// <summary>Writes the whole record with the settings to the recharge file, making an empty record first when there is none.</summary>
+    public void SaveRechargeData()
+    {
+        var data = Record();
+        // The diamonds live on the hero; until a hero is in play there are none to keep.
+        data.LeftCp = 0;
+        WriteFile();
+    }
+
+    /// <summary>Makes the record belong to the server now chosen: another server's record starts again there.</summary>
+    public void CheckServerData()
+    {
+        var data = curRechargeData;
+        if (data == null)
+            return;
+        var current = GlobalData.CurServer();
+        if (data.ServerID != 0 && data.ServerID != current)
+        {
+            ResetData();
+            LoadData();
+            Record().ServerID = current;
+            SaveRechargeData();
+        }
+        else if (data.ServerID == 0 && current is 0 or DefaultServer)
+        {
+            data.ServerID = DefaultServer;
+            SaveRechargeData();
+        }
+    }
+
+    /// <summary>Forgets the record, the settings and the luck and deletes the recharge file.</summary>
+    public override void ResetData()
+    {
+        base.ResetData();
+        lucky = 0;
+        NewRecords();
+        LocalArchive.DeleteFile(GlobalData.PlayerRechargeFile);
+    }
+
+    void NewRecords()
+    {
+        curRechargeData = new RechargeData();
+        fightCollectData = new FightCollectData();
+        bagQuickSellData = new BagQuickSellData();
+        resolveSetData = new ResolveSetData();
+        fightAutoHealData = new FightAutoHealData();
+    }
+
+    void WriteFile() =>
+        LocalArchive.WriteJson(
+            GlobalData.PlayerRechargeFile,
+            RechargeDocument.Write(Record(), fightCollectData, bagQuickSellData, resolveSetData, fightAutoHealData)
+        );
+}
