@@ -15,7 +15,7 @@ public sealed partial class ReChargeManager
 
     /// <summary>
     /// Reads the recharge file. A damaged file, or one with keys that cannot be read, is logged and kept aside, and all that
-    /// could be read is used, the rest at its new-record value.
+    /// could be read is used and written back, the rest at its new-record value.
     /// </summary>
     public void LoadRechargeData()
     {
@@ -34,8 +34,12 @@ public sealed partial class ReChargeManager
         bagQuickSellData = reader.ReadSell();
         resolveSetData = reader.ReadResolve();
         fightAutoHealData = reader.ReadHeal();
-        if (reader.Problems.Count > 0)
-            LocalArchive.KeepAside(file, string.Join("; ", reader.Problems));
+        if (reader.Problems.Count == 0)
+            return;
+        // The damaged original goes aside for recovery, and what was salvaged takes its place, so that a reload before the
+        // next save still finds it.
+        LocalArchive.KeepAside(file, string.Join("; ", reader.Problems));
+        WriteFile();
     }
 
     /// <summary>Writes the whole record with the settings to the recharge file, making an empty record first when there is none.</summary>
