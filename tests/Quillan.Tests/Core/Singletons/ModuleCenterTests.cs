@@ -14,7 +14,16 @@ public class ModuleCenterTests : HostedTest
         ModuleCenter.Initialize();
         var made = Managers();
         Assert.Equal(
-            ["SoundManager", "WindowManager", "ResourcesManager", "TimeManager", "HomeManager", "BuffManager", "AsyncManager"],
+            [
+                "SoundManager",
+                "WindowManager",
+                "ResourcesManager",
+                "TimeManager",
+                "HomeManager",
+                "BuffManager",
+                "AsyncManager",
+                "ReChargeManager",
+            ],
             made
         );
 
