@@ -216,4 +216,19 @@ public class BuffManagerTests : BuffTest
         Assert.Empty(hero.listBuffItem);
         Assert.Empty(hero.listBuffIds);
     }
+
+    [Fact]
+    public void RemovingAllBuffsPutsTheCachedBlockBack()
+    {
+        hero.CacheAttribute.Def = 40;
+        Row(Id, BuffType.DefRate, p: 100, f: 5);
+        Row(Id + 1, BuffType.AtkRate, p: 100, time: 9);
+        Buffs.AddBuffToEntity(Id, hero);
+        Buffs.AddBuffToEntity(Id + 1, hero);
+
+        Buffs.RemoveAllBuff(hero);
+
+        Assert.Empty(hero.dicselfBuff);
+        Assert.Equal((40, 0, 0), (hero.attribute.Def, hero.attribute.DefRate, hero.attribute.AtkRate));
+    }
 }
