@@ -16,6 +16,7 @@ public static class ModuleCenter
         ResourcesManager.GetSingleton,
         HomeManager.GetSingleton,
         BuffManager.GetSingleton,
+        TaskManager.GetSingleton,
         AsyncManager.GetSingleton,
         ReChargeManager.GetSingleton,
     ];
@@ -28,6 +29,7 @@ public static class ModuleCenter
         () => ResourcesManager.Instance.Release(),
         () => HomeManager.Instance.Release(),
         () => BuffManager.Instance.Release(),
+        () => TaskManager.Instance.Release(),
         () => AsyncManager.Instance.Release(),
         () => TimeManager.Instance.Release(),
         () => ReChargeManager.Instance.Release(),

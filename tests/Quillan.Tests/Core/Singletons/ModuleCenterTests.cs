@@ -21,6 +21,7 @@ public class ModuleCenterTests : HostedTest
                 "TimeManager",
                 "HomeManager",
                 "BuffManager",
+                "TaskManager",
                 "AsyncManager",
                 "ReChargeManager",
             ],

@@ -1,0 +1,38 @@
+namespace Quillan;
+
+/// <summary>Child types of <see cref="TaskType.ATTRIBUTE"/>: a report carries the current state, which replaces the count.</summary>
+public enum TaskAttribute
+{
+    None = 0,
+    Gold = 1,
+    Diamond = 2,
+    Level = 3,
+    UpperAtk = 4,
+    LowerAtk = 5,
+    Defense = 6,
+    HpMax = 7,
+    MpMax = 8,
+    AtkSpeed = 9,
+    Critcal = 10,
+    Dodge = 11,
+    Penetrate = 12,
+    GoldAtk = 13,
+    WoodAtk = 14,
+    SoilAtk = 15,
+    WaterAtk = 16,
+    FireAtk = 17,
+    GoldDef = 18,
+    WoodDef = 19,
+    SoilDef = 20,
+    WaterDef = 21,
+    FireDef = 22,
+    HpGrowth = 23,
+    MpGrowth = 24,
+    EnterMazeFloor = 25,
+    Reincarn = 26,
+    GetPartner = 27,
+    PartnerPractice = 28,
+    PartnerClose = 29,
+    PartnerEquipNum = 30,
+    PartnerEquipStrength = 31,
+}

@@ -1,0 +1,98 @@
+namespace Quillan;
+
+public sealed partial class TaskManager
+{
+    const string NoRowLog = "Task ID {0} has no row";
+    const string TaskMissingLog = "Task ID {0} no exist";
+
+    /// <summary>Accepts one task; false when it is already held or no row has that id.</summary>
+    public bool ReceiveTask(int id)
+    {
+        if (tasks.ContainsKey(id))
+            return false;
+        if (!ConfigPool.Instance.Contains<QuestConfig>(id))
+        {
+            Debuger.LogErrorFormat(NoRowLog, id);
+            return false;
+        }
+        tasks.Add(id, new Task(id));
+        EventDispatcher.PostEvent(TaskEvents.OnTaskUpdate, this);
+        return true;
+    }
+
+    /// <summary>Gives a player who has finished no main-line task the first one, with every achievement.</summary>
+    public void GetFirstMainTask()
+    {
+        if (FinishMainLineTask >= 1)
+            return;
+        if (ConfigPool.Instance.Contains<QuestConfig>(FirstMainTaskId))
+            tasks.TryAdd(FirstMainTaskId, new Task(FirstMainTaskId));
+        else
+            Debuger.LogErrorFormat(NoRowLog, FirstMainTaskId);
+        AcceptAllAchieveTask();
+        WriteData(false);
+    }
+
+    /// <summary>Holds every achievement that is neither held nor finished; an unfinished <c>PreTask</c> only hides one from the list.</summary>
+    internal void AcceptAllAchieveTask()
+    {
+        foreach (var row in ConfigPool.Instance.GetListConfig<QuestConfig>())
+        {
+            if (row.BaseType == TaskRule.TASK_ACHIEVE && !tasks.ContainsKey(row.id) && !finishAchieveTask.Contains(row.id))
+                tasks.Add(row.id, new Task(row.id));
+        }
+    }
+
+    /// <summary>Closes a held task and records it by line, reports its completion and accepts its follow-up.</summary>
+    public bool CompleteTask(int id)
+    {
+        if (!tasks.Remove(id, out var task))
+        {
+            Debuger.LogErrorFormat(TaskMissingLog, id);
+            return false;
+        }
+        var row = task.configData!;
+        RecordCompletion(row);
+        ReportCompletion(row);
+        if (row.BaseType != TaskRule.TASK_EXTENSION && row.PostTask != 0)
+            ReceiveTask(row.PostTask);
+        WriteData(false);
+        EventDispatcher.PostEvent(TaskEvents.OnTaskUpdate, this);
+        return true;
+    }
+
+    void RecordCompletion(QuestConfig row)
+    {
+        switch (row.BaseType)
+        {
+            case TaskRule.TASK_MAINLINE when !finishMainlineTask.Contains(row.id):
+                finishMainlineTask.Add(row.id);
+                if (FinishMainLineTask < row.id)
+                    FinishMainLineTask = row.id;
+                break;
+            case TaskRule.TASK_EXTENSION when !finishExtensionTask.Contains(row.id):
+                finishExtensionTask.Add(row.id);
+                break;
+            case TaskRule.TASK_ACHIEVE when !finishAchieveTask.Contains(row.id):
+                finishAchieveTask.Add(row.id);
+                break;
+        }
+    }
+
+    void ReportCompletion(QuestConfig row)
+    {
+        const int operation = (int)TaskType.OPERATION;
+        switch (row.BaseType)
+        {
+            case TaskRule.TASK_MAINLINE:
+                UpdateTaskProgress(operation, (int)TaskOperation.CompleteMainTask, 1, row.id, true);
+                break;
+            case TaskRule.TASK_EXTENSION:
+                UpdateTaskProgress(operation, (int)TaskOperation.CompleteExtensionTask, 1, 0, true);
+                break;
+            case TaskRule.TASK_ACHIEVE:
+                UpdateTaskProgress(operation, (int)TaskOperation.CompleteAchieveTask, 1, 0, true);
+                break;
+        }
+    }
+}

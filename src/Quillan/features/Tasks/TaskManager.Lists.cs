@@ -1,0 +1,52 @@
+using System.Collections.Generic;
+
+namespace Quillan;
+
+public sealed partial class TaskManager
+{
+    /// <summary>The held tasks of one line in the order held; extensions in ascending id order.</summary>
+    public List<int> GetTaskList(int type)
+    {
+        var ids = new List<int>();
+        foreach (var (id, task) in tasks)
+        {
+            if (task.configData?.BaseType == type)
+                ids.Add(id);
+        }
+        if (type == TaskRule.TASK_EXTENSION)
+            ids.Sort();
+        return ids;
+    }
+
+    /// <summary>
+    /// The achievements as the task window lists them: the shown ones that are complete, then the other shown ones, then
+    /// the finished ones in order of completion. An achievement shows once its <c>PreTask</c> is finished.
+    /// </summary>
+    public List<int> GetAchieveTaskList()
+    {
+        var complete = new List<int>();
+        var open = new List<int>();
+        foreach (var (id, task) in tasks)
+        {
+            if (task.configData is not { BaseType: TaskRule.TASK_ACHIEVE } row || finishAchieveTask.Contains(id))
+                continue;
+            if (row.PreTask != 0 && !finishAchieveTask.Contains(row.PreTask))
+                continue;
+            (task.IsComplete ? complete : open).Add(id);
+        }
+        complete.AddRange(open);
+        complete.AddRange(finishAchieveTask);
+        return complete;
+    }
+
+    /// <summary>Whether the hub's task mark shows: a shown achievement waits to be claimed.</summary>
+    public bool TaskPoinItem()
+    {
+        foreach (var id in GetAchieveTaskList())
+        {
+            if (CheckTaskProgress(id))
+                return true;
+        }
+        return false;
+    }
+}

@@ -1,0 +1,180 @@
+using System;
+using System.Collections.Generic;
+using System.Text.Json.Nodes;
+
+namespace Quillan;
+
+public sealed partial class TaskManager
+{
+    const string ServerKey = "ServerID";
+    const string TaskKey = "Task";
+    const string FinishReincarnKey = "FinishReincarnTask";
+    const string FirstReincarnKey = "firstReincarnTask";
+    const string FinishAchieveKey = "FinishAchieve";
+    const string FinishExtensionKey = "FinishExtension";
+    const string FinishMainlineKey = "FinishMainline";
+    const string ReadTaskStoryKey = "ReadTaskStory";
+    const string IdKey = "ID";
+    const string ProgressKey = "Progress";
+
+    /// <summary>Writes the task document to the temporary copy or the permanent one.</summary>
+    public void WriteData(bool IsTemporary) =>
+        LocalArchive.WriteJson(IsTemporary ? GlobalData.PlayerTemporaryTaskFile : GlobalData.PlayerTaskFile, TaskDocument());
+
+    /// <summary>Empties the held tasks and loads both documents from the copy asked for.</summary>
+    public void ReloadDataWhenNeed(bool IsTemporary)
+    {
+        tasks.Clear();
+        LoadData(IsTemporary);
+    }
+
+    /// <summary>Commits the state to the permanent copies.</summary>
+    public void SaveDataWhenNeed()
+    {
+        WriteData(false);
+        WriteDailyTask(false);
+    }
+
+    public void DeleteTemporary()
+    {
+        LocalArchive.DeleteFile(GlobalData.PlayerTemporaryTaskFile);
+        LocalArchive.DeleteFile(GlobalData.PlayerTemporaryDailyTaskFile);
+    }
+
+    JsonObject TaskDocument()
+    {
+        var held = new JsonArray();
+        foreach (var task in tasks.Values)
+        {
+            held.Add(TaskEntry(task));
+            if (task.configData is { BaseType: TaskRule.TASK_MAINLINE } row)
+                curMain = row;
+        }
+        var document = new JsonObject { [ServerKey] = ServerID, [TaskKey] = held };
+        if (FinishReincarnTask > 0)
+        {
+            FinishReincarnTask = Math.Max(FinishReincarnTask, FinishMainLineTask);
+            document[FinishReincarnKey] = FinishReincarnTask;
+        }
+        if (firstReincarnTask is { } line)
+            document[FirstReincarnKey] = new JsonArray(TaskEntry(line));
+        AddIds(document, FinishAchieveKey, finishAchieveTask);
+        AddIds(document, FinishExtensionKey, finishExtensionTask);
+        // Ids ascend along a line, so the highest one stands for all before it.
+        if (FinishMainLineTask > 0)
+            document[FinishMainlineKey] = new JsonArray(FinishMainLineTask);
+        AddIds(document, ReadTaskStoryKey, readTaskStory);
+        return document;
+    }
+
+    static JsonObject TaskEntry(Task task) => Entry(task.configID, task.progress);
+
+    static JsonObject Entry(int id, long[] progress)
+    {
+        var counters = new JsonArray();
+        foreach (var counter in progress)
+            counters.Add(counter);
+        return new JsonObject { [IdKey] = id, [ProgressKey] = counters };
+    }
+
+    static void AddIds(JsonObject document, string key, List<int> ids)
+    {
+        if (ids.Count == 0)
+            return;
+        var list = new JsonArray();
+        foreach (var id in ids)
+            list.Add(id);
+        document[key] = list;
+    }
+
+    /// <summary>
+    /// Loads the task document, then the daily document, from the copy asked for. What cannot be read is logged and passed
+    /// over; the file is then kept aside, so that the next write, which holds only what was readable, loses nothing.
+    /// </summary>
+    internal void LoadData(bool IsTemporary)
+    {
+        finishMainlineTask.Clear();
+        finishExtensionTask.Clear();
+        finishAchieveTask.Clear();
+        readTaskStory.Clear();
+        var file = IsTemporary ? GlobalData.PlayerTemporaryTaskFile : GlobalData.PlayerTaskFile;
+        var root = LocalArchive.ReadJson(file);
+        if (root is null)
+            return;
+        if (root is not JsonObject document)
+        {
+            LocalArchive.KeepAside(file, "不是 JSON 对象");
+            return;
+        }
+        if (document.Count == 0)
+            return;
+        var reader = new TaskDocumentReader(file);
+        ReadTaskDocument(document, reader);
+        if (reader.Damaged)
+            LocalArchive.KeepAside(file, reader.Summary);
+        LoadDailyTask(IsTemporary);
+    }
+
+    void ReadTaskDocument(JsonObject document, TaskDocumentReader reader)
+    {
+        var server = TaskDocumentReader.Present(document, ServerKey);
+        ServerID = server is not null && reader.TryInt(server, $"\"{ServerKey}\"", out var id) ? id : 0;
+        foreach (var entry in reader.Array(document, TaskKey) ?? [])
+        {
+            if (ReadTask(reader, entry, TaskKey) is { } task && !tasks.TryAdd(task.configID, task))
+                reader.Note($"task {task.configID} is held twice");
+        }
+        foreach (var task in tasks.Values)
+        {
+            if (task.configData is { BaseType: TaskRule.TASK_MAINLINE } row)
+                curMain = row;
+        }
+        // An absent key means none: keeping the value in memory would carry a rolled-back run's progress past the reload.
+        firstReincarnTask = reader.Array(document, FirstReincarnKey) is [var first, ..] ? ReadTask(reader, first, FirstReincarnKey) : null;
+        var reincarn = TaskDocumentReader.Present(document, FinishReincarnKey);
+        FinishReincarnTask = reincarn is not null && reader.TryInt(reincarn, $"\"{FinishReincarnKey}\"", out var finished) ? finished : 0;
+        AddDistinct(finishAchieveTask, reader.Ints(document, FinishAchieveKey));
+        AddDistinct(finishExtensionTask, reader.Ints(document, FinishExtensionKey));
+        AddDistinct(finishMainlineTask, reader.Ints(document, FinishMainlineKey));
+        FinishMainLineTask = finishMainlineTask.Count > 0 ? Math.Max(0, MaxOf(finishMainlineTask)) : 0;
+        AddDistinct(readTaskStory, reader.Ints(document, ReadTaskStoryKey));
+    }
+
+    /// <summary>A saved task of an existing row, its counters fitted to the row's conditions; null, noted, otherwise.</summary>
+    static Task? ReadTask(TaskDocumentReader reader, JsonNode? node, string key)
+    {
+        if (reader.Entry(node, key) is not var (id, progress))
+            return null;
+        if (ConfigPool.Instance.GetConfig<QuestConfig>(id) is not { } row)
+        {
+            reader.Note($"task {id} in \"{key}\" has no row");
+            return null;
+        }
+        var task = new Task
+        {
+            configID = id,
+            configData = row,
+            progress = progress,
+        };
+        if (task.FitToRow())
+            reader.Note($"the counters of task {id} did not fit its conditions");
+        return task;
+    }
+
+    static void AddDistinct(List<int> list, List<int> ids)
+    {
+        foreach (var id in ids)
+        {
+            if (!list.Contains(id))
+                list.Add(id);
+        }
+    }
+
+    static int MaxOf(List<int> ids)
+    {
+        var max = int.MinValue;
+        foreach (var id in ids)
+            max = Math.Max(max, id);
+        return max;
+    }
+}
