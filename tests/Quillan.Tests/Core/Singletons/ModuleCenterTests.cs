@@ -19,6 +19,8 @@ public class ModuleCenterTests : HostedTest
                 "WindowManager",
                 "ResourcesManager",
                 "TimeManager",
+                "EquipmentManager",
+                "ItemManager",
                 "HomeManager",
                 "BuffManager",
                 "TaskManager",

@@ -1,0 +1,95 @@
+using System.Collections.Generic;
+using System.Linq;
+
+namespace Quillan;
+
+/// <summary>
+/// Every piece of equipment the player owns, wherever it lies or whoever wears it, and the hero's two equipment pages: which
+/// pieces each page wears, and in which slot. The hero applies worn pieces itself; this store only says what is worn where.
+/// </summary>
+public sealed partial class EquipmentManager : MonoSingleton<EquipmentManager>
+{
+    public const int SlotCount = 8;
+    public const int FirstPage = 1;
+    public const int SecondPage = 2;
+    public const long NoPiece = -1;
+
+    const string MissingRow = "装备{0}不存在";
+    const int BestQualityAbove = 3;
+
+    /// <summary>The game server the pieces belong to; 0 until stamped.</summary>
+    public int ServerID { get; set; }
+
+    /// <summary>Config ids of the orange and red rows, in table order, which the luck bonus favours in drops.</summary>
+    public List<int> listBestItemIds { get; } = [];
+
+    /// <summary>The active equipment page, 1 or 2.</summary>
+    public int CurWearEquipIndex { get; set; }
+
+    /// <summary>Per page, the ids of the pieces worn on it: eight entries, -1 for an empty one, in no slot order.</summary>
+    public OrderedDictionary<int, List<long>> dicWearEquip { get; } = new();
+
+    /// <summary>Per page, the piece in each hero slot (type code - 1), null for an empty slot.</summary>
+    public OrderedDictionary<int, Equipment?[]> dicAllWearEquip { get; } = new();
+
+    /// <summary>Per page, 1 once unlocked; page 1 always is.</summary>
+    public int[] equipPageUnLock { get; } = [1, 0];
+
+    /// <summary>Every piece owned, in the order admitted or loaded.</summary>
+    public List<Equipment> EquipmentList { get; } = [];
+
+    /// <summary>The id of the next new piece.</summary>
+    public long equipmentID { get; set; }
+
+    public override void Initialize()
+    {
+        CurWearEquipIndex = FirstPage;
+        GetConfigId();
+        LoadData(false);
+    }
+
+    public void GetConfigId()
+    {
+        listBestItemIds.Clear();
+        foreach (var row in ConfigPool.Instance.GetListConfig<EquipmentConfig>())
+        {
+            if (row.Quality > BestQualityAbove)
+                listBestItemIds.Add(row.id);
+        }
+    }
+
+    public Equipment? GetEquitment(long onlyID) => EquipmentList.Find(e => e.id == onlyID);
+
+    public Equipment? GetConfigEquitment(int configID) => EquipmentList.Find(e => e.configID == configID);
+
+    public bool HadSameTypeEquip(int configId) => EquipmentList.Exists(e => e.configID == configId);
+
+    /// <summary>What the bag shows: by type code, then the better quality, then the newest.</summary>
+    public List<Equipment> BagEquipmentList =>
+        EquipmentList
+            .Where(e => !e.useState && !e.wearState && e.itemPosition == ItemBase.InBag)
+            .OrderBy(e => e.equipmentConfig.Type)
+            .ThenByDescending(e => e.equipmentConfig.Quality)
+            .ThenByDescending(e => e.id)
+            .ToList();
+
+    public List<Equipment> WarehouseEquipmentList =>
+        EquipmentList
+            .Where(e => e.itemPosition == ItemBase.InWarehouse)
+            .OrderByDescending(e => e.equipmentConfig.Quality)
+            .ThenByDescending(e => e.equipmentConfig.Level)
+            .ThenByDescending(e => e.equipmentConfig.Type)
+            .ToList();
+
+    /// <summary>Empties the store without touching the save files.</summary>
+    public void ClearAllData()
+    {
+        EquipmentList.Clear();
+        equipmentID = 0;
+        dicWearEquip.Clear();
+        dicAllWearEquip.Clear();
+        CurWearEquipIndex = FirstPage;
+        equipPageUnLock[0] = 1;
+        equipPageUnLock[1] = 0;
+    }
+}

@@ -1,0 +1,104 @@
+using System.Collections.Generic;
+using System.Linq;
+
+namespace Quillan;
+
+public sealed partial class ItemManager
+{
+    public ItemProp? GetItem(long onlyID) => ItemList.Find(p => p.id == onlyID);
+
+    public ItemProp? GetWareItem(long onlyID) => WarehousePropList.Find(p => p.id == onlyID);
+
+    /// <summary>Every bag-side stack of the id, locked ones too, smallest first.</summary>
+    public List<ItemProp> GetConfigIDItem(int configID) => SmallestFirst(ItemList, configID);
+
+    public List<ItemProp> GetConfigIDWareItem(int configID) => SmallestFirst(WarehousePropList, configID);
+
+    /// <summary>The units of the unlocked bag-side stacks of the id.</summary>
+    public int GetConfigItemCount(int configID) => GetConfigIDItem(configID).Where(p => !p.lockState).Sum(p => p.count);
+
+    /// <summary>Whether the smallest bag-side stack, or else any warehouse stack, of the id holds a unit.</summary>
+    public bool IsHadItemConfig(int configID)
+    {
+        var bag = GetConfigIDItem(configID);
+        if (bag.Count > 0 && bag[0].count >= 1)
+            return true;
+        return GetConfigIDWareItem(configID).Any(p => p.count >= 1);
+    }
+
+    public List<ItemProp> GetConfigTypeItem(int type) => ItemList.Where(p => p.configData.Type == type).ToList();
+
+    public List<ItemProp> GetAllSkins() => GetConfigTypeItem(TypeSkin);
+
+    /// <summary>What the bag shows: by type, then quality, then the higher name id, then the newer stack.</summary>
+    public List<ItemProp> BagItemPropList =>
+        ItemList
+            .Where(p =>
+                !p.useState
+                && !hiddenFromBag.Contains(p.configData.Type)
+                && p.id != UseArtifactID
+                && p.itemPosition == ItemBase.InBag
+            )
+            .OrderBy(p => p.configData.Type)
+            .ThenBy(p => p.configData.Quality)
+            .ThenByDescending(p => p.configData.nameID)
+            .ThenByDescending(p => p.id)
+            .ToList();
+
+    /// <summary>The config ids the fight bar may offer, each once, by type, then the better quality, then the newer stack.</summary>
+    public List<int> FightPropList =>
+        ItemList
+            .Where(p =>
+                p.configData.Type is (>= TypeFightFirst and <= TypeFightLast) or TypeExplore or TypeDropBuff
+                && p.itemPosition == ItemBase.InBag
+                && p.configData.Usability != 0
+            )
+            .OrderBy(p => p.configData.Type)
+            .ThenByDescending(p => p.configData.Quality)
+            .ThenByDescending(p => p.id)
+            .Select(p => p.configID)
+            .Distinct()
+            .ToList();
+
+    /// <summary>The held maps, easiest map first, then by quality.</summary>
+    public List<ItemProp> MapItems =>
+        ItemList
+            .Where(p => p.configData.Type == TypeMap && p.itemPosition == ItemBase.InBag && p.count > 0)
+            .OrderBy(p => ConfigPool.Instance.GetConfig<MapConfig>(p.configData.MapID)?.difficulty ?? 0)
+            .ThenBy(p => p.configData.Quality)
+            .ToList();
+
+    public ItemProp? GetMapItem(int MapId) => MapItems.Find(p => p.configData.MapID == MapId);
+
+    public List<ItemProp> WarehouseMapItems =>
+        WarehousePropList
+            .Where(p => p.configData.Type == TypeMap && p.itemPosition == ItemBase.InWarehouse)
+            .OrderBy(p => p.configData.MapType)
+            .ThenBy(p => p.configData.MapID)
+            .ToList();
+
+    public List<ItemProp> SeePageList => OnPage(TypeTreasure, ItemBase.OnSeePage);
+
+    public List<ItemProp> ArtificePageList => OnPage(TypeArtifice, ItemBase.OnArtificePage);
+
+    public List<ItemProp> YuyaoPageList => OnPage(TypeMonsterFood, ItemBase.OnYuyaoPage);
+
+    /// <summary>Keeps the warehouse by type, quality, name id and id, each from the highest.</summary>
+    public void SortWareHouseProp()
+    {
+        var sorted = WarehousePropList
+            .OrderByDescending(p => p.configData.Type)
+            .ThenByDescending(p => p.configData.Quality)
+            .ThenByDescending(p => p.configData.nameID)
+            .ThenByDescending(p => p.id)
+            .ToList();
+        WarehousePropList.Clear();
+        WarehousePropList.AddRange(sorted);
+    }
+
+    List<ItemProp> OnPage(int type, int position) =>
+        ItemList.Where(p => p.configData.Type == type && p.itemPosition == position).ToList();
+
+    static List<ItemProp> SmallestFirst(List<ItemProp> stacks, int configID) =>
+        stacks.Where(p => p.configID == configID).OrderBy(p => p.count).ToList();
+}

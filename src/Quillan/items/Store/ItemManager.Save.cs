@@ -1,0 +1,108 @@
+using System;
+using System.Text.Json.Nodes;
+
+namespace Quillan;
+
+public sealed partial class ItemManager
+{
+    static string PermanentFile => GlobalData.PlayerItemFile;
+
+    static string TemporaryFile => GlobalData.PlayerTemporaryItemFile;
+
+    /// <summary>Writes the whole store to the temporary copy when asked, otherwise to the permanent one.</summary>
+    public void WriteData(bool IsTemporary)
+    {
+        var document = ToDocument();
+        // Added after the document is built, so the stack reaches the file with the next save.
+        EnsureDefaultSkin(stack =>
+        {
+            ItemList.Add(stack);
+            ItemID++;
+        });
+        LocalArchive.WriteJson(IsTemporary ? TemporaryFile : PermanentFile, document);
+    }
+
+    public void SaveDataWhenNeed() => WriteData(false);
+
+    /// <summary>
+    /// Empties both lists and loads a copy. A run's temporary copy that is missing or unreadable falls back to the permanent
+    /// one: the commit that follows a resume would otherwise overwrite the good permanent copy with an empty store.
+    /// </summary>
+    public void ReloadDataWhenNeed(bool IsTemporary)
+    {
+        ItemList.Clear();
+        WarehousePropList.Clear();
+        if (!LoadData(IsTemporary) && IsTemporary)
+            LoadData(false);
+    }
+
+    public void DeleteTemporary() => LocalArchive.DeleteFile(TemporaryFile);
+
+    public override void ResetData()
+    {
+        ItemID = 0;
+        UseMarenSkin = 0;
+        UseArtifactID = -1;
+        ItemList.Clear();
+        WarehousePropList.Clear();
+        GloryShopItems = new();
+        LocalArchive.DeleteFile(PermanentFile);
+    }
+
+    public override void Release()
+    {
+        ClearAllData();
+        base.Release();
+    }
+
+    /// <summary>Keeps the store bound to the chosen server: another server's stacks are dropped; an unstamped store on the first server is stamped.</summary>
+    public void CheckServerData()
+    {
+        var current = GlobalData.CurServer();
+        if (ServerID != 0)
+        {
+            if (ServerID == current)
+                return;
+            ResetData();
+            LoadData(false);
+            ServerID = current;
+            WriteData(false);
+        }
+        else if (current is 0 or 1)
+        {
+            ServerID = 1;
+            WriteData(false);
+        }
+    }
+
+    /// <summary>Merges a copy into the store without emptying it first; false when there was no readable document.</summary>
+    bool LoadData(bool IsTemporary)
+    {
+        var fileName = IsTemporary ? TemporaryFile : PermanentFile;
+        var root = LocalArchive.ReadJson(fileName);
+        if (root is not JsonObject document)
+        {
+            if (root != null)
+                LocalArchive.KeepAside(fileName, "不是 JSON 对象");
+            return false;
+        }
+        if (document.Count == 0)
+            return true;
+        var problems = new LoadProblems(fileName);
+        ReadDocument(document, problems);
+        problems.Finish();
+        EnsureDefaultSkin(stack => AddItem(stack, 1, true, eChannelType.KillMonster));
+        return true;
+    }
+
+    // Maren's default skin must always be held; a store without one gets it, and it becomes her skin when none is chosen.
+    void EnsureDefaultSkin(Action<ItemProp> add)
+    {
+        if (GetConfigItemCount(MarenDefaultSkin) != 0 || CreateItem(MarenDefaultSkin, 1) is not { } skin)
+            return;
+        var id = ItemID;
+        add(skin);
+        if (UseMarenSkin == 0)
+            UseMarenSkin = id;
+    }
+}
