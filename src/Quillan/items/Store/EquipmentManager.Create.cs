@@ -36,9 +36,7 @@ public sealed partial class EquipmentManager
     {
         var row = equipment.equipmentConfig;
         var count =
-            row.Type is >= FirstMagicGear and <= LastMagicGear || row.Quality is < 1 or > 5
-                ? 0
-                : extraCountByQuality[row.Quality - 1];
+            row.Type is >= FirstMagicGear and <= LastMagicGear || row.Quality is < 1 or > 5 ? 0 : extraCountByQuality[row.Quality - 1];
         if (count == 0)
             return;
         foreach (var entry in RandomAddAttribute(count, row.AddAttributeID))

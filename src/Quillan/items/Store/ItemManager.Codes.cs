@@ -32,6 +32,5 @@ public sealed partial class ItemManager
     static bool IsBest(ItemConfig row) => row.Type is TypeMonsterFood or TypeBestA or TypeBestB || row.Quality > BestQualityAbove;
 
     /// <summary>Only mail, tower and arena rewards may bring type 35.</summary>
-    static bool MayBringRestricted(eChannelType channel) =>
-        channel is eChannelType.Email or eChannelType.Tower or eChannelType.MonsterF;
+    static bool MayBringRestricted(eChannelType channel) => channel is eChannelType.Email or eChannelType.Tower or eChannelType.MonsterF;
 }

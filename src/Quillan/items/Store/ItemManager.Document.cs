@@ -175,7 +175,9 @@ public sealed partial class ItemManager
         if (problems.TryBool(entry[KeyNew], $"\"{KeyNew}\" of stack {index}", out var isNew))
             prop.SetNewState(isNew);
         if (problems.TryInt(entry[KeyItemPosition], $"\"{KeyItemPosition}\" of stack {index}", out var position))
-            prop.SetItemPosition(position is ItemBase.OnArtificePage or ItemBase.OnSeePage or ItemBase.OnYuyaoPage ? ItemBase.InBag : position);
+            prop.SetItemPosition(
+                position is ItemBase.OnArtificePage or ItemBase.OnSeePage or ItemBase.OnYuyaoPage ? ItemBase.InBag : position
+            );
         return prop.count > 0 ? prop : null;
     }
 

@@ -34,10 +34,7 @@ public sealed partial class ItemManager
     public List<ItemProp> BagItemPropList =>
         ItemList
             .Where(p =>
-                !p.useState
-                && !hiddenFromBag.Contains(p.configData.Type)
-                && p.id != UseArtifactID
-                && p.itemPosition == ItemBase.InBag
+                !p.useState && !hiddenFromBag.Contains(p.configData.Type) && p.id != UseArtifactID && p.itemPosition == ItemBase.InBag
             )
             .OrderBy(p => p.configData.Type)
             .ThenBy(p => p.configData.Quality)
@@ -96,8 +93,7 @@ public sealed partial class ItemManager
         WarehousePropList.AddRange(sorted);
     }
 
-    List<ItemProp> OnPage(int type, int position) =>
-        ItemList.Where(p => p.configData.Type == type && p.itemPosition == position).ToList();
+    List<ItemProp> OnPage(int type, int position) => ItemList.Where(p => p.configData.Type == type && p.itemPosition == position).ToList();
 
     static List<ItemProp> SmallestFirst(List<ItemProp> stacks, int configID) =>
         stacks.Where(p => p.configID == configID).OrderBy(p => p.count).ToList();

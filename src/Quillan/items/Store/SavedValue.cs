@@ -25,7 +25,6 @@ static class SavedValue
     public static bool TryLongText(JsonNode? node, out long value)
     {
         value = 0;
-        return node is JsonValue
-            && long.TryParse(node.ToString(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);
+        return node is JsonValue && long.TryParse(node.ToString(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);
     }
 }

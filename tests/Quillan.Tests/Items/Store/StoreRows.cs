@@ -42,7 +42,16 @@ static class StoreRows
         Equip(pool, SetGlove, type: 5, quality: 2, suit: SetId);
         Equip(pool, SetBoot, type: 6, quality: 2, suit: SetId);
         for (var id = 501; id <= 505; id++)
-            pool.UpdateConfig(new AddAttributeConfig { id = id, Effect = "Hp" + id, LowerLimit = id, UpperLimit = id + 10, Weight = 1 });
+            pool.UpdateConfig(
+                new AddAttributeConfig
+                {
+                    id = id,
+                    Effect = "Hp" + id,
+                    LowerLimit = id,
+                    UpperLimit = id + 10,
+                    Weight = 1,
+                }
+            );
         pool.UpdateConfig(
             new SuitConfig
             {
