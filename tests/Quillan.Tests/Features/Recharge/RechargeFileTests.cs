@@ -213,4 +213,19 @@ public class RechargeFileTests : HostedTest
         Assert.Equal(0, Manager.GetLeftResetTimes());
         Assert.Equal(Manager.curRechargeData!.LastResetTime, Manager.curRechargeData.AllResetTime[2]);
     }
+
+    [Fact]
+    public void ServerCheckStampsAnUnownedRecordAndRestartsAnotherServersOne()
+    {
+        var current = GlobalData.CurServer();
+        Manager.curRechargeData!.UserAccount = "hollow";
+        Manager.CheckServerData();
+        Restart();
+        Assert.Equal(("hollow", current is 0 ? 1 : current), (Manager.curRechargeData!.UserAccount, Manager.curRechargeData.ServerID));
+
+        Manager.curRechargeData.ServerID = current + 4;
+        Manager.CheckServerData();
+        Restart();
+        Assert.Equal(("", current), (Manager.curRechargeData!.UserAccount, Manager.curRechargeData.ServerID));
+    }
 }
