@@ -1,0 +1,76 @@
+namespace Quillan.Tests.Features.Tasks;
+
+public class TaskLinesTests : HostedTest
+{
+    const int Op = (int)TaskType.OPERATION;
+    const int Use = (int)TaskOperation.UseProp;
+
+    public TaskLinesTests()
+    {
+        TaskRows.MainLine(TaskManager.FirstMainTaskId, TaskType.OPERATION, Use, [0], [1]);
+        TaskRows.MainLine(TaskManager.LastFirstLineTaskId, TaskType.OPERATION, Use, [0], [9]);
+        TaskRows.MainLine(TaskManager.WaitingAfterLastTaskId, TaskType.OPERATION, Use, [0], [9]);
+        TaskRows.MainLine(TaskManager.FirstReincarnTaskId, TaskType.OPERATION, Use, [0], [9]);
+    }
+
+    [Fact]
+    public void TheGateOpensWithTheFirstFinishedMainTask()
+    {
+        var tasks = TaskManager.Instance;
+        tasks.GetFirstMainTask();
+        Assert.False(tasks.IsCompleteMainTask(0));
+        Assert.False(tasks.IsCompleteMainTask(1));
+
+        tasks.UpdateTaskProgress(Op, Use, 1, 0, true);
+        Assert.True(tasks.IsCompleteMainTask(0));
+        Assert.True(tasks.IsCompleteMainTask(1));
+        Assert.False(tasks.IsCompleteMainTask(2));
+    }
+
+    [Fact]
+    public void SwitchingLinesKeepsTheRebornTaskAndRestartsTheLastFirstLineTask()
+    {
+        var tasks = TaskManager.Instance;
+        tasks.GetFirstReincarnTask();
+        tasks.UpdateTaskProgress(Op, Use, 3, 0, true);
+
+        tasks.ChangeZeroReincarn();
+        Assert.True(tasks.IsCompleteMainTask(6013));
+        Assert.False(tasks.IsCompleteMainTask(TaskManager.LastFirstLineTaskId));
+        Assert.False(tasks.HasTask(TaskManager.FirstReincarnTaskId));
+        tasks.UpdateTaskProgress(Op, Use, 2, 0, true);
+
+        tasks.ChangeFirstReincarn();
+        Assert.False(tasks.HasTask(TaskManager.LastFirstLineTaskId));
+        Assert.Equal([3L], tasks.GetTask(TaskManager.FirstReincarnTaskId)!.progress);
+
+        tasks.ChangeZeroReincarn();
+        Assert.Equal([0L], tasks.GetTask(TaskManager.LastFirstLineTaskId)!.progress);
+    }
+
+    [Fact]
+    public void ARebornLineWithNothingFinishedStillCountsTheFirstLineAsDone()
+    {
+        var tasks = TaskManager.Instance;
+        tasks.GetFirstReincarnTask();
+        tasks.ChangeZeroReincarn();
+        tasks.ChangeFirstReincarn();
+
+        Assert.True(tasks.IsCompleteMainTask(TaskManager.LastFirstLineTaskId));
+        tasks.GetFirstMainTask();
+        Assert.False(tasks.HasTask(TaskManager.FirstMainTaskId));
+    }
+
+    [Fact]
+    public void TheFirstRebirthDropsTheWaitingTaskAndHoldsTheRebornLinesFirst()
+    {
+        var tasks = TaskManager.Instance;
+        tasks.ReceiveTask(TaskManager.WaitingAfterLastTaskId);
+        tasks.GetFirstReincarnTask();
+
+        Assert.False(tasks.HasTask(TaskManager.WaitingAfterLastTaskId));
+        Assert.Same(tasks.GetTask(TaskManager.FirstReincarnTaskId), tasks.firstReincarnTask);
+        Assert.False(tasks.ReceiveTask(TaskManager.FirstReincarnTaskId));
+        Assert.False(tasks.ReceiveTask(424242));
+    }
+}
