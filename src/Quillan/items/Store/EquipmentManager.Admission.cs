@@ -18,7 +18,19 @@ public sealed partial class EquipmentManager
         EquipmentList.Add(equipment);
         WriteData(false);
         EventDispatcher.PostEvent(BagEvents.OnUpdateItem, this);
+        ReportCollected(equipment);
         return true;
+    }
+
+    static void ReportCollected(Equipment equipment)
+    {
+        const int collect = (int)TaskType.EQUIPMENT_COLLECT;
+        var tasks = TaskManager.Instance;
+        var type = equipment.equipmentConfig.Type;
+        tasks.UpdateTaskProgress(collect, (int)TaskEquipmentCollect.None, 1, 0, false);
+        if (type is >= 1 and <= SlotCount)
+            tasks.UpdateTaskProgress(collect, type, 1, 0, false);
+        tasks.UpdateTaskProgress(collect, (int)TaskEquipmentCollect.EquipmentID, 1, equipment.configID, true);
     }
 
     public void CreateEq(int configID)

@@ -28,7 +28,21 @@ public sealed partial class ItemManager
             WriteData(false);
             EventDispatcher.PostEvent(BagEvents.OnUpdateItem, this);
         }
+        ReportCollected(item, count);
         return true;
+    }
+
+    static void ReportCollected(ItemProp item, int count)
+    {
+        var kind = item.configData.Type switch
+        {
+            TypeTreasure => TaskPropCollect.Treasure,
+            TypeMap => TaskPropCollect.Map,
+            _ => TaskPropCollect.Prop,
+        };
+        var tasks = TaskManager.Instance;
+        tasks.UpdateTaskProgress((int)TaskType.ITEM_COLLECT, (int)kind, count, 0, false);
+        tasks.UpdateTaskProgress((int)TaskType.ITEM_COLLECT, (int)TaskPropCollect.PropID, count, item.configID, true);
     }
 
     /// <summary>Adds each (config id, count) in the map's order, skipping missing rows and refusals, then saves once.</summary>
