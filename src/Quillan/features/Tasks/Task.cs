@@ -58,5 +58,7 @@ public sealed class Task
     }
 
     /// <summary>The target of condition i; a condition the row lacks asks for nothing.</summary>
-    public long Target(int i) => configData?.Condition is { } targets && i < targets.Length ? targets[i] : 0;
+    public long Target(int i) => configData is { } row ? TargetOf(row, i) : 0;
+
+    public static long TargetOf(QuestConfig row, int i) => row.Condition is { } targets && i < targets.Length ? targets[i] : 0;
 }

@@ -15,7 +15,9 @@ public sealed partial class TaskManager
             Debuger.LogErrorFormat(NoRowLog, id);
             return false;
         }
-        tasks.Add(id, new Task(id));
+        var task = new Task(id);
+        tasks.Add(id, task);
+        ReportPresentState(task.configData!);
         EventDispatcher.PostEvent(TaskEvents.OnTaskUpdate, this);
         return true;
     }
@@ -52,6 +54,7 @@ public sealed partial class TaskManager
             return false;
         }
         var row = task.configData!;
+        TakeCollected(row);
         RecordCompletion(row);
         ReportCompletion(row);
         if (row.BaseType != TaskRule.TASK_EXTENSION && row.PostTask != 0)

@@ -1,0 +1,88 @@
+namespace Quillan;
+
+public sealed partial class TaskManager
+{
+    /// <summary>The item table type of quest items, which drop only while the main line needs them.</summary>
+    const int QuestItemType = 9;
+
+    /// <summary>
+    /// Whether the drop manager should leave out that item: quest items drop only while the held main-line task asks for
+    /// them and is not yet finished with enough held.
+    /// </summary>
+    public bool IsItemQuestComplete(int itemid)
+    {
+        if (ConfigPool.Instance.GetConfig<ItemConfig>(itemid) is not { Type: QuestItemType })
+            return false;
+        var held = HeldCount(itemid);
+        if (curMain?.TaskValue is not { Length: > 0 } ids)
+            return true;
+        var finished = FinishMainLineTask >= 1 && FinishMainLineTask >= curMain.id;
+        for (var j = 0; j < ids.Length; j++)
+        {
+            if (ids[j] == itemid && ConfigPool.Instance.Contains<ItemConfig>(ids[j]) && !(finished && held >= Task.TargetOf(curMain, j)))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Reports how many of each named item the player already holds, for a task that has just been accepted.</summary>
+    internal void CheckPropIDCollectTask(int[] target)
+    {
+        foreach (var id in target)
+        {
+            if (HeldCount(id) is var count and > 0)
+                UpdateTaskProgress((int)TaskType.ITEM_COLLECT, (int)TaskPropCollect.PropID, count, id, true);
+        }
+    }
+
+    /// <summary>Reports each named piece of equipment the player already owns, for a task that has just been accepted.</summary>
+    internal void CheckEquipmentIDCollectTask(int[] target)
+    {
+        foreach (var id in target)
+        {
+            if (EquipmentManager.Instance.GetConfigEquitment(id) is not null)
+                UpdateTaskProgress((int)TaskType.EQUIPMENT_COLLECT, (int)TaskEquipmentCollect.EquipmentID, 1, id, true);
+        }
+    }
+
+    void ReportPresentState(QuestConfig row)
+    {
+        if (IsItemCollecting(row))
+            CheckPropIDCollectTask(row.TaskValue ?? []);
+        else if (IsEquipmentCollecting(row))
+            CheckEquipmentIDCollectTask(row.TaskValue ?? []);
+    }
+
+    /// <summary>A finished collecting task takes what it collected: each condition's count of items, or one piece of each equipment.</summary>
+    static void TakeCollected(QuestConfig row)
+    {
+        var ids = row.TaskValue ?? [];
+        if (IsItemCollecting(row))
+        {
+            for (var i = 0; i < ids.Length; i++)
+                ItemManager.Instance.DeleteConfigIDItemCount(ids[i], (int)Task.TargetOf(row, i), true);
+        }
+        else if (IsEquipmentCollecting(row))
+        {
+            foreach (var id in ids)
+            {
+                if (EquipmentManager.Instance.GetConfigEquitment(id) is { } piece)
+                    EquipmentManager.Instance.DeleteEquipment(piece.id);
+            }
+        }
+    }
+
+    static bool IsItemCollecting(QuestConfig row) =>
+        row.TaskType == (int)TaskType.ITEM_COLLECT && row.ChildType == (int)TaskPropCollect.PropID;
+
+    static bool IsEquipmentCollecting(QuestConfig row) =>
+        row.TaskType == (int)TaskType.EQUIPMENT_COLLECT && row.ChildType == (int)TaskEquipmentCollect.EquipmentID;
+
+    static long HeldCount(int itemid)
+    {
+        long count = 0;
+        foreach (var stack in ItemManager.Instance.GetConfigIDItem(itemid))
+            count += stack.count;
+        return count;
+    }
+}
