@@ -59,4 +59,7 @@ public sealed class URectTests : HostedTest
         Assert.Equal(centre + new Vector2(60, -30), c[3]);
         Assert.Same(c, rect.worldCorners);
     }
+
+    [Fact]
+    public void Without_a_list_it_is_never_visible() => Assert.False(rect.isVisible);
 }
