@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Linq;
 using System.Text.Json.Nodes;
 
 namespace Quillan;
@@ -76,13 +77,23 @@ public sealed partial class ItemManager
         ServerID = ReadServerID(document, problems);
         UseMarenSkin = 0;
         UseArtifactID = -1;
-        if (document[KeyUseArtifactID] is { } artifact && SavedValue.TryLongText(artifact, out var artifactID))
+        if (ReadId(document, KeyUseArtifactID, problems) is { } artifactID)
             UseArtifactID = artifactID;
-        if (document[KeyUseMarenSkin] is { } skin && SavedValue.TryLongText(skin, out var skinID))
+        if (ReadId(document, KeyUseMarenSkin, problems) is { } skinID)
             UseMarenSkin = skinID;
         GloryShopItems = ReadGlory(document[KeyGloryShopItems], problems);
         ReadStacks(document[KeyItem], problems);
         SortWareHouseProp();
+    }
+
+    static long? ReadId(JsonObject document, string key, LoadProblems problems)
+    {
+        if (document[key] is not { } node)
+            return null;
+        if (SavedValue.TryLongText(node, out var id))
+            return id;
+        problems.Note($"\"{key}\" is not a number");
+        return null;
     }
 
     static int ReadServerID(JsonObject document, LoadProblems problems)
@@ -127,22 +138,32 @@ public sealed partial class ItemManager
             problems.Note($"\"{KeyItem}\" is not a list");
             return;
         }
-        var bagMerged = new OrderedDictionary<int, List<ItemProp>>();
-        var wareMerged = new OrderedDictionary<int, List<ItemProp>>();
+        var read = new List<ItemProp>();
         for (var i = 0; i < entries.Count; i++)
         {
-            if (ReadStack(entries[i], i, problems) is not { } prop)
-                continue;
+            if (ReadStack(entries[i], i, problems) is { } prop)
+                read.Add(prop);
+        }
+        // A stale or damaged counter must not hand out an id that a loaded stack already has.
+        foreach (var prop in ItemList.Concat(WarehousePropList).Concat(read))
+            ItemID = Math.Max(ItemID, prop.id + 1);
+        var taken = ItemList.Concat(WarehousePropList).Select(p => p.id).ToHashSet();
+        var bagMerged = new OrderedDictionary<int, List<ItemProp>>();
+        var wareMerged = new OrderedDictionary<int, List<ItemProp>>();
+        foreach (var loaded in read)
+        {
+            var prop = loaded;
+            if (!taken.Add(prop.id))
+            {
+                problems.Note($"stack id {prop.id} is repeated");
+                prop = Renumbered(prop, ItemID++);
+                taken.Add(prop.id);
+            }
             var inWarehouse = prop.itemPosition != ItemBase.InBag;
             (inWarehouse ? WarehousePropList : ItemList).Add(prop);
             if (prop.configID is >= FirstMerged and < FirstMerged + MergedIds)
                 Record(inWarehouse ? wareMerged : bagMerged, prop);
         }
-        // A stale or damaged counter must not hand out an id that a loaded stack already has.
-        foreach (var prop in ItemList)
-            ItemID = Math.Max(ItemID, prop.id + 1);
-        foreach (var prop in WarehousePropList)
-            ItemID = Math.Max(ItemID, prop.id + 1);
         Merge(bagMerged, ItemList);
         Merge(wareMerged, WarehousePropList);
     }
@@ -179,6 +200,18 @@ public sealed partial class ItemManager
                 position is ItemBase.OnArtificePage or ItemBase.OnSeePage or ItemBase.OnYuyaoPage ? ItemBase.InBag : position
             );
         return prop.count > 0 ? prop : null;
+    }
+
+    static ItemProp Renumbered(ItemProp prop, long id)
+    {
+        var copy = new ItemProp(id, prop.configData)
+        {
+            count = prop.count,
+            lockState = prop.lockState,
+            newState = prop.newState,
+        };
+        copy.SetItemPosition(prop.itemPosition);
+        return copy;
     }
 
     static void Record(OrderedDictionary<int, List<ItemProp>> merged, ItemProp prop)

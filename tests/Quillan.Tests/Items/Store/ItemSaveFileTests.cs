@@ -77,6 +77,11 @@ public class ItemSaveFileTests : HostedTest
     )]
     [InlineData("""{"ItemID":9,"Item":[{"ID":3,"ConfigID":20001,"Cou""", "", true)]
     [InlineData("", "", false)]
+    [InlineData(
+        """{"ItemID":2,"UseMarenSkin":"mine","Item":[{"ID":3,"ConfigID":20001,"Count":4},{"ID":3,"ConfigID":20002,"Count":2}]}""",
+        "3:4 4:2",
+        true
+    )]
     [InlineData("""{"ItemID":"many","ServerID":"two","Item":{"ID":3}}""", "", true)]
     [InlineData("""{"ItemID":5,"GloryShopItems":[1,{"itemId":4,"itemNum":2}]}""", "", true)]
     [InlineData(
