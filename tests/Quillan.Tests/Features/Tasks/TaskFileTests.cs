@@ -148,4 +148,25 @@ public class TaskFileTests : HostedTest
         Assert.Equal(new DateTime(2026, 3, 4), tasks.DailyQuestLastReset);
         Assert.Single(KeptAside());
     }
+
+    [Theory]
+    [InlineData(0, 1, 1, true, true)] // a state never tied to a server belongs to the first
+    [InlineData(0, 3, 0, false, true)]
+    [InlineData(2, 2, 2, false, true)]
+    [InlineData(2, 3, 3, true, false)] // another server starts with no task state
+    public void TheServerCheckTiesTheTasksToTheChosenServer(int stored, int current, int after, bool written, bool kept)
+    {
+        GameSettings.Current = GameSettings.Shipped with { ConnectRelease = true };
+        GlobalData.SetServer(current);
+        var tasks = TaskManager.Instance;
+        tasks.GetFirstMainTask();
+        LocalArchive.DeleteFile(GlobalData.PlayerTaskFile);
+        tasks.ServerID = stored;
+
+        tasks.CheckServerData();
+
+        Assert.Equal(after, tasks.ServerID);
+        Assert.Equal(written, File.Exists(LocalArchive.PathOf(GlobalData.PlayerTaskFile)));
+        Assert.Equal(kept, tasks.HasTask(1));
+    }
 }
