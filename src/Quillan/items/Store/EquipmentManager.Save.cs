@@ -79,8 +79,9 @@ public sealed partial class EquipmentManager
         var problems = new LoadProblems(fileName);
         var writeBack = ReadDocument(document, problems);
         problems.Finish();
+        // Written back to the copy it was read from, so that resuming a run never commits the run's state.
         if (writeBack)
-            WriteData(false);
+            WriteData(IsTemporary);
         return true;
     }
 }

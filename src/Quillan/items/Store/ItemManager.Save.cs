@@ -91,7 +91,13 @@ public sealed partial class ItemManager
         var problems = new LoadProblems(fileName);
         ReadDocument(document, problems);
         problems.Finish();
-        EnsureDefaultSkin(stack => AddItem(stack, 1, true, eChannelType.KillMonster));
+        // Saved to the copy it was read from, so that resuming a run never commits the run's state to the permanent copy.
+        EnsureDefaultSkin(stack =>
+        {
+            AddItem(stack, 1, false, eChannelType.KillMonster);
+            WriteData(IsTemporary);
+            EventDispatcher.PostEvent(BagEvents.OnUpdateItem, this);
+        });
         return true;
     }
 
@@ -100,9 +106,8 @@ public sealed partial class ItemManager
     {
         if (GetConfigItemCount(MarenDefaultSkin) != 0 || CreateItem(MarenDefaultSkin, 1) is not { } skin)
             return;
-        var id = ItemID;
-        add(skin);
         if (UseMarenSkin == 0)
-            UseMarenSkin = id;
+            UseMarenSkin = skin.id;
+        add(skin);
     }
 }

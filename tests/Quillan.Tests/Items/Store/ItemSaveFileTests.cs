@@ -123,7 +123,20 @@ public class ItemSaveFileTests : HostedTest
         var skin = Store.GetConfigIDItem(ItemManager.MarenDefaultSkin).Single();
 
         Assert.Equal(skin.id, Store.UseMarenSkin);
-        Assert.Contains("\"ConfigID\":101", Saved);
+        var saved = (JsonObject)JsonNode.Parse(Saved)!;
+        Assert.Equal(skin.id, (long)saved["UseMarenSkin"]!);
+        Assert.Contains(saved["Item"]!.AsArray(), s => (int)s!["ConfigID"]! == ItemManager.MarenDefaultSkin);
+    }
+
+    [Fact]
+    public void AResumedRunThatGainsTheDefaultSkinSavesItToTheTemporaryCopyOnly()
+    {
+        LocalArchive.Write(GlobalData.PlayerTemporaryItemFile, """{"ItemID":4,"Item":[{"ID":2,"ConfigID":20001,"Count":1}]}""");
+
+        Store.ReloadDataWhenNeed(true);
+
+        Assert.Empty(Saved);
+        Assert.Contains("\"ConfigID\":101", LocalArchive.Read(GlobalData.PlayerTemporaryItemFile));
     }
 
     [Fact]
