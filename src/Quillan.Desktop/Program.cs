@@ -20,8 +20,15 @@ static class Program
 
     static int Run(DesktopOptions options)
     {
+        // Heard from before the folder is claimed, so that a stop request at any moment after that closes the game cleanly.
+        using var signals = new QuitSignals();
         using var folder = DataFolderLock.Acquire(options.DataDir ?? DataFolder.Default());
-        var window = new WindowOptions { Paced = options.ScreenshotPath is null, TestCard = options.TestCard };
+        var window = new WindowOptions
+        {
+            Paced = options.ScreenshotPath is null,
+            TestCard = options.TestCard,
+            CloseRequested = () => signals.Received,
+        };
         var started = false;
         var shotWritten = true;
         try

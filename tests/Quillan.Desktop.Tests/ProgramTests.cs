@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using SkiaSharp;
 
 namespace Quillan.Desktop.Tests;
@@ -53,6 +55,26 @@ public class ProgramTests
         Assert.True(result.ExitCode == 0, result.Errors);
         AssertOneSentence(result.Errors, "silence");
         Assert.True(File.Exists(shot));
+    }
+
+    /// <summary>Ctrl+C in the terminal or a log-out closes the window as its close button would, so the game saves and exits cleanly.</summary>
+    [WindowFact]
+    public void AStopRequestFromTheSystemClosesTheGameCleanly()
+    {
+        foreach (var signal in new[] { "INT", "TERM" })
+        {
+            var data = Path.Combine(TempFolder.Make(), "data");
+            using var process = DesktopProgram.Start(["--data-dir", data]);
+            var lockFile = Path.Combine(data, DataFolderLock.LockFileName);
+            var deadline = DateTime.UtcNow.AddMinutes(1);
+            while (!File.Exists(lockFile) && !process.HasExited && DateTime.UtcNow < deadline)
+                Thread.Sleep(50);
+            using (var kill = Process.Start("kill", ["-s", signal, process.Id.ToString(CultureInfo.InvariantCulture)]))
+                kill.WaitForExit();
+            var result = DesktopProgram.WaitForExit(process);
+            Assert.True(result.ExitCode == 0, $"SIG{signal} ended the game with {result.ExitCode}: {result.Errors}");
+            using var again = DataFolderLock.Acquire(data);
+        }
     }
 
     static SKBitmap Shoot(params string[] extra)

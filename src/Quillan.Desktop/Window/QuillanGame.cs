@@ -78,6 +78,12 @@ sealed partial class QuillanGame : Game
 
     protected override void Update(GameTime gameTime)
     {
+        if (options.CloseRequested?.Invoke() == true)
+        {
+            Host.RequestQuit();
+            Exit();
+            return;
+        }
         if (FollowIdle())
         {
             // Nothing to step or show: wait a while between looks at the window instead of spinning on the clock.

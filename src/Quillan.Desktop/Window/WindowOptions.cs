@@ -20,4 +20,7 @@ public sealed record WindowOptions
 
     /// <summary>Draws the renderer's test card in place of the host's frame.</summary>
     public bool TestCard { get; init; }
+
+    /// <summary>Asked before each frame; true closes the window as its close button would, the host hearing that it quits.</summary>
+    public Func<bool>? CloseRequested { get; init; }
 }
