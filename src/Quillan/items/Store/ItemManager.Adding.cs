@@ -19,7 +19,7 @@ public sealed partial class ItemManager
         while (rest > 0 && stack != null)
         {
             var placed = Math.Min(rest, stack.configData.Number);
-            Append(stack, placed, isNew: true);
+            Append(stack, placed);
             rest -= placed;
             stack = rest > 0 ? CreateItem(item.configID) : null;
         }
@@ -125,10 +125,10 @@ public sealed partial class ItemManager
     }
 
     // A stack made before the counter last moved carries a stale id; it is stored under the next id instead, so ids stay unique.
-    void Append(ItemProp stack, int units, bool isNew)
+    void Append(ItemProp stack, int units)
     {
         var placed = stack.id == ItemID ? stack : CopyWithId(stack, ItemID);
-        placed.newState = isNew;
+        placed.newState = true;
         placed.lockState = false;
         placed.SetCount(units, false);
         ItemList.Add(placed);
