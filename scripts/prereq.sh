@@ -32,7 +32,7 @@ need_debian_packages() {
             exit 1
         }
     else
-        echo "Missing system packages. Install them with: sudo apt-get install ${missing[*]}" >&2
+        echo "Missing system packages. Install them with: sudo apt-get update && sudo apt-get install -y ${missing[*]}" >&2
         exit 1
     fi
 }
