@@ -22,6 +22,7 @@ public class ModuleCenterTests : HostedTest
                 "EquipmentManager",
                 "ItemManager",
                 "HomeManager",
+                "SkillManager",
                 "BuffManager",
                 "TaskManager",
                 "AsyncManager",

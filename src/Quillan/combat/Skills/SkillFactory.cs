@@ -1,0 +1,44 @@
+using System;
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Reflection;
+
+namespace Quillan;
+
+/// <summary>
+/// Makes the skill object that a row's script name asks for. The name is resolved once per name among the loaded
+/// assemblies, to a class in namespace Quillan that derives <see cref="Skill"/> and takes the row id as its one argument.
+/// </summary>
+public static class SkillFactory
+{
+    const string Namespace = "Quillan.";
+    const string MissingSkill = "skillID{0}不存在";
+
+    // A cache of what reflection finds: the same for every host in the process, so it is no game state.
+    static readonly ConcurrentDictionary<string, ConstructorInfo?> constructors = new(StringComparer.Ordinal);
+
+    /// <summary>The new object for the row id, or null when there is no row (silently) or no class (logged).</summary>
+    public static Skill? Create(int id)
+    {
+        if (Singleton<ConfigPool>.Instance.GetConfig<SkillConfig>(id) is not { } row)
+            return null;
+        if (constructors.GetOrAdd(Namespace + row.ScriptName, Find) is not { } constructor)
+        {
+            LogMissing(id);
+            return null;
+        }
+        return (Skill)constructor.Invoke([id]);
+    }
+
+    internal static void LogMissing(int id) => Debuger.LogErrorFormat(MissingSkill, id.ToString(CultureInfo.InvariantCulture));
+
+    static ConstructorInfo? Find(string fullName)
+    {
+        foreach (var assembly in AppDomain.CurrentDomain.GetAssemblies())
+        {
+            if (assembly.GetType(fullName, false) is { } type && typeof(Skill).IsAssignableFrom(type) && !type.IsAbstract)
+                return type.GetConstructor([typeof(int)]);
+        }
+        return null;
+    }
+}
