@@ -104,11 +104,7 @@ public sealed partial class SkillManager
     {
         if (!SwapSlots(slots, pos1, pos2))
         {
-            Debuger.LogFormat(
-                SwapError,
-                pos1.ToString(CultureInfo.InvariantCulture),
-                pos2.ToString(CultureInfo.InvariantCulture)
-            );
+            Debuger.LogFormat(SwapError, pos1.ToString(CultureInfo.InvariantCulture), pos2.ToString(CultureInfo.InvariantCulture));
             return;
         }
         WriteData(false);
@@ -122,7 +118,10 @@ public sealed partial class SkillManager
             (slots[pos1 - 1], slots[pos2 - 1]) = (slots[pos2 - 1], slots[pos1 - 1]);
             return true;
         }
-        var moved = pos1 == 0 && Exists(pos2) ? pos2 : pos2 == 0 && Exists(pos1) ? pos1 : 0;
+        var moved =
+            pos1 == 0 && Exists(pos2) ? pos2
+            : pos2 == 0 && Exists(pos1) ? pos1
+            : 0;
         if (moved == 0)
             return false;
         var item = slots[moved - 1];

@@ -69,6 +69,27 @@ public sealed partial class SkillManager
 
     public void TeamUnLockPos() => UnlockNext(TeamUnLock);
 
+    /// <summary>Puts a partner in the support slot (0 empties it) and saves, whatever NeedWrite says.</summary>
+    public bool AddSupportTeam(int ID, bool NeedWrite)
+    {
+        if (ID != 0 && !HasPartnerRow(ID))
+            return false;
+        if (ID == supportTeam || HasEquiptTeam(ID))
+            return false;
+        supportTeam = ID;
+        WriteData(false);
+        return true;
+    }
+
+    public bool RemoveSupportTeam(int ID)
+    {
+        if (!HasPartnerRow(ID) || ID != supportTeam)
+            return false;
+        supportTeam = 0;
+        WriteData(false);
+        return true;
+    }
+
     public bool HasSupportTeam(int ID) => ID == supportTeam;
 
     public FriendattributeConfig? GetSupportTeam() => supportTeam == 0 ? null : PartnerRow(supportTeam);
