@@ -8,6 +8,9 @@ public static partial class GlobalData
     /// <summary>The time that a time text of "0" or nothing stands for.</summary>
     public static readonly DateTime Never = DateTime.MinValue;
 
+    const int DayTextId = 1990;
+    const string DayFormat = "{0}年{1:00}月{2:00}日";
+
     static readonly DateTime Epoch = new(1970, 1, 1, 0, 0, 0, DateTimeKind.Unspecified);
 
     /// <summary>"yyyyMMddHHmmss", as times are saved and sent.</summary>
@@ -65,8 +68,26 @@ public static partial class GlobalData
     /// <summary>The date of a time text of at least 8 characters as year.month.day.</summary>
     public static string TransString1ToStringTime(string? text) => DateText(text, 8, '.');
 
-    public static string TransDateTimeSecondToDayString(DateTime time) =>
-        string.Create(CultureInfo.InvariantCulture, $"{time.Year}年{time.Month:00}月{time.Day:00}日");
+    /// <summary>
+    /// The day of a time as the player reads it, worded by the language's interface text; the simplified form stands in
+    /// when the text is missing or does not take the year, month and day.
+    /// </summary>
+    public static string TransDateTimeSecondToDayString(DateTime time)
+    {
+        var format = Localization.GetUIText(DayTextId);
+        if (format.Length > 0)
+        {
+            try
+            {
+                return string.Format(CultureInfo.InvariantCulture, format, time.Year, time.Month, time.Day);
+            }
+            catch (FormatException e)
+            {
+                Debuger.LogError($"日期文本格式错误: [{format}] {e.Message}");
+            }
+        }
+        return string.Format(CultureInfo.InvariantCulture, DayFormat, time.Year, time.Month, time.Day);
+    }
 
     public static DateTime GetTransZeroTime(string? text) => TransStringToDateTimeSecond(text).Date;
 

@@ -94,6 +94,7 @@ public sealed partial class LoadingWindow : Window, ILoadingBar
             TablesLoaded();
     }
 
+    // The first load shows this before any text table is in, so its three wordings live here and not in a table.
     public static string LoadingText(eLanguage language) =>
         language switch
         {

@@ -12,6 +12,8 @@ public class SpriteManagerTests : HostedTest
             "Fight/Sword": { "page": 0, "x": 16, "y": 0, "w": 8, "h": 8 },
             "Desert/Sand": { "page": 0, "x": 24, "y": 0, "w": 8, "h": 8 },
             "Base/Stone": { "page": 0, "x": 32, "y": 0, "w": 8, "h": 8 },
+            "Mud/Clay": { "page": 0, "x": 48, "y": 0, "w": 8, "h": 8 },
+            "Main/Gate": { "page": 0, "x": 56, "y": 0, "w": 8, "h": 8 },
             "Map/Pin": { "page": 0, "x": 40, "y": 0, "w": 8, "h": 8 } } }
         """;
 
@@ -49,6 +51,17 @@ public class SpriteManagerTests : HostedTest
         Assert.False(sprites.IsLoaded("Fight") || sprites.IsLoaded("Base"));
         Assert.True(sprites.IsLoaded("Desert"));
         Assert.NotNull(sprites.GetSprite("Fight", "Sword"));
+    }
+
+    [Fact]
+    public void GroupsThatShareANumberAreLoadedByTheirOwnNames()
+    {
+        var sprites = SpriteManager.Instance;
+        sprites.LoadNewPlayerSprites();
+        Assert.True(sprites.IsLoaded("Mud") && sprites.IsLoaded("Fight"));
+        Assert.False(sprites.IsLoaded("Main") || sprites.IsLoaded("King"));
+        sprites.LoadPreSprites();
+        Assert.True(sprites.IsLoaded("Main"));
     }
 
     [Fact]

@@ -47,8 +47,20 @@ public class GlobalDataTimeTests : HostedTest
         Assert.Equal("", GlobalData.TransStringToStringTime("20310405"));
         Assert.Equal("2031-04-05", GlobalData.TransStringToStringTime("20310405030405"));
         Assert.Equal("2031.04.05", GlobalData.TransString1ToStringTime("20310405"));
-        Assert.Equal("2031年04月05日", GlobalData.TransDateTimeSecondToDayString(new DateTime(2031, 4, 5, 3, 4, 5)));
         Assert.Equal(new DateTime(2031, 4, 5), GlobalData.GetTransZeroTime("20310405030405"));
+    }
+
+    [Theory]
+    [InlineData(eLanguage.zhCN, "{0}年{1:00}月{2:00}日", "2031年04月05日")]
+    [InlineData(eLanguage.zhHantCN, "{0}年{1:00}月{2:00}日", "2031年04月05日")]
+    [InlineData(eLanguage.English, "{0}-{1:00}-{2:00}", "2031-04-05")]
+    [InlineData(eLanguage.English, "", "2031年04月05日")]
+    [InlineData(eLanguage.English, "{3}", "2031年04月05日")]
+    public void TheDayIsWordedInTheLanguageAndFallsBackToTheSimplifiedForm(eLanguage language, string text, string day)
+    {
+        Debuger.language = language;
+        ConfigPool.Instance.UpdateConfig(new SysZhCNConfig(["1990", "{0}年{1:00}月{2:00}日", text, text, ""]));
+        Assert.Equal(day, GlobalData.TransDateTimeSecondToDayString(new DateTime(2031, 4, 5, 3, 4, 5)));
     }
 
     [Fact]
