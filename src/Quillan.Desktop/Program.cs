@@ -22,13 +22,14 @@ static class Program
     {
         // Heard from before the folder is claimed, so that a stop request at any moment after that closes the game cleanly.
         using var signals = new QuitSignals();
-        using var folder = DataFolderLock.Acquire(options.DataDir ?? DataFolder.Default());
         var window = new WindowOptions
         {
             Paced = options.ScreenshotPath is null,
             TestCard = options.TestCard,
             CloseRequested = () => signals.Received,
         };
+        PackedContent.Require(window.ContentRoot);
+        using var folder = DataFolderLock.Acquire(options.DataDir ?? DataFolder.Default());
         var started = false;
         var shotWritten = true;
         try

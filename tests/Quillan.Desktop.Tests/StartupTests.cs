@@ -84,4 +84,15 @@ public class StartupTests
         DataFolderLock.Acquire(kept).Abandon();
         Assert.Equal([Path.Combine(kept, "save.txt")], Directory.GetFileSystemEntries(kept));
     }
+
+    [Fact]
+    public void ThePackedContentMustBeThere()
+    {
+        var folder = TempFolder.Make();
+        var failure = Assert.Throws<StartupFailure>(() => PackedContent.Require(folder));
+        Assert.Equal(StartupFailure.ContentMissing, failure.ExitCode);
+        Assert.Contains(folder, failure.Message);
+        File.WriteAllText(Path.Combine(folder, PackedContent.ThemeFile), "<theme />");
+        PackedContent.Require(folder);
+    }
 }
