@@ -64,16 +64,16 @@ public sealed partial class SkillManager
             slots[slot] = raised;
     }
 
-    /// <summary>
-    /// Puts every hero skill back to its first level and saves; the refund in skill books is what the reset is worth.
-    /// False when there was nothing to refund.
-    /// </summary>
-    public bool ResetAllSkillToLevelOne() => ResetAllSkillToLevelOne(out _);
+    /// <summary>The item that pays for skill levels, given back by the reset.</summary>
+    public const int SkillBookItem = 10035;
 
-    /// <summary>The same, telling how many skill books the levels given up are worth.</summary>
-    public bool ResetAllSkillToLevelOne(out int refund)
+    /// <summary>
+    /// Puts every hero skill back to its first level and saves, then puts the skill books that the levels given up cost into
+    /// the bag. False when there was nothing to give back.
+    /// </summary>
+    public bool ResetAllSkillToLevelOne()
     {
-        refund = 0;
+        var refund = 0;
         if (activeSkillList.Count == 0 && passiveSkillList.Count == 0)
             return false;
         foreach (var first in Rows.Values.Where(r => r.id <= HeroRowMaxId).ToList())
@@ -82,6 +82,8 @@ public sealed partial class SkillManager
             refund += ResetIn(passiveSkillList, equipPassiveSkillList, first);
         }
         WriteData(false);
+        if (refund > 0 && ItemManager.Instance.CreateItem(SkillBookItem) is { } books)
+            ItemManager.Instance.AddItem(books, refund, true, eChannelType.KillMonster);
         return refund > 0;
     }
 

@@ -79,6 +79,9 @@ public sealed partial class SkillManager
         return false;
     }
 
+    /// <summary>Whether the bag holds an item of that id.</summary>
+    public bool HasGotLivelihoodSkill(int ID) => ItemManager.Instance.GetConfigIDItem(ID).Count > 0;
+
     /// <summary>The self-buffs that a fight's end strips: those of the equipped active skills, then of the on-hit passives.</summary>
     IEnumerable<int> FightSkillBuffs()
     {

@@ -92,8 +92,9 @@ public class SkillBookTests : SkillTest
         Assert.True(Skills.AddPassiveSkill(4));
         Skills.AddActiveEquiSkill(2001, 1, false);
 
-        Assert.True(Skills.ResetAllSkillToLevelOne(out var refund));
-        Assert.Equal(12, refund);
+        Singleton<ConfigPool>.Instance.UpdateConfig(new ItemConfig { id = SkillManager.SkillBookItem, Number = 99 });
+        Assert.True(Skills.ResetAllSkillToLevelOne());
+        Assert.Equal(12, ItemManager.Instance.GetConfigItemCount(SkillManager.SkillBookItem));
         Assert.Equal([1], Equipped());
         Assert.Equal([1], Skills.ActiveSkill.Select(s => s.configID));
         Assert.False(Skills.ResetAllSkillToLevelOne());
