@@ -28,6 +28,7 @@ public sealed partial class LoadingWindow
 
     void TablesLoaded()
     {
+        TimeManager.Instance.IsLoadCSVEnd = true;
         Localization.Initialize();
         Debuger.Log(ChannelLog + ZERAZ.ChannalId());
         StartRoutine(DelayYYBLogin());

@@ -35,9 +35,11 @@ public class LoadingWindowTests : WindowTest
         Debuger.language = eLanguage.zhHantCN;
         var loading = Open(LoadingWindow.FirstLoad, "TipWindow");
         Assert.Equal("加載中...", loading.TipText);
+        Assert.False(TimeManager.Instance.IsLoadCSVEnd);
         Assert.True(Host.RunUntil(() => loading.BarValue == 1f, 10));
         Assert.True(loading.Active);
         Assert.False(TipShown);
+        Assert.True(TimeManager.Instance.IsLoadCSVEnd);
         Host.RunFor(0.15f);
         Assert.False(loading.Active);
         Assert.True(TipShown);
