@@ -72,7 +72,7 @@ public sealed partial class SkillManager : MonoSingleton<SkillManager>
     /// <summary>Names the one who knows the player's state: the profile manager, once it exists.</summary>
     public static void WatchProfileOf(Func<SkillProfile> current) => profile.Value = current;
 
-    static SkillProfile Profile => profile.Value();
+    internal static SkillProfile Profile => profile.Value();
 
     public override void Initialize()
     {
