@@ -1,7 +1,8 @@
 using System;
-using System.Collections.Concurrent;
+using System.Collections.Generic;
 using System.Globalization;
 using System.Reflection;
+using Quillan.Engine;
 
 namespace Quillan;
 
@@ -14,15 +15,15 @@ public static class SkillFactory
     const string Namespace = "Quillan.";
     const string MissingSkill = "skillID{0}不存在";
 
-    // A cache of what reflection finds: the same for every host in the process, so it is no game state.
-    static readonly ConcurrentDictionary<string, ConstructorInfo?> constructors = new(StringComparer.Ordinal);
+    // What the search found for each name, so that learning a skill searches the assemblies only once per name.
+    static readonly HostLocal<Dictionary<string, ConstructorInfo?>> constructors = new(() => new(StringComparer.Ordinal));
 
     /// <summary>The new object for the row id, or null when there is no row (silently) or no class (logged).</summary>
     public static Skill? Create(int id)
     {
         if (Singleton<ConfigPool>.Instance.GetConfig<SkillConfig>(id) is not { } row)
             return null;
-        if (constructors.GetOrAdd(Namespace + row.ScriptName, Find) is not { } constructor)
+        if (Constructor(Namespace + row.ScriptName) is not { } constructor)
         {
             LogMissing(id);
             return null;
@@ -31,6 +32,14 @@ public static class SkillFactory
     }
 
     internal static void LogMissing(int id) => Debuger.LogErrorFormat(MissingSkill, id.ToString(CultureInfo.InvariantCulture));
+
+    static ConstructorInfo? Constructor(string fullName)
+    {
+        var known = constructors.Value;
+        if (!known.TryGetValue(fullName, out var constructor))
+            known[fullName] = constructor = Find(fullName);
+        return constructor;
+    }
 
     static ConstructorInfo? Find(string fullName)
     {

@@ -175,4 +175,25 @@ public class SkillSaveTests : SkillTest
         Assert.Equal(1, Skills.supportTeam);
         Assert.Single(KeptAside());
     }
+
+    [Theory]
+    [InlineData(3, 4, 4, "")]
+    [InlineData(4, 4, 4, "1,1002")]
+    [InlineData(0, 1, 1, "1,1002")]
+    [InlineData(0, 5, 0, "1,1002")]
+    public void TheServerCheckStartsAnotherServersSkillsAfreshAndStampsTheFirstServer(int stamp, int server, int after, string active)
+    {
+        GameSettings.Current = GameSettings.Shipped with { ConnectRelease = true };
+        GlobalData.SetServer(server);
+        Table();
+        FillLateGame(Skills);
+        Skills.ServerID = stamp;
+
+        Skills.CheckServerData();
+
+        Assert.Equal(after, Skills.ServerID);
+        Assert.Equal(active, Ids(Skills.ActiveSkill));
+        if (stamp != after)
+            Assert.Contains($"\"ServerID\":{after},", LocalArchive.Read(GlobalData.PlayerSkillFile));
+    }
 }
