@@ -10,7 +10,7 @@ public sealed class DimensionalGaze(int id) : AnimatedSkill(id)
         SkillBuffs.Lay(row.SBuffIDs, caster);
         foreach (var buff in row.EBuffIDs ?? [])
         {
-            // One draw per entry, whatever it holds, so that the rolls of the later entries do not depend on the earlier ones.
+            // One draw per entry, whatever it holds: the order of draws is part of the rule, so an empty entry still spends one.
             var roll = RandomHelper.Range(1, 1000);
             if (buff <= 0)
                 continue;
