@@ -39,12 +39,17 @@ public sealed partial class TaskManager
         return complete;
     }
 
-    /// <summary>Whether the hub's task mark shows: a shown achievement waits to be claimed.</summary>
+    /// <summary>Whether the hub's task mark shows: a shown achievement or a daily quest waits to be claimed.</summary>
     public bool TaskPoinItem()
     {
         foreach (var id in GetAchieveTaskList())
         {
             if (CheckTaskProgress(id))
+                return true;
+        }
+        foreach (var id in dailyquestdic.Keys)
+        {
+            if (IsDailyQuestComplete(id))
                 return true;
         }
         return false;

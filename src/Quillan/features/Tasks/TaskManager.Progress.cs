@@ -18,6 +18,7 @@ public sealed partial class TaskManager
     /// </summary>
     public void UpdateTaskProgress(int type, int childType, long value, int id, bool IsWriteData)
     {
+        UpdateDailyTaskProgress(type, childType, value, id, true);
         // Main-line kills are counted as each monster dies; the run's totals reported on leaving must not count them again.
         var collected = Collect(row =>
             row.TaskType == type
