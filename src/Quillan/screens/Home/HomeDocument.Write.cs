@@ -11,13 +11,7 @@ public sealed partial class HomeDocument
     const long EmptyEquip = -1;
 
     /// <summary>The home document of a record and the manager's collections, keys in their stored order.</summary>
-    public static JsonObject Build(
-        HomeData data,
-        IReadOnlyList<int> readNotices,
-        int[] invitationReward,
-        JsonArray? activities,
-        JsonArray? monsters
-    )
+    public static JsonObject Build(HomeData data, IReadOnlyList<int> readNotices, int[] invitationReward, JsonArray? activities)
     {
         var document = new JsonObject
         {
@@ -52,7 +46,7 @@ public sealed partial class HomeDocument
         document[HomeKeys.InvitationReward] = new JsonArray(invitationReward.Select(n => (JsonNode?)n).ToArray());
         if (activities is { Count: > 0 })
             document[HomeKeys.DailyActivity] = activities.DeepClone();
-        document[HomeKeys.Monster] = monsters?.DeepClone() ?? new JsonArray();
+        document[HomeKeys.Monster] = Monsters(data.MonsterList);
         return document;
     }
 

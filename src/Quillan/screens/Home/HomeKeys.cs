@@ -46,6 +46,11 @@ public static class HomeKeys
     public const string InvitationReward = "InvitateReward159";
     public const string DailyActivity = "DailyActivity";
     public const string Monster = "Monster";
+    public const string MonsterId = "ID";
+    public const string MonsterType = "monsterType";
+    public const string MonsterLevel = "monsterLevel";
+    public const string MonsterExp = "monsterExp";
+    public const string MonsterLockState = "lockState";
 
     public static string Partner(int number, string field) => PartnerWords[number - 1] + field;
 }

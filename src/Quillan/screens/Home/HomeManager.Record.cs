@@ -12,16 +12,15 @@ public sealed partial class HomeManager
 
     public int[] invitationReward { get; private set; } = new int[InvitationTiers];
 
-    // The monster collection and the daily activities are read by their own features; until then their entries are
-    // kept exactly as read, so that rewriting the document loses none of them.
-    JsonArray? savedMonsters;
+    // The daily activities are read by their own feature; until then their entries are kept exactly as read, so that
+    // rewriting the document loses none of them.
     JsonArray? savedActivities;
 
     /// <summary>Rewrites the whole home document, to the temporary copy while a run is being played in it.</summary>
     public void WriteData(bool IsTemporary)
     {
         var file = IsTemporary ? GlobalData.PlayerTemporaryHomeFile : GlobalData.PlayerHomeFile;
-        LocalArchive.WriteJson(file, HomeDocument.Build(homeData, listReadNotice, invitationReward, savedActivities, savedMonsters));
+        LocalArchive.WriteJson(file, HomeDocument.Build(homeData, listReadNotice, invitationReward, savedActivities));
     }
 
     /// <summary>Replaces the record and its collections with a document's content, or with a new player's values.</summary>
@@ -37,14 +36,13 @@ public sealed partial class HomeManager
         if (root is not JsonObject document)
         {
             HomeDefaults.NewPlayer(homeData);
-            savedMonsters = null;
             return;
         }
         var reader = new HomeDocument(document, file);
         reader.ReadRecord(homeData, FirstGetMarenCloseLv);
         reader.ReadNotices(listReadNotice);
         reader.ReadInvitation(invitationReward);
-        savedMonsters = reader.Entries(HomeKeys.Monster);
+        reader.ReadMonsters(homeData.MonsterList);
         savedActivities = reader.Entries(HomeKeys.DailyActivity);
     }
 

@@ -84,6 +84,5 @@ public sealed partial class HomeManager
         HomeDefaults.Reset(homeData);
         listReadNotice.Clear();
         invitationReward = new int[InvitationTiers];
-        savedMonsters = null;
     }
 }

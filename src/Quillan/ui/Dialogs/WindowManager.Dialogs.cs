@@ -40,6 +40,18 @@ public sealed partial class WindowManager
     ) =>
         Dialog(SetType.SellBagpack)?.UpMonsterLv(content, monsterId, lockState, costNum1, costNum2, ItemId1, ItemId2, btn_sure, btn_cancle);
 
+    /// <summary>A collected monster's unlock (while locked) or upgrade cost, in the sale's panel.</summary>
+    public void UpMonsterLv(
+        string content,
+        MonsterInfo monster,
+        int costNum1,
+        int costNum2,
+        long ItemId1,
+        int ItemId2,
+        Action? btn_sure,
+        Action? btn_cancle
+    ) => UpMonsterLv(content, monster.id, monster.lockState, costNum1, costNum2, ItemId1, ItemId2, btn_sure, btn_cancle);
+
     public void SetButtonFree(Action? btn_sure, Action? returnfree, Action? btn_cancle) =>
         Dialog(SetType.ReturnFree)?.SetButtonFree(btn_sure, returnfree, btn_cancle);
 

@@ -104,20 +104,11 @@ public class HomeRecordTests : HostedTest
     [Fact]
     public void EntriesOfFeaturesNotYetReadAreKeptAsStored()
     {
-        var monsters = new JsonArray(
-            new JsonObject
-            {
-                ["ID"] = 7,
-                ["monsterLevel"] = 3,
-                ["lockState"] = true,
-            }
-        );
         var activities = new JsonArray(new JsonObject { ["ActivityId"] = 9, ["Title"] = "Feast" });
-        Store(Document((HomeKeys.Monster, monsters), (HomeKeys.DailyActivity, activities)));
+        Store(Document((HomeKeys.DailyActivity, activities)));
 
         HomeManager.Instance.ResetOfflineDate();
 
-        Assert.Equal(monsters.ToJsonString(), Stored()[HomeKeys.Monster]!.ToJsonString());
         Assert.Equal(activities.ToJsonString(), Stored()[HomeKeys.DailyActivity]!.ToJsonString());
     }
 
