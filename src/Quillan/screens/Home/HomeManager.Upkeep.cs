@@ -5,9 +5,18 @@ public sealed partial class HomeManager
     /// <summary>Server 0 stands for a build without server choice, whose records are stamped as the first server.</summary>
     const int FirstServer = 1;
 
-    public override void Initialize() => LoadData(false);
+    public override void Initialize()
+    {
+        curBoss = new DreamBossData();
+        LoadData(false);
+        LoadTowerData();
+    }
 
-    public override void ResetData() => DeleteHome();
+    public override void ResetData()
+    {
+        DeleteHome();
+        DeleteTower();
+    }
 
     /// <summary>Starts the record afresh and deletes its permanent file; the temporary copy and the activities stay.</summary>
     public void DeleteHome()
@@ -21,11 +30,17 @@ public sealed partial class HomeManager
     {
         ResetRecord();
         savedActivities = null;
+        ResetTowerRecord();
         base.Release();
     }
 
     /// <summary>Reads the record again, from the temporary copy to resume a kept run or from the permanent one.</summary>
-    public void ReloadDataWhenNeed(bool IsTemporary) => LoadData(IsTemporary);
+    public void ReloadDataWhenNeed(bool IsTemporary)
+    {
+        LoadData(IsTemporary);
+        if (!IsTemporary)
+            LoadTowerData();
+    }
 
     /// <summary>Forgets the copy that an abandoned run was played in.</summary>
     public void DeleteTemporary() => LocalArchive.DeleteFile(GlobalData.PlayerTemporaryHomeFile);
@@ -36,6 +51,7 @@ public sealed partial class HomeManager
     /// </summary>
     public void CheckServerData()
     {
+        CheckTowerServer();
         var server = GlobalData.CurServer();
         if (homeData.ServerID != 0)
         {

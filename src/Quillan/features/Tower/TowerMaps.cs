@@ -1,0 +1,20 @@
+using System.Collections.Generic;
+using System.Linq;
+
+namespace Quillan;
+
+/// <summary>The map-id ranges of the tower modes.</summary>
+public static class TowerMaps
+{
+    public const int TowerBase = 2000000;
+    public const int TrialBase = 2100000;
+    public const int UnderworldFirst = 2200001;
+    public const int UnderworldLast = 2200130;
+    public const int UnderworldBase = 2200000;
+    public const int UnderworldGates = 13;
+    public const int MapsPerGate = 10;
+
+    /// <summary>The underworld rows of the map table, in table order.</summary>
+    public static IEnumerable<MapConfig> UnderworldRows() =>
+        ConfigPool.Instance.GetListConfig<MapConfig>().Where(row => row.id is >= UnderworldFirst and <= UnderworldLast);
+}
