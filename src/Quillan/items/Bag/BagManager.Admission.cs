@@ -1,0 +1,114 @@
+using System.Linq;
+
+namespace Quillan;
+
+public sealed partial class BagManager
+{
+    public const int MapRoomText = 557;
+    public const int BagRoomText = 232;
+
+    const int TypeEnchant = 5;
+    const int TypeGold = 10;
+    const int TypeDiamond = 11;
+    const int TypeExperience = 20;
+    const int WhiteQuality = 1;
+    const int BlueQuality = 2;
+    const int PurpleQuality = 3;
+    const string MaterialFiltered = "战斗拾取材料过滤 品质为 ";
+    const string EquipmentFiltered = "战斗拾取装备过滤 品质为 ";
+
+    // Admitted even at capacity: a list of its own, one type longer than the fullness check's.
+    static readonly int[] admittedWhenFull = [9, 16, 18, 19, 26, 31, 32, 33, 35, 36];
+
+    /// <summary>
+    /// The one way a reward reaches the stores. True when a store took it or the pickup filter discarded it; false when it was
+    /// credited as a currency, when a make-room dialog opened instead, or when it is neither a piece nor a stack.
+    /// </summary>
+    public bool AddBagItem(ItemBase item, int count, eChannelType type, bool isWrite)
+    {
+        if (item is ItemProp stack)
+        {
+            if (stack.configData.Type is TypeGold or TypeDiamond or TypeExperience)
+                return false;
+            if (stack.configData.Type == TypeMap)
+                return AdmitMap(stack, count, type, isWrite);
+        }
+        if (type != eChannelType.UseGift && IsFiltered(item))
+            return true;
+        if (IsAtCapacity && item is Equipment or ItemProp && !TakenWhenFull(item, count))
+            return OfferRoom(item, count, type, BagRoomText);
+        return Store(item, count, type, isWrite);
+    }
+
+    /// <summary>The reward a drop-table row describes, built but not stored; an empty base when the row names none.</summary>
+    public ItemBase GetDropItemEquip(int dropId)
+    {
+        var drop = ConfigPool.Instance.GetConfig<DropItemConfig>(dropId);
+        var first = drop?.DropId is { Length: > 0 } ids ? ids[0] : 0;
+        ItemBase? made = drop?.DropType switch
+        {
+            KindEquipment => EquipmentManager.Instance.CreateEquitment(first),
+            KindItem => ItemManager.Instance.CreateItem(first, drop.DropNum is { Length: > 0 } nums ? nums[0] : 0),
+            _ => null,
+        };
+        return made ?? new NoItem();
+    }
+
+    bool AdmitMap(ItemProp stack, int count, eChannelType type, bool isWrite)
+    {
+        if (AnyTakes(stack.configData, count) || MapStackCount + 1 <= MapAreaSize)
+            return ItemManager.Instance.AddItem(stack, count, isWrite, type);
+        return OfferRoom(stack, count, type, MapRoomText);
+    }
+
+    static bool IsFiltered(ItemBase item)
+    {
+        var filter = ReChargeManager.Instance.fightCollectData;
+        if (item is ItemProp { configData.Type: TypeEnchant } stack)
+        {
+            var quality = stack.configData.Quality;
+            return Off(quality, filter.GetWhiteMaterial, filter.GetBlueMaterial, filter.GetPurpleMaterial)
+                && Logged(MaterialFiltered, quality);
+        }
+        if (item is Equipment piece)
+        {
+            var quality = piece.equipmentConfig.Quality;
+            return Off(quality, filter.GetWhiteEquip, filter.GetBlueEquip, filter.GetPurpleEquip) && Logged(EquipmentFiltered, quality);
+        }
+        return false;
+    }
+
+    static bool Off(int quality, bool white, bool blue, bool purple) =>
+        quality switch
+        {
+            WhiteQuality => !white,
+            BlueQuality => !blue,
+            PurpleQuality => !purple,
+            _ => false,
+        };
+
+    static bool Logged(string message, int quality)
+    {
+        Debuger.Log(message + quality.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        return true;
+    }
+
+    static bool TakenWhenFull(ItemBase item, int count) =>
+        item is ItemProp stack && (admittedWhenFull.Contains(stack.configData.Type) || AnyTakes(stack.configData, count));
+
+    static bool Store(ItemBase item, int count, eChannelType type, bool isWrite) =>
+        item switch
+        {
+            Equipment piece => EquipmentManager.Instance.AddEquipment(piece, isWrite),
+            ItemProp stack => ItemManager.Instance.AddItem(stack, count, isWrite, type),
+            _ => false,
+        };
+
+    bool OfferRoom(ItemBase item, int count, eChannelType type, int textId)
+    {
+        var request = new BagRoomRequest(item, count, type, textId == MapRoomText);
+        WindowManager.Instance.SetTwoButtonText(Localization.GetUIText(textId), request.Confirm, request.Cancel);
+        WindowManager.Instance.GetWindow<SetWindow>(WindowID.SetWindow)?.SetMissionPos();
+        return false;
+    }
+}

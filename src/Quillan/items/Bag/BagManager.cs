@@ -1,0 +1,128 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+
+namespace Quillan;
+
+/// <summary>
+/// The bag's size and pages: the bag grows by thirds of a page, map items keep an area of two pages of their own, and worn
+/// pieces are shown on a page apart. The content is never kept here; every call reads it afresh from the two stores.
+/// </summary>
+public sealed partial class BagManager : MonoSingleton<BagManager>
+{
+    public const int MaxUnlockFlags = 18;
+    public const int MapPage = 0;
+    public const int MapOverflowPage = 7;
+    public const int WornPage = 8;
+
+    const int ThirdsPerPage = 3;
+    const int MapPageCount = 2;
+
+    // The first map page holds a fixed 21 stacks, whatever the ordinary page size.
+    const int MapFirstPageSize = 21;
+
+    _Int bag_max;
+
+    /// <summary>One flag per third of a page, 1 once unlocked; a copy of the profile's flags.</summary>
+    public int[] BagUnlockStatus { get; private set; } = [];
+
+    public int BagPageLimit { get; private set; }
+
+    public int Bag_MAX
+    {
+        get => bag_max.Value;
+        set => bag_max.Value = value;
+    }
+
+    public override void Initialize() { }
+
+    public override void ResetData()
+    {
+        BagUnlockStatus = [];
+        bag_max.Value = 0;
+    }
+
+    /// <summary>Takes the profile's flags; the highest unlocked third decides the capacity, whatever lies before it.</summary>
+    public void SetBagState(int[] flags)
+    {
+        BagPageLimit = ConfigPool.Instance.GetConfig<GlobalConfig>(1)?.BagLimit ?? 0;
+        BagUnlockStatus = (int[])flags.Clone();
+        bag_max.Value = 0;
+        for (var i = 0; i < BagUnlockStatus.Length; i++)
+        {
+            if (BagUnlockStatus[i] == 1)
+                bag_max.Value = BagPageLimit * (i + 1) / ThirdsPerPage;
+        }
+    }
+
+    public bool GetBagIndexState(int index) =>
+        index is >= 1 and <= MaxUnlockFlags && index <= BagUnlockStatus.Length && BagUnlockStatus[index - 1] == 1;
+
+    /// <summary>Unlocks the third with the 1-based index; beyond the last third only the profile records it.</summary>
+    public bool SetBagIndexOpen(int index)
+    {
+        if (index is >= 1 and <= MaxUnlockFlags)
+        {
+            if (BagUnlockStatus.Length < index)
+                BagUnlockStatus = [.. BagUnlockStatus, .. new int[index - BagUnlockStatus.Length]];
+            BagUnlockStatus[index - 1] = 1;
+            bag_max.Value = index * BagPageLimit / ThirdsPerPage;
+        }
+        return true;
+    }
+
+    /// <summary>What takes ordinary slots: the bag's pieces first, then its stacks, each in its store's order.</summary>
+    public List<ItemBase> InitAllItems()
+    {
+        var content = new List<ItemBase>(BagEquipmentList());
+        content.AddRange(ItemManager.Instance.BagItemPropList);
+        return content;
+    }
+
+    public int GetBagLeft() => Math.Max(bag_max.Value - InitAllItems().Count, 0);
+
+    /// <summary>One page: 0 and 7 the map area, 8 the worn pieces, any other number a page of the ordinary content.</summary>
+    public List<ItemBase> GetIndexBagItem(int page) =>
+        page switch
+        {
+            WornPage => WornPieces(),
+            MapOverflowPage => MapOverflow(),
+            MapPage => MapFirstPage(),
+            _ => [.. InitAllItems().Skip(Math.Max(BagPageLimit * (page - 1), 0)).Take(BagPageLimit)],
+        };
+
+    /// <summary>The pieces the bag shows: not in a forge slot, not worn, in the bag; by type, better quality, newer piece.</summary>
+    public static List<Equipment> BagEquipmentList() =>
+        EquipmentManager
+            .Instance.EquipmentList.Where(e => !e.useState && !e.wearState && e.itemPosition == ItemBase.InBag)
+            .OrderBy(e => e.equipmentConfig.Type)
+            .ThenByDescending(e => e.equipmentConfig.Quality)
+            .ThenByDescending(e => e.id)
+            .ToList();
+
+    int MapAreaSize => MapPageCount * BagPageLimit;
+
+    List<ItemBase> MapFirstPage()
+    {
+        var maps = ItemManager.Instance.MapItems;
+        if (maps.Count > MapFirstPageSize)
+            return [.. maps.Take(MapFirstPageSize)];
+        return [.. maps.Where(p => p.configData.MapType != 1)];
+    }
+
+    List<ItemBase> MapOverflow()
+    {
+        var maps = ItemManager.Instance.MapItems;
+        return maps.Count > MapFirstPageSize ? [.. maps.Skip(MapFirstPageSize)] : [];
+    }
+
+    int MapStackCount => MapFirstPage().Count + MapOverflow().Count;
+
+    static List<ItemBase> WornPieces()
+    {
+        var worn = new List<ItemBase>();
+        foreach (var slots in EquipmentManager.Instance.dicAllWearEquip.Values)
+            worn.AddRange(slots.OfType<Equipment>());
+        return worn;
+    }
+}
