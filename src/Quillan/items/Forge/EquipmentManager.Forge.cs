@@ -10,11 +10,13 @@ public sealed partial class EquipmentManager
     const string BadReformIndex = "装备{0}没有第{1}条附加属性，无法洗练";
 
     /// <summary>
-    /// One strengthen level up, then a save. The strengthen screen has already rolled its success, and refuses pieces at the top
-    /// level, so this raises unconditionally.
+    /// One strengthen level up, then a save. The strengthen screen has already rolled its success; a piece at the top level
+    /// stays as it is.
     /// </summary>
     public void StrengthenEquipment(Equipment equipment)
     {
+        if (equipment.strengthenLevel >= ItemRule.EQUIPMENT_STRENGTHENLEVEL_MAX)
+            return;
         equipment.AddStrengthenLevel(equipment);
         WriteData(false);
     }

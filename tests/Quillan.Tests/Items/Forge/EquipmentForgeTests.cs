@@ -45,6 +45,17 @@ public class EquipmentForgeTests : HostedTest
         Assert.Equal(after, loaded.baseAttribute["Def"]);
     }
 
+    [Fact]
+    public void APieceAtTheTopLevelIsNotStrengthenedFurther()
+    {
+        var ring = Held(SetRing);
+        Store.StrengthenEquipmentToLv(ring, ItemRule.EQUIPMENT_STRENGTHENLEVEL_MAX);
+
+        Store.StrengthenEquipment(ring);
+
+        Assert.Equal((9, 362), (ring.strengthenLevel, ring.baseAttribute["Def"]));
+    }
+
     [Theory]
     [InlineData(0, 3, 3)]
     [InlineData(3, 3, 3)]
