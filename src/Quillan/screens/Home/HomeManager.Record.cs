@@ -12,10 +12,6 @@ public sealed partial class HomeManager
 
     public int[] invitationReward { get; private set; } = new int[InvitationTiers];
 
-    // The daily activities are read by their own feature; until then their entries are kept exactly as read, so that
-    // rewriting the document loses none of them.
-    JsonArray? savedActivities;
-
     /// <summary>Rewrites the whole home document, to the temporary copy while a run is being played in it.</summary>
     public void WriteData(bool IsTemporary)
     {
