@@ -102,9 +102,20 @@ public class HomeRecordTests : HostedTest
     }
 
     [Fact]
-    public void EntriesOfFeaturesNotYetReadAreKeptAsStored()
+    public void StoredDailyActivitiesAreRewrittenAsStored()
     {
-        var activities = new JsonArray(new JsonObject { ["ActivityId"] = 9, ["Title"] = "Feast" });
+        var activities = new JsonArray(
+            new JsonObject
+            {
+                ["ActivityId"] = 9,
+                ["beginTime"] = "20260101000000",
+                ["endTime"] = "20991231235959",
+                ["Title"] = "Feast",
+                ["Cost"] = new JsonArray(new JsonObject { ["ID"] = 1, ["Cost"] = "2_50" }),
+                ["FreeBuy"] = new JsonArray(new JsonObject { ["ID"] = 1, ["FreeBuy"] = "11_2_1" }),
+                ["EnterTimes"] = new JsonArray(new JsonObject { ["ID"] = 1, ["Times"] = new JsonArray("20260105090000") }),
+            }
+        );
         Store(Document((HomeKeys.DailyActivity, activities)));
 
         HomeManager.Instance.ResetOfflineDate();
