@@ -268,4 +268,20 @@ public class TowerFileTests : HostedTest
         Assert.Equal(after, Home.towerData.ServerID);
         Assert.Equal(stored != 0 && stored != current ? "" : T1, Home.towerData.PassDateTime[0]);
     }
+
+    [Fact]
+    public void OnlyAPermanentReloadRereadsTheRecordAndTheGameResetDeletesIt()
+    {
+        Home.towerData.lastResetTime = T1;
+        Home.WriteTowerData();
+        Home.towerData.lastResetTime = T2;
+        Home.ReloadDataWhenNeed(true);
+        Assert.Equal(T2, Home.towerData.lastResetTime);
+        Home.ReloadDataWhenNeed(false);
+        Assert.Equal(T1, Home.towerData.lastResetTime);
+
+        Home.ResetData();
+        Assert.Equal("", Home.towerData.lastResetTime);
+        Assert.False(File.Exists(LocalArchive.PathOf(GlobalData.PlayerTowerFile)));
+    }
 }
