@@ -34,7 +34,10 @@ public sealed partial class HomeManager
         base.Release();
     }
 
-    /// <summary>Reads the record again, from the temporary copy to resume a kept run or from the permanent one.</summary>
+    /// <summary>
+    /// Reads the record again, from the temporary copy to resume a kept run or from the permanent one. The tower record has
+    /// no temporary copy, so only a permanent reload reads it again.
+    /// </summary>
     public void ReloadDataWhenNeed(bool IsTemporary)
     {
         LoadData(IsTemporary);
