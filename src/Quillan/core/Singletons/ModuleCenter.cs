@@ -11,6 +11,7 @@ public static class ModuleCenter
     static readonly Func<object>[] CreationOrder =
     [
         SoundManager.GetSingleton,
+        FightingManager.GetSingleton,
         WindowManager.GetSingleton,
         TimeManager.GetSingleton,
         EquipmentManager.GetSingleton,
@@ -27,6 +28,7 @@ public static class ModuleCenter
     static readonly Action[] ReleaseOrder =
     [
         () => SoundManager.Instance.Release(),
+        () => FightingManager.Instance.Release(),
         () => WindowManager.Instance.Release(),
         () => SpriteManager.Instance.Release(),
         () => EquipmentManager.Instance.Release(),

@@ -16,6 +16,7 @@ public class ModuleCenterTests : HostedTest
         Assert.Equal(
             [
                 "SoundManager",
+                "FightingManager",
                 "WindowManager",
                 "ResourcesManager",
                 "TimeManager",

@@ -6,6 +6,9 @@ public static class SkillParameter
     /// <summary>Percentage: the share of the computed hit dealt as skill damage.</summary>
     public const int HitShare = 1;
 
+    /// <summary>Percentage and Fixedvalue: the share of the element hit dealt as skill damage, and the amount added to each element.</summary>
+    public const int ElementShare = 2;
+
     /// <summary>Percentage: a heal's share, the first undead-body number, or the hit points a last stand keeps.</summary>
     public const int LifeShare = 7;
 
