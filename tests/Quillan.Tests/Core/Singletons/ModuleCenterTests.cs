@@ -22,6 +22,7 @@ public class ModuleCenterTests : HostedTest
                 "TimeManager",
                 "EquipmentManager",
                 "ItemManager",
+                "PlayerManager",
                 "HomeManager",
                 "SkillManager",
                 "BuffManager",
