@@ -24,6 +24,7 @@ public static class ModuleCenter
         TaskManager.GetSingleton,
         AsyncManager.GetSingleton,
         ReChargeManager.GetSingleton,
+        PVPDataManager.GetSingleton,
     ];
 
     static readonly Action[] ReleaseOrder =
@@ -43,6 +44,7 @@ public static class ModuleCenter
         () => AsyncManager.Instance.Release(),
         () => TimeManager.Instance.Release(),
         () => ReChargeManager.Instance.Release(),
+        () => PVPDataManager.Instance.Release(),
     ];
 
     public static void Initialize()

@@ -42,7 +42,7 @@ public sealed partial class HomeManager
             return;
         monster.lockState = true;
         monster.monsterLevel = 1;
-        monster.SetLevelValues();
+        TakeArenaValues(monster);
         WriteData(false);
     }
 
@@ -57,8 +57,19 @@ public sealed partial class HomeManager
         monster.lockState = true;
         monster.monsterLevel += 1;
         monster.monsterExp = 0;
-        monster.SetLevelValues();
+        TakeArenaValues(monster);
         WriteData(false);
+    }
+
+    /// <summary>The five arena values at the record's level under the stored line-up's partner bonuses; power waits for the next team sum.</summary>
+    static void TakeArenaValues(MonsterInfo monster)
+    {
+        var values = PVPDataManager.Instance.CalMonsterLvAttribute(monster, monster.monsterLevel);
+        monster.Hp = values.Hp;
+        monster.Def = values.Def;
+        monster.UpAtk = values.UpAtk;
+        monster.LowAtk = values.LowAtk;
+        monster.Speed = values.Speed;
     }
 
     /// <summary>Feeds experience, capped at the current level row's need; reaching it does not raise the level.</summary>

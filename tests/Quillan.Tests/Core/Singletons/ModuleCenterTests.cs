@@ -29,6 +29,7 @@ public class ModuleCenterTests : HostedTest
                 "TaskManager",
                 "AsyncManager",
                 "ReChargeManager",
+                "PVPDataManager",
             ],
             made
         );
