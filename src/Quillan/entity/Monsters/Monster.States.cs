@@ -1,0 +1,147 @@
+namespace Quillan;
+
+public sealed partial class Monster
+{
+    const string StandAnimation = "Stand01";
+    const string AttackAnimation = "Attack01";
+    const string DeathAnimation = "Death01";
+    const string ReadyAnimation = "Ready01";
+    const string HitEvent = "Hit";
+    const string EndEvent = "End";
+    const string DeadEvent = "Dead";
+    const string DeadRefusal = "is death, enter state ";
+    const string SkillRefusal = "enter state ";
+
+    /// <summary>Tracks: standing poses, then one-shot attacks and skills, then the fall.</summary>
+    const int PoseTrack = 0;
+    const int ActionTrack = 1;
+    const int DeathTrack = 2;
+
+    bool listensToEvents;
+    bool listensToEnds;
+
+    /// <summary>Puts the monster into its fight stance facing the hero's cell and sets its AI up afresh.</summary>
+    public void ChangeAttackStat(int px, int py)
+    {
+        EntityStat = EntityStat.Idle;
+        isAttack = true;
+        ListenToEnds();
+        targetX = px;
+        targetY = py;
+        enterDizzyTime = 0;
+        dizzyOffTime = 0;
+        SetUpAI();
+    }
+
+    /// <summary>Starts one normal attack; its damage lands at the animation's hit.</summary>
+    public void Attack()
+    {
+        if (!FightingManager.Instance.fighting || EntityStat == EntityStat.Dizzy)
+            return;
+        isAttack = false;
+        ChangeStat(EntityStat.Attack);
+    }
+
+    /// <summary>Changes state and animation; a dead monster refuses all, one casting a skill all but a stun or death.</summary>
+    public void ChangeStat(EntityStat stat)
+    {
+        if (animation is not { } rig)
+            return;
+        if (EntityStat == EntityStat.Death)
+        {
+            Debuger.Log(DeadRefusal + stat);
+            return;
+        }
+        if (EntityStat == EntityStat.Skill && stat is not (EntityStat.Death or EntityStat.Dizzy))
+        {
+            Debuger.Log(SkillRefusal + stat);
+            return;
+        }
+        EntityStat = stat;
+        switch (stat)
+        {
+            case EntityStat.Idle:
+            case EntityStat.Skill:
+                rig.Play(StandAnimation, loop: true, PoseTrack);
+                break;
+            case EntityStat.Attack:
+                ListenToEvents();
+                rig.Play(AttackAnimation, loop: false, ActionTrack);
+                PlaySound(mMonsterConfig.AttackSound);
+                break;
+            case EntityStat.Death:
+                ListenToEvents();
+                rig.Play(DeathAnimation, loop: false, DeathTrack);
+                PlaySound(mMonsterConfig.DeadSound);
+                FightBubble.Hide();
+                break;
+            case EntityStat.AttackIdle:
+                rig.Play(ReadyAnimation, loop: true, PoseTrack);
+                break;
+            case EntityStat.Dizzy:
+                rig.Play(StandAnimation, loop: true, PoseTrack);
+                FightBubble.Hide();
+                break;
+        }
+    }
+
+    void ListenToEvents()
+    {
+        if (listensToEvents || animation is not { } rig)
+            return;
+        rig.Event += OnAnimationEvent;
+        listensToEvents = true;
+    }
+
+    void StopListeningToEvents()
+    {
+        if (!listensToEvents || animation is not { } rig)
+            return;
+        rig.Event -= OnAnimationEvent;
+        listensToEvents = false;
+    }
+
+    void OnAnimationEvent(string name)
+    {
+        switch (name)
+        {
+            case HitEvent:
+                isAttack = true;
+                var hit = onAttackCompelte;
+                onAttackCompelte = null;
+                hit?.Invoke();
+                break;
+            case EndEvent when EntityStat is not (EntityStat.Death or EntityStat.Dizzy or EntityStat.Escape):
+                StopListeningToEvents();
+                animation?.ClearTracks();
+                // Written first so that the end of a skill's action also leaves the Skill state.
+                EntityStat = EntityStat.AttackIdle;
+                ChangeStat(EntityStat.AttackIdle);
+                break;
+            case DeadEvent:
+                StopListeningToEvents();
+                break;
+        }
+    }
+
+    void ListenToEnds()
+    {
+        if (listensToEnds || animation is not { } rig)
+            return;
+        rig.Completed += OnAnimationCompleted;
+        listensToEnds = true;
+    }
+
+    void OnAnimationCompleted(string name)
+    {
+        if (name != DeathAnimation)
+            return;
+        onAttackCompelte = null;
+    }
+
+    static void PlaySound(string name)
+    {
+        if (!string.IsNullOrEmpty(name))
+            SoundManager.Instance.GetSePlayer().Play(name, false);
+    }
+}

@@ -1,0 +1,129 @@
+using System.Linq;
+using System.Numerics;
+using Quillan.Engine;
+
+namespace Quillan;
+
+public sealed partial class Monster
+{
+    const string ModelFolder = "Art/Monster/";
+    const string EffectFolder = "Art/Effect/";
+    const string WidgetFolder = "UI/UIWidget/";
+    const string ShadowName = "Monster_Shadow";
+    const string EliteShadowName = "Monster_Elite";
+    const string BuffSlotName = "Slot_Buff";
+    const string MissingModel = "无对应的资源-";
+    const int EliteMark = 2;
+
+    /// <summary>Sorting orders count up from the floor's last row, so that lower rows draw in front.</summary>
+    const int LayerBase = 10;
+
+    /// <summary>The view's local placement of one-shot effects: a little below the cell's centre.</summary>
+    static readonly Vector2 EffectOffset = new(0, -0.3f);
+
+    /// <summary>The monster's skeletal animation in its model.</summary>
+    public Rig? animation;
+
+    public Node? Slot_Buff;
+    public Node? monsterShadow;
+    public Node? monsterObj;
+
+    /// <summary>World units between two cells.</summary>
+    const float CellSize = 0.9f;
+
+    /// <summary>The model's rig, whose sorting order places the monster among the floor's rows.</summary>
+    public Rig? MonsterRenderer => animation ??= monsterObj?.FindInChildren<Rig>(includeInactive: true);
+
+    public override void CreateView(Node parent, bool isWorld)
+    {
+        entity ??= new Node("Monster");
+        entity.Position = new Vector2(entityPos.X * CellSize, entityPos.Y * CellSize);
+        if (parent is not null)
+            entity.SetParent(parent);
+        entity.Name = Localization.GetText(mMonsterConfig.nameID);
+        var template = ResourcesManager.Instance.GetResource<Node>(mMonsterConfig.ResName, ModelFolder, eResourcesType.Fight);
+        if (template is null)
+        {
+            Debuger.Log(MissingModel + mMonsterConfig.ResName);
+            return;
+        }
+        monsterObj = ResourcesManager.Instance.GetGoSpawnPool(template, false, eResourcesType.Fight);
+        monsterObj.Active = true;
+        monsterObj.SetParent(entity);
+        monsterObj.Position = new Vector2(mMonsterConfig.OffsetX, mMonsterConfig.OffsetY);
+        monsterObj.Scale = new Vector2(scale, scale);
+        animation = monsterObj.FindInChildren<Rig>(includeInactive: true);
+        SetLayer(CellY);
+        monsterShadow = MakeShadow(entity);
+        ChangDirection(direction);
+        ChangeStat(EntityStat.Idle);
+    }
+
+    public override void ReleaseView(bool destory)
+    {
+        if (monsterShadow.IsAlive())
+            monsterShadow!.Destroy();
+        monsterShadow = null;
+        if (monsterObj.IsAlive() && destory)
+        {
+            animation?.ClearTracks();
+            foreach (var child in monsterObj!.Children.ToArray())
+                child.Destroy();
+            ResourcesManager.Instance.SendBackSpSGo(mMonsterConfig.ResName, monsterObj);
+        }
+        monsterObj = null;
+        animation = null;
+        Slot_Buff = null;
+        base.ReleaseView(destory);
+    }
+
+    /// <summary>Records the facing; only East mirrors the figure.</summary>
+    public void ChangDirection(Direction newDirection)
+    {
+        direction = newDirection;
+        if (animation is not null)
+            animation.FlipX = newDirection == Direction.East;
+    }
+
+    /// <summary>Records the cell and sorts the model by its row.</summary>
+    public void SetPos(float x, float y)
+    {
+        entityPos = new Vector3(x, y, 0);
+        SetLayer((int)y);
+    }
+
+    public void SetLayer(int row)
+    {
+        if (MonsterRenderer is not { } rig)
+            return;
+        rig.SortingOrder = LayerBase - row;
+    }
+
+    /// <summary>Slides the view to a world position, evenly.</summary>
+    public void Move(float x, float y, float time)
+    {
+        if (entity.IsAlive())
+            entity!.TweenPosition(new Vector2(x, y), time).WithEase(Ease.Linear);
+    }
+
+    Node? MakeShadow(Node root)
+    {
+        var name = mMonsterConfig.IfBoss == EliteMark ? EliteShadowName : ShadowName;
+        if (root.Find(name) is { } own)
+            return own;
+        var template = ResourcesManager.Instance.GetResource<Node>(name, ModelFolder, eResourcesType.Fight);
+        return template?.Clone(root);
+    }
+
+    /// <summary>Copies a one-shot effect under the view, turned with the monster when it faces east.</summary>
+    void PlaceEffect(string name)
+    {
+        if (!entity.IsAlive() || ResourcesManager.Instance.GetResource<Node>(name, EffectFolder, eResourcesType.Fight) is not { } template)
+            return;
+        var effect = template.Clone(entity);
+        effect.GetOrAdd<UIArtEffect>();
+        effect.Position = EffectOffset;
+        if (direction is Direction.East or Direction.EastNorth or Direction.EastSouth)
+            effect.Scale = new Vector2(-effect.Scale.X, effect.Scale.Y);
+    }
+}
