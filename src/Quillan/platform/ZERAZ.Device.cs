@@ -20,6 +20,9 @@ public static partial class ZERAZ
 
     public static string GetBundleId() => Utilities.ApplicationIdentifier;
 
+    /// <summary>The stored identity code, made once an account record is current.</summary>
+    public static string CreateIden() => CreateIden(PlayerManager.HasInstance && PlayerManager.Instance.curPlayerAccount is not null);
+
     /// <summary>
     /// The stored identity code, making and storing one when none is stored. While no account record is current
     /// (<paramref name="hasAccount"/> false) nothing is made and the stored code, empty, is returned.

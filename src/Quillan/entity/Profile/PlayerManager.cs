@@ -40,7 +40,11 @@ public sealed partial class PlayerManager : MonoSingleton<PlayerManager>
     /// <summary>The logged-in account's name, or null when no account with a name is known; the stores' documents carry it.</summary>
     public static string? LoggedAccount => HasInstance && Instance.curPlayerAccount?.UserAccount is { Length: > 0 } name ? name : null;
 
-    public override void Initialize() => LoadData(false);
+    public override void Initialize()
+    {
+        WatchRuns();
+        LoadData(false);
+    }
 
     /// <summary>Drops the profile and the lists and deletes the warehouse and the permanent profile documents.</summary>
     public override void ResetData()

@@ -29,7 +29,10 @@ public sealed partial class TaskManager
             [FinishDailyKey] = string.Join(DailyIdSeparator, finishDailyQuest),
             [DailyQuestKey] = quests,
         };
-        LocalArchive.WriteJson(IsTemporary ? GlobalData.PlayerTemporaryDailyTaskFile : GlobalData.PlayerDailyTaskFile, document);
+        LocalArchive.WriteJson(
+            IsTemporary || PlayerManager.IsInMapScene ? GlobalData.PlayerTemporaryDailyTaskFile : GlobalData.PlayerDailyTaskFile,
+            document
+        );
     }
 
     /// <summary>Loads the daily document; what cannot be read is logged and passed over, and the file kept aside.</summary>

@@ -7,6 +7,7 @@ namespace Quillan;
 public sealed partial class TaskManager
 {
     const string ServerKey = "ServerID";
+    const string AccountKey = "UserAccount";
     const string TaskKey = "Task";
     const string FinishReincarnKey = "FinishReincarnTask";
     const string FirstReincarnKey = "firstReincarnTask";
@@ -17,9 +18,15 @@ public sealed partial class TaskManager
     const string IdKey = "ID";
     const string ProgressKey = "Progress";
 
-    /// <summary>Writes the task document to the temporary copy or the permanent one.</summary>
-    public void WriteData(bool IsTemporary) =>
-        LocalArchive.WriteJson(IsTemporary ? GlobalData.PlayerTemporaryTaskFile : GlobalData.PlayerTaskFile, TaskDocument());
+    /// <summary>
+    /// Writes the task document to the temporary copy when asked or inside a run, otherwise to the permanent one. A run of
+    /// the monster lane battle's map counts its tasks at once, as it has no commit of its own.
+    /// </summary>
+    public void WriteData(bool IsTemporary)
+    {
+        var temporary = IsTemporary || PlayerManager.IsInMapScene && LevelManager.Instance.LoadType != eLoadType.LoadMonsterFMap;
+        LocalArchive.WriteJson(temporary ? GlobalData.PlayerTemporaryTaskFile : GlobalData.PlayerTaskFile, TaskDocument());
+    }
 
     /// <summary>Empties the held tasks and loads both documents from the copy asked for.</summary>
     public void ReloadDataWhenNeed(bool IsTemporary)
@@ -108,6 +115,11 @@ public sealed partial class TaskManager
         }
         if (document.Count == 0)
             return;
+        if (PlayerManager.IsOtherAccount(document[AccountKey]))
+        {
+            ResetData();
+            return;
+        }
         var reader = new TaskDocumentReader(file);
         ReadTaskDocument(document, reader);
         if (reader.Damaged)

@@ -141,6 +141,6 @@ public sealed partial class HomeManager
             return;
         var glory = BossGlory(baseGlory, killTime);
         if (ItemManager.Instance.CreateItem(GloryItemId) is { } item)
-            ItemManager.Instance.AddItem(item, glory, false, eChannelType.Tower);
+            BagManager.Instance.AddBagItem(item, glory, eChannelType.Tower, false);
     }
 }

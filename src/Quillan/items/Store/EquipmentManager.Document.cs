@@ -8,6 +8,7 @@ public sealed partial class EquipmentManager
 {
     const string KeyEquipmentID = "EquipmentID";
     const string KeyServerID = "ServerID";
+    const string KeyUserAccount = "UserAccount";
     const string KeyPage1 = "Equimentpage1";
     const string KeyPage2 = "Equimentpage2";
     const string KeyCurWearEquipIndex = "CurWearEquipIndex";
@@ -17,7 +18,9 @@ public sealed partial class EquipmentManager
     /// <summary>The document of both copies, keys in their saved order and as they have always been spelt.</summary>
     JsonObject ToDocument()
     {
-        var document = new JsonObject { [KeyEquipmentID] = equipmentID, [KeyServerID] = ServerID };
+        var document = new JsonObject { [KeyEquipmentID] = equipmentID };
+        PlayerManager.StampAccount(document, KeyUserAccount);
+        document[KeyServerID] = ServerID;
         document[KeyPage1] = IdArray(dicWearEquip[FirstPage]);
         document[KeyPage2] = IdArray(dicWearEquip[SecondPage]);
         document[KeyCurWearEquipIndex] = CurWearEquipIndex;
@@ -54,6 +57,11 @@ public sealed partial class EquipmentManager
                 ServerID = serverID;
             else
                 problems.Note($"\"{KeyServerID}\" is not a number");
+        }
+        if (PlayerManager.IsOtherAccount(document[KeyUserAccount]))
+        {
+            ResetData();
+            return false;
         }
         dicWearEquip.Clear();
         dicAllWearEquip.Clear();

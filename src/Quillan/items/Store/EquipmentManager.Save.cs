@@ -8,11 +8,11 @@ public sealed partial class EquipmentManager
 
     static string TemporaryFile => GlobalData.PlayerTemporaryEquipFile;
 
-    /// <summary>Writes the whole store to the temporary copy when asked, otherwise to the permanent one.</summary>
+    /// <summary>Writes the whole store to the temporary copy when asked or inside a run, otherwise to the permanent one.</summary>
     public void WriteData(bool IsTemporary)
     {
         EnsurePages();
-        LocalArchive.WriteJson(IsTemporary ? TemporaryFile : PermanentFile, ToDocument());
+        LocalArchive.WriteJson(IsTemporary || PlayerManager.IsInMapScene ? TemporaryFile : PermanentFile, ToDocument());
     }
 
     public void SaveDataWhenNeed() => WriteData(false);

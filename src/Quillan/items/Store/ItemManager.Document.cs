@@ -31,6 +31,7 @@ public sealed partial class ItemManager
     JsonObject ToDocument()
     {
         var document = new JsonObject { [KeyItemID] = ItemID, [KeyServerID] = ServerID };
+        PlayerManager.StampAccount(document, KeyUserAccount);
         if (UseArtifactID >= 1)
             document[KeyUseArtifactID] = UseArtifactID;
         if (UseMarenSkin >= 1)
@@ -68,13 +69,19 @@ public sealed partial class ItemManager
         );
     }
 
-    void ReadDocument(JsonObject document, LoadProblems problems)
+    /// <summary>Reads the store; false when the document belongs to another account, which empties the store and deletes its file.</summary>
+    bool ReadDocument(JsonObject document, LoadProblems problems)
     {
         if (SavedValue.TryLongText(document[KeyItemID], out var itemID))
             ItemID = itemID;
         else
             problems.Note($"\"{KeyItemID}\" is not a number");
         ServerID = ReadServerID(document, problems);
+        if (PlayerManager.IsOtherAccount(document[KeyUserAccount]))
+        {
+            ResetData();
+            return false;
+        }
         UseMarenSkin = 0;
         UseArtifactID = -1;
         if (ReadId(document, KeyUseArtifactID, problems) is { } artifactID)
@@ -84,6 +91,7 @@ public sealed partial class ItemManager
         GloryShopItems = ReadGlory(document[KeyGloryShopItems], problems);
         ReadStacks(document[KeyItem], problems);
         SortWareHouseProp();
+        return true;
     }
 
     static long? ReadId(JsonObject document, string key, LoadProblems problems)

@@ -9,7 +9,7 @@ public sealed partial class ItemManager
 
     static string TemporaryFile => GlobalData.PlayerTemporaryItemFile;
 
-    /// <summary>Writes the whole store to the temporary copy when asked, otherwise to the permanent one.</summary>
+    /// <summary>Writes the whole store to the temporary copy when asked or inside a run, otherwise to the permanent one.</summary>
     public void WriteData(bool IsTemporary)
     {
         var document = ToDocument();
@@ -19,7 +19,7 @@ public sealed partial class ItemManager
             ItemList.Add(stack);
             ItemID++;
         });
-        LocalArchive.WriteJson(IsTemporary ? TemporaryFile : PermanentFile, document);
+        LocalArchive.WriteJson(IsTemporary || PlayerManager.IsInMapScene ? TemporaryFile : PermanentFile, document);
     }
 
     public void SaveDataWhenNeed() => WriteData(false);
@@ -89,7 +89,8 @@ public sealed partial class ItemManager
         if (document.Count == 0)
             return true;
         var problems = new LoadProblems(fileName);
-        ReadDocument(document, problems);
+        if (!ReadDocument(document, problems))
+            return true;
         problems.Finish();
         // Saved to the copy it was read from, so that resuming a run never commits the run's state to the permanent copy.
         EnsureDefaultSkin(stack =>

@@ -13,21 +13,20 @@ public sealed partial class HomeDocument
     /// <summary>The home document of a record and the manager's collections, keys in their stored order.</summary>
     public static JsonObject Build(HomeData data, IReadOnlyList<int> readNotices, int[] invitationReward, JsonArray? activities)
     {
-        var document = new JsonObject
-        {
-            [HomeKeys.ServerID] = data.ServerID,
-            [HomeKeys.FriendleLv] = data.FriendleLv,
-            [HomeKeys.ManaLv] = data.ManaLv,
-            [HomeKeys.FriendleExp] = data.FriendleExp,
-            [HomeKeys.ManaExp] = data.ManaExp,
-            [HomeKeys.TotalValue] = data.TotalValue,
-            [HomeKeys.Proficiency] = data.Proficiency,
-            [HomeKeys.HeartBook] = data.HeartBook,
-            [HomeKeys.WhiteEnvelope] = data.WhiteEnvelope,
-            [HomeKeys.BlueEnvelope] = data.BlueEnvelope,
-            [HomeKeys.PurpleEnvelope] = data.PurpleEnvelope,
-            [HomeKeys.OrangeEnvelope] = data.OrangeEnvelope,
-        };
+        var document = new JsonObject();
+        PlayerManager.StampAccount(document, HomeKeys.UserAccount);
+        document[HomeKeys.ServerID] = data.ServerID;
+        document[HomeKeys.FriendleLv] = data.FriendleLv;
+        document[HomeKeys.ManaLv] = data.ManaLv;
+        document[HomeKeys.FriendleExp] = data.FriendleExp;
+        document[HomeKeys.ManaExp] = data.ManaExp;
+        document[HomeKeys.TotalValue] = data.TotalValue;
+        document[HomeKeys.Proficiency] = data.Proficiency;
+        document[HomeKeys.HeartBook] = data.HeartBook;
+        document[HomeKeys.WhiteEnvelope] = data.WhiteEnvelope;
+        document[HomeKeys.BlueEnvelope] = data.BlueEnvelope;
+        document[HomeKeys.PurpleEnvelope] = data.PurpleEnvelope;
+        document[HomeKeys.OrangeEnvelope] = data.OrangeEnvelope;
         WritePartners(document, data);
         document[HomeKeys.CurFriend] = data.CurFriend;
         document[HomeKeys.OfflineTimeExp] = data.offlineTimeExp;

@@ -15,7 +15,7 @@ public sealed partial class HomeManager
     /// <summary>Rewrites the whole home document, to the temporary copy while a run is being played in it.</summary>
     public void WriteData(bool IsTemporary)
     {
-        var file = IsTemporary ? GlobalData.PlayerTemporaryHomeFile : GlobalData.PlayerHomeFile;
+        var file = IsTemporary || PlayerManager.IsInMapScene ? GlobalData.PlayerTemporaryHomeFile : GlobalData.PlayerHomeFile;
         LocalArchive.WriteJson(file, HomeDocument.Build(homeData, listReadNotice, invitationReward, savedActivities));
     }
 
@@ -34,6 +34,11 @@ public sealed partial class HomeManager
             HomeDefaults.NewPlayer(homeData);
             return;
         }
+        if (PlayerManager.IsOtherAccount(document[HomeKeys.UserAccount]))
+        {
+            LeaveOtherAccount(IsTemporary);
+            return;
+        }
         var reader = new HomeDocument(document, file);
         reader.ReadRecord(homeData, FirstGetMarenCloseLv);
         reader.ReadNotices(listReadNotice);
@@ -43,4 +48,16 @@ public sealed partial class HomeManager
     }
 
     partial void OnNoticeRead() => WriteData(false);
+
+    // Another account's run copy is only that run's: the permanent record is this account's to keep, if it is.
+    void LeaveOtherAccount(bool IsTemporary)
+    {
+        if (!IsTemporary)
+        {
+            DeleteHome();
+            return;
+        }
+        LocalArchive.DeleteFile(GlobalData.PlayerTemporaryHomeFile);
+        LoadData(false);
+    }
 }

@@ -10,7 +10,14 @@ public class WorldBossTests : HostedTest
 
     public WorldBossTests()
     {
-        ConfigPool.Instance.UpdateConfig(new ItemConfig { id = HomeManager.GloryItemId, Number = 99999 });
+        ConfigPool.Instance.UpdateConfig(
+            new ItemConfig
+            {
+                id = HomeManager.GloryItemId,
+                Type = 35,
+                Number = 99999,
+            }
+        );
         Home.curBoss = new DreamBossData
         {
             OpenHour = "12_20",
