@@ -1,0 +1,25 @@
+using System.Collections.Generic;
+
+namespace Quillan;
+
+public sealed partial class PlayerManager
+{
+    public List<ShopConfig> GetCorrespondingShopConfig() => ShopStock.GetCorrespondingShopConfig();
+
+    public List<BlackShopConfig> GetCorrespondingBlackShopConfig() => ShopStock.GetCorrespondingBlackShopConfig();
+
+    public List<ShopConfig> GetShopOldData(int page) => ShopStock.GetShopOldData(page);
+
+    public List<BlackShopConfig> GetBlackOldData(int page) => ShopStock.GetBlackOldData(page);
+
+    public List<DungeonShopConfig> GetDungeonOldData(int page) => ShopStock.GetDungeonOldData(page);
+
+    public List<VipShopConfig> GetVipShopConfig() => ShopStock.GetVipShopConfig();
+
+    public List<VipShopConfig> GetVIPShopOldData(int page) => ShopStock.GetVIPShopOldData(page);
+
+    /// <summary>The glory goods in stock today, the stock renewed on a new day since the last glory purchase.</summary>
+    public List<GloryShopConfig> GetGloryShopConfig() => ShopStock.GetGloryShopConfig(Profile?.lastGloryBuyDate);
+
+    public List<GloryShopConfig> GetGloryShopOldData(int page) => ShopStock.GetGloryShopOldData(page, Profile?.lastGloryBuyDate);
+}
