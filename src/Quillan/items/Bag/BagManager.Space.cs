@@ -78,8 +78,10 @@ public sealed partial class BagManager
 
     public bool IsBagFull(List<ItemProp> rewards) => IsStacksFull(rewards, 0);
 
-    /// <summary>Drop-table ids as texts; ids that are not numbers or name no row count for nothing.</summary>
-    public bool IsBagFull(string[] dropIds)
+    /// <summary>
+    /// Drop-table ids as texts, for that many gifts opened at once; ids that are not numbers or name no row count for nothing.
+    /// </summary>
+    public bool IsBagFull(string[] dropIds, int gifts = 1)
     {
         var need = 0;
         var mapNeed = 0;
@@ -96,7 +98,9 @@ public sealed partial class BagManager
                 continue;
             if (id <= 0 || ConfigPool.Instance.GetConfig<DropItemConfig>(id) is not { } drop)
                 continue;
-            need += GetNeedBagSpace(drop.DropType, drop.DropId ?? [], drop.DropNum, ref mapNeed);
+            var candidates = drop.DropId ?? [];
+            var counts = candidates.Select((_, i) => AmountAt(drop.DropNum, i) * gifts).ToArray();
+            need += GetNeedBagSpace(drop.DropType, candidates, counts, ref mapNeed);
         }
         if (Math.Max(MapRoom, 0) < mapNeed)
             return Toast(TipWindwoType.Tip_MapBag);
