@@ -38,6 +38,8 @@ public sealed partial class SkillManager
         var placed = Place(equipPassiveSkillList, skill, index, GetPassiveUnLockPosIndex(), out var replaced);
         if (replaced != null)
             RemoveBuffsFromHero(replaced.configData);
+        if (NeedWrite)
+            ChangePassiveSkill();
         if (placed && NeedWrite)
             WriteData(false);
         return true;
@@ -60,6 +62,8 @@ public sealed partial class SkillManager
         if (row.SkillType == PassiveType)
             RemoveBuffsFromHero(row);
         WriteData(false);
+        if (row.SkillType == PassiveType)
+            ChangePassiveSkill();
         return true;
     }
 

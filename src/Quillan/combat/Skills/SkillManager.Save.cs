@@ -158,6 +158,8 @@ public sealed partial class SkillManager
         var passive = reader.Ints(skills, SkillKeys.EquipPassiveSkill);
         for (var k = 1; k <= (passive?.Count ?? 0); k++)
             AddPassiveEquiSkill(passive![k - 1], k, false);
+        if (passive != null)
+            ChangePassiveSkill();
     }
 
     // A stored 0 never locks what is already open.

@@ -77,6 +77,7 @@ public sealed partial class SkillManager
         if (ID == supportTeam || HasEquiptTeam(ID))
             return false;
         supportTeam = ID;
+        ChangePassiveSkill();
         WriteData(false);
         return true;
     }
@@ -86,6 +87,7 @@ public sealed partial class SkillManager
         if (!HasPartnerRow(ID) || ID != supportTeam)
             return false;
         supportTeam = 0;
+        ChangePassiveSkill();
         WriteData(false);
         return true;
     }

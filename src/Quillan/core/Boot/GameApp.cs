@@ -21,9 +21,17 @@ public sealed class GameApp : GameFrame
     const string LoginWindowName = nameof(WindowID.LoginWindow);
 
     static readonly HostLocal<string> platform = new(() => PlatformPc);
+    static readonly HostLocal<Player?> hero = new(() => null);
 
     /// <summary>"IOS", "Android" or "PC", recorded at start.</summary>
     public static string curPlatform => platform.Value;
+
+    /// <summary>The current hero: replaced at each login, when a saved run is resumed and after all data are deleted.</summary>
+    public static Player? player
+    {
+        get => hero.Value;
+        set => hero.Value = value;
+    }
 
     public override void PreLoad()
     {

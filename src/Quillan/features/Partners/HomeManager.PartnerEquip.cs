@@ -94,6 +94,7 @@ public sealed partial class HomeManager
     void SaveEquipChange(int friendType)
     {
         EquipmentManager.Instance.WriteData(false);
+        RebuildHero();
         RefreshTeamPowerOf(friendType);
         WriteData(false);
     }

@@ -35,6 +35,7 @@ public sealed partial class HomeManager
         partner.PracticeExp = kept;
         if (partner.PracticeLv > oldLevel)
         {
+            RebuildHeroForSupport(friendType);
             RefreshTeamPowerOf(friendType);
             ReportPartner(TaskAttribute.PartnerPractice, partner.PracticeLv, friendType);
         }
@@ -53,7 +54,10 @@ public sealed partial class HomeManager
         partner.CloseLv = level;
         partner.GrowthValue = kept;
         if (level > oldCloseLv)
+        {
+            RebuildHeroForSupport(friendType);
             RefreshTeamPowerOf(friendType);
+        }
         ReportPartner(TaskAttribute.PartnerClose, level, friendType);
         WriteData(false);
     }

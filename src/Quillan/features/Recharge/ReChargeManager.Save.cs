@@ -47,7 +47,7 @@ public sealed partial class ReChargeManager
     {
         var data = Record();
         // The diamonds live on the hero; until a hero is in play there are none to keep.
-        data.LeftCp = 0;
+        data.LeftCp = GameApp.player?.CP ?? 0;
         WriteFile();
     }
 

@@ -29,7 +29,10 @@ public sealed partial class BagManager
         if (item is ItemProp stack)
         {
             if (stack.configData.Type is TypeGold or TypeDiamond or TypeExperience)
+            {
+                Credit(stack.configData.Type, count, type);
                 return false;
+            }
             if (stack.configData.Type == TypeMap)
                 return AdmitMap(stack, count, type, isWrite);
         }
@@ -38,6 +41,19 @@ public sealed partial class BagManager
         if (IsAtCapacity && item is Equipment or ItemProp && !TakenWhenFull(item, count))
             return OfferRoom(item, count, type, BagRoomText);
         return Store(item, count, type, isWrite);
+    }
+
+    // Currency rewards go to the hero, who ignores amounts below 1 and caps its balances.
+    static void Credit(int itemType, int count, eChannelType type)
+    {
+        if (GameApp.player is not { } hero)
+            return;
+        if (itemType == TypeGold)
+            hero.ChangeGold(count, type);
+        else if (itemType == TypeDiamond)
+            hero.ChangeCP(count, type);
+        else
+            hero.PlayerUpgrade(count, type, 0, 0);
     }
 
     /// <summary>The reward a drop-table row describes, built but not stored; an empty base when the row names none.</summary>

@@ -17,8 +17,10 @@ public sealed partial class EquipmentManager
     {
         if (equipment.strengthenLevel >= ItemRule.EQUIPMENT_STRENGTHENLEVEL_MAX)
             return;
+        TakeOffHero(equipment, false);
         equipment.AddStrengthenLevel(equipment);
         WriteData(false);
+        StrengthenedOnHero(equipment);
     }
 
     /// <summary>Raises a held piece to <paramref name="level"/> in memory only; a piece not held or a level not above it changes nothing.</summary>
@@ -38,8 +40,10 @@ public sealed partial class EquipmentManager
     {
         if (name.Length != 1 || value.Length != 2)
             return;
+        TakeOffHero(equipment, true);
         equipment.AddEnchantProperty(name[0], Rng.Range(value[0], value[1] + 1));
         WriteData(false);
+        PutBackOnHero(equipment);
     }
 
     /// <summary>The tag of the first extra-attribute row, in table order, that rolls the stone's key; 1000 when none does.</summary>
@@ -66,6 +70,7 @@ public sealed partial class EquipmentManager
             Debuger.LogWarningFormat(BadReformIndex, equipment.id, removeindex);
             return;
         }
+        TakeOffHero(equipment, true);
         var removed = equipment.addAttribute[removeindex];
         TakeOutExtra(equipment, removeindex);
         var (key, amount) = ReformDraw(equipment, removed);
@@ -73,6 +78,7 @@ public sealed partial class EquipmentManager
         equipment.SetReformIndex(removeindex);
         equipment.SetReformCount(equipment.reformCount + 1);
         WriteData(false);
+        PutBackOnHero(equipment);
     }
 
     // The per-key total loses the entry's share; a total that comes to exactly 0 drops its key.
