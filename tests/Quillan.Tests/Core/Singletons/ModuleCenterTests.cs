@@ -19,6 +19,7 @@ public class ModuleCenterTests : HostedTest
                 "FightingManager",
                 "WindowManager",
                 "ResourcesManager",
+                "MapManager",
                 "TimeManager",
                 "EquipmentManager",
                 "ItemManager",
