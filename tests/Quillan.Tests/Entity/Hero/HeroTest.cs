@@ -11,6 +11,14 @@ public abstract class HeroTest : HostedTest
     {
         var pool = ConfigPool.Instance;
         pool.UpdateConfig(
+            new GlobalConfig
+            {
+                id = 1,
+                BagLimit = 21,
+                CandleMax = 100,
+            }
+        );
+        pool.UpdateConfig(
             new PlayerConfig
             {
                 id = 1,

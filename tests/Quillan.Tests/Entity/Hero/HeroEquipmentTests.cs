@@ -1,0 +1,168 @@
+namespace Quillan.Tests.Hero;
+
+public class HeroEquipmentTests : HeroTest
+{
+    const int Helmet = 4;
+
+    public HeroEquipmentTests()
+    {
+        var pool = ConfigPool.Instance;
+        pool.UpdateConfig(
+            new EquipmentConfig
+            {
+                id = 401,
+                Type = Helmet,
+                Quality = 1,
+                Def = 10,
+                Hp = 40,
+            }
+        );
+        pool.UpdateConfig(
+            new EquipmentConfig
+            {
+                id = 402,
+                Type = Helmet,
+                Quality = 1,
+                Def = 3,
+            }
+        );
+        pool.UpdateConfig(
+            new EquipmentConfig
+            {
+                id = 403,
+                Type = Helmet,
+                Quality = 1,
+                Def = 50,
+                Level = 9,
+            }
+        );
+    }
+
+    static Equipment Owned(int configId)
+    {
+        var piece = EquipmentManager.Instance.CreateEquitment(configId)!;
+        EquipmentManager.Instance.AddEquipment(piece, false);
+        return piece;
+    }
+
+    [Fact]
+    public void WearingAddsTheBaseExtraAndEnchantAttributesOnce()
+    {
+        var hero = NewHero();
+        var piece = Owned(401);
+        piece.AddProperty("Def", 2, 0);
+        piece.AddEnchantProperty("Hp", 7);
+
+        hero.WearEquipment(piece.id);
+
+        // Level 1 gives Def 5 and Hp 1000.
+        Assert.Equal((5 + 10 + 2, 1000L + 40 + 7), (hero.attribute.Def, hero.HpMax));
+        Assert.True(piece.wearState);
+        Assert.Equal(3, hero.GetEquipment(piece.id));
+    }
+
+    [Fact]
+    public void AnotherPieceOfTheSameTypeReplacesTheFirstAndItsNumbers()
+    {
+        var hero = NewHero();
+        var first = Owned(401);
+        var second = Owned(402);
+
+        hero.WearEquipment(first.id);
+        hero.WearEquipment(second.id);
+
+        Assert.Equal((5 + 3, 1000L), (hero.attribute.Def, hero.HpMax));
+        Assert.False(first.wearState);
+        Assert.Equal(-1, hero.GetEquipment(first.id));
+    }
+
+    [Fact]
+    public void TakingOffRestoresTheBareStats()
+    {
+        var hero = NewHero();
+        var piece = Owned(401);
+        hero.WearEquipment(piece.id);
+
+        hero.TakeOffEquipment(piece.id);
+
+        Assert.Equal((5, 1000L), (hero.attribute.Def, hero.HpMax));
+        Assert.False(piece.wearState);
+        Assert.Null(hero.Equipments[Helmet - 1]);
+    }
+
+    [Fact]
+    public void APieceAboveTheHerosLevelIsRefused()
+    {
+        var hero = NewHero();
+        var piece = Owned(403);
+
+        hero.WearEquipment(piece.id);
+
+        Assert.Equal((5, -1), (hero.attribute.Def, hero.GetEquipment(piece.id)));
+    }
+
+    [Fact]
+    public void AnAtkEntryRaisesBothAttackLimits()
+    {
+        var hero = NewHero();
+
+        hero.UpdateEuipmentAttribute("Atk", 7, true);
+        hero.UpdateEuipmentAttribute("UpperLimitAtk", 3, true);
+        hero.UpdateEuipmentAttribute("Unknown", 99, true);
+
+        Assert.Equal((10 + 7, 10 + 7 + 3), (hero.attribute.LowerLimitAtk, hero.attribute.UpperLimitAtk));
+    }
+
+    [Fact]
+    public void EnchantingAWornPieceReplacesItsOldValueOnTheHero()
+    {
+        var hero = NewHero();
+        var piece = Owned(402);
+        piece.AddEnchantProperty("Def", 4);
+        hero.WearEquipment(piece.id);
+
+        EquipmentManager.Instance.EnchantEquipment(piece, ["Def"], [9, 9]);
+
+        Assert.Equal(5 + 3 + 9, hero.attribute.Def);
+    }
+
+    [Fact]
+    public void SellingPaysTheHeroAndTheTotalNeverWraps()
+    {
+        var hero = NewHero();
+        ConfigPool.Instance.UpdateConfig(
+            new EquipmentConfig
+            {
+                id = 404,
+                Type = Helmet,
+                Sale = int.MaxValue,
+            }
+        );
+        var pieces = new System.Collections.Generic.List<long> { Owned(404).id, Owned(404).id };
+
+        Assert.True(EquipmentManager.Instance.SellEquipment(pieces));
+
+        Assert.Equal(GlobalData.GlodMax, hero.Gold);
+        Assert.Null(EquipmentManager.Instance.GetEquitment(pieces[0]));
+    }
+
+    [Fact]
+    public void ASaleWithAPieceNotHeldPaysAndRemovesNothing()
+    {
+        var hero = NewHero();
+        ConfigPool.Instance.UpdateConfig(
+            new EquipmentConfig
+            {
+                id = 404,
+                Type = Helmet,
+                Sale = 50,
+            }
+        );
+        var held = Owned(404).id;
+
+        Assert.False(EquipmentManager.Instance.SellEquipment([held, 987654]));
+
+        Assert.Equal(300, hero.Gold);
+        Assert.NotNull(EquipmentManager.Instance.GetEquitment(held));
+    }
+}

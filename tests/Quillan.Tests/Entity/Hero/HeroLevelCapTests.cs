@@ -1,0 +1,64 @@
+namespace Quillan.Tests.Hero;
+
+public class HeroLevelCapTests : HeroTest
+{
+    public HeroLevelCapTests()
+    {
+        var pool = ConfigPool.Instance;
+        pool.UpdateConfig(
+            new LevelLockConfig
+            {
+                id = 1,
+                MainQuest = 5,
+                LevelLimit = 30,
+            }
+        );
+        pool.UpdateConfig(
+            new LevelLockConfig
+            {
+                id = 2,
+                MainQuest = 9,
+                LevelLimit = 50,
+            }
+        );
+        pool.UpdateConfig(
+            new LevelLockConfig
+            {
+                id = 3,
+                MainQuest = 12,
+                LevelLimit = 70,
+            }
+        );
+    }
+
+    [Theory]
+    [InlineData(0, 10)]
+    [InlineData(5, 30)]
+    [InlineData(9, 50)]
+    // Every lock row done: the full 200, lowered to the phase row's limit.
+    [InlineData(12, 200)]
+    public void TheCapFollowsTheFirstUndoneLockRow(int mainTaskDone, int cap)
+    {
+        FinishMainTasks(mainTaskDone);
+
+        Assert.Equal(cap, Manager.GetPlayerLevelLim());
+    }
+
+    [Fact]
+    public void AfterTheFirstRebirthTheRebornRowsLimitApplies()
+    {
+        FinishMainTasks(12);
+        var hero = NewHero();
+        hero.cachePlayerData!.FirstReincarn = true;
+        hero.cachePlayerData.ReincarnState = 0;
+
+        Assert.Equal(150, Manager.GetPlayerLevelLim());
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    // From level 1 with an empty bar, a full bar at the cap of 10 needs the rows of levels 1 to 5 (the rest have none).
+    [InlineData(100, 15)]
+    [InlineData(1600, 0)]
+    public void ThePillAllowanceCountsUpToAFullBarAtTheCap(int pill, int pills) => Assert.Equal(pills, Manager.CanUseExpDanCount(pill));
+}
