@@ -64,22 +64,22 @@ public sealed partial class Monster
             if (now < lastCheck + rule.ActTime / 1000)
                 continue;
             examined.Add((ruleId, now));
-            if (TryRule(rule, (skillId, cast) => PrePlaySkill(skillId, rule, cast)))
+            if (rule.SkillID.Length > 0 && TryRule(rule, Draw(rule), (skillId, cast) => PrePlaySkill(skillId, rule, cast)))
                 break;
         }
         foreach (var (ruleId, at) in examined)
             dicAITime[ruleId] = at;
     }
 
+    /// <summary>A whole number from 1 to the sum of the rule's weights.</summary>
+    public static int Draw(MonsterAIConfig rule) => RandomHelper.Range(1, rule.Weight.Sum() + 1);
+
     /// <summary>
-    /// Draws r from 1..S, S the sum of the weights, and tries every skill whose running total exceeds r, in order, until one
-    /// try succeeds. The draw S selects nothing.
+    /// Tries every skill whose running total of weights exceeds the draw, in order, until one try succeeds; the draw that
+    /// equals the sum selects nothing. A try gets the skill id and its warning time in seconds.
     /// </summary>
-    public static bool TryRule(MonsterAIConfig rule, System.Func<int, float, bool> tryCast)
+    public static bool TryRule(MonsterAIConfig rule, int draw, System.Func<int, float, bool> tryCast)
     {
-        if (rule.SkillID.Length == 0)
-            return false;
-        var draw = RandomHelper.Range(1, rule.Weight.Sum() + 1);
         var total = 0;
         for (var i = 0; i < rule.Weight.Length; i++)
         {
