@@ -16,6 +16,8 @@ public sealed partial class PlayerManager
     public void WriteData(bool IsTemporary)
     {
         var temporary = IsTemporary || InMapScene;
+        if (HeroCopy is { } copy)
+            curPlayerData = copy;
         if (curPlayerData is not { } data)
             return;
         var document = PlayerDocument.Build(PlayerId, data, doneGuideList, curPlayerAccount);
@@ -60,6 +62,18 @@ public sealed partial class PlayerManager
         }
         else
             IsNewPlayer = false;
+        // A hero built before a reload would otherwise write its old copy over what was just loaded or downloaded.
+        RefreshData();
+    }
+
+    /// <summary>
+    /// Gives the hero a fresh copy of the profile. Every field is carried, the account record id too, so that the writer, which
+    /// adopts the copy, never stores it empty.
+    /// </summary>
+    public void RefreshData()
+    {
+        if (GameApp.player is { cachePlayerData: not null } hero && curPlayerData is { } data)
+            hero.cachePlayerData = data.Copy();
     }
 
     static JsonObject? Document(string file)
@@ -126,6 +140,7 @@ public sealed partial class PlayerManager
         }
         data.BagUnlockStatus = NewSections();
         curPlayerData = data;
+        RefreshData();
         WriteData(false);
         IsNewPlayer = true;
     }

@@ -7,7 +7,7 @@ public sealed partial class PlayerManager
     /// <summary>
     /// The profile that play changes: the hero's copy while a hero plays, which the writer adopts, else the manager's own.
     /// </summary>
-    PlayerData? Profile => curPlayerData;
+    PlayerData? Profile => HeroCopy ?? curPlayerData;
 
     /// <summary>The first rebirth was done and its reborn side is being played.</summary>
     public bool FirstReincarn => Profile is { FirstReincarn: true, ReincarnState: RebornSide };

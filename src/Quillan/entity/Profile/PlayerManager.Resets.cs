@@ -13,6 +13,7 @@ public sealed partial class PlayerManager
         ItemManager.Instance.ResetData();
         SkillManager.Instance.ResetData();
         TaskManager.Instance.ResetData();
+        PVPDataManager.Instance.ResetData();
         ReloadAllData(false);
     }
 
@@ -23,8 +24,15 @@ public sealed partial class PlayerManager
         ReloadAllData(false);
     }
 
-    /// <summary>Forgets everything without loading: the managers stay empty until their next load.</summary>
-    public void DeleteAllData() => ResetEveryManager();
+    /// <summary>
+    /// Forgets everything without loading: the managers stay empty until their next load, and the new hero, built while no
+    /// profile exists, stays unfilled until then.
+    /// </summary>
+    public void DeleteAllData()
+    {
+        ResetEveryManager();
+        Player.Create();
+    }
 
     /// <summary>Makes every document belong to the server now chosen.</summary>
     public void CheckServerData()
@@ -36,6 +44,7 @@ public sealed partial class PlayerManager
         ItemManager.Instance.CheckServerData();
         SkillManager.Instance.CheckServerData();
         TaskManager.Instance.CheckServerData();
+        PVPDataManager.Instance.CheckServerData();
     }
 
     void ResetEveryManager()
@@ -47,6 +56,7 @@ public sealed partial class PlayerManager
         ItemManager.Instance.ResetData();
         SkillManager.Instance.ResetData();
         TaskManager.Instance.ResetData();
+        PVPDataManager.Instance.ResetData();
         TimeManager.Instance.ResetData();
     }
 
@@ -73,6 +83,8 @@ public sealed partial class PlayerManager
     {
         if (curPlayerData is { } data)
             data.ServerID = server;
+        if (HeroCopy is { } copy)
+            copy.ServerID = server;
         WriteData(false);
     }
 }

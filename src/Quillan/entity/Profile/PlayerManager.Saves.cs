@@ -7,12 +7,14 @@ public sealed partial class PlayerManager
     {
         InMapScene = false;
         IsNewPlayer = false;
+        Refill();
         WriteData(false);
         HomeManager.Instance.WriteData(false);
         ItemManager.Instance.SaveDataWhenNeed();
         SkillManager.Instance.SaveDataWhenNeed();
         EquipmentManager.Instance.SaveDataWhenNeed();
         TaskManager.Instance.SaveDataWhenNeed();
+        PVPDataManager.Instance.WriteData();
     }
 
     /// <summary>The commit between two floors of the underworld: no refill of hit points and mana, and no arena write.</summary>
@@ -50,6 +52,13 @@ public sealed partial class PlayerManager
         SkillManager.Instance.ReloadDataWhenNeed(false);
         EquipmentManager.Instance.ReloadDataWhenNeed(false);
         TaskManager.Instance.ReloadDataWhenNeed(false);
+        if (addGirl && GameApp.player is { } hero)
+        {
+            hero.OnInitPlayerConfig();
+            SkillManager.Instance.ActivatePassiveSkill(hero);
+            FriendManaLvUp();
+        }
+        PVPDataManager.Instance.ReloadDataWhenNeed();
     }
 
     /// <summary>Reloads the temporary copies of an unfinished run; the caller rebuilds the hero.</summary>
@@ -62,6 +71,15 @@ public sealed partial class PlayerManager
         SkillManager.Instance.ReloadDataWhenNeed(true);
         EquipmentManager.Instance.ReloadDataWhenNeed(true);
         TaskManager.Instance.ReloadDataWhenNeed(true);
+    }
+
+    // A committed run leaves the hero at full hit points and mana.
+    static void Refill()
+    {
+        if (GameApp.player is not { } hero)
+            return;
+        hero.ChangeHp(hero.HpMax);
+        hero.ChangeMp(hero.MpMax);
     }
 
     /// <summary>Throws the temporary copies away; nothing in memory changes and the permanent copies stay.</summary>

@@ -2,11 +2,32 @@ namespace Quillan;
 
 public sealed partial class PlayerManager
 {
-    // The clock, the skills and the tower ask for the run and the account through these, read at each call.
+    const int WeaponSlot = 0;
+
+    // The clock, the skills, the tower and the arena ask for the run, the account and the hero through these, at each call.
     static void WatchRuns()
     {
         TimeManager.Instance.IsHeroInMap = static () => IsInMapScene;
-        SkillManager.WatchProfileOf(static () => new SkillProfile(IsInMapScene, LoggedAccount, null, null));
+        SkillManager.WatchProfileOf(static () => SkillProfileNow());
         HomeManager.WatchTowerProfileOf(static () => new TowerProfile(LoggedAccount, IsInMapScene));
+        PVPDataManager.WatchProfileOf(static () => ArenaProfileNow());
     }
+
+    static SkillProfile SkillProfileNow()
+    {
+        var hero = GameApp.player;
+        var data = HeroCopy ?? (HasInstance ? Instance.curPlayerData : null);
+        return new SkillProfile(IsInMapScene, LoggedAccount, hero?.Level ?? data?.Level, hero, data?.FirstReincarn ?? false);
+    }
+
+    static ArenaProfile ArenaProfileNow()
+    {
+        var hero = GameApp.player;
+        var data = HeroCopy ?? (HasInstance ? Instance.curPlayerData : null);
+        var weapon = hero?.Equipments is { Length: > WeaponSlot } worn ? worn[WeaponSlot] : null;
+        return new ArenaProfile(LoggedAccount, hero?.Level ?? data?.Level ?? 0, data?.NickName, weapon);
+    }
+
+    /// <summary>The hero's copy of the profile, which every change of level and currency is made on; null without a hero.</summary>
+    static PlayerData? HeroCopy => GameApp.player?.cachePlayerData;
 }

@@ -1,0 +1,73 @@
+using System.Text.Json.Nodes;
+using Quillan.Tests.Hero;
+
+namespace Quillan.Tests.Profile;
+
+/// <summary>The profile writer and the hero's copy of the profile stay on one record.</summary>
+public class HeroCopyTests : HeroTest
+{
+    static JsonObject Written() => (JsonObject)LocalArchive.ReadJson(GlobalData.PlayerManagerFile)!["Player"]![0]!;
+
+    [Fact]
+    public void TheWriterAdoptsTheHerosCopyAndKeepsTheAccountRecordId()
+    {
+        Manager.curPlayerData!.UserAccount = "me";
+        Manager.curPlayerData.UserDataBaseId = "db7";
+        var hero = NewHero();
+        hero.ChangeGold(50, eChannelType.Email);
+        Assert.Same(hero.cachePlayerData, Manager.curPlayerData);
+        Assert.Equal((350, "db7"), ((int)Written()["Gold"]!, (string?)Written()["UserDataBaseId"]));
+    }
+
+    [Fact]
+    public void AReloadedProfileReplacesTheOldHerosCopy()
+    {
+        var hero = NewHero();
+        LocalArchive.Write(
+            GlobalData.PlayerManagerFile,
+            """{"PlayerId":1,"Player":[{"ID":1,"Level":1,"Name":"5001","Exp":0,"Gold":4321,"CP":9,"BagUnlockStatus":"1;1;1"}]}"""
+        );
+        Manager.ReloadAllData(false);
+        Manager.WriteData(false);
+        Assert.Equal(4321, (int)Written()["Gold"]!);
+        Assert.Equal(4321, hero.cachePlayerData!.Gold);
+    }
+
+    [Fact]
+    public void AfterEverythingIsDeletedNothingIsWrittenUntilTheNextLoad()
+    {
+        NewHero();
+        Manager.DeleteAllData();
+        Assert.Null(GameApp.player!.cachePlayerData);
+        Manager.WriteData(false);
+        Manager.SaveLastTimeSpan(60);
+        Assert.Null(LocalArchive.ReadJson(GlobalData.PlayerManagerFile));
+    }
+
+    [Fact]
+    public void AGameResetKeepsTheDiamondsInTheRechargeRecord()
+    {
+        var hero = NewHero();
+        hero.ChangeCP(480, eChannelType.Email);
+        ReChargeManager.Instance.SaveRechargeData();
+        Manager.ResetGameData();
+        Assert.Equal(500, Manager.curPlayerData!.CP);
+        Assert.True(Manager.IsNewPlayer);
+    }
+
+    [Theory]
+    [InlineData(3, 5, 5, true)]
+    [InlineData(3, 3, 0, false)]
+    [InlineData(0, 1, 1, false)]
+    public void AProfileOfAnotherServerStartsAgainStampedWithTheChosenOne(int saved, int chosen, int written, bool renewed)
+    {
+        GameSettings.Current = GameSettings.Current with { ConnectRelease = true };
+        GlobalData.SetServer(chosen);
+        var hero = NewHero();
+        hero.ChangeGold(77, eChannelType.Email);
+        Manager.curPlayerData!.ServerID = saved;
+        Manager.CheckServerData();
+        Assert.Equal(written, (int)Written()["ServerID"]!);
+        Assert.Equal(renewed ? 300 : 377, (int)Written()["Gold"]!);
+    }
+}
