@@ -1,6 +1,7 @@
 using Quillan.Pack.Art;
 using Quillan.Pack.Audio;
 using Quillan.Pack.Files;
+using Quillan.Pack.Floors;
 using Quillan.Pack.Tables;
 
 namespace Quillan.Pack;
@@ -11,7 +12,7 @@ namespace Quillan.Pack;
 public sealed class ContentPacker(IReadOnlyList<IPackStage> stages)
 {
     public ContentPacker()
-        : this([new TableStage(), new AtlasStage(), new AudioStage(), new CopyStage()]) { }
+        : this([new TableStage(), new AtlasStage(), new AudioStage(), new CopyStage(), new FloorStage()]) { }
 
     /// <summary>
     /// Identifies this build of the packer: a changed packer repacks everything, since its output may differ. The game's
