@@ -30,6 +30,20 @@ public class HeroCurrencyTests : HeroTest
         Assert.Equal((int.MaxValue, int.MaxValue), (hero.CP, hero.cachePlayerData.CP));
     }
 
+    [Fact]
+    public void AGainReachesTheSavedProfileWithTheAccountIdsKept()
+    {
+        Manager.curPlayerData!.UserDataBaseId = "db-7";
+        var hero = NewHero();
+        Assert.Equal("db-7", hero.cachePlayerData!.UserDataBaseId);
+
+        hero.ChangeGold(700, eChannelType.TaskReward);
+        hero.ChangeCP(5, eChannelType.TaskReward);
+        Manager.LoadData(false);
+
+        Assert.Equal((1000, 25), (Manager.curPlayerData!.Gold, Manager.curPlayerData.CP));
+    }
+
     [Theory]
     [InlineData(0, false, 20)]
     [InlineData(-5, false, 20)]
