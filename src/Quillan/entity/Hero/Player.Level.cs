@@ -70,6 +70,7 @@ public sealed partial class Player
         attribute = default;
         OnInitPlayerData(data, true, true);
         SoundManager.Instance.PlaySE(eSEType.LevelUp);
+        ApplyGrowthMap();
         var reached = Level;
         TaskManager.Instance.UpdateTaskProgress((int)TaskType.ATTRIBUTE, (int)TaskAttribute.Level, reached, 0, false);
         TaskManager.Instance.UpdateTaskProgress((int)TaskType.OPERATION, (int)TaskOperation.LevelUp, 1, 0, true);

@@ -167,7 +167,8 @@ public sealed partial class Player
     /// </summary>
     public void ChangeSkillOrSupPart(bool changHp)
     {
-        RebuildFromProfile(changHp);
+        if (RebuildFromProfile(changHp))
+            EventDispatcher.PostEvent(BagEvents.OnUpdateAttribute, null, []);
         HomeManager.Instance.homeData.TotalTeamPower = 0;
         HomeManager.Instance.GetAllPower();
     }
@@ -179,5 +180,10 @@ public sealed partial class Player
         ReBuildAttribute(!PlayerManager.Instance.InMapScene);
     }
 
-    void RebuildFromProfile(bool changHp) => OnInitPlayerData(cachePlayerData, changHp, true);
+    // True inside a growth map, whose factors then scale the rebuilt block.
+    bool RebuildFromProfile(bool changHp)
+    {
+        OnInitPlayerData(cachePlayerData, changHp, true);
+        return ApplyGrowthMap();
+    }
 }

@@ -90,4 +90,21 @@ public class HeroLevelTests : HeroTest
         Assert.Equal(201, hero.Level);
         Assert.True(times.All(t => t == "20260101000000"));
     }
+
+    [Theory]
+    [InlineData(2000001, 6000L, 200)]
+    [InlineData(2999999, 6000L, 200)]
+    [InlineData(3000000, 2000L, 200)]
+    public void InAGrowthMapTheRebuiltMaximumIsMultipliedAndFilled(int map, long hpMax, int mpMax)
+    {
+        ConfigPool.Instance.UpdateConfig(new MapConfig { id = map, HpGrow = 3 });
+        var hero = Hero(5);
+        hero.PlayerUpgrade(100, eChannelType.KillMonster);
+        MapManager.Instance.SetConfigID(map);
+        Manager.InMapScene = true;
+
+        hero.ReBuildAttribute(false);
+
+        Assert.Equal((hpMax, hpMax, mpMax), (hero.HpMax, hero.Hp, hero.MpMax));
+    }
 }
