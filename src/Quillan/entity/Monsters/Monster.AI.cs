@@ -158,7 +158,8 @@ public sealed partial class Monster
     AIView View()
     {
         var hero = FightingManager.Instance.GetPlayer();
-        return new AIView(attribute.Hp, attribute.TotalHp, listBuffIds, hero?.listBuffIds ?? [], 0, 0);
+        var (mp, mpMax) = hero is Player player ? (player.Mp, player.MpMax) : (0, 0);
+        return new AIView(attribute.Hp, attribute.TotalHp, listBuffIds, hero?.listBuffIds ?? [], mp, mpMax);
     }
 
     static MonsterAIConfig? Rule(int id) => Singleton<ConfigPool>.Instance.GetConfig<MonsterAIConfig>(id);

@@ -15,6 +15,59 @@ public sealed partial class Monster
     /// <summary>A stun by the hero's hits needs this long since the last stun ended.</summary>
     const float StunRestSeconds = 5f;
 
+    /// <summary>Applies a hit or a heal: bleeds may be resisted, heals stop at the maximum, hits at 0, which kills.</summary>
+    public override void Hurt(HurtType hurtType, long val, string hurtEffect, string hurtSound, bool over)
+    {
+        if (val < 0 || attribute.Hp < 1)
+            return;
+        var textDirection = MapManager.GetDirection(CellX, CellY, targetX, targetY) == Direction.East ? Direction.East : Direction.West;
+        switch (hurtType)
+        {
+            case HurtType.Bleed:
+                if (Resists(attribute.BleedMissRate))
+                {
+                    ShowDodge(textDirection);
+                    return;
+                }
+                val = BleedDamage(val, GameApp.player?.attribute ?? default);
+                attribute.Hp = Math.Max(0, attribute.Hp - val);
+                break;
+            case HurtType.RestoreHp:
+                attribute.Hp = Math.Min(attribute.TotalHp, attribute.Hp + val);
+                break;
+            case HurtType.RestoreMp:
+                break;
+            default:
+                lastHurtVal = val;
+                attribute.Hp = Math.Max(0, attribute.Hp - val);
+                break;
+        }
+        EventDispatcher.PostEvent(FightingEvents.OnMonsterHurt, null, [attribute.Hp]);
+        ShowHurt(hurtType, val, textDirection);
+        if (hurtType == HurtType.General && EntityStat != EntityStat.Dizzy)
+            TryStunByHit();
+        if (attribute.Hp < 1)
+            Death();
+    }
+
+    /// <summary>Applies a skill hit with the hero's skill bonuses, after the skill's hit effect and sound.</summary>
+    public override void HurtSkill(SkillConfig skillConfig, int val, bool over)
+    {
+        if (isDead || !entity.IsAlive())
+            return;
+        if (!string.IsNullOrEmpty(skillConfig.HitEffects))
+        {
+            if (ResourcesManager.Instance.GetResource<Node>(skillConfig.HitEffects, EffectFolder, eResourcesType.Fight) is { } effect)
+                effect.Clone(entity).GetOrAdd<UIArtEffect>();
+            else
+                Debuger.Log(MissingHitEffect + skillConfig.HitEffects);
+        }
+        PlaySound(skillConfig.HitEffectsSound);
+        var hero = GameApp.player;
+        Hurt(HurtType.General, SkillDamage(val, hero?.attribute ?? default), "", "", over);
+        hero?.InFightingState = false;
+    }
+
     /// <summary>A bleed tick grown by the hero's flat and per-mille bleed bonuses.</summary>
     public static long BleedDamage(long val, in Attribute hero) =>
         (long)((float)((val + hero.BleedAddVal) * (hero.BleedAddRate + 1000L)) / 1000);
@@ -24,6 +77,15 @@ public sealed partial class Monster
 
     /// <summary>A monster's resistance holds when a draw of 1..999 is at most its chance.</summary>
     static bool Resists(int chance) => chance > 0 && RandomHelper.Range(1, 1000) <= chance;
+
+    void TryStunByHit()
+    {
+        if (GameApp.player is not { } hero)
+            return;
+        var chance = hero.attribute.StunAttackRate;
+        if (chance > 0 && RandomHelper.Range(1, 1000) < chance && Time.Elapsed - dizzyOffTime > StunRestSeconds)
+            BuffManager.Instance.AddBuffToEntity(hero.attribute.StunBuffId, this);
+    }
 
     void ShowHurt(HurtType hurtType, long val, Direction textDirection)
     {

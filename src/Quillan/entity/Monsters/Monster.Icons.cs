@@ -7,6 +7,9 @@ namespace Quillan;
 
 public sealed partial class Monster
 {
+    /// <summary>World units between the centres of two buff icons in the row over the monster.</summary>
+    const float IconSpacing = 0.5f;
+
     /// <summary>Shows an icon for a buff over the monster, once per buff id, the right way round whichever way it faces.</summary>
     public override void AddBuffIcon(BuffData buffData)
     {
@@ -27,8 +30,11 @@ public sealed partial class Monster
         }
         var east = direction == Direction.East;
         holder.Scale = new Vector2(east ? -1 : 1, 1);
-        foreach (var item in listBuffItem)
-            item.SetFlipX(east);
+        for (var i = 0; i < listBuffItem.Count; i++)
+        {
+            listBuffItem[i].SetFlipX(east);
+            listBuffItem[i].Node.Position = new Vector2((i - (listBuffItem.Count - 1) / 2f) * IconSpacing, 0);
+        }
     }
 
     /// <summary>Plays an item's use on the monster: an animation, an effect and a sound, each only when named.</summary>

@@ -26,6 +26,7 @@ public sealed partial class Monster
         EntityStat = EntityStat.Idle;
         isAttack = true;
         ListenToEnds();
+        ChangDirection(MapManager.GetDirection(CellX, CellY, px, py));
         targetX = px;
         targetY = py;
         enterDizzyTime = 0;

@@ -9,7 +9,7 @@ public sealed partial class Monster
     const float ResetMoveSeconds = 0.1f;
 
     /// <summary>Sets the attributes from the row and the current map's difficulty; nothing else in the block is touched.</summary>
-    public void OnInitData() => ApplyRow(MonsterGrowth.None);
+    public void OnInitData() => ApplyRow(MapGrowth());
 
     /// <summary>Restores the monster for a new fight: no buffs, no icons, full hit points, back on its cell.</summary>
     public void ReSetData()
@@ -45,5 +45,13 @@ public sealed partial class Monster
         Exp = row.Exp;
         attribute.Penetrate = row.Penetrate;
         scale = row.Scale;
+    }
+
+    MonsterGrowth MapGrowth()
+    {
+        var map = MapManager.Instance;
+        if (map.GetMapConfig() is not { } mapRow)
+            return MonsterGrowth.None;
+        return MonsterGrowth.For(mMonsterConfig.IfBoss != 0, mapRow.difficulty2 + map.DifficultAdd);
     }
 }

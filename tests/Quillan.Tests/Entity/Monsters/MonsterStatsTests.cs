@@ -60,4 +60,19 @@ public class MonsterStatsTests : MonsterTest
         Assert.Empty(monster.dicselfBuff);
         Assert.Empty(monster.listBuffIds);
     }
+
+    [Theory]
+    // The map's difficulty 5 plus the run's 2: D = 7.
+    [InlineData(0, 549, 44, 12)]
+    [InlineData(2, 990, 49, 17)]
+    public void TheCurrentMapsDifficultyAndTheRunsAreAddedTogether(int ifBoss, long hp, long atk, int def)
+    {
+        Pool.UpdateConfig(new MapConfig { id = 42, difficulty2 = 5 });
+        MapManager.Instance.SetConfigID(42);
+        MapManager.Instance.SetOtherMapProp(0, 0, 0, 0, 0, 0, 0, 0, 0, 2, 0);
+
+        var a = Make(Row(ifBoss: ifBoss)).attribute;
+
+        Assert.Equal((hp, hp, atk, def), (a.Hp, a.TotalHp, a.Atk, a.Def));
+    }
 }

@@ -1,0 +1,168 @@
+using Quillan.Engine;
+using Quillan.Tests.Data.Tables;
+
+namespace Quillan.Tests.Monsters;
+
+/// <summary>Monsters shown with the shipped models and rigs.</summary>
+public class MonsterViewTests : MonsterTest
+{
+    public MonsterViewTests() => Assets.Mount(PackedTables.Source());
+
+    Monster Shown(string model = "CaveWolf", int ifBoss = 0)
+    {
+        var row = Row(ifBoss: ifBoss);
+        row.ResName = model;
+        var monster = Make(row);
+        monster.CreateView(new Node("Floor"), true);
+        return monster;
+    }
+
+    [Theory]
+    [InlineData("CaveWolf")]
+    [InlineData("Slime")]
+    [InlineData("BoneWarrior")]
+    [InlineData("CaveBat")]
+    [InlineData("SandViper")]
+    public void EveryModelStandsOnItsCellWithARig(string model)
+    {
+        var monster = Shown(model);
+
+        Assert.NotNull(monster.animation);
+        Assert.Equal("Stand01", monster.animation!.Animation);
+        Assert.Equal(new System.Numerics.Vector2(4 * 0.9f, 6 * 0.9f), monster.EntityObj!.Position);
+        Assert.Equal(EntityStat.Idle, monster.EntityStat);
+    }
+
+    [Theory]
+    [InlineData(0, "Monster_Shadow")]
+    [InlineData(1, "Monster_Shadow")]
+    [InlineData(2, "Monster_Elite")]
+    public void OnlyAnEliteShowsTheEliteMark(int ifBoss, string mark) => Assert.Equal(mark, Shown(ifBoss: ifBoss).monsterShadow!.Name);
+
+    [Theory]
+    [InlineData(Direction.East, true)]
+    [InlineData(Direction.West, false)]
+    [InlineData(Direction.North, false)]
+    public void OnlyEastMirrorsTheFigure(Direction facing, bool mirrored)
+    {
+        var monster = Shown();
+
+        monster.ChangDirection(facing);
+
+        Assert.Equal(mirrored, monster.animation!.FlipX);
+    }
+
+    [Fact]
+    public void AnAttackDealsItsDamageOnceAtItsHitAndThenStandsReady()
+    {
+        var monster = Shown();
+        FightingManager.Instance.fighting = true;
+        var hits = 0;
+        monster.onAttackCompelte = () => hits++;
+
+        monster.Attack();
+        var ready = monster.IsAttack;
+        Host.RunFor(1);
+
+        Assert.False(ready);
+        Assert.Equal(1, hits);
+        Assert.Null(monster.onAttackCompelte);
+        Assert.True(monster.IsAttack);
+        Assert.Equal(EntityStat.AttackIdle, monster.EntityStat);
+    }
+
+    [Fact]
+    public void NoAttackStartsOutsideAFight()
+    {
+        var monster = Shown();
+
+        monster.Attack();
+
+        Assert.True(monster.IsAttack);
+        Assert.Equal(EntityStat.Idle, monster.EntityStat);
+    }
+
+    [Theory]
+    [InlineData(EntityStat.Attack, EntityStat.Skill)]
+    [InlineData(EntityStat.Idle, EntityStat.Skill)]
+    [InlineData(EntityStat.Dizzy, EntityStat.Dizzy)]
+    [InlineData(EntityStat.Death, EntityStat.Death)]
+    public void ACastingMonsterTakesOnlyAStunOrDeath(EntityStat next, EntityStat after)
+    {
+        var monster = Shown();
+        monster.ChangeStat(EntityStat.Skill);
+
+        monster.ChangeStat(next);
+
+        Assert.Equal(after, monster.EntityStat);
+    }
+
+    [Fact]
+    public void ADeadMonsterStaysDead()
+    {
+        var monster = Shown();
+        monster.ChangeStat(EntityStat.Death);
+
+        monster.ChangeStat(EntityStat.Idle);
+
+        Assert.Equal(EntityStat.Death, monster.EntityStat);
+        Assert.Contains(Host.Logged, e => e.Message.Contains("is death, enter state Idle"));
+    }
+
+    [Fact]
+    public void AStunStandsTheMonsterAndItsEndResumesTheAttack()
+    {
+        var monster = Shown();
+        FightingManager.Instance.fighting = true;
+
+        monster.EnterDizzy();
+        var stunned = monster.EntityStat;
+        monster.EndDizzy();
+
+        Assert.Equal((EntityStat.Dizzy, EntityStat.Attack), (stunned, monster.EntityStat));
+    }
+
+    [Fact]
+    public void ABuffShowsOneIconHoweverOftenItIsShown()
+    {
+        var monster = Shown();
+        Pool.UpdateConfig(
+            new BuffConfig
+            {
+                id = 8001,
+                Type = BuffType.AtkRate,
+                Target = 1,
+                Time = 5,
+                Icon = "ui_fight_buff_attack",
+            }
+        );
+        var buff = new BuffData(8001);
+
+        monster.AddBuffIcon(buff);
+        monster.AddBuffIcon(buff);
+
+        Assert.Equal([8001], monster.listBuffIds);
+        Assert.Single(monster.listBuffItem);
+    }
+
+    [Fact]
+    public void AMissingModelLeavesANamedRootAlone()
+    {
+        var monster = Shown("NoSuchModel");
+
+        Assert.NotNull(monster.EntityObj);
+        Assert.Null(monster.animation);
+        Assert.Contains(Host.Logged, e => e.Message.Contains("无对应的资源-NoSuchModel"));
+    }
+
+    [Fact]
+    public void ReleasingTheViewForgetsTheModel()
+    {
+        var monster = Shown();
+
+        monster.ReleaseView(true);
+
+        Assert.Null(monster.EntityObj);
+        Assert.Null(monster.animation);
+    }
+}
