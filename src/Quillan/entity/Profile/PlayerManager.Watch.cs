@@ -25,7 +25,9 @@ public sealed partial class PlayerManager
         var hero = GameApp.player;
         var data = HeroCopy ?? (HasInstance ? Instance.curPlayerData : null);
         var weapon = hero?.Equipments is { Length: > WeaponSlot } worn ? worn[WeaponSlot] : null;
-        return new ArenaProfile(LoggedAccount, hero?.Level ?? data?.Level ?? 0, data?.NickName, weapon);
+        // A profile without a nickname stores it as the empty text, so the arena takes it the same way.
+        var nickName = data is null ? null : data.NickName ?? "";
+        return new ArenaProfile(LoggedAccount, hero?.Level ?? data?.Level ?? 0, nickName, weapon);
     }
 
     /// <summary>The hero's copy of the profile, which every change of level and currency is made on; null without a hero.</summary>
