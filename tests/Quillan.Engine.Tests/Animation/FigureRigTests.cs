@@ -13,11 +13,14 @@ public class FigureRigTests
 
     [Theory]
     [InlineData("Hero", "Biped")]
-    [InlineData("BoneWarrior", "Biped")]
-    [InlineData("Slime", "Blob")]
-    [InlineData("CaveWolf", "Beast")]
-    [InlineData("CaveBat", "Flyer")]
-    [InlineData("SandViper", "Serpent")]
+    [InlineData("BoneWarriorFigure", "Biped")]
+    [InlineData("SlimeFigure", "Blob")]
+    [InlineData("CaveWolfFigure", "Beast")]
+    [InlineData("CaveBatFigure", "Flyer")]
+    [InlineData("SandViperFigure", "Serpent")]
+    [InlineData("HeroFront", "BipedFront")]
+    [InlineData("HeroBack", "BipedBack")]
+    [InlineData("HeroSide", "Biped")]
     public void FiguresWearABodyPlanWhoseAnimationsReportTheirEvents(string figure, string plan)
     {
         using var host = TestHost.Create();

@@ -26,7 +26,7 @@ public sealed class FieldScene : IBenchScene
         "Base/base_ground05",
     ];
 
-    static readonly string[] Figures = ["Hero", "BoneWarrior", "CaveWolf", "CaveBat", "SandViper", "Slime"];
+    static readonly string[] Figures = ["Hero", "BoneWarriorFigure", "CaveWolfFigure", "CaveBatFigure", "SandViperFigure", "SlimeFigure"];
     static readonly string[] Animations = ["Stand01", "Walk01", "Ready01", "Attack01"];
 
     public string Name => $"{Sprites} sprites, {Labels} labels, {Rigs} rigs";

@@ -1,0 +1,441 @@
+"""Writes the monster families: each family is one outline (its own parts on a body plan) in three ranks of colour and gear,
+plus a boss drawn larger with its own trappings.  Parts go to content/art/Monster/, rigs to content/rigs/<Name>Figure.rig and the
+models the game builds to content/screens/Art/Monster/<Name>.xml (facing West).  Run: python3 tools/art/monsters.py"""
+
+import os
+
+from svg import darker, lighter
+
+ROOT = os.path.abspath(os.path.join(os.path.dirname(__file__), "..", ".."))
+INK = "#120F1C"
+O = 'stroke="%s" stroke-width="3" stroke-linejoin="round"' % INK
+O2 = 'stroke="%s" stroke-width="2" stroke-linejoin="round"' % INK
+
+
+def svg(w, h, note, body):
+    return '<svg xmlns="http://www.w3.org/2000/svg" width="%d" height="%d" viewBox="0 0 %d %d">\n  <!-- %s -->\n%s\n</svg>\n' % (w, h, w, h, note, body.strip())
+
+
+def pal(a, d, m="#A9A4C2", g="#E8643C", k="#C8963E"):
+    return dict(a=a, b=darker(a, 0.3), c=lighter(a, 0.3), d=d, e=darker(d, 0.3), f=lighter(d, 0.3), m=m, n=darker(m, 0.35), g=g, k=k)
+
+
+# ---------- bipeds: Head 64x64 (neck at 31,57), Torso 48x56 (hip at 24,48), Arm 20x44 (shoulder 10,5), Leg 28x60 (hip 11,4), Weapon 22x80 (grip 11,66)
+
+def goblin(p):
+    head = f"""
+  <path d="M6 20 L20 26 L18 32 Z" fill="{p['a']}" {O} />
+  <path d="M33 44 C20 46 14 38 15 27 C16 16 25 11 35 12 C46 13 52 21 51 30 C50 40 44 45 33 44 Z" fill="{p['a']}" {O} />
+  <path d="M45 16 C51 22 52 33 46 41 C43 43 39 44 36 44 C44 36 47 26 45 16 Z" fill="{p['b']}" />
+  <path d="M21 20 C24 16 28 14 33 14" fill="none" stroke="{p['c']}" stroke-width="2.5" stroke-linecap="round" />
+  <path d="M48 28 L60 33 L49 36 Z" fill="{p['a']}" {O2} />
+  <path d="M34 24 L44 26" stroke="{INK}" stroke-width="2.5" stroke-linecap="round" />
+  <ellipse cx="40" cy="29" rx="3.4" ry="3" fill="{p['g']}" stroke="{INK}" stroke-width="1.6" />
+  <circle cx="41" cy="29" r="1.2" fill="{INK}" />
+  <path d="M36 38 L49 37 L47 40 L44 38.5 L42 41 L39 38.5 Z" fill="#F1E4C3" stroke="{INK}" stroke-width="1.4" stroke-linejoin="round" />
+  <rect x="25.5" y="44" width="12" height="14" rx="4" fill="{p['b']}" {O} />
+  <path d="M14 18 C22 6 44 6 52 18 L49 22 C40 14 26 14 17 22 Z" fill="{p['d']}" {O2} />"""
+    torso = f"""
+  <path d="M13 8 C18 5 30 5 35 8 L40 42 C32 47 16 47 8 42 Z" fill="{p['d']}" {O} />
+  <path d="M30 7 L35 8 L40 42 C37 44 34 45 31 45 C34 32 33 18 30 7 Z" fill="{p['e']}" />
+  <path d="M15 10 L12 36" stroke="{p['f']}" stroke-width="2.5" stroke-linecap="round" />
+  <path d="M17 8 L24 20 L31 8" fill="{p['a']}" {O2} />
+  <path d="M9 36 L39 36 L40 41 L8 41 Z" fill="#5A3C26" {O2} />
+  <circle cx="24" cy="38.5" r="3" fill="{p['k']}" stroke="{INK}" stroke-width="1.5" />
+  <path d="M8 41 L12 52 L17 44 L22 53 L26 44 L31 53 L35 44 L40 51 L40 41 Z" fill="{p['e']}" {O2} />"""
+    arm = f"""
+  <path d="M5 5 C5 1 15 1 15 5 L14 28 L6 28 Z" fill="{p['a']}" {O} />
+  <path d="M12 4 L15 5 L14 28 L11 28 Z" fill="{p['b']}" />
+  <rect x="4.5" y="24" width="11" height="6" rx="2" fill="#5A3C26" stroke="{INK}" stroke-width="2" />
+  <circle cx="10" cy="35" r="5.5" fill="{p['a']}" {O} />"""
+    leg = f"""
+  <path d="M5 3 C5 0 17 0 17 3 L15 40 L7 40 Z" fill="{p['a']}" {O} />
+  <path d="M13 2 L17 3 L15 40 L13 40 Z" fill="{p['b']}" />
+  <path d="M5 38 L16 38 L18 48 C22 49 26 51 26 55 L26 57 L4 57 Z" fill="#5A3C26" {O} />
+  <path d="M4 55 L26 55" stroke="#3B2A1E" stroke-width="2.5" />"""
+    weapon = f"""
+  <path d="M11 10 L15 18 L14 54 L8 54 L7 18 Z" fill="{p['m']}" {O} />
+  <path d="M11 12 L15 18 L14 54 L11 54 Z" fill="{p['n']}" />
+  <path d="M9 20 L9 50" stroke="#FFFFFF" stroke-width="1.6" stroke-linecap="round" />
+  <path d="M2 54 L20 54 L20 59 L2 59 Z" fill="{p['k']}" {O2} />
+  <rect x="8" y="59" width="6" height="14" rx="2" fill="#5A3C26" stroke="{INK}" stroke-width="2" />"""
+    return dict(Head=head, Torso=torso, Arm=arm, Leg=leg, Weapon=weapon)
+
+
+def orc(p):
+    head = f"""
+  <rect x="24" y="44" width="16" height="14" rx="4" fill="{p['b']}" {O} />
+  <path d="M32 48 C18 48 10 40 11 28 C12 16 22 9 34 10 C47 11 55 19 54 31 C53 42 45 48 32 48 Z" fill="{p['a']}" {O} />
+  <path d="M46 14 C53 21 55 32 50 41 C47 45 42 47 37 48 C46 39 49 27 46 14 Z" fill="{p['b']}" />
+  <path d="M17 22 C20 16 26 13 32 12" fill="none" stroke="{p['c']}" stroke-width="2.5" stroke-linecap="round" />
+  <path d="M31 23 L50 25 L49 29 L31 27 Z" fill="{p['b']}" {O2} />
+  <ellipse cx="43" cy="30" rx="3" ry="2.4" fill="{p['g']}" stroke="{INK}" stroke-width="1.4" />
+  <path d="M34 40 C40 42 48 42 52 39" fill="none" stroke="{INK}" stroke-width="2.2" stroke-linecap="round" />
+  <path d="M36 41 L37 33 L40 40 Z M46 41 L48 33 L50 39 Z" fill="#F1E4C3" stroke="{INK}" stroke-width="1.6" stroke-linejoin="round" />
+  <path d="M12 24 C14 12 26 6 38 8 L36 12 C26 11 17 16 15 26 Z" fill="{INK}" opacity="0.8" />"""
+    torso = f"""
+  <path d="M9 8 C16 3 32 3 39 8 L44 42 C34 48 14 48 4 42 Z" fill="{p['a']}" {O} />
+  <path d="M32 6 L39 8 L44 42 C40 45 36 46 32 46 C36 32 35 18 32 6 Z" fill="{p['b']}" />
+  <path d="M2 4 C10 -2 20 2 22 12 L8 18 C4 14 2 9 2 4 Z" fill="{p['m']}" {O2} />
+  <path d="M5 5 C10 2 16 4 18 9" fill="none" stroke="#FFFFFF" stroke-width="1.6" stroke-linecap="round" />
+  <path d="M8 16 L40 34" stroke="#5A3C26" stroke-width="6" />
+  <path d="M8 16 L40 34" stroke="#7A5234" stroke-width="3" />
+  <path d="M5 36 L43 36 L44 42 C34 47 14 47 4 42 Z" fill="{p['d']}" {O2} />
+  <path d="M4 42 L8 54 L16 45 L24 54 L32 45 L40 54 L44 42 Z" fill="{p['e']}" {O2} />"""
+    arm = f"""
+  <path d="M3 6 C3 0 17 0 17 6 L16 27 L4 27 Z" fill="{p['a']}" {O} />
+  <path d="M13 4 L17 6 L16 27 L13 27 Z" fill="{p['b']}" />
+  <rect x="2.5" y="22" width="15" height="8" rx="2" fill="{p['m']}" stroke="{INK}" stroke-width="2" />
+  <circle cx="10" cy="36" r="6.5" fill="{p['a']}" {O} />"""
+    leg = f"""
+  <path d="M3 3 C3 0 19 0 19 3 L17 36 L5 36 Z" fill="{p['d']}" {O} />
+  <path d="M15 2 L19 3 L17 36 L15 36 Z" fill="{p['e']}" />
+  <path d="M3 34 L19 34 L20 46 C24 47 27 50 27 54 L27 57 L2 57 Z" fill="#4A3628" {O} />
+  <path d="M2 55 L27 55" stroke="#2A1E16" stroke-width="2.5" />"""
+    weapon = f"""
+  <path d="M11 60 L9 30 C4 24 4 12 11 6 C18 12 18 24 13 30 Z" fill="#8A6440" {O} />
+  <path d="M11 8 C16 13 16 24 12 30 L13 58" fill="none" stroke="#5A3C26" stroke-width="2" />
+  <circle cx="8" cy="14" r="2" fill="{p['m']}" stroke="{INK}" stroke-width="1.2" />
+  <circle cx="14" cy="20" r="2" fill="{p['m']}" stroke="{INK}" stroke-width="1.2" />
+  <circle cx="9" cy="25" r="2" fill="{p['m']}" stroke="{INK}" stroke-width="1.2" />
+  <rect x="8" y="58" width="6" height="16" rx="2" fill="#5A3C26" stroke="{INK}" stroke-width="2" />"""
+    return dict(Head=head, Torso=torso, Arm=arm, Leg=leg, Weapon=weapon)
+
+
+def cultist(p):
+    head = f"""
+  <path d="M32 58 C16 58 8 46 10 30 C12 14 22 4 34 4 C46 4 56 14 56 30 C56 46 48 58 32 58 Z" fill="{p['d']}" {O} />
+  <path d="M46 10 C54 18 57 32 53 44 C50 52 44 57 38 58 C47 48 50 28 46 10 Z" fill="{p['e']}" />
+  <path d="M16 24 C18 14 24 8 32 7" fill="none" stroke="{p['f']}" stroke-width="2.5" stroke-linecap="round" />
+  <path d="M24 44 C22 32 28 22 38 22 C48 22 52 32 50 44 C44 50 30 50 24 44 Z" fill="#0B0912" stroke="{INK}" stroke-width="2" />
+  <ellipse cx="36" cy="34" rx="2.6" ry="2" fill="{p['g']}" />
+  <ellipse cx="45" cy="34" rx="2.2" ry="1.8" fill="{p['g']}" />
+  <circle cx="36" cy="34" r="6" fill="{p['g']}" opacity="0.25" />
+  <circle cx="45" cy="34" r="5" fill="{p['g']}" opacity="0.25" />"""
+    torso = f"""
+  <path d="M14 4 C20 2 28 2 34 4 L44 50 C34 55 14 55 4 50 Z" fill="{p['d']}" {O} />
+  <path d="M29 3 L34 4 L44 50 C40 52 36 53 32 53 C36 36 34 18 29 3 Z" fill="{p['e']}" />
+  <path d="M16 8 L10 44" stroke="{p['f']}" stroke-width="2.5" stroke-linecap="round" />
+  <path d="M24 6 L24 50" stroke="{p['k']}" stroke-width="3" />
+  <path d="M18 20 L30 20 L24 30 Z" fill="{p['k']}" {O2} />
+  <circle cx="24" cy="23" r="2" fill="{p['g']}" />
+  <path d="M8 34 C16 37 32 37 40 34" fill="none" stroke="{p['k']}" stroke-width="3" />"""
+    arm = f"""
+  <path d="M4 5 C4 0 16 0 16 5 L18 30 L2 30 Z" fill="{p['d']}" {O} />
+  <path d="M12 3 L16 5 L18 30 L13 30 Z" fill="{p['e']}" />
+  <circle cx="10" cy="35" r="5" fill="#D8C8B8" {O} />"""
+    leg = f"""
+  <path d="M4 3 C4 0 18 0 18 3 L20 50 L2 50 Z" fill="{p['d']}" {O} />
+  <path d="M14 2 L18 3 L20 50 L15 50 Z" fill="{p['e']}" />
+  <path d="M3 50 L22 50 L24 56 L2 56 Z" fill="#2A2030" {O2} />"""
+    weapon = f"""
+  <rect x="9" y="14" width="4" height="62" rx="2" fill="#6A4A2E" stroke="{INK}" stroke-width="2" />
+  <path d="M4 16 C4 6 18 6 18 16 C18 22 14 24 11 24 C8 24 4 22 4 16 Z" fill="{p['k']}" {O2} />
+  <circle cx="11" cy="10" r="9" fill="{p['g']}" opacity="0.3" />
+  <circle cx="11" cy="10" r="5.5" fill="{p['g']}" stroke="{INK}" stroke-width="2" />
+  <circle cx="9.5" cy="8.5" r="1.8" fill="#FFFFFF" />"""
+    return dict(Head=head, Torso=torso, Arm=arm, Leg=leg, Weapon=weapon)
+
+
+def golem(p):
+    head = f"""
+  <path d="M14 52 L12 20 L22 8 L44 8 L54 20 L52 52 Z" fill="{p['a']}" {O} />
+  <path d="M44 8 L54 20 L52 52 L42 52 L44 20 Z" fill="{p['b']}" />
+  <path d="M16 22 L24 11 L40 11" fill="none" stroke="{p['c']}" stroke-width="2.5" stroke-linecap="round" />
+  <path d="M24 28 L34 28 L34 34 L24 34 Z M40 28 L48 28 L48 34 L40 34 Z" fill="#0B0912" />
+  <rect x="26" y="29" width="6" height="4" fill="{p['g']}" />
+  <rect x="41" y="29" width="6" height="4" fill="{p['g']}" />
+  <path d="M20 42 L30 40 L36 44 M18 16 L24 22" stroke="{p['b']}" stroke-width="2" stroke-linecap="round" fill="none" />
+  <path d="M22 46 C20 42 24 40 26 44" fill="{p['k']}" />"""
+    torso = f"""
+  <path d="M4 6 L44 6 L46 36 L38 50 L10 50 L2 36 Z" fill="{p['a']}" {O} />
+  <path d="M36 6 L44 6 L46 36 L38 50 L32 50 L38 34 Z" fill="{p['b']}" />
+  <path d="M7 10 L40 10" stroke="{p['c']}" stroke-width="2.5" stroke-linecap="round" />
+  <path d="M10 26 L22 30 L20 40 M28 16 L34 24 L30 32" stroke="{p['b']}" stroke-width="2" fill="none" stroke-linecap="round" />
+  <circle cx="24" cy="24" r="6" fill="{p['g']}" stroke="{INK}" stroke-width="2" />
+  <circle cx="24" cy="24" r="10" fill="{p['g']}" opacity="0.25" />
+  <path d="M8 40 C12 36 14 42 10 44 Z M36 14 C40 12 42 16 38 18 Z" fill="{p['k']}" />"""
+    arm = f"""
+  <path d="M2 4 L18 4 L19 26 L1 26 Z" fill="{p['a']}" {O} />
+  <path d="M14 4 L18 4 L19 26 L15 26 Z" fill="{p['b']}" />
+  <path d="M0 27 L20 27 L19 42 L1 42 Z" fill="{p['a']}" {O} />
+  <path d="M3 30 L16 30" stroke="{p['c']}" stroke-width="2" />"""
+    leg = f"""
+  <path d="M2 2 L22 2 L21 38 L3 38 Z" fill="{p['a']}" {O} />
+  <path d="M17 2 L22 2 L21 38 L17 38 Z" fill="{p['b']}" />
+  <path d="M0 38 L26 38 L27 56 L-1 56 Z" fill="{p['a']}" {O} />
+  <path d="M2 42 L20 42" stroke="{p['c']}" stroke-width="2" />"""
+    return dict(Head=head, Torso=torso, Arm=arm, Leg=leg, Weapon="")
+
+
+# ---------- beasts: Body 80x44 (centre), Head 48x44 (neck 10,28), Leg 18x36 (hip 9,4), Tail 38x22 (root 35,7)
+
+def boar(p):
+    body = f"""
+  <path d="M6 22 C6 8 24 2 44 3 C60 4 74 8 76 20 C78 32 70 40 54 40 L24 40 C12 40 6 34 6 22 Z" fill="{p['a']}" {O} />
+  <path d="M12 36 C24 40 50 40 66 36 C60 42 40 43 24 42 C18 42 14 40 12 36 Z" fill="{p['b']}" />
+  <path d="M16 10 L22 2 L26 9 L32 1 L36 8 L42 0 L46 7 L52 1 L54 8 L60 3 L60 10" fill="{p['d']}" {O2} />
+  <path d="M14 16 C22 10 32 8 42 8" fill="none" stroke="{p['c']}" stroke-width="3" stroke-linecap="round" />"""
+    head = f"""
+  <path d="M4 30 C2 16 10 8 22 8 C32 8 40 14 44 22 L46 30 C44 36 36 38 28 38 C18 40 6 38 4 30 Z" fill="{p['a']}" {O} />
+  <path d="M12 10 L14 2 L22 8 Z" fill="{p['b']}" {O2} />
+  <ellipse cx="43" cy="29" rx="5" ry="6" fill="#D8A0A0" {O2} />
+  <circle cx="42" cy="27" r="1.2" fill="{INK}" /><circle cx="44" cy="31" r="1.2" fill="{INK}" />
+  <path d="M34 34 C38 32 40 26 38 20 C42 24 42 32 36 36 Z" fill="#F1E4C3" {O2} />
+  <circle cx="28" cy="19" r="2.4" fill="{p['g']}" stroke="{INK}" stroke-width="1.4" />
+  <path d="M22 16 L32 17" stroke="{INK}" stroke-width="2" stroke-linecap="round" />"""
+    leg = f"""
+  <path d="M3 2 L15 2 L13 28 L5 28 Z" fill="{p['a']}" {O} />
+  <path d="M3 28 L15 28 L14 34 L4 34 Z" fill="#3A2C22" {O2} />"""
+    tail = f"""
+  <path d="M35 7 C28 4 22 10 16 8 C12 6 12 2 16 3" fill="none" stroke="{INK}" stroke-width="5" stroke-linecap="round" />
+  <path d="M35 7 C28 4 22 10 16 8 C12 6 12 2 16 3" fill="none" stroke="{p['a']}" stroke-width="2.5" stroke-linecap="round" />"""
+    return dict(Body=body, Head=head, Leg=leg, Tail=tail)
+
+
+def spider(p):
+    body = f"""
+  <ellipse cx="30" cy="22" rx="26" ry="19" fill="{p['a']}" {O} />
+  <path d="M42 6 C54 12 56 30 44 38 C38 41 32 41 28 41 C40 34 46 20 42 6 Z" fill="{p['b']}" />
+  <path d="M14 12 C20 7 28 5 36 6" fill="none" stroke="{p['c']}" stroke-width="3" stroke-linecap="round" />
+  <path d="M24 13 L36 13 L31 22 L36 31 L24 31 L29 22 Z" fill="{p['g']}" stroke="{INK}" stroke-width="1.6" stroke-linejoin="round" />
+  <circle cx="18" cy="24" r="1.6" fill="{p['f']}" /><circle cx="42" cy="20" r="1.4" fill="{p['f']}" /><circle cx="36" cy="34" r="1.2" fill="{p['f']}" />
+  <ellipse cx="66" cy="24" rx="12" ry="10" fill="{p['a']}" {O} />"""
+    head = f"""
+  <path d="M4 28 C4 18 12 14 22 16 C30 18 34 24 32 32 C30 38 20 40 12 38 C6 36 4 32 4 28 Z" fill="{p['a']}" {O} />
+  <circle cx="18" cy="24" r="3" fill="{p['g']}" /><circle cx="25" cy="23" r="2.6" fill="{p['g']}" />
+  <circle cx="21" cy="29" r="2" fill="{p['g']}" /><circle cx="27" cy="28" r="1.8" fill="{p['g']}" />
+  <path d="M28 34 C34 36 36 42 32 44 M22 36 C26 40 26 44 22 44" fill="none" stroke="{INK}" stroke-width="4" stroke-linecap="round" />
+  <path d="M28 34 C34 36 36 42 32 44 M22 36 C26 40 26 44 22 44" fill="none" stroke="{p['d']}" stroke-width="2" stroke-linecap="round" />"""
+    leg = f"""
+  <path d="M9 4 L2 14 L8 34" fill="none" stroke="{INK}" stroke-width="7" stroke-linecap="round" stroke-linejoin="round" />
+  <path d="M9 4 L2 14 L8 34" fill="none" stroke="{p['a']}" stroke-width="4" stroke-linecap="round" stroke-linejoin="round" />
+  <circle cx="2" cy="14" r="2.4" fill="{p['d']}" />"""
+    tail = f"""
+  <path d="M35 7 C30 10 26 14 20 14" fill="none" stroke="{p['f']}" stroke-width="1.4" opacity="0.8" />"""
+    return dict(Body=body, Head=head, Leg=leg, Tail=tail)
+
+
+# ---------- flyers: Body 34x40 (centre 17,20), Head 34x34 (neck 10,26), Wing 60x40 (root 55,8)
+
+def ghost(p):
+    body = f"""
+  <path d="M17 2 C28 2 32 12 31 22 C30 30 33 34 30 38 L26 34 L22 39 L17 34 L12 39 L8 34 L4 38 C1 34 4 30 3 22 C2 12 6 2 17 2 Z" fill="{p['a']}" {O} opacity="0.92" />
+  <path d="M25 5 C30 10 31 18 30 24 C29 30 31 34 30 37 L26 34 C28 26 28 14 25 5 Z" fill="{p['b']}" />
+  <path d="M9 10 C10 7 13 5 16 5" fill="none" stroke="#FFFFFF" stroke-width="2.5" stroke-linecap="round" />"""
+    head = f"""
+  <ellipse cx="16" cy="18" rx="12" ry="12" fill="{p['a']}" {O} />
+  <path d="M22 8 C28 12 28 24 22 28 C19 30 16 30 14 30 C22 24 24 14 22 8 Z" fill="{p['b']}" />
+  <ellipse cx="15" cy="17" rx="2.6" ry="3.6" fill="{INK}" /><ellipse cx="22" cy="17" rx="2.2" ry="3.2" fill="{INK}" />
+  <circle cx="15" cy="17" r="1.1" fill="{p['g']}" /><circle cx="22" cy="17" r="1" fill="{p['g']}" />
+  <ellipse cx="19" cy="24" rx="3" ry="3.6" fill="{INK}" />"""
+    wing = f"""
+  <path d="M55 8 C44 6 34 12 28 20 C36 18 42 20 46 24 C48 18 52 12 55 8 Z" fill="{p['a']}" {O2} opacity="0.75" />"""
+    return dict(Body=body, Head=head, Wing=wing)
+
+
+def beetle(p):
+    body = f"""
+  <ellipse cx="17" cy="22" rx="14" ry="16" fill="{p['a']}" {O} />
+  <path d="M17 6 L17 38" stroke="{INK}" stroke-width="2" />
+  <path d="M24 8 C30 14 31 26 26 34 C23 37 20 38 18 38 L18 8 Z" fill="{p['b']}" />
+  <path d="M8 12 C10 9 12 8 15 8" fill="none" stroke="#FFFFFF" stroke-width="2.5" stroke-linecap="round" opacity="0.9" />
+  <circle cx="11" cy="24" r="2.5" fill="{p['g']}" /><circle cx="23" cy="18" r="2" fill="{p['g']}" />
+  <path d="M9 36 L6 40 M14 37 L13 40 M21 37 L22 40 M26 35 L29 39" stroke="{INK}" stroke-width="2" stroke-linecap="round" />"""
+    head = f"""
+  <path d="M4 24 C4 16 10 12 18 14 C24 16 26 22 24 28 C22 32 14 34 10 32 C6 30 4 28 4 24 Z" fill="{p['d']}" {O} />
+  <path d="M20 16 C26 10 30 4 28 0 C34 6 30 16 24 20 Z" fill="{p['d']}" {O2} />
+  <circle cx="16" cy="22" r="2.4" fill="{p['g']}" stroke="{INK}" stroke-width="1.2" />"""
+    wing = f"""
+  <path d="M55 8 C46 2 30 4 20 14 C30 16 40 20 46 28 C50 20 54 14 55 8 Z" fill="#DCEAF4" {O2} opacity="0.7" />
+  <path d="M52 9 C44 8 34 12 26 16" fill="none" stroke="#FFFFFF" stroke-width="1.4" />"""
+    return dict(Body=body, Head=head, Wing=wing)
+
+
+# ---------- serpents: Segment 36x24, SegmentLine 40x28, Head 40x30 (neck 6,16), Tail 34x20 (root 31,10)
+
+def worm(p):
+    seg = f"""
+  <ellipse cx="18" cy="12" rx="16" ry="10" fill="{p['a']}" />
+  <path d="M6 6 C10 4 16 4 20 5" fill="none" stroke="{p['c']}" stroke-width="2.5" stroke-linecap="round" />
+  <path d="M8 14 C14 19 24 19 30 14" fill="none" stroke="{p['b']}" stroke-width="2.5" />
+  <path d="M26 3 L30 12 L26 21" fill="none" stroke="{p['b']}" stroke-width="2" />"""
+    line = f"""<ellipse cx="20" cy="14" rx="19" ry="13" fill="{INK}" />"""
+    head = f"""
+  <path d="M4 16 C4 6 14 2 24 4 C32 6 38 10 38 16 C38 22 32 26 24 28 C14 30 4 26 4 16 Z" fill="{p['a']}" {O} />
+  <ellipse cx="34" cy="16" rx="5" ry="10" fill="{p['d']}" {O2} />
+  <path d="M31 8 L35 11 L31 13 M31 19 L35 21 L31 24" fill="#F1E4C3" stroke="{INK}" stroke-width="1.2" stroke-linejoin="round" />
+  <ellipse cx="35" cy="16" rx="2" ry="5" fill="{INK}" />
+  <path d="M10 8 C14 6 18 5 22 6" fill="none" stroke="{p['c']}" stroke-width="2.5" stroke-linecap="round" />
+  <circle cx="22" cy="12" r="2" fill="{p['g']}" stroke="{INK}" stroke-width="1" />"""
+    tail = f"""
+  <path d="M31 10 C22 2 10 4 3 10 C10 16 22 18 31 10 Z" fill="{p['a']}" {O} />
+  <path d="M8 12 C14 15 22 15 28 12" fill="none" stroke="{p['b']}" stroke-width="2" />"""
+    return dict(Segment=seg, SegmentLine=line, Head=head, Tail=tail)
+
+
+# ---------- blobs: Body 80x64 (base 40,61), Face 40x24 (centre)
+
+def flame(p):
+    body = f"""
+  <path d="M40 62 C18 62 8 50 10 38 C12 28 18 24 18 14 C24 20 26 24 28 18 C30 10 34 6 38 0 C42 8 44 14 46 20 C50 14 52 10 54 4 C58 14 60 20 60 26 C66 22 68 18 70 14 C74 26 72 40 68 48 C64 58 54 62 40 62 Z" fill="{p['a']}" {O} />
+  <path d="M40 58 C26 58 18 50 20 40 C22 32 28 30 30 22 C34 28 38 30 42 22 C46 30 52 30 56 26 C60 36 60 46 56 52 C52 58 48 58 40 58 Z" fill="{p['d']}" />
+  <path d="M40 56 C32 56 28 50 30 44 C32 40 36 40 38 34 C42 40 46 40 48 38 C52 46 50 56 40 56 Z" fill="#FFF4D8" />"""
+    face = f"""
+  <ellipse cx="13" cy="10" rx="3.4" ry="4.6" fill="{INK}" /><ellipse cx="27" cy="10" rx="3.4" ry="4.6" fill="{INK}" />
+  <circle cx="14" cy="8.6" r="1.3" fill="#FFFFFF" /><circle cx="28" cy="8.6" r="1.3" fill="#FFFFFF" />
+  <path d="M14 18 Q20 23 26 18" fill="none" stroke="{INK}" stroke-width="2.4" stroke-linecap="round" />"""
+    return dict(Body=body, Face=face)
+
+
+def mimic(p):
+    body = f"""
+  <path d="M8 60 L8 30 L72 30 L72 60 Z" fill="{p['a']}" {O} />
+  <path d="M60 30 L72 30 L72 60 L60 60 Z" fill="{p['b']}" />
+  <path d="M8 30 C8 12 20 4 40 4 C60 4 72 12 72 30 L66 34 L60 28 L54 34 L48 28 L42 34 L36 28 L30 34 L24 28 L18 34 L12 28 Z" fill="{p['a']}" {O} />
+  <path d="M14 24 C16 14 26 8 40 8" fill="none" stroke="{p['c']}" stroke-width="3" stroke-linecap="round" />
+  <rect x="20" y="4" width="8" height="56" fill="{p['m']}" stroke="{INK}" stroke-width="2" />
+  <rect x="52" y="4" width="8" height="56" fill="{p['m']}" stroke="{INK}" stroke-width="2" />
+  <path d="M16 44 C28 52 52 52 64 44 C56 40 24 40 16 44 Z" fill="#8E2A36" {O2} />
+  <path d="M32 44 C34 50 40 54 46 50" fill="none" stroke="#D9434E" stroke-width="3" stroke-linecap="round" />
+  <path d="M12 34 L16 42 L20 35 M58 35 L62 42 L66 34" fill="#F1E4C3" stroke="{INK}" stroke-width="1.4" stroke-linejoin="round" />"""
+    face = f"""
+  <ellipse cx="11" cy="12" rx="5" ry="5" fill="{p['g']}" stroke="{INK}" stroke-width="2" /><ellipse cx="29" cy="12" rx="5" ry="5" fill="{p['g']}" stroke="{INK}" stroke-width="2" />
+  <ellipse cx="12" cy="12" rx="1.6" ry="3.6" fill="{INK}" /><ellipse cx="30" cy="12" rx="1.6" ry="3.6" fill="{INK}" />"""
+    return dict(Body=body, Face=face)
+
+
+# ---------- families: (plan, drawer, part frames, [(name, palette, note)], boss (name, palette, scale))
+
+FRAMES = {
+    "Head": (64, 64, (31, 57)), "Torso": (48, 56, (24, 48)), "Arm": (20, 44, (10, 5)), "Leg": (28, 60, (11, 4)), "Weapon": (22, 80, (11, 66)),
+}
+BEAST = {"Body": (80, 44, (40, 22)), "Head": (48, 44, (10, 28)), "Leg": (18, 36, (9, 4)), "Tail": (38, 22, (35, 7))}
+FLYER = {"Body": (34, 40, (17, 20)), "Head": (34, 34, (10, 26)), "Wing": (60, 40, (55, 8))}
+SERPENT = {"Segment": (36, 24, (18, 12)), "SegmentLine": (40, 28, (20, 14)), "Head": (40, 30, (6, 16)), "Tail": (34, 20, (31, 10))}
+BLOB = {"Body": (80, 64, (40, 61)), "Face": (40, 24, (20, 12))}
+
+FAMILIES = [
+    ("Goblin", "Biped", goblin, FRAMES, [
+        ("Goblin", pal("#7BA84E", "#7A5234"), "a goblin cutpurse"),
+        ("GoblinRaider", pal("#5E8A3A", "#4A4668", m="#C8CCD8"), "a goblin raider in dyed leather"),
+        ("GoblinShaman", pal("#8AB060", "#6E2E5A", g="#B571F2", k="#B571F2"), "a goblin hedge-witch"),
+    ], ("GoblinKing", pal("#6E9A44", "#8E2A36", m="#F2CF5B", g="#FFD37A", k="#F2CF5B"), 1.45)),
+    ("Orc", "Biped", orc, FRAMES, [
+        ("OrcBrute", pal("#7E8A5A", "#5A3C26"), "an orc brute"),
+        ("OrcWarder", pal("#6A7A6A", "#4A4668", m="#C8CCD8"), "an orc gate-warder in iron"),
+        ("OrcBerserker", pal("#9A7A5A", "#8E2A36", g="#FF5468"), "a red-eyed orc berserker"),
+    ], ("OrcWarlord", pal("#5E6E46", "#2E2A3A", m="#F2CF5B", g="#FF5468"), 1.5)),
+    ("Cultist", "Biped", cultist, FRAMES, [
+        ("Cultist", pal("#6E5A8A", "#4A3A5E", g="#7BC950", k="#C8963E"), "a hooded cultist"),
+        ("EmberAcolyte", pal("#8A4A3A", "#7A2E22", g="#FF9F38", k="#E8643C"), "an acolyte of the ember"),
+        ("FrostSeer", pal("#4A6E8A", "#3A5A7A", g="#9CD4F0", k="#D8D8E0"), "a seer of the frost"),
+    ], ("HighPriest", pal("#3A2E4A", "#2A2038", g="#FF5468", k="#F2CF5B"), 1.45)),
+    ("Golem", "Biped", golem, FRAMES, [
+        ("ClayGolem", pal("#A0704A", "#7A5234", g="#FFD37A", k="#5DBB63"), "a clay golem with moss in its seams"),
+        ("StoneGolem", pal("#8A8494", "#5A5468", g="#4FA3F7", k="#5DBB63"), "a stone golem"),
+        ("IronGolem", pal("#6A7080", "#4A4E5A", g="#FF9F38", k="#B07D4F"), "an iron golem, rust at its joints"),
+    ], ("LavaColossus", pal("#3A3236", "#2A2226", g="#FFB040", k="#F0603A"), 1.6)),
+    ("Boar", "Beast", boar, BEAST, [
+        ("TuskBoar", pal("#7A5A44", "#4A3628"), "a tusked boar"),
+        ("MudHog", pal("#6A5040", "#3A2C22", g="#FFD37A"), "a mud-caked hog"),
+        ("FrostBoar", pal("#8A9AAE", "#DCEAF4", g="#4CB8E0"), "a boar with a frosted mane"),
+    ], ("IronhideBoar", pal("#4A4A56", "#C8963E", g="#FF5468"), 1.5)),
+    ("Spider", "Beast", spider, BEAST, [
+        ("CaveSpider", pal("#4A4058", "#2E2838", g="#D9434E"), "a cave spider"),
+        ("VenomSpider", pal("#3E5A3A", "#2A3A26", g="#9BE070"), "a venom spider"),
+        ("SandSpider", pal("#B08A5A", "#7A5A36", g="#E8643C"), "a sand spider"),
+    ], ("BroodMother", pal("#2E2238", "#5A2A4A", g="#FF5468"), 1.6)),
+    ("Ghost", "Flyer", ghost, FLYER, [
+        ("Wisp", pal("#C8D8E8", "#A0B4C8", g="#4FA3F7"), "a pale wisp"),
+        ("Wraith", pal("#8A84A8", "#6A6490", g="#B571F2"), "a wraith"),
+        ("Banshee", pal("#B8E0C8", "#88B8A0", g="#7BC950"), "a wailing banshee"),
+    ], ("GraveLord", pal("#5A5078", "#3A3458", g="#FF5468"), 1.5)),
+    ("Beetle", "Flyer", beetle, FLYER, [
+        ("DungBeetle", pal("#5A4A3A", "#3A2E24", g="#C8963E"), "a dung beetle"),
+        ("JadeBeetle", pal("#3E8A5A", "#2A5A3E", g="#F2CF5B"), "a jade beetle"),
+        ("FireBeetle", pal("#B04A2E", "#6A2A1A", g="#FFB040"), "a fire beetle"),
+    ], ("ScarabQueen", pal("#2A6A8A", "#C8963E", g="#F2CF5B"), 1.55)),
+    ("Worm", "Serpent", worm, SERPENT, [
+        ("CaveWorm", pal("#B08A8A", "#8E2A36", g="#F1E4C3"), "a pale cave worm"),
+        ("SandWorm", pal("#C8A062", "#8A5E36", g="#E8643C"), "a sand worm"),
+        ("LavaWorm", pal("#5A3A36", "#E8643C", g="#FFB040"), "a worm that swims in lava"),
+    ], ("DuneDevourer", pal("#A07A4A", "#5A1A1A", g="#FF5468"), 1.6)),
+    ("Flame", "Blob", flame, BLOB, [
+        ("Ember", pal("#E8643C", "#FF9F38"), "a living ember"),
+        ("Blaze", pal("#D9434E", "#FFB040"), "a blaze"),
+        ("Frostflame", pal("#4CB8E0", "#BDEBFF"), "a cold flame"),
+    ], ("Inferno", pal("#B02A2A", "#F2CF5B"), 1.6)),
+    ("Mimic", "Blob", mimic, BLOB, [
+        ("Mimic", pal("#80583A", "#5A3C26", m="#7E8294", g="#F2CF5B"), "a chest that bites"),
+        ("GildedMimic", pal("#8E3636", "#5A1A1A", m="#E0B048", g="#FF9F38"), "a gilded mimic"),
+        ("FrostMimic", pal("#6E8AA6", "#4A5A7A", m="#DCEAF4", g="#4CB8E0"), "a mimic rimed with frost"),
+    ], ("HoardMaw", pal("#3A2A22", "#1A120A", m="#F2CF5B", g="#FF5468"), 1.6)),
+]
+
+
+MODEL = ('<!-- %s. The figure is drawn facing right; the model turns it to face West, and the game mirrors it for East. -->\n'
+         '<Node name="%s">\n  <Rig name="Figure" skeleton="%sFigure" startAnimation="Stand01" scale="%s" />\n</Node>\n')
+
+def skin_lines(plan, family, name):
+    base = "Monster/%s" % name
+    if plan == "Biped":
+        lines = ["  Shadow Rig/FigureShadow pos=4,0", "  Leg %s_Leg" % base, "  Arm %s_Arm" % base, "  Torso %s_Torso" % base, "  Head %s_Head" % base]
+        if family != "Golem":
+            lines.append("  Weapon %s_Weapon rot=-90" % base)
+        return lines
+    if plan == "Beast":
+        return ["  Shadow Rig/FigureShadow scale=1.3,1", "  Leg %s_Leg" % base, "  Body %s_Body" % base, "  Tail %s_Tail" % base, "  Head %s_Head" % base]
+    if plan == "Flyer":
+        return ["  Shadow Rig/FigureShadow scale=0.8", "  Wing %s_Wing" % base, "  Body %s_Body" % base, "  Head %s_Head" % base]
+    if plan == "Serpent":
+        return ["  Shadow Rig/FigureShadow scale=1.6,0.8 pos=-8,0", "  Tail %s_Tail" % base, "  Segment %s_Segment" % base, "  SegmentLine %s_SegmentLine" % base,
+                "  Neck %s_Segment scale=0.85" % base, "  NeckLine %s_SegmentLine scale=0.85" % base, "  Head %s_Head" % base]
+    return ["  Shadow Rig/FigureShadow scale=0.9", "  Body %s_Body" % base, "  Face %s_Face" % base]
+
+
+def write(path, text):
+    os.makedirs(os.path.dirname(path), exist_ok=True)
+    with open(path, "w", encoding="utf-8", newline="\n") as fh:
+        fh.write(text)
+
+
+def crown(parts, plan, p):
+    """A boss's trappings: a crown or horns on the head."""
+    mark = f'  <path d="M18 12 L20 0 L26 8 L32 -2 L38 8 L44 0 L46 12 Z" fill="{p["k"]}" stroke="{INK}" stroke-width="2" stroke-linejoin="round" transform="translate(0 4)" />\n  <circle cx="32" cy="8" r="2.4" fill="{p["g"]}" />'
+    if plan == "Biped":
+        parts["Head"] = parts["Head"] + "\n" + mark
+    elif plan in ("Beast", "Serpent"):
+        parts["Head"] = parts["Head"] + f'\n  <path d="M14 10 C10 2 14 -2 20 0 C16 4 16 8 18 12 Z M24 10 C22 2 26 -2 32 0 C28 4 28 8 28 12 Z" fill="{p["k"]}" stroke="{INK}" stroke-width="1.8" />'
+    elif plan == "Flyer":
+        parts["Head"] = parts["Head"] + f'\n  <path d="M8 8 L10 0 L14 6 L18 -1 L22 6 L26 0 L27 8 Z" fill="{p["k"]}" stroke="{INK}" stroke-width="1.6" stroke-linejoin="round" />'
+    else:
+        parts["Body"] = parts["Body"] + f'\n  <path d="M26 14 L28 2 L34 10 L40 0 L46 10 L52 2 L54 14 Z" fill="{p["k"]}" stroke="{INK}" stroke-width="2" stroke-linejoin="round" />'
+    return parts
+
+
+def main():
+    made = []
+    for family, plan, drawer, frames, ranks, boss in FAMILIES:
+        members = [(n, p, note, 1.0, False) for n, p, note in ranks] + [(boss[0], boss[1], "the boss of the %s kind" % family.lower(), boss[2], True)]
+        for name, p, note, scale, is_boss in members:
+            parts = drawer(p)
+            if is_boss:
+                parts = crown(parts, plan, p)
+            for part, body in parts.items():
+                if not body:
+                    continue
+                w, h, pivot = frames[part]
+                write(os.path.join(ROOT, "content", "art", "Monster", "%s_%s.svg" % (name, part)), svg(w, h, "%s: %s" % (note, part.lower()), body))
+                write(os.path.join(ROOT, "content", "art", "Monster", "%s_%s.json" % (name, part)), '{"pivot": [%d, %d]}\n' % pivot)
+            rig = "# %s%s, on the %s body plan; drawn facing right, turned West by its model.\nplan %s\n\nskin %sFigure\n%s\n" % (
+                note[0].upper(), note[1:], plan.lower(), plan, name, "\n".join(skin_lines(plan, family, name)))
+            write(os.path.join(ROOT, "content", "rigs", name + "Figure.rig"), rig)
+            model = MODEL % (note[0].upper() + note[1:], name, name, "-%s,%s" % (scale, scale) if scale != 1 else "-1,1")
+            write(os.path.join(ROOT, "content", "screens", "Art", "Monster", name + ".xml"), model)
+            made.append(name)
+    print(len(made), "monsters")
+
+
+if __name__ == "__main__":
+    main()
