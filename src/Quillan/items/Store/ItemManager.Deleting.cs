@@ -98,13 +98,18 @@ public sealed partial class ItemManager
         }
     }
 
-    /// <summary>Wears the bag-side artifact stack with that id and saves; an id not held changes nothing.</summary>
+    /// <summary>
+    /// Wears the bag-side artifact stack with that id, records it on the arena line-up, saves and rebuilds the hero; an id
+    /// not held changes nothing.
+    /// </summary>
     public void UseArtifact(long onlyId)
     {
-        if (GetItem(onlyId) == null)
+        if (GetItem(onlyId) is not { } stack)
             return;
+        PVPDataManager.Instance.ChangeArtifact(stack.configID);
         UseArtifactID = onlyId;
         WriteData(false);
+        RebuildHeroForArtifact();
     }
 
     /// <summary>Chooses the skin stack for Maren and saves; an id below 1 or the one already chosen changes nothing.</summary>

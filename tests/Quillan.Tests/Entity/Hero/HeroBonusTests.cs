@@ -45,4 +45,33 @@ public class HeroBonusTests : HeroTest
 
         Assert.Equal(605, hero.attribute.Hp);
     }
+
+    [Fact]
+    public void AnArtifactsHeroBuffsLandAtOnceAndTheOthersWaitForFights()
+    {
+        var pool = ConfigPool.Instance;
+        pool.UpdateConfig(
+            new ItemConfig
+            {
+                id = 700,
+                Type = 9,
+                Number = 1,
+                Effect = ["901", "902"],
+            }
+        );
+        pool.UpdateConfig(new BuffConfig { id = 901, Target = 2 });
+        pool.UpdateConfig(new BuffConfig { id = 902, Target = 1 });
+        var hero = NewHero();
+        // Stack ids below 1 count as no artifact, so the worn one is not the first stack made.
+        ItemManager.Instance.AddItem(ItemManager.Instance.CreateItem(700, 1)!, 1, false, eChannelType.KillMonster);
+        var artifact = ItemManager.Instance.CreateItem(700, 1)!;
+        ItemManager.Instance.AddItem(artifact, 1, false, eChannelType.KillMonster);
+
+        ItemManager.Instance.UseArtifact(artifact.id);
+
+        Assert.Equal([902], hero.dicArtifactBuff.Keys);
+        Assert.True(hero.dicselfBuff.ContainsKey(901));
+        ItemManager.Instance.RemoveArtifact();
+        Assert.Empty(hero.dicArtifactBuff);
+    }
 }
