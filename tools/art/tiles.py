@@ -37,7 +37,7 @@ STYLES = {
     "Lava": dict(floor="#322A2D", floor_alt="#282124", grout="#120C0E", cap="#6E5E6A", cap_alt="#625462", face="#2E2629", face_alt="#382E33",
                  outline="#0B0708", deep="#080506", accent="#F0603A", accent_sh="#5A1A0C", gem="#FFB040", glow="#E8643C", wood="#3A3034",
                  wood_alt="#44383C", chink="#1A1214", leaf="#6A5A40", leaf_alt="#5A4A36", leaf_hi="#A08A60", trim="#5A4A50", moss="#7A3A22", water="#F0603A"),
-    "Snow": dict(floor="#C6D4E6", floor_alt="#AFC2DA", grout="#5E769A", cap="#F4F8FC", cap_alt="#E2ECF7", face="#7FB4DE", face_alt="#6AA4D6",
+    "Snow": dict(floor="#C6D4E6", floor_alt="#AFC2DA", grout="#5E769A", cap="#EAF1F9", cap_alt="#D2E0F0", face="#7FB4DE", face_alt="#6AA4D6",
                  outline="#26364F", deep="#1A2436", accent="#4CB8E0", accent_sh="#1E4E66", gem="#BDEBFF", wood="#6E5440", wood_alt="#7A5E48",
                  chink="#A8BCD4", leaf="#4E7A5A", leaf_alt="#44705A", leaf_hi="#8EC0A0", trim="#B8C8DC", moss="#8EB4D4", water="#9CD4F0"),
 }
