@@ -24,6 +24,7 @@ public static class ModuleCenter
         BuffManager.GetSingleton,
         TaskManager.GetSingleton,
         AsyncManager.GetSingleton,
+        InputManager.GetSingleton,
         ReChargeManager.GetSingleton,
         PVPDataManager.GetSingleton,
     ];
@@ -44,6 +45,7 @@ public static class ModuleCenter
         () => BuffManager.Instance.Release(),
         () => TaskManager.Instance.Release(),
         () => AsyncManager.Instance.Release(),
+        () => InputManager.Instance.Release(),
         () => TimeManager.Instance.Release(),
         () => ReChargeManager.Instance.Release(),
         () => PVPDataManager.Instance.Release(),

@@ -172,7 +172,4 @@ public sealed partial class MapManager
         foreach (var (id, count) in data.listSettlementItem)
             listSettlementItem[id] = count;
     }
-
-    static void Count(System.Collections.Generic.Dictionary<int, int> kills, int key, int count) =>
-        kills[key] = System.Collections.Generic.CollectionExtensions.GetValueOrDefault(kills, key) + count;
 }

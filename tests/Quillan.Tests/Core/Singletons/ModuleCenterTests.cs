@@ -29,6 +29,7 @@ public class ModuleCenterTests : HostedTest
                 "BuffManager",
                 "TaskManager",
                 "AsyncManager",
+                "InputManager",
                 "ReChargeManager",
                 "PVPDataManager",
             ],

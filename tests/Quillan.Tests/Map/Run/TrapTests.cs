@@ -1,0 +1,54 @@
+using Xunit;
+
+namespace Quillan.Tests;
+
+public sealed class TrapTests : RunTest
+{
+    [Theory]
+    [InlineData(200, 0, 200)]
+    [InlineData(500, 200, 400)]
+    [InlineData(200, 995, 1)]
+    [InlineData(200, 996, 0)]
+    [InlineData(200, 1005, -1)]
+    public void TrapDefenceTakesItsShareOffTheDamage(int baseDamage, int trapDef, int damage) =>
+        Assert.Equal(damage, Trap.Damage(baseDamage, trapDef));
+
+    [Fact]
+    public void ATrapFiresOnceAndIsGoneFromTheSave()
+    {
+        var floor = Enter("#####", "#,,,#", "#####");
+        var trap = Place(floor, new Trap(eTrapType.Trap_Wind, 2, 1), 2, 1);
+        floor.TrapList.Add(trap);
+        floor.CacheTrapList.Add(trap);
+
+        trap.OnClick(2, 1);
+        trap.OnClick(2, 1);
+        Run.SaveCurMapData();
+
+        Assert.True(trap.Istrigger);
+        Assert.Empty(floor.TrapList);
+        Assert.Contains(trap, floor.CacheTrapList);
+        Assert.Null(floor.EventObjects[2, 1]);
+        Assert.Equal(1, floor.Regions[2, 1]);
+        Assert.Empty(ReadBack().Floors[0].listTrap);
+    }
+
+    [Fact]
+    public void ClearingTrapsTakesThoseAroundTheHeroOnly()
+    {
+        var floor = Enter("#######", "#,,,,,#", "#######");
+        GameApp.player = new Player(new PlayerConfig { id = 1 }) { EntityPos = new System.Numerics.Vector3(2, 1, 0) };
+        foreach (var x in (int[])[1, 3, 5])
+        {
+            var trap = Place(floor, new Trap(eTrapType.Trap_Gas, x, 1), x, 1);
+            floor.TrapList.Add(trap);
+            floor.CacheTrapList.Add(trap);
+        }
+
+        Run.SetTrapClear();
+
+        var left = Assert.Single(floor.TrapList);
+        Assert.Equal(5, left.x);
+        Assert.Single(floor.CacheTrapList);
+    }
+}
