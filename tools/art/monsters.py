@@ -305,6 +305,182 @@ def mimic(p):
     return dict(Body=body, Face=face)
 
 
+def wraps(x0, y0, x1, y1, n, colour):
+    """Bandage lines across a part."""
+    step = (y1 - y0) / n
+    return "\n".join('  <path d="M%d %d L%d %d" stroke="%s" stroke-width="1.8" stroke-linecap="round" />' % (x0, y0 + i * step, x1, y0 + i * step + 3, colour) for i in range(1, n))
+
+
+def mummy(p):
+    head = f"""
+  <rect x="25.5" y="44" width="13" height="14" rx="4" fill="{p['b']}" {O} />
+  <path d="M32 48 C18 48 12 40 12 28 C12 16 20 8 32 8 C44 8 52 16 52 28 C52 40 46 48 32 48 Z" fill="{p['a']}" {O} />
+  <path d="M44 12 C51 19 53 32 48 41 C45 45 40 47 36 48 C45 39 48 26 44 12 Z" fill="{p['b']}" />
+{wraps(13, 10, 51, 46, 7, p['b'])}
+  <path d="M26 26 L50 26 L50 33 L26 33 Z" fill="#0B0912" />
+  <circle cx="34" cy="29.5" r="2.4" fill="{p['g']}" /><circle cx="44" cy="29.5" r="2.2" fill="{p['g']}" />
+  <path d="M50 40 C56 44 58 50 56 56" fill="none" stroke="{INK}" stroke-width="4" stroke-linecap="round" />
+  <path d="M50 40 C56 44 58 50 56 56" fill="none" stroke="{p['a']}" stroke-width="2" stroke-linecap="round" />"""
+    torso = f"""
+  <path d="M12 6 C18 3 30 3 36 6 L40 46 C32 50 16 50 8 46 Z" fill="{p['a']}" {O} />
+  <path d="M30 5 L36 6 L40 46 C37 48 34 49 31 49 C34 34 33 18 30 5 Z" fill="{p['b']}" />
+{wraps(9, 6, 39, 48, 8, p['b'])}
+  <path d="M14 30 L34 14" stroke="{p['k']}" stroke-width="3" />
+  <circle cx="24" cy="22" r="3" fill="{p['k']}" stroke="{INK}" stroke-width="1.4" />"""
+    arm = f"""
+  <path d="M5 5 C5 1 15 1 15 5 L14 30 L6 30 Z" fill="{p['a']}" {O} />
+{wraps(5, 5, 15, 30, 5, p['b'])}
+  <circle cx="10" cy="35" r="5.5" fill="{p['a']}" {O} />"""
+    leg = f"""
+  <path d="M5 3 C5 0 17 0 17 3 L16 52 L6 52 Z" fill="{p['a']}" {O} />
+{wraps(5, 3, 17, 52, 8, p['b'])}
+  <path d="M4 52 L20 52 L22 57 L3 57 Z" fill="{p['b']}" {O2} />"""
+    return dict(Head=head, Torso=torso, Arm=arm, Leg=leg, Weapon="")
+
+
+def shroom(p):
+    head = f"""
+  <rect x="25" y="38" width="14" height="20" rx="5" fill="#E8DCC4" {O} />
+  <path d="M4 40 C2 20 16 6 32 6 C48 6 62 20 60 40 Z" fill="{p['a']}" {O} />
+  <path d="M46 10 C56 18 60 28 60 40 L48 40 C50 28 50 18 46 10 Z" fill="{p['b']}" />
+  <path d="M12 26 C16 16 24 11 32 10" fill="none" stroke="{p['c']}" stroke-width="3" stroke-linecap="round" />
+  <circle cx="20" cy="24" r="4" fill="{p['d']}" /><circle cx="36" cy="16" r="3.5" fill="{p['d']}" /><circle cx="46" cy="28" r="3" fill="{p['d']}" />
+  <path d="M8 40 C20 44 44 44 56 40" fill="none" stroke="{p['b']}" stroke-width="2.5" />
+  <circle cx="31" cy="48" r="1.8" fill="{INK}" /><circle cx="37" cy="48" r="1.6" fill="{INK}" />"""
+    torso = f"""
+  <path d="M14 6 C18 3 30 3 34 6 C40 18 40 36 34 46 C28 50 20 50 14 46 C8 36 8 18 14 6 Z" fill="#E8DCC4" {O} />
+  <path d="M28 4 C32 5 34 6 34 6 C40 18 40 36 34 46 C32 48 30 49 28 49 C33 36 33 18 28 4 Z" fill="#C8B898" />
+  <path d="M14 14 C12 24 12 32 14 40" fill="none" stroke="#FFFFFF" stroke-width="2.4" stroke-linecap="round" />
+  <path d="M12 32 C20 36 28 36 36 32" fill="none" stroke="{p['d']}" stroke-width="3" />"""
+    arm = f"""
+  <path d="M7 4 C7 1 13 1 13 4 L13 30 L7 30 Z" fill="#E8DCC4" {O} />
+  <path d="M6 30 C4 34 6 40 10 40 C14 40 16 34 14 30 Z" fill="{p['a']}" {O2} />"""
+    leg = f"""
+  <path d="M6 3 C6 0 16 0 16 3 L16 44 L6 44 Z" fill="#E8DCC4" {O} />
+  <path d="M3 44 C3 40 19 40 19 44 L20 56 L2 56 Z" fill="{p['b']}" {O2} />"""
+    return dict(Head=head, Torso=torso, Arm=arm, Leg=leg, Weapon="")
+
+
+def imp(p):
+    head = f"""
+  <path d="M18 16 L12 2 L26 12 Z M44 14 L52 0 L50 16 Z" fill="{p['d']}" {O2} />
+  <rect x="26" y="44" width="12" height="14" rx="4" fill="{p['b']}" {O} />
+  <path d="M32 46 C20 46 14 38 14 28 C14 18 22 12 32 12 C42 12 50 18 50 28 C50 38 44 46 32 46 Z" fill="{p['a']}" {O} />
+  <path d="M44 15 C50 21 51 32 46 40 C43 43 39 45 36 46 C44 38 46 26 44 15 Z" fill="{p['b']}" />
+  <path d="M19 22 C22 17 26 15 31 14" fill="none" stroke="{p['c']}" stroke-width="2.5" stroke-linecap="round" />
+  <path d="M30 24 L37 27 M42 27 L49 24" stroke="{INK}" stroke-width="2.4" stroke-linecap="round" />
+  <ellipse cx="35" cy="30" rx="2.6" ry="2.4" fill="{p['g']}" stroke="{INK}" stroke-width="1.2" />
+  <ellipse cx="45" cy="30" rx="2.4" ry="2.2" fill="{p['g']}" stroke="{INK}" stroke-width="1.2" />
+  <path d="M32 37 Q40 42 48 37 L46 39 L44 37.5 L42 40 L40 38 L38 40 L36 38 Z" fill="#F1E4C3" stroke="{INK}" stroke-width="1.4" stroke-linejoin="round" />"""
+    torso = f"""
+  <path d="M14 8 C18 5 30 5 34 8 L38 40 C30 46 18 46 10 40 Z" fill="{p['a']}" {O} />
+  <path d="M29 7 L34 8 L38 40 C35 42 32 43 29 43 C32 30 32 18 29 7 Z" fill="{p['b']}" />
+  <path d="M16 12 L13 34" stroke="{p['c']}" stroke-width="2.5" stroke-linecap="round" />
+  <path d="M10 38 C4 42 2 48 6 52 C8 46 12 44 16 44 Z" fill="{p['a']}" {O2} />
+  <path d="M8 40 L40 40 L40 46 C30 50 18 50 8 46 Z" fill="{p['d']}" {O2} />"""
+    arm = f"""
+  <path d="M6 4 C6 1 14 1 14 4 L13 30 L7 30 Z" fill="{p['a']}" {O} />
+  <path d="M5 30 L10 40 L15 30 M7 34 L4 39 M13 34 L16 39" fill="{p['a']}" stroke="{INK}" stroke-width="2" stroke-linejoin="round" />"""
+    leg = f"""
+  <path d="M6 3 C6 0 16 0 16 3 L15 30 C18 34 18 40 14 44 L12 52 L20 56 L4 56 L8 44 Z" fill="{p['a']}" {O} />
+  <path d="M13 3 L16 3 L15 30 L13 30 Z" fill="{p['b']}" />"""
+    weapon = f"""
+  <rect x="9.5" y="16" width="3" height="62" rx="1.5" fill="#3A2C22" stroke="{INK}" stroke-width="1.6" />
+  <path d="M3 18 L3 4 L7 12 L11 2 L15 12 L19 4 L19 18 Z" fill="{p['m']}" stroke="{INK}" stroke-width="2" stroke-linejoin="round" />"""
+    return dict(Head=head, Torso=torso, Arm=arm, Leg=leg, Weapon=weapon)
+
+
+def bear(p):
+    body = f"""
+  <path d="M4 26 C2 10 20 2 40 2 C60 2 78 10 76 26 C75 38 64 42 50 42 L28 42 C14 42 5 36 4 26 Z" fill="{p['a']}" {O} />
+  <path d="M10 36 C26 42 54 42 70 34 C64 42 50 43 30 43 C20 43 14 41 10 36 Z" fill="{p['b']}" />
+  <path d="M12 14 C22 6 34 5 44 5" fill="none" stroke="{p['c']}" stroke-width="3" stroke-linecap="round" />
+  <path d="M56 8 C64 8 72 14 74 22" fill="none" stroke="{p['b']}" stroke-width="3" />"""
+    head = f"""
+  <circle cx="14" cy="8" r="6" fill="{p['a']}" {O2} />
+  <path d="M4 28 C2 16 10 8 22 8 C32 8 38 14 42 22 L46 26 C46 32 40 36 32 36 C22 40 6 38 4 28 Z" fill="{p['a']}" {O} />
+  <path d="M34 22 L46 26 C46 30 42 33 36 34 Z" fill="{p['d']}" />
+  <ellipse cx="45" cy="25" rx="3" ry="2.4" fill="{INK}" />
+  <circle cx="27" cy="18" r="2.4" fill="{p['g']}" stroke="{INK}" stroke-width="1.2" />
+  <path d="M30 34 L32 38 L34 34 M36 34 L38 37 L40 34" fill="#F1E4C3" stroke="{INK}" stroke-width="1" />"""
+    leg = f"""
+  <path d="M2 2 L16 2 L15 30 L3 30 Z" fill="{p['a']}" {O} />
+  <path d="M1 30 L17 30 L17 35 L1 35 Z" fill="{p['b']}" {O2} />
+  <path d="M4 35 L4 33 M9 35 L9 33 M14 35 L14 33" stroke="#F1E4C3" stroke-width="1.6" />"""
+    tail = f"""<circle cx="33" cy="8" r="4.5" fill="{p['a']}" {O2} />"""
+    return dict(Body=body, Head=head, Leg=leg, Tail=tail)
+
+
+def salamander(p):
+    body = f"""
+  <path d="M4 24 C4 14 20 10 40 10 C60 10 76 14 76 24 C76 32 62 36 40 36 C20 36 4 32 4 24 Z" fill="{p['a']}" {O} />
+  <path d="M8 30 C20 35 60 35 72 30 C66 36 50 37 40 37 C28 37 14 36 8 30 Z" fill="{p['d']}" />
+  <path d="M14 14 L20 8 L24 13 L30 7 L34 12 L40 6 L44 12 L50 7 L54 12 L60 8 L64 14" fill="{p['k']}" {O2} />
+  <circle cx="28" cy="22" r="2.6" fill="{p['b']}" /><circle cx="44" cy="20" r="3" fill="{p['b']}" /><circle cx="58" cy="23" r="2.4" fill="{p['b']}" />"""
+    head = f"""
+  <path d="M4 28 C4 20 12 16 22 16 C34 16 44 20 46 26 C46 32 38 36 24 36 C12 36 4 34 4 28 Z" fill="{p['a']}" {O} />
+  <path d="M22 29 L46 27 C44 31 38 34 28 34 Z" fill="{p['d']}" />
+  <circle cx="24" cy="21" r="3.6" fill="{p['g']}" stroke="{INK}" stroke-width="1.6" />
+  <ellipse cx="25" cy="21" rx="1" ry="2.6" fill="{INK}" />
+  <path d="M44 29 C48 30 48 34 44 34" fill="none" stroke="#D9434E" stroke-width="2" />"""
+    leg = f"""
+  <path d="M9 4 C2 10 2 20 6 28" fill="none" stroke="{INK}" stroke-width="8" stroke-linecap="round" />
+  <path d="M9 4 C2 10 2 20 6 28" fill="none" stroke="{p['a']}" stroke-width="5" stroke-linecap="round" />
+  <path d="M2 30 L6 27 L12 31" fill="none" stroke="{INK}" stroke-width="2.4" stroke-linecap="round" />"""
+    tail = f"""
+  <path d="M36 6 C26 2 14 6 2 16 C16 14 28 14 36 10 Z" fill="{p['a']}" {O} />
+  <path d="M20 6 L22 2 L26 6 M12 10 L14 6 L17 9" fill="{p['k']}" stroke="{INK}" stroke-width="1.4" />"""
+    return dict(Body=body, Head=head, Leg=leg, Tail=tail)
+
+
+def eye(p):
+    body = f"""
+  <circle cx="17" cy="20" r="15" fill="{p['a']}" {O} />
+  <path d="M26 8 C32 14 33 26 26 33 C23 35 20 36 17 36 C26 28 29 18 26 8 Z" fill="{p['b']}" />
+  <path d="M6 34 C4 38 6 40 8 38 M12 35 L11 40 M22 35 L23 40 M28 33 C30 37 28 39 26 38" fill="none" stroke="{p['b']}" stroke-width="2.4" stroke-linecap="round" />"""
+    head = f"""
+  <circle cx="16" cy="18" r="13" fill="#F1E4C3" {O} />
+  <path d="M8 12 C10 14 9 18 12 20 M24 10 C22 13 24 16 21 18" fill="none" stroke="#D9434E" stroke-width="1" />
+  <circle cx="19" cy="18" r="6.5" fill="{p['g']}" stroke="{INK}" stroke-width="1.6" />
+  <circle cx="20" cy="18" r="3" fill="{INK}" />
+  <circle cx="17" cy="15.5" r="1.8" fill="#FFFFFF" />
+  <path d="M3 14 C8 6 24 6 29 14" fill="none" stroke="{p['a']}" stroke-width="3" />"""
+    wing = f"""
+  <path d="M55 8 C48 2 36 2 26 10 C30 14 32 20 30 28 C38 22 46 22 52 26 C52 18 54 12 55 8 Z" fill="{p['d']}" {O2} />
+  <path d="M52 9 L34 14 M52 10 L40 22" stroke="{p['e']}" stroke-width="1.6" />"""
+    return dict(Body=body, Head=head, Wing=wing)
+
+
+def centipede(p):
+    seg = f"""
+  <ellipse cx="18" cy="11" rx="15" ry="9" fill="{p['a']}" />
+  <path d="M6 6 C10 3 18 3 24 4" fill="none" stroke="{p['c']}" stroke-width="2.4" stroke-linecap="round" />
+  <path d="M8 18 L4 24 M18 20 L18 24 M28 18 L32 24" stroke="{INK}" stroke-width="2.6" stroke-linecap="round" />
+  <path d="M8 18 L5 22 M18 20 L18 23 M28 18 L31 22" stroke="{p['d']}" stroke-width="1.2" stroke-linecap="round" />"""
+    line = f"""<ellipse cx="20" cy="13" rx="18" ry="12" fill="{INK}" />"""
+    head = f"""
+  <path d="M4 16 C4 8 12 4 22 6 C30 8 34 12 34 16 C34 22 28 26 20 26 C10 26 4 22 4 16 Z" fill="{p['a']}" {O} />
+  <path d="M30 10 C36 6 40 10 38 14 M30 22 C36 26 40 22 38 18" fill="none" stroke="{INK}" stroke-width="3.4" stroke-linecap="round" />
+  <path d="M30 10 C36 6 40 10 38 14 M30 22 C36 26 40 22 38 18" fill="none" stroke="{p['d']}" stroke-width="1.6" stroke-linecap="round" />
+  <path d="M16 6 C14 0 8 -2 4 2 M20 6 C22 0 28 -2 32 0" fill="none" stroke="{INK}" stroke-width="2" />
+  <circle cx="22" cy="13" r="2.2" fill="{p['g']}" />"""
+    tail = f"""
+  <path d="M31 10 C24 4 12 4 4 6 L2 2 M4 14 L2 18 C12 16 24 16 31 10" fill="{p['a']}" {O} />"""
+    return dict(Segment=seg, SegmentLine=line, Head=head, Tail=tail)
+
+
+def crystal(p):
+    body = f"""
+  <path d="M40 62 C20 62 8 54 10 46 C12 40 18 40 20 34 L16 12 L28 26 L32 2 L40 22 L50 4 L52 26 L64 12 L60 34 C64 40 70 42 70 48 C70 56 58 62 40 62 Z" fill="{p['a']}" {O} />
+  <path d="M40 22 L50 4 L52 26 L64 12 L60 34 C64 40 70 42 70 48 C70 56 58 62 44 62 C56 54 58 40 52 30 Z" fill="{p['b']}" />
+  <path d="M32 2 L30 24 M16 12 L24 30" fill="none" stroke="#FFFFFF" stroke-width="2" stroke-linecap="round" opacity="0.9" />
+  <path d="M16 50 C24 56 56 56 64 50" fill="none" stroke="{p['d']}" stroke-width="3" />"""
+    face = f"""
+  <path d="M8 8 L18 12 L8 16 Z M32 8 L22 12 L32 16 Z" fill="{p['g']}" stroke="{INK}" stroke-width="1.6" stroke-linejoin="round" />
+  <path d="M14 20 L26 20" stroke="{INK}" stroke-width="2.4" stroke-linecap="round" />"""
+    return dict(Body=body, Face=face)
+
+
 # ---------- families: (plan, drawer, part frames, [(name, palette, note)], boss (name, palette, scale))
 
 FRAMES = {
@@ -371,6 +547,47 @@ FAMILIES = [
         ("GildedMimic", pal("#8E3636", "#5A1A1A", m="#E0B048", g="#FF9F38"), "a gilded mimic"),
         ("FrostMimic", pal("#6E8AA6", "#4A5A7A", m="#DCEAF4", g="#4CB8E0"), "a mimic rimed with frost"),
     ], ("HoardMaw", pal("#3A2A22", "#1A120A", m="#F2CF5B", g="#FF5468"), 1.6)),
+    ("Mummy", "Biped", mummy, FRAMES, [
+        ("Mummy", pal("#D8CCA8", "#A89A78", g="#7BC950", k="#C8963E"), "a wrapped dead thing"),
+        ("TombGuard", pal("#C8B890", "#8A7A5A", g="#4CB8E0", k="#4CB8E0"), "a tomb guard in old linen"),
+        ("SandMummy", pal("#D8B478", "#A07A44", g="#E8643C", k="#F2CF5B"), "a mummy of the sands"),
+    ], ("PharaohOfDust", pal("#E8DCC0", "#C8963E", g="#FF5468", k="#F2CF5B"), 1.5)),
+    ("Shroom", "Biped", shroom, FRAMES, [
+        ("Toadstool", pal("#C24A3A", "#F1E4C3"), "a walking toadstool"),
+        ("GlowCap", pal("#3FA8B8", "#BDEBFF", g="#9CD4F0"), "a cap that glows in the dark"),
+        ("SporeLord", pal("#8A5AB0", "#E0C8F0"), "a puffball that sheds spores"),
+    ], ("MyceliumKing", pal("#6A3A2A", "#F2CF5B", k="#F2CF5B"), 1.6)),
+    ("Imp", "Biped", imp, FRAMES, [
+        ("Imp", pal("#C8503A", "#3A2A22", m="#A9A4C2", g="#FFD37A"), "an imp with a fork"),
+        ("FrostImp", pal("#5A8AC8", "#2A3A5A", m="#DCEAF4", g="#BDEBFF"), "a frost imp"),
+        ("ShadeImp", pal("#5A4A6E", "#1E1828", m="#8A84A8", g="#B571F2"), "a shade imp"),
+    ], ("ArchFiend", pal("#8E1E2A", "#1A1014", m="#F2CF5B", g="#FFB040", k="#F2CF5B"), 1.6)),
+    ("Bear", "Beast", bear, BEAST, [
+        ("CaveBear", pal("#6A4A34", "#B08A6A"), "a cave bear"),
+        ("SnowBear", pal("#E0E8F0", "#A0B0C8", g="#4CB8E0"), "a white bear of the snow"),
+        ("MossBear", pal("#4E6A3A", "#8AA060", g="#F2CF5B"), "a bear grown over with moss"),
+    ], ("ElderUrsa", pal("#3A2A22", "#C8963E", g="#FF5468"), 1.5)),
+    ("Salamander", "Beast", salamander, BEAST, [
+        ("Newt", pal("#5DBB63", "#F2CF5B", g="#F2CF5B", k="#3E8A44"), "a cave newt"),
+        ("Salamander", pal("#E8643C", "#FFB040", g="#FFD37A", k="#8E2A36"), "a fire salamander"),
+        ("Basilisk", pal("#5A6A4A", "#B0A070", g="#D9434E", k="#3A4A2A"), "a basilisk with a stone stare"),
+    ], ("MagmaDrake", pal("#3A2A2A", "#F0603A", g="#FFB040", k="#F0603A"), 1.6)),
+    ("Eye", "Flyer", eye, FLYER, [
+        ("Watcher", pal("#8A5A8A", "#6A4A6A", g="#4FA3F7"), "a floating watcher"),
+        ("Glare", pal("#8A3A3A", "#5A2A2A", g="#FF9F38"), "a glaring eye"),
+        ("DeepEye", pal("#2A4A6A", "#1A3050", g="#7BC950"), "an eye from the deep"),
+    ], ("AllSeer", pal("#4A2A5A", "#C8963E", g="#FF5468", k="#F2CF5B"), 1.6)),
+    ("Centipede", "Serpent", centipede, SERPENT, [
+        ("Centipede", pal("#8A4A2A", "#E8C890", g="#F2CF5B"), "a centipede"),
+        ("Venomlegs", pal("#3E5A3A", "#B8E090", g="#9BE070"), "a venomous crawler"),
+        ("IceCrawler", pal("#6A8AB0", "#DCEAF4", g="#BDEBFF"), "a crawler of the ice"),
+    ], ("Thousandfoot", pal("#4A1A1A", "#F2CF5B", g="#FF5468", k="#F2CF5B"), 1.6)),
+    ("Crystal", "Blob", crystal, BLOB, [
+        ("Shardling", pal("#7FB4DE", "#4A7AA6", g="#FFFFFF"), "a living shard of ice"),
+        ("Amethyst", pal("#B571F2", "#6E3AA0", g="#FFD37A"), "a crystal that hums"),
+        ("Obsidian", pal("#3A3448", "#E8643C", g="#FFB040"), "a shard of black glass"),
+    ], ("CrystalHeart", pal("#4FA3F7", "#F2CF5B", g="#FF5468", k="#F2CF5B"), 1.6)),
+
 ]
 
 
@@ -381,7 +598,7 @@ def skin_lines(plan, family, name):
     base = "Monster/%s" % name
     if plan == "Biped":
         lines = ["  Shadow Rig/FigureShadow pos=4,0", "  Leg %s_Leg" % base, "  Arm %s_Arm" % base, "  Torso %s_Torso" % base, "  Head %s_Head" % base]
-        if family != "Golem":
+        if family not in ("Golem", "Mummy", "Shroom"):
             lines.append("  Weapon %s_Weapon rot=-90" % base)
         return lines
     if plan == "Beast":
