@@ -149,7 +149,8 @@ public sealed partial class PlayerManager
     PlayerData NewProfile()
     {
         var row = ConfigPool.Instance.GetConfig<PlayerConfig>(NewProfileRow);
-        var leftCp = ReChargeManager.HasInstance ? ReChargeManager.Instance.curRechargeData?.LeftCp ?? 0 : 0;
+        // The recharge record keeps the diamonds through a game reset, and through a profile lost to damage.
+        var leftCp = ReChargeManager.Instance.curRechargeData?.LeftCp ?? 0;
         return new PlayerData
         {
             ID = PlayerId,
@@ -157,7 +158,6 @@ public sealed partial class PlayerManager
             Name = row?.PlayerName,
             Exp = row?.Exp ?? 0,
             Gold = row?.Gold ?? 0,
-            // A game reset keeps the recharge record, and with it the diamonds the last recharge save stored there.
             CP = leftCp != 0 ? leftCp : row?.CP ?? 0,
             BagUnlockStatus = (int[]?)row?.BagUnlockStatus.Clone() ?? NewSections(),
             totalExp = row?.Exp ?? 0,

@@ -13,6 +13,7 @@ public sealed partial class PlayerManager
         ItemManager.Instance.ResetData();
         SkillManager.Instance.ResetData();
         TaskManager.Instance.ResetData();
+        MapManager.Instance.ResetData();
         PVPDataManager.Instance.ResetData();
         ReloadAllData(false);
     }
@@ -56,6 +57,7 @@ public sealed partial class PlayerManager
         ItemManager.Instance.ResetData();
         SkillManager.Instance.ResetData();
         TaskManager.Instance.ResetData();
+        MapManager.Instance.ResetData();
         PVPDataManager.Instance.ResetData();
         TimeManager.Instance.ResetData();
     }

@@ -8,13 +8,20 @@ namespace Quillan;
 /// </summary>
 public sealed partial class PlayerManager : MonoSingleton<PlayerManager>
 {
+    WarehouseData warehouse = new();
+
     /// <summary>The id a new profile takes; a number read from a document replaces it.</summary>
     public int PlayerId { get; set; } = 1;
 
     /// <summary>The current profile; null until loaded and after a reset.</summary>
     public PlayerData? curPlayerData { get; set; }
 
-    public WarehouseData watehouseData { get; private set; } = new();
+    /// <summary>The warehouse's size record; the warehouse checks its fullness against this same record.</summary>
+    public WarehouseData watehouseData
+    {
+        get => warehouse;
+        private set => WarehouseManager.Instance.Data = warehouse = value;
+    }
 
     /// <summary>The hero is inside a dungeon run, so that every ordinary save goes to the temporary copies.</summary>
     public bool InMapScene { get; set; }

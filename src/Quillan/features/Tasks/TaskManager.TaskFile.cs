@@ -105,26 +105,30 @@ public sealed partial class TaskManager
         finishAchieveTask.Clear();
         readTaskStory.Clear();
         var file = IsTemporary ? GlobalData.PlayerTemporaryTaskFile : GlobalData.PlayerTaskFile;
-        var root = LocalArchive.ReadJson(file);
-        if (root is null)
-            return;
-        if (root is not JsonObject document)
+        if (LocalArchive.ReadJson(file) is not { } root)
         {
-            LocalArchive.KeepAside(file, "不是 JSON 对象");
+            // The daily document has its own file: a missing or damaged task document costs nothing of it.
+            LoadDailyTask(IsTemporary);
             return;
         }
-        if (document.Count == 0)
-            return;
-        if (PlayerManager.IsOtherAccount(document[AccountKey]))
+        if (root is not JsonObject document)
+            LocalArchive.KeepAside(file, "不是 JSON 对象");
+        else if (PlayerManager.IsOtherAccount(document[AccountKey]))
         {
             ResetData();
             return;
         }
+        else if (document.Count > 0)
+            ReadTaskDocument(document, file);
+        LoadDailyTask(IsTemporary);
+    }
+
+    void ReadTaskDocument(JsonObject document, string file)
+    {
         var reader = new TaskDocumentReader(file);
         ReadTaskDocument(document, reader);
         if (reader.Damaged)
             LocalArchive.KeepAside(file, reader.Summary);
-        LoadDailyTask(IsTemporary);
     }
 
     void ReadTaskDocument(JsonObject document, TaskDocumentReader reader)

@@ -135,11 +135,11 @@ public class TaskFileTests : HostedTest
     [Fact]
     public void TheDailyDocumentSkipsEmptyPiecesRepeatsAndUnknownQuests()
     {
+        var tasks = TaskManager.Instance;
         LocalArchive.Write(
             GlobalData.PlayerDailyTaskFile,
             """{"DailyQuestLastReset":"20260304","finishDailyQuest":"3__5_3","DailyQuest":[{"ID":12,"Progress":[1,5]},{"ID":12,"Progress":[0,0]},{"ID":0,"Progress":[1]}]}"""
         );
-        var tasks = TaskManager.Instance;
         tasks.LoadDailyTask(false);
 
         Assert.Equal([3, 5], tasks.FinishDailyQuest);
