@@ -54,6 +54,8 @@ public sealed class Trap : MapNode, MapEventBase
         {
             case eTrapType.Trap_Wind:
                 PlayAnima();
+                if (hero is not null)
+                    BlowOutCandle(hero);
                 break;
             case eTrapType.Trap_Gas:
                 PlayAnima();
@@ -76,6 +78,15 @@ public sealed class Trap : MapNode, MapEventBase
 
     /// <summary>The trap's damage after the hero's per-mille trap defence, truncated, passed on whatever it comes to.</summary>
     public static int Damage(int baseDamage, int trapDef) => (1000 - trapDef) * baseDamage / 1000;
+
+    static void BlowOutCandle(Player hero)
+    {
+        // A torch that burns longer than usual also stands up to the wind.
+        if (!hero.UseCandle || hero.attribute.CandleAddRate != 0)
+            return;
+        hero.RestWalkCount();
+        MapManager.Instance.DungeonScreen()?.CrushOutCandle();
+    }
 
     static void HurtHero(Player hero, int baseDamage)
     {

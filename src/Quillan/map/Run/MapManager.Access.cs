@@ -94,8 +94,11 @@ public sealed partial class MapManager
         SaveCurMapData();
     }
 
+    /// <summary>The monster standing on the cell of the current floor, if any.</summary>
+    public Monster? MonsterAt(int x, int y) => Floor.MonsterList.Find(monster => monster.CellX == x && monster.CellY == y);
+
     /// <summary>The cell the hero stands on.</summary>
-    public static IntVector2 HeroCell(Player hero) => new((int)hero.EntityPos.X, (int)hero.EntityPos.Y);
+    public static IntVector2 HeroCell(Player hero) => new(hero.X, hero.Y);
 
     /// <summary>The cell a monster stands on.</summary>
     public static IntVector2 CellOf(Monster monster) => new(monster.CellX, monster.CellY);

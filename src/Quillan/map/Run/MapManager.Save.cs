@@ -28,7 +28,7 @@ public sealed partial class MapManager
         };
         foreach (var (key, value) in RunValues())
             document[key] = value;
-        document[RunSaveKeys.WalkCount] = 0;
+        document[RunSaveKeys.WalkCount] = hero?.WalkCount ?? 0;
         document[RunSaveKeys.SuperMonster] = IsCreateSuperMonster ? 1 : 0;
         document[RunSaveKeys.SettlementExp] = SettlementExp;
         document[RunSaveKeys.SettlementGold] = SettlementGold;

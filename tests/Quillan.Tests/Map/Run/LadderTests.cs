@@ -1,3 +1,4 @@
+using Quillan.Engine;
 using Xunit;
 
 namespace Quillan.Tests;

@@ -1,3 +1,4 @@
+using Quillan.Engine;
 using Xunit;
 
 namespace Quillan.Tests;
@@ -37,7 +38,7 @@ public sealed class TrapTests : RunTest
     public void ClearingTrapsTakesThoseAroundTheHeroOnly()
     {
         var floor = Enter("#######", "#,,,,,#", "#######");
-        GameApp.player = new Player(new PlayerConfig { id = 1 }) { EntityPos = new System.Numerics.Vector3(2, 1, 0) };
+        GameApp.player = new Player(new PlayerConfig { id = 1 }) { X = 2, Y = 1 };
         foreach (var x in (int[])[1, 3, 5])
         {
             var trap = Place(floor, new Trap(eTrapType.Trap_Gas, x, 1), x, 1);
@@ -50,5 +51,29 @@ public sealed class TrapTests : RunTest
         var left = Assert.Single(floor.TrapList);
         Assert.Equal(5, left.x);
         Assert.Single(floor.CacheTrapList);
+    }
+
+    [Theory]
+    [InlineData(true, 0, 0)]
+    [InlineData(true, 1000, 12)]
+    [InlineData(false, 0, 12)]
+    public void TheWindBlowsOutAnOrdinaryLitTorch(bool lit, int candleAddRate, int stepsLeft)
+    {
+        var floor = Enter("#####", "#,,,#", "#####");
+        var hero = new Player(new PlayerConfig { id = 1 })
+        {
+            X = 2,
+            Y = 1,
+            UseCandle = lit,
+        };
+        hero.attribute.CandleAddRate = candleAddRate;
+        hero.WalkCount = 12;
+        GameApp.player = hero;
+        var trap = Place(floor, new Trap(eTrapType.Trap_Wind, 2, 1), 2, 1);
+        floor.TrapList.Add(trap);
+
+        trap.OnClick(2, 1);
+
+        Assert.Equal(stepsLeft, hero.WalkCount);
     }
 }
