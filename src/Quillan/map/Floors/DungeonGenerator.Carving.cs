@@ -57,7 +57,7 @@ public sealed partial class DungeonGenerator
         AllocateGrids();
         CarveUntil(gridNum);
         AddAllWall();
-        OnChangeRegions();
+        Populate(boxNum ?? 0, monsterNum ?? 0, trapNum ?? 0);
     }
 
     /// <summary>

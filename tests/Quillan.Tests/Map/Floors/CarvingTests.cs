@@ -25,7 +25,7 @@ public class CarvingTests : HostedTest
             var open = FloorShape.OpenCells(floor);
 
             Assert.NotEmpty(open);
-            Assert.Equal(open.Count, FloorShape.Reachable(floor, open[0], floor.IsDoor).Count);
+            Assert.Equal(open.Count, FloorShape.Reachable(floor, open[0], c => FloorShape.IsCarved(floor, c)).Count);
             Assert.DoesNotContain(open, c => c.x == 0 || c.y == 0 || c.x == width - 1 || c.y == height - 1);
         }
     }
@@ -63,7 +63,7 @@ public class CarvingTests : HostedTest
         {
             var floor = Carve(seed);
             foreach (var cell in FloorShape.OpenCells(floor))
-                Assert.True(floor.cardinal.Count(s => floor.IsDoor(cell + s)) > 1, $"seed {seed}: dead end at {cell}");
+                Assert.True(floor.cardinal.Count(s => FloorShape.IsCarved(floor, cell + s)) > 1, $"seed {seed}: dead end at {cell}");
         }
     }
 
@@ -118,7 +118,7 @@ public class CarvingTests : HostedTest
     }
 
     [Fact]
-    public void Without_room_tries_the_maze_fills_the_floor()
+    public void Without_room_tries_no_room_is_made()
     {
         Rng.Seed(5);
         var floor = new DungeonGenerator();

@@ -15,7 +15,11 @@ static class FloorShape
         }
     }
 
-    public static List<IntVector2> OpenCells(DungeonGenerator floor) => Cells(floor).Where(floor.IsDoor).ToList();
+    /// <summary>Open floor and ladders: the cells the carving opened.</summary>
+    public static bool IsCarved(DungeonGenerator floor, IntVector2 cell) =>
+        floor.IsDoor(cell) || floor.getTile(cell) is Tile.UpLadder or Tile.DownLadder;
+
+    public static List<IntVector2> OpenCells(DungeonGenerator floor) => Cells(floor).Where(c => IsCarved(floor, c)).ToList();
 
     /// <summary>The cells reachable from the start over the walkability grid, straight steps only.</summary>
     public static HashSet<IntVector2> Reachable(DungeonGenerator floor, IntVector2 start, System.Func<IntVector2, bool> passable)

@@ -69,9 +69,9 @@ public class WallTypingTests
 
         foreach (var cell in FloorShape.Cells(floor))
         {
-            if (floor.IsDoor(cell))
+            if (FloorShape.IsCarved(floor, cell))
                 continue;
-            var bordersOpen = floor.cardinal3.Any(s => !floor.IsOutBorder(cell + s) && floor.IsDoor(cell + s));
+            var bordersOpen = floor.cardinal3.Any(s => !floor.IsOutBorder(cell + s) && FloorShape.IsCarved(floor, cell + s));
             Assert.Equal(bordersOpen, floor.NodeList.Contains(cell));
         }
     }
