@@ -29,7 +29,9 @@ public class PopulationTests : HostedTest
 
     /// <summary>Cells the hero can cross once the monsters, boxes and coffins in the way are dealt with.</summary>
     static bool Crossable(DungeonGenerator floor, IntVector2 cell) =>
-        floor.Regions[cell.x, cell.y] == 1 || floor.EventObjects[cell.x, cell.y] is Monster or BoxItem or Coffin;
+        floor.Regions[cell.x, cell.y] == 1
+        || floor.EventObjects[cell.x, cell.y] is BoxItem or Coffin
+        || floor.MonsterList.Exists(m => m.CellX == cell.x && m.CellY == cell.y);
 
     [Fact]
     public void Every_shipped_size_floor_ends_with_its_ladders_reachable_from_the_hero_and_counts_within_the_row()
@@ -61,10 +63,7 @@ public class PopulationTests : HostedTest
         {
             var floor = Generate(row, LadderType.UpAndDown, seed);
             foreach (var monster in floor.MonsterList)
-            {
-                Assert.Same(monster, floor.EventObjects[monster.CellX, monster.CellY]);
                 Assert.Equal(0, floor.Regions[monster.CellX, monster.CellY]);
-            }
             foreach (var box in floor.BoxList)
                 Assert.Equal((0, Tile.RoomFloor), (floor.Regions[box.x, box.y], floor.getTile(new IntVector2(box.x, box.y))));
             foreach (var cell in floor.CoffinList.SelectMany(c => c.CoffinList))
