@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Numerics;
 using Quillan.Engine;
 
 namespace Quillan;
@@ -7,6 +8,10 @@ namespace Quillan;
 public sealed partial class Player
 {
     const string MissingLevelRow = "等级{0}配置不存在";
+    const string UpgradeText = "Text_Upgrade";
+    const string UpgradeEffect = "fx_LevelUp";
+    const string UpgradeWordPath = "Text/2";
+    const float EffectDrop = 0.3f;
 
     /// <summary>The profile's base level plus one for every level-up stamped in its time list.</summary>
     public int Level
@@ -70,7 +75,8 @@ public sealed partial class Player
         attribute = default;
         OnInitPlayerData(data, true, true);
         SoundManager.Instance.PlaySE(eSEType.LevelUp);
-        ApplyGrowthMap();
+        if (PlayerManager.Instance.InMapScene)
+            ShowLevelUp();
         var reached = Level;
         TaskManager.Instance.UpdateTaskProgress((int)TaskType.ATTRIBUTE, (int)TaskAttribute.Level, reached, 0, false);
         TaskManager.Instance.UpdateTaskProgress((int)TaskType.OPERATION, (int)TaskOperation.LevelUp, 1, 0, true);
@@ -108,6 +114,35 @@ public sealed partial class Player
         if (free >= 0)
             times[free] = GlobalData.TransDateTimeSecondToString(TimeManager.Instance.GetCurTime());
     }
+
+    // The floating level and the effect over the hero, then a growth map's factors on the rebuilt block.
+    void ShowLevelUp()
+    {
+        var world = WorldPosition;
+        if (ResourcesManager.Instance.GetResource<Node>(UpgradeText, UiWidgetFolder, eResourcesType.Fight) is { } text)
+        {
+            var shown = text.Clone();
+            shown.WorldPosition = world;
+            if (shown.Find(UpgradeWordPath)?.Get<Label>() is { } word)
+                word.Text = LevelUpWord();
+            shown.Get<UIHurtText>()?.SetText(Level, (int)playerDirection, HurtType.RestoreHp);
+        }
+        if (ResourcesManager.Instance.GetResource<Node>(UpgradeEffect, EffectFolder, eResourcesType.Fight) is { } effect)
+        {
+            var shown = effect.Clone();
+            shown.WorldPosition = world - new Vector2(0, EffectDrop);
+            shown.GetOrAdd<UIArtEffect>();
+        }
+        ApplyGrowthMap();
+    }
+
+    static string LevelUpWord() =>
+        Debuger.language switch
+        {
+            eLanguage.zhCN => "<>",
+            eLanguage.zhHantCN => ",.",
+            _ => "LEVEL UP",
+        };
 
     static int ClampInt(long value) => (int)Math.Clamp(value, int.MinValue, int.MaxValue);
 }

@@ -129,6 +129,7 @@ public sealed partial class Player
                 if (piece != null)
                     AddEquipmentAttribute(piece);
             }
+            UseArtifact();
         }
         AttributeHelp.CopyAttribute(ref CacheAttribute, attribute);
         AddAllSuitEnchat();

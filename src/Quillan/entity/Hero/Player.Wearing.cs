@@ -27,6 +27,7 @@ public sealed partial class Player
             if (!OnBothPages(old))
                 old.SetWearState(false);
             RemoveEquipmentAttribute(old);
+            ChangeEquipmentToView(old.equipmentConfig, false);
         }
         piece.SetWearState(true);
         equipments[slot] = piece;
@@ -60,6 +61,7 @@ public sealed partial class Player
         AttributeHelp.CopyAttribute(ref attribute, CacheAttribute);
         RemoveEquipmentAttribute(piece);
         EquipmentManager.Instance.WearEquip(null, piece);
+        ChangeEquipmentToView(piece.equipmentConfig, false);
         equipments[slot] = null;
         ReBuildAttribute(!PlayerManager.Instance.InMapScene);
         EventDispatcher.PostEvent(EquipmentEvents.OnPutDownEquipment, this, [slot]);

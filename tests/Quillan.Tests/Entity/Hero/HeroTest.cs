@@ -27,6 +27,8 @@ public abstract class HeroTest : HostedTest
                 PlayerName = "5001",
                 Gold = 300,
                 CP = 20,
+                ModelName = HeroView.Models,
+                FxTorch = HeroView.Torches,
             }
         );
         pool.UpdateConfig(

@@ -1,0 +1,258 @@
+using System.Collections;
+using System.Collections.Generic;
+using System.Numerics;
+using Quillan.Engine;
+
+namespace Quillan;
+
+public sealed partial class Player
+{
+    const string StandAnimation = "Stand01";
+    const string EffectFolder = "Art/Effect/";
+    const string WeaponFolder = "Art/Weapon/";
+    const string UiWidgetFolder = "UI/UIWidget/";
+    const string ExcavateName = "Excavate";
+    const string MissingSkillEffect = "不存在的技能特效= ";
+    const float EffectOffset = -0.3f;
+
+    /// <summary>The view order: the first three facings have models of their own; East shows the West model mirrored.</summary>
+    readonly Direction[] playerDirections = [Direction.North, Direction.West, Direction.South, Direction.East];
+
+    readonly Dictionary<Direction, Rig> playerObjects = new();
+    readonly Dictionary<Direction, Node> fxTorch = new();
+    readonly Dictionary<Direction, Node?> weaponModel = new();
+    readonly List<SpriteRenderer> listweaponLayer = new();
+    readonly List<Rig> playListRenderers = new();
+
+    /// <summary>The view of the current facing, the only one shown.</summary>
+    Rig? playerAnimation;
+
+    Node? gunModel;
+
+    /// <summary>The dig-range marker.</summary>
+    Node? Excavate;
+
+    /// <summary>The holder of the buff icons.</summary>
+    Node? Slot_Buff;
+
+    public IReadOnlyDictionary<Direction, Rig> PlayerObjects => playerObjects;
+
+    Vector2 WorldPosition => entity.IsAlive() ? entity!.WorldPosition : default;
+
+    /// <summary>
+    /// Binds the hero to its object on the floor: one view per facing from the hero row's model names, with its torch and
+    /// built-in weapon, facing North, and the dig marker hidden.
+    /// </summary>
+    public void CreatePlayerView(Node playerGo)
+    {
+        playListRenderers.Clear();
+        playerObjects.Clear();
+        fxTorch.Clear();
+        weaponModel.Clear();
+        entity = playerGo;
+        var row = HeroConfig;
+        playerGo.Name = row?.PlayerName ?? playerGo.Name;
+        isDead = false;
+        var models = row?.ModelName ?? [];
+        var torches = row?.FxTorch ?? [];
+        for (var i = 0; i < models.Length && i < playerDirections.Length; i++)
+            BindView(playerGo, i, models[i], i < torches.Length ? torches[i] : "");
+        ChangeDirection(Direction.North);
+        UseArtifact();
+        Excavate = playerGo.Find(ExcavateName);
+        if (Excavate != null)
+            Excavate.Active = false;
+    }
+
+    void BindView(Node playerGo, int i, string model, string torchName)
+    {
+        if (playerGo.Find(model) is not { } view || view.Find<Rig>() is not { } rig)
+            return;
+        view.Name = model;
+        var ratio = PlayerControl.kPlayerSizeScale / PlayerControl.kPlayerSize;
+        view.Scale = new Vector2(view.Scale.X * ratio, view.Scale.Y * ratio);
+        view.SetParent(playerGo);
+        rig.Play(StandAnimation, true);
+        playListRenderers.Add(rig);
+        view.Active = false;
+        var holder = view.Children.Count > 0 ? view.Children[0] : null;
+        var torch = holder?.Find(torchName);
+        var weapon = holder is { Children.Count: >= 2 } ? holder.Children[1] : null;
+        Map(playerDirections[i], rig, torch, weapon);
+        if (i == 1)
+            Map(Direction.East, rig, torch, weapon);
+    }
+
+    void Map(Direction facing, Rig rig, Node? torch, Node? weapon)
+    {
+        playerObjects[facing] = rig;
+        if (torch != null)
+            fxTorch[facing] = torch;
+        weaponModel[facing] = weapon;
+    }
+
+    /// <summary>Forgets the views, torches and weapons, then releases the object as every fighter does.</summary>
+    public override void ReleaseView(bool destory)
+    {
+        playListRenderers.Clear();
+        playerObjects.Clear();
+        fxTorch.Clear();
+        weaponModel.Clear();
+        listweaponLayer.Clear();
+        playerAnimation = null;
+        gunModel = null;
+        Excavate = null;
+        Slot_Buff = null;
+        base.ReleaseView(destory);
+    }
+
+    public override void Release() => ReleaseView(true);
+
+    /// <summary>Shows the view of the facing and turns, mirroring the shared West/East model as needed.</summary>
+    public void ChangeDirection(Direction direction)
+    {
+        if (!playerObjects.TryGetValue(direction, out var next))
+            return;
+        var previous = playerDirection;
+        if (playerAnimation != null)
+            playerAnimation.Node.Active = false;
+        playerAnimation = next;
+        next.Node.Active = true;
+        FollowBuffHolder(previous == Direction.East);
+        if (!Fighting)
+        {
+            SetShown(fxTorch.GetValueOrDefault(direction), false);
+            SetShown(weaponModel.GetValueOrDefault(direction), false);
+        }
+        if (direction == Direction.West && next.FlipX || direction == Direction.East && !next.FlipX)
+        {
+            next.FlipX = direction == Direction.East;
+            FlipY(weaponModel.GetValueOrDefault(direction));
+            FlipY(fxTorch.GetValueOrDefault(direction));
+        }
+        playerDirection = direction;
+        FightingManager.Instance.StartRoutine(DelayShowFxTorch());
+    }
+
+    void FollowBuffHolder(bool mirrored)
+    {
+        if (!Slot_Buff.IsAlive() || playerAnimation == null)
+            return;
+        Slot_Buff!.SetParent(playerAnimation.Node);
+        var follower = Slot_Buff.GetOrAdd<BoneFollower>();
+        follower.Rig = playerObjects.GetValueOrDefault(Direction.West) ?? playerAnimation;
+        follower.Bone = BuffHolderName;
+        follower.FollowRotation = false;
+        Slot_Buff.Scale = new Vector2(mirrored ? -1 : 1, 1);
+        foreach (var icon in listBuffItem)
+        {
+            if (icon.IsAlive())
+                icon.SetFlipX(mirrored);
+        }
+    }
+
+    static void FlipY(Node? node)
+    {
+        if (node != null)
+            node.Scale = new Vector2(1, -node.Scale.Y);
+    }
+
+    static void SetShown(Node? node, bool shown)
+    {
+        if (node != null)
+            node.Active = shown;
+    }
+
+    /// <summary>A frame later: the current facing's torch burns outside fights and is hidden in them.</summary>
+    public IEnumerator DelayShowFxTorch()
+    {
+        yield return null;
+        SetShown(fxTorch.GetValueOrDefault(playerDirection), !Fighting);
+    }
+
+    /// <summary>Sorts the views at the base order, the weapons just behind and the torch behind (North) or in front.</summary>
+    public void SetLayer(int layer)
+    {
+        foreach (var rig in playListRenderers)
+            rig.SortingOrder = layer;
+        SortWeapons(layer - 1, layer - 2, layer);
+        if (fxTorch.GetValueOrDefault(playerDirection) is { } torch && torch.Children.Count > 0)
+        {
+            var order = playerDirection == Direction.North ? layer - 1 : layer + 1;
+            foreach (var renderer in torch.Children[0].FindAllInChildren<SpriteRenderer>(true))
+                renderer.SortingOrder = order;
+        }
+    }
+
+    // Each weapon model at one order, the renderers on its children at the second and on their children at the third.
+    void SortWeapons(int own, int children, int grandChildren)
+    {
+        foreach (var renderer in listweaponLayer)
+        {
+            if (!renderer.IsAlive())
+                continue;
+            renderer.SortingOrder = own;
+            foreach (var child in renderer.Node.Children)
+            {
+                foreach (var inner in child.Components)
+                {
+                    if (inner is SpriteRenderer a)
+                        a.SortingOrder = children;
+                }
+                foreach (var grand in child.Children)
+                {
+                    foreach (var inner in grand.Components)
+                    {
+                        if (inner is SpriteRenderer b)
+                            b.SortingOrder = grandChildren;
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>For every facing: the torch hidden and the weapon shown (entering a fight).</summary>
+    public void HideFxTorchShowWeapon() => SwapTorchAndWeapon(false);
+
+    /// <summary>For every facing: the torch shown and the weapon hidden (leaving a fight).</summary>
+    public void ShowFxTorchHideWeapon() => SwapTorchAndWeapon(true);
+
+    void SwapTorchAndWeapon(bool torchShown)
+    {
+        foreach (var facing in playerDirections)
+        {
+            SetShown(fxTorch.GetValueOrDefault(facing), torchShown);
+            SetShown(weaponModel.GetValueOrDefault(facing), !torchShown);
+        }
+    }
+
+    /// <summary>Places a skill's one-shot effect on the hero; a missing one is logged.</summary>
+    public void PlaySkillEffect(string resName)
+    {
+        if (ResourcesManager.Instance.GetResource<Node>(resName, EffectFolder, eResourcesType.Fight) == null)
+        {
+            Debuger.Log(MissingSkillEffect + resName);
+            return;
+        }
+        PlaceEffect(resName, null, null);
+    }
+
+    // A one-shot effect on the hero: it removes itself once played; turned about when the hero faces east.
+    void PlaceEffect(string name, System.Action? callback, Node? parent)
+    {
+        if (ResourcesManager.Instance.GetResource<Node>(name, EffectFolder, eResourcesType.Fight) is not { } template)
+            return;
+        var effect = template.Clone();
+        var art = effect.GetOrAdd<UIArtEffect>();
+        if (callback != null)
+            art.callback = callback;
+        if (!entity.IsAlive())
+            return;
+        effect.SetParent(parent ?? entity);
+        var east = playerDirection is Direction.East or Direction.EastNorth or Direction.EastSouth;
+        effect.Scale = new Vector2(east ? -System.Math.Abs(effect.Scale.X) : effect.Scale.X, effect.Scale.Y);
+        effect.Position = new Vector2(0, EffectOffset);
+    }
+
+    static bool Fighting => FightingManager.Instance.fighting;
+}
