@@ -23,6 +23,7 @@ public class ModuleCenterTests : HostedTest
                 "TimeManager",
                 "EquipmentManager",
                 "ItemManager",
+                "DropManager",
                 "PlayerManager",
                 "WarehouseManager",
                 "ReChargeManager",
