@@ -5,7 +5,13 @@ namespace Quillan.Tests.Combat.Fight;
 /// <summary>Small drop, item, equipment and monster rows of the tests' own, and a way to make the next draw a chosen one.</summary>
 public abstract class DropTest : HostedTest
 {
-    protected DropTest() => Debuger.EnableLog = true;
+    protected DropTest()
+    {
+        Debuger.EnableLog = true;
+        Singleton<ConfigPool>.Instance.UpdateConfig(new GlobalConfig { id = 1, BagLimit = 21 });
+        // Every page of the bag open, so that nothing waits on a make-room dialog.
+        BagManager.Instance.SetBagState([.. System.Linq.Enumerable.Repeat(1, 18)]);
+    }
 
     protected static DropManager Drops => DropManager.Instance;
 

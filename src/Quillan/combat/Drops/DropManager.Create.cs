@@ -1,0 +1,62 @@
+using System.Numerics;
+using Quillan.Engine;
+
+namespace Quillan;
+
+public sealed partial class DropManager
+{
+    public const string DropItemTemplate = "DropItem";
+    public const string DropFolder = "Art/Drop/";
+
+    /// <summary>The gem type: the hero's extra-pickup chance may add one more of it.</summary>
+    const int GemType = 6;
+
+    /// <summary>
+    /// Makes the drop in the world and the bag: items and equipment fly to the hero and are admitted as a fight pickup,
+    /// written at once. True when the bag took it or the pickup filter discarded it.
+    /// </summary>
+    public bool CreateDrop(DropItemData? itemData, Vector2 vector2) =>
+        itemData?.type switch
+        {
+            kItemDrop => DropItem(itemData, vector2),
+            kEquipmentDrop => DropEquipment(itemData.id, vector2),
+            _ => false,
+        };
+
+    bool DropItem(DropItemData data, Vector2 cell)
+    {
+        if (Singleton<ConfigPool>.Instance.GetConfig<ItemConfig>(data.id) is not { } row)
+            return false;
+        var group = row.Type == AntiqueType ? nameof(SpriteType.Common) : nameof(SpriteType.Prop);
+        Fly(group, row.Icon, cell);
+        var count = data.count;
+        if (row.Type == GemType && RandomHelper.Range(1, 1000) < (GameApp.player?.attribute.MoreGetRate ?? 0))
+            count++;
+        if (ItemManager.Instance.CreateItem(data.id) is not { } stack)
+            return false;
+        stack.SetCount(count, false);
+        return BagManager.Instance.AddBagItem(stack, count, eChannelType.KillMonster, true);
+    }
+
+    bool DropEquipment(int id, Vector2 cell)
+    {
+        if (EquipmentManager.Instance.CreateEquitment(id) is not { } piece)
+            return false;
+        var admitted = BagManager.Instance.AddBagItem(piece, 1, eChannelType.KillMonster, true);
+        // Only a piece the bag took flies to the hero; an item's icon is already under way before the bag is asked.
+        if (admitted)
+            Fly(nameof(SpriteType.Equipment), piece.equipmentConfig.Icon, cell);
+        return admitted;
+    }
+
+    static void Fly(string group, string icon, Vector2 cell)
+    {
+        if (Template(DropItemTemplate) is not { } template)
+            return;
+        var flying = template.Clone().GetOrAdd<DropItemAnimat>();
+        flying.SetSprite(SpriteManager.Instance.GetSprite(group, icon), cell);
+        flying.Play();
+    }
+
+    static Node? Template(string name) => ResourcesManager.Instance.GetResource<Node>(name, DropFolder, eResourcesType.Fight);
+}
