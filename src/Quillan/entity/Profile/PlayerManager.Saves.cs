@@ -35,6 +35,7 @@ public sealed partial class PlayerManager
     {
         WriteData(true);
         HomeManager.Instance.WriteData(true);
+        MapManager.Instance.SaveCurMapData();
         ItemManager.Instance.WriteData(true);
         SkillManager.Instance.WriteData(true);
         EquipmentManager.Instance.WriteData(true);
@@ -87,6 +88,7 @@ public sealed partial class PlayerManager
     {
         LocalArchive.DeleteFile(GlobalData.PlayerTemporaryManagerFile);
         HomeManager.Instance.DeleteTemporary();
+        MapManager.Instance.DeleteTemporary();
         ItemManager.Instance.DeleteTemporary();
         SkillManager.Instance.DeleteTemporary();
         EquipmentManager.Instance.DeleteTemporary();

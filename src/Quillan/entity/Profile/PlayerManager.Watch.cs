@@ -3,14 +3,25 @@ namespace Quillan;
 public sealed partial class PlayerManager
 {
     const int WeaponSlot = 0;
+    const int PlayMinute = 60;
 
     // The clock, the skills, the tower and the arena ask for the run, the account and the hero through these, at each call.
     static void WatchRuns()
     {
-        TimeManager.Instance.IsHeroInMap = static () => IsInMapScene;
+        var time = TimeManager.Instance;
+        time.IsHeroInMap = static () => IsInMapScene;
+        // Once, however often the manager is made again.
+        time.OnlineMinutePassed -= CountPlayMinute;
+        time.OnlineMinutePassed += CountPlayMinute;
         SkillManager.WatchProfileOf(static () => SkillProfileNow());
         HomeManager.WatchTowerProfileOf(static () => new TowerProfile(LoggedAccount, IsInMapScene));
         PVPDataManager.WatchProfileOf(static () => ArenaProfileNow());
+    }
+
+    static void CountPlayMinute()
+    {
+        if (HasInstance)
+            Instance.SaveLastTimeSpan(PlayMinute);
     }
 
     static SkillProfile SkillProfileNow()

@@ -58,6 +58,17 @@ public class RealNameTests : HostedTest
     }
 
     [Fact]
+    public void EachMinuteOfPlayIsCounted()
+    {
+        var time = TimeManager.Instance;
+        time.IsLoadCSVEnd = true;
+        time.IsEnterGame = true;
+        for (var frame = 0; frame < 61 * 60; frame++)
+            Host.Step();
+        Assert.Equal(60, Data.lastOnlineTime);
+    }
+
+    [Fact]
     public void TheChannelThatChecksAgesItselfCountsNothing()
     {
         GameSettings.Current = GameSettings.Current with { Channel = (int)ePlatform.OPPO };
