@@ -121,6 +121,7 @@ public sealed partial class Monster
                 break;
             case DeadEvent:
                 StopListeningToEvents();
+                LeaveFloor();
                 break;
         }
     }
@@ -138,6 +139,14 @@ public sealed partial class Monster
         if (name != DeathAnimation)
             return;
         onAttackCompelte = null;
+        LeaveFloor();
+    }
+
+    /// <summary>The fall has played: the floor forgets the monster and its view goes.</summary>
+    void LeaveFloor()
+    {
+        if (MapManager.Instance.GetCurLevel() is not null)
+            MapManager.Instance.DeleteMonster(this);
     }
 
     static void PlaySound(string name)

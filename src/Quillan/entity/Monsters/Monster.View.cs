@@ -28,8 +28,7 @@ public sealed partial class Monster
     public Node? monsterShadow;
     public Node? monsterObj;
 
-    /// <summary>World units between two cells.</summary>
-    const float CellSize = 0.9f;
+    const float CellSize = MapManager.MapNodeWidth;
 
     /// <summary>The model's rig, whose sorting order places the monster among the floor's rows.</summary>
     public Rig? MonsterRenderer => animation ??= monsterObj?.FindInChildren<Rig>(includeInactive: true);
@@ -96,7 +95,7 @@ public sealed partial class Monster
     {
         if (MonsterRenderer is not { } rig)
             return;
-        rig.SortingOrder = LayerBase - row;
+        rig.SortingOrder = FloorRows() - row + LayerBase;
     }
 
     /// <summary>Slides the view to a world position, evenly.</summary>
@@ -105,6 +104,9 @@ public sealed partial class Monster
         if (entity.IsAlive())
             entity!.TweenPosition(new Vector2(x, y), time).WithEase(Ease.Linear);
     }
+
+    /// <summary>The current floor's row count; 0 without a floor, as in the test fight.</summary>
+    static int FloorRows() => MapManager.Instance.GetCurLevel() is null ? 0 : MapManager.Instance.GetDungeon().GetLength(1);
 
     Node? MakeShadow(Node root)
     {
