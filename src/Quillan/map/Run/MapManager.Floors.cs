@@ -70,12 +70,13 @@ public sealed partial class MapManager
                 return false;
             floor.LadderType = designed.OnlyDown || currLevel == 1 ? LadderType.Down : LadderType.UpAndDown;
             floor.IsMainDungeon = true;
+            floor.GenerateMainDungeon(GetMainMapData(id));
         }
         else
         {
             GenerateRandom(floor, row);
         }
-        if (floor.Regions.Length == 0)
+        if (!floor.IsBuilt)
             return false;
         dungeonList.Add(floor);
         return true;

@@ -172,4 +172,22 @@ public sealed partial class MapManager
         foreach (var (id, count) in data.listSettlementItem)
             listSettlementItem[id] = count;
     }
+
+    /// <summary>
+    /// Rebuilds the run's floors from the saved records. Each floor that was made from a designed floor is marked so again,
+    /// so that it stays closed to digging and jumping.
+    /// </summary>
+    public void ReloadDungeonList()
+    {
+        dungeonList.Clear();
+        for (var i = 0; i < lastdungeonList.Count; i++)
+        {
+            var record = lastdungeonList[i];
+            var floor = new DungeonGenerator();
+            floor.GenerateLastDungeon(record);
+            if (Singleton<ConfigPool>.Instance.GetConfig<MapConfig>(record.mapID) is { } row)
+                floor.IsMainDungeon = DesignedFloorOf(row, i + 1, i) is not null;
+            dungeonList.Add(floor);
+        }
+    }
 }
