@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Quillan.Tests.Map.Floors;
 
 namespace Quillan.Tests.Hero;
 
@@ -58,6 +59,23 @@ public abstract class HeroTest : HostedTest
     }
 
     protected static PlayerManager Manager => PlayerManager.Instance;
+
+    /// <summary>Enters map 1 on a 31 x 21 floor of open cells inside a ring of rock, as floor 1.</summary>
+    protected static DungeonGenerator EnterOpenFloor()
+    {
+        var rows = new string[21];
+        for (var y = 0; y < rows.Length; y++)
+            rows[y] = y is 0 or 20 ? new string('#', 31) : "#" + new string('.', 29) + "#";
+        if (ConfigPool.Instance.GetConfig<MapConfig>(1) is null)
+            RunFixtures.AddMap(1, level: 1);
+        var run = MapManager.Instance;
+        run.SetConfigID(1);
+        var floor = Sketch.Carved(rows);
+        floor.OnChangeRegions();
+        run.dungeonList.Add(floor);
+        run.currLevel = 1;
+        return floor;
+    }
 
     /// <summary>The hero made from the profile the manager created as it woke.</summary>
     protected static Player NewHero() => Player.Create()!;
