@@ -14,6 +14,7 @@ sealed class PlayerDocumentReader(JsonObject record, LoadProblems problems)
     const int DefaultSignDay = 1;
     const int FirstShortPage = 1;
     const int LastShortPage = 2;
+    const int Minor = 2;
 
     /// <summary>The record over a new profile's values, which stand wherever the document cannot be read.</summary>
     public PlayerData Read(PlayerData fresh, List<int> doneGuides, OrderedDictionary<int, int> shortCuts)
@@ -110,7 +111,6 @@ sealed class PlayerDocumentReader(JsonObject record, LoadProblems problems)
     int PlayTime(PlayerData data)
     {
         var counted = Number(PlayerKeys.lastOnlineTime, 0);
-        const int Minor = 2;
         if (data.RealNameState == Minor && !TimeManager.Instance.IsToday(GlobalData.TransStringToDateTimeSecond(data.lastDateTime)))
             return 0;
         return counted;

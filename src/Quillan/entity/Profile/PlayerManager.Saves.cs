@@ -5,23 +5,19 @@ public sealed partial class PlayerManager
     /// <summary>Commits everything to the permanent copies: clearing the run flag first sends every write there.</summary>
     public void SaveAllData()
     {
-        InMapScene = false;
-        IsNewPlayer = false;
-        Refill();
-        WriteData(false);
-        HomeManager.Instance.WriteData(false);
-        ItemManager.Instance.SaveDataWhenNeed();
-        SkillManager.Instance.SaveDataWhenNeed();
-        EquipmentManager.Instance.SaveDataWhenNeed();
-        TaskManager.Instance.SaveDataWhenNeed();
+        Commit(refill: true);
         PVPDataManager.Instance.WriteData();
     }
 
     /// <summary>The commit between two floors of the underworld: no refill of hit points and mana, and no arena write.</summary>
-    public void YouMingSaveAllData()
+    public void YouMingSaveAllData() => Commit(refill: false);
+
+    void Commit(bool refill)
     {
         InMapScene = false;
         IsNewPlayer = false;
+        if (refill)
+            Refill();
         WriteData(false);
         HomeManager.Instance.WriteData(false);
         ItemManager.Instance.SaveDataWhenNeed();

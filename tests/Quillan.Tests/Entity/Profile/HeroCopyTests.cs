@@ -70,4 +70,35 @@ public class HeroCopyTests : HeroTest
         Assert.Equal(written, (int)Written()["ServerID"]!);
         Assert.Equal(renewed ? 300 : 377, (int)Written()["Gold"]!);
     }
+
+    [Fact]
+    public void LeavingARunCommitsAtFullStrengthAndKeepsTheRunCopiesUntilDeleted()
+    {
+        var hero = NewHero();
+        Manager.InMapScene = true;
+        Manager.IsNewPlayer = true;
+        hero.Hp = 1;
+        hero.Mp = 0;
+        hero.ChangeGold(5, eChannelType.KillMonster);
+        Manager.SaveAllData();
+        Assert.False(Manager.InMapScene || Manager.IsNewPlayer);
+        Assert.Equal((hero.HpMax, hero.MpMax), (hero.Hp, (long)hero.Mp));
+        Assert.Equal(305, (int)Written()["Gold"]!);
+        Assert.NotNull(LocalArchive.ReadJson(GlobalData.PlayerTemporaryManagerFile));
+        Manager.DeleteAllTemporaryData();
+        Assert.Null(LocalArchive.ReadJson(GlobalData.PlayerTemporaryManagerFile));
+    }
+
+    [Fact]
+    public void TheUnderworldsCommitNeitherRefillsNorWritesTheArena()
+    {
+        var hero = NewHero();
+        Manager.InMapScene = true;
+        hero.Hp = 1;
+        LocalArchive.DeleteFile(GlobalData.PlayerPVPFile);
+        Manager.YouMingSaveAllData();
+        Assert.False(Manager.InMapScene);
+        Assert.Equal(1, hero.Hp);
+        Assert.Null(LocalArchive.ReadValidateJson(GlobalData.PlayerPVPFile));
+    }
 }

@@ -1,3 +1,4 @@
+using System.IO;
 using System.Linq;
 using System.Text.Json.Nodes;
 
@@ -184,5 +185,47 @@ public class ProfileFileTests : HostedTest
         LocalArchive.DeleteFile(GlobalData.PlayerTemporaryManagerFile);
         Manager.LoadData(true);
         Assert.Equal(300, Manager.curPlayerData!.Gold);
+    }
+
+    [Theory]
+    [InlineData("\"BagUnlockStatus\":\"1;x;1\"", "1;0;1")]
+    [InlineData("\"Level\":\"three\"", "1;1;1")]
+    [InlineData("\"UpLevelTime\":[LEVELUPS]", "1;1;1")]
+    [InlineData("\"DoneGuide\":[4,\"x\",6]", "1;1;1")]
+    public void ADamagedValueIsLoggedAndTheRestOfTheProfileLoads(string damage, string sections)
+    {
+        var levelUps = string.Join(',', Enumerable.Repeat("\"20261201101010\"", 201));
+        var record = Required.Replace("\"Level\":3,", "").Replace("\"BagUnlockStatus\":\"1;1;1\"", "\"Prestige\":44");
+        Store(
+            Profile(
+                record + "," + damage.Replace("LEVELUPS", levelUps) + (damage.Contains("BagUnlock") ? "" : ",\"BagUnlockStatus\":\"1;1;1\"")
+            )
+        );
+        Manager.LoadData(false);
+        var data = Manager.curPlayerData!;
+        Assert.Equal((900, 40, 44), (data.Gold, data.CP, data.Prestige));
+        Assert.StartsWith(sections, string.Join(';', data.BagUnlockStatus));
+        Assert.False(Manager.IsNewPlayer);
+        Assert.NotEmpty(Complaints());
+        Assert.Single(Directory.GetFiles(DataFolder, "*.damaged-*"));
+    }
+
+    [Fact]
+    public void TooManyLevelUpsKeepTheFirstTwoHundred()
+    {
+        var levelUps = string.Join(',', Enumerable.Range(0, 201).Select(i => $"\"2026{i:000}\""));
+        Store(Profile(Required + $",\"UpLevelTime\":[{levelUps}]"));
+        Manager.LoadData(false);
+        Assert.Equal("2026199", Manager.curPlayerData!.UpLevelTime[199]);
+    }
+
+    [Fact]
+    public void AProfileWithoutARecordIsANewPlayersUntilWritten()
+    {
+        Store("""{"PlayerId":4,"Player":"none"}""");
+        Manager.LoadData(false);
+        Assert.True(Manager.IsNewPlayer);
+        Assert.Equal(300, Manager.curPlayerData!.Gold);
+        Assert.Single(Directory.GetFiles(DataFolder, "*.damaged-*"));
     }
 }
