@@ -10,7 +10,7 @@ public class DungeonTablesTests : PackedTablesTest
         var map = Pool.GetConfig<MapConfig>(1)!;
         Assert.Equal((1, 5, 31, 21), (map.ExploreType, map.mapStyle, map.width, map.height));
         Assert.True(map.width % 2 == 1 && map.height % 2 == 1);
-        Assert.Null(map.tomb);
+        Assert.Equal([101], map.tomb!);
         Assert.Null(map.dropIcon);
         Assert.Equal([1, 2], map.Box1);
         Assert.Equal("5000002", map.QuestTip);
