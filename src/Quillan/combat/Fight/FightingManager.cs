@@ -10,14 +10,17 @@ namespace Quillan;
 /// </summary>
 public sealed partial class FightingManager : MonoSingleton<FightingManager>
 {
-    /// <summary>The hero of the fight in progress; forgotten when the fight stops.</summary>
+    /// <summary>
+    /// The hero of the fight in progress; forgotten when the fight stops. Any fighter may stand here for the formulas, but
+    /// the loop only drives a <see cref="Player"/>.
+    /// </summary>
     public Entity? player;
 
     /// <summary>The hero of the developer test fight.</summary>
     public Entity? fightPlayer;
 
     /// <summary>The monster of the fight in progress, or of the last one until it stops.</summary>
-    public Entity? monster;
+    public Monster? monster;
 
     /// <summary>The carry team of the run by slot, read by the map scene when it makes the partners' fighters.</summary>
     public readonly Dictionary<int, FriendattributeConfig> dicFriends = new();
@@ -68,7 +71,7 @@ public sealed partial class FightingManager : MonoSingleton<FightingManager>
 
     public Entity? GetPlayer() => player;
 
-    public Entity? GetMonster() => monster;
+    public Monster? GetMonster() => monster;
 
     public Entity? GetFightPlayer() => fightPlayer;
 
@@ -84,5 +87,8 @@ public sealed partial class FightingManager : MonoSingleton<FightingManager>
         dicFriends.Clear();
     }
 
-    BuffClockScene BuffScene() => new(fighting, player ?? fightPlayer, monster, null);
+    BuffClockScene BuffScene() => new(fighting, player ?? fightPlayer, monster, MapHero());
+
+    // The hero walking the map: the buff clock ticks its trap buffs outside fights.
+    static Entity? MapHero() => PlayerManager.HasInstance && PlayerManager.Instance.InMapScene ? GameApp.player : null;
 }

@@ -1,0 +1,136 @@
+using System.Numerics;
+
+namespace Quillan;
+
+public sealed partial class FightingManager
+{
+    /// <summary>The first step after the monster dies: its cell opens again and the hero leaves its stance.</summary>
+    public void PreStopFight()
+    {
+        if (monster is { } foe && MapManager.HasInstance)
+            MapManager.Instance.SetWalk(foe.CellX, foe.CellY);
+        if (player is Player { IsDead: false } hero)
+        {
+            hero.EntityStat = EntityStat.Idle;
+            hero.lastAttackTime = 0;
+            hero.ShowFxTorchHideWeapon();
+        }
+        PostEnd();
+    }
+
+    /// <summary>Books the kill's rewards; the gold routine ends the fight a moment later, or at once without a monster.</summary>
+    public void PlayerEndFight()
+    {
+        if (player is not Player { IsDead: false } hero)
+            return;
+        if (monster is { } foe)
+            FightingGetExpGold(
+                KillExp(foe.Exp, hero.attribute),
+                KillGold(foe.Gold, hero.attribute),
+                new Vector3(hero.tagX * MapManager.MapNodeWidth, hero.tagY * MapManager.MapNodeHeight, 0)
+            );
+        else
+            fighting = false;
+    }
+
+    public void StopFight()
+    {
+        EndFight();
+        player = null;
+        monster = null;
+    }
+
+    /// <summary>
+    /// Clears the fight state. The hero's fight buffs go, and its block is put back from the snapshot of this fight, whatever
+    /// its hit points, so that no buff or debuff of the fight outlives it.
+    /// </summary>
+    public void EndFight()
+    {
+        if (player is Player { } hero)
+        {
+            hero.InFightingState = false;
+            BuffManager.Instance.RemoveAllActiveBuff(hero);
+            if (!hero.IsDead && snapshotTaken)
+                AttributeHelp.CopyAttribute(ref hero.attribute, hero.EnterFightAtt);
+        }
+        snapshotTaken = false;
+        SetMapInput(true);
+        if (monster is { IsDead: false } foe)
+            BuffManager.Instance.RemoveAllActiveBuff(foe);
+    }
+
+    /// <summary>The hero's death animation has ended: the monster is restored for another try; both stay stored.</summary>
+    public void PlayerDead()
+    {
+        PostEnd();
+        EndFight();
+        if (monster is not { } foe)
+            return;
+        foe.ReSetData();
+        foe.ChangeStat(EntityStat.Idle);
+    }
+
+    /// <summary>The hero starts to flee: it stops attacking, while the monster goes on until the flight succeeds.</summary>
+    public void RunAway()
+    {
+        if (player is not Player { IsDead: false } hero)
+            return;
+        hero.IsAttack = false;
+        hero.InFightingState = false;
+        hero.EntityStat = EntityStat.Escape;
+    }
+
+    public void WaitEscapeSucess()
+    {
+        fighting = false;
+        RestoreMonster();
+        if (player is Player { IsDead: false } hero)
+        {
+            hero.ShowFxTorchHideWeapon();
+            hero.EntityStat = EntityStat.Idle;
+            hero.IsAttack = true;
+        }
+        PostEnd();
+        EndFight();
+    }
+
+    /// <summary>Ends a fight at once, without a result.</summary>
+    public void ForceStopFight()
+    {
+        fighting = false;
+        RestoreMonster();
+        if (player is Player { IsDead: false } hero)
+        {
+            hero.EntityStat = EntityStat.Idle;
+            hero.lastAttackTime = 0;
+        }
+        PostEnd();
+        EndFight();
+    }
+
+    /// <summary>Loads the carry team for a new floor: it follows the hero only once the first rebirth is done.</summary>
+    public void InitTeam()
+    {
+        if (LevelManager.Instance.LoadType == eLoadType.LoadMonsterFMap)
+            return;
+        dicFriends.Clear();
+        if (!PlayerManager.Instance.FirstReincarn)
+            return;
+        foreach (var (slot, partner) in SkillManager.Instance.GetTeamPlayer())
+            dicFriends[slot] = partner;
+    }
+
+    void RestoreMonster()
+    {
+        if (monster is not { } foe)
+            return;
+        foe.ReSetData();
+        foe.ChangeStat(EntityStat.Idle);
+    }
+
+    static void PostEnd()
+    {
+        EventDispatcher.PostEvent(FightingEvents.OnFightItemUpdate, null);
+        EventDispatcher.PostEvent(FightingEvents.OnEndFight, null);
+    }
+}

@@ -1,0 +1,148 @@
+using System.Linq;
+using Quillan.Engine;
+
+namespace Quillan;
+
+public sealed partial class FightingManager
+{
+    const float WatchSeconds = 1f;
+    const float TurnSeconds = 0.1f;
+    const float HealCheckSeconds = 1f;
+    const float RegenerationSeconds = 5f;
+    const float StunSeconds = 7f;
+    const int AtkSpeedStep = 8;
+    const float TrialLimit = 180f;
+    const float RebornLimit = 420f;
+    const float PlainLimit = 240f;
+    const int TrialMapFirst = 1200001;
+    const int TrialMapLast = 1299999;
+
+    protected override void Update()
+    {
+        var dt = Time.Delta;
+        if (!fighting)
+            WatchOutsideFight(dt);
+        else if (!FightStep(Time.Elapsed, dt))
+            return;
+        autohealcheck += dt;
+        if (autohealcheck <= HealCheckSeconds)
+            return;
+        autohealcheck = 0;
+        if (InAutoHealHp)
+            AutoHealHp();
+        if (InAutoHealMp)
+            AutoHealMp();
+    }
+
+    // A hero left in its fight stance outside a fight is freed once no living monster remains; one at 0 hit points dies.
+    void WatchOutsideFight(float dt)
+    {
+        intenval += dt;
+        if (intenval <= WatchSeconds)
+            return;
+        intenval = 0;
+        if (GameApp.player is not { EntityObj: not null } hero)
+            return;
+        if (hero.Hp <= 0 && !hero.IsDead)
+        {
+            hero.Death();
+            return;
+        }
+        if (hero.Hp < 1 || hero.IsAttack && !hero.InFightingState)
+            return;
+        if (monster is null || monster.attribute.Hp == 0 || monster.IsDead)
+        {
+            hero.IsAttack = true;
+            hero.InFightingState = false;
+            SetMapInput(true);
+        }
+    }
+
+    /// <summary>One frame of a fight; false when a fighter is missing, which also skips the healing check.</summary>
+    bool FightStep(float t, float dt)
+    {
+        if (player is not Player { } hero || monster is not { } foe)
+            return false;
+        fightTime += dt;
+        HeroTurn(hero, t);
+        MonsterTurn(foe, t, dt);
+        if (hero.IsDead && !hero.IsWaitReborn)
+            hero.EntityStat = EntityStat.Death;
+        if (fightTime > TimeLimit())
+        {
+            hero.Hp = 0;
+            hero.Death();
+        }
+        return true;
+    }
+
+    void HeroTurn(Player hero, float t)
+    {
+        if (hero.IsDead || !hero.IsAttack || hero.InFightingState)
+            return;
+        if (skillAction is { } queued)
+        {
+            skillAction = null;
+            queued();
+            return;
+        }
+        if (hero.attribute.AutoHealHp > 0 && t - buffautohealhp >= RegenerationSeconds)
+        {
+            buffautohealhp = t;
+            hero.Hurt(HurtType.RestoreHp, hero.attribute.AutoHealHp, "", "", false);
+        }
+        var interval = hero.attribute.Interval - AtkSpeedStep * hero.attribute.AtkSpeed;
+        if (t - interval / 1000f > hero.lastAttackTime)
+            Attack();
+    }
+
+    void MonsterTurn(Monster foe, float t, float dt)
+    {
+        if (foe.IsDead || !foe.IsAttack)
+            return;
+        if (foe.Dizzy && foe.EntityStat != EntityStat.Dizzy)
+        {
+            foe.ChangeStat(EntityStat.Dizzy);
+            return;
+        }
+        switch (foe.EntityStat)
+        {
+            case EntityStat.Skill:
+                return;
+            case EntityStat.Dizzy:
+                EndStunWhenDue(foe);
+                return;
+        }
+        if (t - foe.attribute.TPAtkSpeed / 1000f > foe.lastAttackTime)
+        {
+            MonsterAttack();
+            return;
+        }
+        monsterAIcheck += dt;
+        if (monsterAIcheck < TurnSeconds)
+            return;
+        monsterAIcheck = 0;
+        foe.AIEvent(t);
+    }
+
+    // The stun lasts 7 s whatever its buff says: the stun buffs go first, then the stun.
+    static void EndStunWhenDue(Monster foe)
+    {
+        if (Time.Elapsed - foe.enterDizzyTime <= StunSeconds)
+            return;
+        foreach (var (id, buff) in foe.dicselfBuff.ToArray())
+        {
+            if (buff.configData?.Type == BuffType.Stun)
+                BuffManager.Instance.RemoveEntityBuff(id, foe);
+        }
+        foe.EndDizzy();
+    }
+
+    float TimeLimit()
+    {
+        var mapId = MapManager.HasInstance ? MapManager.Instance.GetMapConfig()?.id ?? 0 : 0;
+        if (mapId is >= TrialMapFirst and <= TrialMapLast)
+            return TrialLimit;
+        return PlayerManager.Instance.FirstReincarn ? RebornLimit : PlainLimit;
+    }
+}

@@ -1,0 +1,85 @@
+namespace Quillan;
+
+public sealed partial class FightingManager
+{
+    /// <summary>Whether the fight in progress took its snapshot of the hero's block, which the fight's end puts back.</summary>
+    bool snapshotTaken;
+
+    /// <summary>Starts a fight of the hero against the monster it tapped, or that landed within its reach.</summary>
+    public void PrepareFight(Player hero, Monster foe)
+    {
+        KillBoss = null;
+        skillAction = null;
+        if (hero.Hp < 1)
+        {
+            hero.Death();
+            return;
+        }
+        player = hero;
+        monster = foe;
+        foe.ReSetData();
+        hero.InFightingState = false;
+        hero.IsAttack = true;
+        hero.lastAttackTime = 0;
+        buffautohealhp = 0;
+        AttributeHelp.CopyAttribute(ref hero.EnterFightAtt, hero.attribute);
+        snapshotTaken = true;
+        WaitPreFight();
+    }
+
+    /// <summary>The second step of a start: the fighters take their stance and the hero's turn towards the monster starts the fight.</summary>
+    public void WaitPreFight()
+    {
+        KillBoss = null;
+        fightTime = 0;
+        fighttotalhurt = 0;
+        if (player is not Player { } hero || monster is not { } foe)
+            return;
+        SetMapInput(false);
+        foe.ChangeAttackStat(hero.X, hero.Y);
+        hero.SetTagXY(foe.CellX, foe.CellY);
+        hero.ChangeDirection(MapManager.GetDirection(hero.X, hero.Y, foe.CellX, foe.CellY));
+        StartFight();
+        hero.HideFxTorchShowWeapon();
+        hero.IsUndeadBody = false;
+    }
+
+    public void StartFight()
+    {
+        EventDispatcher.PostEvent(FightingEvents.OnStartFight, null, [monster?.mMonsterConfig.id ?? 0]);
+        fighting = true;
+        EventDispatcher.PostEvent(FightingEvents.OnFightItemUpdate, null);
+    }
+
+    /// <summary>Starts one attack of the hero, unless the monster has no hit points left.</summary>
+    public void Attack()
+    {
+        if (player is not Player { } hero || monster is not { } foe || foe.attribute.Hp <= 0)
+            return;
+        hero.attackComplete = PlayerAttackComplete;
+    }
+
+    public void MonsterAttack()
+    {
+        if (player is not Player { } hero || monster is not { } foe || hero.Hp <= 0)
+            return;
+        foe.onAttackCompelte = MonsterAttackComplete;
+        foe.Attack();
+    }
+
+    public void PlayerAttackComplete() => PhysicalDamage();
+
+    public void MonsterAttackComplete()
+    {
+        if (player is null || monster is not { } foe)
+            return;
+        CalculateDamage();
+        foe.lastAttackTime = Quillan.Engine.Time.Elapsed;
+    }
+
+    static void SetMapInput(bool on)
+    {
+        if (InputManager.HasInstance)
+            InputManager.Instance.Enabled = on;
+    }
+}

@@ -1,0 +1,97 @@
+using System.Numerics;
+using Quillan.Engine;
+
+namespace Quillan.Tests.Combat.Fight;
+
+public class FightLoopTests : HostedTest
+{
+    static FightingManager Fight => FightingManager.Instance;
+
+    static (Player Hero, Monster Foe) Fighters()
+    {
+        var row = new MonsterConfig
+        {
+            id = 40,
+            Hp = 300,
+            Exp = 10,
+            Gold = 20,
+        };
+        Singleton<ConfigPool>.Instance.UpdateConfig(row);
+        var hero = new Player(new PlayerConfig { id = 1 });
+        hero.attribute.Hp = 500;
+        hero.Hp = 500;
+        return (hero, new Monster(1, new Vector3(3, 4, 0), row));
+    }
+
+    [Fact]
+    public void AFightsEndPutsTheHerosBlockBackWhateverItsHitPoints()
+    {
+        var (hero, foe) = Fighters();
+        hero.attribute.Def = 40;
+        Fight.PrepareFight(hero, foe);
+        Assert.True(Fight.fighting);
+        Assert.Same(foe, Fight.GetMonster());
+        // A debuff of the fight, never undone by its buff, must not outlive it.
+        hero.attribute.Def = -60;
+        Fight.StopFight();
+        Assert.Equal(40, hero.attribute.Def);
+        Assert.Null(Fight.GetPlayer());
+    }
+
+    [Fact]
+    public void AHeroWithoutHitPointsStartsNoFight()
+    {
+        var (hero, foe) = Fighters();
+        hero.Hp = 0;
+        Fight.PrepareFight(hero, foe);
+        Assert.False(Fight.fighting);
+        Assert.Null(Fight.GetMonster());
+    }
+
+    // Monster experience, the run's drop buff, the hero's flat and per-mille bonus, experience.
+    [Theory]
+    [InlineData(100, 0, 0, 0, 100)]
+    [InlineData(100, 500, 0, 0, 150)]
+    [InlineData(100, 500, 0, 100, 165)]
+    [InlineData(90, 0, 10, 0, 100)]
+    [InlineData(int.MaxValue, 1000, 0, 0, int.MaxValue)]
+    public void AKillsExperienceTakesTheRunsAndTheHerosBonusesWithoutWrapping(int exp, int drop, int extra, int extraRate, int total)
+    {
+        var run = MapManager.Instance;
+        run.ExpDrop = drop;
+        var hero = new Attribute { ExtraExp = extra, ExtraExpRate = extraRate };
+        Assert.Equal(total, FightingManager.KillExp(exp, hero));
+    }
+
+    // Experience, the hero's partner bonus, its per-mille and flat mana bonus, the partners' share.
+    [Theory]
+    [InlineData(1, 0, 0, 0, 1)]
+    [InlineData(10, 0, 0, 0, 1)]
+    [InlineData(25, 100, 0, 0, 5)]
+    [InlineData(25, 100, 1000, 3, 13)]
+    [InlineData(1000, 0, 0, 0, 100)]
+    public void ThePartnersGetATenthOfTheExperienceAtLeastOne(int exp, int girlManaExp, int rate, int flat, int share)
+    {
+        var hero = new Attribute
+        {
+            GirlManaExp = girlManaExp,
+            ManaExpAddRate = rate,
+            ManaExpAddVal = flat,
+        };
+        Assert.Equal(share, FightingManager.PartnerExp(exp, hero));
+    }
+
+    [Fact]
+    public void AKillIsBookedInTheRunAndEndsTheFightAMomentLater()
+    {
+        var run = MapManager.Instance;
+        Fight.fighting = true;
+        Fight.FightingGetExpGold(30, 0, new Vector3(1, 2, 0));
+        Assert.Equal(30, run.SettlementExp);
+        Assert.Equal(new Vector3(1, 2, 0), Fight.textPos);
+        Host.RunFor(0.1f);
+        Assert.True(Fight.fighting);
+        Host.RunFor(0.1f);
+        Assert.False(Fight.fighting);
+    }
+}
