@@ -43,6 +43,8 @@ public sealed class BoxItem : MapNode, MapEventBase
                 frames.SetLayer(UIArtEffect.PicturesOrder);
         isOpen = true;
         ReView();
+        if (boxConfig is { DropId: { } drops, DropProbability: { } weights })
+            DropManager.Instance.DropCreateItem(drops, weights, new Vector2(x, y));
         CountOpening();
         EventDispatcher.PostEvent(DungeonMapEvents.OnClickBoxCoffin, this, [new IntVector2(x, y)]);
         MapManager.Instance.SaveCurMapData();

@@ -12,6 +12,10 @@ public sealed class Coffin : MapNode, MapEventBase
 {
     const string CoffinFolder = "Art/Coffin/";
     const string MissingTemplate = "Coffin{0}为空";
+    const int EquipmentDrop = 1;
+    const int ItemDrop = 2;
+    const int MonsterDrop = 3;
+    const int DoubledBuff = 2000;
 
     public Node? coffinGo;
     public CoffinConfig? coffinConfig;
@@ -78,12 +82,18 @@ public sealed class Coffin : MapNode, MapEventBase
             return;
         dropProbability = RollWeights(coffinConfig.DropProbability ?? [], MapManager.Instance.openCoffinAddItemRotio);
         dropId = (int[])(coffinConfig.DropId ?? []).Clone();
-        OpenCoffin(x, y);
+        var at = new Vector2(x, y);
+        if (DropManager.Instance.CreateItem(out dropItemID, dropId, dropProbability, at) is not { } drop)
+            return;
+        if (drop.type is EquipmentDrop or ItemDrop)
+            OpenCoffin(drop, x, y);
+        else if (drop.type == MonsterDrop)
+            DropMonster(drop, x, y);
         TaskManager.Instance.UpdateTaskProgress((int)TaskType.OPERATION, (int)TaskOperation.OpenCoffin, 1, coffinConfig.id, true);
     }
 
     /// <summary>The coffin gives its loot and stays open on the floor.</summary>
-    public void OpenCoffin(int x, int y)
+    public void OpenCoffin(DropItemData drop, int x, int y)
     {
         open = true;
         var run = MapManager.Instance;
@@ -96,8 +106,50 @@ public sealed class Coffin : MapNode, MapEventBase
         SoundManager.Instance.PlaySE(eSEType.OpenCoffin);
         if (coffinGo.IsAlive())
             MapObjectView.PlayEffect(coffinConfig!.EffectName, coffinGo!);
+        var at = new Vector2(x, y);
+        var doubled = drop.type == ItemDrop && run.SarVoDrop == DoubledBuff;
+        if (DropManager.Instance.CreateDrop(drop, at))
+        {
+            if (doubled)
+                SecondDrop(dropItemID, at, dropId, dropProbability);
+        }
+        else if (doubled && WindowManager.Instance.GetWindow(WindowID.SetWindow) is SetWindow { Active: true } dialog)
+        {
+            // The second drop waits until the player has made room in the full bag.
+            var (group, ids, weights) = (dropItemID, dropId, dropProbability);
+            dialog.DropTwiceCall = () => SecondDrop(group, at, ids, weights);
+        }
         run.SaveCurMapData();
         EventDispatcher.PostEvent(DungeonMapEvents.OnClickBoxCoffin, this, [coffinList[0], coffinList[^1]]);
+    }
+
+    /// <summary>The drop manager runs the second drop, so that it comes even when the hero leaves the floor meanwhile.</summary>
+    static void SecondDrop(int group, Vector2 at, int[] ids, int[] weights)
+    {
+        var drops = DropManager.Instance;
+        drops.StartRoutine(drops.DelayDropSecond(group, at, ids, weights));
+    }
+
+    /// <summary>The monster bursts out: the coffin leaves the floor and the monster's appearance starts the fight.</summary>
+    public void DropMonster(DropItemData drop, int x, int y)
+    {
+        InputManager.Instance.Enabled = false;
+        if (coffinGo.IsAlive())
+            coffinGo!.Destroy();
+        coffinGo = null;
+        SoundManager.Instance.PlaySE(eSEType.CoffinDropMonster);
+        if (go.IsAlive())
+        {
+            if (MapObjectView.PlayEffect(coffinConfig!.ExplodeName, go!.Parent ?? go) is { } burst)
+                burst.WorldPosition = MapObjectView.CellCentre(x, y);
+            go.Position = BurstCentre(coffinList[0], coffinList[^1]);
+        }
+        var run = MapManager.Instance;
+        run.RemoveCoffin(this);
+        DropManager.Instance.CreateDrop(drop, new Vector2(x, y));
+        List<IntVector2> cells = [coffinList[0], coffinList[^1], new IntVector2(x, y)];
+        EventDispatcher.PostEvent(DungeonMapEvents.OnConffinDropMonster, this, [cells]);
+        run.SaveCurMapData();
     }
 
     /// <summary>Where the burst coffin's view goes: between its two cells.</summary>

@@ -62,6 +62,9 @@ public sealed partial class MapManager
 
     public void SetEventObject(int x, int y, MapEventBase eventBase) => Floor.SetEvents(x, y, eventBase);
 
+    /// <summary>Places a monster that an opened coffin let out.</summary>
+    public void AddCoffinMonster(int x, int y, int Id) => Floor.CoffinAddMonster(x, y, Id);
+
     public void DeleteMonster(Monster monster) => Floor.DeleteMonster(monster);
 
     public void RemoveCoffin(Coffin coffin) => Floor.RemoveCoffin(coffin);
