@@ -108,6 +108,43 @@ animation Death01 length=1.1
   bone legFront rot 0:0 0.4:-18 0.8:-10 1.1:-12
   bone legBack rot 0:0 0.4:12 0.8:6 1.1:6
   event 1.1 Dead
+
+# Digging: the pick comes down twice in front of the body.
+animation Dig01 length=0.9
+  bone armFront rot 0:-30 0.15:-165 0.3:-5 0.45:-160 0.6:-5 0.9:-30 ease=OutQuad
+  bone handFront rot 0:20 0.15:40 0.3:-10 0.45:40 0.6:-10 0.9:20
+  bone torso scaleY 0:1 0.15:1.04 0.3:0.94 0.45:1.04 0.6:0.94 0.9:1
+  bone hip y 0:-2 0.3:-6 0.6:-6 0.9:-2
+  event 0.3 Hit
+  event 0.9 End
+
+# Jumping: a crouch, a spring with the legs tucked, a soft landing.
+animation Jump01 length=0.8
+  bone hip y 0:0 0.15:-10 0.3:2 0.55:2 0.65:-8 0.8:0
+  bone root y 0:0 0.15:0 0.4:34 0.6:0 0.8:0 ease=OutQuad
+  bone legFront scaleY 0:1 0.15:0.8 0.35:0.75 0.6:1 0.8:1
+  bone legBack scaleY 0:1 0.15:0.8 0.35:0.75 0.6:1 0.8:1
+  bone armFront rot 0:-6 0.15:-20 0.35:-150 0.6:-40 0.8:-6
+  bone armBack rot 0:38 0.35:150 0.8:38
+  event 0.8 End
+
+# Casting a skill: both hands rise overhead, gather, and throw it forward.
+animation Skill01 length=0.9
+  bone armFront rot 0:-20 0.35:-170 0.5:-60 0.9:-20 ease=OutQuad
+  bone armBack rot 0:38 0.35:170 0.5:60 0.9:38 ease=OutQuad
+  bone torso scaleY 0:1 0.35:1.06 0.5:0.95 0.9:1
+  bone hip y 0:0 0.35:2 0.5:-5 0.9:0
+  bone root y 0:0 0.5:-2 0.9:0
+  event 0.5 Hit
+  event 0.9 End
+
+# Using an item: the hand lifts it to the mouth and the head tips back.
+animation Use01 length=0.7
+  bone armFront rot 0:-6 0.2:-150 0.5:-150 0.7:-6
+  bone handFront rot 0:6 0.2:60 0.5:60 0.7:6
+  bone head y 0:0 0.2:2 0.5:2 0.7:0
+  bone head scaleY 0:1 0.2:0.96 0.5:0.96 0.7:1
+  event 0.7 End
 """
 
 
