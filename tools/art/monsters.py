@@ -481,6 +481,135 @@ def crystal(p):
     return dict(Body=body, Face=face)
 
 
+def knight(p):
+    head = f"""
+  <rect x="25.5" y="44" width="13" height="14" rx="4" fill="{p['n']}" {O} />
+  <path d="M14 46 L12 22 C12 12 22 6 32 6 C42 6 52 12 52 22 L54 46 C44 50 22 50 14 46 Z" fill="{p['m']}" {O} />
+  <path d="M42 8 C50 12 52 18 52 22 L54 46 C50 48 46 49 42 49 C46 36 46 20 42 8 Z" fill="{p['n']}" />
+  <path d="M18 20 C20 14 26 10 32 9" fill="none" stroke="#FFFFFF" stroke-width="2.5" stroke-linecap="round" />
+  <path d="M26 26 L54 24 L54 30 L26 32 Z" fill="#0B0912" stroke="{INK}" stroke-width="1.6" />
+  <circle cx="40" cy="28" r="2" fill="{p['g']}" /><circle cx="48" cy="27.5" r="1.8" fill="{p['g']}" />
+  <path d="M30 38 L50 37 M32 42 L50 41" stroke="{p['n']}" stroke-width="2" />
+  <path d="M30 8 C28 0 36 -4 42 2 C38 2 34 4 34 8 Z" fill="{p['d']}" {O2} />"""
+    torso = f"""
+  <path d="M8 6 C16 2 32 2 40 6 L42 40 C32 46 16 46 6 40 Z" fill="{p['m']}" {O} />
+  <path d="M32 4 L40 6 L42 40 C38 43 34 44 31 44 C35 30 34 16 32 4 Z" fill="{p['n']}" />
+  <path d="M12 10 L10 34" stroke="#FFFFFF" stroke-width="2.5" stroke-linecap="round" opacity="0.8" />
+  <path d="M16 16 L32 16 L30 30 L24 34 L18 30 Z" fill="{p['d']}" {O2} />
+  <path d="M24 18 V30 M19 23 H29" stroke="{p['k']}" stroke-width="2.4" />
+  <path d="M5 38 L43 38 L44 44 L38 54 L30 46 L24 54 L18 46 L10 54 L4 44 Z" fill="{p['d']}" {O2} />"""
+    arm = f"""
+  <path d="M2 6 C2 -1 18 -1 18 6 L18 12 L2 12 Z" fill="{p['m']}" {O} />
+  <path d="M5 12 L15 12 L14 28 L6 28 Z" fill="{p['n']}" {O} />
+  <path d="M4 27 L16 27 L16 40 L4 40 Z" fill="{p['m']}" {O} />"""
+    leg = f"""
+  <path d="M4 3 C4 0 18 0 18 3 L17 36 L5 36 Z" fill="{p['n']}" {O} />
+  <path d="M3 20 L19 20 L18 28 L4 28 Z" fill="{p['m']}" {O2} />
+  <path d="M3 34 L19 34 L20 46 C24 47 27 50 27 54 L27 57 L2 57 Z" fill="{p['m']}" {O} />
+  <path d="M2 55 L27 55" stroke="{p['n']}" stroke-width="2.5" />"""
+    weapon = f"""
+  <path d="M11 2 L16 12 L15 54 L7 54 L6 12 Z" fill="#D8D8E0" {O} />
+  <path d="M11 4 L16 12 L15 54 L11 54 Z" fill="#A9A4C2" />
+  <path d="M0 54 L22 54 L22 59 L0 59 Z" fill="{p['k']}" {O2} />
+  <rect x="8" y="59" width="6" height="14" rx="2" fill="#5A3C26" stroke="{INK}" stroke-width="2" />
+  <circle cx="11" cy="76" r="3.5" fill="{p['k']}" stroke="{INK}" stroke-width="2" />"""
+    return dict(Head=head, Torso=torso, Arm=arm, Leg=leg, Weapon=weapon)
+
+
+def treant(p):
+    head = f"""
+  <path d="M6 34 C0 18 14 2 32 4 C50 2 64 18 58 34 C54 44 44 48 32 48 C20 48 10 44 6 34 Z" fill="{p['d']}" {O} />
+  <circle cx="14" cy="18" r="9" fill="{p['f']}" {O2} /><circle cx="34" cy="10" r="10" fill="{p['f']}" {O2} /><circle cx="52" cy="20" r="9" fill="{p['e']}" {O2} />
+  <path d="M20 30 C20 24 44 24 44 30 L42 56 L22 56 Z" fill="{p['a']}" {O} />
+  <path d="M36 26 C40 26 44 28 44 30 L42 56 L36 56 Z" fill="{p['b']}" />
+  <ellipse cx="28" cy="36" rx="2.6" ry="3" fill="{p['g']}" /><ellipse cx="38" cy="36" rx="2.4" ry="2.8" fill="{p['g']}" />
+  <path d="M27 46 Q33 43 39 46" fill="none" stroke="{INK}" stroke-width="2.4" stroke-linecap="round" />"""
+    torso = f"""
+  <path d="M10 4 L38 4 L42 46 C32 50 16 50 6 46 Z" fill="{p['a']}" {O} />
+  <path d="M30 4 L38 4 L42 46 C38 48 34 49 30 49 C34 34 33 18 30 4 Z" fill="{p['b']}" />
+  <path d="M16 8 L14 40 M24 10 L22 44 M32 12 L30 40" stroke="{p['b']}" stroke-width="2" fill="none" />
+  <path d="M6 16 C2 12 4 6 10 8 M40 20 C46 16 46 10 40 10" fill="{p['f']}" stroke="{INK}" stroke-width="1.6" />"""
+    arm = f"""
+  <path d="M6 3 C6 0 14 0 14 3 L14 30 L6 30 Z" fill="{p['a']}" {O} />
+  <path d="M6 30 L2 42 M10 30 L10 43 M14 30 L18 41" stroke="{INK}" stroke-width="4.5" stroke-linecap="round" />
+  <path d="M6 30 L2 42 M10 30 L10 43 M14 30 L18 41" stroke="{p['a']}" stroke-width="2" stroke-linecap="round" />"""
+    leg = f"""
+  <path d="M4 2 L18 2 L18 44 C22 48 26 52 26 56 L2 56 C2 52 4 48 4 44 Z" fill="{p['a']}" {O} />
+  <path d="M14 2 L18 2 L18 44 L14 44 Z" fill="{p['b']}" />
+  <path d="M8 6 L8 40" stroke="{p['c']}" stroke-width="2" />"""
+    return dict(Head=head, Torso=torso, Arm=arm, Leg=leg, Weapon="")
+
+
+def scorpion(p):
+    body = f"""
+  <path d="M10 26 C10 14 24 10 42 10 C60 10 74 14 74 26 C74 34 60 38 42 38 C24 38 10 34 10 26 Z" fill="{p['a']}" {O} />
+  <path d="M24 12 L24 36 M36 11 L36 38 M48 11 L48 38 M60 12 L60 36" stroke="{p['b']}" stroke-width="2.4" />
+  <path d="M16 16 C24 12 34 12 44 12" fill="none" stroke="{p['c']}" stroke-width="3" stroke-linecap="round" />"""
+    head = f"""
+  <path d="M4 28 C4 20 10 18 18 18 C26 18 30 22 30 28 C30 34 24 36 16 36 C8 36 4 34 4 28 Z" fill="{p['a']}" {O} />
+  <path d="M26 22 C34 14 44 14 46 20 L38 22 L44 26 C40 30 32 28 28 26 Z" fill="{p['a']}" {O2} />
+  <path d="M26 32 C34 38 44 38 46 32 L38 32 L42 28" fill="{p['a']}" stroke="{INK}" stroke-width="2" />
+  <circle cx="16" cy="24" r="2" fill="{p['g']}" /><circle cx="21" cy="23" r="1.8" fill="{p['g']}" />"""
+    leg = f"""
+  <path d="M9 4 L4 16 L10 34" fill="none" stroke="{INK}" stroke-width="6.5" stroke-linecap="round" stroke-linejoin="round" />
+  <path d="M9 4 L4 16 L10 34" fill="none" stroke="{p['b']}" stroke-width="3.5" stroke-linecap="round" stroke-linejoin="round" />"""
+    tail = f"""
+  <path d="M35 8 C26 14 14 16 8 10 C4 6 6 2 12 3" fill="none" stroke="{INK}" stroke-width="9" stroke-linecap="round" />
+  <path d="M35 8 C26 14 14 16 8 10 C4 6 6 2 12 3" fill="none" stroke="{p['a']}" stroke-width="5" stroke-linecap="round" />
+  <path d="M11 0 L19 2 L12 7 Z" fill="{p['g']}" stroke="{INK}" stroke-width="1.6" stroke-linejoin="round" />"""
+    return dict(Body=body, Head=head, Leg=leg, Tail=tail)
+
+
+def crow(p):
+    body = f"""
+  <path d="M17 4 C28 4 32 14 31 24 C30 32 24 36 17 36 C10 36 4 32 3 24 C2 14 6 4 17 4 Z" fill="{p['a']}" {O} />
+  <path d="M24 6 C30 12 31 20 30 26 C29 32 24 36 18 36 C26 28 27 16 24 6 Z" fill="{p['b']}" />
+  <path d="M8 22 L2 36 L10 32 L8 40 L16 34 Z" fill="{p['a']}" {O2} />
+  <path d="M12 36 L10 40 M20 36 L22 40" stroke="{p['k']}" stroke-width="2.4" stroke-linecap="round" />"""
+    head = f"""
+  <circle cx="14" cy="18" r="11" fill="{p['a']}" {O} />
+  <path d="M22 14 L34 19 L22 24 Z" fill="{p['k']}" stroke="{INK}" stroke-width="2" stroke-linejoin="round" />
+  <circle cx="16" cy="15" r="3" fill="{p['g']}" stroke="{INK}" stroke-width="1.2" /><circle cx="16.5" cy="15" r="1.2" fill="{INK}" />
+  <path d="M6 10 L4 2 L10 8 L12 0 L14 8" fill="{p['a']}" stroke="{INK}" stroke-width="1.6" />"""
+    wing = f"""
+  <path d="M55 8 C46 4 30 6 18 16 L26 18 L16 24 L28 24 L22 32 L36 26 C44 22 52 16 55 8 Z" fill="{p['a']}" {O2} />
+  <path d="M52 9 C44 8 34 12 26 16" fill="none" stroke="{p['c']}" stroke-width="1.6" />"""
+    return dict(Body=body, Head=head, Wing=wing)
+
+
+def eel(p):
+    seg = f"""
+  <ellipse cx="18" cy="12" rx="16" ry="8" fill="{p['a']}" />
+  <path d="M4 8 C10 5 20 4 28 6" fill="none" stroke="{p['c']}" stroke-width="2.2" stroke-linecap="round" />
+  <path d="M6 16 C14 19 24 19 30 16" fill="none" stroke="{p['d']}" stroke-width="3" />
+  <path d="M10 4 L14 -1 L20 4 L24 0 L28 5" fill="{p['k']}" stroke="{INK}" stroke-width="1.4" />"""
+    line = f"""<ellipse cx="20" cy="14" rx="19" ry="11" fill="{INK}" />"""
+    head = f"""
+  <path d="M4 16 C4 8 12 4 22 6 C32 8 38 12 38 16 C38 20 32 24 22 26 C12 28 4 24 4 16 Z" fill="{p['a']}" {O} />
+  <path d="M20 18 L38 16 C36 21 30 24 22 24 Z" fill="{p['d']}" />
+  <circle cx="24" cy="12" r="3" fill="{p['g']}" stroke="{INK}" stroke-width="1.2" /><circle cx="24.6" cy="12" r="1.2" fill="{INK}" />
+  <path d="M30 18 L32 21 L34 18" fill="#F1E4C3" stroke="{INK}" stroke-width="1" />
+  <path d="M10 6 L8 0 L16 4" fill="{p['k']}" stroke="{INK}" stroke-width="1.4" />"""
+    tail = f"""
+  <path d="M31 10 C24 6 14 6 8 8 L2 0 L4 10 L2 20 L8 12 C14 14 24 14 31 10 Z" fill="{p['a']}" {O} />"""
+    return dict(Segment=seg, SegmentLine=line, Head=head, Tail=tail)
+
+
+def jelly(p):
+    body = f"""
+  <path d="M14 40 C14 46 12 54 16 60 M26 40 C24 48 28 54 24 62 M40 42 C40 50 38 56 42 62 M54 40 C56 48 52 54 56 61 M66 40 C66 46 68 54 64 60" fill="none" stroke="{INK}" stroke-width="5" stroke-linecap="round" />
+  <path d="M14 40 C14 46 12 54 16 60 M26 40 C24 48 28 54 24 62 M40 42 C40 50 38 56 42 62 M54 40 C56 48 52 54 56 61 M66 40 C66 46 68 54 64 60" fill="none" stroke="{p['d']}" stroke-width="2.4" stroke-linecap="round" />
+  <path d="M8 40 C6 18 22 4 40 4 C58 4 74 18 72 40 C64 46 16 46 8 40 Z" fill="{p['a']}" {O} opacity="0.92" />
+  <path d="M52 8 C66 16 72 28 72 40 C68 42 62 44 56 44 C62 32 60 18 52 8 Z" fill="{p['b']}" opacity="0.9" />
+  <path d="M18 24 C20 16 28 10 38 9" fill="none" stroke="#FFFFFF" stroke-width="3.5" stroke-linecap="round" opacity="0.85" />
+  <circle cx="30" cy="30" r="4" fill="{p['c']}" opacity="0.8" /><circle cx="50" cy="22" r="3" fill="{p['c']}" opacity="0.8" />"""
+    face = f"""
+  <circle cx="13" cy="10" r="3.6" fill="{INK}" /><circle cx="27" cy="10" r="3.6" fill="{INK}" />
+  <circle cx="14" cy="8.8" r="1.3" fill="#FFFFFF" /><circle cx="28" cy="8.8" r="1.3" fill="#FFFFFF" />
+  <ellipse cx="20" cy="18" rx="3" ry="2" fill="{INK}" />"""
+    return dict(Body=body, Face=face)
+
+
 # ---------- families: (plan, drawer, part frames, [(name, palette, note)], boss (name, palette, scale))
 
 FRAMES = {
@@ -588,6 +717,37 @@ FAMILIES = [
         ("Obsidian", pal("#3A3448", "#E8643C", g="#FFB040"), "a shard of black glass"),
     ], ("CrystalHeart", pal("#4FA3F7", "#F2CF5B", g="#FF5468", k="#F2CF5B"), 1.6)),
 
+    ("Knight", "Biped", knight, FRAMES, [
+        ("FallenKnight", pal("#5A5468", "#4A4668", m="#A9A4B4", g="#4FA3F7", k="#C8963E"), "a fallen knight in dented plate"),
+        ("RustKnight", pal("#7A5040", "#6A3A2A", m="#A0704A", g="#FF9F38", k="#8A8EA0"), "a knight gone to rust"),
+        ("GildedKnight", pal("#6A5A2A", "#2A4A8A", m="#E0B048", g="#FFFFFF", k="#D8D8E0"), "a gilded guard of the court"),
+    ], ("BlackPaladin", pal("#1E1A26", "#5A1A2A", m="#4A4656", g="#FF5468", k="#F2CF5B"), 1.5)),
+    ("Treant", "Biped", treant, FRAMES, [
+        ("Sapling", pal("#8A6440", "#5E8A3A", g="#F2CF5B"), "a walking sapling"),
+        ("Oakheart", pal("#6A4A2E", "#3E7434", g="#7BC950"), "an old oak that walks"),
+        ("Deadwood", pal("#5A5048", "#6A5A3A", g="#B571F2"), "a dead tree that walks"),
+    ], ("ElderTreant", pal("#4A3422", "#2E6A2E", g="#FFD37A", k="#F2CF5B"), 1.6)),
+    ("Scorpion", "Beast", scorpion, BEAST, [
+        ("Scorpion", pal("#B07A44", "#7A5232", g="#E8643C"), "a desert scorpion"),
+        ("Deathstalker", pal("#3A3448", "#24202E", g="#9BE070"), "a black scorpion"),
+        ("EmberTail", pal("#A03A2A", "#5A1A12", g="#FFB040"), "a scorpion with a burning tail"),
+    ], ("SandEmperor", pal("#D0A060", "#5A3A1A", g="#FF5468", k="#F2CF5B"), 1.6)),
+    ("Crow", "Flyer", crow, FLYER, [
+        ("Crow", pal("#2E2A3A", "#1E1A26", g="#F2CF5B", k="#C8963E"), "a carrion crow"),
+        ("Harrier", pal("#7A5A3A", "#5A3E26", g="#FF9F38", k="#F2CF5B"), "a brown harrier"),
+        ("SnowOwl", pal("#E0E8F0", "#A0B0C8", g="#F2CF5B", k="#8A8070"), "a snow owl"),
+    ], ("StormRoc", pal("#3A4A6A", "#2A3450", g="#9CD4F0", k="#F2CF5B"), 1.6)),
+    ("Eel", "Serpent", eel, SERPENT, [
+        ("MireEel", pal("#4E6A4A", "#B8C890", g="#F2CF5B", k="#3A5A36"), "an eel of the mire"),
+        ("SparkEel", pal("#2A5A8A", "#9CD4F0", g="#F2CF5B", k="#F2CF5B"), "an eel that sparks"),
+        ("MagmaEel", pal("#3A2A2A", "#E8643C", g="#FFB040", k="#F0603A"), "an eel of molten rock"),
+    ], ("AbyssSerpent", pal("#1E2A4A", "#4CB8E0", g="#FF5468", k="#F2CF5B"), 1.6)),
+    ("Jelly", "Blob", jelly, BLOB, [
+        ("Jelly", pal("#9CD4F0", "#4CB8E0"), "a floating jelly"),
+        ("PinkJelly", pal("#F0A0C8", "#D060A0"), "a pink jelly"),
+        ("GloomJelly", pal("#6A5A9A", "#3A2A6A"), "a gloom jelly"),
+    ], ("JellyMatriarch", pal("#4FA3F7", "#F2CF5B", k="#F2CF5B"), 1.6)),
+
 ]
 
 
@@ -598,7 +758,7 @@ def skin_lines(plan, family, name):
     base = "Monster/%s" % name
     if plan == "Biped":
         lines = ["  Shadow Rig/FigureShadow pos=4,0", "  Leg %s_Leg" % base, "  Arm %s_Arm" % base, "  Torso %s_Torso" % base, "  Head %s_Head" % base]
-        if family not in ("Golem", "Mummy", "Shroom"):
+        if family not in ("Golem", "Mummy", "Shroom", "Treant"):
             lines.append("  Weapon %s_Weapon rot=-90" % base)
         return lines
     if plan == "Beast":
