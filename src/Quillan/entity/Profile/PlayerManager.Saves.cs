@@ -16,6 +16,7 @@ public sealed partial class PlayerManager
     {
         InMapScene = false;
         IsNewPlayer = false;
+        GameApp.player?.RestWalkCount();
         if (refill)
             Refill();
         WriteData(false);
@@ -64,6 +65,7 @@ public sealed partial class PlayerManager
         ReChargeManager.Instance.LoadData();
         LoadData(true);
         HomeManager.Instance.ReloadDataWhenNeed(true);
+        MapManager.Instance.ReloadDungeonList();
         ItemManager.Instance.ReloadDataWhenNeed(true);
         SkillManager.Instance.ReloadDataWhenNeed(true);
         EquipmentManager.Instance.ReloadDataWhenNeed(true);

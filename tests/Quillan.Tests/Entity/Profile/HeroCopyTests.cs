@@ -80,8 +80,10 @@ public class HeroCopyTests : HeroTest
         hero.Hp = 1;
         hero.Mp = 0;
         hero.ChangeGold(5, eChannelType.KillMonster);
+        hero.WalkCount = 7;
         Manager.SaveAllData();
         Assert.False(Manager.InMapScene || Manager.IsNewPlayer);
+        Assert.Equal(0, hero.WalkCount);
         Assert.Equal((hero.HpMax, hero.MpMax), (hero.Hp, (long)hero.Mp));
         Assert.Equal(305, (int)Written()["Gold"]!);
         Assert.NotNull(LocalArchive.ReadJson(GlobalData.PlayerTemporaryManagerFile));
