@@ -51,6 +51,8 @@ public sealed partial class TeamPlayer
         view.Name = model;
         if (view.FindInChildren<Rig>(includeInactive: true) is not { } rig)
             return;
+        // Partners are drawn at the hero's size.
+        rig.Node.Scale *= PlayerControl.kPlayerSizeScale / PlayerControl.kPlayerSize;
         playListRenderers.Add(rig);
         view.Active = false;
         playerObjects[facing] = rig;
