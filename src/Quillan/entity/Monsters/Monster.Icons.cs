@@ -5,7 +5,7 @@ using Quillan.Engine;
 
 namespace Quillan;
 
-public sealed partial class Monster
+public sealed partial class Monster : MapEventBase
 {
     /// <summary>World units between the centres of two buff icons in the row over the monster.</summary>
     const float IconSpacing = 0.5f;
@@ -48,6 +48,13 @@ public sealed partial class Monster
         if (!string.IsNullOrEmpty(effectName))
             PlaceEffect(effectName);
         PlaySound(soundName);
+    }
+
+    /// <summary>The hero has reached the monster: the fight is prepared.</summary>
+    public void OnClick(int x, int y)
+    {
+        if (GameApp.player is { } hero)
+            FightingManager.Instance.PrepareFight(hero, this);
     }
 
     /// <summary>The holder of the icons, made on first use on the model and kept on its buff bone.</summary>

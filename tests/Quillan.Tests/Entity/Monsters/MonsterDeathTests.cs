@@ -1,0 +1,54 @@
+using System.Collections.Generic;
+using Quillan.Engine;
+
+namespace Quillan.Tests.Monsters;
+
+/// <summary>A monster fought on an open floor.</summary>
+public class MonsterDeathTests : RunTest
+{
+    public MonsterDeathTests() => Debuger.EnableLog = true;
+
+    [Fact]
+    public void AMonsterDiesOnceCountsTheFightAndEndsIt()
+    {
+        var floor = EnterOpenFloor();
+        var row = new MonsterConfig
+        {
+            id = 1001,
+            Hp = 500,
+            ResName = "Fixture",
+        };
+        Singleton<ConfigPool>.Instance.UpdateConfig(row);
+        var monster = Place(floor, new Monster(EntityManager.kIdStart, new System.Numerics.Vector3(4, 6, 0), row), 4, 6);
+        var fights = FightingManager.Instance;
+        fights.player = GameApp.player = new Player(new PlayerConfig { id = 1 });
+        fights.monster = monster;
+        fights.fighting = true;
+        var deaths = new List<object[]>();
+        EventDispatcher.AddObserver(
+            this,
+            DungeonMapEvents.OnMonsterDead,
+            info =>
+            {
+                deaths.Add(info!);
+                return false;
+            }
+        );
+        var before = MapManager.Instance.fightTimes;
+
+        monster.Hurt(HurtType.General, 10000, "", "", false);
+        monster.Death();
+        Host.RunFor(0.1f);
+
+        Assert.True(monster.IsDead);
+        Assert.Equal(0, monster.attribute.Hp);
+        Assert.Equal(
+            [
+                [4, 6],
+            ],
+            deaths
+        );
+        Assert.Equal(before + 1, MapManager.Instance.fightTimes);
+        Assert.Null(fights.GetMonster());
+    }
+}
