@@ -1,11 +1,10 @@
 using System;
+using System.Numerics;
 
 namespace Quillan;
 
 public sealed partial class Player
 {
-    const float PerMille = 1000f;
-
     /// <summary>
     /// Adds gold from <paramref name="type"/> to the hero and the profile, at most <see cref="GlobalData.GlodMax"/>; reports the
     /// full amount gained and the new balance, then saves. An amount below 1 changes nothing.
@@ -73,16 +72,14 @@ public sealed partial class Player
     }
 
     /// <summary>
-    /// (amount + extra) x (ratios + 1000), a whole-number product taken in 64 bits, then / 1000 x (rate + 1000) / 1000 in single
-    /// precision, truncated and held to the 32-bit range.
+    /// Scales a kill's experience and gold by the hero's extras and the run's ratios and hands them to the fight, which
+    /// credits them at the centre of the fought monster's cell.
     /// </summary>
-    public static int KillReward(int amount, int extra, int runRatios, int extraRate)
+    public void GetExpGold(int exp, int gold)
     {
-        var product = ((long)amount + extra) * ((long)runRatios + 1000);
-        var scaled = product / PerMille * (extraRate + PerMille) / PerMille;
-        return scaled >= int.MaxValue ? int.MaxValue
-            : scaled <= int.MinValue ? int.MinValue
-            : (int)scaled;
+        var position = new Vector3(tagX * MapManager.MapNodeWidth, tagY * MapManager.MapNodeHeight, 0);
+        var fight = FightingManager.Instance;
+        fight.FightingGetExpGold(FightingManager.KillExp(exp, attribute), FightingManager.KillGold(gold, attribute), position);
     }
 
     static int ClampGold(long value) => (int)Math.Clamp(value, int.MinValue, GlobalData.GlodMax);

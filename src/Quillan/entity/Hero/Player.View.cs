@@ -73,6 +73,7 @@ public sealed partial class Player
         view.Scale = new Vector2(view.Scale.X * ratio, view.Scale.Y * ratio);
         view.SetParent(playerGo);
         rig.Play(StandAnimation, true);
+        rig.Event += OnRigEvent;
         playListRenderers.Add(rig);
         view.Active = false;
         var holder = view.Children.Count > 0 ? view.Children[0] : null;
@@ -91,9 +92,17 @@ public sealed partial class Player
         weaponModel[facing] = weapon;
     }
 
+    void OnRigEvent(string name)
+    {
+        AnimationEvent(name);
+        AnimaEndEvent(name);
+    }
+
     /// <summary>Forgets the views, torches and weapons, then releases the object as every fighter does.</summary>
     public override void ReleaseView(bool destory)
     {
+        foreach (var rig in playListRenderers)
+            rig.Event -= OnRigEvent;
         playListRenderers.Clear();
         playerObjects.Clear();
         fxTorch.Clear();

@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using Quillan.Engine;
+using Quillan.Paths;
 
 namespace Quillan;
 
@@ -23,11 +24,41 @@ public sealed partial class PlayerControl : Component
 
     static readonly HostLocal<PlayerControl?> playerControl = new(() => null);
 
+    readonly Queue<PathFinderNode> walkPath = new();
+
+    /// <summary>The map object on the target cell of the current walk; the map input clears it before each new tap.</summary>
+    public MapEventBase? eventObject;
+
     /// <summary>The hero being moved.</summary>
     public Player? player;
 
+    /// <summary>A step is under way.</summary>
+    public bool isMove;
+
+    /// <summary>Walking is allowed; false pauses the walk.</summary>
+    public bool isCanMove = true;
+
+    public int tagX;
+    public int tagY;
+
     /// <summary>The hero's root object: this component's own.</summary>
     public Node? playerObj;
+
+    /// <summary>The partners on the map by partner row id, filled by the map scene when it loads.</summary>
+    public readonly Dictionary<int, TeamPlayer> dicTeamPlayers = new();
+
+    /// <summary>The same partners in the order they were added; the first two follow the hero.</summary>
+    public readonly List<TeamPlayer> listTeamPlayers = new();
+
+    public PathFinder? pathFinder;
+
+    /// <summary>Game time of the last accepted direction-pad step.</summary>
+    public float firstClick = float.NegativeInfinity;
+
+    public IntVector2 targetPos = new(0, 0);
+
+    public float timeBegin;
+    public float endTime;
 
     /// <summary>The single instance, or null before one exists.</summary>
     public static PlayerControl? Player => playerControl.Value;
@@ -88,5 +119,24 @@ public sealed partial class PlayerControl : Component
         torch.Scale = System.Numerics.Vector2.One;
         torch.Position = System.Numerics.Vector2.Zero;
         torch.Rotation = 0;
+    }
+
+    /// <summary>Puts the hero on the cell, with every partner that has a view and stands on the same cell.</summary>
+    public void SetXY(int x, int y)
+    {
+        player?.SetPos(x, y);
+        foreach (var partner in dicTeamPlayers.Values)
+        {
+            if (partner.EntityObj != null)
+                partner.SetPos(x, y);
+        }
+    }
+
+    /// <summary>Stops walking and forgets the partners of the last floor.</summary>
+    public void InitTeamPlayers()
+    {
+        StopMove();
+        dicTeamPlayers.Clear();
+        listTeamPlayers.Clear();
     }
 }

@@ -67,14 +67,4 @@ public class HeroCurrencyTests : HeroTest
 
         Assert.Equal((300, 20), (hero.Gold, hero.CP));
     }
-
-    [Theory]
-    // (exp + extra) x (ratios + 1000) / 1000 x (rate + 1000) / 1000, the product in 64 bits.
-    [InlineData(100, 0, 0, 0, 100)]
-    [InlineData(100, 20, 500, 0, 180)]
-    [InlineData(100, 0, 0, 250, 125)]
-    [InlineData(3_000_000, 0, 1000, 0, 6_000_000)]
-    [InlineData(int.MaxValue, 0, 1000, 0, int.MaxValue)]
-    public void KillRewardsScaleWithoutWrapping(int amount, int extra, int ratios, int rate, int expected) =>
-        Assert.Equal(expected, Player.KillReward(amount, extra, ratios, rate));
 }

@@ -1,0 +1,179 @@
+using System;
+using Quillan.Engine;
+
+namespace Quillan;
+
+public sealed partial class Player
+{
+    const string MissingEffect = "不存在的特效= ";
+    const string MissText = "Text_Miss";
+    const string MissWordPath = "Text/1";
+    const string CritWordPath = "Text/2";
+    const int ManaGiftBuffType = 8;
+    const float UndeadHealCap = 0.1f;
+
+    /// <summary>
+    /// Every hit, heal and mana gift on the hero: changes hit points or mana by kind, floats the number, keeps the fight's
+    /// totals, arms automatic healing and the low-HP warning, and starts dying when hit points run out. While invincible only
+    /// heals and mana gifts apply.
+    /// </summary>
+    public override void Hurt(HurtType hurtType, long val, string hurtEffect, string hurtSound, bool over)
+    {
+        var restores = hurtType is HurtType.RestoreHp or HurtType.RestoreMp;
+        if (Invincible && !restores)
+            return;
+        if (Hp >= 1 && !Land(hurtType, val, hurtEffect, hurtSound))
+            return;
+        EventDispatcher.PostEvent(FightingEvents.OnPlayerPropertyChange, null, []);
+        if (Hp < 1 && !isDead)
+            Death();
+    }
+
+    // False when the hit was dodged, which ends the hit with nothing changed.
+    bool Land(HurtType hurtType, long val, string hurtEffect, string hurtSound)
+    {
+        if (hurtType == HurtType.General)
+            PlayHitLook(hurtEffect, hurtSound);
+        if (hurtType is HurtType.General or HurtType.Crit && Rng.Range(1, 1000) < attribute.DodgeRate)
+        {
+            ShowMiss();
+            return false;
+        }
+        if (hurtType != HurtType.Bleed)
+            lastHurtVal = val;
+        if (hurtType == HurtType.General && FightingManager.Instance.fighting)
+            val = Math.Max(0, val - (long)(val * attribute.DamageReductionRate / 1000f) - attribute.HurtReVal);
+        if (!Apply(hurtType, val))
+            return true;
+        if (Hp < 0)
+            Hp = 0;
+        CheckAutoHp();
+        var fight = FightingManager.Instance;
+        if (hurtType == HurtType.RestoreHp)
+            fight.playerHeal += val;
+        else if (hurtType != HurtType.RestoreMp)
+            fight.playerHurt += val;
+        ShowHurtText(hurtType, val);
+        return true;
+    }
+
+    // False for the kinds that only show elsewhere (gains and misses), which change nothing here.
+    bool Apply(HurtType hurtType, long val)
+    {
+        switch (hurtType)
+        {
+            case HurtType.General:
+            case HurtType.Crit:
+            case HurtType.PropertyDamage:
+            case HurtType.Skill:
+            case HurtType.Bleed:
+                ChangeHp(-val);
+                return true;
+            case HurtType.RestoreHp:
+                ChangeHp(val);
+                return true;
+            case HurtType.RestoreMp:
+                ChangeMp((int)Math.Clamp(val, int.MinValue, int.MaxValue));
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    void PlayHitLook(string hurtEffect, string hurtSound)
+    {
+        if (!string.IsNullOrEmpty(hurtEffect))
+            PlaceEffect(hurtEffect, null, null);
+        if (!string.IsNullOrEmpty(hurtSound))
+            SoundManager.Instance.GetSePlayer().Play(hurtSound, false);
+    }
+
+    static readonly string[] critWords = ["[]", "{}", "CRIT"];
+    static readonly string[] dodgeWords = [",.", "<>", "DODGE"];
+
+    void ShowHurtText(HurtType hurtType, long val)
+    {
+        var name = hurtType switch
+        {
+            HurtType.General or HurtType.Skill => "YellowText",
+            HurtType.Crit => "CritText",
+            HurtType.PropertyDamage => "PurpleText",
+            HurtType.RestoreHp => "GreenText",
+            HurtType.RestoreMp => "BackBlueText",
+            HurtType.Bleed => "DotText",
+            _ => null,
+        };
+        if (name == null || FloatingText(name) is not { } text)
+            return;
+        if (hurtType == HurtType.Crit)
+            SetWord(text, CritWordPath, critWords);
+        text.Get<UIHurtText>()?.SetText(val, (int)playerDirection, hurtType);
+    }
+
+    void ShowMiss()
+    {
+        if (FloatingText(MissText) is not { } text)
+            return;
+        SetWord(text, MissWordPath, dodgeWords);
+        text.Get<UIHurtText>()?.SetText((int)playerDirection, HurtType.Miss);
+    }
+
+    // A copy of the floating text at the hero's world x and y.
+    Node? FloatingText(string name)
+    {
+        if (ResourcesManager.Instance.GetResource<Node>(name, UiWidgetFolder, eResourcesType.Fight) is not { } template)
+            return null;
+        var text = template.Clone();
+        text.WorldPosition = WorldPosition;
+        return text;
+    }
+
+    // The words of a text by language: simplified Chinese, traditional Chinese, English.
+    static void SetWord(Node text, string path, string[] words)
+    {
+        if (text.Find(path)?.Get<Label>() is not { } label)
+            return;
+        label.Text = Debuger.language switch
+        {
+            eLanguage.zhCN => words[0],
+            eLanguage.zhHantCN => words[1],
+            _ => words[2],
+        };
+    }
+
+    /// <summary>A skill's hit: its hit effect and sound, the fought monster's skill bonus, then the hit or, undead, a heal.</summary>
+    public override void HurtSkill(SkillConfig skillConfig, int val, bool over)
+    {
+        if (isDead || !entity.IsAlive() || playerAnimation == null)
+            return;
+        PlaySkillHit(skillConfig);
+        if (skillConfig.EBuffIDs is [var only] && ConfigPool.Instance.GetConfig<BuffConfig>(only) is { Type: ManaGiftBuffType })
+            return;
+        long hit = val;
+        if (FightingManager.Instance.monster is { } monster)
+            hit = monster.attribute.SkillAtkAddVal + (long)(hit * (monster.attribute.SkillAtkAddRate + 1000f) / 1000f);
+        if (!isundeadbody)
+        {
+            Hurt(HurtType.Skill, hit, "", "", over);
+            return;
+        }
+        var heal = Math.Min((long)(hit * UndeadBodyParam[0] / 1000f), (long)(HpMax * UndeadHealCap));
+        Hurt(HurtType.RestoreHp, heal, "", "", false);
+        isundeadbody = false;
+    }
+
+    void PlaySkillHit(SkillConfig skillConfig)
+    {
+        var name = skillConfig.HitEffects;
+        if (ResourcesManager.Instance.GetResource<Node>(name, EffectFolder, eResourcesType.Fight) is { } effect)
+        {
+            var shown = effect.Clone(entity);
+            shown.GetOrAdd<UIArtEffect>();
+        }
+        else
+        {
+            Debuger.Log(MissingEffect + name);
+        }
+        SoundManager.Instance.GetSePlayer().Play(skillConfig.HitEffectsSound, false);
+    }
+}

@@ -1,0 +1,79 @@
+using System.Collections;
+using Quillan.Engine;
+
+namespace Quillan;
+
+public sealed partial class Player
+{
+    const int SafeDeathTask = 3;
+    const int LoginLoad = 1;
+    const string LoginWindowName = nameof(WindowID.LoginWindow);
+
+    /// <summary>
+    /// Starts dying: no fight, no buffs, no input, no walking; one frame later the death animation plays, and its end offers
+    /// resurrection or sends the player back.
+    /// </summary>
+    public override void Death()
+    {
+        FaceSideways();
+        InFightingState = false;
+        attackComplete = null;
+        skillComplete = null;
+        isDead = true;
+        BuffManager.Instance.RemoveAllActiveBuff(this);
+        InputManager.Instance.Node.Active = false;
+        PlayerControl.Player?.StopMove();
+        FightingManager.Instance.StartRoutine(PlayDeathAnima());
+        FightingManager.Instance.fighting = false;
+        MapManager.Instance.SaveCurMapData();
+    }
+
+    public IEnumerator PlayDeathAnima()
+    {
+        yield return null;
+        ChangeStat(EntityStat.Death);
+    }
+
+    // The death animation has ended: resurrection is offered once main task 3 is done; before it, the game starts over
+    // from the login, at most once at a time.
+    void DeathEnding()
+    {
+        if (TaskManager.Instance.IsCompleteMainTask(SafeDeathTask))
+        {
+            WindowManager.Instance.OpenWindow(WindowID.ResurgenceWindow);
+        }
+        else if (!PlayerManager.Instance.IsLoadingLogin)
+        {
+            PlayerManager.Instance.IsLoadingLogin = true;
+            PlayerManager.Instance.DeleteAllTemporaryData();
+            PlayerManager.Instance.ResetGameData();
+            LevelManager.Instance.LoadType = eLoadType.LoadMain;
+            WindowManager.Instance.OpenWindow(WindowID.LoadingWindow, LoginLoad, LoginWindowName);
+        }
+        isAttack = true;
+    }
+
+    /// <summary>Revives after a paid resurrection: full, back on its cell, the fight over, the partners beside it again.</summary>
+    public void Reborn()
+    {
+        IsWaitReborn = false;
+        ReSet();
+        RunAwaySuccess();
+        EventDispatcher.PostEvent(FightingEvents.OnFightItemUpdate, null, []);
+        EventDispatcher.PostEvent(FightingEvents.OnEndFight, null, []);
+        FightingManager.Instance.fighting = false;
+        FightingManager.Instance.EndFight();
+        TaskManager.Instance.UpdateTaskProgress((int)TaskType.OPERATION, (int)TaskOperation.Revive, 1, 0, true);
+        foreach (var partner in PlayerControl.Player?.listTeamPlayers ?? [])
+            partner.ReSetPos();
+    }
+
+    /// <summary>Full hit points and mana, alive again.</summary>
+    public void ReSet()
+    {
+        Hp = HpMax;
+        Mp = MpMax;
+        isDead = false;
+        EventDispatcher.PostEvent(FightingEvents.OnPlayerPropertyChange, null, []);
+    }
+}

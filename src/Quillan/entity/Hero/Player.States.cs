@@ -1,0 +1,277 @@
+using System;
+using Quillan.Engine;
+
+namespace Quillan;
+
+public sealed partial class Player
+{
+    const string WalkAnimation = "Walk01";
+    const string AttackAnimation = "Attack01";
+    const string DeathAnimation = "Death01";
+    const string ReadyAnimation = "Ready01";
+    const string HitEvent = "Hit";
+    const string EndEvent = "End";
+    const string DeadEvent = "Dead";
+    const string NoSkillRow = "player playSkill skillConfig";
+    const float AtkSpeedScale = 0.02f;
+    const int AttackOrderSide = 12;
+    const int AttackOrderAhead = 11;
+    const float AttackStepSeconds = 0.1f;
+    const float FollowStepSeconds = 0.5f;
+
+    int animationSubscriptions;
+    bool itemEndSubscribed;
+
+    /// <summary>
+    /// Changes the state and plays its animation. Idle, walking and the fight stance wait while an attack plays; every request
+    /// is ignored once the hero has started dying, and Skill is set only by the item-use animations.
+    /// </summary>
+    public void ChangeStat(EntityStat stat)
+    {
+        if (IsWaitReborn || stat == EntityStat.Skill)
+            return;
+        if (stat is EntityStat.Idle or EntityStat.Walk or EntityStat.AttackIdle && EntityStat == EntityStat.Attack)
+            return;
+        EntityStat = stat;
+        switch (stat)
+        {
+            case EntityStat.Attack:
+                StartAttackLook();
+                Play(AttackAnimation, false, 1 + AtkSpeedScale * attribute.AtkSpeed);
+                break;
+            case EntityStat.Death:
+                IsWaitReborn = true;
+                SubscribeAnimation();
+                SoundManager.Instance.PlaySE(eSEType.PlayDead);
+                Play(DeathAnimation, false, 1);
+                break;
+            default:
+                Play(LoopOf(stat), true, 1);
+                break;
+        }
+    }
+
+    static string LoopOf(EntityStat stat) =>
+        stat switch
+        {
+            EntityStat.Walk or EntityStat.Escape => WalkAnimation,
+            EntityStat.AttackIdle => ReadyAnimation,
+            _ => StandAnimation,
+        };
+
+    void StartAttackLook()
+    {
+        if (fxTorch.TryGetValue(playerDirection, out var torch) && torch.Active)
+            torch.Active = false;
+        SubscribeAnimation();
+        if (
+            HeroConfig?.AttackEffect is { Length: > 0 } effect
+            && ResourcesManager.Instance.GetResource<Node>(effect, EffectFolder, eResourcesType.Fight) != null
+        )
+            PlaceEffect(effect, null, null);
+        SoundManager.Instance.PlaySE(eSEType.PlayAtk);
+    }
+
+    void Play(string animation, bool loop, float timeScale)
+    {
+        if (playerAnimation == null)
+            return;
+        playerAnimation.TimeScale = timeScale;
+        playerAnimation.Play(animation, loop);
+    }
+
+    void SubscribeAnimation() => animationSubscriptions++;
+
+    /// <summary>The view's animation events while an attack, a skill or the death plays.</summary>
+    public void AnimationEvent(string name)
+    {
+        if (animationSubscriptions <= 0)
+            return;
+        switch (name)
+        {
+            case HitEvent:
+                RunOnce(ref attackComplete);
+                isAttack = true;
+                lastAttackTime = Time.Elapsed;
+                RunOnce(ref skillComplete);
+                break;
+            case EndEvent:
+                animationSubscriptions--;
+                if (EntityStat is EntityStat.Death or EntityStat.Dizzy or EntityStat.Escape)
+                    break;
+                playerAnimation?.ClearTracks();
+                EntityStat = EntityStat.AttackIdle;
+                ChangeStat(EntityStat.AttackIdle);
+                break;
+            case DeadEvent:
+                animationSubscriptions--;
+                FightingManager.Instance.PlayerDead();
+                DeathEnding();
+                isAttack = true;
+                break;
+        }
+    }
+
+    /// <summary>The view's events while an item-use animation plays: its end runs the stored callback once.</summary>
+    public void AnimaEndEvent(string name)
+    {
+        if (!itemEndSubscribed || name != EndEvent)
+            return;
+        itemEndSubscribed = false;
+        RunOnce(ref AnimaCallBack);
+    }
+
+    static void RunOnce(ref Action? callback)
+    {
+        var run = callback;
+        callback = null;
+        run?.Invoke();
+    }
+
+    /// <summary>Starts one attack unless stunned or fleeing.</summary>
+    public void Attack()
+    {
+        if (EntityStat is EntityStat.Dizzy or EntityStat.Escape)
+            return;
+        isAttack = false;
+        InFightingState = true;
+        ChangeStat(EntityStat.Attack);
+    }
+
+    /// <summary>Turns toward a fight target: sideways toward it, or East for one above, below or diagonal.</summary>
+    public void ChangeAttackStat(int posx, int posy, Action? action)
+    {
+        var direction = MapManager.GetDirection(X, Y, posx, posy);
+        lastDirection = direction;
+        tagX = posx;
+        tagY = posy;
+        if (direction is Direction.West or Direction.East)
+        {
+            ChangeDirection(direction);
+            SetLayer(FloorRows - Y + AttackOrderSide);
+            action?.Invoke();
+        }
+        else
+        {
+            ChangeDirection(Direction.East);
+            action?.Invoke();
+            SetLayer(FloorRows - Y + AttackOrderAhead);
+        }
+    }
+
+    public void MoveToAttack(Direction direction, int posy, Action? action) => action?.Invoke();
+
+    /// <summary>After a won fight the hero steps onto the fought cell, the partners following.</summary>
+    public void OnAttackEnd()
+    {
+        ChangeStat(EntityStat.Idle);
+        lastAttackTime = 0;
+        PlayerControl.Player?.TeamPlayerMove(X, Y, tagX, tagY, FollowStepSeconds);
+        SetXY(tagX, tagY);
+        SetLayer(FloorRows - Y + CellOrder);
+        Move(X * CellSize, Y * CellSize, AttackStepSeconds, null);
+        MapManager.Instance.PlayerMoveNewPos(X, Y);
+    }
+
+    /// <summary>Starts fleeing: turned away from the target.</summary>
+    public void RunAway()
+    {
+        InFightingState = false;
+        var away = lastDirection switch
+        {
+            Direction.North => Direction.South,
+            Direction.South => Direction.North,
+            Direction.West => Direction.East,
+            Direction.East => Direction.West,
+            _ => playerDirection,
+        };
+        if (away != playerDirection)
+            ChangeDirection(away);
+        ChangeStat(EntityStat.Escape);
+    }
+
+    /// <summary>A successful escape: back on its own cell, torch shown, idle, the partners no longer fighting.</summary>
+    public void RunAwaySuccess()
+    {
+        SetLayer(FloorRows - Y + CellOrder);
+        Move(X * CellSize, Y * CellSize, AttackStepSeconds, null);
+        ShowFxTorchHideWeapon();
+        ChangeStat(EntityStat.Idle);
+        isAttack = true;
+        if (PlayerControl.Player is { } control)
+        {
+            foreach (var partner in control.dicTeamPlayers.Values)
+                partner.StopFight();
+        }
+    }
+
+    /// <summary>A stun shows as the stunned state; the hero's own flag stays as it was, since the state stops its attacks.</summary>
+    public override void EnterDizzy()
+    {
+        if (EntityStat == EntityStat.Escape)
+            StopEscapeForStun();
+        ChangeStat(EntityStat.Dizzy);
+    }
+
+    void StopEscapeForStun()
+    {
+        if (PlayerControl.Player is { } control)
+        {
+            foreach (var partner in control.dicTeamPlayers.Values)
+                partner.IsAttack = true;
+        }
+    }
+
+    public override void EndDizzy()
+    {
+        if (EntityStat == EntityStat.Death || !FightingManager.Instance.fighting)
+            return;
+        ChangeStat(EntityStat.Idle);
+        isAttack = true;
+        InFightingState = false;
+    }
+
+    /// <summary>Plays a skill's animation, effect and sound; <paramref name="skillAction"/> runs at its "Hit".</summary>
+    public override void PlaySkill(SkillConfig skillConfig, Action? skillAction)
+    {
+        if (skillConfig == null)
+        {
+            Debuger.Log(NoSkillRow);
+            return;
+        }
+        PlaySkillEffect(skillConfig.Effects);
+        SoundManager.Instance.GetSePlayer().Play(skillConfig.EffectsSound, false);
+        if (skillAction != null)
+            skillComplete = skillAction;
+        SubscribeAnimation();
+        playerAnimation?.Play(skillConfig.SkillAction, false);
+    }
+
+    /// <summary>An item's use: an animation (state Skill), an effect and a sound, each when named ("0" names none).</summary>
+    public override void UseItemEffct(string animaName, string effectName, string soundName, Action? effectCallback, Action? animaCallBack)
+    {
+        if (IsNamed(animaName))
+        {
+            FaceSideways();
+            EntityStat = EntityStat.Skill;
+            Play(animaName, false, 1);
+            if (animaCallBack != null)
+            {
+                AnimaCallBack = animaCallBack;
+                itemEndSubscribed = true;
+            }
+        }
+        if (IsNamed(effectName))
+            PlaceEffect(effectName, effectCallback, null);
+        if (IsNamed(soundName))
+            SoundManager.Instance.GetSePlayer().Play(soundName, false);
+    }
+
+    static bool IsNamed(string? name) => !string.IsNullOrEmpty(name) && name != "0";
+
+    void FaceSideways()
+    {
+        if (playerDirection is not (Direction.West or Direction.East))
+            ChangeDirection(Direction.East);
+    }
+}
