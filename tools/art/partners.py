@@ -1,0 +1,94 @@
+"""Dresses the eight partners: the hero's cut of figure in each partner's own colours of hair, skin, tunic and trousers, with a
+mark of their own on the head (a plume, a cap, a pointed hat, a topknot, a bandana, a hood, flowers, a circlet), in front, back and side models (content/art/Partner/, content/rigs/PartnerN*.rig and
+content/screens/Art/Char/PartnerN_*.xml).  Run: python3 tools/art/partners.py"""
+
+import os
+
+from svg import darker, lighter
+
+ROOT = os.path.abspath(os.path.join(os.path.dirname(__file__), "..", ".."))
+RIG_ART = os.path.join(ROOT, "content", "art", "Rig")
+INK = "#120F1C"
+PARTS = ["HeroHead", "HeroHeadFront", "HeroHeadBack", "HeroTorso", "HeroTorsoFront", "HeroTorsoBack", "HeroArm", "HeroLeg", "HeroLegFront"]
+
+# (tunic, hair, skin, trousers, band, what sets them apart)
+PARTNERS = {
+    1: ("#D9434E", "#2A1E16", "#F0C8A0", "#3A3448", "#C8963E", "a red-coated swordswoman with black hair"),
+    2: ("#5DBB63", "#C8963E", "#F6D6B4", "#5A3C26", "#7A5234", "a green-clad ranger with sandy hair"),
+    3: ("#B571F2", "#E8E0F0", "#F0C8A0", "#3A2A4A", "#4FA3F7", "a violet mage with white hair"),
+    4: ("#F2CF5B", "#8E2A36", "#D9A77E", "#6A4A2E", "#D8D8E0", "a golden monk with red hair"),
+    5: ("#4CB8E0", "#1E3A5A", "#C9956B", "#2A3A4A", "#F1E4C3", "a sky-blue sailor with dark hair"),
+    6: ("#3A3856", "#A9A4C2", "#E3B48A", "#242238", "#D9434E", "a night-grey scout with silver hair"),
+    7: ("#FF9F38", "#5A3C26", "#B8865E", "#7A5234", "#5DBB63", "an orange-robed healer with brown hair"),
+    8: ("#F1E4C3", "#F2CF5B", "#FBE0C2", "#8A6A4A", "#B571F2", "a white-cloaked paladin with golden hair"),
+}
+
+HERO = {"tunic": ("#3F8EE0", "#2C66A8", "#7FB9F2"), "hair": ("#7A5234", "#B07D4F", "#5A3C26"), "band": ("#C8963E", "#FFD37A"),
+        "skin": ("#F0C8A0", "#D9A77E", "#FBE0C2", "#E3B48A", "#C9956B"), "legs": ("#4A4668", "#36334F", "#6A6690")}
+
+
+def recolour(text, tunic, hair, skin, legs, band):
+    swaps = {}
+    swaps.update(zip(HERO["tunic"], (tunic, darker(tunic, 0.3), lighter(tunic, 0.35))))
+    swaps.update(zip(HERO["hair"], (hair, lighter(hair, 0.3), darker(hair, 0.3))))
+    swaps.update(zip(HERO["band"], (band, lighter(band, 0.4))))
+    swaps.update(zip(HERO["skin"], (skin, darker(skin, 0.12), lighter(skin, 0.25), darker(skin, 0.06), darker(skin, 0.18))))
+    swaps.update(zip(HERO["legs"], (legs, darker(legs, 0.3), lighter(legs, 0.3))))
+    out = text
+    for i, (a, b) in enumerate(swaps.items()):
+        out = out.replace(a, "@%d@" % i)
+    for i, (a, b) in enumerate(swaps.items()):
+        out = out.replace("@%d@" % i, b)
+    return out
+
+
+MARKS = {
+    1: '<path d="M44 12 C50 2 58 0 62 2 C56 4 52 10 48 16 Z" fill="#D9434E" stroke="%s" stroke-width="2" stroke-linejoin="round" />',
+    2: '<path d="M8 20 C10 6 22 0 34 1 C46 2 56 8 57 20 C44 14 22 14 8 20 Z" fill="#3E7A34" stroke="%s" stroke-width="2.4" stroke-linejoin="round" /><path d="M40 6 C46 -2 54 -2 58 0 C52 2 48 6 44 10 Z" fill="#F1E4C3" stroke="%s" stroke-width="1.6" />',
+    3: '<path d="M6 20 C18 14 46 14 58 20 L52 22 C48 12 40 -4 26 -6 C30 2 26 12 14 22 Z" fill="#6E3AA0" stroke="%s" stroke-width="2.4" stroke-linejoin="round" /><circle cx="26" cy="-2" r="3" fill="#F2CF5B" />',
+    4: '<circle cx="32" cy="4" r="7" fill="#8E2A36" stroke="%s" stroke-width="2.4" /><path d="M27 4 H37" stroke="#F2CF5B" stroke-width="2" />',
+    5: '<path d="M9 22 C14 10 50 10 55 22 L54 26 C44 20 20 20 10 26 Z" fill="#2A6AA0" stroke="%s" stroke-width="2.2" stroke-linejoin="round" /><path d="M54 22 L62 18 L60 28 Z" fill="#2A6AA0" stroke="%s" stroke-width="1.8" />',
+    6: '<path d="M6 40 C2 16 16 2 32 2 C48 2 62 16 58 40 L54 40 C54 22 46 12 32 12 C18 12 10 22 10 40 Z" fill="#4A4866" stroke="%s" stroke-width="2.4" stroke-linejoin="round" />',
+    7: '<circle cx="16" cy="16" r="4" fill="#FF9F38" stroke="%s" stroke-width="1.4" /><circle cx="28" cy="11" r="4" fill="#F1E4C3" stroke="%s" stroke-width="1.4" /><circle cx="40" cy="11" r="4" fill="#FF9F38" stroke="%s" stroke-width="1.4" /><circle cx="51" cy="16" r="4" fill="#F1E4C3" stroke="%s" stroke-width="1.4" />',
+    8: '<path d="M12 18 C22 12 42 12 52 18" fill="none" stroke="#F2CF5B" stroke-width="4" /><path d="M28 16 L32 6 L36 16 Z" fill="#F2CF5B" stroke="%s" stroke-width="1.8" stroke-linejoin="round" /><circle cx="32" cy="12" r="2.2" fill="#B571F2" />',
+}
+
+
+def write(path, text):
+    os.makedirs(os.path.dirname(path), exist_ok=True)
+    with open(path, "w", encoding="utf-8", newline="\n") as fh:
+        fh.write(text)
+
+
+def main():
+    for n, (tunic, hair, skin, legs, band, note) in PARTNERS.items():
+        for part in PARTS:
+            src = open(os.path.join(RIG_ART, part + ".svg"), encoding="utf-8").read()
+            text = recolour(src, tunic, hair, skin, legs, band).replace("The hero's", "Partner %d's" % n).replace("the hero's", "partner %d's" % n)
+            name = part.replace("Hero", "Partner%d" % n)
+            if part.startswith("HeroHead"):
+                mark = MARKS[n].replace("%s", INK)
+                text = text.replace("</svg>", "  " + mark + "\n</svg>")
+            write(os.path.join(ROOT, "content", "art", "Partner", name + ".svg"), text)
+            pivot = os.path.join(RIG_ART, part + ".json")
+            if os.path.exists(pivot):
+                write(os.path.join(ROOT, "content", "art", "Partner", name + ".json"), open(pivot).read())
+        views = {"Back": ("BipedBack", "HeadBack", "TorsoBack", "LegFront", "North"), "Front": ("BipedFront", "HeadFront", "TorsoFront", "LegFront", "South"),
+                 "Side": ("Biped", "Head", "Torso", "Leg", "West")}
+        for view, (plan, head, torso, leg, facing) in views.items():
+            rig = "# Partner %d, %s, seen %s; the worn weapon is put in the hand by the game.\nplan %s\n\nskin Partner%d%s\n" % (
+                n, note, {"Back": "from behind", "Front": "from the front", "Side": "from the side"}[view], plan, n, view)
+            rig += "  Shadow Rig/FigureShadow%s\n  Leg Partner/Partner%d%s\n  Arm Partner/Partner%dArm\n  Torso Partner/Partner%d%s\n  Head Partner/Partner%d%s\n" % (
+                " pos=4,0" if view == "Side" else "", n, leg, n, n, torso, n, head)
+            write(os.path.join(ROOT, "content", "rigs", "Partner%d%s.rig" % (n, view)), rig)
+            scale = ' scale="-1,1"' if view == "Side" else ""
+            model = ('<!-- Partner %d, %s, facing %s. The first child rides the weapon hand: the worn weapon goes under it. -->\n'
+                     '<Rig name="Partner%d_%s" skeleton="Partner%d%s" startAnimation="Stand01"%s>\n'
+                     '  <Node name="Hand" with="BoneFollower" BoneFollower.Rig=".." BoneFollower.Bone="handFront" BoneFollower.FollowRotation="true" />\n'
+                     '</Rig>\n') % (n, note, facing, n, facing, n, view, scale)
+            write(os.path.join(ROOT, "content", "screens", "Art", "Char", "Partner%d_%s.xml" % (n, facing)), model)
+    print(len(PARTNERS), "partners")
+
+
+if __name__ == "__main__":
+    main()
