@@ -13,6 +13,9 @@ public sealed class MainScene : Scene
         OpenScreens(windows, levels.LoadType);
         levels.LoadType = eLoadType.LoadMain;
         windows.CloseWindow(WindowID.LoadingWindow);
+        // Back at the hub the hero is out of any run, so saves go to the permanent copies again.
+        if (PlayerManager.HasInstance)
+            PlayerManager.Instance.InMapScene = false;
     }
 
     static void OpenScreens(WindowManager windows, eLoadType type)

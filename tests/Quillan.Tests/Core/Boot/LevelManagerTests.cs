@@ -96,9 +96,11 @@ public class LevelManagerTests : WindowTest
                 ["UI/Window/MonsterFightUIWindow.xml"] = window,
             }
         );
+        PlayerManager.Instance.InMapScene = true;
         Change(type);
         Assert.Equal("Main", LevelManager.Instance.CurrentSceneId);
         Assert.Equal(eLoadType.LoadMain, LevelManager.Instance.LoadType);
+        Assert.False(PlayerManager.Instance.InMapScene);
         Assert.True(Windows.GetWindow(first)!.Active);
         Assert.False(Windows.GetWindow(WindowID.LoadingWindow)!.Active);
         var fight = Windows.GetWindow<ArgsWindow>(WindowID.MonsterFightUIWindow);
