@@ -21,7 +21,8 @@ public sealed partial class Player
         skillComplete = null;
         isDead = true;
         BuffManager.Instance.RemoveAllActiveBuff(this);
-        InputManager.Instance.Node.Active = false;
+        if (InputManager.HasInstance)
+            InputManager.Instance.Enabled = false;
         PlayerControl.Player?.StopMove();
         FightingManager.Instance.StartRoutine(PlayDeathAnima());
         FightingManager.Instance.fighting = false;

@@ -136,4 +136,18 @@ public class HeroDamageTests : HeroTest
         Assert.True(Manager.IsLoadingLogin);
         Assert.Equal(eLoadType.LoadMain, LevelManager.Instance.LoadType);
     }
+
+    [Fact]
+    public void RevivalRefillsTheHeroAndEndsTheFight()
+    {
+        var hero = Fighting();
+        hero.CreatePlayerView(HeroView.Build());
+        hero.Hurt(HurtType.Skill, 5000, "", "", false);
+        Host.Steps(2);
+
+        hero.Reborn();
+
+        Assert.Equal((1000L, false, false, false), (hero.Hp, hero.IsDead, hero.IsWaitReborn, FightingManager.Instance.fighting));
+        Assert.Equal(EntityStat.Idle, hero.EntityStat);
+    }
 }

@@ -107,4 +107,16 @@ public class HeroLevelTests : HeroTest
 
         Assert.Equal((hpMax, hpMax, mpMax), (hero.HpMax, hero.Hp, hero.MpMax));
     }
+
+    [Fact]
+    public void TheTotalExperienceStopsAtTheThirtyTwoBitMaximumInsteadOfWrapping()
+    {
+        var hero = Hero(5);
+        hero.cachePlayerData!.totalExp = int.MaxValue - 10;
+
+        hero.PlayerUpgrade(int.MaxValue, eChannelType.KillMonster);
+
+        Assert.Equal(int.MaxValue, hero.cachePlayerData.totalExp);
+        Assert.Equal(5, hero.Level);
+    }
 }
