@@ -12,7 +12,7 @@ public abstract class WindowItem : Component
     Image? cdMaskImage;
 
     /// <summary>A cooldown countdown is showing.</summary>
-    public bool coolingDown { get; private set; }
+    public bool coolingDown { get; protected set; }
 
     /// <summary>The cooldown mask, found on first use and kept; null when the item has none.</summary>
     public Image? CdMaskImage => cdMaskImage.IsAlive() ? cdMaskImage : cdMaskImage = Node.Find(CdMaskPath)?.Find<Image>();
