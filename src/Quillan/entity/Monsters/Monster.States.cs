@@ -96,9 +96,8 @@ public sealed partial class Monster
 
     void StopListeningToEvents()
     {
-        if (!listensToEvents || animation is not { } rig)
-            return;
-        rig.Event -= OnAnimationEvent;
+        if (listensToEvents && animation is { } rig)
+            rig.Event -= OnAnimationEvent;
         listensToEvents = false;
     }
 
@@ -132,6 +131,15 @@ public sealed partial class Monster
             return;
         rig.Completed += OnAnimationCompleted;
         listensToEnds = true;
+    }
+
+    /// <summary>Lets go of the rig, so that a new view is listened to afresh.</summary>
+    void StopListening()
+    {
+        StopListeningToEvents();
+        if (listensToEnds && animation is { } rig)
+            rig.Completed -= OnAnimationCompleted;
+        listensToEnds = false;
     }
 
     void OnAnimationCompleted(string name)

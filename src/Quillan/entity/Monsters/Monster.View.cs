@@ -66,11 +66,16 @@ public sealed partial class Monster
         if (monsterObj.IsAlive() && destory)
         {
             animation?.ClearTracks();
+            // What the fights hung on the model goes; the figure itself stays with the model for its next monster.
             foreach (var child in monsterObj!.Children.ToArray())
-                child.Destroy();
+            {
+                if (child.Find<Rig>() is null)
+                    child.Destroy();
+            }
             ResourcesManager.Instance.SendBackSpSGo(mMonsterConfig.ResName, monsterObj);
         }
         monsterObj = null;
+        StopListening();
         animation = null;
         Slot_Buff = null;
         base.ReleaseView(destory);

@@ -156,6 +156,31 @@ public class MonsterViewTests : MonsterTest
     }
 
     [Fact]
+    public void AModelBackInItsPoolNoLongerSpeaksToItsFormerMonster()
+    {
+        var first = Shown();
+        FightingManager.Instance.fighting = true;
+        first.ChangeAttackStat(0, 0);
+        // Taken away in the middle of its attack, before the hit.
+        first.Attack();
+        var model = first.animation;
+        first.ReleaseView(true);
+        var formerHits = 0;
+        first.onAttackCompelte = () => formerHits++;
+        // The pool hands out its other free model first, then the one the first monster gave back.
+        Shown();
+        var second = Shown();
+        Assert.Same(model, second.animation);
+        var hits = 0;
+        second.onAttackCompelte = () => hits++;
+
+        second.Attack();
+        Host.RunFor(1);
+
+        Assert.Equal((1, 0), (hits, formerHits));
+    }
+
+    [Fact]
     public void ReleasingTheViewForgetsTheModel()
     {
         var monster = Shown();
