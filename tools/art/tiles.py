@@ -308,6 +308,9 @@ def cap_pattern(s, style, p, rng, x0, y0, x1, y1):
         pat.hexes(s, rng, p, 0, 0, CELL, CELL, key="cap", glow=False, r=17)
     elif style == "Snow":
         pat.snowfield(s, rng, p, -4, -4, CELL + 4, CELL + 4, key="cap")
+        for _ in range(3):
+            cx, cy = rng.uniform(14, 76), rng.uniform(14, 76)
+            s.path("M%s,%s l4,-7 l4,7 l-4,7 z" % (f(cx - 4), f(cy)), fill="#BDE4FA", stroke="#6E9AC8", sw=1.2)
 
 
 def face_pattern(s, style, p, rng, x0, y0, x1, y1):
@@ -405,6 +408,18 @@ def wall_svg(style, name):
         s.rect(-out, cap_bottom - 1.5, CELL + 2 * out, 1.5, sh, opacity=0.25)
     s.close()
     s.path(cd, stroke=p["outline"], sw=3)
+    if not b and style == "Snow":
+        for k in range(6):
+            x = 8 + k * 14 + rng.uniform(-2, 2)
+            if (not l and x < 6) or (not r and x > CELL - 6):
+                continue
+            h = rng.uniform(7, 14)
+            s.path("M%s,%s l3.5,0 l-1.75,%s z" % (f(x - 1.75), f(FACE_TOP - 1), f(h)), fill="#E8F6FF", stroke=p["outline"], sw=1.2)
+    if style == "Lava":
+        for _ in range(2):
+            cx, cy = rng.uniform(18, 72), rng.uniform(14, (FACE_TOP if not b else CELL) - 14)
+            s.path("M%s,%s l6,4 l-2,7 l5,5" % (f(cx), f(cy)), stroke="#E8643C", sw=2.2, opacity=0.85)
+            s.path("M%s,%s l6,4 l-2,7 l5,5" % (f(cx), f(cy)), stroke="#FFD37A", sw=0.9)
     return s
 
 
