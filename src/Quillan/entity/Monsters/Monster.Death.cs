@@ -18,6 +18,7 @@ public sealed partial class Monster
         DestroyBuffIcons();
         fights.PreStopFight();
         fights.PlayerEndFight();
+        PlayerControl.Player?.SetMoveState(true);
         EventDispatcher.PostEvent(DungeonMapEvents.OnMonsterDead, this, [CellX, CellY]);
     }
 
