@@ -11,6 +11,7 @@ public sealed partial class PathFinder : IPathFinder
 {
     const int TurnPenalty = 20;
     const double HeavyDiagonalFactor = 2.41;
+    const int NotClosed = int.MinValue;
 
     static readonly (int dx, int dy)[] Steps = [(0, -1), (1, 0), (0, 1), (-1, 0), (1, -1), (1, 1), (-1, 1), (-1, -1)];
 
@@ -19,6 +20,13 @@ public sealed partial class PathFinder : IPathFinder
     readonly List<PathFinderNode> mClose = [];
     bool mStop;
     int mHoriz;
+
+    /// <summary>
+    /// How many open nodes stand on each cell, and the cost of the first closed node on it: lookups that keep the
+    /// linear scans' answers while skipping the scans when the answer is already known.
+    /// </summary>
+    int[,] openCount = new int[0, 0];
+    int[,] firstClosedG = new int[0, 0];
 
     public PathFinder(int[,]? grid) => mGrid = grid ?? throw new ArgumentNullException(nameof(grid), "Grid cannot be null");
 
@@ -54,11 +62,13 @@ public sealed partial class PathFinder : IPathFinder
         Stopped = false;
         mOpen.Clear();
         mClose.Clear();
-        mOpen.Push(new PathFinderNode(estimate, 0, estimate, start.X, start.Y, start.X, start.Y));
+        ResetLookups();
+        Open(new PathFinderNode(estimate, 0, estimate, start.X, start.Y, start.X, start.Y));
         var stepCount = Diagonals ? 8 : 4;
         while (mOpen.Count > 0 && !mStop)
         {
             var parent = mOpen.Pop();
+            Forget(parent);
             if (parent.X == end.X && parent.Y == end.Y)
             {
                 mClose.Add(parent);
@@ -72,7 +82,7 @@ public sealed partial class PathFinder : IPathFinder
                 mHoriz = parent.X - parent.PX;
             for (var i = 0; i < stepCount; i++)
                 Expand(parent, i, start, end, bound0, bound1);
-            mClose.Add(parent);
+            Close(parent);
         }
         Stopped = true;
         return null;
@@ -106,29 +116,66 @@ public sealed partial class PathFinder : IPathFinder
             var cross = (parent.X - end.X) * (start.Y - end.Y) - (start.X - end.X) * (parent.Y - end.Y);
             h = (int)(h + Math.Abs(cross) * 0.001);
         }
-        mOpen.Push(new PathFinderNode(newG + h, newG, h, x, y, parent.X, parent.Y));
+        Open(new PathFinderNode(newG + h, newG, h, x, y, parent.X, parent.Y));
     }
 
     /// <summary>Whether the first open or closed node on the cell was reached at no greater cost.</summary>
     bool HasNoWorse(int x, int y, int newG)
     {
-        for (var i = 0; i < mOpen.Count; i++)
+        if (openCount[x, y] > 0)
         {
-            var node = mOpen[i];
-            if (node.X == x && node.Y == y)
+            for (var i = 0; i < mOpen.Count; i++)
             {
-                if (node.G <= newG)
-                    return true;
-                break;
+                var node = mOpen[i];
+                if (node.X == x && node.Y == y)
+                {
+                    if (node.G <= newG)
+                        return true;
+                    break;
+                }
             }
         }
-        foreach (var node in mClose)
-        {
-            if (node.X == x && node.Y == y)
-                return node.G <= newG;
-        }
-        return false;
+        return firstClosedG[x, y] != NotClosed && firstClosedG[x, y] <= newG;
     }
+
+    void ResetLookups()
+    {
+        var (width, height) = (mGrid.GetLength(0), mGrid.GetLength(1));
+        if (openCount.GetLength(0) != width || openCount.GetLength(1) != height)
+        {
+            openCount = new int[width, height];
+            firstClosedG = new int[width, height];
+        }
+        Array.Clear(openCount);
+        for (var x = 0; x < width; x++)
+        {
+            for (var y = 0; y < height; y++)
+                firstClosedG[x, y] = NotClosed;
+        }
+    }
+
+    void Open(PathFinderNode node)
+    {
+        mOpen.Push(node);
+        if (InGrid(node.X, node.Y))
+            openCount[node.X, node.Y]++;
+    }
+
+    void Forget(PathFinderNode node)
+    {
+        if (InGrid(node.X, node.Y))
+            openCount[node.X, node.Y]--;
+    }
+
+    void Close(PathFinderNode node)
+    {
+        mClose.Add(node);
+        if (InGrid(node.X, node.Y) && firstClosedG[node.X, node.Y] == NotClosed)
+            firstClosedG[node.X, node.Y] = node.G;
+    }
+
+    /// <summary>The start may lie anywhere; every other node lies on the grid.</summary>
+    bool InGrid(int x, int y) => x >= 0 && y >= 0 && x < mGrid.GetLength(0) && y < mGrid.GetLength(1);
 
     int Heuristic(int dX, int dY)
     {
@@ -157,13 +204,18 @@ public sealed partial class PathFinder : IPathFinder
     void TrimToPath()
     {
         var follow = mClose[^1];
-        for (var i = mClose.Count - 1; i >= 0; i--)
+        var kept = new List<PathFinderNode> { follow };
+        for (var i = mClose.Count - 2; i >= 0; i--)
         {
             var node = mClose[i];
-            if (i == mClose.Count - 1 || (node.X == follow.PX && node.Y == follow.PY))
+            if (node.X == follow.PX && node.Y == follow.PY)
+            {
+                kept.Add(node);
                 follow = node;
-            else
-                mClose.RemoveAt(i);
+            }
         }
+        kept.Reverse();
+        mClose.Clear();
+        mClose.AddRange(kept);
     }
 }
