@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Quillan;
 
 public sealed partial class FightingManager
@@ -11,8 +9,7 @@ public sealed partial class FightingManager
             MapManager.Instance.SetWalk(foe.CellX, foe.CellY);
         if (player is Player { IsDead: false } hero)
         {
-            hero.EntityStat = EntityStat.Idle;
-            hero.lastAttackTime = 0;
+            hero.OnAttackEnd();
             hero.ShowFxTorchHideWeapon();
         }
         PostEnd();
@@ -24,11 +21,7 @@ public sealed partial class FightingManager
         if (player is not Player { IsDead: false } hero)
             return;
         if (monster is { } foe)
-            FightingGetExpGold(
-                KillExp(foe.Exp, hero.attribute),
-                KillGold(foe.Gold, hero.attribute),
-                new Vector3(hero.tagX * MapManager.MapNodeWidth, hero.tagY * MapManager.MapNodeHeight, 0)
-            );
+            hero.GetExpGold(foe.Exp, foe.Gold);
         else
             fighting = false;
     }
@@ -76,8 +69,9 @@ public sealed partial class FightingManager
         if (player is not Player { IsDead: false } hero)
             return;
         hero.IsAttack = false;
-        hero.InFightingState = false;
-        hero.EntityStat = EntityStat.Escape;
+        hero.RunAway();
+        foreach (var partner in Partners())
+            partner.StopFight();
     }
 
     public void WaitEscapeSucess()
@@ -85,11 +79,7 @@ public sealed partial class FightingManager
         fighting = false;
         RestoreMonster();
         if (player is Player { IsDead: false } hero)
-        {
-            hero.ShowFxTorchHideWeapon();
-            hero.EntityStat = EntityStat.Idle;
-            hero.IsAttack = true;
-        }
+            hero.RunAwaySuccess();
         PostEnd();
         EndFight();
     }
@@ -101,7 +91,7 @@ public sealed partial class FightingManager
         RestoreMonster();
         if (player is Player { IsDead: false } hero)
         {
-            hero.EntityStat = EntityStat.Idle;
+            hero.ChangeStat(EntityStat.Idle);
             hero.lastAttackTime = 0;
         }
         PostEnd();

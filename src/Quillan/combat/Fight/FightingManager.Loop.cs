@@ -65,6 +65,7 @@ public sealed partial class FightingManager
             return false;
         fightTime += dt;
         HeroTurn(hero, t);
+        PartnersTurn(foe, t, dt);
         MonsterTurn(foe, t, dt);
         if (hero.IsDead && !hero.IsWaitReborn)
             hero.EntityStat = EntityStat.Death;
@@ -94,6 +95,26 @@ public sealed partial class FightingManager
         var interval = hero.attribute.Interval - AtkSpeedStep * hero.attribute.AtkSpeed;
         if (t - interval / 1000f > hero.lastAttackTime)
             Attack();
+    }
+
+    // Partners act on a 0.1 s turn: an attack when theirs is due, else their skill AI.
+    void PartnersTurn(Monster foe, float t, float dt)
+    {
+        if (PlayerControl.Player is not { dicTeamPlayers.Count: > 0 } control)
+            return;
+        teamAIcheck += dt;
+        if (teamAIcheck < TurnSeconds)
+            return;
+        teamAIcheck = 0;
+        foreach (var partner in control.dicTeamPlayers.Values.ToArray())
+        {
+            if (!partner.IsAttack || partner.InFightingState || partner.EntityStat == EntityStat.Skill || foe.attribute.Hp < 1)
+                continue;
+            if (t - partner.attribute.TPAtkSpeed / 1000f > partner.lastAttackTime)
+                partner.Attack();
+            else
+                partner.AIEvent(t);
+        }
     }
 
     void MonsterTurn(Monster foe, float t, float dt)

@@ -37,12 +37,16 @@ public sealed partial class FightingManager
             return;
         SetMapInput(false);
         foe.ChangeAttackStat(hero.X, hero.Y);
-        hero.SetTagXY(foe.CellX, foe.CellY);
-        hero.ChangeDirection(MapManager.GetDirection(hero.X, hero.Y, foe.CellX, foe.CellY));
-        StartFight();
+        hero.ChangeAttackStat(foe.CellX, foe.CellY, StartFight);
         hero.HideFxTorchShowWeapon();
         hero.IsUndeadBody = false;
+        foreach (var partner in Partners())
+            partner.ChangeAttackStat();
     }
+
+    /// <summary>The partners on the map, in the order the hero's control added them.</summary>
+    static System.Collections.Generic.IEnumerable<TeamPlayer> Partners() =>
+        PlayerControl.Player?.dicTeamPlayers.Values ?? (System.Collections.Generic.IEnumerable<TeamPlayer>)[];
 
     public void StartFight()
     {
@@ -57,6 +61,7 @@ public sealed partial class FightingManager
         if (player is not Player { } hero || monster is not { } foe || foe.attribute.Hp <= 0)
             return;
         hero.attackComplete = PlayerAttackComplete;
+        hero.Attack();
     }
 
     public void MonsterAttack()
