@@ -108,6 +108,12 @@ public sealed partial class Ladder : MapEventBase
         return cell;
     }
 
+    static void PlaceHero(IntVector2? cell)
+    {
+        if (cell is not null)
+            PlayerControl.Player?.SetXY(cell.x, cell.y);
+    }
+
     IEnumerator DelayGoDown()
     {
         yield return null;
@@ -119,6 +125,7 @@ public sealed partial class Ladder : MapEventBase
             yield return null;
             var cell = LandingCell(Tile.UpLadder);
             yield return Wait.Seconds(0.1f);
+            PlaceHero(cell);
             yield return null;
             LoadingEnd(cell);
         }
@@ -132,6 +139,7 @@ public sealed partial class Ladder : MapEventBase
         {
             var cell = LandingCell(Tile.DownLadder);
             yield return Wait.Seconds(0.1f);
+            PlaceHero(cell);
             yield return null;
             LoadingEnd(cell);
         }
@@ -144,6 +152,7 @@ public sealed partial class Ladder : MapEventBase
         yield return null;
         MapManager.Instance.OnMapUpdate();
         var cell = LandingCell(Tile.UpLadder);
+        PlaceHero(cell);
         LoadingEnd(cell);
     }
 }

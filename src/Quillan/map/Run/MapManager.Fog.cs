@@ -135,6 +135,26 @@ public sealed partial class MapManager
         SaveCurMapData();
     }
 
+    /// <summary>Carries the hero and the partners to the floor's down ladder; a floor without one leaves them where they are.</summary>
+    public void RandomMove()
+    {
+        var floor = Floor;
+        foreach (var cell in floor.LadderList)
+        {
+            if (floor.getTile(cell) != Tile.DownLadder)
+                continue;
+            PlayerControl.Player?.SetXY(cell.x, cell.y);
+            PlayerMoveNewPos(cell.x, cell.y);
+            break;
+        }
+        if (GameApp.player is { } hero)
+        {
+            Debuger.Log(
+                "RandomMove X " + hero.X.ToString(CultureInfo.InvariantCulture) + "  Y " + hero.Y.ToString(CultureInfo.InvariantCulture)
+            );
+        }
+    }
+
     /// <summary>Once every switch of the floor is open, its way down unlocks, with a tip.</summary>
     public void SetDownLadderLockState()
     {

@@ -40,6 +40,17 @@ public abstract class RunTest : HostedTest
         return RunSaveReader.Read(document, Run.dicNameTile, id => Singleton<ConfigPool>.Instance.GetConfig<MapConfig>(id) is not null);
     }
 
+    /// <summary>The hero on the cell, with its movement control.</summary>
+    protected static Player Hero(int x, int y)
+    {
+        var hero = new Player(new PlayerConfig { id = 1 }) { X = x, Y = y };
+        hero.attribute.Mp = 1000;
+        hero.Mp = 1000;
+        GameApp.player = hero;
+        new Quillan.Engine.Node("PlayerControl").Add<PlayerControl>().Init(hero);
+        return hero;
+    }
+
     protected static T Place<T>(DungeonGenerator floor, T thing, int x, int y)
         where T : MapEventBase
     {

@@ -76,4 +76,28 @@ public sealed class TrapTests : RunTest
 
         Assert.Equal(stepsLeft, hero.WalkCount);
     }
+
+    [Theory]
+    [InlineData(2, 400)]
+    [InlineData(3, 0)]
+    public void TheRockFallsASecondLaterOnTheCellItGuards(int heroX, long damage)
+    {
+        var floor = Enter("#####", "#,,,#", "#####");
+        var hero = new Player(new PlayerConfig { id = 1 }) { X = 2, Y = 1 };
+        hero.attribute.Hp = 10_000;
+        hero.attribute.TrapDef = 200;
+        hero.Hp = 10_000;
+        GameApp.player = hero;
+        var trap = Place(floor, new Trap(eTrapType.Trap_Rock, 2, 1), 2, 1);
+        floor.TrapList.Add(trap);
+
+        trap.OnClick(2, 1);
+        hero.X = heroX;
+        Host.RunFor(0.5f);
+        Assert.Equal(10_000, hero.Hp);
+        Host.RunFor(0.6f);
+
+        Assert.True(trap.Istrigger);
+        Assert.Equal(10_000 - damage, hero.Hp);
+    }
 }

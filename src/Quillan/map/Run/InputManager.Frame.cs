@@ -1,0 +1,233 @@
+using System;
+using System.Numerics;
+using Quillan.Engine;
+
+namespace Quillan;
+
+public sealed partial class InputManager
+{
+    const int DigItemRow = 16009;
+    const int JumpItemRow = 16010;
+
+    protected override void Update()
+    {
+        if (OnPause || (FightingManager.HasInstance && FightingManager.Instance.fighting))
+            return;
+        if (Pointer.WasReleased && !OnRelease())
+            return;
+        if (isDown && !Held())
+            return;
+        if (Pointer.WasPressed)
+        {
+            isDown = true;
+            OnPressTime = 0;
+            // Time held on monsters counts within one press only, so short taps cannot add up to a long press.
+            intenval = 0;
+            pointed = false;
+        }
+    }
+
+    static bool OverInterface => Pointer.Hovered is not null;
+
+    static bool InterfaceSelected => Pointer.Selected is not null;
+
+    /// <summary>The release walks the found path; false when the frame ends here.</summary>
+    bool OnRelease()
+    {
+        if (OverInterface || InterfaceSelected)
+            return false;
+        isDown = false;
+        if (IsExcavateWall != Walking)
+            return true;
+        // A press let go before any held frame still walks to the cell under it.
+        if (!pointed && PointAt())
+            paths = PlayerControl.Player?.FindPaths(endX, endY);
+        pointed = false;
+        if (paths is { } found)
+        {
+            moveEffect?.PlayEff(MoveEffectType.WhiteEffect);
+            paths = null;
+            PlayerControl.Player?.Move(found);
+        }
+        else
+        {
+            moveEffect?.PlayEff(MoveEffectType.RedEffect);
+            if (PlayerManager.IsInMapScene && isRayCastFalse)
+                Nudge();
+        }
+        return true;
+    }
+
+    /// <summary>One held frame; false when the frame ends here.</summary>
+    bool Held()
+    {
+        if (OverInterface)
+        {
+            ClickEffect();
+            isDown = false;
+            return true;
+        }
+        if (InterfaceSelected)
+        {
+            isDown = false;
+            moveEffect?.PlayEff(MoveEffectType.Idle);
+            return false;
+        }
+        paths = null;
+        if (Camera.Main is null)
+            return false;
+        if (PlayerControl.Player is { } control)
+            control.eventObject = null;
+        if (!PointAt())
+            return true;
+        pointed = true;
+        var run = MapManager.Instance;
+        if (run.GetCurLevel() is not null && !run.IsOutBorder(endX, endY) && run.MonsterAt(endX, endY) is { } monster)
+        {
+            if (OnPressTime == 1)
+            {
+                run.DungeonScreen()?.ShowMonsterDetail(monster);
+                return false;
+            }
+            intenval += Time.Delta;
+            if (intenval > LongPress)
+            {
+                intenval = 0;
+                if (OnPressTime == 0)
+                    OnPressTime = 1;
+            }
+        }
+        ActOnCell();
+        return true;
+    }
+
+    /// <summary>Casts the pointer onto the floor and takes the cell whose centre is nearest; false when it finds no floor.</summary>
+    bool PointAt()
+    {
+        if (Camera.Main is not { } camera || FloorSurface is not { } surface)
+        {
+            isRayCastFalse = true;
+            return false;
+        }
+        var point = camera.ScreenToWorld(Pointer.Position);
+        if (!surface.Contains(point))
+        {
+            isRayCastFalse = true;
+            return false;
+        }
+        isRayCastFalse = false;
+        (cellX, endX) = NearestCell(point.X);
+        (cellY, endY) = NearestCell(point.Y);
+        return true;
+    }
+
+    void ActOnCell()
+    {
+        var run = MapManager.Instance;
+        switch (IsExcavateWall)
+        {
+            case Walking:
+                paths = PlayerControl.Player?.FindPaths(endX, endY);
+                if (moveEffect is not null)
+                {
+                    moveEffect.Node.WorldPosition = MapObjectView.CellCentre(endX, endY);
+                    moveEffect.PlayEff(paths is null ? MoveEffectType.Red : MoveEffectType.White);
+                }
+                break;
+            case DigWithItem when run.CanExcavateWall(endX, endY):
+                run.DoExcavateWall(endX, endY);
+                break;
+            case JumpSkill when run.CanMoveIn(endX, endY):
+                isDown = false;
+                PlayUse(JumpItemRow, run.DoMoveIn);
+                break;
+            case DigSkill when run.CanExcavateWall(endX, endY):
+                PlayUse(DigItemRow, run.DoExcavateWall);
+                break;
+            default:
+                Refuse();
+                break;
+        }
+    }
+
+    /// <summary>The hero plays the use of a dig or jump; input waits until it has played, then the cell is acted on.</summary>
+    void PlayUse(int itemRow, Action<int, int> act)
+    {
+        OnPause = true;
+        var row = Singleton<ConfigPool>.Instance.GetConfig<ItemConfig>(itemRow);
+        void Done()
+        {
+            OnPause = false;
+            act(endX, endY);
+        }
+        if (GameApp.player is { } hero && row is not null)
+            hero.UseItemEffct(row.UseAction ?? "", row.UseEffect ?? "", row.UseSound ?? "", null, Done);
+        else
+            Done();
+    }
+
+    void Refuse()
+    {
+        if (ExcavateRed is null)
+            return;
+        ExcavateRed.PlayExcavateRed();
+        ExcavateRed.Node.WorldPosition = MapObjectView.CellCentre(endX, endY);
+    }
+
+    /// <summary>A small flash where the finger touched the interface.</summary>
+    static void ClickEffect()
+    {
+        if (ResourcesManager.Instance.GetResource<Node>("fx_click", EffectFolder, eResourcesType.Normal) is not { } template)
+            return;
+        var layer = WindowManager.Instance.Effect;
+        var effect = template.Clone(layer);
+        effect.GetOrAdd<UIArtEffect>();
+        effect.Scale = Vector2.One;
+        effect.Position = Pointer.Position;
+    }
+
+    /// <summary>
+    /// A press that found no floor under it may mean the hero is stuck on its cell: it steps into the first walkable
+    /// neighbour and straight back.
+    /// </summary>
+    void Nudge()
+    {
+        isRayCastFalse = false;
+        if (GameApp.player is not { } hero || MapManager.Instance.GetCurLevel() is null)
+            return;
+        var (lastx, lasty) = (hero.X, hero.Y);
+        var grid = MapManager.Instance.GetDungeon();
+        var width = grid.GetLength(0);
+        var height = grid.GetLength(1);
+        (int X, int Y)? target = null;
+        if (lastx + 1 < width && grid[lastx + 1, lasty] == 1)
+            target = (lastx + 1, lasty);
+        else if (lasty + 1 < height && grid[lastx, lasty + 1] == 1)
+            target = (lastx, lasty + 1);
+        else if (lastx - 1 > 0 && grid[lastx - 1, lasty] == 1)
+            target = (lastx - 1, lasty);
+        else if (lasty - 1 > 0 && grid[lastx, lasty - 1] == 1)
+            target = (lastx, lasty - 1);
+        if (target is { } cell)
+            hero.FastMove(cell.X, cell.Y, () => hero.FastMove(lastx, lasty, null));
+        var moved = target ?? (lastx, lasty);
+        var run = MapManager.Instance;
+        Debuger.Log(
+            string.Join(
+                "",
+                " currLevel ",
+                run.currLevel,
+                "  ",
+                run.GetMapConfig()?.id ?? 0,
+                " 卡住了 自动移动1格！！！！ 卡点 =",
+                lastx,
+                ",",
+                lasty,
+                "  新位置 = ",
+                moved.X,
+                ",",
+                moved.Y
+            )
+        );
+    }
+}
