@@ -17,7 +17,8 @@ public sealed partial class InputManager
             return;
         if (isDown && !Held())
             return;
-        if (Pointer.WasPressed)
+        // A press let go within its own frame was walked by the release above and holds nothing.
+        if (Pointer.WasPressed && Pointer.IsDown)
         {
             isDown = true;
             OnPressTime = 0;

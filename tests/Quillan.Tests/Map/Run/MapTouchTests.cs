@@ -1,0 +1,84 @@
+using System.Numerics;
+using Quillan.Engine;
+using Xunit;
+
+namespace Quillan.Tests;
+
+public sealed class MapTouchTests : RunTest
+{
+    Camera camera = null!;
+
+    Player Walker()
+    {
+        var floor = EnterOpenFloor();
+        camera = new Node("Camera").Add<Camera>();
+        camera.Node.Position = new Vector2(5, 5);
+        InputManager.Instance.FloorSurface = new Rect(-0.45f, -0.45f, floor.DungeonWidht * 0.9f, floor.DungeonHeight * 0.9f);
+        return Hero(3, 3);
+    }
+
+    Vector2 Over(int x, int y) => camera.WorldToScreen(MapObjectView.CellCentre(x, y));
+
+    void Press(int x, int y)
+    {
+        Host.Input.MoveToDesign(Over(x, y));
+        Host.Input.Press();
+        Host.Step();
+    }
+
+    void Release()
+    {
+        Host.Input.Release();
+        Host.Step();
+    }
+
+    [Fact]
+    public void AQuickTapWalksToTheCellUnderIt()
+    {
+        var hero = Walker();
+
+        Host.Input.MoveToDesign(Over(6, 3));
+        Host.Input.Press();
+        Host.Input.Release();
+        Host.Step();
+        Host.RunFor(3);
+
+        Assert.Equal((6, 3), (hero.X, hero.Y));
+        Assert.False(InputManager.Instance.isDown);
+    }
+
+    [Fact]
+    public void AHeldPressWalksWhereItIsLetGoAndForgetsThePath()
+    {
+        var hero = Walker();
+
+        Press(3, 6);
+        Host.Step();
+        Release();
+        Assert.Null(InputManager.Instance.paths);
+        Host.RunFor(3);
+
+        Assert.Equal((3, 6), (hero.X, hero.Y));
+    }
+
+    [Fact]
+    public void ShortPressesOnAMonsterDoNotAddUpToALongOne()
+    {
+        Walker();
+        Singleton<ConfigPool>.Instance.UpdateConfig(new MonsterConfig { id = 101 });
+        Run.GetCurLevel()!.MonsterList.Add(EntityManager.Instance.CreateMonster(101, new Vector3(5, 5, 0))!);
+        var input = InputManager.Instance;
+
+        for (var i = 0; i < 2; i++)
+        {
+            Press(5, 5);
+            Host.RunFor(0.7f);
+            Release();
+        }
+        Assert.Equal(0, input.OnPressTime);
+
+        Press(5, 5);
+        Host.RunFor(1.1f);
+        Assert.Equal(1, input.OnPressTime);
+    }
+}
