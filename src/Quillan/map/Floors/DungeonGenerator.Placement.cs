@@ -65,8 +65,10 @@ public sealed partial class DungeonGenerator
     {
         _regions[x, y] = kMonsterItem;
         _lastregions[x, y] = kMonsterItem;
-        if (Singleton<EntityManager>.Instance.CreateMonster(Id, new Vector3(x, y, 0)) is { } monster)
-            MonsterList.Add(monster);
+        if (Singleton<EntityManager>.Instance.CreateMonster(Id, new Vector3(x, y, 0)) is not { } monster)
+            return;
+        eventObjects[x, y] = monster;
+        MonsterList.Add(monster);
     }
 
     /// <summary>Lets a monster out of an opened coffin onto the cell.</summary>
@@ -74,8 +76,10 @@ public sealed partial class DungeonGenerator
     {
         _regions[x, y] = kNoWalk;
         _lastregions[x, y] = kNoWalk;
-        if (Singleton<EntityManager>.Instance.CreateMonster(Id, new Vector3(x, y, 0)) is { } monster)
-            MonsterList.Add(monster);
+        if (Singleton<EntityManager>.Instance.CreateMonster(Id, new Vector3(x, y, 0)) is not { } monster)
+            return;
+        eventObjects[x, y] = monster;
+        MonsterList.Add(monster);
     }
 
     /// <summary>Lays a coffin over its cells, left or upper cell first; an id of 0 draws one for its lie from the map row.</summary>

@@ -63,7 +63,10 @@ public class PopulationTests : HostedTest
         {
             var floor = Generate(row, LadderType.UpAndDown, seed);
             foreach (var monster in floor.MonsterList)
+            {
+                Assert.Same(monster, floor.EventObjects[monster.CellX, monster.CellY]);
                 Assert.Equal(0, floor.Regions[monster.CellX, monster.CellY]);
+            }
             foreach (var box in floor.BoxList)
                 Assert.Equal((0, Tile.RoomFloor), (floor.Regions[box.x, box.y], floor.getTile(new IntVector2(box.x, box.y))));
             foreach (var cell in floor.CoffinList.SelectMany(c => c.CoffinList))
