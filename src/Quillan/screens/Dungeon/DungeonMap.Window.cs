@@ -1,0 +1,110 @@
+using System.Numerics;
+
+namespace Quillan;
+
+public sealed partial class DungeonMap
+{
+    // Monster views exist only inside this window around the hero: columns x - 5 .. x + 6, rows y - 7 .. y + 7.
+    const int MonsterLeft = 6;
+    const int MonsterRight = 7;
+    const int MonsterReach = 8;
+
+    // The window's top row is the hero's row + 7 and its left column the hero's column - 5.
+    const int TopRowAbove = 7;
+    const int LeftColumns = 5;
+
+    public void PlayerMove(int x, int y)
+    {
+        if (Run.GetMapConfig() is not { } row || Run.GetCurLevel() is null)
+            return;
+        Center?.Position = new Vector2(x * Cell, y * Cell);
+        Run.ClearLastThings();
+        grid = Run.GetDungeonTile();
+        ReskinWindow(x, y, Style(row));
+        ShowNearMonsters(x, y);
+        RefreshFog(x, y);
+        UpdateLadderLock(row, createSwitchViews: false);
+    }
+
+    /// <summary>Sprite k = 12 r + c shows the bordered cell (x + c, y + 12 - r): the floor cell (x - 5 + c, y + 7 - r).</summary>
+    public static IntVector2 WindowCell(int heroX, int heroY, int index) =>
+        new(heroX + index % WindowColumns, heroY + TopRowAbove + Border - index / WindowColumns);
+
+    void ReskinWindow(int x, int y, int style)
+    {
+        var width = grid.GetLength(0);
+        var height = grid.GetLength(1);
+        for (var k = 0; k < listMapBlock.Count; k++)
+        {
+            if (listMapBlock[k] is not { } sprite)
+                continue;
+            var cell = WindowCell(x, y, k);
+            sprite.Node.Name = CellName(cell.x, cell.y);
+            if (cell.x < 1 || cell.x >= width || cell.y < 1 || cell.y >= height)
+                continue;
+            if (!dicSpName.TryGetValue(grid[cell.x, cell.y], out var name))
+                continue;
+            sprite.SetSpriteName(name, cell.x, cell.y, false);
+            sprite.type = style;
+            sprite.UpdateView();
+        }
+    }
+
+    void ShowNearMonsters(int x, int y)
+    {
+        foreach (var monster in Run.GetMonsters())
+        {
+            if (IsNear(x, y, monster.CellX, monster.CellY))
+            {
+                if (monster.EntityObj is null)
+                    monster.CreateView(Things, true);
+            }
+            else if (monster.EntityObj is not null)
+            {
+                monster.ReleaseView(false);
+            }
+        }
+    }
+
+    public static bool IsNear(int x, int y, int mx, int my) =>
+        x - MonsterLeft < mx && mx < x + MonsterRight && y - MonsterReach < my && my < y + MonsterReach;
+
+    /// <summary>
+    /// The down ladder stays locked while the quest of the floor before a designed last floor is open, or while a switch of the
+    /// floor is still closed; otherwise its state is left as the run set it.
+    /// </summary>
+    void UpdateLadderLock(MapConfig row, bool createSwitchViews)
+    {
+        if (row.tomb is { Length: > 0 } && row.level == Run.currLevel + 1 && row.MainQuest >= 1)
+        {
+            SetLadderDown(TaskManager.Instance.IsCompleteMainTask(row.MainQuest));
+            return;
+        }
+        var switches = Run.GetMechanism();
+        if (switches.Count == 0)
+            return;
+        var allOpen = true;
+        foreach (var item in switches)
+        {
+            if (createSwitchViews)
+                item.CreateView(Things, true);
+            allOpen &= item.isOpen;
+        }
+        if (!allOpen)
+            SetLadderDown(false);
+    }
+
+    public void SetLadderDown(bool open)
+    {
+        var ladder = Run.GetLadders().Find(l => l.ladderType == LadderType.Down);
+        if (ladder is null)
+            return;
+        ladder.UnLock = open;
+        var name = CellName(ladder.xpos + Border, ladder.ypos + Border);
+        var sprite = listMapBlock.Find(s => s is not null && s.Node.Name == name);
+        if (sprite is null)
+            return;
+        sprite.SetSpriteName(open ? "tunnelopen_01" : "tunnelclose_01", ladder.xpos + Border, ladder.ypos + Border, true);
+        sprite.UpdateView();
+    }
+}

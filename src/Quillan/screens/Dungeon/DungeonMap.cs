@@ -1,0 +1,119 @@
+using System.Collections.Generic;
+using Quillan.Engine;
+
+namespace Quillan;
+
+/// <summary>
+/// Draws the current floor as a fixed window of 12 x 16 tile sprites that moves with the hero and is re-skinned from the
+/// floor's grid after each step, so the number of tile objects never depends on the floor's size. It keeps no copy of the
+/// floor: every draw re-reads the run's grid and object lists.
+/// </summary>
+public sealed partial class DungeonMap : Component, IFloorView
+{
+    public const int WindowColumns = 12;
+    public const int WindowRows = 16;
+    public const int WindowSprites = WindowColumns * WindowRows;
+
+    /// <summary>Cells of border around the floor in the tile grid.</summary>
+    public const int Border = 5;
+
+    const float Cell = MapManager.MapNodeWidth;
+    const string CenterPath = "Center";
+    const string ThingsPath = "Things";
+
+    /// <summary>The base picture name of each floor code the window can show.</summary>
+    public static readonly IReadOnlyDictionary<Tile, string> dicSpName = new Dictionary<Tile, string>
+    {
+        [Tile.Floor] = "ground",
+        [Tile.RoomFloor] = "ground",
+        [Tile.Door] = "ground",
+        [Tile.Wall] = "ground20",
+        [Tile.LeftWall] = "wall_line_ver",
+        [Tile.RightWall] = "wall_line_ver",
+        [Tile.TopWall] = "wall_line_hor",
+        [Tile.DownWall] = "wall_line_hor",
+        [Tile.LeftTopWall] = "wall_corner_rb",
+        [Tile.RightTopWall] = "wall_corner_lb",
+        [Tile.LeftDownWall] = "wall_corner_rt",
+        [Tile.RightDownWall] = "wall_corner_lt",
+        [Tile.TleftWall] = "wall_t_l",
+        [Tile.TupWall] = "wall_t_t",
+        [Tile.TdownWall] = "wall_t_b",
+        [Tile.TrightWall] = "wall_t_r",
+        [Tile.TopEndWall] = "wall_line_et",
+        [Tile.LeftEndWall] = "wall_line_el",
+        [Tile.RightEndWall] = "wall_line_er",
+        [Tile.DownEndWall] = "wall_line_eb",
+        [Tile.CrossWall] = "wall_cross",
+        [Tile.IndependentWall] = "wall_single",
+        [Tile.UpLadder] = "upladder",
+        [Tile.DownLadder] = "tunnelopen_01",
+    };
+
+    public Tile[,] grid = new Tile[0, 0];
+
+    public int totalLoad;
+    public int hadLoad;
+    public bool beginLoad;
+
+    /// <summary>The view was built once since this object was made; later updates are refreshes.</summary>
+    public bool changeLevel;
+
+    /// <summary>The child that carries the tile sprites and moves with the hero.</summary>
+    public Node? Center;
+
+    /// <summary>The tile sprite of each child of <see cref="Center"/>, in child order; null for a child without one.</summary>
+    public readonly List<DungeonSprite?> listMapBlock = [];
+
+    /// <summary>The cells to redraw after a dig.</summary>
+    public readonly List<IntVector2> listPos = [];
+
+    /// <summary>The node that the views of boxes, coffins, traps, switches and monsters hang under.</summary>
+    public Node Things => things ??= Node.Find(ThingsPath) ?? new Node(ThingsPath, Node);
+
+    Node? things;
+
+    static MapManager Run => MapManager.Instance;
+
+    protected override void Awake()
+    {
+        changeLevel = false;
+        if (InputManager.HasInstance)
+            InputManager.Instance.OnPause = false;
+        GetInitGo();
+    }
+
+    void GetInitGo()
+    {
+        Center = Node.Find(CenterPath);
+        listMapBlock.Clear();
+        if (Center is null)
+            return;
+        foreach (var child in Center.Children)
+            listMapBlock.Add(child.Find<DungeonSprite>());
+    }
+
+    /// <summary>Map input off: called when the dungeon scene is left.</summary>
+    public void Release()
+    {
+        if (InputManager.HasInstance)
+            InputManager.Instance.OnPause = true;
+    }
+
+    public void OnMapUpdate()
+    {
+        if (LevelManager.Instance.LoadType == eLoadType.LoadMonsterFMap)
+            MonsterMapInit();
+        else
+            CreateView();
+    }
+
+    /// <summary>The name a tile object gets for the bordered cell it shows: "x:17 y:9".</summary>
+    public static string CellName(int x, int y) =>
+        "x:"
+        + x.ToString(System.Globalization.CultureInfo.InvariantCulture)
+        + " y:"
+        + y.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    static int Style(MapConfig row) => SpriteManager.GetDungeonMapType(row.mapStyle);
+}
