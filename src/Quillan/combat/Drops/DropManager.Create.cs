@@ -6,18 +6,20 @@ namespace Quillan;
 public sealed partial class DropManager
 {
     public const string DropItemTemplate = "DropItem";
+    public const string DropMonsterTemplate = "DropMonster";
     public const string DropFolder = "Art/Drop/";
 
     /// <summary>The gem type: the hero's extra-pickup chance may add one more of it.</summary>
     const int GemType = 6;
 
     /// <summary>
-    /// Makes the drop in the world and the bag: items and equipment fly to the hero and are admitted as a fight pickup,
-    /// written at once. True when the bag took it or the pickup filter discarded it.
+    /// Makes the drop in the world and the bag: a monster jumps out; items and equipment fly to the hero and are admitted
+    /// as a fight pickup, written at once. True when the bag took it (or the filter discarded it) or the monster was released.
     /// </summary>
     public bool CreateDrop(DropItemData? itemData, Vector2 vector2) =>
         itemData?.type switch
         {
+            kMonsterDrop => DropMonster(itemData.id, vector2),
             kItemDrop => DropItem(itemData, vector2),
             kEquipmentDrop => DropEquipment(itemData.id, vector2),
             _ => false,
@@ -47,6 +49,24 @@ public sealed partial class DropManager
         if (admitted)
             Fly(nameof(SpriteType.Equipment), piece.equipmentConfig.Icon, cell);
         return admitted;
+    }
+
+    static bool DropMonster(int id, Vector2 cell)
+    {
+        if (!Singleton<ConfigPool>.Instance.Contains<MonsterConfig>(id))
+        {
+            LogError(MissingMonster, id);
+            return false;
+        }
+        if (Template(DropMonsterTemplate) is not { } template)
+            return false;
+        var jump = template.Clone();
+        jump.Name = DropMonsterTemplate;
+        jump.Position = new Vector2(cell.X * MapManager.MapNodeWidth, cell.Y * MapManager.MapNodeHeight);
+        var animat = jump.GetOrAdd<DropMonsterAnimat>();
+        animat.SetMonster(id, cell.X, cell.Y);
+        animat.Play(DropMonsterAnimat.AppearState);
+        return true;
     }
 
     static void Fly(string group, string icon, Vector2 cell)

@@ -71,4 +71,12 @@ public class DropMakeTests : DropTest
         Host.RunFor(0.7f);
         Assert.Equal(pieces, Pieces(701));
     }
+
+    [Fact]
+    public void AMonsterWithoutARowIsLoggedAndReleasesNothing()
+    {
+        Assert.False(Drops.CreateDrop(new DropItemData { type = DropManager.kMonsterDrop, id = 801 }, Vector2.Zero));
+        Assert.Contains("Monster id801 no exist", Complaints());
+        Assert.Null(Node.FindRoot(DropManager.DropMonsterTemplate));
+    }
 }

@@ -75,6 +75,18 @@ public class SkillItemTests : HostedTest
     }
 
     [Fact]
+    public void TheSelectionMarkFollowsTheSelection()
+    {
+        var cell = Cell();
+        var mark = cell.Node.Find("SkillSelect")!;
+        Assert.False(mark.Active);
+        cell.Select = true;
+        Assert.True(mark.Active);
+        cell.Select = false;
+        Assert.False(mark.Active);
+    }
+
+    [Fact]
     public void ASkillAboveTheHerosLevelShowsGreyedAndIsNotLearned()
     {
         var cell = Cell();
