@@ -119,7 +119,7 @@ public sealed partial class PlayerControl
         }
         var next = walkPath.Dequeue();
         var blocker = MapManager.Instance.GetEvent(next.X, next.Y);
-        if (blocker is null or Trap or Ladder)
+        if (blocker is null || blocker.ActsUnderfoot())
             Step(next);
         else
         {

@@ -1,3 +1,4 @@
+using Quillan.Engine;
 using Xunit;
 
 namespace Quillan.Tests;
@@ -51,5 +52,21 @@ public sealed class MechanismTests : RunTest
         Assert.True(new Ladder(LadderType.Up, 1, 1).ActsUnderfoot());
         Assert.False(new BoxItem(null, 1, 1).ActsUnderfoot());
         Assert.False(((MapEventBase?)null).ActsUnderfoot());
+    }
+
+    [Fact]
+    public void AStepPlateInACorridorIsWalkedAcrossAndOpens()
+    {
+        var floor = Enter("#######", "#,,,,,#", "#######");
+        var hero = Hero(1, 1);
+        var plate = Place(floor, new MechanismLadder(eMechanismType.Step, 3, 1), 3, 1);
+        floor.MechanismList.Add(plate);
+        var control = PlayerControl.Player!;
+
+        control.Move(control.FindPaths(5, 1)!);
+        Host.RunFor(3);
+
+        Assert.Equal((5, 1), (hero.X, hero.Y));
+        Assert.True(plate.isOpen);
     }
 }
