@@ -12,6 +12,7 @@ public sealed partial class ItemManager
         return config.Type switch
         {
             >= TypeFightFirst and <= TypeFightLast => UseFightItem(config),
+            TypeExplore => UseExploreItem(config),
             TypeDropBuff => PlayerManager.IsInMapScene && !FightingManager.Instance.fighting && UseDungonBuffItem(config),
             TypeKey => UseBagKeyItem(config),
             _ => false,

@@ -8,7 +8,6 @@ namespace Quillan.Tests.Items.Use;
 static class UseFixture
 {
     public const int Potion = 43001;
-    public const int ManaPotion = 43002;
     public const int Bomb = 43003;
     public const int SureHit = 10001;
     public const int Scroll = 10004;
@@ -18,28 +17,31 @@ static class UseFixture
     public const int LuckCharm = 43006;
     public const int Wisdom = 43007;
     public const int Reset = 10036;
-    public const int LadderSkill = 24;
-    public const int Pill = 43008;
+    public const int FogSkill = ItemManager.FogClearSkill;
+    public const int WideSpade = 43009;
+    public const int NarrowSpade = 43010;
 
     static ConfigPool Pool => ConfigPool.Instance;
 
     public static void Rows()
     {
         Row(Potion, type: 1, usability: 1, target: 1, ["Hp"], [100]);
-        Row(ManaPotion, type: 1, usability: 1, target: 1, ["Mp"], [50]);
         Row(Bomb, type: 2, usability: 1, target: 2, ["Hp"], [200]);
         Row(SureHit, type: 2, usability: 1, target: 2, ["HpRate"], [300]);
         Row(Digger, type: 9, usability: 3, target: 0, null, null);
-        Row(Lantern, type: 8, usability: 2, target: 0, [LadderSkill.ToString(System.Globalization.CultureInfo.InvariantCulture)], null);
+        Row(Lantern, type: 8, usability: 2, target: 0, [FogSkill.ToString(System.Globalization.CultureInfo.InvariantCulture)], null);
         Row(Ledger, type: 26, usability: 3, target: 0, ["1"], [1]);
         Row(LuckCharm, type: 14, usability: 2, target: 0, ["alldrop"], [2000]);
         Row(Wisdom, type: 14, usability: 2, target: 0, ["expdrop", "golddrop"], [300, 400]);
         Row(Reset, type: 26, usability: 0, target: 0, null, null);
-        Row(Pill, type: 28, usability: 0, target: 0, ["1"], [40]);
+        Row(WideSpade, type: 8, usability: 2, target: 0, ["31"], null);
+        Row(NarrowSpade, type: 8, usability: 2, target: 0, ["32"], null);
+        Pool.UpdateConfig(new SkillConfig { id = ItemManager.WideDigSkill });
+        Pool.UpdateConfig(new SkillConfig { id = ItemManager.NarrowDigSkill });
         Pool.UpdateConfig(
             new SkillConfig
             {
-                id = LadderSkill,
+                id = FogSkill,
                 SkillCost = 10,
                 CostAmend = 2,
             }
