@@ -1,0 +1,83 @@
+using System.IO;
+using Quillan.Engine;
+using Quillan.Tests.Hero;
+
+namespace Quillan.Tests.Screens.Dungeon;
+
+public sealed class MapSceneTests : HeroTest
+{
+    public MapSceneTests()
+    {
+        Assets.Mount(new FolderSource(Path.Combine(RepositoryRoot(), "content", "screens")));
+        RunFixtures.AddMap(1, level: 2);
+        NewHero().OnInitPlayerConfig();
+        MapManager.Instance.SetConfigID(1);
+        LevelManager.Instance.LoadType = eLoadType.LoadMap;
+    }
+
+    static string RepositoryRoot()
+    {
+        var folder = new DirectoryInfo(System.AppContext.BaseDirectory);
+        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Quillan.slnx")))
+            folder = folder.Parent;
+        return folder!.FullName;
+    }
+
+    MapScene Enter()
+    {
+        Scenes.Load(nameof(SceneId.MapScene));
+        Host.RunFor(1f);
+        return LevelManager.Instance.CurrentScene as MapScene ?? throw new System.InvalidOperationException("no dungeon scene");
+    }
+
+    [Fact]
+    public void ANewRunStandsTheHeroOnTheFloorsStartWithTheWindowAroundItAndWritesTheTemporaryCopies()
+    {
+        var scene = Enter();
+
+        var hero = GameApp.player!;
+        var start = MapManager.Instance.PlayerPos()!;
+        Assert.Equal((start.x, start.y), (hero.X, hero.Y));
+        Assert.True(PlayerManager.Instance.InMapScene);
+        Assert.False(scene.beginLoad);
+        var window = scene.map!.listMapBlock;
+        Assert.Equal(DungeonMap.WindowSprites, window.Count);
+        Assert.Equal(DungeonMap.CellName(hero.X, hero.Y + 12), window[0]!.Node.Name);
+        Assert.Equal(new System.Numerics.Vector2(hero.X * 0.9f, hero.Y * 0.9f), scene.map.Center!.Position);
+        foreach (
+            var file in new[] { GlobalData.PlayerTemporaryManagerFile, GlobalData.PlayerMapTemporary, GlobalData.PlayerTemporaryTaskFile }
+        )
+            Assert.True(File.Exists(Path.Combine(DataFolder, file)), file);
+    }
+
+    [Fact]
+    public void TheFogLiftsOverTheCellsAroundTheHeroAndStaysOverTheRest()
+    {
+        var scene = Enter();
+
+        var hero = GameApp.player!;
+        var map = scene.map!;
+        bool Fogged(int dx, int dy)
+        {
+            var index = (7 - dy) * DungeonMap.WindowColumns + 5 + dx;
+            return map.listMapBlock[index]!.Node.Child("Fog").Active;
+        }
+        Assert.False(Fogged(0, 0));
+        Assert.True(Fogged(6, 7) || hero.X + 6 >= 31);
+        Assert.True(Fogged(-5, -8));
+    }
+
+    [Fact]
+    public void LeavingTheSceneEndsTheRunFlagAndPreparesTheWorldMapAfterAPassedMap()
+    {
+        var scene = Enter();
+        LevelManager.Instance.IsPassMainMap = true;
+        MapManager.Instance.GetMapConfig()!.ExploreType = 1;
+
+        scene.OnSceneExit();
+
+        Assert.False(PlayerManager.Instance.InMapScene);
+        Assert.Equal(0, GameApp.player!.WalkCount);
+        Assert.False(WindowManager.Instance.GetWindow(WindowID.MapWorldWindow) is not { Active: false });
+    }
+}
