@@ -18,7 +18,7 @@ public sealed partial class ItemManager
         var stack = item;
         while (rest > 0 && stack != null)
         {
-            var placed = Math.Min(rest, stack.configData.Number);
+            var placed = Math.Min(rest, StackSize(stack));
             Append(stack, placed);
             rest -= placed;
             stack = rest > 0 ? CreateItem(item.configID) : null;
@@ -63,7 +63,7 @@ public sealed partial class ItemManager
         var stack = item;
         while (rest > 0 && stack != null)
         {
-            var placed = Math.Min(rest, stack.configData.Number);
+            var placed = Math.Min(rest, StackSize(stack));
             stack.SetNewState(false);
             stack.SetLockState(false, stack);
             stack.SetCount(placed, true);
@@ -81,7 +81,7 @@ public sealed partial class ItemManager
         var stack = item;
         while (rest > 0 && stack != null)
         {
-            var placed = Math.Min(rest, stack.configData.Number);
+            var placed = Math.Min(rest, StackSize(stack));
             stack.lockState = false;
             stack.newState = false;
             stack.SetCount(placed, false);
@@ -109,12 +109,15 @@ public sealed partial class ItemManager
 
     public int AddAmcountWareItem(ItemProp item, int count) => TopUp(GetConfigIDWareItem(item.configID), count);
 
+    // A row with no stack size would never fill a stack and add stacks for ever; such a row holds one unit a stack.
+    static int StackSize(ItemProp stack) => Math.Max(stack.configData.Number, 1);
+
     static int TopUp(List<ItemProp> stacks, int count)
     {
         var rest = count;
         foreach (var stack in stacks)
         {
-            var size = stack.configData.Number;
+            var size = StackSize(stack);
             if (stack.count == size)
                 continue;
             var total = stack.count + rest;

@@ -35,6 +35,15 @@ public class ItemManagerTests : HostedTest
         Assert.All(fresh, p => Assert.True(p.newState));
     }
 
+    [Fact]
+    public void ARowWithoutAStackSizeHoldsOneUnitAStack()
+    {
+        Assert.True(Add(Unsized, 3));
+        Assert.True(Add(Unsized, 1));
+
+        Assert.Equal(new[] { 1, 1, 1, 1 }, Counts(Unsized));
+    }
+
     [Theory]
     [InlineData(new[] { 17003 }, 17002, false)]
     [InlineData(new[] { 17003 }, 17003, false)]

@@ -9,6 +9,7 @@ static class StoreRows
     public const int Charm = 16003;
     public const int Restricted = 20035;
     public const int Rune = 20004;
+    public const int Unsized = 20005;
 
     public const int Sword = 3001;
     public const int Ring = 3007;
@@ -28,6 +29,7 @@ static class StoreRows
         Item(pool, Elixir, type: 2, number: 99, quality: 2);
         Item(pool, Rune, type: 4, number: 20);
         Item(pool, Ore, type: 4, number: 50);
+        Item(pool, Unsized, type: 4, number: 0);
         Item(pool, Charm, type: 6, number: 1);
         Item(pool, Restricted, type: 35, number: 99);
         for (var rung = 17001; rung <= 17011; rung++)
