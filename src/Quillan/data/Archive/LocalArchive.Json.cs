@@ -8,9 +8,9 @@ public static partial class LocalArchive
     // A key given twice would only fail later, inside the owner's reading; refusing it here treats it as the damage it is.
     static readonly JsonDocumentOptions StrictDocument = new() { AllowDuplicateProperties = false };
 
-    public static bool WriteJson(string fileName, JsonNode? data) => Write(fileName, data?.ToJsonString() ?? "null");
+    public static bool WriteJson(string fileName, JsonNode? data) => Write(fileName, CompactJson.Write(data));
 
-    public static bool WriteValidateJson(string fileName, JsonNode? data) => WriteValidate(fileName, data?.ToJsonString() ?? "null");
+    public static bool WriteValidateJson(string fileName, JsonNode? data) => WriteValidate(fileName, CompactJson.Write(data));
 
     /// <summary>The document, or null when it was never saved or is damaged (not JSON: it is then kept aside).</summary>
     public static JsonNode? ReadJson(string fileName) => Parse(fileName, Read(fileName));

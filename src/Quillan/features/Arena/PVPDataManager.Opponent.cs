@@ -12,7 +12,7 @@ public sealed partial class PVPDataManager
 
     /// <summary>The line-up text that the server keeps for other players to fight; "" for none.</summary>
     public string GetFightDataString(PVPDetailData? data) =>
-        data is null ? "" : ArenaDocument.Fight(data, Home.GetMonsterInfo).ToJsonString();
+        data is null ? "" : CompactJson.Write(ArenaDocument.Fight(data, Home.GetMonsterInfo));
 
     /// <summary>
     /// An opponent's line-up from the server's text, its monsters' fighting values computed with the opponent's own

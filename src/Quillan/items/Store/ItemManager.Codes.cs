@@ -2,6 +2,8 @@ namespace Quillan;
 
 public sealed partial class ItemManager
 {
+    const long FirstStackID = 1;
+
     /// <summary>Maren's default skin: the store always holds one.</summary>
     public const int MarenDefaultSkin = 101;
 

@@ -153,6 +153,7 @@ public sealed partial class ItemManager
                 read.Add(prop);
         }
         // A stale or damaged counter must not hand out an id that a loaded stack already has.
+        ItemID = Math.Max(ItemID, FirstStackID);
         foreach (var prop in ItemList.Concat(WarehousePropList).Concat(read))
             ItemID = Math.Max(ItemID, prop.id + 1);
         var taken = ItemList.Concat(WarehousePropList).Select(p => p.id).ToHashSet();
@@ -161,9 +162,9 @@ public sealed partial class ItemManager
         foreach (var loaded in read)
         {
             var prop = loaded;
-            if (!taken.Add(prop.id))
+            if (prop.id < FirstStackID || !taken.Add(prop.id))
             {
-                problems.Note($"stack id {prop.id} is repeated");
+                problems.Note($"stack id {prop.id} is repeated or below {FirstStackID}");
                 prop = Renumbered(prop, ItemID++);
                 taken.Add(prop.id);
             }

@@ -40,7 +40,7 @@ public sealed partial class ItemManager
 
     public override void ResetData()
     {
-        ItemID = 0;
+        ItemID = FirstStackID;
         UseMarenSkin = 0;
         UseArtifactID = -1;
         ItemList.Clear();

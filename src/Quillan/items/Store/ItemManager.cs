@@ -43,8 +43,11 @@ public sealed partial class ItemManager : MonoSingleton<ItemManager>
     /// <summary>The glory shop's stock left today, by goods item id, in the order the shop filled it.</summary>
     public OrderedDictionary<int, int> GloryShopItems { get; private set; } = new();
 
-    /// <summary>The id of the next new stack; it only grows until a reset.</summary>
-    public long ItemID { get; set; }
+    /// <summary>
+    /// The id of the next new stack; it only grows until a reset. Ids start at 1 because an id below 1 means "no artifact"
+    /// and "no skin": the first stack ever made must still be wearable.
+    /// </summary>
+    public long ItemID { get; set; } = FirstStackID;
 
     /// <summary>While set, no fight item can be used; the item slots run the cooldown.</summary>
     public bool FightItemUseCD { get; set; }
@@ -75,7 +78,7 @@ public sealed partial class ItemManager : MonoSingleton<ItemManager>
     /// <summary>Empties the store without touching the save files.</summary>
     public void ClearAllData()
     {
-        ItemID = 0;
+        ItemID = FirstStackID;
         UseMarenSkin = 0;
         UseArtifactID = -1;
         GloryShopItems = new();

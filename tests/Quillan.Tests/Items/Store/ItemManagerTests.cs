@@ -16,6 +16,21 @@ public class ItemManagerTests : HostedTest
 
     static int[] Counts(int configID) => Store.ItemList.Where(p => p.configID == configID).Select(p => p.count).ToArray();
 
+    [Fact]
+    public void TheFirstStackEverMadeCanBeWornAsTheArtifact()
+    {
+        Store.ClearAllData();
+        Assert.True(Add(Potion, 1));
+
+        var first = Store.ItemList.Single(p => p.configID == Potion);
+        Store.UseArtifact(first.id);
+        Store.ReloadDataWhenNeed(false);
+
+        Assert.Equal(first.id, Store.UseArtifactID);
+        Store.ResetData();
+        Assert.Equal(first.id, Store.CreateItem(Potion)!.id);
+    }
+
     [Theory]
     [InlineData(new[] { 98, 50 }, 60, new[] { 99, 99, 10 })]
     [InlineData(new int[0], 250, new[] { 99, 99, 52 })]

@@ -82,6 +82,7 @@ public class ItemSaveFileTests : HostedTest
         "3:4 4:2",
         true
     )]
+    [InlineData("""{"ItemID":0,"Item":[{"ID":0,"ConfigID":20001,"Count":4}]}""", "1:4", true)]
     [InlineData("""{"ItemID":"many","ServerID":"two","Item":{"ID":3}}""", "", true)]
     [InlineData("""{"ItemID":5,"GloryShopItems":[1,{"itemId":4,"itemNum":2}]}""", "", true)]
     [InlineData(
