@@ -54,11 +54,22 @@ public class SkillEffectTests : SkillTest
         };
         hero.attribute.Hp = max;
         var monster = new SkillFighter(FighterKind.Monster);
+        var shown = 0;
+        EventDispatcher.AddObserver(
+            this,
+            FightingEvents.OnPlayerPropertyChange,
+            _ =>
+            {
+                shown++;
+                return false;
+            }
+        );
 
         Make(nameof(LastStand), [1, 7], paidShare == 0 ? [0] : [29]).Use(hero, monster);
 
         Assert.Equal(current - paid, hero.LiveHp);
         Assert.Equal(hit < 0 ? [] : [hit], monster.SkillHits);
+        Assert.Equal(paid > 0 ? 1 : 0, shown);
         if (hit < 0)
             Assert.False(hero.InFightingState);
     }

@@ -45,8 +45,11 @@ public sealed class LastStand(int id) : AnimatedSkill(id)
     static int Pay(Entity hero, int keptShare)
     {
         var paid = SkillBuffs.Trunc((float)hero.CurrentHp - (float)hero.attribute.Hp * (PerMille + keptShare) / PerMille);
-        if (paid >= 1)
-            hero.ChangeHp(-paid);
+        if (paid < 1)
+            return paid;
+        hero.ChangeHp(-paid);
+        // The hit points shown in the fight window follow the payment at once, not only at the next hit.
+        EventDispatcher.PostEvent(FightingEvents.OnPlayerPropertyChange, null, []);
         return paid;
     }
 }
