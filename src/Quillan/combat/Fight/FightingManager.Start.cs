@@ -33,6 +33,7 @@ public sealed partial class FightingManager
         KillBoss = null;
         fightTime = 0;
         fighttotalhurt = 0;
+        playerHurt = playerHeal = 0;
         if (player is not Player { } hero || monster is not { } foe)
             return;
         SetMapInput(false);

@@ -30,6 +30,14 @@ public abstract partial class Entity
 
     protected bool isDead;
 
+    protected bool useSkill;
+
+    /// <summary>Current hit points of the base; every fighter kind keeps its own instead, so nothing reads it.</summary>
+    protected _Long _curHp;
+
+    /// <summary>Current mana of the base; like <see cref="_curHp"/>, unused by the fighter kinds.</summary>
+    protected _Int _curMp;
+
     /// <summary>While set, the next physical or skill hit on the fighter heals it instead, and clears the state.</summary>
     protected bool isundeadbody;
 
@@ -69,6 +77,12 @@ public abstract partial class Entity
     /// <summary>The fighter is casting an active skill; no normal attack of the hero starts meanwhile.</summary>
     public bool InUseSkill;
 
+    /// <summary>A state flag kept for scene data; no fight rule reads it.</summary>
+    public bool InHiddenHexState;
+
+    /// <summary>A callback slot for a normal attack, free for scene data to bind.</summary>
+    public System.Action? normalAtkCall;
+
     protected Entity(Config config) => this.config = config;
 
     public Node? EntityObj => entity;
@@ -91,6 +105,24 @@ public abstract partial class Entity
     {
         get => isDead;
         set => isDead = value;
+    }
+
+    public bool UseSkill
+    {
+        get => useSkill;
+        set => useSkill = value;
+    }
+
+    public long curHp
+    {
+        get => _curHp.Value;
+        set => _curHp.Value = value;
+    }
+
+    public int curMp
+    {
+        get => _curMp.Value;
+        set => _curMp.Value = value;
     }
 
     public bool IsUndeadBody
