@@ -11,6 +11,7 @@ public sealed partial class Player
     const string CritWordPath = "Text/2";
     const int ManaGiftBuffType = 8;
     const float UndeadHealCap = 0.1f;
+    const float LowHpShare = 0.4f;
 
     /// <summary>
     /// Every hit, heal and mana gift on the hero: changes hit points or mana by kind, floats the number, keeps the fight's
@@ -53,6 +54,7 @@ public sealed partial class Player
             fight.playerHeal += val;
         else if (hurtType != HurtType.RestoreMp)
             fight.playerHurt += val;
+        HpAlarm();
         ShowHurtText(hurtType, val);
         return true;
     }
@@ -79,6 +81,9 @@ public sealed partial class Player
                 return false;
         }
     }
+
+    /// <summary>Turns the open fight window's low-health warning on at 40 % of the maximum or less, and off above it.</summary>
+    public void HpAlarm() => MapManager.Instance.DungeonScreen()?.SetLowHpWarn(Hp <= LowHpShare * HpMax);
 
     void PlayHitLook(string hurtEffect, string hurtSound)
     {

@@ -64,6 +64,7 @@ public sealed partial class Player
         EventDispatcher.PostEvent(FightingEvents.OnEndFight, null, []);
         FightingManager.Instance.fighting = false;
         FightingManager.Instance.EndFight();
+        MapManager.Instance.DungeonScreen(evenClosed: true)?.SetLowHpWarn(false);
         TaskManager.Instance.UpdateTaskProgress((int)TaskType.OPERATION, (int)TaskOperation.Revive, 1, 0, true);
         foreach (var partner in PlayerControl.Player?.listTeamPlayers ?? [])
             partner.ReSetPos();

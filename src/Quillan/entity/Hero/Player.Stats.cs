@@ -143,6 +143,7 @@ public sealed partial class Player
         {
             Hp = attribute.Hp;
             Mp = attribute.Mp;
+            HpAlarm();
         }
     }
 
