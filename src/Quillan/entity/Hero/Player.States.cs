@@ -213,8 +213,18 @@ public sealed partial class Player
         ChangeStat(EntityStat.Dizzy);
     }
 
+    // A stun ends the flight: with the fight window up, the hero turns back sideways toward the monster it fled from.
     void StopEscapeForStun()
     {
+        if (
+            WindowManager.HasInstance
+            && WindowManager.Instance.GetWindow(WindowID.FightWindow) != null
+            && FightingManager.Instance.GetMonster() is { } foe
+        )
+        {
+            var toward = MapManager.GetDirection(X, Y, foe.CellX, foe.CellY);
+            ChangeDirection(toward is Direction.West ? Direction.West : Direction.East);
+        }
         if (PlayerControl.Player is { } control)
         {
             foreach (var partner in control.dicTeamPlayers.Values)
