@@ -55,7 +55,7 @@ public static class DailyActivityDocument
                 activities.Add(activity);
         }
         if (activities.Count > KeptActivities)
-            activities = [.. activities.OrderByDescending(a => a.ActivityId).Take(KeptActivities)];
+            activities = [.. activities.Order(Comparer<DailyActivityData>.Create(HomeManager.CompareActivity)).Take(KeptActivities)];
         return activities;
     }
 
@@ -86,14 +86,16 @@ public static class DailyActivityDocument
             entry[key] = new JsonArray([.. map.Select(p => (JsonNode)new JsonObject { [IdKey] = p.Key, [key] = p.Value })]);
     }
 
+    // A pair without stamps is left out, though the key itself is kept while the map has pairs.
     static void AddTimes(JsonObject entry, string key, OrderedDictionary<int, List<string>> map)
     {
         if (map.Count > 0)
         {
             entry[key] = new JsonArray([
-                .. map.Select(p =>
-                    (JsonNode)new JsonObject { [IdKey] = p.Key, [TimesKey] = new JsonArray([.. p.Value.Select(t => (JsonNode?)t)]) }
-                ),
+                .. map.Where(p => p.Value.Count > 0)
+                    .Select(p =>
+                        (JsonNode)new JsonObject { [IdKey] = p.Key, [TimesKey] = new JsonArray([.. p.Value.Select(t => (JsonNode?)t)]) }
+                    ),
             ]);
         }
     }

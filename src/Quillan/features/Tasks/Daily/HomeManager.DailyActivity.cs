@@ -152,6 +152,15 @@ public sealed partial class HomeManager
         return activity.dicCost.Count;
     }
 
+    /// <summary>The order of the daily activities: the highest id first.</summary>
+    public static int CompareActivity(DailyActivityData a, DailyActivityData b) =>
+        b.ActivityId.CompareTo(a.ActivityId) switch
+        {
+            < 0 => -1,
+            > 0 => 1,
+            _ => 0,
+        };
+
     DailyActivityData? Activity(int curActivity, int ActIndex) => curActivity < 1 || ActIndex < 1 ? null : FindActivity(curActivity);
 
     DailyActivityData? FindActivity(int id) => listDailyActivity.Find(a => a.ActivityId == id);

@@ -99,6 +99,20 @@ public class DailyActivityTests : HostedTest
     }
 
     [Fact]
+    public void OnlyStampedPairsAreWrittenAndAnUnstampedMapStillHasItsKey()
+    {
+        var activity = new DailyActivityData { ActivityId = 4 };
+        activity.dicBuyTimes[1] = [];
+        activity.dicBuyTimes[2] = ["20260101000000"];
+        activity.dicEnterTimes[3] = [];
+
+        var entry = DailyActivityDocument.Write([activity])![0]!;
+
+        Assert.Equal("[{\"ID\":2,\"Times\":[\"20260101000000\"]}]", entry["BuyTimes"]!.ToJsonString());
+        Assert.Equal("[]", entry["EnterTimes"]!.ToJsonString());
+    }
+
+    [Fact]
     public void TheActivitiesSurviveARestartAndOnlyTheTwoNewestAreKept()
     {
         Home.SaveCurDailyActivity("3+A+0+20991231+1-0-11-2-1-2_50");
