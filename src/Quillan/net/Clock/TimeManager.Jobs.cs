@@ -31,6 +31,9 @@ public sealed partial class TimeManager
     /// </summary>
     public Func<bool> IsHeroInMap { get; set; } = () => false;
 
+    /// <summary>Whether the main hub window is open and active; the hub answers it once it exists.</summary>
+    public Func<bool> IsHubActive { get; set; } = () => false;
+
     protected override void Update()
     {
         // With the game's time stopped no interval can be reached, and comparing against a zero interval would fire every job.
@@ -98,8 +101,15 @@ public sealed partial class TimeManager
         updateTime = 0;
         if (!IsHeroInMap())
             gameStartTime = Time.Now;
+        if (HasRechargeRecord())
+            ReChargeManager.Instance.SaveLoginTime();
         LoginTimeDue?.Invoke();
     }
+
+    static bool HasRechargeRecord() => ReChargeManager.HasInstance && ReChargeManager.Instance.curRechargeData is not null;
+
+    // Only a player who is looking at the hub or playing a run is logged in; the login and loading screens are not.
+    bool IsPlaying() => IsHubActive() || IsHeroInMap();
 
     void CheckAccount(float delta, float scale)
     {

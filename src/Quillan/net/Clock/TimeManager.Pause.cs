@@ -19,7 +19,11 @@ public sealed partial class TimeManager
         OnPauseTime = gameStartTime;
         OnPauseServerTime = ServerNowTime;
         OnPauseGameTime = (long)Time.Realtime;
+        if (HasRechargeRecord() && IsPlaying())
+            ReChargeManager.Instance.SaveLoginTime();
         Pausing?.Invoke();
+        if (InputManager.HasInstance)
+            InputManager.Instance.OnAppPause();
         if (SoundManager.HasInstance)
             SoundManager.Instance.OnAppPause();
     }
@@ -38,7 +42,11 @@ public sealed partial class TimeManager
         }
         if (IsUnset(gameStartTime))
             gameStartTime = Time.Now;
+        if (HasRechargeRecord() && IsPlaying())
+            GetOfflineMesssage();
         Resumed?.Invoke();
+        if (InputManager.HasInstance)
+            InputManager.Instance.OnAppFocous();
         if (SoundManager.HasInstance)
             SoundManager.Instance.OnAppFocous();
         OnPauseGameTime = (long)Time.Realtime;

@@ -9,7 +9,7 @@ public sealed class Girlexpconfig : Config
     _Int _Def;
     _Int _Hp;
     _Int _Mp;
-    _Int _GoldAtk;
+    _Int _GoldAtkp;
     _Int _WoodAtk;
     _Int _SoilAtk;
     _Int _WaterAtk;
@@ -82,8 +82,8 @@ public sealed class Girlexpconfig : Config
 
     public int GoldAtk
     {
-        get => _GoldAtk.Value;
-        set => _GoldAtk.Value = value;
+        get => _GoldAtkp.Value;
+        set => _GoldAtkp.Value = value;
     }
 
     public int WoodAtk
