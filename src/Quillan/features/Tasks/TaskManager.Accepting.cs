@@ -1,3 +1,5 @@
+using System.Linq;
+
 namespace Quillan;
 
 public sealed partial class TaskManager
@@ -16,6 +18,8 @@ public sealed partial class TaskManager
             return false;
         }
         var task = new Task(id);
+        if (IsOnRebornLine)
+            firstReincarnTask = task;
         tasks.Add(id, task);
         ReportPresentState(task.configData!);
         EventDispatcher.PostEvent(TaskEvents.OnTaskUpdate, this);
@@ -43,17 +47,21 @@ public sealed partial class TaskManager
             if (row.BaseType == TaskRule.TASK_ACHIEVE && !tasks.ContainsKey(row.id) && !finishAchieveTask.Contains(row.id))
                 tasks.Add(row.id, new Task(row.id));
         }
+        if (PlayerManager.HasInstance && PlayerManager.Instance.curPlayerData is { FirstReincarn: true })
+            UpdateTaskProgress((int)TaskType.ATTRIBUTE, (int)TaskAttribute.Reincarn, 1, 0, true);
     }
 
     /// <summary>Closes a held task and records it by line, reports its completion and accepts its follow-up.</summary>
     public bool CompleteTask(int id)
     {
+        UnLockLadder(id);
         if (!tasks.Remove(id, out var task))
         {
             Debuger.LogErrorFormat(TaskMissingLog, id);
             return false;
         }
         var row = task.configData!;
+        PayReward(row);
         TakeCollected(row);
         RecordCompletion(row);
         ReportCompletion(row);
@@ -72,6 +80,8 @@ public sealed partial class TaskManager
                 finishMainlineTask.Add(row.id);
                 if (FinishMainLineTask < row.id)
                     FinishMainLineTask = row.id;
+                if (IsOnRebornLine)
+                    FinishReincarnTask = row.id;
                 break;
             case TaskRule.TASK_EXTENSION when !finishExtensionTask.Contains(row.id):
                 finishExtensionTask.Add(row.id);
@@ -80,6 +90,26 @@ public sealed partial class TaskManager
                 finishAchieveTask.Add(row.id);
                 break;
         }
+    }
+
+    static bool IsOnRebornLine => PlayerManager.HasInstance && PlayerManager.Instance.FirstReincarn;
+
+    // Only a first currency drop of 1 or more pays; item drops below 1 are placeholders of the table.
+    static void PayReward(QuestConfig row)
+    {
+        if (row.Money is [>= 1, ..] money)
+            PayMoney(money);
+        if (row.Items is { } items)
+            PayItems([.. items.Where(drop => drop >= 1)]);
+    }
+
+    /// <summary>A map's main quest, finished on the floor before its last, opens that floor's way down.</summary>
+    internal void UnLockLadder(int id)
+    {
+        if (!PlayerManager.IsInMapScene || MapManager.Instance.QuestLockedFloor() is not { } row || row.MainQuest != id)
+            return;
+        MapManager.Instance.map?.SetLadderDown(true);
+        WindowManager.Instance.OpenWindow(WindowID.TipWindow, TipWindwoType.Tip_LadderUnLock);
     }
 
     void ReportCompletion(QuestConfig row)

@@ -45,9 +45,52 @@ public sealed partial class TaskManager
         }
     }
 
+    /// <summary>Reports the hero's present value of a stat, for a newly accepted task that measures it.</summary>
+    public void CheckPlayerAttributeTask(int value)
+    {
+        if (GameApp.player is not { } hero || HeroStat(hero, (TaskAttribute)value) is not { } stat)
+            return;
+        UpdateTaskProgress((int)TaskType.ATTRIBUTE, value, stat, 0, true);
+    }
+
+    static long? HeroStat(Player hero, TaskAttribute stat)
+    {
+        var a = hero.attribute;
+        return stat switch
+        {
+            TaskAttribute.Gold => hero.Gold,
+            TaskAttribute.Diamond => hero.CP,
+            TaskAttribute.Level => hero.Level,
+            TaskAttribute.UpperAtk => a.Atk + a.UpperLimitAtk,
+            TaskAttribute.LowerAtk => a.Atk + a.LowerLimitAtk,
+            TaskAttribute.Defense => a.Def,
+            TaskAttribute.HpMax => hero.HpMax,
+            TaskAttribute.MpMax => hero.MpMax,
+            TaskAttribute.AtkSpeed => a.AtkSpeed,
+            TaskAttribute.Critcal => a.CriticalRate,
+            TaskAttribute.Dodge => a.DodgeRate,
+            TaskAttribute.Penetrate => a.Penetrate,
+            TaskAttribute.GoldAtk => a.GoldAtk,
+            TaskAttribute.WoodAtk => a.WoodAtk,
+            TaskAttribute.SoilAtk => a.SoilAtk,
+            TaskAttribute.WaterAtk => a.WaterAtk,
+            TaskAttribute.FireAtk => a.FireAtk,
+            TaskAttribute.GoldDef => a.GoldDef,
+            TaskAttribute.WoodDef => a.WoodDef,
+            TaskAttribute.SoilDef => a.SoilDef,
+            TaskAttribute.WaterDef => a.WaterDef,
+            TaskAttribute.FireDef => a.FireDef,
+            TaskAttribute.HpGrowth => a.HpGrowth,
+            TaskAttribute.MpGrowth => a.MpGrowth,
+            _ => null,
+        };
+    }
+
     void ReportPresentState(QuestConfig row)
     {
-        if (IsItemCollecting(row))
+        if (row.TaskType == (int)TaskType.ATTRIBUTE)
+            CheckPlayerAttributeTask(row.ChildType);
+        else if (IsItemCollecting(row))
             CheckPropIDCollectTask(row.TaskValue ?? []);
         else if (IsEquipmentCollecting(row))
             CheckEquipmentIDCollectTask(row.TaskValue ?? []);

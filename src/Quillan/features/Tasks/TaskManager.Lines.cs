@@ -81,10 +81,10 @@ public sealed partial class TaskManager
 
     public bool HadReadTaskStory(int taskid) => readTaskStory.Contains(taskid);
 
-    /// <summary>Marks a task's story as replayed.</summary>
+    /// <summary>Marks a task's story as replayed; a replay inside a run is not kept.</summary>
     public void ReadTaskStory(int taskid)
     {
-        if (readTaskStory.Contains(taskid))
+        if (readTaskStory.Contains(taskid) || PlayerManager.IsInMapScene)
             return;
         readTaskStory.Add(taskid);
         WriteData(false);

@@ -14,7 +14,26 @@ public sealed partial class TaskManager
                 ids.Add(id);
         }
         if (type == TaskRule.TASK_EXTENSION)
+        {
             ids.Sort();
+            ids.AddRange(CanAcceptExtensionTask());
+        }
+        return ids;
+    }
+
+    /// <summary>The extensions the player may take now, in table order: level reached, forerunner finished, not yet taken.</summary>
+    internal List<int> CanAcceptExtensionTask()
+    {
+        var level = GameApp.player?.Level ?? 0;
+        var ids = new List<int>();
+        foreach (var row in ConfigPool.Instance.GetListConfig<QuestConfig>())
+        {
+            if (row.BaseType != TaskRule.TASK_EXTENSION || level < row.LevelLimit)
+                continue;
+            var unlocked = row.PreTask == 0 || finishMainlineTask.Contains(row.PreTask) || finishExtensionTask.Contains(row.PreTask);
+            if (unlocked && !tasks.ContainsKey(row.id) && !finishExtensionTask.Contains(row.id))
+                ids.Add(row.id);
+        }
         return ids;
     }
 

@@ -90,4 +90,70 @@ public class TaskCollectingTests : HostedTest
 
         Assert.Equal(leftOut, tasks.IsItemQuestComplete(item));
     }
+
+    static void Drop(int id, int kind, int what, int count) =>
+        ConfigPool.Instance.UpdateConfig(
+            new DropItemConfig
+            {
+                id = id,
+                DropType = kind,
+                DropId = [what],
+                DropNum = [count],
+            }
+        );
+
+    [Theory]
+    [InlineData(new[] { 51 }, new[] { 0, 52 }, 40, 3)]
+    [InlineData(new[] { 0, 51 }, new[] { 52, 0 }, 0, 3)]
+    public void ACompletedTaskPaysItsFirstCurrencyDropAndEveryItemDrop(int[] money, int[] items, int gold, int herbs)
+    {
+        Item(1, type: 1);
+        Drop(51, BagManager.KindItem, 1, 40);
+        Drop(52, BagManager.KindItem, Herb, 3);
+        ConfigPool.Instance.UpdateConfig(new GlobalConfig { id = 1, BagLimit = 21 });
+        BagManager.Instance.SetBagState([.. Enumerable.Repeat(1, 18)]);
+        var hero = new Player(new PlayerConfig { id = 1 });
+        GameApp.player = hero;
+        var row = TaskRows.Achievement(310, TaskType.OPERATION, (int)TaskOperation.UseProp, [0], [1], auto: 1);
+        row.Money = money;
+        row.Items = items;
+        TaskManager.Instance.AcceptAllAchieveTask();
+
+        TaskManager.Instance.UpdateTaskProgress((int)TaskType.OPERATION, (int)TaskOperation.UseProp, 1, Herb, true);
+
+        Assert.False(TaskManager.Instance.HasTask(310));
+        Assert.Equal(gold, hero.Gold);
+        Assert.Equal(herbs, Held(Herb));
+    }
+
+    [Fact]
+    public void AnAcceptedStateTaskTakesTheHerosPresentValue()
+    {
+        var hero = new Player(new PlayerConfig { id = 1 });
+        hero.attribute.Def = 35;
+        GameApp.player = hero;
+        TaskRows.Add(320, TaskRule.TASK_EXTENSION, TaskType.ATTRIBUTE, (int)TaskAttribute.Defense, [0], [50], auto: 0);
+
+        TaskManager.Instance.ReceiveTask(320);
+
+        Assert.Equal([35L], TaskManager.Instance.GetTask(320)!.progress);
+    }
+
+    [Fact]
+    public void TheExtensionListEndsWithTheOnesThatMayBeTakenNow()
+    {
+        GameApp.player = new Player(new PlayerConfig { id = 1 });
+        TaskRows.Add(330, TaskRule.TASK_EXTENSION, TaskType.OPERATION, 7, [0], [1], auto: 0);
+        TaskRows.Add(331, TaskRule.TASK_EXTENSION, TaskType.OPERATION, 7, [0], [1], auto: 0, pre: 330);
+        var open = TaskRows.Add(332, TaskRule.TASK_EXTENSION, TaskType.OPERATION, 7, [0], [1], auto: 0);
+        open.LevelLimit = 99;
+        var tasks = TaskManager.Instance;
+
+        Assert.Equal([330], tasks.GetTaskList(TaskRule.TASK_EXTENSION));
+        tasks.ReceiveTask(330);
+        tasks.UpdateTaskProgress((int)TaskType.OPERATION, 7, 1, 0, true);
+        tasks.CompleteTask(330);
+
+        Assert.Equal([331], tasks.GetTaskList(TaskRule.TASK_EXTENSION));
+    }
 }
