@@ -70,6 +70,24 @@ public sealed partial class BagManager
         return made ?? new NoItem();
     }
 
+    /// <summary>
+    /// Admits a rolled fight drop straight into its store, saving, with neither the pickup filter nor a make-room dialog;
+    /// false when the bag is full or the drop is neither equipment nor an item.
+    /// </summary>
+    public bool AddFightDropItem(DropItemData data)
+    {
+        if (IsAtCapacity)
+            return false;
+        return data.type switch
+        {
+            KindItem => ItemManager.Instance.CreateItem(data.id) is { } stack
+                && ItemManager.Instance.AddItem(stack, data.count, true, eChannelType.KillMonster),
+            KindEquipment => EquipmentManager.Instance.CreateEquitment(data.id) is { } piece
+                && EquipmentManager.Instance.AddEquipment(piece, true),
+            _ => false,
+        };
+    }
+
     bool AdmitMap(ItemProp stack, int count, eChannelType type, bool isWrite)
     {
         if (AnyTakes(stack.configData, count) || MapStackCount + 1 <= MapAreaSize)

@@ -30,6 +30,59 @@ public class BagAdmissionTests : BagTest
         Assert.Equal(stored, Gear.EquipmentList.Count);
     }
 
+    [Fact]
+    public void AFightDropGoesStraightInUntilTheBagIsFull()
+    {
+        Capacity(1);
+        Filter.GetWhiteEquip = false;
+
+        Assert.True(
+            Bag.AddFightDropItem(
+                new DropItemData
+                {
+                    type = BagManager.KindItem,
+                    id = Potion,
+                    count = 3,
+                }
+            )
+        );
+        Assert.True(
+            Bag.AddFightDropItem(
+                new DropItemData
+                {
+                    type = BagManager.KindEquipment,
+                    id = Sword,
+                    count = 1,
+                }
+            )
+        );
+        Assert.False(
+            Bag.AddFightDropItem(
+                new DropItemData
+                {
+                    type = 3,
+                    id = Potion,
+                    count = 1,
+                }
+            )
+        );
+        Assert.Equal(3, Units(Potion));
+        Assert.Single(Gear.EquipmentList);
+
+        Fill(Bag.GetBagLeft());
+        Assert.False(
+            Bag.AddFightDropItem(
+                new DropItemData
+                {
+                    type = BagManager.KindItem,
+                    id = Potion,
+                    count = 1,
+                }
+            )
+        );
+        Assert.False(DialogOpen);
+    }
+
     [Theory]
     [InlineData(WhiteOre, 0)]
     [InlineData(OrangeOre, 3)]
