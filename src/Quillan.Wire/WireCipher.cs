@@ -16,7 +16,7 @@ public sealed class WireCipher
     public const int Period = KeyLength + 1;
 
     /// <summary>The key a build uses unless its settings name another.</summary>
-    public const string DefaultKey = "thistledownfen@cobwark";
+    public const string DefaultKey = "8BKIKVg3ZWCgCAnGTlpqGT";
 
     private readonly byte[] key;
 

@@ -20,6 +20,7 @@ public class ModuleCenterTests : HostedTest
                 "WindowManager",
                 "ResourcesManager",
                 "MapManager",
+                "NetManager",
                 "TimeManager",
                 "EquipmentManager",
                 "ItemManager",

@@ -1,0 +1,68 @@
+using System;
+using System.Net.Http;
+using System.Threading;
+
+namespace Quillan;
+
+/// <summary>
+/// One HTTP GET or POST running on the thread pool, polled by the exchange routine each frame: done, error text, reply
+/// progress and body bytes. Nothing here is URL-escaped or decoded; the body goes and comes as bytes.
+/// </summary>
+public sealed class NetWebRequest
+{
+    static readonly System.Net.Http.HttpClient Shared = new(
+        new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.FromMinutes(2), UseProxy = false }
+    )
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+    };
+
+    volatile bool done;
+    volatile float progress;
+    string errorText = "";
+    byte[] bytes = [];
+
+    NetWebRequest(string url, byte[]? body)
+    {
+        Url = url;
+        _ = Run(body);
+    }
+
+    public string Url { get; }
+
+    public bool isDone => done;
+
+    /// <summary>Empty unless the exchange failed: a connection fault or an HTTP error answer.</summary>
+    public string error => done ? errorText : "";
+
+    /// <summary>0 until the reply's body has arrived, then 1.</summary>
+    public float downloadProgress => progress;
+
+    /// <summary>The reply's body; empty until done.</summary>
+    public byte[] downloadBytes => done ? bytes : [];
+
+    public static NetWebRequest Start(string url, byte[]? body) => new(url, body);
+
+    async System.Threading.Tasks.Task Run(byte[]? body)
+    {
+        try
+        {
+            using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, Url);
+            if (body is not null)
+                request.Content = new ByteArrayContent(body);
+            using var reply = await Shared.SendAsync(request).ConfigureAwait(false);
+            var read = await reply.Content.ReadAsByteArrayAsync().ConfigureAwait(false);
+            if (reply.IsSuccessStatusCode)
+                bytes = read;
+            else
+                errorText = $"HTTP {(int)reply.StatusCode}";
+        }
+        catch (Exception failure)
+            when (failure is HttpRequestException or System.Threading.Tasks.TaskCanceledException or InvalidOperationException)
+        {
+            errorText = failure.Message.Length > 0 ? failure.Message : failure.GetType().Name;
+        }
+        progress = 1;
+        done = true;
+    }
+}

@@ -1,0 +1,112 @@
+using System;
+using System.Collections.Concurrent;
+using System.Collections.Generic;
+using System.IO;
+using System.Net;
+using System.Net.Sockets;
+using System.Threading;
+using Quillan.Wire;
+
+namespace Quillan.Tests.Net.Http;
+
+/// <summary>
+/// A small HTTP server on a free loopback port that speaks the wire format: it unscrambles each POSTed form text, keeps
+/// it, and answers with what <see cref="Answer"/> makes of its pairs. It can also fail on purpose.
+/// </summary>
+public sealed class LoopbackServer : IDisposable
+{
+    public enum Mode
+    {
+        Answer,
+        Garbage,
+        Silent,
+        HttpError,
+    }
+
+    readonly HttpListener listener = new();
+    readonly WireCipher cipher = new(GameSettings.Shipped.WireKey);
+    readonly Thread loop;
+
+    public LoopbackServer()
+    {
+        Port = FreePort();
+        listener.Prefixes.Add($"http://127.0.0.1:{Port}/");
+        listener.Start();
+        loop = new Thread(Serve) { IsBackground = true };
+        loop.Start();
+    }
+
+    public int Port { get; }
+
+    public ConcurrentQueue<string> Received { get; } = new();
+
+    public volatile Mode Behaviour = Mode.Answer;
+
+    public Func<Dictionary<string, string>, string> Answer { get; set; } = _ => "cmdId=6001";
+
+    public NetServers Servers => NetServers.Loopback(Port);
+
+    public static int FreePort()
+    {
+        var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
+        probe.Stop();
+        return port;
+    }
+
+    void Serve()
+    {
+        while (listener.IsListening)
+        {
+            HttpListenerContext context;
+            try
+            {
+                context = listener.GetContext();
+            }
+            catch (Exception failure) when (failure is HttpListenerException or ObjectDisposedException or InvalidOperationException)
+            {
+                return;
+            }
+            ThreadPool.QueueUserWorkItem(_ => Reply(context));
+        }
+    }
+
+    void Reply(HttpListenerContext context)
+    {
+        try
+        {
+            using var body = new MemoryStream();
+            context.Request.InputStream.CopyTo(body);
+            var text = context.Request.HttpMethod == "GET" ? context.Request.Url!.Query.TrimStart('?') : cipher.Open(body.ToArray());
+            Received.Enqueue(text);
+            switch (Behaviour)
+            {
+                case Mode.Silent:
+                    return;
+                case Mode.HttpError:
+                    context.Response.StatusCode = 500;
+                    context.Response.Close();
+                    return;
+                case Mode.Garbage:
+                    context.Response.Close([0xFF, 0x00, 0x26, 0x3D, 0xC3], false);
+                    return;
+            }
+            var reply = Answer(FormText.Parse(text));
+            context.Response.Close(
+                context.Request.HttpMethod == "GET" ? System.Text.Encoding.UTF8.GetBytes(reply) : cipher.Seal(reply),
+                false
+            );
+        }
+        catch (Exception failure) when (failure is HttpListenerException or IOException or ObjectDisposedException)
+        {
+            // The client went away; nothing to answer.
+        }
+    }
+
+    public void Dispose()
+    {
+        listener.Stop();
+        listener.Close();
+    }
+}

@@ -1,0 +1,61 @@
+using System;
+using System.Diagnostics;
+using System.Linq;
+using System.Threading;
+using Quillan.Engine;
+using Quillan.Tests.UI;
+
+namespace Quillan.Tests.Net.Http;
+
+/// <summary>A hosted game whose servers are a loopback server of its own, stepped until replies arrive.</summary>
+public abstract class NetTest : WindowTest, IDisposable
+{
+    protected readonly LoopbackServer Server = new();
+
+    protected NetTest()
+    {
+        NetManager.Servers = Server.Servers;
+        _ = NetManager.Instance;
+    }
+
+    /// <summary>Steps frames, with a pause for the network between them, until the condition holds (or a wall limit).</summary>
+    protected bool Pump(Func<bool> done, double wallSeconds = 10, bool pause = true)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!done())
+        {
+            if (clock.Elapsed.TotalSeconds > wallSeconds)
+                return false;
+            Host.Step();
+            if (pause)
+                Thread.Sleep(1);
+        }
+        return true;
+    }
+
+    /// <summary>Steps until no request is pending or being decoded.</summary>
+    protected void Settle()
+    {
+        Assert.True(Pump(() => NetManager.mFrontRequest is null && AsyncManager.Pending == 0 && Server.Received.Count > 0));
+        Host.Step();
+    }
+
+    protected string Dialog() =>
+        Windows.GetWindow<SetWindow>(WindowID.SetWindow) is { Active: true } dialog
+            ? dialog.Node.Get<Label>("Mission/Content02/Text").Text
+            : "";
+
+    protected void PressDialog() => Host.Tap("UIRoot/UIWin/SetWindow/Mission/Content02/YellowButton/Button");
+
+    protected bool OverlayOpen => Windows.GetWindow(WindowID.NetConnetWindow) is { Active: true };
+
+    protected string[] Sent() => Server.Received.ToArray();
+
+    protected string LastSent() => Server.Received.Last();
+
+    public new void Dispose()
+    {
+        Server.Dispose();
+        base.Dispose();
+    }
+}
