@@ -39,7 +39,7 @@ public sealed class WireFormatTests
 
     [Fact]
     public void The_shipped_game_and_a_server_left_at_its_default_use_the_same_key() =>
-        Assert.Equal(GameSettings.Shipped.WireKey, WireCipher.DefaultKey);
+        Assert.Equal(WireCipher.DefaultKey, GameSettings.Shipped.WireKey);
 
     [Fact]
     public void A_key_of_another_length_is_refused() => Assert.Throws<System.ArgumentException>(() => new WireCipher("short"));
