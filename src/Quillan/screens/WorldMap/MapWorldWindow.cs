@@ -59,8 +59,9 @@ public sealed class MapWorldWindow : Window
         var picture = tall ? windows.XSize : new Vector2(1291, 1280);
         WorldMap!.Node.Size = picture;
         Child("World/WorldMap/Map_Bg").Size = picture;
+        // The notched offsets move the bar from its place at the screen's lower edge.
         var bottom = tall ? windows.XBottomPos : windows.NormalPos;
-        Child("Bottom").Position = new Vector2(bottom.X, bottom.Y);
+        Child("Bottom").AnchoredPosition = new Vector2(bottom.X, bottom.Y);
     }
 
     public override void Open(params object[] args)

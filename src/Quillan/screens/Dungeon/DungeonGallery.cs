@@ -1,0 +1,76 @@
+using System.Collections.Generic;
+using System.Linq;
+using Quillan.Engine;
+
+namespace Quillan;
+
+/// <summary>
+/// The dungeon's pictures for the screenshot gallery: the map's loading screen, the world map with its first map to take,
+/// and the first floor of that map right after it loads and after a short walk, each built through the game's own calls.
+/// </summary>
+public static class DungeonGallery
+{
+    const int FirstMap = 1;
+    const float HalfLoaded = 0.6f;
+    const float WalkAfter = 0.25f;
+    const int CandleSteps = 30;
+    const string GalleryBackdrop = "GalleryBackdrop";
+
+    public static IEnumerable<UiGalleryScene> Scenes()
+    {
+        yield return new("Loading-Map", OpenLoading);
+        yield return new("WorldMap-Main", OpenWorldMap);
+        yield return new("Dungeon-Floor", () => EnterFloor(walk: false));
+        yield return new("Dungeon-Walk", () => EnterFloor(walk: true));
+    }
+
+    static void OpenLoading()
+    {
+        if (WindowManager.Instance.OpenWindow(WindowID.LoadingMapWindow) is ILoadingBar bar)
+            bar.SetSliderBarValue(HalfLoaded);
+    }
+
+    static void OpenWorldMap()
+    {
+        EnsureHero();
+        TaskManager.Instance.GetFirstMainTask();
+        WindowManager.Instance.OpenWindow(WindowID.MapWorldWindow, eOpenMap.MainScene);
+    }
+
+    /// <summary>
+    /// Lays the dungeon scene's objects out as roots, as the scene change would, without unloading what the gallery keeps
+    /// for its later pictures.
+    /// </summary>
+    static void EnterFloor(bool walk)
+    {
+        // The floor is the whole screen here, so the picture the gallery lays under its windows goes.
+        Node.FindRoot(GalleryBackdrop)?.Destroy();
+        EnsureHero();
+        MapManager.Instance.SetConfigID(FirstMap);
+        LevelManager.Instance.LoadType = eLoadType.LoadMap;
+        if (Assets.Load<Node>(Quillan.Engine.Scenes.Folder + nameof(SceneId.MapScene)) is not { } scene)
+            return;
+        foreach (var child in scene.Children.ToArray())
+            child.Clone();
+        if (walk && Node.FindRoot(nameof(MapScene))?.Find<MapScene>() is { } root)
+            root.After(WalkAfter, LitWalk);
+    }
+
+    /// <summary>The player lights a candle before setting off, as the first map asks.</summary>
+    static void LitWalk()
+    {
+        if (GameApp.player is { } hero)
+        {
+            hero.UseCandle = true;
+            hero.WalkCount = CandleSteps;
+        }
+        PlayerControl.Player?.MoveAuto(MoveDirection.Right);
+    }
+
+    static void EnsureHero()
+    {
+        if (GameApp.player is not null)
+            return;
+        Player.Create()?.OnInitPlayerConfig();
+    }
+}
