@@ -8,6 +8,13 @@ public sealed partial class PlayerManager
 
     public List<BlackShopConfig> GetCorrespondingBlackShopConfig() => ShopStock.GetCorrespondingBlackShopConfig();
 
+    /// <summary>
+    /// Told of every finished main-line task, whose tier may open new shop goods. The shop lists are worked out afresh on
+    /// each request, so there is nothing to renew here.
+    /// </summary>
+    public void CompleteTaskResetData(int maintaskid) =>
+        Debuger.Log("主线任务完成, 商店按新进度列出: " + maintaskid.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
     public List<ShopConfig> GetShopOldData(int page) => ShopStock.GetShopOldData(page);
 
     public List<BlackShopConfig> GetBlackOldData(int page) => ShopStock.GetBlackOldData(page);

@@ -64,6 +64,8 @@ public sealed partial class TaskManager
         PayReward(row);
         TakeCollected(row);
         RecordCompletion(row);
+        if (row.BaseType == TaskRule.TASK_MAINLINE && PlayerManager.HasInstance)
+            PlayerManager.Instance.CompleteTaskResetData(id);
         ReportCompletion(row);
         if (row.BaseType != TaskRule.TASK_EXTENSION && row.PostTask != 0)
             ReceiveTask(row.PostTask);

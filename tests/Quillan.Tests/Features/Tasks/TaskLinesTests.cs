@@ -73,4 +73,21 @@ public class TaskLinesTests : HostedTest
         Assert.False(tasks.ReceiveTask(TaskManager.FirstReincarnTaskId));
         Assert.False(tasks.ReceiveTask(424242));
     }
+
+    [Fact]
+    public void OnTheRebornLineAFinishedMainTaskMovesItsGateAndItsFollowUpBecomesItsTask()
+    {
+        TaskRows.MainLine(10005, TaskType.OPERATION, Use, [0], [1], post: 10006);
+        TaskRows.MainLine(10006, TaskType.OPERATION, Use, [0], [1]);
+        PlayerManager.Instance.curPlayerData = new PlayerData { FirstReincarn = true, ReincarnState = 1 };
+        var tasks = TaskManager.Instance;
+
+        tasks.ReceiveTask(10005);
+        Assert.Equal(10005, tasks.firstReincarnTask?.configID);
+        tasks.UpdateTaskProgress(Op, Use, 1, 0, true);
+
+        Assert.Equal(10005, tasks.FinishReincarnTask);
+        Assert.True(tasks.IsCompleteReincarnMainTask(10005));
+        Assert.Equal(10006, tasks.firstReincarnTask?.configID);
+    }
 }
