@@ -28,6 +28,7 @@ public sealed partial class NetManager : MonoSingleton<NetManager>
     static readonly HostLocal<HttpRequest?> front = new(() => null);
     static readonly HostLocal<int> retries = new(() => 0);
     static readonly HostLocal<NetServers> servers = new(() => NetServers.Loopback());
+    static readonly HostLocal<int> inFlight = new(() => 0);
 
     /// <summary>The application version every request carries.</summary>
     public string appVersion { get; set; } = "";
@@ -49,6 +50,13 @@ public sealed partial class NetManager : MonoSingleton<NetManager>
     {
         get => retries.Value;
         private set => retries.Value = value;
+    }
+
+    /// <summary>Requests posted whose exchange has neither failed nor been handed to its callback yet.</summary>
+    public static int InFlight
+    {
+        get => inFlight.Value;
+        private set => inFlight.Value = value;
     }
 
     /// <summary>The addresses of the server roles; the desktop program points them at the server it hosts.</summary>
@@ -94,8 +102,11 @@ public sealed partial class NetManager : MonoSingleton<NetManager>
     public static void SendLoginBackstage(Action<Dictionary<string, string>>? callback, string cmd) =>
         SendBackstage(callback, cmd, HttpRequest.AccountServer);
 
-    public static void SendGetTimeBackstage(Action<Dictionary<string, string>>? callback) =>
+    public static void SendGetTimeBackstage(Action<Dictionary<string, string>>? callback)
+    {
+        InFlight++;
         HttpClient.Get(new HttpRequest(callback), Servers.TimeService, OnTimeState);
+    }
 
     public static void Retry()
     {
@@ -106,6 +117,7 @@ public sealed partial class NetManager : MonoSingleton<NetManager>
 
     static void Post(HttpRequest request)
     {
+        InFlight++;
         Debuger.Log(request.ToString());
         HttpClient.Post(request, request.ToUrl(), request.ToData(), request.IsFront ? OnFrontState : OnBackState);
     }
@@ -119,10 +131,12 @@ public sealed partial class NetManager : MonoSingleton<NetManager>
                 WindowManager.Instance.OpenWindow(WindowID.NetConnetWindow);
                 break;
             case NetState.Error:
+                InFlight--;
                 Debuger.LogWarning(NetworkError + www?.error);
                 RetryOrGiveUp(ErrorText);
                 break;
             case NetState.Timeout:
+                InFlight--;
                 Debuger.LogWarning(NetworkTimeout);
                 RetryOrGiveUp(TimeoutText);
                 break;
@@ -151,16 +165,16 @@ public sealed partial class NetManager : MonoSingleton<NetManager>
         WindowManager.Instance.CloseWindow(WindowID.NetConnetWindow);
     }
 
-    static void OnBackState(object? tag, NetState state, NetWebRequest? www)
-    {
-        if (state == NetState.Succeed && tag is HttpRequest request)
-            Decode(request, www!.downloadBytes, TranslateAsync);
-    }
+    static void OnBackState(object? tag, NetState state, NetWebRequest? www) => OnQuietState(tag, state, www, TranslateAsync);
 
-    static void OnTimeState(object? tag, NetState state, NetWebRequest? www)
+    static void OnTimeState(object? tag, NetState state, NetWebRequest? www) => OnQuietState(tag, state, www, TranslatePlain);
+
+    static void OnQuietState(object? tag, NetState state, NetWebRequest? www, ThreadHandler decode)
     {
-        if (state == NetState.Succeed && tag is HttpRequest request)
-            Decode(request, www!.downloadBytes, TranslatePlain);
+        if (state is NetState.Error or NetState.Timeout)
+            InFlight--;
+        else if (state == NetState.Succeed && tag is HttpRequest request)
+            Decode(request, www!.downloadBytes, decode);
     }
 
     static void Decode(HttpRequest request, byte[] body, ThreadHandler job) =>
@@ -187,6 +201,7 @@ public sealed partial class NetManager : MonoSingleton<NetManager>
     /// <summary>Main thread: frees the foreground slot and closes the overlay before the callback, which may send again.</summary>
     static void TranslateAsyncEnd(object? result)
     {
+        InFlight--;
         if (result is not HttpRequest request)
             return;
         if (request.IsFront && ReferenceEquals(mFrontRequest, request))

@@ -40,11 +40,24 @@ public sealed class LoopbackServer : IDisposable
 
     public ConcurrentQueue<string> Received { get; } = new();
 
+    /// <summary>The path of each request, in the order of <see cref="Received"/>.</summary>
+    public ConcurrentQueue<string> Paths { get; } = new();
+
     public volatile Mode Behaviour = Mode.Answer;
 
     public Func<Dictionary<string, string>, string> Answer { get; set; } = _ => "cmdId=6001";
 
     public NetServers Servers => NetServers.Loopback(Port);
+
+    /// <summary>Each server role on its own path, so that a test can tell where a request went.</summary>
+    public NetServers Roles
+    {
+        get
+        {
+            var root = $"http://127.0.0.1:{Port}/";
+            return new(root + "account", root + "pay", root + "game", root + "storepay", root + "store", root + "time");
+        }
+    }
 
     public static int FreePort()
     {
@@ -79,6 +92,7 @@ public sealed class LoopbackServer : IDisposable
             using var body = new MemoryStream();
             context.Request.InputStream.CopyTo(body);
             var text = context.Request.HttpMethod == "GET" ? context.Request.Url!.Query.TrimStart('?') : cipher.Open(body.ToArray());
+            Paths.Enqueue(context.Request.Url!.AbsolutePath);
             Received.Enqueue(text);
             switch (Behaviour)
             {

@@ -18,6 +18,16 @@ public abstract class NetTest : WindowTest, IDisposable
         _ = NetManager.Instance;
     }
 
+    sealed class Runner : Component { }
+
+    /// <summary>Loads the shipped tables, which a profile needs to be read back whole.</summary>
+    protected void LoadTables()
+    {
+        Assets.Mount(Quillan.Tests.Data.Tables.PackedTables.Source());
+        var routine = new Node("Loader").Add<Runner>().StartRoutine(ConfigPool.Instance.LoadCSV());
+        Assert.True(Host.RunUntil(() => !routine.IsRunning));
+    }
+
     /// <summary>Steps frames, with a pause for the network between them, until the condition holds (or a wall limit).</summary>
     protected bool Pump(Func<bool> done, double wallSeconds = 10, bool pause = true)
     {
@@ -36,7 +46,7 @@ public abstract class NetTest : WindowTest, IDisposable
     /// <summary>Steps until no request is pending or being decoded.</summary>
     protected void Settle()
     {
-        Assert.True(Pump(() => NetManager.mFrontRequest is null && AsyncManager.Pending == 0 && Server.Received.Count > 0));
+        Assert.True(Pump(() => NetManager.InFlight == 0 && Server.Received.Count > 0));
         Host.Step();
     }
 

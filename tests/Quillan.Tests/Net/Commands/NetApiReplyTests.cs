@@ -1,0 +1,195 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using System.Linq;
+using System.Text.Json.Nodes;
+using Quillan.Tests.Net.Http;
+using Quillan.Wire;
+
+namespace Quillan.Tests.Net.Commands;
+
+public sealed class NetApiReplyTests : NetTest
+{
+    int called;
+
+    public NetApiReplyTests()
+    {
+        Debuger.serverid = (int)eServerId.Android1;
+        PlayerManager.Instance.curPlayerAccount = new PlayerAccount
+        {
+            UserAccount = "hero",
+            UserPassword = "pw",
+            UserId = "7",
+            UserDataBaseId = "db7",
+        };
+    }
+
+    void Answer(string reply) => Server.Answer = _ => reply;
+
+    [Theory]
+    [InlineData("Msg=no code")]
+    [InlineData("cmdId=abc")]
+    [InlineData("cmdId=6001")]
+    public void A_reply_without_a_code_or_a_needed_key_runs_no_callback_and_shows_the_general_text(string reply)
+    {
+        Answer(reply);
+
+        NetAPI.RechargeActivity(_ => called++, 3);
+        Settle();
+
+        Assert.Equal(0, called);
+        Assert.Equal(UiText(ResultTexts.Default), Dialog());
+    }
+
+    [Fact]
+    public void A_garbage_speaking_server_loses_nothing_and_shows_the_general_text()
+    {
+        Server.Behaviour = LoopbackServer.Mode.Garbage;
+
+        NetAPI.GetMail(_ => called++, "hero", "pw");
+        Settle();
+
+        Assert.Equal(0, called);
+        Assert.Equal(UiText(ResultTexts.Default), Dialog());
+    }
+
+    [Theory]
+    [InlineData(9001, "bad", 561, "\nbad")]
+    [InlineData(9001, "", 561, "")]
+    [InlineData(9036, "", 1121, "")]
+    [InlineData(9037, "", 1120, "")]
+    [InlineData(9034, "", 562, "")]
+    [InlineData(9027, "", 562, "")]
+    [InlineData(7000, "", 562, "")]
+    public void A_failing_code_shows_its_text(int code, string info, int text, string tail)
+    {
+        NetAPI.CheckRet(code, null, info);
+        Host.Step();
+
+        Assert.Equal(UiText(text) + tail, Dialog());
+    }
+
+    [Fact]
+    public void Success_shows_nothing() => Assert.Equal("", ShowAndRead(NetCmdKeys.ResReturnDefaultInfo));
+
+    string ShowAndRead(int code)
+    {
+        NetAPI.CheckRet(code, () => called++, "");
+        Host.Step();
+        return Dialog();
+    }
+
+    [Fact]
+    public void No_cloud_save_shows_its_text_and_keeps_every_local_file()
+    {
+        LoadTables();
+        PlayerManager.Instance.LoadData(false);
+        PlayerManager.Instance.curPlayerData!.NickName = "Rook";
+        PlayerManager.Instance.WriteData(false);
+        var before = LocalArchive.Read(GlobalData.PlayerManagerFile);
+        Answer("cmdId=9008");
+
+        NetAPI.LoadData(() => called++, "hero", "pw");
+        Settle();
+
+        Assert.Equal(UiText(581), Dialog());
+        Assert.Equal(before, LocalArchive.Read(GlobalData.PlayerManagerFile));
+        Assert.Contains("Rook", before);
+        Assert.Equal(0, called);
+    }
+
+    [Theory]
+    [InlineData("cmdId=9001&UserDataBaseId=x", "db7")]
+    [InlineData("cmdId=6001&UserDataBaseId=db9", "db9")]
+    [InlineData("cmdId=6001", "")]
+    public void The_connection_check_changes_the_database_id_only_on_success(string reply, string expected)
+    {
+        Answer(reply);
+
+        NetAPI.ConnectServerCheck(null, "hero", 1);
+        Settle();
+
+        Assert.Equal(expected, PlayerManager.Instance.curPlayerAccount!.UserDataBaseId);
+    }
+
+    [Theory]
+    [InlineData("A|B", false)]
+    [InlineData("A|B|C|D", true)]
+    public void A_world_boss_schedule_of_fewer_than_four_fields_is_closed_and_stores_nothing(string info, bool open)
+    {
+        Answer($"cmdId=6001&WorldBossInfo={info}&LeftOpenTime=60&ServerNowTime=20260101120000");
+        List<string>? shown = null;
+        var closed = false;
+
+        NetAPI.WorldBoss(list => shown = list, () => closed = true, "hero");
+        Settle();
+
+        Assert.Equal(!open, closed);
+        Assert.Equal(open ? "D" : "", HomeManager.Instance.curBoss.OpenHour);
+        Assert.Equal(open ? ["A", "B", "C", "60", "20260101120000"] : null, shown);
+    }
+
+    [Fact]
+    public void A_failed_login_on_a_desktop_build_offers_no_channel_login()
+    {
+        Answer("cmdId=9006&Errinfo=nope");
+
+        NetAPI.UserLogin(() => called++, "hero", "wrong", "", "", "");
+        Settle();
+        Assert.Equal(UiText(574), Dialog());
+        PressDialog();
+        Host.Step();
+
+        Assert.Equal(0, called);
+        Assert.Null(Windows.GetWindow(WindowID.LandingTypeWindow));
+        Assert.Null(NetManager.mFrontRequest);
+    }
+
+    [Theory]
+    [InlineData("a&b", "pw")]
+    [InlineData("hero", "p&w")]
+    public void Typed_credentials_with_an_ampersand_are_not_sent(string account, string password)
+    {
+        NetAPI.UserLogin(null, account, password, "", "", "");
+        NetAPI.UserRegiste(null, account, password, "AB");
+        Host.Step();
+
+        Assert.Null(NetManager.mFrontRequest);
+        Assert.Empty(Server.Received);
+    }
+
+    [Fact]
+    public void A_save_document_with_an_ampersand_reaches_the_server_whole()
+    {
+        var document = new JsonObject { ["NickName"] = "Salt&Pepper" };
+        LocalArchive.Write(GlobalData.PlayerItemFile, document.ToJsonString());
+
+        NetAPI.SaveData(null, "hero", "pw");
+        Settle();
+
+        var packed = FormText.Parse(LastSent())[NetCmdKeys.PlayerAllData];
+        Assert.True(CloudPayload.TryUnpack(packed, out var documents));
+        Assert.Equal(11, documents.Count);
+        Assert.Equal("Salt&Pepper", JsonNode.Parse(documents[NetCmdKeys.PlayerItem])!["NickName"]!.GetValue<string>());
+        Assert.Equal("", documents[NetCmdKeys.PlayerPVPData]);
+    }
+
+    [Fact]
+    public void A_registration_keeps_the_password_out_of_every_saved_document_and_preference()
+    {
+        Answer("cmdId=6001&userId=42");
+
+        NetAPI.UserRegiste(() => called++, "newhero", "s3cret-pass", "AB");
+        Settle();
+        Host.Prefs.Save();
+
+        Assert.Equal(1, called);
+        Assert.Equal("s3cret-pass", GlobalData.GetPassword());
+        Assert.Equal("42", PlayerManager.Instance.curPlayerAccount!.UserDataBaseId);
+        foreach (var file in Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories))
+            Assert.DoesNotContain("s3cret-pass", File.ReadAllText(file));
+        foreach (var (_, file, validated) in CloudPayload.Documents)
+            Assert.DoesNotContain("s3cret-pass", validated ? LocalArchive.ReadValidate(file()) : LocalArchive.Read(file()));
+        Assert.DoesNotContain("s3cret-pass", string.Join("\n", Host.Logged.Select(e => e.Message)));
+    }
+}
