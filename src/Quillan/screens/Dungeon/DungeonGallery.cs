@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using System.Linq;
+using System.Numerics;
 using Quillan.Engine;
 
 namespace Quillan;
@@ -14,6 +15,11 @@ public static class DungeonGallery
     const float HalfLoaded = 0.6f;
     const float WalkAfter = 0.25f;
     const int CandleSteps = 30;
+    const float MiniMapAfter = 0.6f;
+    const float MiniMapMargin = 24;
+    const string MiniMapTemplate = "FightMiniMap";
+    const string WidgetFolder = "UI/UIWidget/";
+    const string MiniMapRoot = "MiniMapHolder";
     const string GalleryBackdrop = "GalleryBackdrop";
 
     public static IEnumerable<UiGalleryScene> Scenes()
@@ -22,6 +28,7 @@ public static class DungeonGallery
         yield return new("WorldMap-Main", OpenWorldMap);
         yield return new("Dungeon-Floor", () => EnterFloor(walk: false));
         yield return new("Dungeon-Walk", () => EnterFloor(walk: true));
+        yield return new("Dungeon-MiniMap", OpenMiniMap);
     }
 
     static void OpenLoading()
@@ -65,6 +72,33 @@ public static class DungeonGallery
             hero.WalkCount = CandleSteps;
         }
         PlayerControl.Player?.MoveAuto(MoveDirection.Right);
+    }
+
+    /// <summary>The walk, then the mini map in its corner holder, opened on the floor walked so far.</summary>
+    static void OpenMiniMap()
+    {
+        EnterFloor(walk: true);
+        if (ResourcesManager.Instance.GetResource<Node>(MiniMapTemplate, WidgetFolder) is not { } template)
+            return;
+        var root = new Node(MiniMapRoot);
+        root.Add<Canvas>();
+        var holder = template.Clone(root);
+        holder.SetAnchors(Vector2.One, Vector2.One);
+        holder.Pivot = Vector2.One;
+        holder.AnchoredPosition = new Vector2(-MiniMapMargin, -MiniMapMargin);
+        if (holder.FindInChildren<FightMiniMapPage>(true) is not { } page)
+            return;
+        page.CanDrag = false;
+        Node.FindRoot(nameof(MapScene))
+            ?.Find<MapScene>()
+            ?.After(
+                MiniMapAfter,
+                () =>
+                {
+                    page.Open(MapManager.Instance.currLevel);
+                    page.SetPlayerCenter();
+                }
+            );
     }
 
     static void EnsureHero()
