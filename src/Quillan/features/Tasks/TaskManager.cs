@@ -90,6 +90,19 @@ public sealed partial class TaskManager : MonoSingleton<TaskManager>
     {
         LoadData(false);
         AcceptAllAchieveTask();
+        // Once, however often the manager is made again.
+        TimeManager.Instance.DayChanged -= DrawOnNewDay;
+        TimeManager.Instance.DayChanged += DrawOnNewDay;
+    }
+
+    // A day that begins while the hub is shown brings its daily quests at once; otherwise the next look at them draws.
+    static void DrawOnNewDay()
+    {
+        if (!HasInstance || !TimeManager.Instance.IsHubActive())
+            return;
+        var tasks = Instance;
+        if (!TimeManager.Instance.IsToday(tasks.DailyQuestLastReset))
+            tasks.GetNewDailyQuestList();
     }
 
     /// <summary>Empties the state, including the first-rebirth line, and deletes both permanent files.</summary>

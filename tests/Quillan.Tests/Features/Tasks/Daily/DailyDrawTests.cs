@@ -1,4 +1,5 @@
 using System.Linq;
+using Quillan.Engine;
 
 namespace Quillan.Tests.Features.Tasks.Daily;
 
@@ -79,5 +80,22 @@ public class DailyDrawTests : HostedTest
         Assert.Equal([101, 102, 202, 401, 104], listed.Select(r => r.id));
         Assert.Equal([0L], day[104]);
         Assert.Equal([102], tasks.FinishDailyQuest);
+    }
+
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 0)]
+    public void MidnightDrawsTheNewDaysQuestsWhileTheHubIsShown(bool hubShown, int drawn)
+    {
+        DailyRows.Tiers(3);
+        var tasks = TaskManager.Instance;
+        var time = TimeManager.Instance;
+        time.IsLoadCSVEnd = true;
+        time.IsHubActive = () => hubShown;
+        time.gameStartTime = new System.DateTime(2026, 1, 5, 23, 59, 58);
+
+        Host.RunFor(3);
+
+        Assert.Equal(drawn, tasks.DailyQuestDic.Count);
     }
 }
