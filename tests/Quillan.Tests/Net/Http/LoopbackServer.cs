@@ -106,7 +106,18 @@ public sealed class LoopbackServer : IDisposable
                     context.Response.Close([0xFF, 0x00, 0x26, 0x3D, 0xC3], false);
                     return;
             }
-            var reply = Answer(FormText.Parse(text));
+            string reply;
+            try
+            {
+                reply = Answer(FormText.Parse(text));
+            }
+            catch (InvalidOperationException)
+            {
+                // An answer that gives up stands for a server fault.
+                context.Response.StatusCode = 500;
+                context.Response.Close();
+                return;
+            }
             context.Response.Close(
                 context.Request.HttpMethod == "GET" ? System.Text.Encoding.UTF8.GetBytes(reply) : cipher.Seal(reply),
                 false

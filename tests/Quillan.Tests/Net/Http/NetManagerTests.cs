@@ -156,4 +156,30 @@ public sealed class NetManagerTests : NetTest
         NetManager.Instance.curServerUrl = "named";
         Assert.Equal(expected == "game" ? "named" : expected, new HttpRequest("", null, false, serverId).ToUrl());
     }
+
+    [Fact]
+    public void A_success_after_two_failures_resets_the_retries_for_the_next_request()
+    {
+        var failures = 2;
+        Server.Answer = _ => failures-- > 0 ? throw new System.InvalidOperationException("down") : "cmdId=6001";
+
+        NetManager.Send(replies.Add, "cmdId=1", 1);
+        Assert.True(Pump(() => replies.Count == 1));
+
+        Assert.Equal(3, Sent().Length);
+        Assert.Equal(0, NetManager.retryCount);
+        Assert.Equal("", Dialog());
+    }
+
+    [Fact]
+    public void The_overlay_says_it_is_connecting()
+    {
+        Server.Behaviour = LoopbackServer.Mode.Silent;
+
+        NetManager.Send(replies.Add, "cmdId=1", 1);
+        Host.Step();
+
+        var overlay = Windows.GetWindow<NetConnetWindow>(WindowID.NetConnetWindow)!;
+        Assert.Equal(UiText(NetConnetWindow.LoadingText), overlay.Node.Get<Label>("Text").Text);
+    }
 }
