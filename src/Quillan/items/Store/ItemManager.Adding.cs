@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Linq;
 
 namespace Quillan;
 
@@ -23,12 +24,17 @@ public sealed partial class ItemManager
             rest -= placed;
             stack = rest > 0 ? CreateItem(item.configID) : null;
         }
+        LearnExploreSkill(item.configData, true);
+        NoteNotableFind(item.configData, count);
         if (isWrite)
         {
             WriteData(false);
             EventDispatcher.PostEvent(BagEvents.OnUpdateItem, this);
         }
+        if (fightUpdateTypes.Contains(item.configData.Type))
+            EventDispatcher.PostEvent(FightingEvents.OnFightItemUpdate, this);
         ReportCollected(item, count);
+        OfferToShortcut(item.configData);
         return true;
     }
 
