@@ -16,6 +16,27 @@ public class ItemManagerTests : HostedTest
 
     static int[] Counts(int configID) => Store.ItemList.Where(p => p.configID == configID).Select(p => p.count).ToArray();
 
+    [Theory]
+    [InlineData(16, 2, 99, 21)]
+    [InlineData(1, 1, 99, 0)]
+    public void AStackMergesIntoTheWarehouseAndMovesOnlyWhenThereIsRoom(int capacity, int wareStacks, int merged, int moved)
+    {
+        WarehouseManager.Instance.Data = new WarehouseData { SetWarehouseLength = capacity };
+        var kept = new ItemProp(Store.ItemID++, ConfigPool.Instance.GetConfig<ItemConfig>(Potion)!) { count = 90 };
+        kept.SetItemPosition(ItemBase.InWarehouse);
+        Store.WarehousePropList.Add(kept);
+        var moving = new ItemProp(Store.ItemID++, ConfigPool.Instance.GetConfig<ItemConfig>(Potion)!) { count = 30 };
+        Store.ItemList.Add(moving);
+
+        Store.transferItem(moving, 1);
+
+        Assert.Equal(merged, kept.count);
+        Assert.Equal(21, moving.count);
+        Assert.Equal(wareStacks, Store.WarehousePropList.Count);
+        Assert.Equal(moved == 0, Store.ItemList.Contains(moving));
+        Assert.Equal(moved > 0 ? ItemBase.InWarehouse : ItemBase.InBag, moving.itemPosition);
+    }
+
     [Fact]
     public void TheFirstStackEverMadeCanBeWornAsTheArtifact()
     {
