@@ -106,6 +106,12 @@ public sealed partial class TimeManager
         LoginTimeDue?.Invoke();
     }
 
+    // An account that was never stamped with a server belongs to the first one.
+    const int FirstServer = 1;
+
+    static PlayerAccount? LoggedAccount() =>
+        PlayerManager.HasInstance && PlayerManager.Instance.curPlayerAccount is { UserAccount.Length: > 0 } account ? account : null;
+
     static bool HasRechargeRecord() => ReChargeManager.HasInstance && ReChargeManager.Instance.curRechargeData is not null;
 
     // Only a player who is looking at the hub or playing a run is logged in; the login and loading screens are not.
@@ -119,6 +125,8 @@ public sealed partial class TimeManager
             return;
         IsCheckAcc = true;
         checkAcc = 0;
+        if (LoggedAccount() is { UserAccount: { } name } account)
+            NetAPI.ConnectServerCheck(null, name, account.ServerID == 0 ? FirstServer : account.ServerID);
         AccountCheckDue?.Invoke();
     }
 
@@ -130,6 +138,8 @@ public sealed partial class TimeManager
         if (luckIndex <= HourSeconds * scale)
             return;
         luckIndex = 0;
+        if (LoggedAccount() is not null)
+            NetAPI.GetLuck();
         LuckDue?.Invoke();
     }
 }
