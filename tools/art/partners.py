@@ -1,7 +1,9 @@
 """Dresses the eight partners: the hero's cut of figure in each partner's own colours of hair, skin, tunic and trousers, with a
-mark of their own on the head (a plume, a cap, a pointed hat, a topknot, a bandana, a hood, flowers, a circlet), in front, back and side models (content/art/Partner/, content/rigs/PartnerN*.rig and
+mark of their own on the head (a plume, a cap, a pointed hat, a topknot, a bandana, a hood, flowers, a circlet) and a piece that breaks
+the outline (coat tails, a quiver, a long robe, sash tails, a sailor collar, a streaming scarf, an apron, a cape), in front, back and side models (content/art/Partner/, content/rigs/PartnerN*.rig and
 content/screens/Art/Char/PartnerN_*.xml).  Run: python3 tools/art/partners.py"""
 
+import json
 import os
 
 from svg import darker, lighter
@@ -54,6 +56,56 @@ MARKS = {
 }
 
 
+# What breaks each partner's outline away from the hero's, drawn into the torso picture (hip at 24,48, feet 53 below it):
+# (behind the tunic, in front of it, extra room left/top/right/bottom). The side view faces right, so its back is on the left.
+def silhouette(n, view, tunic, band):
+    dark, light = darker(tunic, 0.3), lighter(tunic, 0.3)
+    o = 'stroke="%s" stroke-width="2.6" stroke-linejoin="round"' % INK
+    if n == 1:  # coat tails to the knee
+        back = '<path d="M8 44 L4 78 L16 74 L24 50 L32 74 L44 78 L40 44 Z" fill="%s" %s />' % (dark, o)
+        return back, "", (0, 0, 0, 32)
+    if n == 2:  # a quiver over the back shoulder, fletchings above it
+        x = 2 if view == "Side" else (30 if view == "Front" else 16)
+        q = ('<path d="M%d -14 L%d -24 M%d -14 L%d -25 M%d -14 L%d -23" stroke="%s" stroke-width="3" stroke-linecap="round" />' % (x + 4, x + 1, x + 8, x + 8, x + 12, x + 15, "#F1E4C3") +
+             '<rect x="%d" y="-14" width="16" height="40" rx="4" fill="#7A5234" %s transform="rotate(-18 %d 6)" />' % (x, o, x + 8))
+        return q, "", (10, 26, 6, 0)
+    if n in (3, 7):  # a long robe: to the ankle for the mage, an apron to the shin for the healer
+        hem = 96 if n == 3 else 86
+        back = '<path d="M6 40 L-4 %d Q24 %d 52 %d L42 40 Z" fill="%s" %s />' % (hem, hem + 6, hem, dark if n == 3 else tunic, o)
+        front = ""
+        if n == 3:
+            front = '<path d="M-2 %d Q24 %d 50 %d" fill="none" stroke="%s" stroke-width="3" />' % (hem - 6, hem, hem - 6, band)
+        elif view != "Back":
+            front = '<path d="M16 44 L14 80 L34 80 L32 44 Z" fill="#F1E4C3" %s />' % o
+        return back, front, (6, 0, 6, hem - 50)
+    if n == 4:  # sash tails hanging from the belt
+        front = '<path d="M30 38 L40 70 L34 72 L26 40 Z M26 40 L30 66 L24 68 L22 40 Z" fill="#D9434E" %s />' % o
+        return "", front, (0, 0, 0, 20)
+    if n == 5:  # a broad sailor collar and a bedroll across the back
+        back = '<rect x="-8" y="0" width="64" height="12" rx="6" fill="#F1E4C3" %s />' % o
+        front = '<path d="M8 4 L40 4 L44 16 L24 22 L4 16 Z" fill="%s" %s />' % ("#2A6AA0", o)
+        return back, front, (10, 2, 10, 0)
+    if n == 6:  # a long scarf streaming out behind
+        tail = 'M18 6 C4 8 -10 2 -22 10 L-20 16 C-8 10 4 16 20 12 Z' if view != "Back" else 'M20 6 L16 40 L24 42 L28 6 Z'
+        return '<path d="%s" fill="%s" %s />' % (tail, band, o), "", (24, 0, 0, 0)
+    # the paladin: a cape to the calf and pauldrons over both shoulders
+    back = '<path d="M6 4 L-6 86 Q24 92 54 86 L42 4 Z" fill="%s" %s />' % (band if view == "Back" else darker(band, 0.25), o)
+    front = '<ellipse cx="10" cy="8" rx="10" ry="7" fill="#D8D8E0" %s /><ellipse cx="38" cy="8" rx="10" ry="7" fill="#D8D8E0" %s />' % (o, o)
+    return back, front, (8, 2, 8, 40)
+
+
+def dress(text, pivot, n, view, tunic, band):
+    """The torso picture with the partner's silhouette piece, the picture and its pivot grown to hold it."""
+    back, front, (l, t_, r, b) = silhouette(n, view, tunic, band)
+    head, rest = text.split("\n", 1)
+    w, h = 48 + l + r, 56 + t_ + b
+    head = '<svg xmlns="http://www.w3.org/2000/svg" width="%d" height="%d" viewBox="%d %d %d %d">' % (w, h, -l, -t_, w, h)
+    comment, body = rest.split("\n", 1)
+    body = body.replace("</svg>", "  " + front + "\n</svg>") if front else body
+    text = head + "\n" + comment + "\n" + ("  " + back + "\n" if back else "") + body
+    return text, '{"pivot": [%d, %d]}\n' % (pivot[0] + l, pivot[1] + t_)
+
+
 def write(path, text):
     os.makedirs(os.path.dirname(path), exist_ok=True)
     with open(path, "w", encoding="utf-8", newline="\n") as fh:
@@ -69,10 +121,14 @@ def main():
             if part.startswith("HeroHead"):
                 mark = MARKS[n].replace("%s", INK)
                 text = text.replace("</svg>", "  " + mark + "\n</svg>")
-            write(os.path.join(ROOT, "content", "art", "Partner", name + ".svg"), text)
             pivot = os.path.join(RIG_ART, part + ".json")
-            if os.path.exists(pivot):
-                write(os.path.join(ROOT, "content", "art", "Partner", name + ".json"), open(pivot).read())
+            meta = open(pivot).read() if os.path.exists(pivot) else None
+            if part.startswith("HeroTorso"):
+                view = {"HeroTorso": "Side", "HeroTorsoFront": "Front", "HeroTorsoBack": "Back"}[part]
+                text, meta = dress(text, json.loads(meta)["pivot"], n, view, tunic, band)
+            write(os.path.join(ROOT, "content", "art", "Partner", name + ".svg"), text)
+            if meta:
+                write(os.path.join(ROOT, "content", "art", "Partner", name + ".json"), meta)
         views = {"Back": ("BipedBack", "HeadBack", "TorsoBack", "LegFront", "North"), "Front": ("BipedFront", "HeadFront", "TorsoFront", "LegFront", "South"),
                  "Side": ("Biped", "Head", "Torso", "Leg", "West")}
         for view, (plan, head, torso, leg, facing) in views.items():
