@@ -143,7 +143,39 @@ def main():
                      '  <Node name="Hand" with="BoneFollower" BoneFollower.Rig=".." BoneFollower.Bone="handFront" BoneFollower.FollowRotation="true" />\n'
                      '</Rig>\n') % (n, note, facing, n, facing, n, view, scale)
             write(os.path.join(ROOT, "content", "screens", "Art", "Char", "Partner%d_%s.xml" % (n, facing)), model)
-    print(len(PARTNERS), "partners")
+    outfits()
+    print(len(PARTNERS), "partners and", len(OUTFITS), "outfits")
+
+
+# the companion's outfits for the hub: the first partner's face and hair in other clothes, each with a different outline
+# (tunic, trousers, band, the partner whose outline piece it borrows, what it is)
+OUTFITS = {
+    1: ("#F1E4C3", "#8A6A4A", "#D9434E", 7, "a festival dress with a white apron"),
+    2: ("#2A3A6A", "#1E2A4A", "#F2CF5B", 8, "a night-blue court gown with a gold-lined cape"),
+    3: ("#5DBB63", "#3E7A34", "#F0A0C8", 3, "a spring robe of leaf green to the ankle"),
+}
+
+
+def outfits():
+    _, hair, skin, _, _, _ = PARTNERS[1]
+    for k, (tunic, legs, band, shape, note) in OUTFITS.items():
+        name = "Outfit%d" % k
+        for part in ("HeroHeadFront", "HeroTorsoFront", "HeroArm", "HeroLegFront"):
+            src = open(os.path.join(RIG_ART, part + ".svg"), encoding="utf-8").read()
+            text = recolour(src, tunic, hair, skin, legs, band).replace("The hero's", "The companion's").replace("the hero's", "the companion's")
+            meta = open(os.path.join(RIG_ART, part + ".json")).read()
+            if part == "HeroHeadFront":
+                text = text.replace("</svg>", "  " + MARKS[1].replace("%s", INK) + "\n</svg>")
+            if part == "HeroTorsoFront":
+                text, meta = dress(text, json.loads(meta)["pivot"], shape, "Front", tunic, band)
+            target = part.replace("Hero", name)
+            write(os.path.join(ROOT, "content", "art", "Partner", target + ".svg"), text)
+            write(os.path.join(ROOT, "content", "art", "Partner", target + ".json"), meta)
+        rig = "# The companion in %s, seen from the front.\nplan BipedFront\n\nskin %sFront\n" % (note, name)
+        rig += "  Shadow Rig/FigureShadow\n  Leg Partner/%sLegFront\n  Arm Partner/%sArm\n  Torso Partner/%sTorsoFront\n  Head Partner/%sHeadFront\n" % (name, name, name, name)
+        write(os.path.join(ROOT, "content", "rigs", "%sFront.rig" % name), rig)
+        write(os.path.join(ROOT, "content", "screens", "Art", "Char", "ch_Skin_%02d.xml" % k),
+              '<!-- The companion in %s, waiting in the hub; a tap plays Touch01. -->\n<Rig name="ch_Skin_%02d" skeleton="%sFront" startAnimation="Stand01" scale="1.6,1.6" />\n' % (note, k, name))
 
 
 if __name__ == "__main__":
