@@ -37,6 +37,10 @@ KIND = {
 }
 
 
+# the figures drawn before the families, each its own kind
+FIRST_FIGURES = {"BoneWarrior": "rattle", "CaveWolf": "growl", "CaveBat": "squeak", "SandViper": "hiss", "Slime": "slime"}
+
+
 def write(name, text):
     with open(os.path.join(OUT, name + ".sfx"), "w", encoding="utf-8", newline="\n") as fh:
         fh.write(text)
@@ -113,6 +117,9 @@ def main():
     count = 0
     for family, *_ in FAMILIES:
         monster(family, KIND[family], False)
+        count += 3
+    for name, kind in FIRST_FIGURES.items():
+        monster(name, kind, False)
         count += 3
     for name, *_ in BOSSES:
         monster(name, KIND[name], True)
