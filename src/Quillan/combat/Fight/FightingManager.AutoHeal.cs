@@ -17,7 +17,10 @@ public sealed partial class FightingManager
             return;
         var threshold = settings.HpLowVal / Percent * hero.HpMax;
         if (hero.Hp < hero.HpMax && hero.Hp <= threshold)
+        {
             healItemUser?.Invoke(settings.HpUseType);
+            hero.HpAlarm();
+        }
         if (hero.Hp == hero.HpMax || hero.Hp > threshold)
             InAutoHealHp = false;
     }

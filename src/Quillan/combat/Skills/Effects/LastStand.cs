@@ -48,7 +48,9 @@ public sealed class LastStand(int id) : AnimatedSkill(id)
         if (paid < 1)
             return paid;
         hero.ChangeHp(-paid);
-        // The hit points shown in the fight window follow the payment at once, not only at the next hit.
+        // The low-health warning and the hit points shown follow the payment at once, not only at the next hit.
+        if (hero is Player player)
+            player.HpAlarm();
         EventDispatcher.PostEvent(FightingEvents.OnPlayerPropertyChange, null, []);
         return paid;
     }
