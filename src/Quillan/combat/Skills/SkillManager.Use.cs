@@ -17,6 +17,9 @@ public sealed partial class SkillManager
             return false;
         if (player.Kind is not (FighterKind.Hero or FighterKind.TestHero) || player.IsDead || monster is not { IsDead: false })
             return false;
+        // A hero running from the fight casts nothing.
+        if (player is Player { EntityStat: EntityStat.Escape })
+            return false;
         player.InFightingState = true;
         player.InUseSkill = true;
         skill.Use(player, monster);

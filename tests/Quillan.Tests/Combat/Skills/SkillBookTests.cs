@@ -115,6 +115,26 @@ public class SkillBookTests : SkillTest
         Assert.True(Skills.HasLivelihoodSkill(28));
     }
 
+    // The hero's state and the skill's name id; whether it is used, and whether the hero then stays in its fighting state.
+    [Theory]
+    [InlineData(EntityStat.AttackIdle, 90001, true, true)]
+    [InlineData(EntityStat.AttackIdle, 90003, true, false)]
+    [InlineData(EntityStat.Escape, 90001, false, false)]
+    public void AnActiveSkillIsUsedUnlessTheHeroFleesAndOnlyADamagingOneKeepsItFighting(
+        EntityStat stat,
+        int nameId,
+        bool used,
+        bool fighting
+    )
+    {
+        Row(500, nameId, SkillManager.ActiveType);
+        Skills.AddSkill(500);
+        var hero = new Player(new PlayerConfig { id = 1 }) { EntityStat = stat };
+
+        Assert.Equal(used, Skills.UseSkill(500, hero, new SkillFighter(FighterKind.Monster)));
+        Assert.Equal((fighting, used), (hero.InFightingState, hero.InUseSkill));
+    }
+
     [Fact]
     public void TeamSlotsOpenInOrderAndKeepPartnersApartFromTheSupport()
     {
