@@ -8,6 +8,9 @@ public sealed partial class SkillManager
     /// <summary>Passive skills that act after each of the hero's physical hits in a fight.</summary>
     static readonly int[] OnHitPassives = [90004, 90006, 90015];
 
+    /// <summary>The on-hit passives that lay timed buffs on the hero, which a fight's end takes back; the third lays only enemy buffs.</summary>
+    static readonly int[] SelfBuffingOnHitPassives = [90006, 90015];
+
     /// <summary>Passive skills that act outside fights and keep their buffs on the hero.</summary>
     static readonly int[] AlwaysOnPassives = [90002, 90008, 90011, 90013, 90017];
 
@@ -87,7 +90,7 @@ public sealed partial class SkillManager
     {
         var actives = equipActiveSkillList.SelectMany(s => s.configData?.SBuffIDs ?? []);
         var passives = equipPassiveSkillList
-            .Where(s => s.configData is { } row && OnHitPassives.Contains(row.nameID))
+            .Where(s => s.configData is { } row && SelfBuffingOnHitPassives.Contains(row.nameID))
             .SelectMany(s => s.configData!.SBuffIDs ?? []);
         return actives.Concat(passives).ToList();
     }

@@ -115,6 +115,37 @@ public class SkillBookTests : SkillTest
         Assert.True(Skills.HasLivelihoodSkill(28));
     }
 
+    [Fact]
+    public void AFightsEndTakesBackTheBuffsOfEquippedActivesAndOfTheSelfBuffingOnHitPassivesOnly()
+    {
+        foreach (var id in new[] { 71, 72, 73 })
+            Singleton<ConfigPool>.Instance.UpdateConfig(
+                new BuffConfig
+                {
+                    id = id,
+                    Type = BuffType.Dodge,
+                    Percentage = 10,
+                }
+            );
+        Row(1, 90001, SkillManager.ActiveType, selfBuffs: [71]);
+        Row(2, 90004, SkillManager.PassiveType, selfBuffs: [72]);
+        Row(3, 90006, SkillManager.PassiveType, selfBuffs: [73]);
+        foreach (var id in new[] { 1, 2, 3 })
+            Skills.AddSkill(id);
+        Skills.UnLockPassiveSkillPos();
+        Assert.True(Skills.AddActiveEquiSkill(1, 1, false));
+        Assert.True(Skills.AddPassiveEquiSkill(2, 1, false));
+        Assert.True(Skills.AddPassiveEquiSkill(3, 2, false));
+        var hero = new SkillFighter(FighterKind.Hero);
+        foreach (var id in new[] { 71, 72, 73 })
+            BuffManager.Instance.AddBuffToEntity(id, hero);
+
+        BuffManager.Instance.RemovePlayerBuffs(hero);
+
+        Assert.Equal([72], hero.dicselfBuff.Keys);
+        Assert.Equal(10, hero.attribute.DodgeRate);
+    }
+
     // The hero's state and the skill's name id; whether it is used, and whether the hero then stays in its fighting state.
     [Theory]
     [InlineData(EntityStat.AttackIdle, 90001, true, true)]
