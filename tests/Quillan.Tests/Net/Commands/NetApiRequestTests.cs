@@ -22,6 +22,7 @@ public sealed class NetApiRequestTests : NetTest
             UserDataBaseId = "db7",
             ServerID = 2,
         };
+        PlayerManager.Instance.curPlayerData = new PlayerData { RealNameState = 1, RealNameAge = 30 };
     }
 
     static readonly SDKPay Pay = new() { orderId = "o1", cpOrderId = "cp1" };
@@ -55,6 +56,49 @@ public sealed class NetApiRequestTests : NetTest
         { nameof(NetAPI.AccRealName), "cmdId=2022&IdentityID=110101199001011234&RealName=\\u41" + Acc + "&IOSPhoneIden=", "/game" },
         { nameof(NetAPI.AccRealNameState), "cmdId=2021" + Acc + "&appVersion=", "/game" },
         { nameof(NetAPI.AndroidSendShield), "cmdId=2018&ShieldWord=\\u61;\\u62&", "/account" },
+        { nameof(NetAPI.RequestPay), "cmdId=1006&UserAccount=hero&ProductId=p1&ActivityId=3&RechargeIndex=2&ServerID=1&", "/pay" },
+        {
+            nameof(NetAPI.IOSIAPBegin),
+            "cmdId=1015&IOSIAPRechargeID=r1&IOSPhoneIden=A-1&UserAccount=hero&ActivityId=3&RechargeIndex=2&",
+            "/pay"
+        },
+        {
+            nameof(NetAPI.GoogleIAPBegin),
+            "cmdId=2030&GooglePurchaseId=r1&IOSPhoneIden=A-1&UserAccount=hero&ActivityId=3&RechargeIndex=2&",
+            "/pay"
+        },
+        {
+            nameof(NetAPI.IOSIAPCheck),
+            "cmdId=1016&IOSIAPSelfOrder=s1&IOSIAPAppOrder=ap&IOSPhoneIden=A-1&IOSIAPServerID=2&UserAccount=hero&",
+            "/pay"
+        },
+        {
+            nameof(NetAPI.GoogleIAPCheck),
+            "cmdId=2031&GoogleIAPSelfOrder=s1&purchaseToken=tok&IOSPhoneIden=A-1&GoogleIAPServerId=2&GooglePurchaseId=r1&UserAccount=hero&",
+            "/pay"
+        },
+        {
+            nameof(NetAPI.IOSIAPGet),
+            "cmdId=1017&IOSIAPSelfOrder=s1&IOSIAPAppOrder=ap&IOSPhoneIden=A-1&IOSIAPServerID=2&UserAccount=hero&",
+            "/pay"
+        },
+        {
+            nameof(NetAPI.GoogleIAPGet),
+            "cmdId=2032&GoogleIAPSelfOrder=s1&purchaseToken=tok&IOSPhoneIden=A-1&GoogleIAPServerId=2&UserAccount=hero&",
+            "/pay"
+        },
+        { nameof(NetAPI.IOSIAPSuccess), "cmdId=1027&IOSIAPSelfOrder=s1&IOSIAPServerID=2&IOSPhoneIden=A-1&UserAccount=hero&", "/pay" },
+        {
+            nameof(NetAPI.GoogleIAPSuccess),
+            "cmdId=2033&GoogleIAPSelfOrder=s1&GoogleIAPServerId=2&IOSPhoneIden=A-1&UserAccount=hero&",
+            "/pay"
+        },
+        {
+            nameof(NetAPI.GetWXPrePayOrder),
+            "cmdId=2034&UserAccount=hero&ProductId=r1&ActivityId=3&RechargeIndex=2&ServerID=1&PhoneIP=10.0.0.2&",
+            "/pay"
+        },
+        { nameof(NetAPI.GetZFBPrePayOrder), "cmdId=2036&UserAccount=hero&ProductId=r1&ActivityId=3&RechargeIndex=2&ServerID=1&", "/pay" },
         { nameof(NetAPI.InquiryOrder), "cmdId=1007" + Acc + "&OrderId=o1&CpOrderId=cp1&", "/pay" },
         { nameof(NetAPI.InquiryOrderBack), "cmdId=1007" + Acc + "&OrderId=o1&CpOrderId=cp1&", "/pay" },
         { nameof(NetAPI.InquiryOrderEnter), "cmdId=1037&CpOrderId=cp1&", "/pay" },
@@ -126,6 +170,17 @@ public sealed class NetApiRequestTests : NetTest
         [nameof(NetAPI.AccRealName)] = () => NetAPI.AccRealName(null, "110101199001011234", "A"),
         [nameof(NetAPI.AccRealNameState)] = () => NetAPI.AccRealNameState(null),
         [nameof(NetAPI.AndroidSendShield)] = () => NetAPI.AndroidSendShield("\\u61;\\u62"),
+        [nameof(NetAPI.RequestPay)] = () => NetAPI.RequestPay(_ => { }, "hero", "p1", 3, 2),
+        [nameof(NetAPI.IOSIAPBegin)] = () => NetAPI.IOSIAPBegin(null, "r1", "A-1", "hero", 3, 2),
+        [nameof(NetAPI.GoogleIAPBegin)] = () => NetAPI.GoogleIAPBegin(null, "r1", "A-1", "hero", 3, 2),
+        [nameof(NetAPI.IOSIAPCheck)] = () => NetAPI.IOSIAPCheck(null, "s1", "ap", "A-1", "hero", "2"),
+        [nameof(NetAPI.GoogleIAPCheck)] = () => NetAPI.GoogleIAPCheck(null, "s1", "tok", "A-1", "hero", "2", "r1"),
+        [nameof(NetAPI.IOSIAPGet)] = () => NetAPI.IOSIAPGet(null, null, "s1", "ap", "A-1", "hero", "2"),
+        [nameof(NetAPI.GoogleIAPGet)] = () => NetAPI.GoogleIAPGet(null, null, "s1", "tok", "A-1", "hero", "2"),
+        [nameof(NetAPI.IOSIAPSuccess)] = () => NetAPI.IOSIAPSuccess("s1", "2", "A-1", "hero"),
+        [nameof(NetAPI.GoogleIAPSuccess)] = () => NetAPI.GoogleIAPSuccess("s1", "2", "A-1", "hero"),
+        [nameof(NetAPI.GetWXPrePayOrder)] = () => NetAPI.GetWXPrePayOrder(_ => { }, "10.0.0.2", "r1", "A-1", "hero", 3, 2),
+        [nameof(NetAPI.GetZFBPrePayOrder)] = () => NetAPI.GetZFBPrePayOrder(_ => { }, "r1", "A-1", "hero", 3, 2),
         [nameof(NetAPI.InquiryOrder)] = () => NetAPI.InquiryOrder(_ => { }, "hero", "pw", Pay),
         [nameof(NetAPI.InquiryOrderBack)] = () => NetAPI.InquiryOrderBack(_ => { }, "hero", "pw", Pay),
         [nameof(NetAPI.InquiryOrderEnter)] = () => NetAPI.InquiryOrderEnter("cp1"),
@@ -183,7 +238,7 @@ public sealed class NetApiRequestTests : NetTest
             .Where(m =>
                 m.ReturnType == typeof(void) && char.IsUpper(m.Name[0]) && m.Name is not (nameof(NetAPI.CheckRet) or nameof(NetAPI.Reset))
             )
-            .Where(m => !m.IsSpecialName && m.Name != nameof(NetAPI.GetNetTime) && m.Name != nameof(NetAPI.RequestPay))
+            .Where(m => !m.IsSpecialName && m.Name != nameof(NetAPI.GetNetTime))
             .Select(m => m.Name)
             .ToHashSet();
 
