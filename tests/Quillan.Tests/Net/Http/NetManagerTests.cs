@@ -71,6 +71,8 @@ public sealed class NetManagerTests : NetTest
         Assert.True(Pump(() => Dialog().Length > 0, 30, pause: mode != LoopbackServer.Mode.Silent));
 
         Assert.Equal(UiText(text), Dialog());
+        // A post may reach the server after its time-out was counted in frames; no fifth one follows the dialog.
+        Assert.True(Pump(() => Sent().Length >= 4));
         Assert.Equal(4, Sent().Length);
         Assert.True(OverlayOpen);
         Assert.False(NetManager.Send(replies.Add, "cmdId=1", 1));
