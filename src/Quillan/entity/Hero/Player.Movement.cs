@@ -78,6 +78,7 @@ public sealed partial class Player
         if (Excavate.IsAlive())
             Excavate!.Active = type != 0;
         InputManager.Instance.IsExcavateWall = type;
+        FightWindow.Shown()?.ShowCancleExcavate(type != 0);
         if (type == 0)
             ItemManager.Instance.IsUseExploreSkill = false;
     }

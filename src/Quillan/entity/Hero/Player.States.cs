@@ -216,6 +216,7 @@ public sealed partial class Player
     // A stun ends the flight: with the fight window up, the hero turns back sideways toward the monster it fled from.
     void StopEscapeForStun()
     {
+        FightWindow.Shown()?.StopRunAway();
         if (
             WindowManager.HasInstance
             && WindowManager.Instance.GetWindow(WindowID.FightWindow) != null
