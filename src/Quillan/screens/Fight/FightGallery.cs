@@ -1,0 +1,57 @@
+using System.Collections.Generic;
+
+namespace Quillan;
+
+/// <summary>
+/// The states of the run's screens that the screenshot gallery draws: the heads-up screen between fights, in a fight at low
+/// health with the foe's skill warning up, and a monster's card looked at outside a fight. Each opens through the calls the
+/// run and the fight make.
+/// </summary>
+public static class FightGallery
+{
+    const int FirstMap = 1;
+    const int Floor = 2;
+    const int ElementalMonster = 1005;
+    const int EliteMonster = 1003;
+    const string CleaveNotice = "4200001";
+    const float WarningSeconds = 30;
+
+    public static IReadOnlyList<UiGalleryScene> Scenes { get; } =
+    [new("Fight-Hud", () => OpenHud(hp: 640)), new("Fight-Battle", OpenBattle), new("Fight-Detail", OpenDetail)];
+
+    static FightWindow? OpenHud(long hp)
+    {
+        MapManager.Instance.SetConfigID(FirstMap);
+        MapManager.Instance.currLevel = Floor;
+        var hero = new Player(ConfigPool.Instance.GetConfig<PlayerConfig>(1) ?? new PlayerConfig { id = 1 })
+        {
+            cachePlayerData = new PlayerData { Level = 12 },
+            PlayerName = "Wren",
+        };
+        hero.attribute.Hp = 1000;
+        hero.attribute.Mp = 120;
+        hero.Hp = hp;
+        hero.Mp = 80;
+        hero.Exp = 340;
+        GameApp.player = hero;
+        return WindowManager.Instance.OpenWindow(WindowID.FightWindow) as FightWindow;
+    }
+
+    static void OpenBattle()
+    {
+        if (OpenHud(hp: 320) is not { } fight)
+            return;
+        FightingManager.Instance.fighting = true;
+        EventDispatcher.PostEvent(FightingEvents.OnStartFight, null, [ElementalMonster]);
+        EventDispatcher.PostEvent(FightingEvents.OnMonsterHurt, null, [210L]);
+        fight.ShowAIDialogue(CleaveNotice, WarningSeconds, () => { });
+    }
+
+    static void OpenDetail()
+    {
+        if (OpenHud(hp: 1000) is not { } fight)
+            return;
+        FightingManager.Instance.fighting = false;
+        fight.FightPanel.Open(EliteMonster, (int)eFightPanel.Detail);
+    }
+}
