@@ -4,8 +4,8 @@ namespace Quillan;
 
 /// <summary>
 /// The states of the run's screens that the screenshot gallery draws: the heads-up screen between fights, in a fight at low
-/// health with the foe's skill warning up, and a monster's card looked at outside a fight. Each opens through the calls the
-/// run and the fight make.
+/// health with the foe's skill warning up, a monster's card looked at outside a fight, the revival offer and the run's
+/// summary. Each opens through the calls the run and the fight make.
 /// </summary>
 public static class FightGallery
 {
@@ -17,9 +17,22 @@ public static class FightGallery
     const float WarningSeconds = 30;
 
     public static IReadOnlyList<UiGalleryScene> Scenes { get; } =
-    [new("Fight-Hud", () => OpenHud(hp: 640)), new("Fight-Battle", OpenBattle), new("Fight-Detail", OpenDetail)];
+    [
+        new("Fight-Hud", () => OpenHud(hp: 640)),
+        new("Fight-Battle", OpenBattle),
+        new("Fight-Detail", OpenDetail),
+        new("Fight-Resurgence", OpenResurgence),
+        new("Fight-Settlement", OpenSettlement),
+    ];
 
     static FightWindow? OpenHud(long hp)
+    {
+        Prepare(hp);
+        return WindowManager.Instance.OpenWindow(WindowID.FightWindow) as FightWindow;
+    }
+
+    // The first map's second floor and a hero of level 12 with the given hit points out of a thousand.
+    static void Prepare(long hp)
     {
         MapManager.Instance.SetConfigID(FirstMap);
         MapManager.Instance.currLevel = Floor;
@@ -34,7 +47,6 @@ public static class FightGallery
         hero.Mp = 80;
         hero.Exp = 340;
         GameApp.player = hero;
-        return WindowManager.Instance.OpenWindow(WindowID.FightWindow) as FightWindow;
     }
 
     static void OpenBattle()
@@ -45,6 +57,20 @@ public static class FightGallery
         EventDispatcher.PostEvent(FightingEvents.OnStartFight, null, [ElementalMonster]);
         EventDispatcher.PostEvent(FightingEvents.OnMonsterHurt, null, [210L]);
         fight.ShowAIDialogue(CleaveNotice, WarningSeconds, () => { });
+    }
+
+    static void OpenResurgence()
+    {
+        Prepare(hp: 0);
+        WindowManager.Instance.OpenWindow(WindowID.ResurgenceWindow);
+    }
+
+    static void OpenSettlement()
+    {
+        Prepare(hp: 900);
+        MapManager.Instance.SettlementGold = 1250;
+        MapManager.Instance.SettlementExp = 3480;
+        WindowManager.Instance.OpenWindow(WindowID.SettlementWindow);
     }
 
     static void OpenDetail()

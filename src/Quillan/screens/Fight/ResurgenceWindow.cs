@@ -1,0 +1,168 @@
+using Quillan.Engine;
+
+namespace Quillan;
+
+/// <summary>
+/// Offered when the hero falls in a run: on ordinary maps a revival on the spot for diamonds, or giving the run up; on the
+/// tower, the trials and the world boss only the failure and the way out. Reviving keeps and saves the run; giving up or
+/// leaving reloads the permanent saves, so nothing the run gained is kept, and goes back to the hub.
+/// </summary>
+public sealed class ResurgenceWindow : Window
+{
+    public const int RevivePrice = 100;
+    public const int NoDiamondsText = 70;
+    public const int HintText = 213;
+    public const int PromptText = 214;
+    public const int ReviveText = 215;
+    public const int GiveUpText = 216;
+    public const int FailText = 491;
+    const string HubScene = nameof(SceneId.Main);
+
+    Node yellow = null!;
+    Node red = null!;
+    Node green = null!;
+    Node cost = null!;
+    Label price = null!;
+    Label yellowText = null!;
+    Label redText = null!;
+    Label greenText = null!;
+    Label reborn = null!;
+    Label fail = null!;
+    Label help = null!;
+    Label spare = null!;
+
+    public override void OnInit()
+    {
+        yellow = Node.Child("Button/YellowButton");
+        red = Node.Child("Button/RedButton");
+        green = Node.Child("Button/GreenButton");
+        yellowText = Node.Get<Label>("Button/YellowButton/Button/Text1");
+        redText = Node.Get<Label>("Button/RedButton/Button/Text1");
+        greenText = Node.Get<Label>("Button/GreenButton/Button/Text1");
+        cost = Node.Child("Cost");
+        price = Node.Get<Label>("Cost/Text");
+        reborn = Node.Get<Label>("Text/reborn");
+        fail = Node.Get<Label>("Text/fail");
+        help = Node.Get<Label>("Help");
+        spare = Node.Get<Label>("Text/02");
+        spare.Text = "";
+        UiClick.Set(yellow, OnRevive);
+        UiClick.Set(red, OnGiveUp);
+        UiClick.Set(green, OnLeave);
+    }
+
+    public override void ChangeLanguage()
+    {
+        base.ChangeLanguage();
+        Localization.SetFont(spare);
+        yellowText.Text = Localization.GetUIText(yellowText, ReviveText);
+        redText.Text = Localization.GetUIText(redText, GiveUpText);
+        greenText.Text = Localization.GetUIText(greenText, ReviveText);
+        reborn.Text = Localization.GetUIText(reborn, PromptText);
+        fail.Text = Localization.GetUIText(fail, FailText);
+        help.Text = Localization.GetUIText(help, HintText);
+    }
+
+    /// <summary>Offers the revival and its price on an ordinary map, only the failure and the way out on a challenge map.</summary>
+    public override void Open(params object[] args)
+    {
+        base.Open(args);
+        SoundManager.Instance.PlaySE(eSEType.FightLose);
+        var challenge = IsChallenge(MapId);
+        green.Active = challenge;
+        fail.Node.Active = challenge;
+        yellow.Active = !challenge;
+        red.Active = !challenge;
+        reborn.Node.Active = !challenge;
+        cost.Active = !challenge;
+        price.Text = Price().ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Closing with delete gives the floor its taps back.</summary>
+    public override void Close(bool delete)
+    {
+        if (InputManager.HasInstance)
+            InputManager.Instance.Node.Active = true;
+        base.Close(delete);
+    }
+
+    static int MapId => MapManager.Instance.GetMapConfig()?.id ?? 0;
+
+    /// <summary>The world boss and every map from the tower up to the underworld only report the failure.</summary>
+    public static bool IsChallenge(int mapId) => mapId is >= 1200001 and <= 1299999 or >= 2000001 and <= 2200000;
+
+    static bool IsUnderworld(int mapId) => mapId is >= 2200001 and <= 2200130;
+
+    /// <summary>A revival costs 100 diamonds; in the underworld each one bought in the run adds 100 to the next.</summary>
+    public static int Price() => IsUnderworld(MapId) ? RevivePrice + RevivePrice * MapManager.Instance.Resurgence : RevivePrice;
+
+    void OnRevive()
+    {
+        SoundManager.Instance.PlaySE(eSEType.Button);
+        Revive(IsUnderworld(MapId));
+    }
+
+    /// <summary>Revives the hero for the price when it holds enough diamonds; otherwise says so and stays open.</summary>
+    public void Revive(bool underworld)
+    {
+        var cost = Price();
+        if (GameApp.player is not { } hero || hero.CP < cost)
+        {
+            WindowManager.Instance.SetOneButtonText(Localization.GetUIText(NoDiamondsText), null);
+            return;
+        }
+        hero.Reborn();
+        hero.UseCP(cost, eChannelType.Reborn);
+        WindowManager.Instance.CloseWindow(WindowID.ResurgenceWindow, true);
+        if (underworld)
+            MapManager.Instance.Resurgence++;
+        MapManager.Instance.SaveCurMapData();
+    }
+
+    void OnGiveUp()
+    {
+        SoundManager.Instance.PlaySE(eSEType.Close);
+        var id = MapId;
+        if (id is >= 1200001 and <= 1299999)
+            HomeManager.Instance.WriteEndDreamBoss(MapManager.Instance.GetMapConfig(), -1, FightingManager.Instance.FightTotalHurt);
+        Leave(GiveUpLoad(id));
+    }
+
+    void OnLeave()
+    {
+        SoundManager.Instance.PlaySE(eSEType.Close);
+        if (LeaveLoad(MapId) is { } load)
+            Leave(load);
+    }
+
+    /// <summary>Where giving up sends the player: back to the daily dungeons, the underworld, the world boss or the hub.</summary>
+    public static eLoadType GiveUpLoad(int mapId) =>
+        mapId switch
+        {
+            >= 100001 and <= 199999 => eLoadType.LoadMainDaily,
+            >= 2200001 and <= 2200130 => eLoadType.LoadMainYouMing,
+            >= 1200001 and <= 1299999 => eLoadType.LoadDreamBoss,
+            _ => eLoadType.LoadMain,
+        };
+
+    /// <summary>Where leaving a lost challenge sends the player; null for a map that is no challenge of the three kinds.</summary>
+    public static eLoadType? LeaveLoad(int mapId) =>
+        mapId switch
+        {
+            >= 2000001 and <= 2000100 => eLoadType.LoadMainTower,
+            >= 2100001 and <= 2100040 => eLoadType.LoadMainBoss,
+            >= 1200001 and <= 1299999 => eLoadType.LoadDreamBoss,
+            _ => null,
+        };
+
+    // Drops everything the run gained and returns to the hub, which opens the screen the load type names.
+    static void Leave(eLoadType load)
+    {
+        PlayerManager.Instance.ReloadAllData(true);
+        PlayerManager.Instance.DeleteAllTemporaryData();
+        LevelManager.Instance.LoadType = load;
+        LevelManager.Instance.ChangeScene(HubScene, true, true);
+        if (GameApp.player is { } hero)
+            hero.IsWaitReborn = false;
+    }
+}

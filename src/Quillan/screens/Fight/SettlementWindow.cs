@@ -1,0 +1,191 @@
+using System;
+using System.Collections.Generic;
+using System.Globalization;
+using System.Numerics;
+using Quillan.Engine;
+
+namespace Quillan;
+
+/// <summary>
+/// The summary of a run the player leaves: the gold, the experience and the notable finds, or on the world boss the fight's
+/// time and the honour it earned. Its one button closes it and runs the leaving action the opener stored.
+/// </summary>
+public sealed class SettlementWindow : Window, ISettlementScreen
+{
+    public const int SlotCount = 20;
+    public const int TitleText = 513;
+    public const int ExpLabel = 514;
+    public const int GoldLabel = 515;
+    public const int ButtonText = 516;
+    public const int FindsText = 517;
+    public const int TimeLabel = 1048;
+    public const int HonourLabel = 1049;
+    public const int HonourItem = 6;
+    const float SlotScale = 0.8f;
+    const int NotableQuality = 3;
+    const int ExploreItemType = 8;
+    const string EquipmentSprites = "Equipment";
+
+    readonly Node[] slots = new Node[SlotCount];
+    Label title = null!;
+    Label finds = null!;
+    Label expLabel = null!;
+    Label expValue = null!;
+    Label goldLabel = null!;
+    Label goldValue = null!;
+    Label buttonText = null!;
+
+    public Action? SureCallback { get; set; }
+
+    public override void OnInit()
+    {
+        title = Node.Get<Label>("TitleText");
+        finds = Node.Get<Label>("Titletext");
+        expLabel = Node.Get<Label>("ExpText01");
+        expValue = Node.Get<Label>("ExpText02");
+        goldLabel = Node.Get<Label>("MoneyText01");
+        goldValue = Node.Get<Label>("MoneyText02");
+        buttonText = Node.Get<Label>("Button/Text1");
+        UiClick.Set(Node.Child("Button"), OnSure);
+        var content = Node.Child("Scroll View/Viewport/Content");
+        for (var i = 0; i < SlotCount; i++)
+        {
+            slots[i] = content.Child(i.ToString(CultureInfo.InvariantCulture)).Child("Item");
+            slots[i].Active = false;
+        }
+    }
+
+    public override void ChangeLanguage()
+    {
+        base.ChangeLanguage();
+        Localization.SetFont(expValue);
+        Localization.SetFont(goldValue);
+        title.Text = Localization.GetUIText(title, TitleText);
+        finds.Text = Localization.GetUIText(finds, FindsText);
+        expLabel.Text = Localization.GetUIText(expLabel, ExpLabel);
+        goldLabel.Text = Localization.GetUIText(goldLabel, GoldLabel);
+        buttonText.Text = Localization.GetUIText(buttonText, ButtonText);
+    }
+
+    public override void Open(params object[] args)
+    {
+        base.Open(args);
+        var run = MapManager.Instance;
+        if (run.GetMapConfig() is { id: >= 1200001 and <= 1300000 })
+        {
+            ShowWorldBoss();
+            return;
+        }
+        goldValue.Text = run.SettlementGold.ToString(CultureInfo.InvariantCulture);
+        expValue.Text = run.SettlementExp.ToString(CultureInfo.InvariantCulture);
+        Fill(InitAllItems());
+    }
+
+    void ShowWorldBoss()
+    {
+        expLabel.Text = Localization.GetUIText(expLabel, TimeLabel);
+        goldLabel.Text = Localization.GetUIText(goldLabel, HonourLabel);
+        var seconds = FightingManager.Instance.FightTime;
+        var honour = Honour(seconds, HomeManager.Instance.towerData.HonorNum);
+        expValue.Text = seconds.ToString(CultureInfo.InvariantCulture);
+        goldValue.Text = honour.ToString(CultureInfo.InvariantCulture);
+        var shown = new List<ItemBase>();
+        if (ItemManager.Instance.CreateItem(HonourItem, honour) is { } item)
+            shown.Add(item);
+        Fill(shown);
+    }
+
+    /// <summary>
+    /// The honour of a world-boss fight of <paramref name="seconds"/>: double within 5 s, then 1.5, 1.25 and the base up to a
+    /// minute; after that a tenth less for every further six seconds, never below a tenth nor above nine tenths.
+    /// </summary>
+    public static int Honour(float seconds, int baseHonour) =>
+        seconds switch
+        {
+            > 0 and <= 5 => 2 * baseHonour,
+            > 5 and <= 10 => (int)(1.5f * baseHonour),
+            > 10 and <= 30 => (int)(1.25f * baseHonour),
+            > 30 and <= 60 => baseHonour,
+            _ => (int)(Math.Clamp(1f - (seconds - 60f) / 60f, 0.1f, 0.9f) * baseHonour),
+        };
+
+    /// <summary>The run's notable finds: orange and red items and map pieces and relics first, then orange and red equipment.</summary>
+    public List<ItemBase> InitAllItems()
+    {
+        var run = MapManager.Instance;
+        var shown = new List<ItemBase>();
+        foreach (var (row, count) in run.listSettlementItem)
+        {
+            if (ItemManager.Instance.CreateItem(row, count) is { } item && IsNotable(item.configData))
+                shown.Add(item);
+        }
+        foreach (var id in run.listSettlementEquip)
+        {
+            if (EquipmentManager.Instance.GetEquitment(id) is { } piece && piece.equipmentConfig.Quality > NotableQuality)
+                shown.Add(piece);
+        }
+        return shown;
+    }
+
+    static bool IsNotable(ItemConfig row) => row.Quality > NotableQuality || row.Type is 26 or 32;
+
+    void Fill(List<ItemBase> shown)
+    {
+        for (var i = 0; i < SlotCount; i++)
+        {
+            if (i < shown.Count)
+                SetPropItem(slots[i], shown[i]);
+            else
+                slots[i].Active = false;
+        }
+    }
+
+    /// <summary>Shows one find in a slot: its icon and quality frame, its count and the level it asks for.</summary>
+    public static void SetPropItem(Node slot, ItemBase item)
+    {
+        slot.Active = true;
+        slot.Scale = new Vector2(SlotScale, SlotScale);
+        foreach (var mark in (string[])["baglock", "New", "Lock", "Select", "UnUse", "CDMask"])
+            slot.Child("offset/" + mark).Active = false;
+        var icon = slot.Get<Image>("offset/Icon");
+        var quality = slot.Get<Image>("offset/Quality");
+        var count = slot.Get<Label>("offset/Count");
+        var star = slot.Get<Label>("offset/Star");
+        slot.Get<Label>("offset/Strengthen").Text = "";
+        var level = GameApp.player?.Level ?? 0;
+        switch (item)
+        {
+            case ItemProp prop:
+                var row = prop.configData;
+                count.Text = row.Type == ExploreItemType ? "" : prop.count.ToString(CultureInfo.InvariantCulture);
+                star.Text = BagManager.Star(row, level);
+                var group = row.Type switch
+                {
+                    10 or 11 or 35 => UiSprites.Common,
+                    31 => UiSprites.Settings,
+                    _ => UiSprites.Prop,
+                };
+                icon.Sprite = UiSprites.Get(group, row.Icon);
+                icon.Node.Scale = Vector2.One * (row.Type == 31 ? 0.6f : 1f);
+                quality.Sprite = UiSprites.Get(UiSprites.Prop, ItemRule.GetQualityImageName(row.Quality));
+                break;
+            case Equipment piece:
+                var config = piece.equipmentConfig;
+                count.Text = "";
+                star.Text = BagManager.lv(config, level);
+                icon.Sprite = UiSprites.Get(EquipmentSprites, config.Icon);
+                icon.Node.Scale = Vector2.One;
+                quality.Sprite = UiSprites.Get(EquipmentSprites, ItemRule.GetQualityImageName(config.Quality));
+                break;
+        }
+    }
+
+    void OnSure()
+    {
+        SoundManager.Instance.PlaySE(eSEType.Button);
+        Close(false);
+        var leave = SureCallback;
+        SureCallback = null;
+        leave?.Invoke();
+    }
+}

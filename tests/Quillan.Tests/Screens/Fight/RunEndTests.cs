@@ -1,0 +1,75 @@
+using Quillan.Engine;
+
+namespace Quillan.Tests.Screens.Fight;
+
+/// <summary>The revival offer after a death and the summary of a run the player leaves.</summary>
+public class RunEndTests : FightTest
+{
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2000050, true)]
+    [InlineData(2100003, true)]
+    [InlineData(1200005, true)]
+    [InlineData(2200004, false)]
+    public void A_challenge_map_only_reports_the_failure_and_offers_the_way_out(int mapId, bool challenge)
+    {
+        ConfigPool.Instance.UpdateConfig(new MapConfig { id = mapId, level = 3 });
+        MapManager.Instance.SetConfigID(mapId);
+        var window = Windows.OpenWindow(WindowID.ResurgenceWindow)!.Node;
+        Assert.Equal(challenge, window.Child("Button/GreenButton").Active);
+        Assert.Equal(challenge, window.Child("Text/fail").Active);
+        Assert.Equal(!challenge, window.Child("Button/YellowButton").Active);
+        Assert.Equal(!challenge, window.Child("Cost").Active);
+    }
+
+    [Fact]
+    public void Each_underworld_revival_costs_a_hundred_more_than_the_last()
+    {
+        ConfigPool.Instance.UpdateConfig(new MapConfig { id = 2200004, level = 3 });
+        MapManager.Instance.SetConfigID(2200004);
+        MapManager.Instance.Resurgence = 2;
+        var window = Windows.OpenWindow(WindowID.ResurgenceWindow)!.Node;
+        Assert.Equal("300", window.Get<Label>("Cost/Text").Text);
+    }
+
+    [Fact]
+    public void Too_few_diamonds_keep_the_hero_down_and_the_window_open()
+    {
+        Hero.Hp = 0;
+        var window = (ResurgenceWindow)Windows.OpenWindow(WindowID.ResurgenceWindow)!;
+        window.Revive(underworld: false);
+        Assert.True(window.Active);
+        Assert.Equal(0, Hero.Hp);
+    }
+
+    [Theory]
+    [InlineData(4.5f, 200)]
+    [InlineData(8f, 150)]
+    [InlineData(20f, 125)]
+    [InlineData(45f, 100)]
+    [InlineData(66f, 90)]
+    [InlineData(90f, 50)]
+    [InlineData(120f, 10)]
+    [InlineData(0f, 90)]
+    public void The_world_boss_honour_falls_with_the_fight_time(float seconds, int honour) =>
+        Assert.Equal(honour, SettlementWindow.Honour(seconds, 100));
+
+    [Fact]
+    public void The_summary_shows_gold_and_experience_and_its_button_runs_the_stored_leave_once()
+    {
+        MapManager.Instance.SettlementGold = 120;
+        MapManager.Instance.SettlementExp = 45;
+        var window = (SettlementWindow)Windows.OpenWindow(WindowID.SettlementWindow)!;
+        var left = 0;
+        window.SureCallback = () => left++;
+        Assert.Equal("120", window.Node.Get<Label>("MoneyText02").Text);
+        Assert.Equal("45", window.Node.Get<Label>("ExpText02").Text);
+        Assert.False(window.Node.Child("Scroll View/Viewport/Content/0/Item").Active);
+
+        Host.Step();
+        Host.Tap(window.Node.Child("Button").Path);
+        Assert.Equal(1, left);
+        Assert.False(window.Active);
+        Assert.Null(window.SureCallback);
+    }
+}
