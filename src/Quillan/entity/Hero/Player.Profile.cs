@@ -39,4 +39,10 @@ public sealed partial class Player
 
     /// <summary>Copies the profile again, after it was reloaded from disk or downloaded.</summary>
     public void LoadPlayerData() => OnInitPlayerConfig();
+
+    /// <summary>The hero writes no file of its own: the profile writer adopts <see cref="cachePlayerData"/> instead.</summary>
+    public void WritePlayerData() { }
+
+    /// <summary>Facing is turned through <see cref="ChangeDirection"/>; this older entry changes nothing.</summary>
+    public void ChangeLeftRight() { }
 }

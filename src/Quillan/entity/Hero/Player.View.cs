@@ -37,6 +37,12 @@ public sealed partial class Player
 
     public IReadOnlyDictionary<Direction, Rig> PlayerObjects => playerObjects;
 
+    BoneFollower[]? skeletonUtilities;
+
+    /// <summary>The bone-following components under the hero's object, looked up on first request after the views are bound.</summary>
+    public BoneFollower[] SkeletonUtilitys =>
+        skeletonUtilities ??= entity.IsAlive() ? [.. entity!.FindAllInChildren<BoneFollower>(true)] : [];
+
     Vector2 WorldPosition => entity.IsAlive() ? entity!.WorldPosition : default;
 
     /// <summary>
@@ -112,6 +118,7 @@ public sealed partial class Player
         gunModel = null;
         Excavate = null;
         Slot_Buff = null;
+        skeletonUtilities = null;
         base.ReleaseView(destory);
     }
 

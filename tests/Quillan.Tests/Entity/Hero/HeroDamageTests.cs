@@ -29,6 +29,25 @@ public class HeroDamageTests : HeroTest
         Assert.Equal(1000 - left, FightingManager.Instance.playerHurt);
     }
 
+    [Fact]
+    public void EachFightCountsItsOwnHurtAndHeal()
+    {
+        var hero = Fighting();
+        hero.Hurt(HurtType.General, 100, "", "", false);
+        hero.Hurt(HurtType.RestoreHp, 40, "", "", false);
+        Assert.Equal(100, FightingManager.Instance.playerHurt);
+        Assert.Equal(40, FightingManager.Instance.playerHeal);
+
+        FightingManager.Instance.PrepareFight(
+            hero,
+            new Monster(1, new System.Numerics.Vector3(2, 1, 0), new MonsterConfig { id = 40, Hp = 300 })
+        );
+        hero.Hurt(HurtType.General, 30, "", "", false);
+
+        Assert.Equal(30, FightingManager.Instance.playerHurt);
+        Assert.Equal(0, FightingManager.Instance.playerHeal);
+    }
+
     [Theory]
     [InlineData(HurtType.Skill)]
     [InlineData(HurtType.Bleed)]
