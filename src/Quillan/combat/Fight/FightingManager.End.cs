@@ -50,6 +50,7 @@ public sealed partial class FightingManager
         SetMapInput(true);
         if (monster is { IsDead: false } foe)
             BuffManager.Instance.RemoveAllActiveBuff(foe);
+        ShowPadAfterFight();
     }
 
     /// <summary>The hero's death animation has ended: the monster is restored for another try; both stay stored.</summary>

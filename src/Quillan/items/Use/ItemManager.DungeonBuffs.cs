@@ -41,6 +41,7 @@ public sealed partial class ItemManager
                     break;
             }
         }
+        map.DungeonScreen()?.ShowMapBuffIcon((int)last);
         ItemUser?.UseItemEffct(Name(config.UseAction), Name(config.UseEffect), Name(config.UseSound), null, null);
         map.SaveCurMapData();
         return true;

@@ -101,9 +101,12 @@ public sealed partial class ItemManager
                 PlayerControl.Player?.StopMove();
                 GameApp.player?.SetExcavateRange(NarrowDigRange);
                 break;
+            case FogClearSkill:
+                // The dungeon screen clears its mini map along with the floor's fog.
+                MapManager.Instance.DungeonScreen()?.ClearAllFrog();
+                input.SetClassObjActive(true);
+                break;
             default:
-                // The fog of the whole floor is the dungeon screen's to clear; without it, and for a skill of no known
-                // action, the map only takes taps again.
                 input.SetClassObjActive(true);
                 break;
         }

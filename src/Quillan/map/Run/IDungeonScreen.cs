@@ -19,4 +19,10 @@ public interface IDungeonScreen
 
     /// <summary>Shows or hides the low-health warning.</summary>
     void SetLowHpWarn(bool show);
+
+    /// <summary>Lifts the fog of the whole floor, on the mini map and in the run.</summary>
+    void ClearAllFrog();
+
+    /// <summary>Shows the run's drop bonus, an <see cref="eDungonBuffType"/> value.</summary>
+    void ShowMapBuffIcon(int type);
 }

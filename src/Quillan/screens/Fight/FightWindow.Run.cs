@@ -161,12 +161,21 @@ public sealed partial class FightWindow
         WindowManager.Instance.OpenWindow(WindowID.BagWindow);
     }
 
-    public void OnPlayerMove(List<IntVector2> cells) => MiniMap()?.SendMessage("OnClearFrog", cells);
+    public void OnPlayerMove(List<IntVector2> cells) => MiniMap()?.OnClearFrog(cells);
 
-    public void ClickMechanism(int x, int y) => MiniMap()?.SendMessage("ClickMechanism", new IntVector2(x, y));
+    public void ClickMechanism(int x, int y) => MiniMap()?.ClickMechanism(x, y);
+
+    /// <summary>The fog-clearing item: the whole floor shows, on the mini map and in the run.</summary>
+    public void ClearAllFrog()
+    {
+        MiniMap()?.ClearAllFrog();
+        MapManager.Instance.ClearAllFrog();
+    }
 
     // The mini map sits on the node "TheMap", in whichever of the map holders it was left.
-    Node? MiniMap() => Node.Find("Top/Map/Minimap/TheMap");
+    FightMiniMapPage? MiniMap() => TheMap.FindInChildren<FightMiniMapPage>(includeInactive: true);
+
+    void OpenMiniMap() => MiniMap()?.Open(MapManager.Instance.currLevel);
 
     /// <summary>Outside a fight, the card of the tapped monster over a mask that closes it.</summary>
     public void ShowMonsterDetail(Monster monster)

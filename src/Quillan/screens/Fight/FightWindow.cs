@@ -43,6 +43,7 @@ public sealed partial class FightWindow : Window, IDungeonScreen, IAIDialogue
     Label ExcavateText = null!;
     Label _cancleBtn = null!;
     Node Warning = null!;
+    Node TheMap = null!;
 
     public FightPanel FightPanel => fightPanel;
 
@@ -59,6 +60,8 @@ public sealed partial class FightWindow : Window, IDungeonScreen, IAIDialogue
         fightPanel.Node.Find("LockUseSkill")?.Active = false;
         BindHeader();
         BindRun();
+        BindMapBuffs();
+        BindPad();
         UiClick.Set(Node.Child("Bottom/TitleDown/Title/Menu"), OnClickBag);
         OnPlayerPropertyChange([]);
     }
@@ -79,6 +82,7 @@ public sealed partial class FightWindow : Window, IDungeonScreen, IAIDialogue
         Life_Exp = title.Get<Label>("Exp/Exp_Exp");
         MapText = Node.Get<Label>("Top/Map/Map_Text");
         MapText1 = Node.Get<Label>("Top/Map/Map_Text1");
+        TheMap = Node.Child("Top/Map/Minimap/TheMap");
         bagbtn = Node.Get<Label>("Bottom/TitleDown/Title/Menu/Button/bagbtn");
     }
 
@@ -109,9 +113,29 @@ public sealed partial class FightWindow : Window, IDungeonScreen, IAIDialogue
         SetLowHpWarn(false);
         fightPanel.Close();
         base.Open();
-        WriteMapTitle();
-        PlayerMove([]);
+        if (RealGame)
+        {
+            WriteMapTitle();
+            StartRoutine(UpdateTaskPro());
+        }
+        else
+            OpenTestFight();
+        if (RealGame)
+        {
+            PlayerMove([]);
+            ShowMapBuffIcon((int)MapManager.Instance.GetMapBuffType());
+        }
         OnPlayerPropertyChange([]);
+    }
+
+    // The developer's test fight has no floor to light, no map input and no task or map corner.
+    void OpenTestFight()
+    {
+        shadowMask[DarkShadow].Enabled = false;
+        shadowMask[LitShadow].Enabled = true;
+        if (InputManager.HasInstance)
+            InputManager.Instance.Node.Active = false;
+        Node.Child("Top/Map").Active = false;
     }
 
     public override void Close()

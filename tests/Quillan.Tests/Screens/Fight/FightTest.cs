@@ -1,3 +1,4 @@
+using System.Linq;
 using Quillan.Engine;
 using Quillan.Tests.UI;
 
@@ -59,4 +60,12 @@ public abstract class FightTest : WindowTest
     }
 
     protected string Text(string path) => Card.Get<Label>(path).Text;
+
+    /// <summary>A small atlas holding the named sprites ("Group/name"), so that screens can find them by name.</summary>
+    protected static void MountSprites(params string[] names)
+    {
+        var sprites = string.Join(", ", names.Select(name => $"\"{name}\": {{ \"page\": 0, \"x\": 0, \"y\": 0, \"w\": 8, \"h\": 8 }}"));
+        var atlas = $$"""{ "pages": [ { "file": "atlas/Test-0.png", "width": 16, "height": 16 } ], "sprites": { {{sprites}} } }""";
+        Assets.Mount(new MemorySource { ["atlas/index.json"] = atlas });
+    }
 }
