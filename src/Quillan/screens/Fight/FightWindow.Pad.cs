@@ -27,7 +27,8 @@ public sealed partial class FightWindow
     static bool PadMode => GlobalData.GetMoveType() == PadMoveMode;
 
     /// <summary>Where the pad may stand: kept clear of the screen's edges and of the bottom bar.</summary>
-    public static Vector2 PadPosition(float x, float y) => new(System.Math.Clamp(x, -PadMaxX, PadMaxX), System.Math.Clamp(y, PadMinY, PadMaxY));
+    public static Vector2 PadPosition(float x, float y) =>
+        new(System.Math.Clamp(x, -PadMaxX, PadMaxX), System.Math.Clamp(y, PadMinY, PadMaxY));
 
     /// <summary>
     /// Shows or hides the direction pad at a point of the screen. A key held runs the hero that way until it is let go; a tap

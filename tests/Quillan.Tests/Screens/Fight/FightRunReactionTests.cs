@@ -25,7 +25,14 @@ public class FightRunReactionTests : FightTest
     [InlineData(eDungonBuffType.expdrop, new[] { "ui_skill_doublebuff_05" })]
     [InlineData(
         eDungonBuffType.alldrop,
-        new[] { "ui_skill_doublebuff_01", "ui_skill_doublebuff_02", "ui_skill_doublebuff_03", "ui_skill_doublebuff_04", "ui_skill_doublebuff_05" }
+        new[]
+        {
+            "ui_skill_doublebuff_01",
+            "ui_skill_doublebuff_02",
+            "ui_skill_doublebuff_03",
+            "ui_skill_doublebuff_04",
+            "ui_skill_doublebuff_05",
+        }
     )]
     public void The_drop_bonus_shows_one_shield_or_all_five(eDungonBuffType type, string[] shown)
     {
