@@ -16,7 +16,7 @@ public class HubTablesTests : PackedTablesTest
         Assert.Equal([1, 2, 3], Pool.GetConfig<ExploreConfig>(1)!.Questid);
         // A first quest below 1 makes a point unchoosable; the home point must always take the hero back.
         var home = Pool.GetConfig<ExploreConfig>(1000)!.Questid;
-        Assert.True(home.Length > 0 && home[0] >= 1 && Pool.GetConfig<TaskConfig>(home[0]) is null);
+        Assert.True(home.Length > 0 && home[0] >= 1 && Pool.GetConfig<QuestConfig>(home[0]) is null);
     }
 
     [Fact]
