@@ -15,7 +15,7 @@ public sealed partial class Player
     /// </summary>
     public void WearEquipment(long onlyID)
     {
-        if (EquipmentManager.Instance.GetEquitment(onlyID) is not { } piece || !piece.IsCanWear())
+        if (EquipmentManager.Instance.GetEquitment(onlyID) is not { } piece || !piece.IsCanWear)
             return;
         AttributeHelp.CopyAttribute(ref attribute, CacheAttribute);
         var slot = piece.equipmentConfig.Type - 1;

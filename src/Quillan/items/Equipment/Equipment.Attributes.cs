@@ -43,6 +43,9 @@ public sealed partial class Equipment
             propertyList.Add(entry);
     }
 
+    /// <summary>Adds to one base attribute, creating it when absent.</summary>
+    public void AddBaseProperty(string property, int val) => Add(baseAttribute, property, val);
+
     /// <summary>Inserts an extra attribute and counts it in the per-key totals.</summary>
     public void AddProperty(string property, int val, int index)
     {

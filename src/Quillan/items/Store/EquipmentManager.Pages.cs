@@ -4,6 +4,9 @@ namespace Quillan;
 
 public sealed partial class EquipmentManager
 {
+    const int FirstGrowthMap = 2000001;
+    const int LastGrowthMap = 2999999;
+
     /// <summary>
     /// Page bookkeeping when the hero puts <paramref name="newequip"/> on in place of <paramref name="oldEquip"/> (either may be
     /// null). A new piece is also entered on the other page when that page is unlocked and its slot is free. Saves.
@@ -25,16 +28,57 @@ public sealed partial class EquipmentManager
     }
 
     /// <summary>
-    /// Makes page <paramref name="index"/> active and saves. The hero then re-equips from it; any index but the other page
-    /// changes nothing.
+    /// Makes page <paramref name="index"/> active, re-equips the hero from it and saves; any index but the other page changes
+    /// nothing. Outside a run the hero is refilled; inside one only a growth map scales and refills it, and only then are
+    /// the bag pages told.
     /// </summary>
     public void ChangeWearEquip(int index)
     {
         if (index is not (FirstPage or SecondPage) || index == CurWearEquipIndex)
             return;
         CurWearEquipIndex = index;
-        EventDispatcher.PostEvent(BagEvents.OnUpdateAttribute, null);
+        if (GameApp.player is { } hero)
+        {
+            var inRun = PlayerManager.Instance.InMapScene;
+            hero.OnInitPlayerData(hero.cachePlayerData, !inRun, true);
+            PVPDataManager.Instance.ChangeWeapon(hero.Equipments[0]?.configID ?? -1);
+            if (PlayerControl.Player is { } control)
+                control.player = hero;
+            if (!RefillAfterSwitch(hero, inRun))
+            {
+                WriteData(false);
+                return;
+            }
+        }
+        EventDispatcher.PostEvent(BagEvents.OnUpdateAttribute, null, []);
         WriteData(false);
+    }
+
+    // Outside a run the hero is filled to its maxima. In a run only a growth map's factors scale and fill it; false on any
+    // other map, whose bars stay as they were.
+    static bool RefillAfterSwitch(Player hero, bool inRun)
+    {
+        if (!inRun)
+        {
+            hero.Hp = hero.HpMax;
+            hero.Mp = hero.MpMax;
+            return true;
+        }
+        if (MapManager.Instance.GetMapConfig() is not { id: >= FirstGrowthMap and <= LastGrowthMap } map)
+            return false;
+        if (map.HpGrow >= 1)
+        {
+            hero.attribute.hpScale = map.HpGrow;
+            hero.attribute.Hp *= map.HpGrow;
+            hero.Hp = hero.attribute.Hp;
+        }
+        if (map.MpGrow >= 1)
+        {
+            hero.attribute.MpScale = map.MpGrow;
+            hero.attribute.Mp *= map.MpGrow;
+            hero.Mp = hero.attribute.Mp;
+        }
+        return true;
     }
 
     /// <summary>Unlocks a page; not saved here, since the caller switches to it next.</summary>

@@ -45,6 +45,7 @@ public sealed partial class EquipmentManager : MonoSingleton<EquipmentManager>
     {
         CurWearEquipIndex = FirstPage;
         GetConfigId();
+        WorthConfigBox();
         LoadData(false);
     }
 
