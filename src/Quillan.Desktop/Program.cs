@@ -30,6 +30,7 @@ static class Program
         };
         PackedContent.Require(window.ContentRoot);
         using var folder = DataFolderLock.Acquire(options.DataDir ?? DataFolder.Default());
+        using var server = LocalServer.Start(folder.Folder, options.HostServer && !options.TestCard);
         var started = false;
         var shotWritten = true;
         try
@@ -46,7 +47,13 @@ static class Program
             DesktopWindow.Run(
                 host,
                 window,
-                options.TestCard ? null : GameEntry.Start,
+                options.TestCard
+                    ? null
+                    : game =>
+                    {
+                        NetManager.Servers = server.Servers;
+                        GameEntry.Start(game);
+                    },
                 frame =>
                 {
                     started = true;

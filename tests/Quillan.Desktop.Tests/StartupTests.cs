@@ -20,6 +20,31 @@ public class StartupTests
         );
     }
 
+    [Fact]
+    public void TheGamesServerRunsByDefaultAndCanBeLeftOut()
+    {
+        Assert.True(DesktopOptions.Parse([]).HostServer);
+        Assert.False(DesktopOptions.Parse(["--no-server"]).HostServer);
+    }
+
+    [Fact]
+    public async System.Threading.Tasks.Task TheHostedServerListensOnAFreeLoopbackPortWithItsDatabaseInTheDataFolder()
+    {
+        var folder = TempFolder.Make();
+        using (var server = LocalServer.Start(folder, wanted: true))
+        {
+            var address = new Uri(server.Servers.Account);
+            Assert.Equal("127.0.0.1", address.Host);
+            Assert.NotEqual(NetServers.DefaultPort, address.Port);
+            using var http = new System.Net.Http.HttpClient();
+            var time = await http.GetStringAsync(server.Servers.TimeService);
+            Assert.StartsWith("0=", time);
+        }
+        Assert.True(File.Exists(LocalServer.DatabasePath(folder)));
+        using var none = LocalServer.Start(folder, wanted: false);
+        Assert.Equal(NetServers.Loopback(), none.Servers);
+    }
+
     [Theory]
     [InlineData("--fast")]
     [InlineData("--data-dir")]

@@ -4,7 +4,8 @@ namespace Quillan.Desktop;
 
 /// <summary>
 /// The command line: <c>--data-dir DIR</c>, <c>--screenshot PATH --frames N</c>, <c>--seed N</c>, and <c>--test-card</c>,
-/// which draws the renderer's test card instead of the game.
+/// which draws the renderer's test card instead of the game, and <c>--no-server</c>, which uses a server already running on
+/// the default port instead of the one the program hosts.
 /// </summary>
 sealed record DesktopOptions
 {
@@ -15,6 +16,7 @@ sealed record DesktopOptions
     public int Frames { get; init; } = DefaultScreenshotFrames;
     public int? Seed { get; init; }
     public bool TestCard { get; init; }
+    public bool HostServer { get; init; } = true;
 
     public static DesktopOptions Parse(IReadOnlyList<string> args)
     {
@@ -29,8 +31,9 @@ sealed record DesktopOptions
                 "--frames" => options with { Frames = Number(args, ref i, 1) },
                 "--seed" => options with { Seed = Number(args, ref i, int.MinValue) },
                 "--test-card" => options with { TestCard = true },
+                "--no-server" => options with { HostServer = false },
                 _ => throw Bad(
-                    $"Unknown option {name}; the options are --data-dir DIR, --screenshot PATH, --frames N, --seed N and --test-card."
+                    $"Unknown option {name}; the options are --data-dir DIR, --screenshot PATH, --frames N, --seed N, --test-card and --no-server."
                 ),
             };
         }

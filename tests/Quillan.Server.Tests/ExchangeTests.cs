@@ -1,0 +1,64 @@
+using System.Globalization;
+using System.Text;
+using Quillan.Server.Commands;
+using Quillan.Wire;
+
+namespace Quillan.Server.Tests;
+
+public sealed class ExchangeTests
+{
+    const string Suffix = "appVersion=1.0&Platform=PC&Language=English&ChannelId=1001&GameID=1";
+
+    [Fact]
+    public async Task TheTimeServiceAnswersMillisecondsInPlainText()
+    {
+        await using var fixture = await ServerFixture.StartAsync();
+        var text = await fixture.Http.GetStringAsync(WireRoutes.TimePath + "?" + WireRoutes.TimeQuery);
+        var reply = FormText.Parse(text);
+        var milliseconds = long.Parse(reply[WireRoutes.TimeMillisecondsKey], CultureInfo.InvariantCulture);
+        var drift = DateTimeOffset.UtcNow - DateTimeOffset.FromUnixTimeMilliseconds(milliseconds);
+        Assert.InRange(drift.TotalMinutes, -1, 1);
+    }
+
+    [Fact]
+    public async Task TheServerTimeIsTheLocalClockInTheGamesForm()
+    {
+        var noon = new DateTimeOffset(2026, 3, 4, 12, 30, 15, TimeSpan.FromHours(8));
+        await using var fixture = await ServerFixture.StartAsync(o => o with { Clock = new FixedClock(noon) });
+        var reply = await fixture.SendAsync("cmdId=1028&" + Suffix);
+        Assert.Equal("6001", reply["cmdId"]);
+        Assert.Equal(ServerTime.Format(noon.ToLocalTime().DateTime), reply["ServerNowTime"]);
+    }
+
+    [Fact]
+    public async Task AGuestMayStartWithoutAnAccount()
+    {
+        await using var fixture = await ServerFixture.StartAsync();
+        var reply = await fixture.SendAsync("cmdId=1053&" + Suffix);
+        Assert.Equal("6001", reply["cmdId"]);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("cmdId=")]
+    [InlineData("cmdId=abc&UserAccount=x")]
+    [InlineData("cmdId=99999")]
+    [InlineData("cmdId=-1028")]
+    [InlineData("&&&===")]
+    public async Task ATextNamingNoKnownCommandGetsTheGeneralError(string text)
+    {
+        await using var fixture = await ServerFixture.StartAsync();
+        var reply = await fixture.SendAsync(text);
+        Assert.Equal(NetCmdKeys.ResErrorInfo.ToString(CultureInfo.InvariantCulture), reply["cmdId"]);
+    }
+
+    [Fact]
+    public async Task ABodyOverTheLimitIsRefusedWithoutBeingRead()
+    {
+        await using var fixture = await ServerFixture.StartAsync(o => o with { MaxRequestBytes = 1024 });
+        var (status, _) = await fixture.PostAsync(Encoding.UTF8.GetBytes(new string('x', 4096)));
+        Assert.Equal(413, status);
+        var reply = await fixture.SendAsync("cmdId=1053");
+        Assert.Equal("6001", reply["cmdId"]);
+    }
+}
