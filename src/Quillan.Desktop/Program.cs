@@ -30,7 +30,7 @@ static class Program
         };
         PackedContent.Require(window.ContentRoot);
         using var folder = DataFolderLock.Acquire(options.DataDir ?? DataFolder.Default());
-        using var server = LocalServer.Start(folder.Folder, options.HostServer && !options.TestCard);
+        using var server = new LocalServer(folder.Folder, options.HostServer);
         var started = false;
         var shotWritten = true;
         try
@@ -51,7 +51,7 @@ static class Program
                     ? null
                     : game =>
                     {
-                        NetManager.Servers = server.Servers;
+                        NetManager.Servers = server.Start();
                         GameEntry.Start(game);
                     },
                 frame =>

@@ -31,18 +31,21 @@ public class StartupTests
     public async System.Threading.Tasks.Task TheHostedServerListensOnAFreeLoopbackPortWithItsDatabaseInTheDataFolder()
     {
         var folder = TempFolder.Make();
-        using (var server = LocalServer.Start(folder, wanted: true))
+        using (var server = new LocalServer(folder, wanted: true))
         {
-            var address = new Uri(server.Servers.Account);
+            Assert.False(File.Exists(LocalServer.DatabasePath(folder)));
+            var servers = server.Start();
+            Assert.Equal(servers, server.Start());
+            var address = new Uri(servers.Account);
             Assert.Equal("127.0.0.1", address.Host);
             Assert.NotEqual(NetServers.DefaultPort, address.Port);
             using var http = new System.Net.Http.HttpClient();
-            var time = await http.GetStringAsync(server.Servers.TimeService);
+            var time = await http.GetStringAsync(servers.TimeService);
             Assert.StartsWith("0=", time);
         }
         Assert.True(File.Exists(LocalServer.DatabasePath(folder)));
-        using var none = LocalServer.Start(folder, wanted: false);
-        Assert.Equal(NetServers.Loopback(), none.Servers);
+        using var none = new LocalServer(folder, wanted: false);
+        Assert.Equal(NetServers.Loopback(), none.Start());
     }
 
     [Theory]
