@@ -5,10 +5,12 @@ using Quillan.Engine;
 namespace Quillan;
 
 /// <summary>
-/// The platform layer of the desktop build: no store, no channel login and no sharing. It reports the channel of the build's
-/// settings, the system's interface language, and an identifier made once per data folder.
+/// The platform layer of the desktop build. It reports the channel of the build's settings, the system's interface language
+/// and an identifier made once per data folder, and it answers every native call as a store's layer would: a login with
+/// this installation's user, a purchase through a sandbox store in which no money moves, a store's exit with the exit
+/// message. Answers arrive in a later frame, as messages to the boot object.
 /// </summary>
-public sealed class DesktopPlatform : INativePlatform
+public sealed partial class DesktopPlatform : INativePlatform
 {
     const string DeviceIdKey = "QuillanDeviceId";
     const int DeviceIdDigits = 32;
@@ -19,7 +21,31 @@ public sealed class DesktopPlatform : INativePlatform
 
     public bool CallBool(string method, params object[] args) => false;
 
-    public void Call(string method, params object[] args) => Log.Info("platform: " + method + " is not served on the desktop");
+    public void Call(string method, params object[] args)
+    {
+        switch (method)
+        {
+            case ZERAZ.NativeLogin or ZERAZ.NativeHandLogin:
+                AnswerLogin(args);
+                break;
+            case ZERAZ.NativePay:
+                OfferPurchase(Text(args, 0), Convert.ToSingle(args[1], CultureInfo.InvariantCulture), Text(args, 4));
+                break;
+            case ZERAZ.NativeWxPay or ZERAZ.NativeAliPay:
+                OfferPurchase("", Convert.ToSingle(args[1], CultureInfo.InvariantCulture), Text(args, 2));
+                break;
+            case ZERAZ.NativeLoginOut:
+                Answer(ListenerLoginOut, null);
+                break;
+            case ZERAZ.NativeWxSession or ZERAZ.NativeWxTimeline:
+                Answer(ShareFinished, null);
+                break;
+            default:
+                // Play-time reports, the role, the menu button and the store's start have nothing to answer here.
+                Log.Info("platform: " + method);
+                break;
+        }
+    }
 
     public (string Language, string Country) Locale => LocaleOf(CultureInfo.CurrentUICulture);
 

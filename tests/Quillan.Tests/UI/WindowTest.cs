@@ -34,10 +34,10 @@ public abstract class WindowTest : HostedTest
         }
     }
 
-    /// <summary>The rows of every interface text file that the windows own.</summary>
+    /// <summary>The rows of every interface text file, whichever feature owns it.</summary>
     protected static SysZhCNConfig[] InterfaceTexts() =>
         Directory
-            .GetFiles(Path.Combine(RepositoryRoot, "content", "texts", "ui"), "*.csv")
+            .GetFiles(Path.Combine(RepositoryRoot, "content", "texts"), "*.csv", SearchOption.AllDirectories)
             .Where(file => File.ReadLines(file).First() == "#table SysZhCNConfig")
             .SelectMany(File.ReadAllLines)
             .Where(line => line.Length > 0 && char.IsAsciiDigit(line[0]))

@@ -55,6 +55,7 @@ public sealed class GameApp : GameFrame
     void EnterLogin()
     {
         Debuger.Log(LoginLog);
+        GameSDKListener.Attach();
         WindowManager.Instance.OpenWindow(WindowID.LoadingWindow, LoadingWindow.FirstLoad, LoginWindowName);
         LevelManager.Instance.IsNeedLogin = false;
     }

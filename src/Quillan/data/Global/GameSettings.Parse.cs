@@ -37,6 +37,8 @@ public sealed partial record GameSettings
             CsvKey = Key(keys, "csvKey", CsvKeyLength),
             TableKey = Key(keys, "tableKey", TableKeyLength),
             WireKey = Key(keys, "wireKey", WireKeyLength),
+            MeizuAppId = Optional(keys, "keys", "meizuAppId"),
+            MeizuAppSecret = Optional(keys, "keys", "meizuAppSecret"),
         };
     }
 
@@ -55,6 +57,9 @@ public sealed partial record GameSettings
             throw new InvalidDataException($"settings: \"{sectionName}.{name}\" must be of type {typeof(T).Name}", e);
         }
     }
+
+    static string Optional(JsonObject section, string sectionName, string name) =>
+        section[name] is null ? "" : Value<string>(section, sectionName, name);
 
     // Keys are taken byte for byte, so only printable ASCII keeps one character to one byte.
     static string Key(JsonObject keys, string name, int length)

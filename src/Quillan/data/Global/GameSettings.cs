@@ -62,6 +62,11 @@ public sealed partial record GameSettings
     /// <summary>The XOR key of the game-server request and reply bodies.</summary>
     public required string WireKey { get; init; }
 
+    /// <summary>The Meizu store's application id and secret, which sign its orders; empty when the build has none.</summary>
+    public string MeizuAppId { get; init; } = "";
+
+    public string MeizuAppSecret { get; init; } = "";
+
     public static GameSettings Load(string path) => Parse(File.ReadAllText(path));
 
     static GameSettings LoadShipped()

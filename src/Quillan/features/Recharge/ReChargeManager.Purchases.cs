@@ -18,6 +18,9 @@ public sealed partial class ReChargeManager
 
     public bool IsHadFirstCharge(int id) => curRechargeData?.FirstCharge.GetValueOrDefault(id) ?? false;
 
+    /// <summary>Whether the charge is one of the packs with a first-purchase bonus, and that bonus is still unused.</summary>
+    public bool HasFirstChargeBonus(int id) => id is >= 1 and <= FirstChargeCount && !IsHadFirstCharge(id);
+
     /// <summary>True while no first-purchase bonus has been used.</summary>
     public bool IshasFirstCharge() => !(curRechargeData?.FirstCharge.Values.Any(used => used) ?? false);
 

@@ -137,7 +137,8 @@ public static partial class NetAPI
 
     /// <summary>
     /// Asks about the last channel order; whatever the answer, that order is forgotten and the recharge record saved. A
-    /// confirmed order is handed to <paramref name="credit"/> with its charge id, activity key and details.
+    /// confirmed order is handed to <paramref name="credit"/>, or else to the platform listener, with its charge id, activity
+    /// key and details.
     /// </summary>
     public static void InquiryOrderEnter(string cpOrderId, Action<string, string, List<string>>? credit = null) =>
         Back(
@@ -146,11 +147,13 @@ public static partial class NetAPI
             (code, reply) =>
             {
                 if (code == NetCmdKeys.ResReturnDefaultInfo && Text(reply, NetCmdKeys.ProductId) is { Length: > 0 } product)
-                    credit?.Invoke(product, ActivityKey(reply), OrderDetails(reply, cpOrderId));
+                    (credit ?? ListenerCredit())?.Invoke(product, ActivityKey(reply), OrderDetails(reply, cpOrderId));
                 ReChargeManager.Instance.lastRechargeOrder = "";
                 ReChargeManager.Instance.SaveRechargeData();
             }
         );
+
+    static Action<string, string, List<string>>? ListenerCredit() => GameSDKListener.Current is { } listener ? listener.GetRecharge : null;
 
     public static void GetLineActivity(Action<int> callback, Action? noActivity)
     {

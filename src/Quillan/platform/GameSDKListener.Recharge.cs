@@ -1,0 +1,106 @@
+using System.Collections.Generic;
+using System.Globalization;
+using Quillan.Engine;
+
+namespace Quillan;
+
+public sealed partial class GameSDKListener
+{
+    public const int FundType = 4;
+    public const int MonthCardType = 5;
+    public const int LifelongCardType = 6;
+    public const int GiftPackageType = 7;
+    public const int LuckyCatType = 8;
+
+    /// <summary>The pack that never doubles on its first purchase.</summary>
+    public const int NeverDoubledPack = 22;
+
+    public const int CreditedText = 9101;
+    const int EquipmentKind = 1;
+    const int ItemKind = 2;
+    const string NoHero = "platform: a confirmed purchase waits for a hero to credit: ";
+
+    /// <summary>
+    /// Credits a confirmed purchase of the charge row <paramref name="chargeid"/>: its currency, card, fund or lucky cat, the
+    /// payment in the recharge record, then tells the payment server that the order is credited. <paramref name="info"/>
+    /// holds the charge id, own order number, server id and store order number.
+    /// </summary>
+    public void GetRecharge(string chargeid, string activityId, IReadOnlyList<string?> info)
+    {
+        if (!int.TryParse(chargeid, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id))
+            return;
+        if (ConfigPool.Instance.GetConfig<ChargeConfig>(id) is not { } row)
+            return;
+        // Without a hero nothing can be credited; the order stays unacknowledged, so the server offers it again.
+        if (GameApp.player is not { } hero)
+        {
+            Debuger.LogWarning(NoHero + chargeid);
+            return;
+        }
+        var diamonds = Grant(hero, row, At(info, 3));
+        ReChargeManager.Instance.SaveRechargeData();
+        if (diamonds > 0)
+            WindowManager.Instance.SetOneButtonText(
+                string.Format(CultureInfo.InvariantCulture, Localization.GetUIText(CreditedText), diamonds),
+                null
+            );
+        NetAPI.IOSIAPSuccess(At(info, 1), At(info, 2), ZERAZ.GetPhoneIden(), PlayerManager.Instance.curPlayerAccount?.UserAccount ?? "");
+    }
+
+    /// <summary>Grants the row's rewards and records the payment; returns the diamonds granted.</summary>
+    static int Grant(Player hero, ChargeConfig row, string source)
+    {
+        var recharge = ReChargeManager.Instance;
+        var price = row.Cost.Length > 1 ? row.Cost[1] : 0;
+        var amount = row.Num.Length > 0 ? row.Num[0] : 0;
+        var time = GlobalData.TransDateTimeSecondToString(TimeManager.Instance.GetCurTime());
+        switch (row.Type)
+        {
+            case MonthCardType or LifelongCardType or GiftPackageType:
+                GrantBonuses(hero, row);
+                recharge.RechargeSave(price, row.Bonus1, time, source, false, 1);
+                if (row.Type == MonthCardType)
+                    recharge.BuyMonthCard();
+                else if (row.Type == LifelongCardType)
+                    recharge.BuylifelongCard();
+                return row.Bonus1;
+            case FundType:
+                recharge.RechargeSave(price, row.Bonus1, time, source, false, 1);
+                recharge.BuyFund();
+                return 0;
+            case LuckyCatType:
+                recharge.BuyCat();
+                hero.ChangeCP(amount, eChannelType.Recharge);
+                recharge.RechargeSave(price, amount, time, source, true, 1);
+                return amount;
+            default:
+                var multiple = FirstPurchaseDoubles(row.id) ? 2 : 1;
+                if (multiple == 2)
+                    recharge.SaveFirstCharge(row.id);
+                hero.ChangeCP(multiple * amount, eChannelType.Recharge);
+                recharge.RechargeSave(price, amount, time, source, true, multiple);
+                return multiple * amount;
+        }
+    }
+
+    static bool FirstPurchaseDoubles(int id) => id != NeverDoubledPack && ReChargeManager.Instance.HasFirstChargeBonus(id);
+
+    /// <summary>The diamonds, gold and the one reward that come with a card or a gift package.</summary>
+    static void GrantBonuses(Player hero, ChargeConfig row)
+    {
+        hero.ChangeCP(row.Bonus1, eChannelType.Recharge);
+        hero.ChangeGold(row.Bonus2, eChannelType.Recharge);
+        if (row.Bonus3 is not [var kind, var configId, var count])
+            return;
+        ItemBase? reward = kind switch
+        {
+            EquipmentKind => EquipmentManager.Instance.CreateEquitment(configId),
+            ItemKind => ItemManager.Instance.CreateItem(configId),
+            _ => null,
+        };
+        if (reward is not null)
+            BagManager.Instance.AddBagItem(reward, count, eChannelType.Recharge, true);
+    }
+
+    static string At(IReadOnlyList<string?> info, int index) => index < info.Count ? info[index] ?? "" : "";
+}
