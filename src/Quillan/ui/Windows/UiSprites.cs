@@ -7,6 +7,7 @@ public static class UiSprites
 {
     public const string Common = "Common";
     public const string Prop = "Prop";
+    public const string Equipment = "Equipment";
     public const string Settings = "Settings";
     public const string Gold = "ui_common_currency_01";
     public const string Diamond = "ui_common_currency_02";
