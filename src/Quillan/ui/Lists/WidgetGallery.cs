@@ -12,7 +12,8 @@ public static class WidgetGallery
     public const string StageName = "WidgetGallery";
     public const string StageTemplate = "UI/UIWidget/WidgetGallery";
 
-    public static IReadOnlyList<UiGalleryScene> Scenes { get; } = [.. ListGallery.Scenes(), .. EffectGallery.Scenes(), .. SlotGallery.Scenes()];
+    public static IReadOnlyList<UiGalleryScene> Scenes { get; } =
+    [.. ListGallery.Scenes(), .. EffectGallery.Scenes(), .. SlotGallery.Scenes()];
 
     /// <summary>The node to build a widget under, on a stage that replaces the previous scene's.</summary>
     public static Node Stage()
