@@ -35,7 +35,7 @@ public class BootTests : WindowTest
     bool Said(string message) => Host.Logged.Any(e => e.Message == message);
 
     [Fact]
-    public void TheRealGameLoadsEveryTableBehindTheLoadingBarAndWaitsForTheLoginWindow()
+    public void TheRealGameLoadsEveryTableBehindTheLoadingBarAndThenOpensTheLoginWindow()
     {
         Assets.Mount(new MemorySource { ["atlas/index.json"] = Atlas });
         Host.Provide<INativePlatform>(new FixedDevice("English", "United States"));
@@ -49,11 +49,11 @@ public class BootTests : WindowTest
 
         Assert.True(Host.RunUntil(() => Loading.BarValue == 1f, 10));
         Host.RunFor(0.2f);
-        Assert.True(Loading.Active);
+        Assert.False(Loading.Active);
+        Assert.True(Windows.GetWindow(WindowID.LoginWindow) is { Active: true });
         Assert.True(Said("GameStart"));
         Assert.True(Said("EnterLogin"));
         Assert.True(Said("chanalid = 1001"));
-        Assert.Contains(Complaints(), c => c.EndsWith("not in this build: LoginWindow"));
         Assert.Equal(GameApp.PlatformPc, GameApp.curPlatform);
         Assert.True(new[] { "Common", "Main", "Equipment", "Prop" }.All(SpriteManager.Instance.IsLoaded));
     }

@@ -140,7 +140,10 @@ public class TableTextsTests : PackedTablesTest
     {
         Debuger.language = eLanguage.English;
         Assert.Equal("The common coin, spent in the shops.", Localization.GetText(Pool.GetConfig<ItemConfig>(1)!.descID, ""));
-        Assert.StartsWith("User Agreement\n", Localization.GetText(9600001, ""));
+        Assert.StartsWith(
+            "This is a single-player game. Your progress is saved on this computer.\n\nIf you",
+            Localization.GetText(9600001, "")
+        );
     }
 
     [Theory]

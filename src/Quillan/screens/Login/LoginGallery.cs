@@ -1,0 +1,46 @@
+using System;
+using System.Collections.Generic;
+
+namespace Quillan;
+
+/// <summary>
+/// The title screen's states that the screenshot gallery draws: a new player's title, a stored account during the download
+/// cool-down with the server panel of a two-server build, and the agreement. Each opens through the calls
+/// the game makes.
+/// </summary>
+public static class LoginGallery
+{
+    const string SampleAccount = "wren.ashby";
+    const int CoolDownLeft = 754;
+
+    public static IReadOnlyList<UiGalleryScene> Scenes { get; } =
+    [new("Login-Title", () => OpenTitle(accepted: false)), new("Login-CoolDown", OpenCoolDown), new("Login-Agreement", OpenAgreement)];
+
+    static WindowManager Windows => WindowManager.Instance;
+
+    static LoginWindow? OpenTitle(bool accepted)
+    {
+        GlobalData.SetAgreeState(accepted ? 1 : 0);
+        var login = Windows.OpenWindow(WindowID.LoginWindow) as LoginWindow;
+        login?.StartRoutine(ShowStartNow(login));
+        return login;
+    }
+
+    // The start button shows half a second after the title opens; the picture is taken at once.
+    static System.Collections.IEnumerator ShowStartNow(LoginWindow login)
+    {
+        yield return null;
+        if (login.btnButton is { } start)
+            start.Node.Active = true;
+    }
+
+    static void OpenCoolDown()
+    {
+        GameSettings.Current = GameSettings.Current with { ConnectRelease = true };
+        GlobalData.SetAccount(SampleAccount);
+        GlobalData.SetLoadDataTime(Engine.Time.Now - TimeSpan.FromSeconds(LoginWindow.DownloadCoolSeconds - CoolDownLeft));
+        OpenTitle(accepted: true);
+    }
+
+    static void OpenAgreement() => Windows.OpenWindow(WindowID.AgreementWindow);
+}

@@ -1,0 +1,128 @@
+using System;
+using Quillan.Engine;
+
+namespace Quillan.Tests.Screens.Login;
+
+public sealed class LoginWindowTests : LoginTest
+{
+    const string Account = "wren.ashby";
+    static readonly string[] CloudButtons = ["Top/File/ReplacementAccount/Button", "Top/File/DownloadFile/Button"];
+
+    static void TwoServers() => GameSettings.Current = GameSettings.Current with { ConnectRelease = true };
+
+    (string Replace, string Download) CoolLabels() =>
+        (LoginLabel("Top/File/ReplacementAccount/Button/cooltime").Text, LoginLabel("Top/File/DownloadFile/Button/cooltime").Text);
+
+    bool CloudButtonsOn() =>
+        Array.TrueForAll(
+            CloudButtons,
+            path => Login.Node.Get<Button>(path).Interactable && Login.Node.Get<Image>(path + "/Icon").Material is null
+        );
+
+    bool CloudButtonsOff() =>
+        Array.TrueForAll(
+            CloudButtons,
+            path => !Login.Node.Get<Button>(path).Interactable && Login.Node.Get<Image>(path + "/Icon").Material is not null
+        );
+
+    [Fact]
+    public void ReopeningWithinHalfAnHourOfADownloadShowsTheCoolDownAndGreysBothCloudButtonsUntilItEnds()
+    {
+        GlobalData.SetAccount(Account);
+        GlobalData.SetLoadDataTime(Time.Now - TimeSpan.FromSeconds(LoginWindow.DownloadCoolSeconds - 754));
+        var login = OpenLogin();
+
+        Assert.Equal(754, TimeManager.Instance.loadDataCoolTime);
+        Assert.Equal(("12:34", "12:34"), CoolLabels());
+        Assert.True(CloudButtonsOff());
+        Host.Tap(LoginPath + CloudButtons[1]);
+        Host.Step();
+        Assert.Null(OpenedWith(WindowID.LandingWindow));
+        Assert.False(IsOpen(WindowID.SetWindow));
+
+        login.SetLefttime = 0;
+        login.CalculateLoadDataTime();
+        Assert.Equal(("", ""), CoolLabels());
+        Assert.True(CloudButtonsOn());
+    }
+
+    [Fact]
+    public void WithoutAStoredDownloadTimeNoCoolDownStartsAndTheDeveloperSwitchesKeepTheButtonsOnDuringOne()
+    {
+        GlobalData.SetAccount(Account);
+        var login = OpenLogin();
+        Assert.Equal(-1, TimeManager.Instance.loadDataCoolTime);
+        Assert.Equal(("", ""), CoolLabels());
+        Assert.True(CloudButtonsOn());
+
+        Debuger.EnableLog = true;
+        Debuger.EggShell = true;
+        login.SetLefttime = 90;
+        login.CalculateLoadDataTime();
+        Assert.Equal(("01:30", "01:30"), CoolLabels());
+        Assert.True(CloudButtonsOn());
+    }
+
+    [Theory]
+    [InlineData(Account, 0, 1, Account)]
+    [InlineData("", 0, 2, "No account")]
+    public void TheServerAndAccountPanelShowsTheStoredAccountOrSaysThereIsNone(
+        string stored,
+        int server,
+        int shownServer,
+        string shownAccount
+    )
+    {
+        TwoServers();
+        GlobalData.SetServer(server);
+        if (stored.Length > 0)
+            GlobalData.SetAccount(stored);
+        OpenLogin();
+        Assert.Equal(shownServer, GlobalData.CurServer());
+        Assert.Equal(UiText(shownServer == 1 ? 1145 : 1146), LoginLabel("Server/curServer").Text);
+        Assert.Equal(shownAccount, LoginLabel("Server/curAcc").Text);
+        Assert.True(Login.Node.Child("Server").Active);
+    }
+
+    [Fact]
+    public void TheTitleNamesTheVersionAndTheLogoFollowsTheLanguage()
+    {
+        GameEntry.Boot(GameSettings.Shipped with { IsTruthBattle = false });
+        OpenLogin();
+        Assert.Equal("Version " + GameApp.AppVersion, LoginLabel("Top/banbenhao").Text);
+        Assert.Equal(LoginWindow.EnglishLogoSprite, Login.Node.Get<Image>("Login_Logo").Sprite!.Name.Split('/')[^1]);
+        Assert.False(Login.Node.Child("Server").Active);
+        Assert.False(Login.Node.Child("btn_shield").Active);
+        Assert.False(Login.Node.Child("Top/File/ReplacementAccount").Active);
+        Assert.False(Login.Node.Child("Top/File/RealName").Active);
+    }
+
+    [Theory]
+    [InlineData(2, 5400, 7)]
+    [InlineData(3, 3600, 10)]
+    [InlineData(2, 5399, null)]
+    public void ALimitAlreadyReachedShowsItsNoticeAsTheTitleOpens(int state, int seconds, int? notice)
+    {
+        var profile = PlayerManager.Instance.curPlayerData!;
+        profile.RealNameState = state;
+        profile.lastOnlineTime = seconds;
+        OpenLogin();
+        Assert.Equal(notice, OpenedWith(WindowID.RealNameWindow) as int?);
+    }
+
+    [Fact]
+    public void TheCloudButtonsOpenTheAccountFormWithoutAnAccountAndTheRealNameButtonRegisters()
+    {
+        GameSettings.Current = GameSettings.Current with { Channel = (int)ePlatform.Own };
+        OpenLogin();
+        foreach (
+            var (button, mode) in new[] { ("ReplacementAccount", FileType.ReplacementAccount), ("DownloadFile", FileType.DownloadFile) }
+        )
+        {
+            Host.Tap(LoginPath + "Top/File/" + button + "/Button");
+            Host.Step();
+            Assert.Equal(mode, OpenedWith(WindowID.LandingWindow));
+            Windows.CloseWindow(WindowID.LandingWindow);
+        }
+    }
+}

@@ -1,0 +1,136 @@
+using System.IO;
+using System.Linq;
+using Quillan.Engine;
+
+namespace Quillan.Tests.Screens.Login;
+
+public sealed class StartOfPlayTests : LoginTest
+{
+    const string StartPath = LoginPath + "BtnStart";
+
+    void Press() => Host.Tap(StartPath);
+
+    string Toast() =>
+        Windows.GetWindow<TipWindow>(WindowID.TipWindow) is { Active: true } tip ? tip.Node.Get<Label>("Normal/Text").Text : "";
+
+    // The floor is built and the loading screen has gone.
+    bool InTheDungeon() =>
+        Scenes.ActiveName == nameof(SceneId.MapScene) && PlayerManager.Instance.InMapScene && !IsOpen(WindowID.LoadingWindow);
+
+    [Fact]
+    public void ANewPlayerTicksTheAgreementPressesStartAndStandsInTheFirstMap()
+    {
+        Debuger.serverid = (int)eServerId.Google;
+        OpenLogin();
+        Host.Tap(LoginPath + "agreeXieyi");
+        Host.Step();
+        Assert.Equal(1, GlobalData.GetAgreeState());
+
+        Press();
+        Assert.True(Pump(InTheDungeon, wallSeconds: 30, pause: false));
+
+        Assert.Contains(Sent(), s => s.StartsWith("cmdId=1053&", System.StringComparison.Ordinal));
+        var hero = GameApp.player!;
+        Assert.Equal(1, hero.Level);
+        Assert.Equal(hero.attribute.Hp, hero.Hp);
+        Assert.True(PlayerManager.Instance.IsNewPlayer);
+        Assert.True(TimeManager.Instance.IsEnterGame);
+        Assert.Equal(1, MapManager.Instance.GetMapConfig()!.id);
+        Assert.Same(hero, PlayerControl.Player!.player);
+        Assert.False(IsOpen(WindowID.LoginWindow));
+        var start = MapManager.Instance.PlayerPos()!;
+        Assert.Equal((start.x, start.y), (hero.X, hero.Y));
+    }
+
+    [Fact]
+    public void WithoutTheAgreementTheStartOnlyAsks()
+    {
+        Debuger.serverid = (int)eServerId.Google;
+        OpenLogin();
+        Press();
+        Settle();
+        Assert.Equal(UiText(LoginWindow.AgreeFirstText), Toast());
+        Host.RunFor(1);
+        Assert.NotEqual(nameof(SceneId.MapScene), Scenes.ActiveName);
+        Assert.False(TimeManager.Instance.IsEnterGame);
+        Assert.True(Login.StartShown);
+    }
+
+    [Fact]
+    public void AClosedFirstServerOffersTheAccountSwitchInstead()
+    {
+        Debuger.serverid = (int)eServerId.Google;
+        Server.Answer = _ => "cmdId=9001";
+        GlobalData.SetAgreeState(1);
+        OpenLogin();
+        Press();
+        Settle();
+        Assert.Equal(UiText(LoginWindow.RegistrationClosedText), Question());
+        Confirm();
+        Host.Step();
+        Assert.Equal(FileType.ReplacementAccount, OpenedWith(WindowID.LandingWindow));
+        Assert.False(TimeManager.Instance.IsEnterGame);
+    }
+
+    [Fact]
+    public void OnTheSecondServerWithoutAnAccountOnlyTheConfirmGoesOnToTheUnverifiedNotice()
+    {
+        GameSettings.Current = GameSettings.Current with { ConnectRelease = true };
+        Debuger.serverid = (int)eServerId.iOSServer;
+        GlobalData.SetAgreeState(1);
+        OpenLogin();
+        Assert.Equal(2, GlobalData.CurServer());
+        Press();
+        Host.Step();
+        Assert.Equal(UiText(LoginWindow.NoAccountSecondServerText), Question());
+        Assert.DoesNotContain(Sent(), s => s.StartsWith("cmdId=1053&", System.StringComparison.Ordinal));
+        Confirm();
+        Host.Step();
+        Assert.Equal(2, OpenedWith(WindowID.RealNameWindow));
+        Assert.False(TimeManager.Instance.IsEnterGame);
+    }
+
+    [Theory]
+    [InlineData(2, 5399, 21, null)]
+    [InlineData(2, 5399, 22, 3)]
+    [InlineData(2, 0, 7, 3)]
+    [InlineData(2, 5400, 12, 7)]
+    [InlineData(3, 3599, 3, null)]
+    [InlineData(3, 3600, 12, 6)]
+    [InlineData(1, 99999, 23, null)]
+    [InlineData(0, 99999, 23, null)]
+    public void TheRealNameGateHoldsMinorsAndUnverifiedAccountsToTheirLimits(int state, int seconds, int hour, int? notice)
+    {
+        Assert.Equal(notice, LoginWindow.EntryNotice(state, seconds, hour, hasAccount: true));
+    }
+
+    [Fact]
+    public void AnUnverifiedPlayerWithoutAnAccountWhoseHourIsUsedUpGetsTheNoAccountNotice() =>
+        Assert.Equal(10, LoginWindow.EntryNotice(3, 3600, 12, hasAccount: false));
+
+    [Fact]
+    public void RefusingAKeptRunDropsItsTemporarySavesAndCountersBeforeTheFirstMap()
+    {
+        Debuger.serverid = (int)eServerId.Google;
+        LocalArchive.WriteJson(GlobalData.PlayerMapTemporary, RunFixtures.Save(1));
+        PlayerManager.Instance.WriteData(true);
+        var temporary = Path.Combine(DataFolder, GlobalData.PlayerTemporaryManagerFile);
+        Assert.True(File.Exists(temporary));
+        var run = MapManager.Instance;
+        Assert.Single(run.LastDungeonList);
+        Assert.Equal(4, run.fightTimes);
+        GlobalData.SetAgreeState(1);
+        OpenLogin();
+
+        Login.EnterGame();
+        Assert.Equal(UiText(LoginWindow.KeptRunText), Question());
+        Decline();
+        Host.Step();
+
+        Assert.False(File.Exists(temporary));
+        Assert.Equal(0, run.fightTimes);
+        Assert.Empty(run.dicKillMonsterId);
+        Assert.Empty(run.dicKillMonsterType);
+        Assert.Equal(eLoadType.NewPlayerLoad, LevelManager.Instance.LoadType);
+    }
+}
