@@ -22,21 +22,6 @@ public sealed partial class TimeManager
     /// <summary>Pays an absence straight to the hero instead of keeping it waiting in the home record.</summary>
     public void CalculateOfflineReward() => StartRoutine(PayOfflineReward());
 
-    /// <summary>Seconds from a time to the game clock.</summary>
-    public float CalculateDiffSecond(DateTime time)
-    {
-        var seconds = (float)(GetCurTime() - time).TotalSeconds;
-        Debuger.Log("second " + seconds.ToString("F4", System.Globalization.CultureInfo.InvariantCulture));
-        return seconds;
-    }
-
-    /// <summary>The device's local time of a count of seconds since 1970-01-01 00:00 UTC, given in decimal digits.</summary>
-    public DateTime GetTime(string timeStamp)
-    {
-        var ticks = long.Parse(timeStamp + "0000000", System.Globalization.CultureInfo.InvariantCulture);
-        return DateTime.UnixEpoch.ToLocalTime().AddTicks(ticks);
-    }
-
     static OfflineRates CurrentOfflineRates()
     {
         var skills = SkillManager.Instance;

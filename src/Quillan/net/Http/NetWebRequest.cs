@@ -43,6 +43,42 @@ public sealed class NetWebRequest
 
     public static NetWebRequest Start(string url, byte[]? body) => new(url, body);
 
+    /// <summary>
+    /// A GET that holds its caller until the whole answer has arrived or <paramref name="timeout"/> has passed; the request is
+    /// cancelled on the way out whatever happened. Null on any failure: a bad address, no connection, an HTTP error answer or
+    /// the time-out.
+    /// </summary>
+    public static byte[]? GetBlocking(string url, TimeSpan timeout)
+    {
+        using var abort = new CancellationTokenSource(timeout);
+        try
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Get, url);
+            using var reply = Shared.Send(request, HttpCompletionOption.ResponseContentRead, abort.Token);
+            if (!reply.IsSuccessStatusCode)
+                return null;
+            using var body = reply.Content.ReadAsStream(abort.Token);
+            using var copy = new System.IO.MemoryStream();
+            body.CopyTo(copy);
+            return copy.ToArray();
+        }
+        catch (Exception failure)
+            when (failure
+                    is HttpRequestException
+                        or OperationCanceledException
+                        or InvalidOperationException
+                        or UriFormatException
+                        or System.IO.IOException
+            )
+        {
+            return null;
+        }
+        finally
+        {
+            abort.Cancel();
+        }
+    }
+
     async System.Threading.Tasks.Task Run(byte[]? body)
     {
         try
