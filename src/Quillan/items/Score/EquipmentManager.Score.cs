@@ -49,7 +49,10 @@ public sealed partial class EquipmentManager
     /// <summary>Worth per key, from the worth rows 1 to 27; built by the first score, and again by <see cref="WorthConfigBox"/>.</summary>
     public Dictionary<string, float>? worthBoxDic { get; private set; }
 
-    /// <summary>Builds the worth map anew from the table, logging the score's keys that no row gives.</summary>
+    /// <summary>
+    /// Builds the worth map anew from the table, logging the score's keys that no row gives, the speed classes of the
+    /// weapons among them.
+    /// </summary>
     public void WorthConfigBox()
     {
         var rows = ConfigPool.Instance.GetPool<WorthConfig>();
@@ -75,6 +78,12 @@ public sealed partial class EquipmentManager
         yield return UpperAtk;
         yield return WeaponLowerAtk;
         yield return WeaponUpperAtk;
+        var speedClasses = new HashSet<int>();
+        foreach (var row in ConfigPool.Instance.GetListConfig<EquipmentConfig>())
+        {
+            if (row.Type == ItemRule.ITEM_WEAPON && speedClasses.Add(row.SpeedName))
+                yield return row.SpeedName.ToString(CultureInfo.InvariantCulture);
+        }
     }
 
     /// <summary>All of a piece's attributes, base, extra and enchant, weighted by worth into one number, truncated.</summary>

@@ -16,10 +16,21 @@ public sealed partial class EquipmentManager
         equipment.lockState = false;
         equipment.SetWearState(false);
         EquipmentList.Add(equipment);
+        NoteFoundInRun(equipment);
         WriteData(false);
         EventDispatcher.PostEvent(BagEvents.OnUpdateItem, this);
         ReportCollected(equipment);
         return true;
+    }
+
+    // An orange or red piece found in a run is shown again when the run is summed up.
+    static void NoteFoundInRun(Equipment equipment)
+    {
+        if (!PlayerManager.Instance.InMapScene || equipment.equipmentConfig.Quality <= BestQualityAbove)
+            return;
+        var found = MapManager.Instance.listSettlementEquip;
+        if (!found.Contains(equipment.id))
+            found.Add(equipment.id);
     }
 
     static void ReportCollected(Equipment equipment)

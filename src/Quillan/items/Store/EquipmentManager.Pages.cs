@@ -17,7 +17,7 @@ public sealed partial class EquipmentManager
         var page = ActivePage;
         if (oldEquip != null)
             TakeOff(page, oldEquip);
-        if (newequip != null)
+        if (newequip != null && HasHeroSlot(newequip))
         {
             PutOn(page, newequip);
             var other = SecondPage + FirstPage - page;
@@ -168,8 +168,6 @@ public sealed partial class EquipmentManager
 
     void PutOn(int page, Equipment piece)
     {
-        if (!HasHeroSlot(piece))
-            return;
         var ids = dicWearEquip[page];
         var free = ids.IndexOf(NoPiece);
         if (free >= 0)

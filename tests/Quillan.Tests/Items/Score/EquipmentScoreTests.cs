@@ -23,6 +23,8 @@ public class EquipmentScoreTests : HostedTest
 
     static EquipmentManager Store => EquipmentManager.Instance;
 
+    string[] MissingWorths() => System.Array.FindAll(Complaints(), c => c.StartsWith("装备评分缺少价值", System.StringComparison.Ordinal));
+
     [Theory]
     // 0.5 × 100 + 2 × 30.
     [InlineData(Ring, "Hp=100,Def=30", "", "", 0, 110)]
@@ -94,8 +96,30 @@ public class EquipmentScoreTests : HostedTest
         var store = Store;
         Debuger.EnableLog = true;
         store.WorthConfigBox();
-        var complaints = Complaints();
+        var complaints = MissingWorths();
         Assert.Equal(16, complaints.Length);
         Assert.Contains(complaints, c => c.Contains("Penetrate", System.StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AWeaponsSpeedClassWithoutAWorthIsNamedOnce()
+    {
+        var store = Store;
+        foreach (var (id, type, speedClass) in new[] { (5101, Weapon, 7), (5102, Weapon, 7), (5103, Weapon, SpeedClass), (5104, Ring, 8) })
+            ConfigPool.Instance.UpdateConfig(
+                new EquipmentConfig
+                {
+                    id = id,
+                    Type = type,
+                    SpeedName = speedClass,
+                }
+            );
+        Debuger.EnableLog = true;
+
+        store.WorthConfigBox();
+
+        Assert.Equal(17, MissingWorths().Length);
+        Assert.Single(MissingWorths(), c => c.EndsWith("价值7", System.StringComparison.Ordinal));
+        Assert.DoesNotContain(MissingWorths(), c => c.EndsWith("价值8", System.StringComparison.Ordinal));
     }
 }

@@ -69,6 +69,31 @@ public class EquipmentManagerTests : HostedTest
         Assert.True(piece.newState);
     }
 
+    [Theory]
+    [InlineData(Sword, true, true)]
+    [InlineData(Ring, true, false)]
+    [InlineData(Sword, false, false)]
+    public void OnlyAnOrangeOrRedPieceFoundInARunIsKeptForTheSummary(int configID, bool inRun, bool listed)
+    {
+        ConfigPool.Instance.GetConfig<EquipmentConfig>(Sword)!.Quality = 4;
+        PlayerManager.Instance.InMapScene = inRun;
+
+        var piece = Admit(configID);
+
+        Assert.Equal(listed ? [piece.id] : [], MapManager.Instance.listSettlementEquip);
+    }
+
+    [Fact]
+    public void APieceAlreadyInTheRunSummaryIsNotListedTwice()
+    {
+        PlayerManager.Instance.InMapScene = true;
+        MapManager.Instance.listSettlementEquip.Add(Store.equipmentID);
+
+        var piece = Admit(Sword);
+
+        Assert.Equal([piece.id], MapManager.Instance.listSettlementEquip);
+    }
+
     [Fact]
     public void DeletingStopsAtTheFirstPieceNotHeldAndSavesNothing()
     {
