@@ -101,6 +101,27 @@ public class HeroEquipmentTests : HeroTest
         Assert.Equal((5, -1), (hero.attribute.Def, hero.GetEquipment(piece.id)));
     }
 
+    [Theory]
+    // piece type, piece level -> the level-1 hero may wear it
+    [InlineData(ItemRule.ITEM_WEAPON, 1, true)]
+    [InlineData(ItemRule.ITEM_NECKLACE, 0, true)]
+    [InlineData(ItemRule.ITEM_RING, 2, false)]
+    [InlineData(9, 0, false)]
+    [InlineData(11, 0, false)]
+    [InlineData(31, 0, false)]
+    public void TheHeroWearsOnlyItsEightKindsUpToItsLevel(int type, int level, bool wears)
+    {
+        NewHero();
+        var row = new EquipmentConfig
+        {
+            id = 480,
+            Type = type,
+            Level = level,
+        };
+
+        Assert.Equal(wears, new Equipment(1, row).IsCanWear);
+    }
+
     [Fact]
     public void AnAtkEntryRaisesBothAttackLimits()
     {

@@ -128,4 +128,40 @@ public class ArenaTeamTests : HostedTest
         Assert.Single(Arena.myPVPDetailData!.listAllMonster);
         Assert.True(System.IO.File.Exists(LocalArchive.PathOf(GlobalData.PlayerPVPFile)));
     }
+
+    [Theory]
+    [InlineData(1, "A1")]
+    [InlineData(10, "A10")]
+    [InlineData(11, "B1")]
+    [InlineData(21, "C1")]
+    [InlineData(30, "C10")]
+    public void ABoardSlotIsLabelledByLaneAndPlace(int slot, string label) => Assert.Equal(label, PVPDetailData.SlotLabel(slot));
+
+    [Fact]
+    public void AStoredPartnerEntryTakesEveryValueOfTheChangedOne()
+    {
+        Arena.ChangePartnerData(new PartnerData { Id = Maren });
+        var stored = Arena.myPVPDetailData!.Partner(Maren)!;
+        var changed = new PartnerData
+        {
+            Id = Maren,
+            Level = 7,
+            SkillId = 305,
+            TeamPos = 2,
+        };
+        for (var slot = 1; slot <= 4; slot++)
+        {
+            changed.SetMagicEquip(slot, 10 + slot);
+            changed.SetMagicEquipCSV(slot, 3030 + slot);
+        }
+
+        Arena.ChangePartnerData(changed);
+
+        Assert.Same(stored, Arena.myPVPDetailData!.Partner(Maren));
+        Assert.Single(Arena.myPVPDetailData.listAllPartner);
+        Assert.Equal((7, 305, 2), (stored.Level, stored.SkillId, stored.TeamPos));
+        Assert.Equal([11, 12, 13, 14], stored.MagicEquips);
+        Assert.Equal([3031, 3032, 3033, 3034], stored.MagicEquipCSVs);
+        Assert.Same(stored, Arena.GetPartnerData(Maren));
+    }
 }
