@@ -27,4 +27,24 @@ public sealed partial class Player
         }
         return true;
     }
+
+    /// <summary>
+    /// Records a growth map's factors on the block, multiplies the maxima by them and fills the hero to the new maxima; a
+    /// factor below 1 leaves its side as it is.
+    /// </summary>
+    public void ScaleByGrowthMap(MapConfig map)
+    {
+        if (map.HpGrow >= 1)
+        {
+            attribute.hpScale = map.HpGrow;
+            attribute.Hp *= map.HpGrow;
+            Hp = attribute.Hp;
+        }
+        if (map.MpGrow >= 1)
+        {
+            attribute.MpScale = map.MpGrow;
+            attribute.Mp *= map.MpGrow;
+            Mp = attribute.Mp;
+        }
+    }
 }

@@ -66,18 +66,7 @@ public sealed partial class EquipmentManager
         }
         if (MapManager.Instance.GetMapConfig() is not { id: >= FirstGrowthMap and <= LastGrowthMap } map)
             return false;
-        if (map.HpGrow >= 1)
-        {
-            hero.attribute.hpScale = map.HpGrow;
-            hero.attribute.Hp *= map.HpGrow;
-            hero.Hp = hero.attribute.Hp;
-        }
-        if (map.MpGrow >= 1)
-        {
-            hero.attribute.MpScale = map.MpGrow;
-            hero.attribute.Mp *= map.MpGrow;
-            hero.Mp = hero.attribute.Mp;
-        }
+        hero.ScaleByGrowthMap(map);
         return true;
     }
 

@@ -51,18 +51,7 @@ public sealed partial class MapScene
     {
         if (row.id is < 2000001 or > 2999999 || GameApp.player is not { } hero || hero.Hp < 1)
             return;
-        if (row.HpGrow >= 1)
-        {
-            hero.attribute.hpScale = row.HpGrow;
-            hero.attribute.Hp *= row.HpGrow;
-            hero.Hp = hero.attribute.Hp;
-        }
-        if (row.MpGrow >= 1)
-        {
-            hero.attribute.MpScale = row.MpGrow;
-            hero.attribute.Mp *= row.MpGrow;
-            hero.Mp = hero.attribute.Mp;
-        }
+        hero.ScaleByGrowthMap(row);
     }
 
     DungeonMap? PickFloor(Node floor)

@@ -11,15 +11,6 @@ public class EquipmentForgeTests : HostedTest
 
     static EquipmentManager Store => EquipmentManager.Instance;
 
-    static Equipment Held(int configID, params (string Name, int Value)[] extras)
-    {
-        var piece = new Equipment(Store.equipmentID, ConfigPool.Instance.GetConfig<EquipmentConfig>(configID)!);
-        foreach (var (name, value) in extras)
-            piece.AddProperty(name, value, piece.addAttribute.Count);
-        Store.AddEquipment(piece, false);
-        return piece;
-    }
-
     static Equipment Reloaded(long id)
     {
         Store.ReloadDataWhenNeed(false);

@@ -20,15 +20,6 @@ public class ForgeOnHeroTests : HeroTest
         return hero;
     }
 
-    static Equipment Held(int configID, params (string Name, int Value)[] extras)
-    {
-        var piece = new Equipment(Store.equipmentID, ConfigPool.Instance.GetConfig<EquipmentConfig>(configID)!);
-        foreach (var (name, value) in extras)
-            piece.AddProperty(name, value, piece.addAttribute.Count);
-        Store.AddEquipment(piece, false);
-        return piece;
-    }
-
     [Fact]
     public void StrengtheningAWornSetRingRaisesTheHeroByTheLevelsDifference()
     {

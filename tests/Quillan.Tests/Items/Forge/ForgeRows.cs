@@ -61,6 +61,17 @@ static class ForgeRows
         Extra(pool, 105, "Mp", 60, 60, weight: 1, tag: 13);
     }
 
+    /// <summary>A piece of the row with the given extra attributes, admitted to the store.</summary>
+    public static Equipment Held(int configID, params (string Name, int Value)[] extras)
+    {
+        var store = EquipmentManager.Instance;
+        var piece = new Equipment(store.equipmentID, ConfigPool.Instance.GetConfig<EquipmentConfig>(configID)!);
+        foreach (var (name, value) in extras)
+            piece.AddProperty(name, value, piece.addAttribute.Count);
+        store.AddEquipment(piece, false);
+        return piece;
+    }
+
     static void Extra(ConfigPool pool, int id, string effect, int lower, int upper, int weight, int tag) =>
         pool.UpdateConfig(
             new AddAttributeConfig
