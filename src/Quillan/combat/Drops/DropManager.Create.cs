@@ -37,6 +37,7 @@ public sealed partial class DropManager
         if (ItemManager.Instance.CreateItem(data.id) is not { } stack)
             return false;
         stack.SetCount(count, false);
+        FightWindow.Shown()?.OnDropItem(stack);
         return BagManager.Instance.AddBagItem(stack, count, eChannelType.KillMonster, true);
     }
 
@@ -48,6 +49,7 @@ public sealed partial class DropManager
         // Only a piece the bag took flies to the hero; an item's icon is already under way before the bag is asked.
         if (admitted)
             Fly(nameof(SpriteType.Equipment), piece.equipmentConfig.Icon, cell);
+        FightWindow.Shown()?.OnDropItem(piece);
         return admitted;
     }
 

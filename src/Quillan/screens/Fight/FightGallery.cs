@@ -15,12 +15,18 @@ public static class FightGallery
     const int EliteMonster = 1003;
     const string CleaveNotice = "4200001";
     const float WarningSeconds = 30;
+    const int SlayingTask = 1;
+    const int FineSword = 1002;
+    const float DropAfter = 0.3f;
+    const int GreatPotion = 10013;
 
     public static IReadOnlyList<UiGalleryScene> Scenes { get; } =
     [
         new("Fight-Hud", () => OpenHud(hp: 640)),
         new("Fight-Battle", OpenBattle),
         new("Fight-Detail", OpenDetail),
+        new("Fight-Drop", OpenDrop),
+        new("Fight-Find", OpenFind),
         new("Fight-Resurgence", OpenResurgence),
         new("Fight-Settlement", OpenSettlement),
     ];
@@ -47,6 +53,27 @@ public static class FightGallery
         hero.Mp = 80;
         hero.Exp = 340;
         GameApp.player = hero;
+        TaskManager.Instance.ReceiveTask(SlayingTask);
+        MapManager.Instance.GoldDrop = 2000;
+    }
+
+    // A fine sword picked up a moment into the floor: the banner slides in under the hero's plate and the task panel folds away for it.
+    static void OpenDrop()
+    {
+        if (OpenHud(hp: 900) is not { } fight || EquipmentManager.Instance.CreateEquitment(FineSword) is not { } sword)
+            return;
+        fight.After(DropAfter, () => fight.OnDropItem(sword));
+    }
+
+    // The found-item pop-up over the run, its details card open.
+    static void OpenFind()
+    {
+        if (OpenHud(hp: 900) is not { } fight || ItemManager.Instance.CreateItem(GreatPotion) is not { } potion)
+            return;
+        var page = fight.Node.Get<FightAntiquePage>("Fight/Antique");
+        page.Open(potion);
+        var details = page.Node.Child("Get/YellowButton");
+        EventTriggerListener.Get(details).onClick?.Invoke(details);
     }
 
     static void OpenBattle()

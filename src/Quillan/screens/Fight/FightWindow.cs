@@ -62,6 +62,8 @@ public sealed partial class FightWindow : Window, IDungeonScreen, IAIDialogue
         BindRun();
         BindMapBuffs();
         BindPad();
+        BindBanner();
+        BindTask();
         UiClick.Set(Node.Child("Bottom/TitleDown/Title/Menu"), OnClickBag);
         OnPlayerPropertyChange([]);
     }
@@ -117,6 +119,7 @@ public sealed partial class FightWindow : Window, IDungeonScreen, IAIDialogue
         {
             WriteMapTitle();
             StartRoutine(UpdateTaskPro());
+            ShowDoingMainTask();
         }
         else
             OpenTestFight();
@@ -135,6 +138,7 @@ public sealed partial class FightWindow : Window, IDungeonScreen, IAIDialogue
         shadowMask[LitShadow].Enabled = true;
         if (InputManager.HasInstance)
             InputManager.Instance.Node.Active = false;
+        TaskGO.Active = false;
         Node.Child("Top/Map").Active = false;
     }
 
@@ -148,7 +152,9 @@ public sealed partial class FightWindow : Window, IDungeonScreen, IAIDialogue
     public override void ChangeLanguage()
     {
         base.ChangeLanguage();
-        foreach (var label in (Label[])[playerName, playerLv, playerHpText, playerMpText, playerExpTest, Count, MapText, MapText1])
+        Label[] header = [playerName, playerLv, playerHpText, playerMpText, playerExpTest, Count, MapText, MapText1];
+        Label[] banner = [guideContent, taskName, FightText, Name, Star, count, .. InfoText, .. tarValue, .. tarCount];
+        foreach (var label in (Label[])[.. header, .. banner])
             Localization.SetFont(label);
         ExcavateText.Text = Localization.GetUIText(ExcavateText, ExcavateCaption);
         Life_Exp.Text = Localization.GetUIText(Life_Exp, ExpCaption);
@@ -172,6 +178,7 @@ public sealed partial class FightWindow : Window, IDungeonScreen, IAIDialogue
         yield return (FightingEvents.OnPlayerLevelUp, PlayerLvUp);
         yield return (BagEvents.OnUpdateAttribute, OnPlayerPropertyChange);
         yield return (PlayerEvents.Move, PlayerMove);
+        yield return (TaskEvents.OnTaskUpdate, UpdateTask);
         yield return (SkillEvents.OnLockUseSkill, OnLockUseSkill);
         yield return (SkillEvents.OnUnLockUseSkill, OnUnLockUseSkill);
     }

@@ -1,0 +1,156 @@
+using System.Collections.Generic;
+using Quillan.Engine;
+
+namespace Quillan;
+
+public sealed partial class FightWindow
+{
+    public const string TaskOpen = "TaskOpen";
+    public const string TaskClose = "TaskClose";
+    public const int TaskRows = 3;
+    const int MainLine = 1;
+    const int StoryExplore = 1;
+
+    Node TaskGO = null!;
+    Node TaskObj = null!;
+    Animator? taskanimator;
+    Node Guide = null!;
+    Node Collect = null!;
+    Label guideContent = null!;
+    Label taskName = null!;
+    readonly List<Label> tarValue = [];
+    readonly List<Label> tarCount = [];
+    bool taskIsPlaying;
+    float taskaniCount;
+
+    /// <summary>The player's last choice: 1 unfolded, 0 folded. The panel comes back after a banner only when it was left unfolded.</summary>
+    int lastState = 1;
+
+    void BindTask()
+    {
+        TaskGO = Node.Child("Top/Task");
+        TaskObj = Node.Child("Top/Task/Task");
+        taskanimator = TaskObj.Find<Animator>();
+        Guide = TaskObj.Child("Guide");
+        Collect = TaskObj.Child("Collect");
+        guideContent = TaskObj.Get<Label>("Guide/Text");
+        taskName = TaskObj.Get<Label>("taskName");
+        tarValue.Clear();
+        tarCount.Clear();
+        for (var n = 1; n <= TaskRows; n++)
+        {
+            tarValue.Add(Collect.Get<Label>("target" + Number(n) + "/value"));
+            tarCount.Add(Collect.Get<Label>("target" + Number(n) + "/count"));
+        }
+        UiClick.Set(TaskGO.Child("btn_task"), OnClickTask);
+    }
+
+    /// <summary>The panel is unfolded exactly when it stands at its full height.</summary>
+    public bool TaskUnfolded => TaskObj.Scale.Y == 1;
+
+    public bool TaskPanelShown => TaskGO.Active;
+
+    /// <summary>
+    /// The first main-line task in hand, on maps of the story: its name, then the items to gather or the monsters to slay with
+    /// their progress, or the task's guiding words.
+    /// </summary>
+    public void ShowDoingMainTask()
+    {
+        TaskGO.Active = MapManager.Instance.GetMapConfig() is { ExploreType: StoryExplore };
+        var held = TaskManager.Instance.GetTaskList(MainLine);
+        if (held.Count == 0 || TaskManager.Instance.GetTask(held[0]) is not { configData: { } row } task)
+        {
+            TaskObj.Active = false;
+            return;
+        }
+        TaskObj.Active = true;
+        taskName.Text = GameText(row.Name);
+        var rows = TaskTargets(task, row);
+        Collect.Active = rows is not null;
+        Guide.Active = rows is null;
+        if (rows is null)
+            guideContent.Text = GameText(row.Describe);
+        for (var i = 0; i < TaskRows; i++)
+        {
+            tarValue[i].Text = "";
+            tarCount[i].Text = "";
+        }
+        var line = 0;
+        foreach (var (name, progress) in rows ?? [])
+        {
+            if (line == TaskRows)
+                break;
+            tarValue[line].Text = name;
+            tarCount[line].Text = progress;
+            line++;
+        }
+    }
+
+    // The rows of a gathering or hunting task, keyed by the target's name; null for a task of any other kind.
+    static Dictionary<string, string>? TaskTargets(Task task, QuestConfig row)
+    {
+        if (row.TaskType is not ((int)TaskType.ITEM_COLLECT or (int)TaskType.KILL_MONSTER))
+            return null;
+        var rows = new Dictionary<string, string>();
+        var targets = row.TaskValue ?? [];
+        for (var i = 0; i < targets.Length; i++)
+        {
+            if (TargetName(row.TaskType, targets[i]) is not { } name)
+                continue;
+            var done = i < task.progress.Length ? task.progress[i] : 0;
+            var needed = row.Condition is { } condition && i < condition.Length ? condition[i] : 0;
+            rows[name] = Number(done) + Separator + Number(needed);
+        }
+        return rows;
+    }
+
+    static string? TargetName(int taskType, int target)
+    {
+        if (taskType == (int)TaskType.ITEM_COLLECT)
+            return
+                ConfigPool.Instance.GetConfig<ItemConfig>(target) is { } item && Localization.GetText(item.nameID) is { Length: > 0 } name
+                ? name
+                : null;
+        return ConfigPool.Instance.GetConfig<MonsterConfig>(target) is { } monster ? Localization.GetText(monster.nameID) : null;
+    }
+
+    // A game text named by a number in a table cell; empty for an empty or unreadable cell.
+    static string GameText(string id) =>
+        int.TryParse(id, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var number)
+            ? Localization.GetText(number)
+            : "";
+
+    bool UpdateTask(object[]? args)
+    {
+        ShowDoingMainTask();
+        return false;
+    }
+
+    // The fold button; a fold or unfold in progress keeps it out.
+    void OnClickTask()
+    {
+        if (taskIsPlaying)
+            return;
+        taskIsPlaying = true;
+        if (TaskUnfolded)
+        {
+            taskanimator?.Play(TaskClose);
+            lastState = 0;
+        }
+        else
+        {
+            taskanimator?.Play(TaskOpen);
+            lastState = 1;
+        }
+    }
+
+    // The fold animation is looked at every so often; once it has played through, the button takes taps again.
+    void PollTask()
+    {
+        if (taskaniCount <= PollSeconds || !taskIsPlaying || !TaskGO.ActiveInHierarchy)
+            return;
+        taskaniCount = 0;
+        if (taskanimator is not { } animator || animator.NormalizedTime > 1)
+            taskIsPlaying = false;
+    }
+}

@@ -1,0 +1,109 @@
+using System.Linq;
+using Quillan.Engine;
+
+namespace Quillan.Tests.Screens.Fight;
+
+public class TaskPanelTests : FightTest
+{
+    const int HuntTask = 50;
+    const int TalkTask = 51;
+
+    public TaskPanelTests()
+    {
+        ConfigPool.Instance.UpdateConfig(
+            new MapConfig
+            {
+                id = MapId,
+                level = 10,
+                ExploreType = 1,
+            }
+        );
+        ConfigPool.Instance.UpdateConfig(new TextConfig { id = 800, English = "Clear the den" });
+        ConfigPool.Instance.UpdateConfig(new TextConfig { id = 801, English = "Speak to the keeper" });
+        for (var i = 0; i < 4; i++)
+        {
+            ConfigPool.Instance.UpdateConfig(new TextConfig { id = 810 + i, English = "Beast" + i });
+            ConfigPool.Instance.UpdateConfig(new MonsterConfig { id = 3100 + i, nameID = 810 + i });
+        }
+        ConfigPool.Instance.UpdateConfig(
+            new QuestConfig
+            {
+                id = HuntTask,
+                Name = "800",
+                BaseType = 1,
+                TaskType = (int)TaskType.KILL_MONSTER,
+                TaskValue = [3100, 3101, 3102, 3103],
+                Condition = [2, 4, 6, 8],
+            }
+        );
+        ConfigPool.Instance.UpdateConfig(
+            new QuestConfig
+            {
+                id = TalkTask,
+                Name = "801",
+                BaseType = 1,
+                TaskType = 6,
+                Describe = "801",
+            }
+        );
+        ConfigPool.Instance.UpdateConfig(new ItemConfig { id = 10013, Type = 1 });
+    }
+
+    Node TaskBoard => Fight.Node.Child("Top/Task/Task");
+
+    string[] Column(string label) =>
+        Enumerable.Range(1, FightWindow.TaskRows).Select(n => TaskBoard.Get<Label>("Collect/target" + n + "/" + label).Text).ToArray();
+
+    [Fact]
+    public void A_hunt_lists_its_first_three_targets_with_their_progress()
+    {
+        TaskManager.Instance.ReceiveTask(HuntTask);
+        Assert.True(Fight.TaskPanelShown);
+        Assert.Equal("Clear the den", TaskBoard.Get<Label>("taskName").Text);
+        Assert.Equal(["Beast0", "Beast1", "Beast2"], Column("value"));
+        Assert.Equal(["0/2", "0/4", "0/6"], Column("count"));
+        Assert.False(TaskBoard.Child("Guide").Active);
+    }
+
+    [Fact]
+    public void Any_other_task_shows_its_guiding_words_and_updates_with_the_tasks()
+    {
+        _ = Fight;
+        Assert.False(TaskBoard.Active);
+        TaskManager.Instance.ReceiveTask(TalkTask);
+        Assert.True(TaskBoard.Active);
+        Assert.Equal("Speak to the keeper", TaskBoard.Get<Label>("Guide/Text").Text);
+        Assert.False(TaskBoard.Child("Collect").Active);
+    }
+
+    ItemProp Potion() => ItemManager.Instance.CreateItem(10013)!;
+
+    [Fact]
+    public void A_banner_folds_an_open_panel_and_unfolds_it_after()
+    {
+        _ = Fight;
+        TaskManager.Instance.ReceiveTask(TalkTask);
+        Host.RunFor(0.5f);
+        Assert.True(Fight.TaskUnfolded);
+
+        Fight.OnDropItem(Potion());
+        Assert.True(Host.RunUntil(() => !Fight.TaskUnfolded, 1));
+        Assert.True(Host.RunUntil(() => !Fight.BannerShown, 5));
+        Assert.True(Host.RunUntil(() => Fight.TaskUnfolded, 1));
+    }
+
+    [Fact]
+    public void A_panel_the_player_folded_stays_folded_after_a_banner()
+    {
+        _ = Fight;
+        TaskManager.Instance.ReceiveTask(TalkTask);
+        Host.RunFor(0.5f);
+        Host.Tap(Fight.Node.Child("Top/Task/btn_task"));
+        Assert.True(Host.RunUntil(() => !Fight.TaskUnfolded, 1));
+
+        Fight.OnDropItem(Potion());
+        Assert.True(Host.RunUntil(() => !Fight.BannerShown, 5));
+        Host.RunFor(0.5f);
+        Assert.False(Fight.TaskUnfolded);
+    }
+}
