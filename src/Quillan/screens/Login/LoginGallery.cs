@@ -5,7 +5,7 @@ namespace Quillan;
 
 /// <summary>
 /// The title screen's states that the screenshot gallery draws: a new player's title, a stored account during the download
-/// cool-down with the server panel of a two-server build, and the agreement. Each opens through the calls
+/// cool-down with the server panel of a two-server build, the agreement and the server choice. Each opens through the calls
 /// the game makes.
 /// </summary>
 public static class LoginGallery
@@ -14,7 +14,12 @@ public static class LoginGallery
     const int CoolDownLeft = 754;
 
     public static IReadOnlyList<UiGalleryScene> Scenes { get; } =
-    [new("Login-Title", () => OpenTitle(accepted: false)), new("Login-CoolDown", OpenCoolDown), new("Login-Agreement", OpenAgreement)];
+    [
+        new("Login-Title", () => OpenTitle(accepted: false)),
+        new("Login-CoolDown", OpenCoolDown),
+        new("Login-Agreement", OpenAgreement),
+        new("Login-ServerChoice", OpenServerChoice),
+    ];
 
     static WindowManager Windows => WindowManager.Instance;
 
@@ -41,6 +46,23 @@ public static class LoginGallery
         GlobalData.SetLoadDataTime(Engine.Time.Now - TimeSpan.FromSeconds(LoginWindow.DownloadCoolSeconds - CoolDownLeft));
         OpenTitle(accepted: true);
     }
+
+    // Both servers hold an account; the first downloaded its save twelve minutes and a half ago.
+    static void OpenServerChoice()
+    {
+        GameSettings.Current = GameSettings.Current with { ConnectRelease = true };
+        GlobalData.SetServer(1);
+        GlobalData.SetAccount(SampleAccount);
+        GlobalData.SetLoadDataTime(
+            TimeManager.Instance.GetCurTime() - TimeSpan.FromSeconds(LoginWindow.DownloadCoolSeconds - CoolDownLeft)
+        );
+        GlobalData.SetServer(2);
+        GlobalData.SetAccount(SecondAccount);
+        GlobalData.SetServer(1);
+        Windows.OpenWindow(WindowID.ChooseServerWindow);
+    }
+
+    const string SecondAccount = "moth.keeper";
 
     static void OpenAgreement() => Windows.OpenWindow(WindowID.AgreementWindow);
 }

@@ -163,7 +163,10 @@ public sealed partial class LoginWindow : Window
         StartCoolDown();
         InitData();
         VersionData();
-        StartRoutine(PlaySE());
+        if (IsChannelBuild)
+            ChannelLogin();
+        else
+            StartRoutine(PlaySE());
         RefreshRealNameBtn();
     }
 

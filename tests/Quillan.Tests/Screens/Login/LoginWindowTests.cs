@@ -1,4 +1,5 @@
 using System;
+using System.Linq;
 using Quillan.Engine;
 
 namespace Quillan.Tests.Screens.Login;
@@ -124,5 +125,33 @@ public sealed class LoginWindowTests : LoginTest
             Assert.Equal(mode, OpenedWith(WindowID.LandingWindow));
             Windows.CloseWindow(WindowID.LandingWindow);
         }
+    }
+
+    [Theory]
+    [InlineData(ePlatform.VIVO, false, true, true)]
+    [InlineData(ePlatform.Jinli, false, true, false)]
+    [InlineData(ePlatform.VIVO, true, false, true)]
+    public void AStoreChannelShowsTheStartOnlyOnceItsLoginIsUnderWay(ePlatform channel, bool loggedIn, bool checksVersion, bool shown)
+    {
+        var native = new Quillan.Tests.Platform.RecordingPlatform();
+        Host.Provide<INativePlatform>(native);
+        GameSettings.Current = GameSettings.Shipped with
+        {
+            IsTruthBattle = false,
+            Platform = GameApp.PlatformAndroid,
+            Channel = (int)channel,
+        };
+        GameEntry.Boot(GameSettings.Current);
+        Host.Step();
+        Debuger.serverid = (int)eServerId.Android1;
+        Windows.isLoginAndroid = loggedIn;
+
+        Windows.OpenWindow(WindowID.LoginWindow);
+        Assert.True(Pump(() => NetManager.InFlight == 0 && Server.Received.Count > 0));
+        Host.RunFor(1);
+
+        Assert.Equal(checksVersion, Sent().Any(s => s.StartsWith("cmdId=1028&", StringComparison.Ordinal)));
+        Assert.Equal(shown, Login.StartShown);
+        Assert.Equal(checksVersion && shown, native.Methods.Contains(ZERAZ.NativeLogin));
     }
 }
