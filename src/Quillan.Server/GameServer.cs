@@ -5,6 +5,8 @@ using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
+using Quillan.Server.Commands;
+using Quillan.Server.Content;
 using Quillan.Server.Data;
 using Quillan.Server.Exchange;
 using Quillan.Wire;
@@ -37,11 +39,12 @@ public sealed class GameServer : IAsyncDisposable
     public static async Task<GameServer> StartAsync(ServerOptions options, Action<ILoggingBuilder>? logging = null)
     {
         ArgumentNullException.ThrowIfNull(options);
+        var content = ServerContent.Load(options.SeedPath ?? DatabaseSeed.DefaultPath);
         var database = ServerDatabase.Open(options.DatabasePath);
         try
         {
-            DatabaseSeed.EnsureSeeded(database, options);
-            var app = Build(options, database, logging);
+            DatabaseSeed.EnsureSeeded(database, content, ServerTime.Format(options.Clock.GetLocalNow().DateTime));
+            var app = Build(new ServerState(database, content, options), logging);
             await app.StartAsync().ConfigureAwait(false);
             return new GameServer(app, database, BoundPort(app));
         }
@@ -59,8 +62,9 @@ public sealed class GameServer : IAsyncDisposable
         Database.Dispose();
     }
 
-    static WebApplication Build(ServerOptions options, ServerDatabase database, Action<ILoggingBuilder>? logging)
+    static WebApplication Build(ServerState state, Action<ILoggingBuilder>? logging)
     {
+        var options = state.Options;
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { Args = [], ContentRootPath = AppContext.BaseDirectory });
         builder.Logging.ClearProviders();
         if (logging is null)
@@ -76,7 +80,7 @@ public sealed class GameServer : IAsyncDisposable
             kestrel.Listen(options.ListenOnAllInterfaces ? IPAddress.IPv6Any : IPAddress.Loopback, options.Port);
         });
         var app = builder.Build();
-        var endpoint = new WireEndpoint(options, database, app.Services.GetRequiredService<ILoggerFactory>());
+        var endpoint = new WireEndpoint(state, app.Services.GetRequiredService<ILoggerFactory>());
         app.MapPost(WireRoutes.ServerPath, endpoint.HandleAsync);
         app.MapGet(WireRoutes.TimePath, endpoint.HandleTime);
         return app;

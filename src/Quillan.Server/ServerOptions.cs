@@ -27,7 +27,7 @@ public sealed record ServerOptions
     public string? SeedPath { get; init; }
 
     /// <summary>PBKDF2 rounds for a password; tests and the bench may lower it, never below the floor.</summary>
-    public int PasswordIterations { get; init; } = Accounts.PasswordHasher.DefaultIterations;
+    public int PasswordIterations { get; init; } = Security.PasswordHasher.DefaultIterations;
 
     /// <summary>The clock schedules follow; the local clock unless a test sets another.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;

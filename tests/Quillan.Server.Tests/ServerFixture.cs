@@ -34,7 +34,35 @@ public sealed class ServerFixture : IAsyncDisposable
     }
 
     /// <summary>The fewest rounds allowed: the tests check the hashes, not their cost.</summary>
-    public const int PasswordIterationsForTests = Accounts.PasswordHasher.MinimumIterations;
+    public const int PasswordIterationsForTests = Security.PasswordHasher.MinimumIterations;
+
+    public const string Suffix = "appVersion=1.0&Platform=PC&Language=English&ChannelId=1001&GameID=1";
+
+    /// <summary>Sends one command the way the game writes it: "cmdId", the pairs in order, then the common suffix.</summary>
+    public Task<Dictionary<string, string>> CommandAsync(uint command, params (string Key, object Value)[] pairs) =>
+        SendAsync(WithSuffix(command, Suffix, pairs));
+
+    /// <summary>The same with another suffix, for the language or platform a request names.</summary>
+    public static string WithSuffix(uint command, string suffix, params (string Key, object Value)[] pairs)
+    {
+        var text = new CommandText(command);
+        foreach (var (key, value) in pairs)
+            text.Add(key, Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture));
+        return text + "&" + suffix;
+    }
+
+    /// <summary>Registers an account and returns its user id.</summary>
+    public async Task<long> RegisterAsync(string account, string password = "secret+/=1", string nickname = "Rook")
+    {
+        var reply = await CommandAsync(
+            NetCmdKeys.ReqCreateAccount,
+            (NetCmdKeys.UserAccount, account),
+            (NetCmdKeys.UserPassword, password),
+            (NetCmdKeys.UserName, UnicodeEscape.Escape(nickname))
+        );
+        Assert.Equal("6001", reply[NetCmdKeys.CmdId]);
+        return long.Parse(reply[NetCmdKeys.UserId], System.Globalization.CultureInfo.InvariantCulture);
+    }
 
     /// <summary>Posts a form text and returns the reply's pairs.</summary>
     public async Task<Dictionary<string, string>> SendAsync(string text)

@@ -9,5 +9,6 @@ public static partial class CommandTable
     {
         // The version check goes to the same command: every version is served here, so it only tells the time.
         table[NetCmdKeys.ReqServerTime] = context => Reply.Ok().Add(NetCmdKeys.ServerNowTime, context.NowText);
+        table[NetCmdKeys.ReqServerCheck] = context => Named(context, account => Reply.Ok().Add(NetCmdKeys.UserDataBaseId, account.UserId));
     }
 }

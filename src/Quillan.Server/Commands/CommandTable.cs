@@ -21,6 +21,12 @@ public static partial class CommandTable
         var table = new Dictionary<uint, Func<CommandContext, Reply>>();
         AddClock(table);
         AddAccounts(table);
+        AddProfile(table);
+        AddCloud(table);
+        AddHub(table);
+        AddPayment(table);
+        AddRankings(table);
+        AddArena(table);
         return table;
     }
 }

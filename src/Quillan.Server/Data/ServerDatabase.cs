@@ -13,6 +13,7 @@ public sealed partial class ServerDatabase : IDisposable
 
     ServerDatabase(string path)
     {
+        Path = path;
         connectionString = new SqliteConnectionStringBuilder
         {
             DataSource = path,
@@ -25,7 +26,7 @@ public sealed partial class ServerDatabase : IDisposable
     /// <summary>Opens the database at <paramref name="path"/>, making its folder, tables and seed when they are missing.</summary>
     public static ServerDatabase Open(string path)
     {
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        var folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path));
         if (!string.IsNullOrEmpty(folder))
             Directory.CreateDirectory(folder);
         var database = new ServerDatabase(path);
@@ -35,6 +36,19 @@ public sealed partial class ServerDatabase : IDisposable
             database.Write((c, t) => CreateSchema(c, t));
         }
         return database;
+    }
+
+    /// <summary>The database file.</summary>
+    public string Path { get; }
+
+    /// <summary>Moves everything written into the database file itself, as a backup of the file expects.</summary>
+    public void Checkpoint()
+    {
+        lock (writeGate)
+        {
+            using var connection = Connect();
+            Execute(connection, null, "PRAGMA wal_checkpoint(TRUNCATE);");
+        }
     }
 
     public T Read<T>(Func<SqliteConnection, T> read)
@@ -87,6 +101,23 @@ public sealed partial class ServerDatabase : IDisposable
         using var command = Prepare(connection, transaction, sql, parameters);
         var value = command.ExecuteScalar();
         return value is DBNull ? null : value;
+    }
+
+    /// <summary>Every row of a query, each made into a value by <paramref name="read"/>.</summary>
+    public static List<T> Query<T>(
+        SqliteConnection connection,
+        SqliteTransaction? transaction,
+        string sql,
+        Func<SqliteDataReader, T> read,
+        params (string Name, object? Value)[] parameters
+    )
+    {
+        using var command = Prepare(connection, transaction, sql, parameters);
+        using var reader = command.ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read())
+            rows.Add(read(reader));
+        return rows;
     }
 
     public static SqliteCommand Prepare(

@@ -4,9 +4,12 @@ using Quillan.Wire;
 namespace Quillan.Server.Exchange;
 
 /// <summary>The pairs of one decoded request, read leniently: a missing key is the empty text.</summary>
-public sealed class CommandRequest(IReadOnlyDictionary<string, string> pairs)
+public sealed class CommandRequest(IReadOnlyDictionary<string, string> pairs, string serverAddress = "")
 {
     public IReadOnlyDictionary<string, string> Pairs { get; } = pairs;
+
+    /// <summary>This server's address as the client reached it, for the replies that name a game server.</summary>
+    public string ServerAddress { get; } = serverAddress;
 
     /// <summary>The command id, or null when the request names none that is a whole number.</summary>
     public uint? CommandId =>

@@ -4,7 +4,6 @@ using System.Text;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Logging;
 using Quillan.Server.Commands;
-using Quillan.Server.Data;
 using Quillan.Wire;
 
 namespace Quillan.Server.Exchange;
@@ -14,11 +13,12 @@ namespace Quillan.Server.Exchange;
 /// reply: a body too large, a text that names no command or a handler that fails gets the general error code, and only
 /// the command id and the failure's kind reach the log, never a value.
 /// </summary>
-sealed class WireEndpoint(ServerOptions options, ServerDatabase database, ILoggerFactory loggers)
+sealed class WireEndpoint(ServerState state, ILoggerFactory loggers)
 {
     const string ReplyType = "text/plain; charset=utf-8";
 
-    readonly WireCipher cipher = new(options.WireKey);
+    readonly ServerOptions options = state.Options;
+    readonly WireCipher cipher = new(state.Options.WireKey);
     readonly ILogger log = loggers.CreateLogger("Quillan.Server");
 
     public async Task HandleAsync(HttpContext http)
@@ -29,7 +29,7 @@ sealed class WireEndpoint(ServerOptions options, ServerDatabase database, ILogge
             http.Response.StatusCode = StatusCodes.Status413PayloadTooLarge;
             return;
         }
-        var reply = Answer(cipher.Open(body));
+        var reply = Answer(cipher.Open(body), $"http://{http.Request.Host.Value}{WireRoutes.ServerPath}");
         var bytes = cipher.Seal(reply.ToString());
         http.Response.ContentType = ReplyType;
         http.Response.ContentLength = bytes.Length;
@@ -47,12 +47,12 @@ sealed class WireEndpoint(ServerOptions options, ServerDatabase database, ILogge
         );
 
     /// <summary>The reply to one unscrambled form text.</summary>
-    public Reply Answer(string text)
+    public Reply Answer(string text, string serverAddress)
     {
-        var request = new CommandRequest(FormText.Parse(text));
+        var request = new CommandRequest(FormText.Parse(text), serverAddress);
         try
         {
-            return CommandTable.Answer(new CommandContext(request, database, options));
+            return CommandTable.Answer(new CommandContext(request, state));
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {

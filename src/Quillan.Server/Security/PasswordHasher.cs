@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Quillan.Server.Accounts;
+namespace Quillan.Server.Security;
 
 /// <summary>
 /// Salted, slow password hashes (PBKDF2 with SHA-256), stored as "pbkdf2-sha256$rounds$salt$hash" with Base64 parts,

@@ -1,0 +1,80 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Quillan.Wire;
+
+namespace Quillan.Server.Content;
+
+/// <summary>
+/// The numbers the boards rank by, read from a cloud save's documents: level, gold and prestige from the profile, VIP
+/// growth from the recharge record, the tower floor and the underworld gates from the tower record, the team power and
+/// the artifact from the arena line-up, and the worn equipment document itself. A document that does not read leaves
+/// its numbers as they were.
+/// </summary>
+public sealed record CloudStats
+{
+    public int? Level { get; init; }
+    public long? Gold { get; init; }
+    public int? Prestige { get; init; }
+    public int? VipGrowth { get; init; }
+    public int? Tower { get; init; }
+    public int? Hades { get; init; }
+    public int? Power { get; init; }
+    public int? ArtifactId { get; init; }
+    public string? Equipment { get; init; }
+
+    public static CloudStats Read(IReadOnlyDictionary<string, string> documents)
+    {
+        ArgumentNullException.ThrowIfNull(documents);
+        var stats = new CloudStats();
+        if (Parse(documents, NetCmdKeys.PlayerRole)?["Player"] is JsonArray { Count: > 0 } players && players[0] is JsonObject hero)
+            stats = stats with { Level = Int(hero, "Level"), Gold = Long(hero, "Gold"), Prestige = Int(hero, "Prestige") };
+        if (Parse(documents, NetCmdKeys.PlayerRecharge) is JsonObject recharge)
+            stats = stats with { VipGrowth = Int(recharge, "VipGrowth") };
+        if (Parse(documents, NetCmdKeys.PlayerTower) is JsonObject tower)
+            stats = stats with { Tower = FloorsPassed(tower["PassDateTime"]), Hades = (tower["PassYoumingMapId"] as JsonArray)?.Count };
+        if (Parse(documents, NetCmdKeys.PlayerPVPData) is JsonObject arena)
+            stats = stats with
+            {
+                Power = Int(arena, "Power"),
+                ArtifactId = Int(arena, "artifactID") is > 0 and var artifact ? artifact : 0,
+            };
+        if (Parse(documents, NetCmdKeys.PlayerEquip) is JsonObject)
+            stats = stats with { Equipment = documents[NetCmdKeys.PlayerEquip] };
+        return stats;
+    }
+
+    /// <summary>The floors passed: the passed stamps of the tower, counted up to the first floor not yet passed.</summary>
+    static int? FloorsPassed(JsonNode? stamps)
+    {
+        if (stamps is not JsonArray floors)
+            return null;
+        var passed = 0;
+        foreach (var stamp in floors)
+        {
+            if (stamp is not JsonValue value || !value.TryGetValue<string>(out var text) || text.Length == 0)
+                break;
+            passed++;
+        }
+        return passed;
+    }
+
+    static JsonNode? Parse(IReadOnlyDictionary<string, string> documents, string key)
+    {
+        if (!documents.TryGetValue(key, out var text) || text.Length == 0)
+            return null;
+        try
+        {
+            return JsonNode.Parse(text, documentOptions: new JsonDocumentOptions { MaxDepth = 32 });
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    static long? Long(JsonObject record, string key) =>
+        record[key] is JsonValue value && value.TryGetValue<long>(out var number) ? number : null;
+
+    static int? Int(JsonObject record, string key) =>
+        Long(record, key) is { } number ? (int)Math.Clamp(number, int.MinValue, int.MaxValue) : null;
+}

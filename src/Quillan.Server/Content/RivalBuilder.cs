@@ -1,0 +1,154 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Quillan.Server.Content;
+
+/// <summary>
+/// Builds a computer rival from its seed entry: the stats every board ranks by, its worn equipment document and its
+/// arena line-up, all from the table rows the seed names, so that the game reads them like a player's.
+/// </summary>
+public static class RivalBuilder
+{
+    public const int MonsterSlots = 30;
+    public const int PartnerSlots = 3;
+    const int MaxMonsterLevel = 100;
+    const int NoArtifact = -1;
+
+    static readonly JsonSerializerOptions Compact = new() { Encoder = JavaScriptEncoder.Default, WriteIndented = false };
+
+    public static RivalProfile Build(RivalSeed seed, RivalEntry entry, int index)
+    {
+        ArgumentNullException.ThrowIfNull(seed);
+        ArgumentNullException.ThrowIfNull(entry);
+        var level = Math.Max(1, entry.Level);
+        var monsters = seed.Monsters.Take(Math.Clamp(level / 20 + 1, 1, seed.Monsters.Count)).ToArray();
+        var partners = Enumerable
+            .Range(0, PartnerSlots)
+            .Select(k => seed.Partners[(index + k * 3) % seed.Partners.Count])
+            .Distinct()
+            .ToArray();
+        var weapon = seed.Weapons[Math.Min(seed.Weapons.Count - 1, level / 20)];
+        var monsterLevel = Math.Min(MaxMonsterLevel, level);
+        var monsterPower = monsters.Length * monsterLevel * 40;
+        var teamPower = level * 180 + monsterPower;
+        return new RivalProfile
+        {
+            Account = $"rival-{index + 1:D3}",
+            Nickname = entry.Name,
+            Level = level,
+            Power = teamPower,
+            Gold = (long)level * level * 900 + index * 137,
+            Prestige = level * 12,
+            Tower = Math.Min(100, level * 3 / 2),
+            Hades = Math.Min(130, level),
+            VipGrowth = level >= 40 ? level * 20 : 0,
+            Weapon = weapon,
+            Equipment = EquipmentDocument(weapon, index),
+            MonsterPower = monsterPower,
+            TeamPower = teamPower,
+            PartnerTeam = string.Join(';', Slots(partners, PartnerSlots)),
+            MonsterNum = monsters.Length,
+            LineUp = LineUp(entry.Name, level, teamPower, weapon, monsters, monsterLevel, partners),
+        };
+    }
+
+    static IEnumerable<int> Slots(IReadOnlyList<int> ids, int count) => Enumerable.Range(0, count).Select(i => i < ids.Count ? ids[i] : 0);
+
+    /// <summary>The line-up text the arena fights against, in the member order the game writes its own.</summary>
+    static string LineUp(string name, int level, int power, int weapon, int[] monsters, int monsterLevel, int[] partners)
+    {
+        var partnerData = new JsonArray();
+        for (var slot = 0; slot < partners.Length; slot++)
+            partnerData.Add(
+                new JsonObject
+                {
+                    ["Id"] = partners[slot],
+                    ["Level"] = level / 10 + 1,
+                    ["TeamPos"] = slot + 1,
+                    ["SkillId"] = 0,
+                    ["MagicEquip1"] = 0,
+                    ["MagicEquip2"] = 0,
+                    ["MagicEquip3"] = 0,
+                    ["MagicEquip4"] = 0,
+                    ["MagicEquipCSV1"] = 0,
+                    ["MagicEquipCSV2"] = 0,
+                    ["MagicEquipCSV3"] = 0,
+                    ["MagicEquipCSV4"] = 0,
+                }
+            );
+        var monsterData = new JsonArray();
+        foreach (var id in monsters)
+            monsterData.Add(
+                new JsonObject
+                {
+                    ["Id"] = id,
+                    ["Level"] = monsterLevel,
+                    ["StrengthLv"] = 0,
+                    ["EquipId1"] = 0,
+                    ["EquipCSVId1"] = 0,
+                }
+            );
+        var lineUp = new JsonObject
+        {
+            ["UserAccount"] = null,
+            ["Level"] = level,
+            ["NickName"] = name,
+            ["Power"] = power,
+            ["weaponId"] = weapon,
+            ["artifactID"] = NoArtifact,
+            ["parterTeam"] = string.Join(';', Slots(partners, PartnerSlots)),
+            ["monsterTeam"] = string.Join(';', Slots(monsters, MonsterSlots)),
+            ["PartnerData"] = partnerData,
+            ["MonsterData"] = monsterData,
+        };
+        return lineUp.ToJsonString(Compact);
+    }
+
+    /// <summary>The worn equipment the details window shows: the weapon on the first page, nothing locked but page two.</summary>
+    static string EquipmentDocument(int weapon, int index)
+    {
+        long pieceId = 900_000 + index;
+        var page = new JsonArray { pieceId };
+        for (var i = 1; i < 8; i++)
+            page.Add(-1);
+        var document = new JsonObject
+        {
+            ["Equimentpage1"] = page,
+            ["Equimentpage2"] = new JsonArray(),
+            ["equipPageUnLock"] = new JsonArray { 1, 0 },
+            ["Equipment"] = new JsonArray
+            {
+                new JsonObject
+                {
+                    ["ID"] = pieceId,
+                    ["ConfigID"] = weapon,
+                    ["Strengthen"] = 0,
+                    ["Wear"] = true,
+                },
+            },
+        };
+        return document.ToJsonString(Compact);
+    }
+}
+
+/// <summary>A rival as the database stores it.</summary>
+public sealed record RivalProfile
+{
+    public required string Account { get; init; }
+    public required string Nickname { get; init; }
+    public required int Level { get; init; }
+    public required int Power { get; init; }
+    public required long Gold { get; init; }
+    public required int Prestige { get; init; }
+    public required int Tower { get; init; }
+    public required int Hades { get; init; }
+    public required int VipGrowth { get; init; }
+    public required int Weapon { get; init; }
+    public required string Equipment { get; init; }
+    public required int MonsterPower { get; init; }
+    public required int TeamPower { get; init; }
+    public required string PartnerTeam { get; init; }
+    public required int MonsterNum { get; init; }
+    public required string LineUp { get; init; }
+}

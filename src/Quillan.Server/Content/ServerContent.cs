@@ -1,0 +1,88 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Quillan.Server.Content;
+
+/// <summary>
+/// What the server offers, read from its data file: the welcome mail, notices, schedules, the products, the arena's
+/// rewards and the computer rivals that fill a new database. Every id in it names a row of the game's tables.
+/// </summary>
+public sealed record ServerContent
+{
+    public required int FirstUserId { get; init; }
+    public required int StartingLuck { get; init; }
+
+    /// <summary>Seconds after a cloud load before the next one is allowed.</summary>
+    public required int LoadCoolSeconds { get; init; }
+
+    public required MailTemplate WelcomeMail { get; init; }
+    public required IReadOnlyList<NoticeSeed> Notices { get; init; }
+    public required WorldBossSchedule WorldBoss { get; init; }
+    public required DailyActivitySchedule DailyActivity { get; init; }
+    public required RechargeSchedule Recharge { get; init; }
+    public required ArenaRules Arena { get; init; }
+    public required RivalSeed Rivals { get; init; }
+
+    static readonly JsonSerializerOptions Json = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
+
+    /// <summary>Reads the data file; a file that is missing or does not describe the server whole stops the start.</summary>
+    public static ServerContent Load(string path)
+    {
+        try
+        {
+            using var stream = File.OpenRead(path);
+            return JsonSerializer.Deserialize<ServerContent>(stream, Json)
+                ?? throw new InvalidDataException($"The server data file {path} is empty.");
+        }
+        catch (JsonException e)
+        {
+            throw new InvalidDataException($"The server data file {path} cannot be read: {e.Message}", e);
+        }
+    }
+}
+
+/// <summary>A mail's text and the rewards it carries, one mail per reward.</summary>
+public sealed record MailTemplate(LocalText Text, IReadOnlyList<MailReward> Rewards);
+
+/// <summary>One mail's reward: kind 1 equipment, 2 item, 3 purchase, 4 activity purchase.</summary>
+public sealed record MailReward(int Kind, int ConfigId, int Count);
+
+public sealed record NoticeSeed(int Id, string Created, LocalText Title, LocalText Content);
+
+/// <summary>The world boss: the hours of the local day it is open in, and its three bosses by rising tier.</summary>
+public sealed record WorldBossSchedule(IReadOnlyList<int> OpenHours, IReadOnlyList<WorldBossSeed> Bosses);
+
+public sealed record WorldBossSeed(int Tier, int Level, int MapId, int Glory);
+
+/// <summary>A daily activity that runs a week at a time, Monday to Monday on the local clock.</summary>
+public sealed record DailyActivitySchedule(int FirstId, LocalText Title, IReadOnlyList<DailyActivityEntry> Entries);
+
+public sealed record DailyActivityEntry(int Index, int FirstMapId, int FreeEnters, int BuyLimit, int PriceKind, int Price);
+
+/// <summary>The products the store sells (charge table ids) and whether the recharge package offer is open.</summary>
+public sealed record RechargeSchedule(IReadOnlyList<int> Products, bool PackageOpen);
+
+/// <summary>The arena: challenges a day, and the daily reward by the place held, best places first.</summary>
+public sealed record ArenaRules(int DailyChallenges, IReadOnlyList<ArenaReward> Rewards);
+
+/// <summary>The reward for places up to <see cref="UpToRank"/>: records of kind (1 equipment, 2 item), id and count.</summary>
+public sealed record ArenaReward(int UpToRank, IReadOnlyList<MailReward> Items);
+
+/// <summary>
+/// The computer rivals: their names and levels, and the table rows their line-ups are built from (collected monsters,
+/// partners and weapons).
+/// </summary>
+public sealed record RivalSeed(
+    IReadOnlyList<int> Monsters,
+    IReadOnlyList<int> Partners,
+    IReadOnlyList<int> Weapons,
+    IReadOnlyList<RivalEntry> Entries
+);
+
+public sealed record RivalEntry(string Name, int Level);

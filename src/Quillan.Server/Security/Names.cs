@@ -1,0 +1,25 @@
+namespace Quillan.Server.Security;
+
+/// <summary>What the server accepts as an account name, a password and a nickname.</summary>
+public static class Names
+{
+    public const int MaxAccountLength = 64;
+    public const int MaxPasswordLength = 128;
+    public const int MaxNicknameLength = 16;
+
+    /// <summary>Letters, digits and a few marks; no blank, no control character, nothing that splits a form text.</summary>
+    public static bool IsAccount(string name) =>
+        name.Length is > 0 and <= MaxAccountLength && name.All(c => char.IsLetterOrDigit(c) || c is '_' or '-' or '.' or '@');
+
+    public static bool IsPassword(string password) =>
+        password.Length is > 0 and <= MaxPasswordLength && !password.Any(c => char.IsControl(c) || c == '&');
+
+    /// <summary>
+    /// A nickname other players see: no control character, no markup brackets (the game's rich text would read them as
+    /// colour tags), no '&amp;' (a line-up text carries the name verbatim in a form text), and not only blanks.
+    /// </summary>
+    public static bool IsNickname(string name) =>
+        name.Length is > 0 and <= MaxNicknameLength
+        && !string.IsNullOrWhiteSpace(name)
+        && !name.Any(c => char.IsControl(c) || c is '<' or '>' or '&');
+}
