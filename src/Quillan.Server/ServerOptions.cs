@@ -29,6 +29,9 @@ public sealed record ServerOptions
     /// <summary>PBKDF2 rounds for a password; tests and the bench may lower it, never below the floor.</summary>
     public int PasswordIterations { get; init; } = Security.PasswordHasher.DefaultIterations;
 
+    /// <summary>Told the command id and the result code of every reply, for counting; never a value of the request.</summary>
+    public Action<uint?, int>? Answered { get; init; }
+
     /// <summary>The clock schedules follow; the local clock unless a test sets another.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 }

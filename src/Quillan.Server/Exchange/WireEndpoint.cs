@@ -29,7 +29,9 @@ sealed class WireEndpoint(ServerState state, ILoggerFactory loggers)
             http.Response.StatusCode = StatusCodes.Status413PayloadTooLarge;
             return;
         }
-        var reply = Answer(cipher.Open(body), $"http://{http.Request.Host.Value}{WireRoutes.ServerPath}");
+        var request = new CommandRequest(FormText.Parse(cipher.Open(body)), $"http://{http.Request.Host.Value}{WireRoutes.ServerPath}");
+        var reply = Answer(request);
+        options.Answered?.Invoke(request.CommandId, reply.Code);
         var bytes = cipher.Seal(reply.ToString());
         http.Response.ContentType = ReplyType;
         http.Response.ContentLength = bytes.Length;
@@ -46,10 +48,9 @@ sealed class WireEndpoint(ServerState state, ILoggerFactory loggers)
             Encoding.UTF8
         );
 
-    /// <summary>The reply to one unscrambled form text.</summary>
-    public Reply Answer(string text, string serverAddress)
+    /// <summary>The reply to one request.</summary>
+    Reply Answer(CommandRequest request)
     {
-        var request = new CommandRequest(FormText.Parse(text), serverAddress);
         try
         {
             return CommandTable.Answer(new CommandContext(request, state));

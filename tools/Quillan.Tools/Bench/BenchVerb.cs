@@ -70,6 +70,8 @@ public sealed class BenchVerb : IVerb
         foreach (var scene in scenes)
             if (scene.Budget is { } budget && runner.Results.FirstOrDefault(r => r.Name == scene.Name) is { } result)
                 faults.AddRange(budget.Faults(result));
+        foreach (var scene in scenes)
+            faults.AddRange(scene.Faults);
         foreach (var fault in faults)
             Console.WriteLine($"  fault: {fault}");
         Console.WriteLine(

@@ -23,6 +23,9 @@ public interface IBenchScene
     /// <summary>A line about the scene beyond its frame costs, once it has run (how long the game took to start, say); null for none.</summary>
     string? Note => null;
 
+    /// <summary>What went wrong beyond the frame budget (a figure under its target, say), once it has run; none by default.</summary>
+    IEnumerable<string> Faults => [];
+
     /// <summary>Feeds the frame's input before the host steps it (a drag, a wheel turn); most scenes need none.</summary>
     void Drive(Host host, int frame) { }
 }
