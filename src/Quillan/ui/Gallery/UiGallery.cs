@@ -10,7 +10,16 @@ namespace Quillan;
 public static class UiGallery
 {
     public static IReadOnlyList<UiGalleryScene> Scenes { get; } =
-    [.. Dialogs(), .. PanelGallery.Scenes(), .. Toasts(), .. Help(), .. UiGallery.Notices(), .. Loading(), .. DungeonGallery.Scenes()];
+    [
+        .. Dialogs(),
+        .. PanelGallery.Scenes(),
+        .. RewardGallery.Scenes(),
+        .. Toasts(),
+        .. Help(),
+        .. UiGallery.Notices(),
+        .. Loading(),
+        .. DungeonGallery.Scenes(),
+    ];
 
     // The sample lines of content/texts/ui/gallery.csv; a question and its second line are consecutive rows.
     const int LeaveMap = 1910;

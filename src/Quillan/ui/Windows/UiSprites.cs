@@ -9,6 +9,7 @@ public static class UiSprites
     public const string Prop = "Prop";
     public const string Equipment = "Equipment";
     public const string Settings = "Settings";
+    public const string Vip = "VIP";
     public const string Gold = "ui_common_currency_01";
     public const string Diamond = "ui_common_currency_02";
     public const string MailUnread = "ui_email_icon_01";
