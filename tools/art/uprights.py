@@ -17,6 +17,7 @@ bone armFront parent=torso pos=-16,40
 bone handFront parent=armFront pos=0,-31
 bone legBack parent=hip pos=8,0
 bone legFront parent=hip pos=-8,0
+bone Slot_Buff parent=body pos=0,168   # buff icons ride above the head
 """
 
 SLOTS_FRONT = """slot shadow bone=root attachment=Shadow
@@ -173,8 +174,22 @@ HEAD = {
 }
 
 
+# Only the front view is tapped in the hub, so only it has the companion's reaction.
+TOUCH = """
+# Tapped in the hub: a little hop of surprise, a wave of the front hand over the head, and a shy tilt back to rest.
+animation Touch01 length=1.2
+  bone hip y 0:0 0.1:-5 0.25:3 0.4:0 1.2:0
+  bone root y 0:0 0.1:0 0.25:10 0.4:0 1.2:0 ease=OutQuad
+  bone armFront rot 0:-6 0.3:-160 0.5:-130 0.7:-165 0.9:-130 1.2:-6 ease=OutQuad
+  bone handFront rot 0:6 0.3:-20 0.5:20 0.7:-20 0.9:20 1.2:6
+  bone head rot 0:0 0.3:-6 0.8:8 1.2:0
+  bone torso scaleY 0:1 0.1:0.94 0.25:1.05 0.4:1 1.2:1
+  event 1.2 End
+"""
+
+
 def main():
-    front = BONES + "\n" + SLOTS_FRONT + "\n" + ANIMATIONS
+    front = BONES + "\n" + SLOTS_FRONT + "\n" + ANIMATIONS + TOUCH
     back = mirror(BONES) + "\n" + SLOTS_BACK + "\n" + mirror(ANIMATIONS)
     for name, text in (("BipedFront", front), ("BipedBack", back)):
         with open(os.path.join(ROOT, "content", "rigs", name + ".rig"), "w", encoding="utf-8", newline="\n") as fh:
