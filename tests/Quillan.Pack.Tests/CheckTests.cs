@@ -165,10 +165,35 @@ public class CheckTests
     }
 
     [Fact]
+    public void An_items_icon_is_looked_for_in_the_group_of_its_type_and_an_artifacts_banner_among_the_weapon_models()
+    {
+        using var content = new ContentFolder();
+        content.Write("art/Common/coin.svg", Dot);
+        content.Write("art/Equipment/relic.svg", Dot);
+        content.Write("art/Prop/coin_prop.svg", Dot);
+        content.Write(
+            "tables/items.csv",
+            "#table ItemConfig\nid,Type,Icon,MapBanner,UseEffect,HitEffect,UseSound\nint,int,string,string,string,string,string\nprimary,,,,,,\n"
+                + "1,10,coin,0,0,0,0\n2,31,coin,0,0,0,0\n3,34,relic,Blade,0,0,0\n4,7,coin_prop,anything,,,\n5,1,coin_prop,0,fx_gone,0,se_gone\n"
+        );
+        var items = Path.Combine(content.Source, "tables/items.csv");
+        Assert.Equal(
+            [
+                $"{items}(6,1): error: row 2: Icon names Sprite 'Settings/coin', which does not exist",
+                $"{items}(7,1): error: row 3: MapBanner names Template 'Art/Weapon/Blade', which does not exist",
+                $"{items}(9,1): error: row 5: UseEffect names Template 'Art/Effect/fx_gone', which does not exist",
+                $"{items}(9,1): error: row 5: UseSound names Audio 'Music/se_gone', which does not exist",
+            ],
+            RunOne(content, new Quillan.Tools.Check.Checks.ArtColumns()).Order(StringComparer.Ordinal)
+        );
+    }
+
+    [Fact]
     public void Every_check_class_is_found() =>
         Assert.Superset(
             new HashSet<string>
             {
+                "ArtColumns",
                 "RigsBuild",
                 "SharedTableIds",
                 "SoundClips",

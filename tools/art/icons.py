@@ -223,6 +223,22 @@ def pouch(s, t):
     gem(s, 40, 52, 3.5 + t * 0.3, t)
 
 
+def vip_growth(s):
+    """VIP growth points: a brass crown over a rising green arrow."""
+    shadow(s)
+    s.circle(40, 40, 34, s.radial([(0, "#FFD37A", 0.4), (1, "#FFD37A", 0)]))
+    s.path("M40,74 L40,46", stroke=INK, sw=12)
+    s.path("M40,74 L40,46", stroke="#7BC950", sw=6)
+    s.path("M26,50 L40,36 L54,50 Z", fill="#7BC950", stroke=INK, sw=3)
+    crown = "M16,34 L14,12 L28,22 L40,6 L52,22 L66,12 L64,34 Z"
+    s.path(crown, fill="#E0B048", stroke=INK, sw=3)
+    s.path("M40,6 L52,22 L66,12 L64,34 L42,34 Z", fill=shade("#E0B048"))
+    s.path(crown, stroke=INK, sw=3)
+    s.rect(15, 30, 50, 8, "#C8963E", stroke=INK, sw=2.4, rx=2)
+    gem(s, 40, 22, 4.5, 5)
+    s.path("M20,28 L19,16", stroke="#FFFFFF", sw=2.5, opacity=0.7)
+
+
 # ---------- skills (one each, on a round badge) and buffs ----------
 
 def badge(s, colour):
@@ -314,6 +330,10 @@ def main():
         with open(path, "w", encoding="utf-8", newline="\n") as fh:
             fh.write(s.text().replace('width="80" height="80"', 'width="32" height="32"', 1))
         count += 1
+    s = Svg(80, 80, "VIP growth points")
+    vip_growth(s)
+    s.save(os.path.join(ROOT, "content", "art", "Prop", "icon_vip_growth.svg"))
+    count += 1
     print(count, "icons")
 
 

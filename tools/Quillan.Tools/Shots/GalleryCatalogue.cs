@@ -5,7 +5,7 @@ namespace Quillan.Tools.Shots;
 
 /// <summary>
 /// Every picture of <c>./dev shots</c>: first the kit's sheets, then every scene the game registers in its galleries, each
-/// in every language asked for.
+/// in every language asked for, then the contact sheets of the art.
 /// </summary>
 public static class GalleryCatalogue
 {
@@ -18,6 +18,7 @@ public static class GalleryCatalogue
         foreach (var language in options.Languages)
         foreach (var scene in GameScenes())
             shots.Add(new GalleryShot(scene.Name, language, Game: true, () => OpenScene(scene, language)));
+        shots.AddRange(ContactSheets.Plan(options.Languages[0]));
         return shots.Where(shot => options.Wants(shot.Entry, shot.FileName)).ToList();
     }
 

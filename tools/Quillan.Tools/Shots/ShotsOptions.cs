@@ -50,9 +50,13 @@ public sealed record ShotsOptions(string Folder, IReadOnlyList<ShotLanguage> Lan
         return new ShotsOptions(folder, languages, only);
     }
 
-    /// <summary>True when the entry of that name is to be drawn: all of them, or the one asked for (by its name or its file name).</summary>
+    /// <summary>
+    /// True when the entry of that name is to be drawn: all of them, or the one asked for (by its name or its file name), or
+    /// those whose names begin with what comes before a closing "*" ("Sheet-*": every contact sheet).
+    /// </summary>
     public bool Wants(string name, string fileName) =>
         Only is null
         || string.Equals(Only, name, StringComparison.OrdinalIgnoreCase)
-        || string.Equals(Only, fileName, StringComparison.OrdinalIgnoreCase);
+        || string.Equals(Only, fileName, StringComparison.OrdinalIgnoreCase)
+        || (Only.EndsWith('*') && name.StartsWith(Only[..^1], StringComparison.OrdinalIgnoreCase));
 }

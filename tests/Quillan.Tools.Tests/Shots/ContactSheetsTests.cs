@@ -1,0 +1,38 @@
+using Quillan.Tools.Shots;
+
+namespace Quillan.Tools.Tests.Shots;
+
+public sealed class ContactSheetsTests
+{
+    [Fact]
+    public void The_contact_sheets_are_drawn_once_in_the_first_language_with_a_tile_sheet_per_region()
+    {
+        var options = ShotsOptions.Parse(["out", "--language", "zh-CN", "--only", "Sheet-*"], out _)!;
+
+        var sheets = GalleryCatalogue.Plan(options, SheetWords.Load());
+
+        Assert.All(
+            sheets,
+            sheet =>
+            {
+                Assert.StartsWith(ContactSheets.Prefix, sheet.Entry);
+                Assert.Equal("zh-CN", sheet.Language.Code);
+                Assert.False(sheet.Game);
+            }
+        );
+        Assert.Equal(
+            ContactSheets.TileGroups.Select(group => $"Sheet-Tiles-{group}"),
+            sheets.Select(sheet => sheet.Entry).Where(entry => entry.StartsWith("Sheet-Tiles-", StringComparison.Ordinal))
+        );
+    }
+
+    [Theory]
+    [InlineData("Fight/ui_fight_buff_bleed", "buff_bleed")]
+    [InlineData("Mud/mud_wall_t_l", "wall_t_l")]
+    [InlineData("Prop/icon_potion_01", "potion_01")]
+    [InlineData("Settings/ui_settings_CaveWolf", "CaveWolf")]
+    [InlineData("Common/ui_common_btn_03", "btn_03")]
+    [InlineData("Hub/icon_", "icon_")]
+    public void A_picture_is_named_without_what_every_name_of_its_kind_begins_with(string sprite, string shown) =>
+        Assert.Equal(shown, ContactSheets.ShortName(sprite));
+}

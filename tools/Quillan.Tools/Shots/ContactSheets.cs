@@ -1,0 +1,286 @@
+using System.Globalization;
+using System.Numerics;
+using System.Text.Json;
+using Quillan.Desktop;
+using Quillan.Engine;
+
+namespace Quillan.Tools.Shots;
+
+/// <summary>
+/// The art laid out side by side, as an artist judges it: a sheet per region's tiles, pages of every other picture group
+/// (icons, effects, backdrops), and the figures with a strip of stills for each of their animations. Drawn once, in the
+/// first language asked for, after the gallery; the pictures are the same in every language.
+/// </summary>
+public static class ContactSheets
+{
+    public const string RootName = "ContactSheet";
+    public const string Prefix = "Sheet-";
+
+    /// <summary>The regions' tile groups, in the order of the map styles.</summary>
+    public static readonly string[] TileGroups = ["Base", "Brick", "Hole", "King", "Mud", "Forest", "Desert", "Lava", "Snow"];
+
+    /// <summary>Groups of figure parts and of the kit, which the figure sheets and the kit's own sheets show whole.</summary>
+    static readonly string[] PartGroups = ["Kit", "Monster", "Partner", "Rig"];
+
+    /// <summary>Template folders whose models are figures, and the models there that are only a figure's shadow.</summary>
+    static readonly (string Folder, int PerSheet)[] FigureFolders = [("Art/Char", 1), ("Art/Monster", 2)];
+    static readonly string[] Shadows = ["Monster_Shadow", "Monster_Elite", "Monster_Boss"];
+
+    const float Width = 720;
+    const float Height = 1280;
+    const float Margin = 24;
+    const float HeadHeight = 56;
+    const int IconColumns = 7;
+    const float IconCell = (Width - 2 * Margin) / IconColumns;
+    const float IconBox = 64;
+    const float NameHeight = 28;
+    const int TileColumns = 6;
+    const float TileCell = (Width - 2 * Margin) / TileColumns;
+    const float TileBox = 90;
+    const int Stills = 6;
+    const float StripHeight = 104;
+    const float StripLabel = 120;
+    const float FigureHead = 36;
+
+    /// <summary>Design units a figure of ordinary size stands in its still.</summary>
+    const float FigureScale = 56;
+
+    /// <summary>
+    /// The frames a sheet runs before it is taken (<see cref="ShotRunner.SettleFrames"/>): a still shows its moment because
+    /// its animation runs at the speed that reaches that moment by then.
+    /// </summary>
+    static float SettleSeconds => ShotRunner.SettleFrames * (float)Host.FrameSeconds;
+
+    public static IEnumerable<GalleryShot> Plan(ShotLanguage language)
+    {
+        var content = new WindowOptions().ContentRoot;
+        var index = SpriteIndex.Read(content);
+        foreach (var group in TileGroups)
+            yield return Shot(
+                $"Tiles-{group}",
+                language,
+                () => OpenPictures($"Tiles: {group}", index.Group(group), TileColumns, TileCell, TileBox)
+            );
+        foreach (var group in index.Groups.Where(group => !TileGroups.Contains(group) && !PartGroups.Contains(group)))
+        {
+            var sprites = index.Group(group);
+            var perPage = PicturesPerPage(IconCell);
+            for (var page = 0; page * perPage < sprites.Count; page++)
+            {
+                var part = sprites.Skip(page * perPage).Take(perPage).ToList();
+                var title = $"{group} {page + 1}/{(sprites.Count + perPage - 1) / perPage}";
+                yield return Shot(
+                    $"Pictures-{group}-{page + 1}",
+                    language,
+                    () => OpenPictures(title, part, IconColumns, IconCell, IconBox)
+                );
+            }
+        }
+        var figures = FigureSheets(content).ToList();
+        for (var i = 0; i < figures.Count; i++)
+        {
+            var sheet = figures[i];
+            var title = $"Figures {i + 1}/{figures.Count}";
+            yield return Shot($"Figures-{(i + 1).ToString("D3", CultureInfo.InvariantCulture)}", language, () => OpenFigures(title, sheet));
+        }
+    }
+
+    static GalleryShot Shot(string name, ShotLanguage language, Func<IReadOnlyList<string>> open) =>
+        new(Prefix + name, language, Game: false, open);
+
+    static int PicturesPerPage(float cell) => (int)((Height - 2 * Margin - HeadHeight) / (cell + NameHeight)) * IconColumns;
+
+    static Node Sheet(string title)
+    {
+        var root = new Node(RootName) { Size = new Vector2(Width, Height) };
+        root.Add<Canvas>().SortingOrder = 1;
+        var back = new Node("Back", root);
+        back.SetAnchors(Vector2.Zero, Vector2.One);
+        back.SizeDelta = Vector2.Zero;
+        back.Add<Image>().Color = Color.Named("stone");
+        Text(root, "Title", title, new Vector2(0, Height / 2 - Margin - HeadHeight / 2), new Vector2(Width - 2 * Margin, HeadHeight), 32);
+        return root;
+    }
+
+    static Label Text(Node parent, string name, string text, Vector2 at, Vector2 size, float fontSize)
+    {
+        var node = new Node(name, parent) { Size = size, AnchoredPosition = at };
+        var label = node.Add<Label>();
+        label.Text = text;
+        label.FontSize = fontSize;
+        label.MinFontSize = 9;
+        label.Shrink = true;
+        label.Color = Color.Named("parchment");
+        return label;
+    }
+
+    /// <summary>Pictures in a grid, each drawn as large as fits its box without changing its shape, over its name.</summary>
+    static IReadOnlyList<string> OpenPictures(string title, IReadOnlyList<string> sprites, int columns, float cell, float box)
+    {
+        var root = Sheet(title);
+        var top = Height / 2 - Margin - HeadHeight;
+        for (var i = 0; i < sprites.Count; i++)
+        {
+            var (row, column) = Math.DivRem(i, columns);
+            var centre = new Vector2(-Width / 2 + Margin + (column + 0.5f) * cell, top - row * (cell + NameHeight) - cell / 2);
+            if (Assets.Sprite(sprites[i]) is { } sprite)
+            {
+                var fit = Math.Min(1f, box / Math.Max(sprite.Size.X, sprite.Size.Y));
+                var picture = new Node(sprites[i], root) { Size = sprite.Size * fit, AnchoredPosition = centre };
+                picture.Add<Image>().Sprite = sprite;
+            }
+            Text(
+                root,
+                "Name",
+                ShortName(sprites[i]),
+                centre - new Vector2(0, cell / 2 + NameHeight / 2 - 6),
+                new Vector2(cell - 4, NameHeight),
+                14
+            );
+        }
+        return [];
+    }
+
+    /// <summary>
+    /// A picture's name without what every name of its kind begins with ("ui_", its group's name, "icon_"), so that it fits
+    /// under the picture: "Fight/ui_fight_buff_bleed" is "buff_bleed".
+    /// </summary>
+    public static string ShortName(string sprite)
+    {
+        var slash = sprite.IndexOf('/');
+        var name = sprite[(slash + 1)..];
+        foreach (var prefix in (string[])["ui_", sprite[..Math.Max(slash, 0)].ToLowerInvariant() + "_", "icon_"])
+            if (name.Length > prefix.Length && name.StartsWith(prefix, StringComparison.Ordinal))
+                name = name[prefix.Length..];
+        return name;
+    }
+
+    /// <summary>The models of figures, by template path, in folder and name order, a few to a sheet.</summary>
+    static IEnumerable<IReadOnlyList<string>> FigureSheets(string content) =>
+        FigureFolders.SelectMany(folder =>
+        {
+            var files = Directory.Exists(Path.Combine(content, folder.Folder))
+                ? Directory.GetFiles(Path.Combine(content, folder.Folder), "*.xml")
+                : [];
+            return files
+                .Select(Path.GetFileNameWithoutExtension)
+                .Where(name => !Shadows.Contains(name))
+                .Order(StringComparer.Ordinal)
+                .Select(name => $"{folder.Folder}/{name}")
+                .Chunk(folder.PerSheet)
+                .Select(models => (IReadOnlyList<string>)models);
+        });
+
+    static IReadOnlyList<string> OpenFigures(string title, IReadOnlyList<string> models)
+    {
+        var root = Sheet(title);
+        var problems = new List<string>();
+        var figures = new List<(string Model, List<string> Animations)>();
+        foreach (var model in models)
+        {
+            if (Assets.Load<Node>(model)?.FindAllInChildren<Rig>(includeInactive: true).FirstOrDefault()?.Skeleton is { } skeleton)
+                figures.Add((model, skeleton.AnimationNames.ToList()));
+            else
+                problems.Add($"the model {model} has no rig with a skeleton");
+        }
+        var strips = figures.Sum(figure => figure.Animations.Count);
+        var room = Height - 2 * Margin - HeadHeight - figures.Count * FigureHead;
+        var stripHeight = strips == 0 ? StripHeight : Math.Min(StripHeight, room / strips);
+        var y = Height / 2 - Margin - HeadHeight;
+        foreach (var (model, animations) in figures)
+        {
+            var name = model[(model.LastIndexOf('/') + 1)..];
+            Text(root, "Figure", name, new Vector2(0, y - FigureHead / 2), new Vector2(Width - 2 * Margin, FigureHead), 24);
+            y -= FigureHead;
+            foreach (var animation in animations)
+            {
+                Strip(root, model, animation, y - stripHeight, stripHeight, problems);
+                y -= stripHeight;
+            }
+        }
+        return problems;
+    }
+
+    /// <summary>An animation's stills from its start to its end, left to right, standing on a line near the strip's foot.</summary>
+    static void Strip(Node root, string model, string animation, float bottom, float height, List<string> problems)
+    {
+        Text(
+            root,
+            "Animation",
+            animation,
+            new Vector2(-Width / 2 + Margin + StripLabel / 2, bottom + height / 2),
+            new Vector2(StripLabel - 8, 32),
+            18
+        );
+        var ground = new Node("Ground", root)
+        {
+            Size = new Vector2(Width - 2 * Margin - StripLabel, 2),
+            AnchoredPosition = new Vector2(StripLabel / 2, bottom + 14),
+        };
+        ground.Add<Image>().Color = Color.Named("raised");
+        var cell = (Width - 2 * Margin - StripLabel) / Stills;
+        for (var i = 0; i < Stills; i++)
+        {
+            var holder = new Node($"{animation}{i}", root)
+            {
+                Size = new Vector2(cell, height),
+                AnchoredPosition = new Vector2(-Width / 2 + Margin + StripLabel + (i + 0.5f) * cell, bottom + 16),
+            };
+            if (Assets.Load<Node>(model) is not { } template)
+            {
+                problems.Add($"the model {model} does not build");
+                return;
+            }
+            var figure = template.Clone(holder);
+            var rigs = figure.FindAllInChildren<Rig>().ToList();
+            var size = rigs.Count == 0 ? 1 : Math.Abs(rigs[0].Node.Scale.Y * (rigs[0].Node == figure ? 1 : figure.Scale.Y));
+            var scale = FigureScale * height / StripHeight / size;
+            holder.Scale = new Vector2(scale, scale);
+            foreach (var rig in rigs)
+                Pose(rig, animation, i);
+        }
+    }
+
+    /// <summary>Runs the animation so that the sheet, once settled, shows its still number <paramref name="still"/>.</summary>
+    static void Pose(Rig rig, string animation, int still)
+    {
+        if (rig.Skeleton?.FindAnimation(animation) is not { } found)
+            return;
+        // The last still stops just short of the end, where a looping animation would be back at its start.
+        var moment = found.Length * still / (Stills - 1) * 0.995f;
+        rig.Play(animation, loop: true);
+        rig.TimeScale = moment / SettleSeconds;
+    }
+
+    /// <summary>The packed atlas's sprite names, by group, in name order.</summary>
+    sealed class SpriteIndex(SortedDictionary<string, List<string>> groups)
+    {
+        const string File = "atlas/index.json";
+
+        public IEnumerable<string> Groups => groups.Keys;
+
+        public IReadOnlyList<string> Group(string group) => groups.TryGetValue(group, out var sprites) ? sprites : [];
+
+        public static SpriteIndex Read(string content)
+        {
+            var groups = new SortedDictionary<string, List<string>>(StringComparer.Ordinal);
+            var path = Path.Combine(content, File);
+            if (!System.IO.File.Exists(path))
+                return new SpriteIndex(groups);
+            using var document = JsonDocument.Parse(System.IO.File.ReadAllText(path));
+            foreach (var sprite in document.RootElement.GetProperty("sprites").EnumerateObject())
+            {
+                var slash = sprite.Name.IndexOf('/');
+                if (slash <= 0)
+                    continue;
+                var group = sprite.Name[..slash];
+                if (!groups.TryGetValue(group, out var names))
+                    groups[group] = names = [];
+                names.Add(sprite.Name);
+            }
+            foreach (var names in groups.Values)
+                names.Sort(StringComparer.Ordinal);
+            return new SpriteIndex(groups);
+        }
+    }
+}
