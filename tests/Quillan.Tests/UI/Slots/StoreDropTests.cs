@@ -14,10 +14,45 @@ public sealed class StoreDropTests : DragTest
     {
         var pool = ConfigPool.Instance;
         pool.UpdateConfig(new GlobalConfig { id = 1, BagLimit = 21 });
-        pool.UpdateConfig(new PlayerConfig { id = 1, Level = 1, LevelLimit = 200, PlayerName = "5001" });
-        pool.UpdateConfig(new ExpConfig { id = 1, Exp = 100, Hp = 1000, Mp = 100, Atk = 10, Def = 5, AtkSpeed = 1000 });
-        pool.UpdateConfig(new EquipmentConfig { id = 401, Type = Helmet, Quality = 1, Def = 10 });
-        pool.UpdateConfig(new ItemConfig { id = ArtifactRow, Type = BagItem.ArtifactType, Number = 1, Icon = "icon_book_05" });
+        pool.UpdateConfig(
+            new PlayerConfig
+            {
+                id = 1,
+                Level = 1,
+                LevelLimit = 200,
+                PlayerName = "5001",
+            }
+        );
+        pool.UpdateConfig(
+            new ExpConfig
+            {
+                id = 1,
+                Exp = 100,
+                Hp = 1000,
+                Mp = 100,
+                Atk = 10,
+                Def = 5,
+                AtkSpeed = 1000,
+            }
+        );
+        pool.UpdateConfig(
+            new EquipmentConfig
+            {
+                id = 401,
+                Type = Helmet,
+                Quality = 1,
+                Def = 10,
+            }
+        );
+        pool.UpdateConfig(
+            new ItemConfig
+            {
+                id = ArtifactRow,
+                Type = BagItem.ArtifactType,
+                Number = 1,
+                Icon = "icon_book_05",
+            }
+        );
         hero = Player.Create()!;
     }
 
