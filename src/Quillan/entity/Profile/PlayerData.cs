@@ -17,8 +17,15 @@ public sealed partial class PlayerData
     /// <summary>The time text of a play-time count never made.</summary>
     public const string NeverCounted = "20200415010101";
 
+    /// <summary>Real-name states: a verified adult, a verified minor, an account not verified.</summary>
+    public const int VerifiedAdult = 1;
+    public const int VerifiedMinor = 2;
     public const int NotVerified = 3;
     public const int NoAge = 1;
+
+    /// <summary>A minor's play seconds a day, and an unverified account's in all.</summary>
+    public const int MinorDailySeconds = 5400;
+    public const int UnverifiedSeconds = 3600;
 
     _Int _Level;
     _Int _Exp;

@@ -4,10 +4,10 @@ namespace Quillan;
 
 public sealed partial class PlayerManager
 {
-    const int VerifiedAdult = 1;
-    const int VerifiedMinor = 2;
-    const int MinorDailySeconds = 5400;
-    const int UnverifiedSeconds = 3600;
+    const int VerifiedAdult = PlayerData.VerifiedAdult;
+    const int VerifiedMinor = PlayerData.VerifiedMinor;
+    const int MinorDailySeconds = PlayerData.MinorDailySeconds;
+    const int UnverifiedSeconds = PlayerData.UnverifiedSeconds;
     const int MinorFirstHour = 8;
     const int MinorLastHour = 21;
     const int ModeOutsideHours = 3;

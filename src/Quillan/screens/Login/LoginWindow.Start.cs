@@ -10,14 +10,13 @@ public sealed partial class LoginWindow
     public const int NoAccountSecondServerText = 1149;
     public const int AgreeFirstText = 623;
     public const int KeptRunText = 559;
-    public const int MinorDailySeconds = 5400;
-    public const int UnverifiedSeconds = 3600;
+    const int MinorDailySeconds = PlayerData.MinorDailySeconds;
+    const int UnverifiedSeconds = PlayerData.UnverifiedSeconds;
     public const int MinorFirstHour = 8;
     public const int MinorEndHour = 22;
 
-    // Real-name states of the profile.
-    const int VerifiedAdult = 1;
-    const int VerifiedMinor = 2;
+    const int VerifiedAdult = PlayerData.VerifiedAdult;
+    const int VerifiedMinor = PlayerData.VerifiedMinor;
 
     // The notices of the real-name window.
     const int UnverifiedNotice = 2;

@@ -1,6 +1,7 @@
 using System.IO;
 using System.Linq;
 using Quillan.Engine;
+using Quillan.Wire;
 
 namespace Quillan.Tests.Screens.Login;
 
@@ -30,6 +31,7 @@ public sealed class StartOfPlayTests : LoginTest
         Assert.True(Pump(InTheDungeon, wallSeconds: 30, pause: false));
 
         Assert.Contains(Sent(), s => s.StartsWith("cmdId=1053&", System.StringComparison.Ordinal));
+        Assert.DoesNotContain(Sent(), s => s.StartsWith("cmdId=2021&", System.StringComparison.Ordinal));
         var hero = GameApp.player!;
         Assert.Equal(1, hero.Level);
         Assert.Equal(hero.attribute.Hp, hero.Hp);
@@ -132,5 +134,67 @@ public sealed class StartOfPlayTests : LoginTest
         Assert.Empty(run.dicKillMonsterId);
         Assert.Empty(run.dicKillMonsterType);
         Assert.Equal(eLoadType.NewPlayerLoad, LevelManager.Instance.LoadType);
+    }
+
+    [Theory]
+    [InlineData(1, null)]
+    [InlineData(3, 2)]
+    [InlineData(2, 3)]
+    public void AnAccountNotYetKnownAsAnAdultIsAskedAboutBeforePlay(int realType, int? notice)
+    {
+        Debuger.serverid = (int)eServerId.iOSServer;
+        GlobalData.SetAccount("wren");
+        GlobalData.SetPassword("pw");
+        GlobalData.SetAgreeState(1);
+        Server.Answer = request =>
+            request[NetCmdKeys.CmdId] == "2021" ? $"cmdId=6001&{NetCmdKeys.RealType}={realType}&{NetCmdKeys.RealAge}=30" : "cmdId=6001";
+        OpenLogin();
+        Press();
+        Assert.True(Pump(() => Sent().Any(s => s.StartsWith("cmdId=2021&", System.StringComparison.Ordinal)) && NetManager.InFlight == 0));
+        Host.Step();
+
+        Assert.Equal(realType, PlayerManager.Instance.curPlayerData!.RealNameState);
+        Assert.Equal(notice, OpenedWith(WindowID.RealNameWindow) as int?);
+        Assert.Equal(notice is null, TimeManager.Instance.IsEnterGame);
+    }
+
+    [Fact]
+    public void AReturningHeroGoesToTheHubWhenTheBuildHasOneAndOnToTheFirstMapWhenNot()
+    {
+        Debuger.serverid = (int)eServerId.Google;
+        GlobalData.SetAgreeState(1);
+        PlayerManager.Instance.curPlayerData!.Level = 5;
+        OpenLogin();
+        Login.EnterGame();
+        Assert.Equal(5, GameApp.player!.Level);
+        Assert.Equal(eLoadType.NewPlayerLoad, LevelManager.Instance.LoadType);
+
+        Assets.Mount(new MemorySource { ["UI/Window/MainWindow.xml"] = """<Node with="Window" anchor="fill" />""" });
+        OpenLogin();
+        Login.EnterGame();
+        Assert.Equal(eLoadType.LoadMain, LevelManager.Instance.LoadType);
+        Assert.True(Windows.GetWindow(WindowID.MainWindow) is { Active: false });
+    }
+
+    [Fact]
+    public void TakingUpAKeptRunRebuildsTheHeroFromItsFirstFloor()
+    {
+        Debuger.serverid = (int)eServerId.Google;
+        LocalArchive.WriteJson(GlobalData.PlayerMapTemporary, RunFixtures.Save(1));
+        PlayerManager.Instance.WriteData(true);
+        var kept = MapManager.Instance.LastDungeonList[0];
+        GlobalData.SetAgreeState(1);
+        OpenLogin();
+
+        Login.EnterGame();
+        Confirm();
+        Host.Step();
+
+        var hero = GameApp.player!;
+        // The kept floor's hit points are the fixture's and above this hero's maximum, which caps them.
+        Assert.Equal((System.Math.Min(kept.Hp, hero.HpMax), kept.Mp, kept.WalkCount), (hero.Hp, hero.Mp, hero.WalkCount));
+        Assert.Equal(kept.mapID, MapManager.Instance.GetMapConfig()!.id);
+        Assert.Equal(eLoadType.LoadOldMap, LevelManager.Instance.LoadType);
+        Assert.False(IsOpen(WindowID.LoginWindow));
     }
 }
