@@ -11,8 +11,15 @@ namespace Quillan;
 /// </summary>
 public sealed partial class MapManager
 {
-    /// <summary>Writes the whole run to the run save.</summary>
-    public void SaveCurMapData() => LocalArchive.WriteJson(GlobalData.PlayerMapTemporary, RunDocument());
+    /// <summary>Writes the whole run to the run save; the developer test fight writes nothing.</summary>
+    public void SaveCurMapData()
+    {
+        if (IsRealGame)
+            LocalArchive.WriteJson(GlobalData.PlayerMapTemporary, RunDocument());
+    }
+
+    /// <summary>The real game, not the developer test fight, whose runs are neither saved nor tidied.</summary>
+    static bool IsRealGame => GameFrame.game is not { IsTruthBattle: false };
 
     JsonObject RunDocument()
     {

@@ -16,7 +16,7 @@ public sealed partial class MapManager
         if (intenval < 1f)
             return;
         intenval = 0;
-        if (currLevel > 0 && PlayerManager.IsInMapScene && GetCurLevel() is { } floor)
+        if (IsRealGame && currLevel > 0 && PlayerManager.IsInMapScene && GetCurLevel() is { } floor)
             ReleaseSpentTraps(floor);
     }
 

@@ -70,6 +70,17 @@ public sealed class RunSaveTests : RunTest
     }
 
     [Fact]
+    public void TheDeveloperTestFightWritesNoRunSave()
+    {
+        EnterOpenFloor();
+        new Quillan.Engine.Node("Boot").Add<GameFrame>().IsTruthBattle = false;
+
+        Run.SaveCurMapData();
+
+        Assert.Null(LocalArchive.ReadJson(GlobalData.PlayerMapTemporary));
+    }
+
+    [Fact]
     public void ForgettingTheSavedRunDeletesItsFile()
     {
         EnterOpenFloor();
