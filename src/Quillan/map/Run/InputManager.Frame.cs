@@ -26,6 +26,8 @@ public sealed partial class InputManager
             intenval = 0;
             pointed = false;
         }
+        if (Keyboard.BackPressed)
+            ZERAZ.LoginOut();
     }
 
     static bool OverInterface => Pointer.Hovered is not null;
@@ -62,6 +64,7 @@ public sealed partial class InputManager
     /// <summary>One held frame; false when the frame ends here.</summary>
     bool Held()
     {
+        pointed = true;
         if (OverInterface)
         {
             ClickEffect();
@@ -81,7 +84,6 @@ public sealed partial class InputManager
             control.eventObject = null;
         if (!PointAt())
             return true;
-        pointed = true;
         var run = MapManager.Instance;
         if (run.GetCurLevel() is not null && !run.IsOutBorder(endX, endY) && run.MonsterAt(endX, endY) is { } monster)
         {

@@ -48,7 +48,7 @@ public sealed partial class InputManager : MonoSingleton<InputManager>
     /// <summary>Where the map scene's floor lies in the world; a pointer outside it finds no floor. Null outside the map scene.</summary>
     public Rect? FloorSurface { get; set; }
 
-    /// <summary>A held frame of this press pointed at a cell, so its release has a path to walk or none.</summary>
+    /// <summary>This press has had a held frame, which found the path its release walks (or none).</summary>
     bool pointed;
 
     public override void Initialize()

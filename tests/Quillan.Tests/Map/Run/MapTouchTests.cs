@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillan.Engine;
+using Quillan.Tests.Platform;
 using Xunit;
 
 namespace Quillan.Tests;
@@ -80,5 +81,22 @@ public sealed class MapTouchTests : RunTest
         Press(5, 5);
         Host.RunFor(1.1f);
         Assert.Equal(1, input.OnPressTime);
+    }
+
+    [Theory]
+    [InlineData(false, new[] { ZERAZ.NativeLoginOut })]
+    [InlineData(true, new string[0])]
+    public void TheBackKeyAsksToLeaveUnlessAFightRuns(bool fighting, string[] sent)
+    {
+        var native = new RecordingPlatform();
+        Host.Provide<INativePlatform>(native);
+        RecordingPlatform.OnChannel(ePlatform.VIVO);
+        _ = InputManager.Instance;
+        FightingManager.Instance.fighting = fighting;
+
+        Host.Input.Key(EngineKey.Escape);
+        Host.Step();
+
+        Assert.Equal(sent, native.Methods);
     }
 }
