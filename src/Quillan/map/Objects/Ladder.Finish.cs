@@ -5,6 +5,9 @@ public sealed partial class Ladder
 {
     const int FinishQuestionText = 210;
 
+    /// <summary>The server ranks a world-boss kill by the map's monster difficulty in steps of this size.</summary>
+    const int BossDifficultyStep = 50;
+
     static bool IsDaily(int id) => id is >= 100001 and <= 199999;
 
     static bool IsDreamBoss(int id) => id is >= 1200001 and <= 1299999;
@@ -170,7 +173,8 @@ public sealed partial class Ladder
     {
         var run = MapManager.Instance;
         run.SetConfigID(next.id);
-        run.NextBossLevel();
+        if (!run.NextBossLevel())
+            return;
         LoadingShow();
         run.StartRoutine(DelayNextBoss());
     }
@@ -206,6 +210,8 @@ public sealed partial class Ladder
         {
             var fight = FightingManager.Instance;
             HomeManager.Instance.WriteEndDreamBoss(row, fight.FightTime, fight.FightTotalHurt);
+            var account = PlayerManager.Instance.curPlayerAccount?.UserAccount ?? "";
+            NetAPI.KillBoss(null, account, fight.FightTime, (row?.difficulty2 ?? 0) / BossDifficultyStep, fight.FightTotalHurt);
             LeaveRun(eLoadType.LoadDreamBoss);
         }
         else

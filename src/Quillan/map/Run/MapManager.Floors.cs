@@ -46,13 +46,20 @@ public sealed partial class MapManager
         return true;
     }
 
-    /// <summary>Enters the next map of a boss chain, whose run was just started with <see cref="SetConfigID"/>.</summary>
-    public void NextBossLevel()
+    /// <summary>
+    /// Enters the next map of a boss chain, whose run was just started with <see cref="SetConfigID"/>; false, with the run
+    /// sent back to the hub, when its floor cannot be made.
+    /// </summary>
+    public bool NextBossLevel()
     {
         ResourcesManager.Instance.ReleaseFightSpawn();
         currLevel += 1;
-        if (GetLevel(currLevel) is null && !CreateMap(currLevel))
-            Debuger.LogErrorFormat(NoFloorLog, configID, currLevel);
+        if (GetLevel(currLevel) is not null || CreateMap(currLevel))
+            return true;
+        Debuger.LogErrorFormat(NoFloorLog, configID, currLevel);
+        currLevel -= 1;
+        ReturnToHub();
+        return false;
     }
 
     /// <summary>Makes the floor for <see cref="currLevel"/> and appends it; false, with nothing appended, when none can be made.</summary>

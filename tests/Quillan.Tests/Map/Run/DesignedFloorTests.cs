@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Quillan.Engine;
 using Xunit;
 
@@ -10,48 +9,12 @@ public sealed class DesignedFloorTests : HostedTest
 
     static MapManager Run => MapManager.Instance;
 
-    /// <summary>A designed floor of 5 x 3 cells: rock around an up ladder, a corridor cell and a down ladder.</summary>
-    static string DesignedFloor(int id)
-    {
-        var grid = new JsonArray();
-        for (var x = 0; x < 5; x++)
-        {
-            for (var y = 0; y < 3; y++)
-            {
-                var tile =
-                    y != 1 || x is 0 or 4 ? "Wall"
-                    : x == 1 ? "UpLadder"
-                    : x == 2 ? "Floor"
-                    : "DownLadder";
-                grid.Add(
-                    new JsonObject
-                    {
-                        ["X"] = x,
-                        ["Y"] = y,
-                        ["Tile"] = tile,
-                    }
-                );
-            }
-        }
-        return new JsonObject
-        {
-            ["mainmapID"] = id,
-            ["MapStyle"] = 1,
-            ["Width"] = 5,
-            ["Height"] = 3,
-            ["Box"] = new JsonArray(),
-            ["Coffin"] = new JsonArray(),
-            ["Monster"] = new JsonArray(),
-            ["mapGrid"] = grid,
-        }.ToJsonString();
-    }
-
     static void AddTower() => RunFixtures.AddMap(Tower, level: 2, tomb: [9, 9]);
 
     [Fact]
     public void EveryFloorOfATowerMapIsItsDesignedFloor()
     {
-        Assets.Mount(new MemorySource { ["MainMap/9.txt"] = DesignedFloor(9) });
+        Assets.Mount(new MemorySource { ["MainMap/9.txt"] = RunFixtures.DesignedFloor(9) });
         AddTower();
         Run.SetConfigID(Tower);
 
@@ -78,7 +41,7 @@ public sealed class DesignedFloorTests : HostedTest
     [Fact]
     public void AResumedRunKeepsEveryDesignedFloorClosedToDigging()
     {
-        Assets.Mount(new MemorySource { ["MainMap/9.txt"] = DesignedFloor(9) });
+        Assets.Mount(new MemorySource { ["MainMap/9.txt"] = RunFixtures.DesignedFloor(9) });
         AddTower();
         Run.SetConfigID(Tower);
         Run.NextLevel();

@@ -64,6 +64,18 @@ public sealed class FloorChangeTests : HostedTest
     }
 
     [Fact]
+    public void AChainMapWhoseFloorCannotBeMadeGoesBackToTheHub()
+    {
+        Start(RunFixtures.Map(2100003, tomb: []));
+
+        Assert.False(Run.NextBossLevel());
+
+        Assert.Equal(0, Run.currLevel);
+        Assert.Null(Run.GetCurLevel());
+        Assert.Equal(eLoadType.LoadMain, LevelManager.Instance.LoadType);
+    }
+
+    [Fact]
     public void ADesignedMapWithAShortFloorListStartsNoRun()
     {
         Start(RunFixtures.Map(7, mapType: 2, tomb: []));

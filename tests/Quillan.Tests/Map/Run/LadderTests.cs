@@ -90,7 +90,8 @@ public sealed class LadderTests : RunTest
     [Fact]
     public void WithinAnUnderworldSegmentTheNextGateFollowsInTheSameScene()
     {
-        RunFixtures.AddMap(2200016, level: 1);
+        Assets.Mount(new MemorySource { ["MainMap/9.txt"] = RunFixtures.DesignedFloor(9) });
+        RunFixtures.AddMap(2200016, level: 1, tomb: [9]);
         var floor = Enter(2200015, "#####", "#,,,#", "#####");
         LevelManager.Instance.LoadType = eLoadType.LoadMap;
 

@@ -27,6 +27,42 @@ static class RunFixtures
         return row;
     }
 
+    /// <summary>A designed floor of 5 x 3 cells: rock around an up ladder, a corridor cell and a down ladder.</summary>
+    public static string DesignedFloor(int id)
+    {
+        var grid = new JsonArray();
+        for (var x = 0; x < 5; x++)
+        {
+            for (var y = 0; y < 3; y++)
+            {
+                var tile =
+                    y != 1 || x is 0 or 4 ? "Wall"
+                    : x == 1 ? "UpLadder"
+                    : x == 2 ? "Floor"
+                    : "DownLadder";
+                grid.Add(
+                    new JsonObject
+                    {
+                        ["X"] = x,
+                        ["Y"] = y,
+                        ["Tile"] = tile,
+                    }
+                );
+            }
+        }
+        return new JsonObject
+        {
+            ["mainmapID"] = id,
+            ["MapStyle"] = 1,
+            ["Width"] = 5,
+            ["Height"] = 3,
+            ["Box"] = new JsonArray(),
+            ["Coffin"] = new JsonArray(),
+            ["Monster"] = new JsonArray(),
+            ["mapGrid"] = grid,
+        }.ToJsonString();
+    }
+
     /// <summary>A 3 x 3 floor as the run save writes it: walls around one walkable cell, a box, a coffin and a switch.</summary>
     public static JsonObject Floor() =>
         new()
