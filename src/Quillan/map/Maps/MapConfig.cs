@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 
 namespace Quillan;
@@ -38,39 +39,43 @@ public sealed class MapConfig : Config
 
     public MapConfig() { }
 
+    /// <summary>A column the row cannot do without: an empty cell fails the row, as a cell that is not a number does.</summary>
+    static int Number(Cells cells, int index) =>
+        cells.Text(index).Length == 0 ? throw new FormatException($"cell {index} is empty") : cells.Int(index);
+
     public MapConfig(string[] line)
     {
         var cells = new Cells(line);
-        id = cells.Int(0);
-        nameID = cells.Int(1);
-        MapType = cells.Int(2);
-        ExploreType = cells.Int(3);
-        width = cells.Int(4);
-        height = cells.Int(5);
-        mapStyle = cells.Int(6);
-        roomNum = cells.Int(7);
-        roomSizeMin = cells.Int(8);
-        roomSizeMax = cells.Int(9);
-        level = cells.Int(10);
-        difficulty = cells.Int(11);
-        difficulty2 = cells.Int(12);
-        door = cells.Int(13);
+        id = Number(cells, 0);
+        nameID = Number(cells, 1);
+        MapType = Number(cells, 2);
+        ExploreType = Number(cells, 3);
+        width = Number(cells, 4);
+        height = Number(cells, 5);
+        mapStyle = Number(cells, 6);
+        roomNum = Number(cells, 7);
+        roomSizeMin = Number(cells, 8);
+        roomSizeMax = Number(cells, 9);
+        level = Number(cells, 10);
+        difficulty = Number(cells, 11);
+        difficulty2 = Number(cells, 12);
+        door = Number(cells, 13);
         tomb = cells.IntsOrNone(14);
-        monsterNum = cells.Int(15);
+        monsterNum = Number(cells, 15);
         monsterID = cells.Ints(16);
         SuperMonsterID = cells.Ints(17);
         Box1 = cells.Ints(18);
         Box2 = cells.Ints(19);
         Box3 = cells.Ints(20);
         Box4 = cells.Ints(21);
-        trapNum = cells.Int(22);
+        trapNum = Number(cells, 22);
         trapID = cells.Ints(23);
-        LockId = cells.Int(24);
+        LockId = Number(cells, 24);
         LockLevel = cells.Ints(25);
-        LockNum = cells.Int(26);
-        grid = cells.Int(27);
-        randomNum = cells.Int(28);
-        coffinNum = cells.Int(29);
+        LockNum = Number(cells, 26);
+        grid = Number(cells, 27);
+        randomNum = Number(cells, 28);
+        coffinNum = Number(cells, 29);
         hCoffinID = cells.Ints(30);
         vCoffinID = cells.Ints(31);
         BGM_resource = cells.Text(32);

@@ -48,6 +48,19 @@ public class MapConfigTests
         Assert.Equal("5000002", row.QuestTip);
     }
 
+    [Theory]
+    [InlineData(10, "three")]
+    [InlineData(10, "")]
+    [InlineData(0, "")]
+    [InlineData(29, "")]
+    public void A_needed_cell_that_is_empty_or_not_a_number_fails_the_row(int index, string text) =>
+        Assert.ThrowsAny<Exception>(() => new MapConfig(Cells((index, text))));
+
     [Fact]
-    public void A_cell_that_is_not_a_number_fails_the_row() => Assert.ThrowsAny<Exception>(() => new MapConfig(Cells((10, "three"))));
+    public void The_late_number_columns_read_an_empty_cell_as_zero()
+    {
+        var row = new MapConfig(Cells((42, ""), (44, ""), (48, "")));
+
+        Assert.Equal((0, 0, 0), (row.HpGrow, row.ResetExpend, row.SuggestLevel));
+    }
 }
