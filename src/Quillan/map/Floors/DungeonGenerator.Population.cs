@@ -217,10 +217,15 @@ public sealed partial class DungeonGenerator
         for (var placed = 0; placed < row.LockNum; placed++)
         {
             var kind = eMechanismType.Step;
+            // The look over the whole floor keeps to step plates, which stand wherever a switch could.
             var cell = Search(
                 (x, y, chance) =>
                 {
-                    kind = (eMechanismType)(row.LockId == 0 ? Rng.Range(1, 3) : row.LockId);
+                    kind = (eMechanismType)(
+                        row.LockId != 0 ? row.LockId
+                        : chance ? Rng.Range(1, 3)
+                        : (int)eMechanismType.Step
+                    );
                     return MechanismFits(kind, x, y, chance);
                 }
             );

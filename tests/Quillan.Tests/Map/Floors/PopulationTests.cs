@@ -33,18 +33,26 @@ public class PopulationTests : HostedTest
         || floor.EventObjects[cell.x, cell.y] is BoxItem or Coffin
         || floor.MonsterList.Exists(m => m.CellX == cell.x && m.CellY == cell.y);
 
-    [Fact]
-    public void Every_shipped_size_floor_ends_with_its_ladders_reachable_from_the_hero_and_counts_within_the_row()
+    /// <summary>The first floor of a run has only a way down and starts the hero anywhere; later floors start it on the way up.</summary>
+    [Theory]
+    [InlineData(1, LadderType.Down, new[] { Tile.DownLadder })]
+    [InlineData(2, LadderType.UpAndDown, new[] { Tile.DownLadder, Tile.UpLadder })]
+    public void Every_shipped_size_floor_ends_with_its_ladders_reachable_from_the_hero_and_counts_within_the_row(
+        int level,
+        LadderType ladders,
+        Tile[] ladderTiles
+    )
     {
         var row = MapRow();
-        Enter(row, level: 2);
+        row.grid = 300;
+        Enter(row, level);
         for (var seed = 1; seed <= 2000; seed++)
         {
-            var floor = Generate(row, LadderType.UpAndDown, seed);
+            var floor = Generate(row, ladders, seed);
             var hero = floor.PlayerPos!;
             var reach = FloorShape.Reachable(floor, hero, cell => Crossable(floor, cell));
 
-            Assert.Equal([Tile.DownLadder, Tile.UpLadder], floor.LadderList.Select(floor.getTile));
+            Assert.Equal(ladderTiles, floor.LadderList.Select(floor.getTile));
             Assert.All(floor.LadderList, ladder => Assert.Contains(ladder, reach));
             Assert.Equal(1, floor.Regions[hero.x, hero.y]);
             Assert.InRange(floor.BoxList.Count, 0, 3);
@@ -185,5 +193,25 @@ public class PopulationTests : HostedTest
 
         Assert.True(first.IsFloor(first.PlayerPos!));
         Assert.Equal(Tile.UpLadder, later.getTile(later.PlayerPos!));
+    }
+
+    [Fact]
+    public void A_drawn_switch_kind_never_lands_on_a_corridor_even_when_the_search_looks_over_the_whole_floor()
+    {
+        var row = MapRow();
+        (row.LockId, row.LockLevel, row.LockNum) = (0, [1], 1);
+        Enter(row, level: 1);
+        var rows = Enumerable.Repeat(new string('#', 31), 21).ToArray();
+        rows[10] = new string('#', 15) + "," + new string('#', 15);
+        for (var seed = 1; seed <= 30; seed++)
+        {
+            Rng.Seed(seed);
+            var floor = Sketch.Carved(rows);
+
+            floor.CreateMechanism();
+
+            var plate = Assert.Single(floor.MechanismList);
+            Assert.Equal((eMechanismType.Step, 15, 10), (plate.emechanismtype, plate.x, plate.y));
+        }
     }
 }
