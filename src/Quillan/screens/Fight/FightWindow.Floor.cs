@@ -9,6 +9,7 @@ public sealed partial class FightWindow
     public const int MapBuffSlots = 5;
     const string MapBuffSprite = "ui_skill_doublebuff_0";
     const string FightGroup = "Fight";
+    const int FirstMapId = 1;
 
     readonly List<Node> listMapBuffGo = [];
     readonly List<Image> listMapBuffIcon = [];
@@ -55,6 +56,10 @@ public sealed partial class FightWindow
         ReportFloorReached();
     }
 
+    // Until the player has set the pick-up filter once, it is offered on entering any map that drops loot.
+    static bool OffersPickupFilter() =>
+        MapManager.Instance.GetMapConfig() is { } map && !AlwaysLit(map.id) && map.id != FirstMapId && GlobalData.GetDropSetState() == 0;
+
     static void ReportFloorReached()
     {
         var run = MapManager.Instance;
@@ -67,10 +72,15 @@ public sealed partial class FightWindow
         );
     }
 
-    /// <summary>A frame after opening: a resumed run is credited its time away, and the floor reached is reported.</summary>
+    /// <summary>
+    /// A frame after opening: the pick-up filter is offered once on maps that drop loot, a resumed run is credited its time away,
+    /// and the floor reached is reported.
+    /// </summary>
     IEnumerator UpdateTaskPro()
     {
         yield return null;
+        if (OffersPickupFilter())
+            OpenPickupFilter();
         if (LevelManager.Instance.LoadType == eLoadType.LoadOldMap)
             TimeManager.Instance.GetOfflineMesssage();
         ReportFloorReached();

@@ -152,15 +152,6 @@ public sealed partial class FightWindow
         PlayerControl.Player?.player?.SetExcavateRange(0);
     }
 
-    void OnClickBag()
-    {
-        SoundManager.Instance.PlaySE(eSEType.Button);
-        if (FightingManager.Instance.fighting)
-            return;
-        PlayerControl.Player?.SetMoveState(false);
-        WindowManager.Instance.OpenWindow(WindowID.BagWindow);
-    }
-
     public void OnPlayerMove(List<IntVector2> cells) => MiniMap()?.OnClearFrog(cells);
 
     public void ClickMechanism(int x, int y) => MiniMap()?.ClickMechanism(x, y);

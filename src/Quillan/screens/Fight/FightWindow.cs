@@ -64,7 +64,10 @@ public sealed partial class FightWindow : Window, IDungeonScreen, IAIDialogue
         BindPad();
         BindBanner();
         BindTask();
+        BindMap();
+        BindItemBar();
         UiClick.Set(Node.Child("Bottom/TitleDown/Title/Menu"), OnClickBag);
+        LayOut();
         OnPlayerPropertyChange([]);
     }
 
@@ -115,14 +118,17 @@ public sealed partial class FightWindow : Window, IDungeonScreen, IAIDialogue
         SetLowHpWarn(false);
         fightPanel.Close();
         base.Open();
+        maskImg.Active = false;
         if (RealGame)
         {
             WriteMapTitle();
             StartRoutine(UpdateTaskPro());
+            StartRoutine(CreateMiniMap());
             ShowDoingMainTask();
         }
         else
             OpenTestFight();
+        GreyItemBarButton();
         if (RealGame)
         {
             PlayerMove([]);
@@ -145,8 +151,22 @@ public sealed partial class FightWindow : Window, IDungeonScreen, IAIDialogue
     public override void Close()
     {
         Unsubscribe();
+        MiniMap()?.Close();
         fightPanel.Close();
         base.Close();
+        fightPropPage?.Close();
+    }
+
+    // The shadows and the mask stretch over the whole view by their anchors; the top and bottom bars move to the safe edges of a
+    // notched screen.
+    void LayOut()
+    {
+        var windows = WindowManager.Instance;
+        var notched = ZERAZ.GetIsiPhoneX() != 0;
+        var top = notched ? windows.XTopPos : windows.NormalPos;
+        var bottom = notched ? windows.XBottomPos : windows.NormalPos;
+        Node.Child("Top").AnchoredPosition = new System.Numerics.Vector2(top.X, top.Y);
+        Node.Child("Bottom").AnchoredPosition = new System.Numerics.Vector2(bottom.X, bottom.Y);
     }
 
     public override void ChangeLanguage()
@@ -154,6 +174,7 @@ public sealed partial class FightWindow : Window, IDungeonScreen, IAIDialogue
         base.ChangeLanguage();
         Label[] header = [playerName, playerLv, playerHpText, playerMpText, playerExpTest, Count, MapText, MapText1];
         Label[] banner = [guideContent, taskName, FightText, Name, Star, count, .. InfoText, .. tarValue, .. tarCount];
+        dropSetCaption.Text = Localization.GetUIText(dropSetCaption, PickupFilterCaption);
         foreach (var label in (Label[])[.. header, .. banner])
             Localization.SetFont(label);
         ExcavateText.Text = Localization.GetUIText(ExcavateText, ExcavateCaption);

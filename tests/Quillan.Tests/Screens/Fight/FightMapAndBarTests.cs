@@ -1,0 +1,96 @@
+using Quillan.Engine;
+
+namespace Quillan.Tests.Screens.Fight;
+
+public class FightMapAndBarTests : FightTest
+{
+    const int LootMap = 40;
+
+    Node Corner => Fight.Node.Child("Top/Map/Minimap");
+
+    Node Middle => Fight.Node.Child("Fight/BigMap/minimap");
+
+    Node Whole => Fight.Node.Child("Fight/BigMap/bigMap");
+
+    FightMiniMapPage Page => Fight.Node.FindInChildren<FightMiniMapPage>(includeInactive: true)!;
+
+    [Fact]
+    public void The_map_moves_from_the_corner_to_the_middle_view_the_whole_view_and_back()
+    {
+        _ = Fight;
+        Host.Step();
+        Assert.Equal(Corner, Fight.MapHolder);
+
+        Host.Tap(Fight.Node.Child("Top/Map"));
+        Assert.True(Fight.BigMapShown);
+        Assert.Equal(Middle, Fight.MapHolder);
+        Assert.True(Page.CanDrag);
+
+        Host.Tap(Fight.Node.Child("Fight/BigMap/Button"));
+        Assert.Equal(Whole, Fight.MapHolder);
+        Assert.False(Page.CanDrag);
+        Assert.False(Middle.Active);
+
+        Host.Tap(Fight.Node.Child("Fight/BigMap/Button"));
+        Assert.Equal(Middle, Fight.MapHolder);
+
+        Host.Tap(Fight.Node.Child("Fight/BigMap"));
+        Assert.False(Fight.BigMapShown);
+        Assert.Equal(Corner, Fight.MapHolder);
+        Assert.True(Fight.Node.Child("Top/Map").Active);
+        Assert.False(Page.CanDrag);
+    }
+
+    [Fact]
+    public void The_corner_map_stays_shut_during_a_fight()
+    {
+        _ = Fight;
+        FightingManager.Instance.fighting = true;
+        Host.Tap(Fight.Node.Child("Top/Map"));
+        Assert.False(Fight.BigMapShown);
+    }
+
+    [Fact]
+    public void The_item_bar_covers_the_floor_while_it_is_out_and_a_tap_beside_it_brings_it_back()
+    {
+        var input = InputManager.Instance;
+        _ = Fight;
+        Host.Tap(Fight.Node.Child("Bottom/TitleDown/Title/Button"));
+        Assert.True(Host.RunUntil(() => Fight.MaskShown, 1));
+        Assert.True(Fight.ItemBarOut);
+        Assert.False(input.Enabled);
+
+        Host.TapAt(new System.Numerics.Vector2(0, 300));
+        Assert.False(Fight.ItemBarOut);
+        Assert.True(Host.RunUntil(() => !Fight.MaskShown, 1));
+        Assert.True(input.Enabled);
+    }
+
+    [Fact]
+    public void On_an_always_lit_map_the_item_bar_button_is_grey_and_does_nothing()
+    {
+        ConfigPool.Instance.UpdateConfig(new MapConfig { id = 2000005, level = 1 });
+        MapManager.Instance.SetConfigID(2000005);
+        Host.Tap(Fight.Node.Child("Bottom/TitleDown/Title/Button"));
+        Host.RunFor(0.5f);
+        Assert.False(Fight.ItemBarOut);
+        Assert.NotNull(Fight.Node.Get<Image>("Bottom/TitleDown/Title/Button/Title_Change").Material);
+    }
+
+    [Theory]
+    [InlineData(LootMap, 0, true)]
+    [InlineData(LootMap, 1, false)]
+    [InlineData(MapId, 0, false)]
+    [InlineData(2100001, 0, false)]
+    public void The_pick_up_filter_is_offered_on_entering_until_it_was_set_once(int map, int setState, bool offered)
+    {
+        ConfigPool.Instance.UpdateConfig(new MapConfig { id = map, level = 3 });
+        MapManager.Instance.SetConfigID(map);
+        if (setState != 0)
+            GlobalData.SetDropSetState(setState);
+        _ = Fight;
+        Host.Steps(2);
+        var dialog = Windows.GetWindow<SetWindow>(WindowID.SetWindow);
+        Assert.Equal(offered, dialog is { Active: true, curSetType: SetType.FightGet });
+    }
+}
