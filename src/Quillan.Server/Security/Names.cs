@@ -5,11 +5,11 @@ public static class Names
 {
     public const int MaxAccountLength = 64;
     public const int MaxPasswordLength = 128;
-    public const int MaxNicknameLength = 16;
+    public const int MaxNicknameLength = 18;
 
-    /// <summary>Letters, digits and a few marks; no blank, no control character, nothing that splits a form text.</summary>
+    /// <summary>No blank, no control character and no '&amp;', which would split a form text.</summary>
     public static bool IsAccount(string name) =>
-        name.Length is > 0 and <= MaxAccountLength && name.All(c => char.IsLetterOrDigit(c) || c is '_' or '-' or '.' or '@');
+        name.Length is > 0 and <= MaxAccountLength && !name.Any(c => char.IsWhiteSpace(c) || char.IsControl(c) || c == '&');
 
     public static bool IsPassword(string password) =>
         password.Length is > 0 and <= MaxPasswordLength && !password.Any(c => char.IsControl(c) || c == '&');

@@ -7,7 +7,10 @@ using Quillan.Wire;
 
 namespace Quillan.Tests.Net.Commands;
 
-/// <summary>Register, save to the cloud, log in from an empty data folder and load: the same game comes back.</summary>
+/// <summary>
+/// Register, save to the cloud, log in from an empty data folder and load: the same game comes back, from a stand-in
+/// server and from the game's own.
+/// </summary>
 public sealed class CloudJourneyTests : NetTest
 {
     readonly Dictionary<string, (string Password, string UserId)> accounts = [];
@@ -68,9 +71,51 @@ public sealed class CloudJourneyTests : NetTest
             d => d.Validated ? LocalArchive.ReadValidate(d.File()) : LocalArchive.Read(d.File())
         );
 
-    [Fact]
-    public void A_saved_game_comes_back_on_an_empty_data_folder_and_a_wrong_password_changes_nothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_saved_game_comes_back_on_an_empty_data_folder_and_a_wrong_password_changes_nothing(bool ownServer)
     {
+        // The server keeps its database in a folder of the data folder, as the desktop program has it; emptying the
+        // data folder's own files below leaves it, as a server elsewhere would be left.
+        var answers = 0;
+        var own = ownServer ? StartOwnServer(() => System.Threading.Interlocked.Increment(ref answers)) : null;
+        try
+        {
+            Journey(
+                own is null ? Server.Servers : NetServers.Loopback(own.Port),
+                () => own is null ? Server.Received.Count : System.Threading.Volatile.Read(ref answers)
+            );
+        }
+        finally
+        {
+            if (own is not null)
+                StopOwnServer(own);
+        }
+    }
+
+    // Started and stopped without awaiting, so that the test stays on the game's thread.
+    Quillan.Server.GameServer StartOwnServer(System.Action answered) =>
+        Quillan
+            .Server.GameServer.StartAsync(
+                new Quillan.Server.ServerOptions
+                {
+                    DatabasePath = Path.Combine(DataFolder, "server", "quillan.db"),
+                    Port = 0,
+                    WireKey = GameSettings.Shipped.WireKey,
+                    PasswordIterations = Quillan.Server.Security.PasswordHasher.MinimumIterations,
+                    Answered = (_, _) => answered(),
+                },
+                _ => { }
+            )
+            .GetAwaiter()
+            .GetResult();
+
+    static void StopOwnServer(Quillan.Server.GameServer server) => server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+
+    void Journey(NetServers servers, System.Func<int> Answers)
+    {
+        NetManager.Servers = servers;
         LoadTables();
         PlayerManager.Instance.LoadData(false);
         Run(() => NetAPI.UserRegiste(() => done++, "wanderer", "pass+/=1", "Rook"));
@@ -84,13 +129,14 @@ public sealed class CloudJourneyTests : NetTest
             File.Delete(file);
         Restart();
         LoadTables();
-        NetManager.Servers = Server.Servers;
+        NetManager.Servers = servers;
         Debuger.serverid = (int)eServerId.Android1;
         Assert.DoesNotContain("Rook", LocalArchive.Read(GlobalData.PlayerManagerFile));
 
         var untouched = LocalDocuments();
+        var before = Answers();
         NetAPI.LoadData(() => done++, "wanderer", "wrong");
-        Assert.True(Pump(() => NetManager.InFlight == 0 && Server.Received.Count >= 3));
+        Assert.True(Pump(() => NetManager.InFlight == 0 && Answers() > before));
         Host.Step();
         Assert.Equal(untouched, LocalDocuments());
 

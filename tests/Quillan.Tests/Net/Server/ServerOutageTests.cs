@@ -1,0 +1,81 @@
+using System.IO;
+using System.Linq;
+using Quillan.Engine;
+using Quillan.Server;
+using Quillan.Tests.Net.Http;
+using Quillan.Wire;
+
+namespace Quillan.Tests.Net.Server;
+
+/// <summary>The game's own server stops in the middle of play and starts again: nothing is lost on either side.</summary>
+public sealed class ServerOutageTests : NetTest
+{
+    const string Account = "wanderer";
+    const string Password = "pass+/=1";
+
+    string Database => Path.Combine(DataFolder, "server", "quillan.db");
+
+    // Started and stopped without awaiting, so that the test stays on the game's thread.
+    GameServer Start(int port) =>
+        GameServer
+            .StartAsync(
+                new ServerOptions
+                {
+                    DatabasePath = Database,
+                    Port = port,
+                    WireKey = GameSettings.Shipped.WireKey,
+                    PasswordIterations = Quillan.Server.Security.PasswordHasher.MinimumIterations,
+                },
+                _ => { }
+            )
+            .GetAwaiter()
+            .GetResult();
+
+    static void Stop(GameServer server) => server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+
+    void Run(System.Action send)
+    {
+        send();
+        Assert.True(Pump(() => NetManager.InFlight == 0 && NetManager.mFrontRequest is null, 15));
+        Host.Step();
+    }
+
+    [Fact]
+    public void A_save_sent_while_the_server_is_down_fails_in_its_dialog_and_the_last_save_survives_the_outage()
+    {
+        var server = Start(0);
+        var port = server.Port;
+        NetManager.Servers = NetServers.Loopback(port);
+        LoadTables();
+        PlayerManager.Instance.LoadData(false);
+        Run(() => NetAPI.UserRegiste(null, Account, Password, "Rook"));
+        PlayerManager.Instance.curPlayerData!.NickName = "Rook";
+        PlayerManager.Instance.WriteData(false);
+        Run(() => NetAPI.SaveData(null, Account, Password));
+        Assert.Equal(UiText(NetAPI.SavedText), Dialog());
+        PressDialog();
+        var saved = LocalArchive.Read(GlobalData.PlayerManagerFile);
+
+        Stop(server);
+        PlayerManager.Instance.curPlayerData!.NickName = "Changed";
+        PlayerManager.Instance.WriteData(false);
+        var changed = LocalArchive.Read(GlobalData.PlayerManagerFile);
+        NetAPI.SaveData(null, Account, Password);
+        Assert.True(Pump(() => Dialog().Length > 0, 30));
+        Assert.Equal(UiText(NetManager.ErrorText), Dialog());
+        PressDialog();
+        Assert.Equal(changed, LocalArchive.Read(GlobalData.PlayerManagerFile));
+
+        var again = Start(port);
+        try
+        {
+            Run(() => NetAPI.LoadData(null, Account, Password));
+        }
+        finally
+        {
+            Stop(again);
+        }
+        Assert.Equal(saved, LocalArchive.Read(GlobalData.PlayerManagerFile));
+        Assert.Equal("Rook", PlayerManager.Instance.curPlayerData!.NickName);
+    }
+}
