@@ -13,6 +13,7 @@ public static partial class CommandTable
     const int ThirdPartyChannel = 3;
     const string AccessKey = "accessKey";
     const string OrderNumberKey = "orderNumber";
+    const string Sandbox = "sandbox";
 
     static void AddPayment(Dictionary<uint, Func<CommandContext, Reply>> table)
     {
@@ -56,44 +57,50 @@ public static partial class CommandTable
         return context.Database.Write((connection, transaction) => Orders.Create(connection, transaction, order, context.NowText));
     }
 
-    static Reply ChannelOrder(CommandContext context, AccountRecord account)
-    {
-        if (OpenOrder(context, account.Account, NetCmdKeys.ProductId) is not { } order)
-            return Reply.Fail(NetCmdKeys.ResPayFail);
-        var reply = Reply.Ok().Add(NetCmdKeys.CpOrderId, order.OrderId);
-        return context.Request.Int(ClientInfo.ChannelIdKey) == ThirdPartyChannel
-            ? reply.Add(AccessKey, "sandbox").Add(OrderNumberKey, order.OrderId)
-            : reply;
-    }
+    /// <summary>An order for the product the request names, answered with its number and what <paramref name="more"/> adds.</summary>
+    static Reply WithOrder(CommandContext context, AccountRecord account, Func<OrderRow, Reply, Reply> more) =>
+        OpenOrder(context, account.Account, NetCmdKeys.ProductId) is { } order
+            ? more(order, Reply.Ok().Add(NetCmdKeys.CpOrderId, order.OrderId))
+            : Reply.Fail(NetCmdKeys.ResPayFail);
 
-    static Reply WeChatOrder(CommandContext context, AccountRecord account)
-    {
-        if (OpenOrder(context, account.Account, NetCmdKeys.ProductId) is not { } order)
-            return Reply.Fail(NetCmdKeys.ResPayFail);
-        return Reply
-            .Ok()
-            .Add(NetCmdKeys.CpOrderId, order.OrderId)
-            .Add("appid", "sandbox")
-            .Add("partnerid", "sandbox")
-            .Add("prepayid", order.OrderId)
-            .Add("noncestr", order.OrderId)
-            .Add("timestamp", context.Now.Ticks / TimeSpan.TicksPerSecond)
-            .Add("package", "Sign=WXPay")
-            .Add("sign", "sandbox");
-    }
+    static Reply ChannelOrder(CommandContext context, AccountRecord account) =>
+        WithOrder(
+            context,
+            account,
+            (order, reply) =>
+                context.Request.Int(ClientInfo.ChannelIdKey) == ThirdPartyChannel
+                    ? reply.Add(AccessKey, Sandbox).Add(OrderNumberKey, order.OrderId)
+                    : reply
+        );
 
-    static Reply AlipayOrder(CommandContext context, AccountRecord account)
-    {
-        if (OpenOrder(context, account.Account, NetCmdKeys.ProductId) is not { } order)
-            return Reply.Fail(NetCmdKeys.ResPayFail);
-        return Reply
-            .Ok()
-            .Add(NetCmdKeys.CpOrderId, order.OrderId)
-            .Add("app_id", "sandbox")
-            .Add("out_trade_no", order.OrderId)
-            .Add("product_code", "QUICK_MSECURITY_PAY")
-            .Add("sign", "sandbox");
-    }
+    /// <summary>The fields the WeChat store takes; in the sandbox they name the order and nothing else.</summary>
+    static Reply WeChatOrder(CommandContext context, AccountRecord account) =>
+        WithOrder(
+            context,
+            account,
+            (order, reply) =>
+                reply
+                    .Add("appid", Sandbox)
+                    .Add("partnerid", Sandbox)
+                    .Add("prepayid", order.OrderId)
+                    .Add("noncestr", order.OrderId)
+                    .Add("timestamp", context.State.Options.Clock.GetUtcNow().ToUnixTimeSeconds())
+                    .Add("package", "Sign=WXPay")
+                    .Add("sign", Sandbox)
+        );
+
+    /// <summary>The pairs of the Alipay order text; in the sandbox they name the order and nothing else.</summary>
+    static Reply AlipayOrder(CommandContext context, AccountRecord account) =>
+        WithOrder(
+            context,
+            account,
+            (order, reply) =>
+                reply
+                    .Add("app_id", Sandbox)
+                    .Add("out_trade_no", order.OrderId)
+                    .Add("product_code", "QUICK_MSECURITY_PAY")
+                    .Add("sign", Sandbox)
+        );
 
     /// <summary>Confirms the account's own open order with everything the game credits it by.</summary>
     static Reply Inquiry(CommandContext context, AccountRecord account)

@@ -79,7 +79,12 @@ public sealed class CloudJourneyTests : NetTest
         // The server keeps its database in a folder of the data folder, as the desktop program has it; emptying the
         // data folder's own files below leaves it, as a server elsewhere would be left.
         var answers = 0;
-        var own = ownServer ? StartOwnServer(() => System.Threading.Interlocked.Increment(ref answers)) : null;
+        var own = ownServer
+            ? Quillan.Tests.Net.Server.OwnServer.Start(
+                Path.Combine(DataFolder, "server", "quillan.db"),
+                (_, _) => System.Threading.Interlocked.Increment(ref answers)
+            )
+            : null;
         try
         {
             Journey(
@@ -90,28 +95,9 @@ public sealed class CloudJourneyTests : NetTest
         finally
         {
             if (own is not null)
-                StopOwnServer(own);
+                Quillan.Tests.Net.Server.OwnServer.Stop(own);
         }
     }
-
-    // Started and stopped without awaiting, so that the test stays on the game's thread.
-    Quillan.Server.GameServer StartOwnServer(System.Action answered) =>
-        Quillan
-            .Server.GameServer.StartAsync(
-                new Quillan.Server.ServerOptions
-                {
-                    DatabasePath = Path.Combine(DataFolder, "server", "quillan.db"),
-                    Port = 0,
-                    WireKey = GameSettings.Shipped.WireKey,
-                    PasswordIterations = Quillan.Server.Security.PasswordHasher.MinimumIterations,
-                    Answered = (_, _) => answered(),
-                },
-                _ => { }
-            )
-            .GetAwaiter()
-            .GetResult();
-
-    static void StopOwnServer(Quillan.Server.GameServer server) => server.DisposeAsync().AsTask().GetAwaiter().GetResult();
 
     void Journey(NetServers servers, System.Func<int> Answers)
     {

@@ -49,17 +49,7 @@ public sealed class LocalServerFixture : IAsyncLifetime
 
     public async System.Threading.Tasks.Task InitializeAsync()
     {
-        Server = await GameServer.StartAsync(
-            new ServerOptions
-            {
-                DatabasePath = Path.Combine(folder, "quillan.db"),
-                Port = 0,
-                WireKey = GameSettings.Shipped.WireKey,
-                PasswordIterations = Quillan.Server.Security.PasswordHasher.MinimumIterations,
-                Answered = (command, code) => Answered.Enqueue((command, code)),
-            },
-            _ => { }
-        );
+        Server = OwnServer.Start(Path.Combine(folder, "quillan.db"), (command, code) => Answered.Enqueue((command, code)));
         http = new System.Net.Http.HttpClient { BaseAddress = new Uri(Server.Root) };
         var signed = $"UserAccount={Account}&UserPassword={Password}";
         UserId = (await Send($"cmdId=101&{signed}&UserName={UnicodeEscape.Escape(Nickname)}"))[NetCmdKeys.UserId];

@@ -15,23 +15,9 @@ public sealed class ServerOutageTests : NetTest
 
     string Database => Path.Combine(DataFolder, "server", "quillan.db");
 
-    // Started and stopped without awaiting, so that the test stays on the game's thread.
-    GameServer Start(int port) =>
-        GameServer
-            .StartAsync(
-                new ServerOptions
-                {
-                    DatabasePath = Database,
-                    Port = port,
-                    WireKey = GameSettings.Shipped.WireKey,
-                    PasswordIterations = Quillan.Server.Security.PasswordHasher.MinimumIterations,
-                },
-                _ => { }
-            )
-            .GetAwaiter()
-            .GetResult();
+    GameServer Start(int port) => OwnServer.Start(Database, port: port);
 
-    static void Stop(GameServer server) => server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+    static void Stop(GameServer server) => OwnServer.Stop(server);
 
     void Run(System.Action send)
     {
