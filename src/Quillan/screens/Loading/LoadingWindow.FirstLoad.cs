@@ -31,6 +31,8 @@ public sealed partial class LoadingWindow
         TimeManager.Instance.IsLoadCSVEnd = true;
         Localization.Initialize();
         Debuger.Log(ChannelLog + ZERAZ.ChannalId());
+        if (ZERAZ.ChannalId() == (int)ePlatform.YYB)
+            ZERAZ.YYB_Init();
         StartRoutine(DelayYYBLogin());
     }
 

@@ -51,7 +51,9 @@ public class LoadingWindowTests : WindowTest
 
         public bool CallBool(string method, params object[] args) => false;
 
-        public void Call(string method, params object[] args) { }
+        public System.Collections.Generic.List<string> Calls { get; } = [];
+
+        public void Call(string method, params object[] args) => Calls.Add(method);
 
         public (string Language, string Country) Locale => ("Chinese", "China");
 
@@ -63,12 +65,14 @@ public class LoadingWindowTests : WindowTest
     [InlineData("2", true)]
     public void OnTheTencentStoreTheFirstLoadAsksForTheSocialLoginUnlessOneIsStored(string stored, bool nextOpens)
     {
-        Host.Provide<INativePlatform>(new StoreChannel());
+        var store = new StoreChannel();
+        Host.Provide<INativePlatform>(store);
         GlobalData.SetWeiXinOrQQLogin(stored);
         var loading = Open(LoadingWindow.FirstLoad, "TipWindow");
         Assert.True(Host.RunUntil(() => loading.BarValue == 1f, 10));
         Host.RunFor(0.15f);
 
+        Assert.Equal([ZERAZ.NativeInit], store.Calls);
         Assert.Equal(nextOpens, TipShown);
         Assert.Equal(!nextOpens, loading.Active);
         if (!nextOpens)

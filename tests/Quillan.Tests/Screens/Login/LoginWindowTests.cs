@@ -154,4 +154,17 @@ public sealed class LoginWindowTests : LoginTest
         Assert.Equal(shown, Login.StartShown);
         Assert.Equal(checksVersion && shown, native.Methods.Contains(ZERAZ.NativeLogin));
     }
+
+    [Fact]
+    public void TheDevelopersExportNamesEveryItemPieceAndMainTaskWithItsLevel()
+    {
+        LoginWindow.GetItemEquipMain();
+        var items = LocalArchive.Read(LoginWindow.ItemsExport);
+        var gold = ConfigPool.Instance.GetConfig<ItemConfig>(1)!;
+        Assert.StartsWith("{1,\"" + Localization.GetText(gold.nameID) + "(Lv" + gold.UseLevel + ")\"},{", items);
+        Assert.Equal(ConfigPool.Instance.GetListConfig<ItemConfig>().Count, items.Split("},{").Length);
+        var mains = LocalArchive.Read(LoginWindow.MainTasksExport);
+        Assert.Equal(ConfigPool.Instance.GetListConfig<QuestConfig>().Count(r => r.BaseType == 1), mains.Split("},{").Length);
+        Assert.Contains("(Lv", LocalArchive.Read(LoginWindow.EquipmentExport));
+    }
 }
