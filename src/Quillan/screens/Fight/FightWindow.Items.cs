@@ -34,6 +34,9 @@ public sealed partial class FightWindow
         UiClick.Set(btnDropSet, OnClickDropSet);
     }
 
+    /// <summary>The item page on the item bar.</summary>
+    public FightPropPage? FightPropPage => fightPropPage as FightPropPage;
+
     /// <summary>The list of fight items is slid out over the floor.</summary>
     public bool ItemBarOut => shortcutBar.Played;
 
@@ -69,6 +72,7 @@ public sealed partial class FightWindow
         {
             fightPropPage?.Open();
             maskImg.Active = true;
+            FightPropPage?.ResetGrid();
             SetMapInput(false);
             Excavate.Active = false;
             PlayerControl.Player?.player?.SetExcavateRange(0);

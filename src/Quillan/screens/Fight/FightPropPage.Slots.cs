@@ -1,0 +1,106 @@
+using System.Globalization;
+using System.Linq;
+
+namespace Quillan;
+
+partial class FightPropPage
+{
+    const int TypeFightOnly = 1;
+    const int TypeOutsideFight = 3;
+    const int TypeExplore = 8;
+    const string ManaCostColour = "<color=#53B2FEFF>{0}</color>";
+
+    /// <summary>
+    /// Fills a slot for an item row: the plain frame and the row's icon, the total count of its stacks (an explore item's mana
+    /// cost, in blue) and the unusable mark for the fight state. A row with no stack left keeps its slot hidden.
+    /// </summary>
+    public void SetPropItem(BagItem item, int configID)
+    {
+        item.Star = "";
+        if (ItemManager.Instance.GetConfigIDItem(configID) is not [var first, ..] stacks)
+            return;
+        var row = first.configData;
+        item.Icon = UiSprites.Get(UiSprites.Prop, row.Icon);
+        item.Quality = UiSprites.Get(UiSprites.Prop, ItemRule.GetQualityImageName(0));
+        item.SetConfigData(row);
+        var manaCost = row.Type == TypeExplore ? ExploreCost(row) : null;
+        var amount = manaCost ?? stacks.Sum(stack => stack.count);
+        var text = amount.ToString(CultureInfo.InvariantCulture);
+        item.Count = row.Type == TypeExplore ? string.Format(CultureInfo.InvariantCulture, ManaCostColour, text) : text;
+        item.Strengthen = "";
+        item.New = false;
+        item.Lock = false;
+        var drag = item.Node.Get<UIDragItem>();
+        drag.mScrollArea = Scroll;
+        drag.needLongPress = true;
+        drag.SetItemID(row.id);
+        item.UnUse = Fighting
+            ? row.Type is TypeOutsideFight or TypeExplore
+            : row.Type == TypeFightOnly || (row.Type == TypeExplore && (GameApp.player?.Mp ?? 0) < amount);
+        item.Show(true);
+        item.parentWin = WindowManager.Instance.GetWindow(WindowID.FightWindow);
+        Listen(item, drag, row);
+    }
+
+    /// <summary>The mana an explore item's skill costs at the hero's level; null without a skill row to cost it by.</summary>
+    static int? ExploreCost(ItemConfig row)
+    {
+        if (row.Effect is not [var first, ..] || !int.TryParse(first, NumberStyles.Integer, CultureInfo.InvariantCulture, out var skillId))
+            return null;
+        if (ConfigPool.Instance.GetConfig<SkillConfig>(skillId) is not { } skill)
+            return null;
+        var level = (ItemManager.ItemUser as Player ?? GameApp.player)?.Level ?? 0;
+        return skill.SkillCost + level * skill.CostAmend;
+    }
+
+    void Listen(BagItem item, UIDragItem drag, ItemConfig row)
+    {
+        drag.pointClick = _ =>
+        {
+            ShowInfo(row);
+            SelectItem(drag);
+            item.Choose = true;
+        };
+        drag.pointDoubleClick = _ =>
+        {
+            item.UseItem();
+            FightWindow.Shown()?.CloseFightProp();
+        };
+        drag.pointBeginDrag = _ => SelectItem(null);
+        drag.pointEndDrag = _ =>
+        {
+            SoundManager.Instance.PlaySE(eSEType.WearEquip);
+            ShowInfo(row);
+            SelectItem(drag);
+            item.Choose = true;
+        };
+    }
+
+    /// <summary>Every fight-item slot shows the shared fight-item cooldown.</summary>
+    public void UpdateFightItemCD()
+    {
+        Fighting = FightingManager.Instance.fighting;
+        foreach (var slot in BoundSlots(ItemManager.UsableInFight))
+            slot.SetValue(ItemManager.Instance.fightItemCDTime);
+    }
+
+    /// <summary>The fight-item cooldown is lifted from every fight-item slot, and the list is drawn again.</summary>
+    public void UpdateFightItemNoCD()
+    {
+        Fighting = FightingManager.Instance.fighting;
+        foreach (var slot in BoundSlots(ItemManager.UsableInFight))
+            slot.SetValue(0);
+        RefreshItem();
+    }
+
+    /// <summary>Every slot of that item row shows the short cooldown of run items.</summary>
+    public void UpdateCommonItemCD(int itemId)
+    {
+        Fighting = FightingManager.Instance.fighting;
+        foreach (var slot in _propItems.Where(slot => slot.m_Config is ItemConfig row && row.id == itemId))
+            slot.SetValue(ItemManager.Instance.commonItemCDTime);
+    }
+
+    System.Collections.Generic.IEnumerable<BagItem> BoundSlots(int usability) =>
+        _propItems.Where(slot => slot.m_Config is ItemConfig row && row.Usability == usability);
+}
