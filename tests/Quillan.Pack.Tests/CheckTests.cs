@@ -188,15 +188,78 @@ public class CheckTests
         );
     }
 
+    public static TheoryData<string, short[], bool, string?> Clips =>
+        new()
+        {
+            { "a soft wave", Wave(0.3, 0), false, null },
+            { "a hush", Wave(0.004, 0), false, "is silent" },
+            { "a wave cut off at full scale", [0, 20000, short.MaxValue, short.MaxValue, 20000, 0], false, "clips at" },
+            { "a single true peak", [0, 20000, short.MaxValue, 20000, 0], false, null },
+            { "a tune that ends half a cycle on", Wave(0.3, 0.25), true, "clicks at its loop point" },
+            { "an effect that ends anywhere", Wave(0.3, 0.25), false, null },
+            { "a tune that ends where it starts", Wave(0.3, 0), true, null },
+        };
+
+    /// <summary>A sine of that share of full scale over whole cycles, plus a share of one more cycle.</summary>
+    static short[] Wave(double level, double extraCycle) =>
+        Enumerable
+            .Range(0, 441 * 4 + (int)(441 * extraCycle))
+            .Select(i => (short)Math.Round(level * short.MaxValue * Math.Sin(2 * Math.PI * i / 441)))
+            .ToArray();
+
+    [Theory]
+    [MemberData(nameof(Clips))]
+    public void A_clip_must_be_heard_unclipped_and_a_tune_must_loop_without_a_click(string clip, short[] samples, bool loops, string? fault)
+    {
+        var problem = Quillan.Tools.Check.Checks.SoundLevels.Problem(samples, loops);
+        if (fault is null)
+            Assert.True(problem is null, $"{clip}: {problem}");
+        else
+            Assert.StartsWith(fault, problem);
+    }
+
+    [Fact]
+    public void A_recipe_that_renders_silence_is_a_fault_at_the_recipe()
+    {
+        using var content = new ContentFolder();
+        content.Write("audio/Music/tap.sfx", "tone C5\n");
+        var hush = content.Write("audio/Music/hush.sfx", "tone C5 gain=0\n");
+        Assert.Equal(
+            [$"{hush}: error: Music/hush: is silent (peak 0.0000 of full scale)"],
+            RunOne(content, new Quillan.Tools.Check.Checks.SoundLevels())
+        );
+    }
+
+    [Fact]
+    public void Letters_for_a_picture_and_a_source_that_calls_itself_a_stand_in_are_placeholders()
+    {
+        using var content = new ContentFolder();
+        content.Write("art/Prop/icon_sword.svg", Dot);
+        var letter = content.Write(
+            "art/Prop/icon_bow.svg",
+            "<svg xmlns='http://www.w3.org/2000/svg' width='4' height='4'>\n<text>B</text></svg>"
+        );
+        var recipe = content.Write("audio/Music/tap.sfx", "// placeholder until the real tap\ntone C5\n");
+        Assert.Equal(
+            [
+                $"{letter}(2,1): error: draws letters instead of a picture",
+                $"{recipe}(1,1): error: calls itself a placeholder: draw or compose the real thing",
+            ],
+            RunOne(content, new Quillan.Tools.Check.Checks.PlaceholderArt())
+        );
+    }
+
     [Fact]
     public void Every_check_class_is_found() =>
         Assert.Superset(
             new HashSet<string>
             {
                 "ArtColumns",
+                "PlaceholderArt",
                 "RigsBuild",
                 "SharedTableIds",
                 "SoundClips",
+                "SoundLevels",
                 "TableTexts",
                 "TemplateClips",
                 "TemplateIncludes",
