@@ -59,7 +59,11 @@ public static class ContactSheets
             yield return Shot(
                 $"Tiles-{group}",
                 language,
-                () => OpenPictures($"Tiles: {group}", index.Group(group), TileColumns, TileCell, TileBox)
+                () =>
+                {
+                    Room(Grid($"Tiles: {group}", index.Group(group), TileColumns, TileCell, TileBox), group);
+                    return [];
+                }
             );
         foreach (var group in index.Groups.Where(group => !TileGroups.Contains(group) && !PartGroups.Contains(group)))
         {
@@ -117,6 +121,12 @@ public static class ContactSheets
     /// <summary>Pictures in a grid, each drawn as large as fits its box without changing its shape, over its name.</summary>
     static IReadOnlyList<string> OpenPictures(string title, IReadOnlyList<string> sprites, int columns, float cell, float box)
     {
+        Grid(title, sprites, columns, cell, box);
+        return [];
+    }
+
+    static Node Grid(string title, IReadOnlyList<string> sprites, int columns, float cell, float box)
+    {
         var root = Sheet(title);
         var top = Height / 2 - Margin - HeadHeight;
         for (var i = 0; i < sprites.Count; i++)
@@ -138,7 +148,54 @@ public static class ContactSheets
                 14
             );
         }
-        return [];
+        return root;
+    }
+
+    /// <summary>
+    /// A small room of the region laid out below its tiles, walls around floor variants, a ladder, a box, a coffin and
+    /// remains, so the pieces are judged together as a floor shows them: does the wall read apart from the floor?
+    /// </summary>
+    static void Room(Node root, string group)
+    {
+        var prefix = $"{group}/{group.ToLowerInvariant()}_";
+        var floors = new[] { "ground", "ground01", "ground", "ground02", "ground03", "ground", "ground04", "ground05" };
+        for (var row = 0; row < RoomRows; row++)
+        for (var column = 0; column < RoomColumns; column++)
+        {
+            var tile = (row, column) switch
+            {
+                (0, 0) => "wall_corner_lt",
+                (0, RoomColumns - 1) => "wall_corner_rt",
+                (RoomRows - 1, 0) => "wall_corner_lb",
+                (RoomRows - 1, RoomColumns - 1) => "wall_corner_rb",
+                (0, _) or (RoomRows - 1, _) => "wall_line_hor",
+                (_, 0) or (_, RoomColumns - 1) => "wall_line_ver",
+                (1, RoomColumns - 2) => "upladder",
+                _ => floors[(row * 5 + column * 3) % floors.Length],
+            };
+            RoomPiece(root, prefix + tile, row, column);
+        }
+        RoomPiece(root, prefix + "box_close", 1, 3);
+        RoomPiece(root, prefix + "skeleton_close", 2, 8);
+        RoomPiece(root, prefix + "coffin_hor_close", 2, 5.5f);
+    }
+
+    const int RoomColumns = 12;
+    const int RoomRows = 4;
+    const float RoomTile = 44;
+    const float RoomTop = -432;
+
+    static void RoomPiece(Node root, string sprite, int row, float column)
+    {
+        if (Assets.Sprite(sprite) is not { } picture)
+            return;
+        var scale = RoomTile / TileBox;
+        var piece = new Node(sprite, root)
+        {
+            Size = picture.Size * scale,
+            AnchoredPosition = new Vector2((column - (RoomColumns - 1) / 2f) * RoomTile, RoomTop - (row + 0.5f) * RoomTile),
+        };
+        piece.Add<Image>().Sprite = picture;
     }
 
     /// <summary>
