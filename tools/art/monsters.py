@@ -751,6 +751,8 @@ FAMILIES = [
 ]
 
 
+FLYER_SCALE = 1.3
+
 MODEL = ('<!-- %s. The figure is drawn facing right; the model turns it to face West, and the game mirrors it for East. -->\n'
          '<Node name="%s">\n  <Rig name="Figure" skeleton="%sFigure" startAnimation="Stand01" scale="%s" />\n</Node>\n')
 
@@ -794,7 +796,9 @@ def crown(parts, plan, p):
 def main():
     made = []
     for family, plan, drawer, frames, ranks, boss in FAMILIES:
-        members = [(n, p, note, 1.0, False) for n, p, note in ranks] + [(boss[0], boss[1], "the boss of the %s kind" % family.lower(), boss[2], True)]
+        # a flyer's parts are small beside a walker's, so its ranks are shown larger to read as well at the same size
+        rank_scale = FLYER_SCALE if plan == "Flyer" else 1.0
+        members = [(n, p, note, rank_scale, False) for n, p, note in ranks] + [(boss[0], boss[1], "the boss of the %s kind" % family.lower(), boss[2], True)]
         for name, p, note, scale, is_boss in members:
             parts = drawer(p)
             if is_boss:

@@ -112,7 +112,7 @@ public static class ContactSheets
         var label = node.Add<Label>();
         label.Text = text;
         label.FontSize = fontSize;
-        label.MinFontSize = 9;
+        label.MinFontSize = 7;
         label.Shrink = true;
         label.Color = Color.Named("parchment");
         return label;
