@@ -31,8 +31,11 @@ public static class ContactSheets
     const float Margin = 24;
     const float HeadHeight = 56;
     const int IconColumns = 7;
-    const float IconCell = (Width - 2 * Margin) / IconColumns;
     const float IconBox = 64;
+
+    /// <summary>Backdrops, headers and maps are shown three to a row, large enough to judge.</summary>
+    const int LargeColumns = 3;
+    const float LargeBox = 200;
     const float NameHeight = 28;
     const int TileColumns = 6;
     const float TileCell = (Width - 2 * Margin) / TileColumns;
@@ -68,16 +71,14 @@ public static class ContactSheets
         foreach (var group in index.Groups.Where(group => !TileGroups.Contains(group) && !PartGroups.Contains(group)))
         {
             var sprites = index.Group(group);
-            var perPage = PicturesPerPage(IconCell);
+            var (columns, box) = index.IsLarge(group) ? (LargeColumns, LargeBox) : (IconColumns, IconBox);
+            var cell = (Width - 2 * Margin) / columns;
+            var perPage = PicturesPerPage(cell, columns);
             for (var page = 0; page * perPage < sprites.Count; page++)
             {
                 var part = sprites.Skip(page * perPage).Take(perPage).ToList();
                 var title = $"{group} {page + 1}/{(sprites.Count + perPage - 1) / perPage}";
-                yield return Shot(
-                    $"Pictures-{group}-{page + 1}",
-                    language,
-                    () => OpenPictures(title, part, IconColumns, IconCell, IconBox)
-                );
+                yield return Shot($"Pictures-{group}-{page + 1}", language, () => OpenPictures(title, part, columns, cell, box));
             }
         }
         var figures = FigureSheets(content).ToList();
@@ -92,7 +93,7 @@ public static class ContactSheets
     static GalleryShot Shot(string name, ShotLanguage language, Func<IReadOnlyList<string>> open) =>
         new(Prefix + name, language, Game: false, open);
 
-    static int PicturesPerPage(float cell) => (int)((Height - 2 * Margin - HeadHeight) / (cell + NameHeight)) * IconColumns;
+    static int PicturesPerPage(float cell, int columns) => (int)((Height - 2 * Margin - HeadHeight) / (cell + NameHeight)) * columns;
 
     static Node Sheet(string title)
     {
@@ -310,9 +311,19 @@ public static class ContactSheets
     }
 
     /// <summary>The packed atlas's sprite names, by group, in name order.</summary>
-    sealed class SpriteIndex(SortedDictionary<string, List<string>> groups)
+    sealed class SpriteIndex(SortedDictionary<string, List<string>> groups, Dictionary<string, float> sizes)
     {
         const string File = "atlas/index.json";
+
+        /// <summary>Texture pixels of a picture's longer side above which a group's pictures are backdrops, not icons.</summary>
+        const float LargeSide = 512;
+
+        /// <summary>True when most of the group's pictures are large: backdrops, headers, maps.</summary>
+        public bool IsLarge(string group)
+        {
+            var sprites = Group(group);
+            return sprites.Count(sprite => sizes.GetValueOrDefault(sprite) > LargeSide) * 2 > sprites.Count;
+        }
 
         public IEnumerable<string> Groups => groups.Keys;
 
@@ -321,9 +332,10 @@ public static class ContactSheets
         public static SpriteIndex Read(string content)
         {
             var groups = new SortedDictionary<string, List<string>>(StringComparer.Ordinal);
+            var sizes = new Dictionary<string, float>(StringComparer.Ordinal);
             var path = Path.Combine(content, File);
             if (!System.IO.File.Exists(path))
-                return new SpriteIndex(groups);
+                return new SpriteIndex(groups, sizes);
             using var document = JsonDocument.Parse(System.IO.File.ReadAllText(path));
             foreach (var sprite in document.RootElement.GetProperty("sprites").EnumerateObject())
             {
@@ -334,10 +346,11 @@ public static class ContactSheets
                 if (!groups.TryGetValue(group, out var names))
                     groups[group] = names = [];
                 names.Add(sprite.Name);
+                sizes[sprite.Name] = Math.Max(sprite.Value.GetProperty("w").GetSingle(), sprite.Value.GetProperty("h").GetSingle());
             }
             foreach (var names in groups.Values)
                 names.Sort(StringComparer.Ordinal);
-            return new SpriteIndex(groups);
+            return new SpriteIndex(groups, sizes);
         }
     }
 }
