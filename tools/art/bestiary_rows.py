@@ -1,6 +1,6 @@
 """Writes the bestiary's monster rows: one MonsterConfig row (ids 101 and up, which the bestiary lists) for every figure under
 content/screens/Art/Monster/, with its portrait, hit effect and the voice of its kind, and its name and description in
-three languages (content/tables/entity/BestiaryMonsters.csv, content/texts/entity/bestiary.csv).  Families grow stronger in
+three languages (content/tables/entity/bestiary/Monsters.csv, content/texts/entity/bestiary.csv).  Families grow stronger in
 the order of the regions they haunt; a kind's boss is far stronger than its ranks.  Run after bestiary.py:
 python3 tools/art/bestiary_rows.py"""
 
@@ -243,7 +243,9 @@ def main():
         cn, hant, cn_desc, hant_desc = ZH[name]
         texts.append("%d,%s,%s,%s" % (NAME_BASE + id_, cn, hant, english(name)))
         texts.append("%d,%s,%s,%s" % (DESC_BASE + id_, cn_desc, hant_desc, sentence(note)))
-    write("content/tables/entity/BestiaryMonsters.csv", TABLE_HEAD + "\n".join(rows) + "\n")
+    # in a folder of its own, so that these rows come after the table's first file, whose order the game keeps
+    os.makedirs(os.path.join(ROOT, "content", "tables", "entity", "bestiary"), exist_ok=True)
+    write("content/tables/entity/bestiary/Monsters.csv", TABLE_HEAD + "\n".join(rows) + "\n")
     os.makedirs(os.path.join(ROOT, "content", "texts", "entity"), exist_ok=True)
     write("content/texts/entity/bestiary.csv", TEXT_HEAD + "\n".join(texts) + "\n")
     print(len(rows), "bestiary monsters")
