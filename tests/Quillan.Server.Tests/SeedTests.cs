@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 using Quillan.Server.Commands;
 using Quillan.Server.Content;
 using Quillan.Server.Data;
@@ -81,5 +82,40 @@ public sealed class SeedTests
             Content.DailyActivity.Title.En + Content.DailyActivity.Title.ZhCN + Content.DailyActivity.Title.ZhHant,
             c => c is '+' or '&'
         );
+    }
+
+    [Fact]
+    public async Task ARivalAddedToTheDataFileJoinsADatabaseInUseBelowEveryone()
+    {
+        var folder = Directory.CreateTempSubdirectory("quillan-seed-").FullName;
+        var database = Path.Combine(folder, "quillan.db");
+        var full = JsonNode.Parse(await File.ReadAllTextAsync(DatabaseSeed.DefaultPath))!;
+        var fewer = full.DeepClone();
+        var entries = fewer["rivals"]!["entries"]!.AsArray();
+        entries.RemoveAt(entries.Count - 1);
+        var fewerPath = Path.Combine(folder, "fewer.json");
+        await File.WriteAllTextAsync(fewerPath, fewer.ToJsonString());
+        var rivals = entries.Count;
+
+        long player;
+        await using (var first = await ServerFixture.StartAsync(o => o with { DatabasePath = database, SeedPath = fewerPath }))
+        {
+            player = await first.RegisterAsync("wanderer");
+            var opponent = first.Server.Database.Read(c => Arena.Range(c, 1, 1))[0].UserId;
+            await first.CommandAsync(
+                Wire.NetCmdKeys.ReqMonsterFightBegin,
+                (Wire.NetCmdKeys.UserId, player),
+                (Wire.NetCmdKeys.UserAccount, "wanderer"),
+                (Wire.NetCmdKeys.OpponentUserId, opponent)
+            );
+        }
+        await using var second = await ServerFixture.StartAsync(o => o with { DatabasePath = database });
+        var ladder = second.Server.Database.Read(c => Arena.Range(c, 1, 1000));
+
+        Assert.Equal(rivals + 2, ladder.Count);
+        Assert.Equal(player, ladder[rivals].UserId);
+        Assert.Equal(full["rivals"]!["entries"]![rivals]!["name"]!.GetValue<string>(), ladder[rivals + 1].Nickname);
+        Assert.Equal(Enumerable.Range(1, rivals + 2), ladder.Select(e => e.Rank));
+        Assert.Equal(2, second.Server.Database.Read(Notices.All).Count);
     }
 }

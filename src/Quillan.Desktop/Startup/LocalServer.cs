@@ -51,7 +51,13 @@ sealed class LocalServer(string dataFolder, bool wanted) : IDisposable
             return GameServer.StartAsync(options).GetAwaiter().GetResult();
         }
         catch (Exception e)
-            when (e is IOException or UnauthorizedAccessException or InvalidOperationException or Microsoft.Data.Sqlite.SqliteException)
+            when (e
+                    is IOException
+                        or InvalidDataException
+                        or UnauthorizedAccessException
+                        or InvalidOperationException
+                        or Microsoft.Data.Sqlite.SqliteException
+            )
         {
             Console.Error.WriteLine(
                 $"Quillan could not start its local server, so online features will fail ({e.Message.Split('\n')[0].TrimEnd('.')})."

@@ -4,14 +4,14 @@ using Quillan.Server.Content;
 namespace Quillan.Server.Data;
 
 /// <summary>
-/// Fills a new database from the server's data file once: the notices, and the computer rivals with their stats and
-/// their places on the arena ladder (best first, in the order the file lists them). A seeded database is never seeded
-/// again, so players' places and the rivals' ids stay as they are.
+/// Brings a database up to its data file at every start: a notice or a computer rival the file names and the database
+/// lacks is added (a rival with its stats, its line-up, its world-boss clears and the place after the last on the arena
+/// ladder); nothing already there is changed, so players' places and every id stay as they are, and a file that grows
+/// (more rivals, a new notice) reaches a database that is already in use.
 /// </summary>
 public static class DatabaseSeed
 {
     public const string SeedFileName = "seed.json";
-    const string SeededKey = "seeded";
 
     public static string DefaultPath => Path.Combine(AppContext.BaseDirectory, SeedFileName);
 
@@ -22,26 +22,20 @@ public static class DatabaseSeed
         database.Write(
             (connection, transaction) =>
             {
-                if (IsSeeded(connection, transaction))
-                    return false;
                 foreach (var notice in content.Notices)
-                    Notices.Add(connection, transaction, notice);
+                    if (!Notices.Exists(connection, transaction, notice.Id))
+                        Notices.Add(connection, transaction, notice);
                 for (var i = 0; i < content.Rivals.Entries.Count; i++)
                 {
                     var rival = RivalBuilder.Build(content.Rivals, content.Rivals.Entries[i], i);
+                    if (Accounts.Find(connection, transaction, rival.Account) is not null)
+                        continue;
                     var userId = AddRival(connection, transaction, content, rival, now);
                     // Rivals strong enough for a boss have cleared it, slower the weaker they are.
                     foreach (var boss in content.WorldBoss.Bosses.Where(boss => rival.Level >= boss.Level))
                         BossClears.Record(connection, transaction, userId, boss.Tier, 20 + i * 1.75 + boss.Tier * 10, now);
                 }
-                ServerDatabase.Execute(
-                    connection,
-                    transaction,
-                    "INSERT INTO meta (key, value) VALUES ($key, $value)",
-                    ("$key", SeededKey),
-                    ("$value", now)
-                );
-                return true;
+                return 0;
             }
         );
     }
@@ -81,7 +75,4 @@ public static class DatabaseSeed
         );
         return userId;
     }
-
-    static bool IsSeeded(SqliteConnection connection, SqliteTransaction transaction) =>
-        ServerDatabase.Scalar(connection, transaction, "SELECT value FROM meta WHERE key = $key", ("$key", SeededKey)) is not null;
 }

@@ -27,6 +27,9 @@ public static class Notices
         );
     }
 
+    public static bool Exists(SqliteConnection connection, SqliteTransaction transaction, int id) =>
+        ServerDatabase.Scalar(connection, transaction, "SELECT 1 FROM notices WHERE id = $id", ("$id", id)) is not null;
+
     public static List<NoticeSeed> All(SqliteConnection connection) =>
         ServerDatabase.Query(
             connection,
