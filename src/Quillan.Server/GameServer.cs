@@ -21,12 +21,16 @@ public sealed class GameServer : IAsyncDisposable
 {
     readonly WebApplication app;
 
-    GameServer(WebApplication app, ServerDatabase database, int port)
+    GameServer(WebApplication app, ServerDatabase database)
     {
         this.app = app;
         Database = database;
-        Port = port;
+        Addresses = [.. app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses];
+        Port = new Uri(Addresses[0]).Port;
     }
+
+    /// <summary>The addresses listened on, such as "http://127.0.0.1:8080".</summary>
+    public IReadOnlyList<string> Addresses { get; }
 
     public ServerDatabase Database { get; }
 
@@ -46,7 +50,7 @@ public sealed class GameServer : IAsyncDisposable
             DatabaseSeed.EnsureSeeded(database, content, ServerTime.Format(options.Clock.GetLocalNow().DateTime));
             var app = Build(new ServerState(database, content, options), logging);
             await app.StartAsync().ConfigureAwait(false);
-            return new GameServer(app, database, BoundPort(app));
+            return new GameServer(app, database);
         }
         catch
         {
@@ -61,6 +65,10 @@ public sealed class GameServer : IAsyncDisposable
         await app.DisposeAsync().ConfigureAwait(false);
         Database.Dispose();
     }
+
+    /// <summary>The loopback address, or every interface when the options say so.</summary>
+    public static IPAddress ListenAddress(ServerOptions options) =>
+        options?.ListenOnAllInterfaces == true ? IPAddress.IPv6Any : IPAddress.Loopback;
 
     static WebApplication Build(ServerState state, Action<ILoggingBuilder>? logging)
     {
@@ -77,18 +85,12 @@ public sealed class GameServer : IAsyncDisposable
             kestrel.Limits.MaxRequestBodySize = options.MaxRequestBytes;
             kestrel.Limits.MaxRequestHeadersTotalSize = 16 * 1024;
             kestrel.Limits.MaxRequestLineSize = 8 * 1024;
-            kestrel.Listen(options.ListenOnAllInterfaces ? IPAddress.IPv6Any : IPAddress.Loopback, options.Port);
+            kestrel.Listen(ListenAddress(options), options.Port);
         });
         var app = builder.Build();
         var endpoint = new WireEndpoint(state, app.Services.GetRequiredService<ILoggerFactory>());
         app.MapPost(WireRoutes.ServerPath, endpoint.HandleAsync);
         app.MapGet(WireRoutes.TimePath, endpoint.HandleTime);
         return app;
-    }
-
-    static int BoundPort(WebApplication app)
-    {
-        var addresses = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses;
-        return new Uri(addresses.First()).Port;
     }
 }

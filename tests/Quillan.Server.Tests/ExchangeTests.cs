@@ -10,6 +10,16 @@ public sealed class ExchangeTests
     const string Suffix = "appVersion=1.0&Platform=PC&Language=English&ChannelId=1001&GameID=1";
 
     [Fact]
+    public async Task TheServerListensOnTheLoopbackAddressOnlyUnlessTold()
+    {
+        await using (var fixture = await ServerFixture.StartAsync())
+            Assert.All(fixture.Server.Addresses, address => Assert.StartsWith("http://127.0.0.1:", address));
+        // Told otherwise, it takes every interface; that one is not opened here, where nothing may listen beyond loopback.
+        var told = new ServerOptions { DatabasePath = "unused.db", ListenOnAllInterfaces = true };
+        Assert.Equal(System.Net.IPAddress.IPv6Any, GameServer.ListenAddress(told));
+    }
+
+    [Fact]
     public async Task TheTimeServiceAnswersMillisecondsInPlainText()
     {
         await using var fixture = await ServerFixture.StartAsync();
