@@ -151,8 +151,7 @@ public sealed partial class LoginWindow : Window
     public override void Open(params object[] args)
     {
         base.Open();
-        // The server panel leads to the server choice, which only a build with two servers offers.
-        Server.Node.Active = GameSettings.Current.ConnectRelease;
+        Server.Node.Active = OffersServerChoice;
         TimeManager.Instance.IsEnterGame = false;
         if (btnButton is { } start)
             start.Node.Active = false;
@@ -258,6 +257,13 @@ public sealed partial class LoginWindow : Window
         var show = HasAccount && RealNameState == PlayerData.NotVerified && Debuger.serverid != (int)eServerId.Google;
         RealNameButton.Active = show && ZERAZ.ChannalId() != (int)ePlatform.OPPO;
     }
+
+    /// <summary>
+    /// The server panel leads to the server choice. Only a build with the choice turned on shows it, and only one that lets
+    /// a new player start on either server: the others put every new player on the first server at each opening.
+    /// </summary>
+    static bool OffersServerChoice =>
+        GameSettings.Current.ConnectRelease && GameApp.curPlatform != GameApp.PlatformAndroid && Debuger.serverid < FirstSingleServerBuild;
 
     static bool HasAccount => PlayerManager.Instance.curPlayerAccount is { UserAccount.Length: > 0 };
 

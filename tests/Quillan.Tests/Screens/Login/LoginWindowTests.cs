@@ -86,6 +86,16 @@ public sealed class LoginWindowTests : LoginTest
     }
 
     [Fact]
+    public void ABuildThatPutsNewPlayersOnTheFirstServerOffersNoServerChoice()
+    {
+        TwoServers();
+        Debuger.serverid = (int)eServerId.Google;
+        OpenLogin();
+        Assert.Equal(1, GlobalData.CurServer());
+        Assert.False(Login.Node.Child("Server").Active);
+    }
+
+    [Fact]
     public void TheTitleNamesTheVersionAndTheLogoFollowsTheLanguage()
     {
         GameEntry.Boot(GameSettings.Shipped with { IsTruthBattle = false });
