@@ -29,9 +29,10 @@ public static class FightGallery
         new("Fight-Find", OpenFind),
         new("Fight-Resurgence", OpenResurgence),
         new("Fight-Settlement", OpenSettlement),
+        .. FightPropGallery.Scenes(),
     ];
 
-    static FightWindow? OpenHud(long hp)
+    internal static FightWindow? OpenHud(long hp)
     {
         Prepare(hp);
         return WindowManager.Instance.OpenWindow(WindowID.FightWindow) as FightWindow;

@@ -1,0 +1,34 @@
+using System.Collections.Generic;
+using Quillan.Engine;
+
+namespace Quillan;
+
+/// <summary>The fight screen with its item bar slid out over the floor, filled from a bag of potions and elixirs.</summary>
+public static class FightPropGallery
+{
+    const string ItemBarButton = "Bottom/TitleDown/Title/Button";
+
+    // Row ids of the shipped fight items, with the counts the bag holds.
+    static readonly (int Row, int Count)[] bag = [(10012, 24), (10013, 6), (10001, 3), (10002, 1)];
+
+    public static IEnumerable<UiGalleryScene> Scenes()
+    {
+        yield return new("Fight-Items", OpenItemBar);
+    }
+
+    static void OpenItemBar()
+    {
+        if (FightGallery.OpenHud(hp: 420) is not { } fight)
+            return;
+        // In a fight, where the potions are for.
+        FightingManager.Instance.fighting = true;
+        foreach (var (row, count) in bag)
+        {
+            if (ItemManager.Instance.CreateItem(row, count) is { } stack)
+                ItemManager.Instance.AddItem(stack, count, false, eChannelType.KillMonster);
+        }
+        // The bar button's tap, as the player gives it.
+        var button = fight.Node.Child(ItemBarButton);
+        EventTriggerListener.Get(button).onClick?.Invoke(button);
+    }
+}
