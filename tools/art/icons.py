@@ -137,9 +137,13 @@ def staff(s, t):
 
 def pickaxe(s, t):
     p = TIERS[t]
+    aura(s, t)
     shadow(s)
     s.path("M24,70 L52,20", stroke=INK, sw=9)
-    s.path("M24,70 L52,20", stroke="#9A6A3E", sw=5)
+    s.path("M24,70 L52,20", stroke="#9A6A3E" if t < 3 else p["trim"], sw=5)
+    # the grip is wrapped in the tier's cloth
+    s.path("M26,66 L33,54", stroke=INK, sw=10)
+    s.path("M26,66 L33,54", stroke=p["cloth"], sw=6)
     d = "M18,26 Q40,4 70,20 Q62,18 52,22 Q40,14 26,30 Z"
     s.path(d, fill=p["metal"], stroke=INK, sw=3)
     s.path("M22,24 Q40,8 62,16", stroke="#FFFFFF", sw=2.6, opacity=0.8)
@@ -174,6 +178,7 @@ def gemstone(s, t):
 
 def torch(s, t):
     p = TIERS[t]
+    aura(s, t)
     shadow(s)
     s.circle(40, 24, 22, s.radial([(0, "#FFD37A", 0.6), (1, "#FFD37A", 0)]))
     s.path("M34,36 L38,72 L44,72 L48,36 Z", fill="#9A6A3E", stroke=INK, sw=3)
@@ -181,12 +186,20 @@ def torch(s, t):
     s.path("M41,4 C52,16 56,24 52,30 H30 C26,24 30,14 41,4 Z", fill="#E8643C", stroke=INK, sw=2.6)
     s.path("M41,12 C48,20 50,24 47,29 H35 C33,24 36,18 41,12 Z", fill="#FFD37A")
     s.path("M41,20 C44,24 44,26 42,29 H39 C38,26 39,23 41,20 Z", fill="#FFF4D8")
+    # the collar is the tier's metal, set with its gem from the second tier up
+    s.rect(30, 30, 22, 10, p["metal"], stroke=INK, sw=2.4, rx=2)
+    if t >= 2:
+        gem(s, 41, 35, 2.6 + t * 0.35, t)
 
 
 def bomb(s, t):
     p = TIERS[t]
+    aura(s, t)
     shadow(s)
     s.circle(38, 46, 22, "#3A3548", stroke=INK, sw=3)
+    # a band of the tier's metal round its middle
+    s.path("M17,48 Q38,56 59,48", stroke=INK, sw=7)
+    s.path("M17,48 Q38,56 59,48", stroke=p["metal"], sw=3.5)
     s.path("M50,28 A22,22 0 0 1 46,66 A22,22 0 0 0 50,28 Z", fill="#23202E")
     s.circle(30, 38, 6, "#8A84A8", opacity=0.8)
     s.rect(44, 20, 12, 10, p["metal"], stroke=INK, sw=2.4, rx=2)

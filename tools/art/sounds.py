@@ -1,6 +1,7 @@
 """Writes the sound recipes of the monsters and the skills (content/audio/Music/).  Each monster family and each unique boss
 has a voice (a wave, a pitch, a filter and a noise of its own) heard in three clips: its attack (a swing and a cry), its
-hit (a blow landing and a grunt) and its death (a long falling cry).  Each skill has a cast and a hit.
+hit (a blow landing and a grunt) and its death (a long falling cry).  Each skill has a cast and a hit; each partner an attack
+with its own weapon and the sound of that blow landing.
 Run: python3 tools/art/sounds.py"""
 
 import os
@@ -113,6 +114,32 @@ reverb size=0.4 damp=0.5 mix=0.18
 """)
 
 
+# partner: (what the swing is, the swing's noise band, its tone, the tone's wave, the landing's noise band, what lands)
+PARTNERS = {
+    1: ("a steel blade whips past", 3200, "E5", "triangle", 2400, "a ringing cut"),
+    2: ("a bowstring twangs", 1800, "A3", "triangle", 3600, "an arrow thudding home"),
+    3: ("a spell sparkles off the staff", 6000, "C6", "sine", 5200, "a burst of sparks"),
+    4: ("a fist snaps forward with a shout", 900, "G3", "square", 700, "a heavy punch"),
+    5: ("a hooked line cracks like a whip", 2200, "G4", "square", 2800, "a hook biting in"),
+    6: ("two knives flick out", 4400, "B5", "triangle", 4000, "two quick nicks"),
+    7: ("a skillet swings round", 1200, "F4", "square", 1400, "a pan's clang"),
+    8: ("a great cape sweeps and a blade falls", 1000, "D3", "saw", 900, "a crushing blow"),
+}
+
+
+def partner(n, what, band, tone, wave, land, lands):
+    write("partner_%02d_attack" % n, f"""// partner {n} attacks: {what}.
+length 0.1
+tone noise attack=0.015 decay=0.1 sustain=0 release=0.06 bandpass={band} q=0.9 gain=0.5
+tone {tone} wave={wave} attack=0.005 decay=0.12 sustain=0.2 release=0.1 sweep=3 sweepTime=0.08 lowpass=5000 gain=0.55 at=0.03
+""")
+    write("partner_%02d_hit" % n, f"""// partner {n}'s blow lands: {lands}.
+length 0.04
+tone noise attack=0.001 decay=0.06 sustain=0 release=0.05 bandpass={land} q=0.8 gain=0.75
+tone {tone} wave={wave} attack=0.002 decay=0.08 sustain=0 release=0.06 sweep=-7 sweepTime=0.08 lowpass=3000 gain=0.45 at=0.005
+""")
+
+
 def main():
     count = 0
     for family, *_ in FAMILIES:
@@ -126,6 +153,9 @@ def main():
         count += 3
     for name, args in SKILLS.items():
         skill(name, *args)
+        count += 2
+    for n, args in PARTNERS.items():
+        partner(n, *args)
         count += 2
     print(count, "sound recipes")
 

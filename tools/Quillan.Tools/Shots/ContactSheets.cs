@@ -21,6 +21,7 @@ public static class ContactSheets
 
     /// <summary>Groups of figure parts and of the kit, which the figure sheets and the kit's own sheets show whole.</summary>
     static readonly string[] PartGroups = ["Kit", "Monster", "Partner", "Rig"];
+    const string Portrait = "portrait";
 
     /// <summary>Template folders whose models are figures, and the models there that are only a figure's shadow.</summary>
     static readonly (string Folder, int PerSheet)[] FigureFolders = [("Art/Char", 1), ("Art/Monster", 2)];
@@ -68,10 +69,13 @@ public static class ContactSheets
                     return [];
                 }
             );
-        foreach (var group in index.Groups.Where(group => !TileGroups.Contains(group) && !PartGroups.Contains(group)))
+        foreach (var group in index.Groups.Where(group => !TileGroups.Contains(group)))
         {
-            var sprites = index.Group(group);
-            var (columns, box) = index.IsLarge(group) ? (LargeColumns, LargeBox) : (IconColumns, IconBox);
+            // of a group of figure parts only the whole pictures beside them, the portraits, are shown here
+            var sprites = PartGroups.Contains(group)
+                ? index.Group(group).Where(sprite => sprite.Contains(Portrait, StringComparison.Ordinal)).ToList()
+                : index.Group(group);
+            var (columns, box) = index.AreLarge(sprites) ? (LargeColumns, LargeBox) : (IconColumns, IconBox);
             var cell = (Width - 2 * Margin) / columns;
             var perPage = PicturesPerPage(cell, columns);
             for (var page = 0; page * perPage < sprites.Count; page++)
@@ -318,12 +322,9 @@ public static class ContactSheets
         /// <summary>Texture pixels of a picture's longer side above which a group's pictures are backdrops, not icons.</summary>
         const float LargeSide = 512;
 
-        /// <summary>True when most of the group's pictures are large: backdrops, headers, maps.</summary>
-        public bool IsLarge(string group)
-        {
-            var sprites = Group(group);
-            return sprites.Count(sprite => sizes.GetValueOrDefault(sprite) > LargeSide) * 2 > sprites.Count;
-        }
+        /// <summary>True when most of the pictures are large: backdrops, headers, maps, portraits.</summary>
+        public bool AreLarge(IReadOnlyList<string> sprites) =>
+            sprites.Count(sprite => sizes.GetValueOrDefault(sprite) > LargeSide) * 2 > sprites.Count;
 
         public IEnumerable<string> Groups => groups.Keys;
 
