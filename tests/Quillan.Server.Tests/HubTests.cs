@@ -108,6 +108,26 @@ public sealed class HubTests
     }
 
     [Fact]
+    public async Task LuckGrowsWithTheDaysAnAccountIsSeenUpToItsLimit()
+    {
+        var clock = new FixedClock(new DateTimeOffset(2026, 1, 1, 12, 0, 0, TimeSpan.Zero));
+        await using var fixture = await ServerFixture.StartAsync(o => o with { Clock = clock });
+        await fixture.RegisterAsync("wanderer", Password);
+        async Task<string> Luck() =>
+            (await fixture.CommandAsync(NetCmdKeys.ReqAccountLuck, (NetCmdKeys.UserAccount, "wanderer")))[NetCmdKeys.AccountLuck];
+
+        Assert.Equal("105", await Luck());
+        await fixture.CommandAsync(NetCmdKeys.ReqLogin, Signed());
+        Assert.Equal("105", await Luck());
+        for (var day = 0; day < 100; day++)
+        {
+            clock.Now = clock.Now.AddDays(1);
+            await fixture.CommandAsync(NetCmdKeys.ReqLogin, Signed());
+        }
+        Assert.Equal("500", await Luck());
+    }
+
+    [Fact]
     public async Task InvitationCodesCountOncePerAccountAndDevice()
     {
         await using var fixture = await ServerFixture.StartAsync();

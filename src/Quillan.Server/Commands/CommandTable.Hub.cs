@@ -22,9 +22,14 @@ public static partial class CommandTable
         table[NetCmdKeys.ReqDailyActOpen] = context => Reply.Ok().Add(NetCmdKeys.ServerNowTime, context.NowText);
         table[NetCmdKeys.ReqDailyActivity] = DailyActivity;
         table[NetCmdKeys.ReqChallengeState] = ChallengeBegun;
-        table[NetCmdKeys.ReqAccountLuck] = context => Named(context, account => Reply.Ok().Add(NetCmdKeys.AccountLuck, account.Luck));
+        table[NetCmdKeys.ReqAccountLuck] = context =>
+            Named(context, account => Reply.Ok().Add(NetCmdKeys.AccountLuck, Luck(context, account)));
         table[NetCmdKeys.ReqAccData] = HeroReport;
     }
+
+    /// <summary>The account's own luck and a little more for every day it has been seen, up to the most the game reads.</summary>
+    static long Luck(CommandContext context, AccountRecord account) =>
+        Math.Min(ServerContent.MaxLuck, account.Luck + (long)account.ActiveDays * context.Content.LuckPerActiveDay);
 
     /// <summary>The unclaimed mails as id_kind_config_count_sent_text_bonus records; no list at all when there are none.</summary>
     static Reply MailList(CommandContext context, AccountRecord account)

@@ -12,6 +12,11 @@ public sealed record ServerContent
     public required int FirstUserId { get; init; }
     public required int StartingLuck { get; init; }
 
+    /// <summary>Luck grows with every day the account is seen, up to <see cref="MaxLuck"/>.</summary>
+    public required int LuckPerActiveDay { get; init; }
+
+    public const int MaxLuck = 500;
+
     /// <summary>Seconds after a cloud load before the next one is allowed.</summary>
     public required int LoadCoolSeconds { get; init; }
 
