@@ -24,7 +24,14 @@ public sealed partial class BagManager
     /// The one way a reward reaches the stores. True when a store took it or the pickup filter discarded it; false when it was
     /// credited as a currency, when a make-room dialog opened instead, or when it is neither a piece nor a stack.
     /// </summary>
-    public bool AddBagItem(ItemBase item, int count, eChannelType type, bool isWrite)
+    public bool AddBagItem(ItemBase item, int count, eChannelType type, bool isWrite) =>
+        AddBagItem(item, count, type, isWrite, filtered: type != eChannelType.UseGift);
+
+    /// <summary>
+    /// The admission with the pickup filter asked only when <paramref name="filtered"/> is set: a reward the player picked
+    /// himself is never thrown away by it. True then means a store took it.
+    /// </summary>
+    public bool AddBagItem(ItemBase item, int count, eChannelType type, bool isWrite, bool filtered)
     {
         if (item is ItemProp stack)
         {
@@ -36,7 +43,7 @@ public sealed partial class BagManager
             if (stack.configData.Type == TypeMap)
                 return AdmitMap(stack, count, type, isWrite);
         }
-        if (type != eChannelType.UseGift && IsFiltered(item))
+        if (filtered && IsFiltered(item))
             return true;
         if (IsAtCapacity && item is Equipment or ItemProp && !TakenWhenFull(item, count))
             return OfferRoom(item, count, type, BagRoomText);

@@ -11,6 +11,7 @@ public static class RewardGallery
     const int Potion = 10012;
     const int Candle = 10019;
     const int Honour = 6;
+    const int WayfarersChest = 10060;
 
     static WindowManager Windows => WindowManager.Instance;
 
@@ -35,6 +36,7 @@ public static class RewardGallery
         yield return new("Reward-Sweep", () => Windows.GetSweepTowerReward(SweepStacks(), null));
         yield return new("Reward-Vip", ShowVipLevel);
         yield return new("Reward-WorldBoss", () => Windows.SetDreamBossGet(GetPropWindow.KindItem, Honour, 120, null));
+        yield return new("Reward-Choose", ShowChoice);
     }
 
     static List<ItemProp> SweepStacks() =>
@@ -42,6 +44,18 @@ public static class RewardGallery
             .Select((id, n) => ItemManager.Instance.CreateItem(id, 10 * (n + 1)))
             .OfType<ItemProp>()
             .ToList();
+
+    /// <summary>The chest's candidates with the first one tapped.</summary>
+    static void ShowChoice()
+    {
+        if (ItemManager.Instance.CreateItem(WayfarersChest, 1) is not { } chest)
+            return;
+        if (
+            Windows.OpenWindow(WindowID.ChooseRewardWindow, chest) is ChooseRewardWindow choice
+            && choice.Node.Find("Equipment/Grid/1")?.Find<BagItem>() is { } first
+        )
+            choice.ChooseSomething(first);
+    }
 
     static void ShowVipLevel()
     {

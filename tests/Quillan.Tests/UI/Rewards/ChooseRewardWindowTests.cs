@@ -1,0 +1,197 @@
+using System.Collections.Generic;
+using System.Linq;
+using Quillan.Engine;
+
+namespace Quillan.Tests.UI.Rewards;
+
+public class ChooseRewardWindowTests : WindowTest
+{
+    const int Chest = 46001;
+    const int Herb = 46002;
+    const int WhiteSword = 46101;
+    const string Sure = "UIRoot/UIWin/ChooseRewardWindow/Equipment/TButton/GreenButton/Button";
+    readonly List<bool> heroShown = [];
+
+    public ChooseRewardWindowTests()
+    {
+        var pool = ConfigPool.Instance;
+        pool.UpdateConfig(
+            new GlobalConfig
+            {
+                id = 1,
+                BagLimit = 21,
+                CandleMax = 100,
+            }
+        );
+        pool.UpdateConfig(
+            new PlayerConfig
+            {
+                id = 1,
+                Level = 1,
+                LevelLimit = 200,
+                PlayerName = "5001",
+            }
+        );
+        pool.UpdateConfig(
+            new ExpConfig
+            {
+                id = 1,
+                Exp = 100,
+                Hp = 1000,
+                AtkSpeed = 1000,
+            }
+        );
+        pool.UpdateConfig(
+            new ItemConfig
+            {
+                id = 1,
+                Type = RewardLook.TypeGold,
+                Quality = 1,
+                Number = 1,
+            }
+        );
+        pool.UpdateConfig(
+            new ItemConfig
+            {
+                id = Herb,
+                Type = 1,
+                Quality = 1,
+                Number = 99,
+            }
+        );
+        pool.UpdateConfig(
+            new EquipmentConfig
+            {
+                id = WhiteSword,
+                Quality = 1,
+                Type = 1,
+            }
+        );
+        // Row 1: gold and the herb; row 2: the sword; row 3 names no candidates and row 4 does not exist.
+        pool.UpdateConfig(
+            new DropItemConfig
+            {
+                id = 1,
+                DropType = 2,
+                DropId = [1, Herb],
+                DropNum = [500],
+            }
+        );
+        pool.UpdateConfig(
+            new DropItemConfig
+            {
+                id = 2,
+                DropType = 1,
+                DropId = [WhiteSword],
+                DropNum = [1],
+            }
+        );
+        pool.UpdateConfig(
+            new DropItemConfig
+            {
+                id = 3,
+                DropType = 2,
+                DropId = [],
+                DropNum = [1],
+            }
+        );
+        pool.UpdateConfig(
+            new ItemConfig
+            {
+                id = Chest,
+                Type = ChooseRewardWindow.SelectionType,
+                Quality = 3,
+                Number = 99,
+                Effect = ["1", "", "3", "4", "2"],
+            }
+        );
+        Player.Create();
+        BagManager.Instance.Bag_MAX = 40;
+        ItemManager.Instance.AddItem(ItemManager.Instance.CreateItem(Chest)!, 2, false, eChannelType.DaySign);
+        EventDispatcher.AddObserver(
+            this,
+            PlayerEvents.BagPlayerShowState,
+            args =>
+            {
+                heroShown.Add((bool)args![0]);
+                return false;
+            }
+        );
+    }
+
+    ChooseRewardWindow Window => Windows.GetWindow<ChooseRewardWindow>(WindowID.ChooseRewardWindow)!;
+
+    static int Held(int id) => ItemManager.Instance.GetConfigItemCount(id);
+
+    BagItem Slot(int n) => Window.Node.Get<BagItem>("Equipment/Grid/" + n);
+
+    string Count(int n) => Slot(n).Node.Get<Label>("offset/Count").Text;
+
+    void OpenChest()
+    {
+        Windows.OpenWindow(WindowID.ChooseRewardWindow, ItemManager.Instance.GetConfigIDItem(Chest)[0]);
+        Host.Step();
+    }
+
+    void Pick(int n)
+    {
+        Host.Tap(PathOf(Slot(n).Node));
+        Host.Tap(Sure);
+    }
+
+    [Fact]
+    public void The_candidates_fill_the_slots_in_order_and_a_confirm_before_a_choice_does_nothing()
+    {
+        OpenChest();
+        Assert.Equal([true, true, true, false], Enumerable.Range(1, 4).Select(n => Slot(n).Node.Active));
+        Assert.Equal(("500", "500", ""), (Count(1), Count(2), Count(3)));
+
+        Host.Tap(Sure);
+        Assert.True(Window.Active);
+        Assert.Equal(2, Held(Chest));
+    }
+
+    [Fact]
+    public void Gold_goes_to_the_hero_without_a_bag_check()
+    {
+        BagManager.Instance.Bag_MAX = 0;
+        var gold = GameApp.player!.Gold;
+        OpenChest();
+        Pick(1);
+
+        Assert.Equal((false, 1, gold + 500), (Window.Active, Held(Chest), GameApp.player.Gold));
+        var reward = Windows.GetWindow<GetPropWindow>(WindowID.GetPropWindow)!;
+        Assert.Equal((true, GetPropWindow.OneThing), (reward.Active, reward.Mode));
+        Assert.Equal([false, true], heroShown);
+    }
+
+    [Fact]
+    public void A_chosen_piece_is_kept_even_when_the_pickup_filter_leaves_its_quality_behind()
+    {
+        ReChargeManager.Instance.fightCollectData.GetWhiteEquip = false;
+        OpenChest();
+        Pick(3);
+
+        Assert.Equal((false, 1), (Window.Active, Held(Chest)));
+        Assert.Contains(EquipmentManager.Instance.EquipmentList, piece => piece.configID == WhiteSword);
+    }
+
+    [Fact]
+    public void A_choice_without_room_keeps_the_window_and_the_chest()
+    {
+        BagManager.Instance.Bag_MAX = 1;
+        OpenChest();
+        Pick(2);
+
+        Assert.Equal((true, 2, 0), (Window.Active, Held(Chest), Held(Herb)));
+    }
+
+    [Fact]
+    public void Anything_but_a_selection_item_closes_the_window_at_once()
+    {
+        Windows.OpenWindow(WindowID.ChooseRewardWindow, ItemManager.Instance.CreateItem(Herb, 1)!);
+        Host.Step();
+        Assert.False(Window.Active);
+        Assert.Equal([false, true], heroShown);
+    }
+}
