@@ -142,5 +142,6 @@ public sealed partial class HomeManager
         var glory = BossGlory(baseGlory, killTime);
         if (ItemManager.Instance.CreateItem(GloryItemId) is { } item)
             BagManager.Instance.AddBagItem(item, glory, eChannelType.Tower, false);
+        FightingManager.Instance.KillBoss = () => WindowManager.Instance.SetDreamBossGet(GetPropWindow.KindItem, GloryItemId, glory, null);
     }
 }

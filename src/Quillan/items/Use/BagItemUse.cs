@@ -24,6 +24,8 @@ public static class BagItemUse
     const int SameBuffText = 227;
     const int ReplaceBuffText = 224;
     const int LevelCapText = 916;
+    const int HowManyText = 879;
+    const int MostAtOnce = 99;
     const int WarehouseEffectBelow = 64;
     const int BagEffectFromPages = 4;
     const float CommonCooldown = 2f;
@@ -130,7 +132,10 @@ public static class BagItemUse
     {
         if (GameApp.player is not { } hero || hero.Level < row.UseLevel)
             return;
-        if (Items.GetConfigItemCount(row.id) == 1 && Items.GetConfigIDItem(row.id) is [var stack, ..] && Items.UseRandOrLevelGift(row, 1))
+        var total = Items.GetConfigItemCount(row.id);
+        if (total > 1)
+            AskCount(row, total, SetWindow.SliderUseType, n => UseGiftCount(row, n));
+        else if (total == 1 && Items.GetConfigIDItem(row.id) is [var stack, ..] && Items.UseRandOrLevelGift(row, 1))
             Items.DeleteItem(stack.id);
         PlaySound(row);
     }
@@ -144,12 +149,19 @@ public static class BagItemUse
             WindowManager.Instance.OpenWindow(WindowID.TipWindow, TipWindwoType.SelfDefine, Localization.GetUIText(LevelCapText));
             return;
         }
-        if (Items.GetConfigItemCount(row.id) < 2 && Items.GetConfigIDItem(row.id) is [var stack, ..])
+        var total = Items.GetConfigItemCount(row.id);
+        if (total >= 2)
+            AskCount(row, total, row.id, n => UsePillCount(row, n));
+        else if (Items.GetConfigIDItem(row.id) is [var stack, ..])
         {
             hero.PlayerUpgrade(PillExp(row), eChannelType.ExpDan);
             Items.DeleteItem(stack.id);
         }
     }
+
+    /// <summary>The count slider for using several at once, up to <see cref="MostAtOnce"/>.</summary>
+    static void AskCount(ItemConfig row, int total, int kind, Action<int> use) =>
+        WindowManager.Instance.SetText2button1Slider(Localization.GetUIText(HowManyText), Math.Min(total, MostAtOnce), 0, use, null, kind);
 
     /// <summary>
     /// A drop-buff item replaces the run's current bonus after a confirmation; it is refused when all five are set or when

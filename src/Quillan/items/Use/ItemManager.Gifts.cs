@@ -7,10 +7,17 @@ namespace Quillan;
 public sealed partial class ItemManager
 {
     /// <summary>
-    /// Opens that many gifts of a row at once; true when they were opened (the caller then removes them). The bag must have
-    /// room for all of them first, so no reward overflows it or is lost to a make-room dialog.
+    /// Opens that many gifts of a row at once and shows what they gave; true when they were opened (the caller then removes
+    /// them). The bag must have room for all of them first, so no reward overflows it or is lost to a make-room dialog.
     /// </summary>
-    public bool UseRandOrLevelGift(ItemConfig config, int chooseNum) => OpenGifts(config, chooseNum) is not null;
+    public bool UseRandOrLevelGift(ItemConfig config, int chooseNum)
+    {
+        if (OpenGifts(config, chooseNum) is not { } rewards)
+            return false;
+        if (rewards.Count > 0)
+            WindowManager.Instance.SetRewardGetShow([.. rewards], null);
+        return true;
+    }
 
     /// <summary>
     /// The rewards of that many gifts as rows of (1 equipment or 2 item, row id, count), one per drop entry that gave
