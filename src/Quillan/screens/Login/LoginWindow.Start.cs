@@ -41,8 +41,13 @@ public sealed partial class LoginWindow
         yield return Wait.Seconds(StartDelay);
         ShowStart();
         WindowManager.Instance.CloseWindow(WindowID.LandingTypeWindow);
+    }
+
+    // A limit already reached is told as the title opens, before the start button shows.
+    static void CheckOpeningLimits()
+    {
         if (Debuger.serverid == (int)eServerId.Google || RealNameState == VerifiedAdult)
-            yield break;
+            return;
         if (OpeningNotice() is { } mode)
             WindowManager.Instance.OpenWindow(WindowID.RealNameWindow, mode);
     }

@@ -165,7 +165,10 @@ public sealed partial class LoginWindow : Window
         if (IsChannelBuild)
             ChannelLogin();
         else
+        {
             StartRoutine(PlaySE());
+            CheckOpeningLimits();
+        }
         RefreshRealNameBtn();
     }
 

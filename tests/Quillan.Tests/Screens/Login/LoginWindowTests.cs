@@ -117,8 +117,9 @@ public sealed class LoginWindowTests : LoginTest
         var profile = PlayerManager.Instance.curPlayerData!;
         profile.RealNameState = state;
         profile.lastOnlineTime = seconds;
-        OpenLogin();
+        var login = (LoginWindow)Windows.OpenWindow(WindowID.LoginWindow)!;
         Assert.Equal(notice, OpenedWith(WindowID.RealNameWindow) as int?);
+        Assert.False(login.StartShown);
     }
 
     [Fact]
