@@ -135,10 +135,10 @@ public sealed partial class DungeonGenerator
 
     bool CanCarve(IntVector2 pos, IntVector2 direction)
     {
-        var far = pos + direction * 3;
-        if (far.x < 0 || far.x >= _dungeonWidth || far.y < 0 || far.y >= _dungeonHeight)
+        var (farX, farY) = (pos.x + direction.x * 3, pos.y + direction.y * 3);
+        if (farX < 0 || farX >= _dungeonWidth || farY < 0 || farY >= _dungeonHeight)
             return false;
-        return getTile(pos + direction * 2) == Tile.Wall;
+        return TileAt(pos.x + direction.x * 2, pos.y + direction.y * 2) == Tile.Wall;
     }
 
     void AddRooms()

@@ -45,14 +45,14 @@ public sealed partial class DungeonGenerator
     List<Connector> FindConnectors()
     {
         var connectors = new List<Connector>();
+        var regions = new List<int>(4);
         for (var x = 1; x < _dungeonWidth - 1; x++)
         {
             for (var y = 1; y < _dungeonHeight - 1; y++)
             {
-                var cell = new IntVector2(x, y);
-                if (getTile(cell) != Tile.Wall)
+                if (TileAt(x, y) != Tile.Wall)
                     continue;
-                var regions = new List<int>(4);
+                regions.Clear();
                 foreach (var step in cardinal)
                 {
                     var region = _regions[x + step.x, y + step.y];
@@ -60,7 +60,7 @@ public sealed partial class DungeonGenerator
                         regions.Add(region);
                 }
                 if (regions.Count > 1)
-                    connectors.Add(new Connector(cell, regions));
+                    connectors.Add(new Connector(new IntVector2(x, y), [.. regions]));
             }
         }
         return connectors;
@@ -69,23 +69,31 @@ public sealed partial class DungeonGenerator
     /// <summary>Drops the connectors that no longer join two regions; each dropped one may still become an extra junction.</summary>
     void PruneConnectors(List<Connector> connectors, int[] merged)
     {
-        var kept = new List<Connector>(connectors.Count);
-        var joined = new HashSet<int>();
-        foreach (var connector in connectors)
+        var kept = 0;
+        for (var i = 0; i < connectors.Count; i++)
         {
-            joined.Clear();
-            foreach (var region in connector.Regions)
-                joined.Add(merged[region]);
-            if (joined.Count > 1)
+            var connector = connectors[i];
+            if (JoinsTwo(connector, merged))
             {
-                kept.Add(connector);
+                connectors[kept++] = connector;
                 continue;
             }
             if (Rng.Range(0, 100) < extraConnectorChance && !BesideADoor(connector.Cell))
                 AddJunction(connector.Cell);
         }
-        connectors.Clear();
-        connectors.AddRange(kept);
+        connectors.RemoveRange(kept, connectors.Count - kept);
+    }
+
+    /// <summary>Whether the regions a connector touches still belong to two or more merged regions.</summary>
+    static bool JoinsTwo(Connector connector, int[] merged)
+    {
+        var first = merged[connector.Regions[0]];
+        for (var i = 1; i < connector.Regions.Count; i++)
+        {
+            if (merged[connector.Regions[i]] != first)
+                return true;
+        }
+        return false;
     }
 
     bool BesideADoor(IntVector2 cell)
@@ -109,8 +117,7 @@ public sealed partial class DungeonGenerator
             {
                 for (var y = 1; y < _dungeonHeight - 1; y++)
                 {
-                    var cell = new IntVector2(x, y);
-                    if (getTile(cell) == Tile.Wall || OpenSides(cell) != 1)
+                    if (TileAt(x, y) == Tile.Wall || OpenSides(x, y) != 1)
                         continue;
                     _dungeon[x + Ring, y + Ring] = Tile.Wall;
                     _regions[x, y] = kOpenItem;
@@ -121,12 +128,12 @@ public sealed partial class DungeonGenerator
         }
     }
 
-    int OpenSides(IntVector2 cell)
+    int OpenSides(int x, int y)
     {
         var sides = 0;
         foreach (var step in cardinal)
         {
-            if (getTile(cell + step) != Tile.Wall)
+            if (TileAt(x + step.x, y + step.y) != Tile.Wall)
                 sides++;
         }
         return sides;

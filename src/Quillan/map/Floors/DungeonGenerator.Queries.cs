@@ -37,9 +37,10 @@ public sealed partial class DungeonGenerator
 
     public bool FourDirIsNoDoor(int x, int y)
     {
-        foreach (var next in InFloorNeighbours(x, y))
+        foreach (var step in cardinal)
         {
-            if (getTile(next) == Tile.Door)
+            var (nx, ny) = (x + step.x, y + step.y);
+            if (IsInFloor(nx, ny) && _dungeon[nx + Ring, ny + Ring] == Tile.Door)
                 return false;
         }
         return true;
@@ -107,6 +108,8 @@ public sealed partial class DungeonGenerator
     public static bool IsOpen(Tile tile) => tile is Tile.Floor or Tile.RoomFloor or Tile.Door;
 
     static bool IsWalkCode(int code) => code is not (kOpenItem or WALL_CELL or kMonsterItem or kBoxItem or kCoffin or kSwitch);
+
+    bool IsInFloor(int x, int y) => x >= 0 && y >= 0 && x < _dungeonWidth && y < _dungeonHeight;
 
     IEnumerable<IntVector2> InFloorNeighbours(int x, int y)
     {

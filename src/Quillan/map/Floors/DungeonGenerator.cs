@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Collections.Immutable;
 using Quillan.Engine;
 
 namespace Quillan;
@@ -61,14 +62,16 @@ public sealed partial class DungeonGenerator
     readonly List<IntVector2> nodeList = [];
     readonly List<IntVector2> ladderList = [];
 
+    // Immutable arrays, so that the walks over neighbours in the builders' inner loops allocate nothing.
+
     /// <summary>North, east, south, west.</summary>
-    public readonly IReadOnlyList<IntVector2> cardinal = [new(0, 1), new(1, 0), new(0, -1), new(-1, 0)];
+    public readonly ImmutableArray<IntVector2> cardinal = [new(0, 1), new(1, 0), new(0, -1), new(-1, 0)];
 
     /// <summary>North-west, north-east, south-west, south-east.</summary>
-    public readonly IReadOnlyList<IntVector2> cardinal2 = [new(-1, 1), new(1, 1), new(-1, -1), new(1, -1)];
+    public readonly ImmutableArray<IntVector2> cardinal2 = [new(-1, 1), new(1, 1), new(-1, -1), new(1, -1)];
 
     /// <summary>The four straight neighbours, then the four diagonal ones.</summary>
-    public readonly IReadOnlyList<IntVector2> cardinal3;
+    public readonly ImmutableArray<IntVector2> cardinal3;
 
     public DungeonGenerator() => cardinal3 = [.. cardinal, .. cardinal2];
 
