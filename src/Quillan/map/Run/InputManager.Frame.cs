@@ -30,7 +30,7 @@ public sealed partial class InputManager
             ZERAZ.LoginOut();
     }
 
-    static bool OverInterface => Pointer.Hovered is not null;
+    static bool OverInterface => IPointerOverUI.Instance.IsPointerOverUIObject();
 
     static bool InterfaceSelected => Pointer.Selected is not null;
 
