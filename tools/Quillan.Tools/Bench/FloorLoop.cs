@@ -74,7 +74,8 @@ public sealed class FloorLoop : Component
     {
         var watch = Stopwatch.StartNew();
         var floor = new DungeonGenerator { LadderType = LadderType.UpAndDown, CoffinCount = 2 };
-        floor.GenerateRandomDungeon(31, 21, 5, 5, 8, 300, 10, 200, boxNum: 3, monsterNum: 8, trapNum: 3);
+        // The first map's own sizes and counts, whose carved-cell target now and then asks for a second carving.
+        floor.GenerateRandomDungeon(31, 21, 5, 5, 8, 300, 10, 300, boxNum: 3, monsterNum: 8, trapNum: 3);
         floors.Add(watch.Elapsed.TotalMilliseconds);
         var start = floor.PlayerPos!;
         var end = Farthest(floor, start);
