@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Runtime.InteropServices;
 
 namespace Quillan.Paths;
 
@@ -111,7 +112,15 @@ public sealed class PriorityQueueB<T> : IPriorityQueue<T>
         }
     }
 
-    int OnCompare(int i, int j) => mComparer.Compare(InnerList[i], InnerList[j]);
+    int OnCompare(int i, int j)
+    {
+        var slots = CollectionsMarshal.AsSpan(InnerList);
+        return mComparer.Compare(slots[i], slots[j]);
+    }
 
-    void SwitchElements(int i, int j) => (InnerList[i], InnerList[j]) = (InnerList[j], InnerList[i]);
+    void SwitchElements(int i, int j)
+    {
+        var slots = CollectionsMarshal.AsSpan(InnerList);
+        (slots[i], slots[j]) = (slots[j], slots[i]);
+    }
 }
