@@ -10,5 +10,5 @@ public sealed class ServerState(ServerDatabase database, ServerContent content, 
     public ServerDatabase Database { get; } = database;
     public ServerContent Content { get; } = content;
     public ServerOptions Options { get; } = options;
-    public CredentialCheck Credentials { get; } = new(options.PasswordIterations);
+    public CredentialCheck Credentials { get; } = new(options.PasswordIterations, options.Clock);
 }

@@ -32,6 +32,22 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public async Task TenWrongPasswordsInAMinuteShutTheAccountForTheRestOfIt()
+    {
+        var clock = new FixedClock(new DateTimeOffset(2026, 2, 2, 8, 0, 0, TimeSpan.Zero));
+        await using var fixture = await ServerFixture.StartAsync(o => o with { Clock = clock });
+        await fixture.RegisterAsync("wanderer", Password);
+        await fixture.RegisterAsync("neighbour", Password, "Neighbour");
+        for (var i = 0; i < Security.CredentialCheck.MaxFailures; i++)
+            Assert.Equal("9006", (await fixture.CommandAsync(NetCmdKeys.ReqLogin, Login("wanderer", "guess" + i)))[NetCmdKeys.CmdId]);
+
+        Assert.Equal("9006", (await fixture.CommandAsync(NetCmdKeys.ReqLogin, Login("wanderer", Password)))[NetCmdKeys.CmdId]);
+        Assert.Equal("6001", (await fixture.CommandAsync(NetCmdKeys.ReqLogin, Login("neighbour", Password)))[NetCmdKeys.CmdId]);
+        clock.Now = clock.Now.Add(Security.CredentialCheck.FailureWindow);
+        Assert.Equal("6001", (await fixture.CommandAsync(NetCmdKeys.ReqLogin, Login("wanderer", Password)))[NetCmdKeys.CmdId]);
+    }
+
+    [Fact]
     public async Task ThePasswordIsStoredOnlyAsASaltedHash()
     {
         await using var fixture = await ServerFixture.StartAsync();

@@ -121,7 +121,11 @@ public sealed class MutationTests
         Assert.Empty(capture.Lines);
         // Many mutations leave a request the server still carries out, so the handlers themselves were reached.
         Assert.InRange(answered, Requests / 10, Requests);
-        var login = FormText.Parse(cipher.Open(await Post(http, cipher.Seal(Login()))));
+        // Still serving: a new account registers and signs in (the fuzzed one has had its fill of wrong passwords).
+        await Post(http, cipher.Seal($"cmdId=101&UserAccount=after&UserPassword={Password}&UserName=\\u41&{ServerFixture.Suffix}"));
+        var login = FormText.Parse(
+            cipher.Open(await Post(http, cipher.Seal($"cmdId=102&UserAccount=after&UserPassword={Password}&{ServerFixture.Suffix}")))
+        );
         Assert.Equal("6001", login[NetCmdKeys.CmdId]);
     }
 
