@@ -8,8 +8,6 @@ public sealed partial class GetPropWindow
     public const int UploadQuestionText = 405;
     public const int LastSaveText = 406;
 
-    /// <summary>The account window's argument that asks for a login in order to upload.</summary>
-    public const int UploadFileArgument = 0;
     const string ShownTime = "yyyy/MM/dd HH:mm:ss";
 
     void CloudUpload()
@@ -18,7 +16,7 @@ public sealed partial class GetPropWindow
         var account = PlayerManager.Instance.curPlayerAccount;
         if (account is null || string.IsNullOrEmpty(account.UserAccount) || string.IsNullOrEmpty(account.UserName))
         {
-            WindowManager.Instance.OpenWindow(WindowID.LandingWindow, UploadFileArgument);
+            WindowManager.Instance.OpenWindow(WindowID.LandingWindow, FileType.UploadFile);
             return;
         }
         var name = account.UserAccount;

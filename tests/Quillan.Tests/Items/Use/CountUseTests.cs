@@ -16,24 +16,6 @@ public class CountUseTests : WindowTest
     {
         var pool = ConfigPool.Instance;
         pool.UpdateConfig(
-            new PlayerConfig
-            {
-                id = 1,
-                Level = 1,
-                LevelLimit = 200,
-                PlayerName = "5001",
-            }
-        );
-        pool.UpdateConfig(
-            new ExpConfig
-            {
-                id = 1,
-                Exp = 100000,
-                Hp = 1000,
-                AtkSpeed = 1000,
-            }
-        );
-        pool.UpdateConfig(
             new ItemConfig
             {
                 id = Potion,
@@ -69,7 +51,7 @@ public class CountUseTests : WindowTest
                 EffectValue = [10],
             }
         );
-        Player.Create();
+        TestHero.Create(100000);
         BagManager.Instance.Bag_MAX = 40;
     }
 

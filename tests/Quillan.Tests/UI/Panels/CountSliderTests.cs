@@ -100,6 +100,10 @@ public class CountSliderTests : WindowTest
     {
         Ask(1, 20, SetWindow.SliderGoldType);
         Assert.Equal((1f, false, false, false), (Bar.Value, Bar.Interactable, Up, Down));
+        Assert.All(
+            ["min/Button", "min/Button/Icon", "max/Button", "max/Button/Icon"],
+            path => Assert.NotNull(Content.Get<Image>(path).Material)
+        );
         Press("max");
         Assert.Equal("1", Count);
         Press("YellowButton");
@@ -114,6 +118,7 @@ public class CountSliderTests : WindowTest
         Ask(5, 1, SetWindow.SliderUseType);
         Press("max");
         Assert.Equal(("2", 0.25f), (Count, Bar.Value));
+        Assert.Null(Content.Get<Image>("min/Button/Icon").Material);
 
         Press("min");
         Assert.Equal(("1", true), (Count, Down));

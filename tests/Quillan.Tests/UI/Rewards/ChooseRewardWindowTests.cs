@@ -16,32 +16,6 @@ public class ChooseRewardWindowTests : WindowTest
     {
         var pool = ConfigPool.Instance;
         pool.UpdateConfig(
-            new GlobalConfig
-            {
-                id = 1,
-                BagLimit = 21,
-                CandleMax = 100,
-            }
-        );
-        pool.UpdateConfig(
-            new PlayerConfig
-            {
-                id = 1,
-                Level = 1,
-                LevelLimit = 200,
-                PlayerName = "5001",
-            }
-        );
-        pool.UpdateConfig(
-            new ExpConfig
-            {
-                id = 1,
-                Exp = 100,
-                Hp = 1000,
-                AtkSpeed = 1000,
-            }
-        );
-        pool.UpdateConfig(
             new ItemConfig
             {
                 id = 1,
@@ -105,7 +79,7 @@ public class ChooseRewardWindowTests : WindowTest
                 Effect = ["1", "", "3", "4", "2"],
             }
         );
-        Player.Create();
+        TestHero.Create();
         BagManager.Instance.Bag_MAX = 40;
         ItemManager.Instance.AddItem(ItemManager.Instance.CreateItem(Chest)!, 2, false, eChannelType.DaySign);
         EventDispatcher.AddObserver(
