@@ -84,6 +84,27 @@ public sealed class MapTouchTests : RunTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APressOnTheInterfaceNeverWalksEvenWhenLetGoOverTheFloor(bool interfaceGoneBeforeRelease)
+    {
+        var hero = Walker();
+        var ui = new Node("Interface");
+        ui.Add<Canvas>();
+        ui.Size = new Vector2(720, 1280);
+        new Node("Panel", ui) { Size = new Vector2(720, 1280) }.Add<Image>();
+
+        Press(6, 3);
+        Host.Step();
+        ui.Active = !interfaceGoneBeforeRelease;
+        Release();
+        Host.RunFor(3);
+
+        Assert.Equal((3, 3), (hero.X, hero.Y));
+        Assert.False(InputManager.Instance.isDown);
+    }
+
+    [Theory]
     [InlineData(false, new[] { ZERAZ.NativeLoginOut })]
     [InlineData(true, new string[0])]
     public void TheBackKeyAsksToLeaveUnlessAFightRuns(bool fighting, string[] sent)
