@@ -61,21 +61,16 @@ public sealed partial class DungeonGenerator
     }
 
     /// <summary>Stands a monster on the cell; the cell blocks the walk even when the registry has no such monster.</summary>
-    public void CarveMonster(int x, int y, int Id)
-    {
-        _regions[x, y] = kMonsterItem;
-        _lastregions[x, y] = kMonsterItem;
-        if (Singleton<EntityManager>.Instance.CreateMonster(Id, new Vector3(x, y, 0)) is not { } monster)
-            return;
-        eventObjects[x, y] = monster;
-        MonsterList.Add(monster);
-    }
+    public void CarveMonster(int x, int y, int Id) => StandMonster(x, y, Id, kMonsterItem);
 
     /// <summary>Lets a monster out of an opened coffin onto the cell.</summary>
-    public void CoffinAddMonster(int x, int y, int Id)
+    public void CoffinAddMonster(int x, int y, int Id) => StandMonster(x, y, Id, kNoWalk);
+
+    /// <summary>Marks the cell with the code given and, when the registry knows the monster, stands it there.</summary>
+    void StandMonster(int x, int y, int Id, int code)
     {
-        _regions[x, y] = kNoWalk;
-        _lastregions[x, y] = kNoWalk;
+        _regions[x, y] = code;
+        _lastregions[x, y] = code;
         if (Singleton<EntityManager>.Instance.CreateMonster(Id, new Vector3(x, y, 0)) is not { } monster)
             return;
         eventObjects[x, y] = monster;
