@@ -1,6 +1,7 @@
 using System.IO;
 using System.Linq;
 using Quillan.Engine;
+using Quillan.Tests.Net.Server;
 using Quillan.Wire;
 
 namespace Quillan.Tests.Screens.Login;
@@ -18,30 +19,52 @@ public sealed class StartOfPlayTests : LoginTest
     bool InTheDungeon() =>
         Scenes.ActiveName == nameof(SceneId.MapScene) && PlayerManager.Instance.InMapScene && !IsOpen(WindowID.LoadingWindow);
 
-    [Fact]
-    public void ANewPlayerTicksTheAgreementPressesStartAndStandsInTheFirstMap()
+    // Against the test's listener, which answers every command with success, and against the game's own server.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANewPlayerTicksTheAgreementPressesStartAndStandsInTheFirstMap(bool ownServer)
     {
-        Debuger.serverid = (int)eServerId.Google;
-        OpenLogin();
-        Host.Tap(LoginPath + "agreeXieyi");
-        Host.Step();
-        Assert.Equal(1, GlobalData.GetAgreeState());
+        var answered = new System.Collections.Concurrent.ConcurrentQueue<(uint? Command, int Code)>();
+        var own = ownServer
+            ? OwnServer.Start(Path.Combine(DataFolder, "server", "quillan.db"), (c, code) => answered.Enqueue((c, code)))
+            : null;
+        try
+        {
+            if (own is not null)
+                NetManager.Servers = NetServers.Loopback(own.Port);
+            Debuger.serverid = (int)eServerId.Google;
+            OpenLogin();
+            Host.Tap(LoginPath + "agreeXieyi");
+            Host.Step();
+            Assert.Equal(1, GlobalData.GetAgreeState());
 
-        Press();
-        Assert.True(Pump(InTheDungeon, wallSeconds: 30, pause: false));
+            Press();
+            Assert.True(Pump(InTheDungeon, wallSeconds: 30, pause: false));
 
-        Assert.Contains(Sent(), s => s.StartsWith("cmdId=1053&", System.StringComparison.Ordinal));
-        Assert.DoesNotContain(Sent(), s => s.StartsWith("cmdId=2021&", System.StringComparison.Ordinal));
-        var hero = GameApp.player!;
-        Assert.Equal(1, hero.Level);
-        Assert.Equal(hero.attribute.Hp, hero.Hp);
-        Assert.True(PlayerManager.Instance.IsNewPlayer);
-        Assert.True(TimeManager.Instance.IsEnterGame);
-        Assert.Equal(1, MapManager.Instance.GetMapConfig()!.id);
-        Assert.Same(hero, PlayerControl.Player!.player);
-        Assert.False(IsOpen(WindowID.LoginWindow));
-        var start = MapManager.Instance.PlayerPos()!;
-        Assert.Equal((start.x, start.y), (hero.X, hero.Y));
+            if (own is null)
+            {
+                Assert.Contains(Sent(), s => s.StartsWith("cmdId=1053&", System.StringComparison.Ordinal));
+                Assert.DoesNotContain(Sent(), s => s.StartsWith("cmdId=2021&", System.StringComparison.Ordinal));
+            }
+            else
+                Assert.Contains((NetCmdKeys.ReqServerAccRegState, NetCmdKeys.ResReturnDefaultInfo), answered);
+            var hero = GameApp.player!;
+            Assert.Equal(1, hero.Level);
+            Assert.Equal(hero.attribute.Hp, hero.Hp);
+            Assert.True(PlayerManager.Instance.IsNewPlayer);
+            Assert.True(TimeManager.Instance.IsEnterGame);
+            Assert.Equal(1, MapManager.Instance.GetMapConfig()!.id);
+            Assert.Same(hero, PlayerControl.Player!.player);
+            Assert.False(IsOpen(WindowID.LoginWindow));
+            var start = MapManager.Instance.PlayerPos()!;
+            Assert.Equal((start.x, start.y), (hero.X, hero.Y));
+        }
+        finally
+        {
+            if (own is not null)
+                OwnServer.Stop(own);
+        }
     }
 
     [Fact]
