@@ -19,6 +19,7 @@ public sealed partial class ItemManager
     const int MoreLoot = 100;
     const int CandleDouble = 1000;
     const int NotableQualityAbove = 3;
+    const int SecondShortcutPage = 2;
     const int ShortcutPositions = 5;
     const string WalkCountLog = "WalkCount = ";
 
@@ -91,14 +92,19 @@ public sealed partial class ItemManager
         found[row.id] = found.GetValueOrDefault(row.id) + count;
     }
 
-    /// <summary>Inside a run, a usable item is offered to the first free place of the hero's fight bar.</summary>
+    /// <summary>
+    /// Inside a run, a usable item is offered to the first free slot of the page the hero's fight bar shows; the bar puts it
+    /// on that page, so an offer never takes a place the player has filled.
+    /// </summary>
     void OfferToShortcut(ItemConfig row)
     {
         if (!PlayerManager.IsInMapScene || row.Usability == UsableNever || neverOnShortcut.Contains(row.Type))
             return;
-        var bar = GameApp.player?.cachePlayerData?.fightShortCutId;
-        var free = Enumerable.Range(0, ShortcutPositions).Where(p => bar is null || !bar.ContainsKey(p)).Take(1).ToArray();
-        if (free is [var position])
-            EventDispatcher.PostEvent(FightingEvents.OnFightItemToShortcut, this, [row.id, position]);
+        var profile = GameApp.player?.cachePlayerData;
+        var bar = profile?.fightShortCutId;
+        var page = profile?.FightShortPage == SecondShortcutPage ? ShortcutPositions : 0;
+        var free = Enumerable.Range(0, ShortcutPositions).Where(k => bar is null || bar.GetValueOrDefault(page + k) <= 0).Take(1).ToArray();
+        if (free is [var slot])
+            EventDispatcher.PostEvent(FightingEvents.OnFightItemToShortcut, this, [row.id, slot]);
     }
 }

@@ -30,11 +30,9 @@ public sealed partial class ItemManager
         if (!PlayerManager.IsInMapScene || FightingManager.Instance.fighting || IsUseExploreSkill || GameApp.player is not { } hero)
             return false;
         PlayerControl.Player?.StopMove();
-        var effect = config.Effect is [var first, ..] ? first : "";
-        if (!int.TryParse(effect, NumberStyles.Integer, CultureInfo.InvariantCulture, out var skillId))
+        if (ExploreSkill(config) is not { } skill)
             return false;
-        if (ConfigPool.Instance.GetConfig<SkillConfig>(skillId) is not { } skill)
-            return false;
+        var skillId = skill.id;
         var cost = skill.SkillCost + hero.Level * skill.CostAmend;
         if (hero.Mp < cost)
             return false;
@@ -51,6 +49,16 @@ public sealed partial class ItemManager
         Cast(config, skillId, hero);
         return true;
     }
+
+    /// <summary>The explore skill an explore item names by its first effect entry; null when it names no skill row.</summary>
+    public static SkillConfig? ExploreSkill(ItemConfig row) =>
+        row.Effect is [var first, ..] && int.TryParse(first, NumberStyles.Integer, CultureInfo.InvariantCulture, out var skillId)
+            ? ConfigPool.Instance.GetConfig<SkillConfig>(skillId)
+            : null;
+
+    /// <summary>The mana an explore item's skill costs at a level; null when the item names no skill row.</summary>
+    public static int? ExploreManaCost(ItemConfig row, int level) =>
+        ExploreSkill(row) is { } skill ? skill.SkillCost + level * skill.CostAmend : null;
 
     void Cast(ItemConfig config, int skillId, Player hero)
     {

@@ -93,20 +93,34 @@ public sealed partial class DungeonMap : Component, IFloorView
             listMapBlock.Add(child.Find<DungeonSprite>());
     }
 
-    /// <summary>Map input off: called when the dungeon scene is left.</summary>
+    /// <summary>Map input off: called when the dungeon scene is left, which takes its floor surface with it.</summary>
     public void Release()
     {
-        if (InputManager.HasInstance)
-            InputManager.Instance.OnPause = true;
+        if (!InputManager.HasInstance)
+            return;
+        InputManager.Instance.OnPause = true;
+        InputManager.Instance.FloorSurface = null;
     }
 
     public void OnMapUpdate()
     {
         if (LevelManager.Instance.LoadType == eLoadType.LoadMonsterFMap)
+        {
             MonsterMapInit();
-        else
-            CreateView();
+            return;
+        }
+        CreateView();
+        InputManager.Instance.FloorSurface = FloorSurface(MapManager.Instance.GetDungeonWH());
     }
+
+    /// <summary>The plane that map taps hit: every cell of a floor of that size, each 0.9 units square around its centre.</summary>
+    public static Rect FloorSurface(IntVector2 size) =>
+        new(
+            -MapManager.MapNodeWidth / 2,
+            -MapManager.MapNodeHeight / 2,
+            size.x * MapManager.MapNodeWidth,
+            size.y * MapManager.MapNodeHeight
+        );
 
     /// <summary>The name a tile object gets for the bordered cell it shows: "x:17 y:9".</summary>
     public static string CellName(int x, int y) =>

@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 
 namespace Quillan;
@@ -19,6 +20,8 @@ public static class FightGallery
     const int FineSword = 1002;
     const float DropAfter = 0.3f;
     const int GreatPotion = 10013;
+    const int SmallPotion = 10012;
+    const int SmallElixir = 10001;
 
     public static IReadOnlyList<UiGalleryScene> Scenes { get; } =
     [
@@ -45,7 +48,17 @@ public static class FightGallery
         MapManager.Instance.currLevel = Floor;
         var hero = new Player(ConfigPool.Instance.GetConfig<PlayerConfig>(1) ?? new PlayerConfig { id = 1 })
         {
-            cachePlayerData = new PlayerData { Level = 12 },
+            cachePlayerData = new PlayerData
+            {
+                Level = 12,
+                FightShortPage = 1,
+                fightShortCutId = new()
+                {
+                    [0] = SmallPotion,
+                    [1] = GreatPotion,
+                    [2] = SmallElixir,
+                },
+            },
             PlayerName = "Wren",
         };
         hero.attribute.Hp = 1000;
@@ -55,7 +68,19 @@ public static class FightGallery
         hero.Exp = 340;
         GameApp.player = hero;
         TaskManager.Instance.ReceiveTask(SlayingTask);
+        foreach (var (row, count) in (ReadOnlySpan<(int, int)>)[(SmallPotion, 6), (GreatPotion, 2), (SmallElixir, 3)])
+            Stock(row, count);
         MapManager.Instance.GoldDrop = 2000;
+    }
+
+    // The bag holds the given count of a row, however many earlier pictures left there.
+    static void Stock(int row, int count)
+    {
+        var missing = count - ItemManager.Instance.GetConfigItemCount(row);
+        if (missing <= 0 || ItemManager.Instance.CreateItem(row) is not { } stack)
+            return;
+        stack.SetCount(missing, false);
+        ItemManager.Instance.AddItem(stack, missing, false, eChannelType.KillMonster);
     }
 
     // A fine sword picked up a moment into the floor: the banner slides in under the hero's plate and the task panel folds away for it.
@@ -83,6 +108,7 @@ public static class FightGallery
             return;
         FightingManager.Instance.fighting = true;
         EventDispatcher.PostEvent(FightingEvents.OnStartFight, null, [ElementalMonster]);
+        EventDispatcher.PostEvent(FightingEvents.OnFightItemUpdate, null);
         EventDispatcher.PostEvent(FightingEvents.OnMonsterHurt, null, [210L]);
         fight.ShowAIDialogue(CleaveNotice, WarningSeconds, () => { });
     }

@@ -97,10 +97,11 @@ partial class FightPropPage
     public void UpdateCommonItemCD(int itemId)
     {
         Fighting = FightingManager.Instance.fighting;
-        foreach (var slot in _propItems.Where(slot => slot.m_Config is ItemConfig row && row.id == itemId))
+        foreach (var slot in _propItems.Where(slot => slot is { m_Config: ItemConfig row } && row.id == itemId))
             slot.SetValue(ItemManager.Instance.commonItemCDTime);
     }
 
     System.Collections.Generic.IEnumerable<BagItem> BoundSlots(int usability) =>
-        _propItems.Where(slot => slot.m_Config is ItemConfig row && row.Usability == usability);
+        // Before the page's first opening its slots are not made yet.
+        _propItems.Where(slot => slot is { m_Config: ItemConfig row } && row.Usability == usability);
 }

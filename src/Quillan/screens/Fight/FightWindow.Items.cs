@@ -150,4 +150,35 @@ public sealed partial class FightWindow
     }
 
     void OpenPickupFilter() => WindowManager.Instance.SetFightGetSort(ReChargeManager.Instance.fightCollectData);
+
+    // The item page makes its slots on its first opening; until then it has no cooldown to show.
+    FightPropPage? MadeItemPage => FightPropPage is { PropItems: [not null, ..] } page ? page : null;
+
+    /// <summary>Automatic healing drinks the potion of that row from the shortcut bar.</summary>
+    public void UseHealItem(int configId) => shortcutPgae?.UseHealItem(configId);
+
+    bool UpdateFightItemCD(object[]? args)
+    {
+        MadeItemPage?.UpdateFightItemCD();
+        shortcutPgae?.UpdateFightItemCD();
+        return false;
+    }
+
+    bool UpdateFightItemNoCD(object[]? args)
+    {
+        MadeItemPage?.UpdateFightItemNoCD();
+        shortcutPgae?.UpdateFightItemNoCD();
+        return false;
+    }
+
+    // The item used comes as the first argument; without one nothing cools down.
+    bool UpdateCommonItemCD(object[]? args)
+    {
+        if (args is not [var first, ..])
+            return false;
+        var id = System.Convert.ToInt32(first, System.Globalization.CultureInfo.InvariantCulture);
+        MadeItemPage?.UpdateCommonItemCD(id);
+        shortcutPgae?.UpdateCommonItemCD(id);
+        return false;
+    }
 }

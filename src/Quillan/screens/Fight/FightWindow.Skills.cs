@@ -35,6 +35,7 @@ public sealed partial class FightWindow
         fightPanel.Open(args[0]);
         IsUsingSkill = false;
         OnShowSkill();
+        ShowRunCorner(false);
         return false;
     }
 
@@ -42,7 +43,18 @@ public sealed partial class FightWindow
     {
         OnShowSkill();
         fightPanel.Close();
+        ShowRunCorner(true);
         return false;
+    }
+
+    // The monster's card takes the place of the task panel and the pick-up button while a fight runs.
+    void ShowRunCorner(bool shown)
+    {
+        btnDropSet.Active = shown;
+        if (!shown)
+            TaskGO.Active = false;
+        else if (RealGame)
+            ShowDoingMainTask();
     }
 
     /// <summary>One cell per equipped active skill, ready and showing its cost.</summary>
@@ -91,6 +103,7 @@ public sealed partial class FightWindow
             if (cell.Node.ActiveInHierarchy)
                 cell.ShowEnoughSkillCost(CanPay(cell));
         }
+        shortcutPgae?.SetExploreMpState();
     }
 
     // A free skill asks for the hit points it leaves the hero; any other for its mana at the hero's level.

@@ -44,6 +44,7 @@ public sealed partial class FightWindow : Window, IDungeonScreen, IAIDialogue
     Label _cancleBtn = null!;
     Node Warning = null!;
     Node TheMap = null!;
+    FightShortcutPage? shortcutPgae;
 
     public FightPanel FightPanel => fightPanel;
 
@@ -66,6 +67,7 @@ public sealed partial class FightWindow : Window, IDungeonScreen, IAIDialogue
         BindTask();
         BindMap();
         BindItemBar();
+        shortcutPgae = Node.Find("Bottom/TitleDown/Title/ShortcutList")?.Find<FightShortcutPage>();
         UiClick.Set(Node.Child("Bottom/TitleDown/Title/Menu"), OnClickBag);
         LayOut();
         OnPlayerPropertyChange([]);
@@ -115,10 +117,13 @@ public sealed partial class FightWindow : Window, IDungeonScreen, IAIDialogue
     public override void Open(params object[] args)
     {
         Subscribe();
+        FightingManager.Instance.healItemUser = UseHealItem;
         SetLowHpWarn(false);
         fightPanel.Close();
         base.Open();
+        shortcutPgae?.Open();
         maskImg.Active = false;
+        btnDropSet.Active = true;
         if (RealGame)
         {
             WriteMapTitle();
@@ -155,6 +160,9 @@ public sealed partial class FightWindow : Window, IDungeonScreen, IAIDialogue
         fightPanel.Close();
         base.Close();
         fightPropPage?.Close();
+        shortcutPgae?.Close();
+        if (FightingManager.Instance.healItemUser == UseHealItem)
+            FightingManager.Instance.healItemUser = null;
     }
 
     // The shadows and the mask stretch over the whole view by their anchors; the top and bottom bars move to the safe edges of a
@@ -199,6 +207,9 @@ public sealed partial class FightWindow : Window, IDungeonScreen, IAIDialogue
         yield return (FightingEvents.OnPlayerLevelUp, PlayerLvUp);
         yield return (BagEvents.OnUpdateAttribute, OnPlayerPropertyChange);
         yield return (PlayerEvents.Move, PlayerMove);
+        yield return (FightingEvents.OnFightItemUseCD, UpdateFightItemCD);
+        yield return (FightingEvents.OnFightItemUseNoCD, UpdateFightItemNoCD);
+        yield return (FightingEvents.OnCommonItemUseCD, UpdateCommonItemCD);
         yield return (TaskEvents.OnTaskUpdate, UpdateTask);
         yield return (SkillEvents.OnLockUseSkill, OnLockUseSkill);
         yield return (SkillEvents.OnUnLockUseSkill, OnUnLockUseSkill);

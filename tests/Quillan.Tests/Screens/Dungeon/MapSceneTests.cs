@@ -80,4 +80,15 @@ public sealed class MapSceneTests : HeroTest
         Assert.Equal(0, GameApp.player!.WalkCount);
         Assert.False(WindowManager.Instance.GetWindow(WindowID.MapWorldWindow) is not { Active: false });
     }
+
+    [Fact]
+    public void The_floor_takes_map_taps_only_while_the_scene_is_up()
+    {
+        var scene = Enter();
+        var size = MapManager.Instance.GetDungeonWH();
+        Assert.Equal(new Rect(-0.45f, -0.45f, size.x * 0.9f, size.y * 0.9f), InputManager.Instance.FloorSurface);
+
+        scene.OnSceneExit();
+        Assert.Null(InputManager.Instance.FloorSurface);
+    }
 }
