@@ -69,8 +69,18 @@ def mark_practice(s, x, y, t):
 
 
 def mark_challenge(s, x, y, t):
-    s.path("M%s,%s L%s,%s M%s,%s L%s,%s" % (f(x - 12), f(y - 12), f(x + 12), f(y + 12), f(x + 12), f(y - 12), f(x - 12), f(y + 12)), stroke=INK, sw=7)
-    s.path("M%s,%s L%s,%s M%s,%s L%s,%s" % (f(x - 12), f(y - 12), f(x + 12), f(y + 12), f(x + 12), f(y - 12), f(x - 12), f(y + 12)), stroke="#D8D8E0", sw=3.5)
+    """Two crossed swords of the tier's metal, guards and pommels in its trim: a challenge to a duel."""
+    p = TIERS[t]
+    for sign in (-1, 1):
+        # a blade from the lower corner to the upper one, drawn on its own diagonal
+        blade = "M%s,%s L%s,%s L%s,%s L%s,%s Z" % (f(x - sign * 14), f(y - 15), f(x - sign * 11), f(y - 15), f(x + sign * 9), f(y + 7), f(x + sign * 6), f(y + 9))
+        s.path(blade, fill=p["metal"], stroke=INK, sw=2)
+        s.path("M%s,%s L%s,%s" % (f(x + sign * 3), f(y + 4), f(x + sign * 11), f(y + 12)), stroke=INK, sw=5)
+        s.path("M%s,%s L%s,%s" % (f(x + sign * 3), f(y + 4), f(x + sign * 11), f(y + 12)), stroke="#7A5234", sw=2.5)
+        s.path("M%s,%s L%s,%s" % (f(x + sign * 1), f(y + 10), f(x + sign * 10), f(y + 1)), stroke=INK, sw=5)
+        s.path("M%s,%s L%s,%s" % (f(x + sign * 1), f(y + 10), f(x + sign * 10), f(y + 1)), stroke=p["trim"], sw=2.5)
+        s.circle(x + sign * 13, y + 14, 2.8, p["trim"], stroke=INK, sw=1.6)
+    gem(s, x, y - 4, 2.6 + t * 0.3, t)
 
 
 def soul(s, t):
