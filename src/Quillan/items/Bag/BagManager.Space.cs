@@ -136,16 +136,18 @@ public sealed partial class BagManager
         return !fits && Toast(TipWindwoType.Tip_Bag);
     }
 
+    // A row that names no stack size holds one unit a stack, as the item store keeps it.
     static int SlotsFor(ItemConfig row, int amount)
     {
-        var room = ItemManager.Instance.GetConfigIDItem(row.id).FirstOrDefault(p => p.count < row.Number);
+        var size = Math.Max(row.Number, 1);
+        var room = ItemManager.Instance.GetConfigIDItem(row.id).FirstOrDefault(p => p.count < size);
         if (room != null)
         {
-            if (room.count + amount <= row.Number)
+            if (room.count + amount <= size)
                 return 0;
-            amount -= row.Number - room.count;
+            amount -= size - room.count;
         }
-        return amount > 0 ? (amount + row.Number - 1) / row.Number : 0;
+        return amount > 0 ? (amount + size - 1) / size : 0;
     }
 
     static int AmountAt(int[]? counts, int i) => counts != null && i < counts.Length ? counts[i] : 1;

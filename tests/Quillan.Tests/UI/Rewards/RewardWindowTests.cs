@@ -211,6 +211,32 @@ public class RewardWindowTests : WindowTest
         Assert.Equal(claimed, heard);
     }
 
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void A_claim_of_a_row_without_a_stack_size_needs_a_slot_a_unit(int freeSlots, bool staysOpen)
+    {
+        ConfigPool.Instance.UpdateConfig(
+            new ItemConfig
+            {
+                id = Herb + 1,
+                Quality = 1,
+                Type = 1,
+            }
+        );
+        BagManager.Instance.Bag_MAX = freeSlots;
+        Windows.SetGetReward(
+            [
+                [2, Herb + 1, 3],
+            ],
+            null,
+            true
+        );
+        Host.Step();
+        Tap(Yellow);
+        Assert.Equal(staysOpen, Window.Active);
+    }
+
     [Fact]
     public void The_offline_reward_is_claimed_by_green_and_left_by_red()
     {
