@@ -104,4 +104,52 @@ public sealed class StoreDropTests : DragTest
         DragTo(NewCell(DragItemType.PropUnEquip, name: "Worn", parentName: "Artifact", id: held.id), Target("Bag/Cell#Item"));
         Assert.Equal(-1, ItemManager.Instance.UseArtifactID);
     }
+
+    [Theory]
+    [InlineData(DragItemType.BagToEquipment, "piece")]
+    [InlineData(DragItemType.EquipmentToWarehouse, "piece")]
+    [InlineData(DragItemType.WarehouseEquipmentToBag, "piece")]
+    [InlineData(DragItemType.PropToStrengthen, "stack")]
+    [InlineData(DragItemType.WarehousePropToBag, "stored")]
+    [InlineData(DragItemType.EquipmentToBag, "nothing")]
+    public void Lifting_a_cell_tells_the_screen_what_is_dragged(DragItemType kind, string carried)
+    {
+        var helmet = OwnedHelmet();
+        ItemManager.Instance.AddItem(ItemManager.Instance.CreateItem(ArtifactRow, 1)!, 1, false, eChannelType.KillMonster);
+        var stack = ItemManager.Instance.GetConfigIDItem(ArtifactRow)[0];
+        ConfigPool.Instance.UpdateConfig(
+            new ItemConfig
+            {
+                id = ArtifactRow + 1,
+                Type = 2,
+                Number = 9,
+                Icon = "icon_potion_01",
+            }
+        );
+        ItemManager.Instance.AddItem(ItemManager.Instance.CreateItem(ArtifactRow + 1, 2)!, 2, false, eChannelType.KillMonster);
+        var stored = ItemManager.Instance.GetConfigIDItem(ArtifactRow + 1)[0];
+        ItemManager.Instance.transferItem(stored, 1);
+        Assert.Same(stored, ItemManager.Instance.GetWareItem(stored.id));
+        var (id, expected) = carried switch
+        {
+            "piece" => (helmet.id, (object?)helmet),
+            "stack" => (stack.id, stack),
+            "stored" => (stored.id, stored),
+            _ => (helmet.id, null),
+        };
+        object? selected = null;
+        EventDispatcher.AddObserver(
+            this,
+            BagEvents.OnSelectItem,
+            args =>
+            {
+                selected = args?[0];
+                return false;
+            }
+        );
+
+        DragTo(NewCell(kind, id: id), Target("Nowhere/Bg"));
+
+        Assert.Same(expected, selected);
+    }
 }
