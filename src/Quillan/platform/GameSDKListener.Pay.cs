@@ -100,7 +100,11 @@ public sealed partial class GameSDKListener
         );
     }
 
-    static string[] SplitOrder(string text) => text.Split(',', OrderParts, StringSplitOptions.RemoveEmptyEntries);
+    /// <summary>
+    /// The parts of an order text by position. An empty part keeps its place: an order outside any activity starts with an
+    /// empty activity key, and dropping it would read the own order number as the charge id and lose the purchase.
+    /// </summary>
+    static string[] SplitOrder(string text) => text.Split(',', OrderParts);
 
     static (string Account, string Password) Credentials()
     {

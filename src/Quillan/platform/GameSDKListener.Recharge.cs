@@ -34,7 +34,7 @@ public sealed partial class GameSDKListener
         // Without a hero nothing can be credited; the order stays unacknowledged, so the server offers it again.
         if (GameApp.player is not { } hero)
         {
-            Debuger.LogWarning(NoHero + chargeid);
+            Log.Warning(NoHero + chargeid);
             return;
         }
         var diamonds = Grant(hero, row, At(info, 3));
