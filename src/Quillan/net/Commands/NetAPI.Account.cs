@@ -199,8 +199,9 @@ public static partial class NetAPI
     }
 
     /// <summary>
-    /// The dialog after a failed login offers the channel's login choice again. Other builds get nothing more: a desktop
-    /// or own-channel build has no native login whose result would close its overlay.
+    /// The dialog after a failed login offers the channel's login again: the QQ-or-WeChat choice on the Tencent store, the
+    /// channel login on the other store-channel builds. Other builds get nothing more: a desktop or own-channel build has no
+    /// native login whose result would close its overlay.
     /// </summary>
     static void RestartChannelLogin()
     {
@@ -209,6 +210,8 @@ public static partial class NetAPI
             WindowManager.Instance.CloseWindow(WindowID.NetConnetWindow);
             WindowManager.Instance.OpenWindow(WindowID.LandingTypeWindow);
         }
+        else if (IsStoreChannelBuild)
+            ZERAZ.SDK_Login();
     }
 
     public static void UserChangeAccLogin(Action? callback, string UserAccount, string pwd, string NewUserAccount, string Newpwd)

@@ -20,6 +20,15 @@ public static partial class NetAPI
     const string NotOpen = "功能暂未开放";
     const string NoActivity = "无活动";
 
+    /// <summary>
+    /// The checks before an order: an account with a name, a verified adult or a minor old enough (channel 4 checks ages
+    /// itself when <paramref name="channelFourExempt"/>), then a minor's single and monthly limits for that charge.
+    /// </summary>
+    static bool AllowedToPay(bool channelFourExempt, string chargeId) =>
+        AllowedToPay(channelFourExempt)
+        && !ReChargeManager.Instance.IsUnderAgePayBeyond(chargeId)
+        && !ReChargeManager.Instance.IsUnderAgeMonthPayFull(chargeId);
+
     static bool AllowedToPay(bool channelFourExempt)
     {
         var exempt = channelFourExempt && ZERAZ.ChannalId() == VerifiedChannel;
@@ -37,7 +46,7 @@ public static partial class NetAPI
 
     public static void RequestPay(Action<string> callback, string UserAccount, string productId, int ActivityId, int rechargeIndex)
     {
-        if (!AllowedToPay(true))
+        if (!AllowedToPay(true, productId))
             return;
         var time = TimeManager.Instance;
         if ((Engine.Time.Now - time.LastRechargeTime).TotalSeconds < OrderSpacingSeconds)

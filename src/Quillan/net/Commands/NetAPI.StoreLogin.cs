@@ -39,7 +39,7 @@ public static partial class NetAPI
         Debuger.Log(OtherAccount);
         if (NeedInt(reply, NetCmdKeys.LoadDataCoolTime) >= 1)
         {
-            WindowManager.Instance.SetOneButtonText(Localization.GetUIText(OtherAccountCoolingText), null);
+            WindowManager.Instance.SetOneButtonText(Localization.GetUIText(OtherAccountCoolingText), ZERAZ.SDK_HandLogin);
             return;
         }
         ReChargeManager.Instance.ResetData();

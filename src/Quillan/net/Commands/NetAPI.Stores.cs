@@ -16,7 +16,7 @@ public static partial class NetAPI
         int rechargeIndex
     )
     {
-        if (!AllowedToPay(false))
+        if (!AllowedToPay(false, rechargeId))
             return;
         var command = new CommandText(NetCmdKeys.ReqIOSIAPBegin)
             .Add(NetCmdKeys.IOSIAPRechargeID, rechargeId)
@@ -250,6 +250,7 @@ public static partial class NetAPI
     ) =>
         PrePay(
             PrePayCommand(NetCmdKeys.ReqWXPrePay, UserAccount, rechargeId, ActivityId, rechargeIndex).Add(NetCmdKeys.PhoneIP, PhoneIp),
+            rechargeId,
             callback
         );
 
@@ -260,7 +261,7 @@ public static partial class NetAPI
         string UserAccount,
         int ActivityId,
         int rechargeIndex
-    ) => PrePay(PrePayCommand(NetCmdKeys.ReqZFBPrePay, UserAccount, rechargeId, ActivityId, rechargeIndex), callback);
+    ) => PrePay(PrePayCommand(NetCmdKeys.ReqZFBPrePay, UserAccount, rechargeId, ActivityId, rechargeIndex), rechargeId, callback);
 
     static CommandText PrePayCommand(uint id, string account, string product, int activity, int index) =>
         new CommandText(id)
@@ -270,9 +271,9 @@ public static partial class NetAPI
             .Add(NetCmdKeys.RechargeIndex, index)
             .Add(NetCmdKeys.ServerID, NetManager.Instance.curServerId);
 
-    static void PrePay(CommandText command, Action<Dictionary<string, string>> callback)
+    static void PrePay(CommandText command, string chargeId, Action<Dictionary<string, string>> callback)
     {
-        if (!AllowedToPay(false))
+        if (!AllowedToPay(false, chargeId))
             return;
         Front(
             command,

@@ -26,6 +26,7 @@ public sealed partial class MapScene : Scene
     {
         var windows = WindowManager.Instance;
         windows.CloseWindow(WindowID.LoginWindow);
+        ZERAZ.SetSDKMenuBtnState(false);
         ResourcesManager.Instance.UnloadNormalResource();
         SpriteManager.Instance.LoadFightSprites(MapManager.Instance.GetMapConfig()?.mapStyle ?? 0);
         StartRoutine(LoadMapRes());

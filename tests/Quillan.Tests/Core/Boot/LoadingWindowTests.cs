@@ -74,9 +74,9 @@ public class LoadingWindowTests : WindowTest
 
         Assert.Equal([ZERAZ.NativeInit], store.Calls);
         Assert.Equal(nextOpens, TipShown);
-        Assert.Equal(!nextOpens, loading.Active);
-        if (!nextOpens)
-            Assert.Contains(Host.Logged, e => e.Message.Contains(nameof(WindowID.LandingTypeWindow)));
+        Assert.False(loading.Active);
+        Assert.Equal(!nextOpens, Windows.GetWindow(WindowID.LandingTypeWindow) is { Active: true });
+        Assert.Equal([ZERAZ.NativeInit], store.Calls);
     }
 
     [Theory]

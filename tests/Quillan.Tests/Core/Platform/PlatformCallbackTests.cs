@@ -186,4 +186,49 @@ public sealed class PlatformCallbackTests : NetTest
         Assert.Empty(ReChargeManager.Instance.curRechargeData?.Receipts ?? []);
         Assert.Empty(Sent());
     }
+
+    [Fact]
+    public void AnAppStoreReceiptIsKeptUntilCheckedAndNeverLogged()
+    {
+        Debuger.EnableLog = true;
+        PlayerManager.Instance.curPlayerAccount = new PlayerAccount { UserAccount = "hero" };
+        Server.Answer = _ => "cmdId=9009";
+
+        listener.OnIAPCallback("x,own1,2,T77,RECEIPTDATA");
+        Settle();
+
+        Assert.Single(ReChargeManager.Instance.curRechargeData!.Receipts.Values, "x,own1,2,T77,RECEIPTDATA");
+        Assert.StartsWith("cmdId=1016&IOSIAPSelfOrder=own1&IOSIAPAppOrder=RECEIPTDATA", Sent()[0]);
+        Assert.DoesNotContain(Host.Logged, entry => entry.Message.Contains("RECEIPTDATA"));
+    }
+
+    [Fact]
+    public void ThePlatformHearsWhenPlayPausesAndResumes()
+    {
+        RecordingPlatform.OnChannel(ePlatform.Huawei);
+        TimeManager.Instance.IsLoadCSVEnd = true;
+        Host.Step();
+
+        Host.Pause(true);
+        Host.Pause(false);
+
+        Assert.Equal([ZERAZ.NativeGameEnd, ZERAZ.NativeGameBegin], native.Methods);
+    }
+
+    [Theory]
+    [InlineData(GameApp.PlatformAndroid, true)]
+    [InlineData(GameApp.PlatformPc, false)]
+    public void AFailedAccountLoginRestartsTheChannelLoginOnlyOnAStoreBuild(string platform, bool restarts)
+    {
+        GameSettings.Current = GameSettings.Shipped with { IsTruthBattle = false, Platform = platform, Channel = (int)ePlatform.Xiaomi };
+        GameEntry.Boot(GameSettings.Current);
+        Host.Step();
+        Debuger.serverid = (int)eServerId.Android1;
+
+        NetAPI.UserLogin(null, "u1", "t1", "", "", "");
+        Settle();
+        PressDialog();
+
+        Assert.Equal(restarts, native.Methods.Contains(ZERAZ.NativeLogin));
+    }
 }
