@@ -21,7 +21,7 @@ public static class ContactSheets
 
     /// <summary>Groups of figure parts and of the kit, which the figure sheets and the kit's own sheets show whole.</summary>
     static readonly string[] PartGroups = ["Kit", "Monster", "Partner", "Rig"];
-    const string Portrait = "portrait";
+    static readonly string[] Wholes = ["portrait", "Sword", "Blade", "RelicHeld"];
 
     /// <summary>Template folders whose models are figures, and the models there that are only a figure's shadow.</summary>
     static readonly (string Folder, int PerSheet)[] FigureFolders = [("Art/Char", 1), ("Art/Monster", 2)];
@@ -71,9 +71,9 @@ public static class ContactSheets
             );
         foreach (var group in index.Groups.Where(group => !TileGroups.Contains(group)))
         {
-            // of a group of figure parts only the whole pictures beside them, the portraits, are shown here
+            // of a group of figure parts only the whole pictures beside them are shown here: portraits and what is held
             var sprites = PartGroups.Contains(group)
-                ? index.Group(group).Where(sprite => sprite.Contains(Portrait, StringComparison.Ordinal)).ToList()
+                ? index.Group(group).Where(sprite => Wholes.Any(word => sprite.Contains(word, StringComparison.Ordinal))).ToList()
                 : index.Group(group);
             var (columns, box) = index.AreLarge(sprites) ? (LargeColumns, LargeBox) : (IconColumns, IconBox);
             var cell = (Width - 2 * Margin) / columns;
