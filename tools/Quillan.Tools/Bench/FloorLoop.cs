@@ -19,6 +19,7 @@ public sealed class FloorLoop : Component
     readonly List<double> floors = new(BenchRunner.MeasuredFrames);
     readonly List<double> paths = new(BenchRunner.MeasuredFrames);
     int longest;
+    int frame;
 
     public static FloorLoop Create()
     {
@@ -76,7 +77,7 @@ public sealed class FloorLoop : Component
         var floor = new DungeonGenerator { LadderType = LadderType.UpAndDown, CoffinCount = 2 };
         // The first map's own sizes and counts, whose carved-cell target now and then asks for a second carving.
         floor.GenerateRandomDungeon(31, 21, 5, 5, 8, 300, 10, 300, boxNum: 3, monsterNum: 8, trapNum: 3);
-        floors.Add(watch.Elapsed.TotalMilliseconds);
+        var made = watch.Elapsed.TotalMilliseconds;
         var start = floor.PlayerPos!;
         var end = Farthest(floor, start);
         watch.Restart();
@@ -87,8 +88,14 @@ public sealed class FloorLoop : Component
             PunishChangeDirection = true,
         };
         var found = finder.FindPath(new Point(start.x, start.y), new Point(end.x, end.y));
-        paths.Add(watch.Elapsed.TotalMilliseconds);
-        longest = Math.Max(longest, found?.Count ?? 0);
+        var searched = watch.Elapsed.TotalMilliseconds;
+        // The warm-up frames, the first of which compiles the builders, are timed by nobody, as in the other scenes.
+        if (frame++ >= BenchRunner.WarmUpFrames)
+        {
+            floors.Add(made);
+            paths.Add(searched);
+            longest = Math.Max(longest, found?.Count ?? 0);
+        }
         foreach (var monster in floor.MonsterList)
             EntityManager.Instance.DestoryMonster(monster.ID);
     }
