@@ -22,6 +22,11 @@ public sealed partial class LoginWindow : Window
     public const string LogoSprite = "ui_login_logo";
     public const string EnglishLogoSprite = "ui_login_logo_english";
     public const string LogoGroup = "Login";
+    public const string HeroControlTemplate = "Player";
+    public const string HeroControlFolder = "Player/";
+
+    // The name texts of servers 1 to 4.
+    static readonly int[] ServerNames = [1145, 1146, 1146, 1146];
     const float RefreshSeconds = 1;
 
     // Builds from this server id on have one server: a player without an account starts on the first.
@@ -207,8 +212,6 @@ public sealed partial class LoginWindow : Window
 
     public static int ServerNameText(int server) => ServerNames[System.Math.Clamp(server == 0 ? 0 : server - 1, 0, ServerNames.Length - 1)];
 
-    static readonly int[] ServerNames = [1145, 1146, 1146, 1146];
-
     void DefaultServer()
     {
         if (GlobalData.GetAccount().Length > 0)
@@ -245,9 +248,6 @@ public sealed partial class LoginWindow : Window
         if (ResourcesManager.Instance.GetResource<Node>(HeroControlTemplate, HeroControlFolder) is { } template)
             template.Clone();
     }
-
-    public const string HeroControlTemplate = "Player";
-    public const string HeroControlFolder = "Player/";
 
     void VersionData()
     {
