@@ -1,6 +1,8 @@
 using System;
+using System.Collections.Generic;
 using System.Net.Http;
 using System.Threading;
+using Quillan.Engine;
 
 namespace Quillan;
 
@@ -16,6 +18,9 @@ public sealed class NetWebRequest
     {
         Timeout = Timeout.InfiniteTimeSpan,
     };
+
+    // The exchanges each host started that had not finished when last looked at.
+    static readonly HostLocal<List<NetWebRequest>> open = new(() => []);
 
     volatile bool done;
     volatile float progress;
@@ -41,7 +46,26 @@ public sealed class NetWebRequest
     /// <summary>The reply's body; empty until done.</summary>
     public byte[] downloadBytes => done ? bytes : [];
 
-    public static NetWebRequest Start(string url, byte[]? body) => new(url, body);
+    public static NetWebRequest Start(string url, byte[]? body)
+    {
+        var request = new NetWebRequest(url, body);
+        open.Value.Add(request);
+        return request;
+    }
+
+    /// <summary>
+    /// Whether an exchange this host started still waits for its server. The time-out counts frames, so a host stepped faster
+    /// than real time (as under test) holds its next frame until this is false, and only a server that never answers times out.
+    /// </summary>
+    public static bool AnyWaiting
+    {
+        get
+        {
+            var list = open.Value;
+            list.RemoveAll(request => request.done);
+            return list.Count > 0;
+        }
+    }
 
     /// <summary>
     /// A GET that holds its caller until the whole answer has arrived or <paramref name="timeout"/> has passed; the request is

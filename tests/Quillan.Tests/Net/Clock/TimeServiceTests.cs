@@ -6,8 +6,11 @@ namespace Quillan.Tests.Net.Clock;
 
 public sealed class TimeServiceTests : HostedTest, IDisposable
 {
-    // Long enough for a loopback answer, short enough that a silent server does not hold the test up.
-    static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(500);
+    // A loopback server answers well within this even on a loaded machine, so an answer is never mistaken for a time-out.
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    // A silent server never answers; this only keeps the test short.
+    static readonly TimeSpan SilentPatience = TimeSpan.FromMilliseconds(200);
 
     readonly LoopbackServer server = new();
 
@@ -43,7 +46,9 @@ public sealed class TimeServiceTests : HostedTest, IDisposable
         server.Answer = _ => answer;
         var before = Clock.gameStartTime;
 
-        Assert.Equal(TimeManager.NoNetTime, Clock.GetChineseDateTime(Patience));
+        var patience = mode == LoopbackServer.Mode.Silent ? SilentPatience : Patience;
+
+        Assert.Equal(TimeManager.NoNetTime, Clock.GetChineseDateTime(patience));
         Assert.Equal(before, Clock.gameStartTime);
     }
 

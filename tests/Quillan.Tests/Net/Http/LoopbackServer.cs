@@ -81,7 +81,9 @@ public sealed class LoopbackServer : IDisposable
             {
                 return;
             }
-            ThreadPool.QueueUserWorkItem(_ => Reply(context));
+            // Each answer on a thread of its own: the reply reads the request's body synchronously, which must not hold a pool
+            // thread that the game's own exchanges need.
+            new Thread(() => Reply(context)) { IsBackground = true }.Start();
         }
     }
 

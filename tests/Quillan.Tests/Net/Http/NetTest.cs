@@ -1,7 +1,5 @@
 using System;
-using System.Diagnostics;
 using System.Linq;
-using System.Threading;
 using Quillan.Engine;
 using Quillan.Tests.UI;
 
@@ -28,20 +26,9 @@ public abstract class NetTest : WindowTest, IDisposable
         Assert.True(Host.RunUntil(() => !routine.IsRunning));
     }
 
-    /// <summary>Steps frames, with a pause for the network between them, until the condition holds (or a wall limit).</summary>
-    protected bool Pump(Func<bool> done, double wallSeconds = 10, bool pause = true)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!done())
-        {
-            if (clock.Elapsed.TotalSeconds > wallSeconds)
-                return false;
-            Host.Step();
-            if (pause)
-                Thread.Sleep(1);
-        }
-        return true;
-    }
+    /// <summary>Steps frames until the condition holds (see <see cref="ServerFrames.StepUntil"/>).</summary>
+    protected bool Pump(Func<bool> done, double wallSeconds = 10, bool pause = true) =>
+        ServerFrames.StepUntil(Host, done, wallSeconds, pause);
 
     /// <summary>Steps until no request is pending or being decoded.</summary>
     protected void Settle()

@@ -1,9 +1,8 @@
 using System;
 using System.Collections.Generic;
-using System.Diagnostics;
 using System.Linq;
-using System.Threading;
 using Quillan.Engine;
+using Quillan.Tests.Net.Http;
 using Quillan.Tests.UI;
 using Quillan.Wire;
 
@@ -195,18 +194,7 @@ public sealed class LocalServerTests : WindowTest, IClassFixture<LocalServerFixt
         Assert.Empty(operations.Except(Cases.Keys));
     }
 
-    bool Pump(Func<bool> done)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!done())
-        {
-            if (clock.Elapsed.TotalSeconds > 15)
-                return false;
-            Host.Step();
-            Thread.Sleep(1);
-        }
-        return true;
-    }
+    bool Pump(Func<bool> done) => ServerFrames.StepUntil(Host, done, 15);
 
     string Dialog() =>
         Windows.GetWindow<SetWindow>(WindowID.SetWindow) is { Active: true } dialog

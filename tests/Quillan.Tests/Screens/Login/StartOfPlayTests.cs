@@ -40,7 +40,7 @@ public sealed class StartOfPlayTests : LoginTest
             Assert.Equal(1, GlobalData.GetAgreeState());
 
             Press();
-            Assert.True(Pump(InTheDungeon, wallSeconds: 30, pause: false));
+            Assert.True(Pump(InTheDungeon, wallSeconds: 60));
 
             if (own is null)
             {

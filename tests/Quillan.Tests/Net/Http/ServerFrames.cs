@@ -1,0 +1,31 @@
+using System;
+using System.Diagnostics;
+using System.Threading;
+using Quillan.Engine;
+
+namespace Quillan.Tests.Net.Http;
+
+/// <summary>Steps a hosted game whose requests go to real servers on this machine.</summary>
+public static class ServerFrames
+{
+    /// <summary>
+    /// Steps frames until the condition holds, or returns false once the wall limit has passed. With <paramref name="pause"/>,
+    /// no frame is stepped while an exchange waits for its server: the time-out counts frames, which a test steps far faster
+    /// than real time, so only a server that never answers times out, however slowly a loaded machine answers. Without it the
+    /// frames run on, for a test that waits for the time-out itself.
+    /// </summary>
+    public static bool StepUntil(Host host, Func<bool> done, double wallSeconds, bool pause = true)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!done())
+        {
+            if (clock.Elapsed.TotalSeconds > wallSeconds)
+                return false;
+            if (pause && NetWebRequest.AnyWaiting)
+                Thread.Sleep(1);
+            else
+                host.Step();
+        }
+        return true;
+    }
+}
