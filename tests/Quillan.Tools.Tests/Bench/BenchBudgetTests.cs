@@ -13,9 +13,34 @@ public sealed class BenchBudgetTests
     [InlineData(1.0, 12, 64, "bytes allocated")]
     public void A_scene_over_any_part_of_its_budget_is_a_fault_that_names_it(double milliseconds, int calls, long bytes, string fault)
     {
-        var result = new BenchResult("field", 0, milliseconds, milliseconds, milliseconds, 0, calls, bytes, 0, bytes, 300);
+        var result = new BenchResult("field", 0, milliseconds, milliseconds, milliseconds, milliseconds, 0, calls, bytes, 0, bytes, 300);
 
         var faults = Budget.Faults(result).ToList();
+
+        if (fault.Length == 0)
+            Assert.Empty(faults);
+        else
+            Assert.Contains(fault, Assert.Single(faults));
+    }
+
+    // A fight's budget holds for its slow frames: a mean within it hides a tail that is not.
+    [Theory]
+    [InlineData(1.0, 3.9, false, "")]
+    [InlineData(1.0, 4.5, false, "")]
+    [InlineData(1.0, 4.5, true, "at the 99th percentile")]
+    [InlineData(4.5, 3.9, false, "ms a frame")]
+    [InlineData(4.5, 3.9, true, "")]
+    public void A_budget_at_the_tail_judges_the_99th_percentile_frame_instead_of_the_mean(
+        double mean,
+        double tail,
+        bool atTheTail,
+        string fault
+    )
+    {
+        var budget = new BenchBudget(FrameMilliseconds: 4, DrawCalls: 40, AllocatedBytes: long.MaxValue, atTheTail);
+        var result = new BenchResult("fight", 0, mean, mean, tail, 0, 0, 12, 0, 0, 0, 300);
+
+        var faults = budget.Faults(result).ToList();
 
         if (fault.Length == 0)
             Assert.Empty(faults);
@@ -37,6 +62,7 @@ public sealed class BenchBudgetTests
         Assert.Equal(4, result.FramesAllocating);
         Assert.Equal(12, result.MostDrawCalls);
         Assert.Equal(5.0, result.P95Milliseconds);
+        Assert.Equal(5.0, result.P99Milliseconds);
         Assert.Equal(1.2, result.MeanMilliseconds, 6);
     }
 

@@ -1,13 +1,17 @@
 namespace Quillan.Tools.Bench;
 
-/// <summary>The most a scene may cost: our CPU time a frame, draw calls a frame, and bytes allocated in a steady frame.</summary>
-public sealed record BenchBudget(double FrameMilliseconds, int DrawCalls, long AllocatedBytes)
+/// <summary>
+/// The most a scene may cost: our CPU time a frame (the mean, or with <paramref name="AtTheTail"/> the 99th percentile frame),
+/// draw calls a frame, and bytes allocated in a steady frame.
+/// </summary>
+public sealed record BenchBudget(double FrameMilliseconds, int DrawCalls, long AllocatedBytes, bool AtTheTail = false)
 {
     /// <summary>The faults of a measured scene against this budget, each as one line; none when it keeps within it.</summary>
     public IEnumerable<string> Faults(BenchResult result)
     {
-        if (result.MeanMilliseconds > FrameMilliseconds)
-            yield return $"{result.Name}: {result.MeanMilliseconds:0.000} ms a frame, over {FrameMilliseconds:0.###} ms";
+        var (time, measure) = AtTheTail ? (result.P99Milliseconds, "at the 99th percentile") : (result.MeanMilliseconds, "a frame");
+        if (time > FrameMilliseconds)
+            yield return $"{result.Name}: {time:0.000} ms {measure}, over {FrameMilliseconds:0.###} ms";
         if (result.MostDrawCalls > DrawCalls)
             yield return $"{result.Name}: {result.MostDrawCalls} draw calls, over {DrawCalls}";
         if (result.SteadyBytes > AllocatedBytes)

@@ -8,6 +8,7 @@ public sealed record BenchResult(
     double BuildMilliseconds,
     double MeanMilliseconds,
     double P95Milliseconds,
+    double P99Milliseconds,
     double StepMilliseconds,
     double RenderMilliseconds,
     int MostDrawCalls,
@@ -29,7 +30,8 @@ public sealed record BenchResult(
             name,
             buildMilliseconds,
             times.Average(),
-            times[Math.Min(times.Length - 1, (int)(times.Length * 0.95))],
+            Percentile(times, 0.95),
+            Percentile(times, 0.99),
             samples.Average(sample => sample.StepMilliseconds),
             samples.Average(sample => sample.RenderMilliseconds),
             samples.Max(sample => sample.DrawCalls),
@@ -40,10 +42,12 @@ public sealed record BenchResult(
         );
     }
 
+    static double Percentile(double[] sorted, double share) => sorted[Math.Min(sorted.Length - 1, (int)(sorted.Length * share))];
+
     public string Row(BenchResult? empty) =>
         string.Create(
             CultureInfo.InvariantCulture,
-            $"  {Name, -32} {MeanMilliseconds, 7:0.000} ms {P95Milliseconds, 7:0.000} ms p95 (step {StepMilliseconds:0.000}, render {RenderMilliseconds:0.000}) {Over(empty), 9} {MostDrawCalls, 4} calls {SteadyBytes, 6} B/frame ({FramesAllocating}/{Frames} frames allocate, {TotalBytes} B in all)  built in {BuildMilliseconds:0.0} ms"
+            $"  {Name, -32} {MeanMilliseconds, 7:0.000} ms {P95Milliseconds, 7:0.000} ms p95 {P99Milliseconds, 7:0.000} ms p99 (step {StepMilliseconds:0.000}, render {RenderMilliseconds:0.000}) {Over(empty), 9} {MostDrawCalls, 4} calls {SteadyBytes, 6} B/frame ({FramesAllocating}/{Frames} frames allocate, {TotalBytes} B in all)  built in {BuildMilliseconds:0.0} ms"
         );
 
     string Over(BenchResult? empty) =>

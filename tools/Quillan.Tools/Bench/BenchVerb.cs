@@ -51,7 +51,7 @@ public sealed class BenchVerb : IVerb
     {
         var empty = runner.Results.FirstOrDefault(result => result.Name == scenes[0].Name);
         Console.WriteLine(
-            $"  our CPU time a frame (step and submission), mean and 95th percentile over {BenchRunner.MeasuredFrames} frames after {BenchRunner.WarmUpFrames} of warm-up; over the empty window; draw calls at most; median bytes allocated"
+            $"  our CPU time a frame (step and submission), mean, 95th and 99th percentiles over {BenchRunner.MeasuredFrames} frames after {BenchRunner.WarmUpFrames} of warm-up; over the empty window; draw calls at most; median bytes allocated"
         );
         foreach (var result in runner.Results)
             Console.WriteLine(result.Row(empty));

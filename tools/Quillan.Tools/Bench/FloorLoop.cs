@@ -71,6 +71,25 @@ public sealed class FloorLoop : Component
         }
     }
 
+    /// <summary>Each figure over its target at the 99th percentile, as one line.</summary>
+    public IEnumerable<string> Faults
+    {
+        get
+        {
+            var (floor, path) = (Percentile(floors, 0.99), Percentile(paths, 0.99));
+            if (floor > FloorMilliseconds)
+                yield return string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"a floor made in {floor:0.000} ms at the 99th percentile, over {FloorMilliseconds:0} ms"
+                );
+            if (path > PathMilliseconds)
+                yield return string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"the longest path found in {path:0.000} ms at the 99th percentile, over {PathMilliseconds:0.0} ms"
+                );
+        }
+    }
+
     protected override void Update()
     {
         var watch = Stopwatch.StartNew();

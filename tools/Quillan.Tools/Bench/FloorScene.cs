@@ -18,5 +18,7 @@ public sealed class FloorScene : IBenchScene
 
     public string? Note => loop?.Note;
 
+    public IEnumerable<string> Faults => loop?.Faults ?? [];
+
     public void Build(Host host) => loop = FloorLoop.Create();
 }
