@@ -21,6 +21,7 @@ public static class DungeonGallery
     const string WidgetFolder = "UI/UIWidget/";
     const string MiniMapRoot = "MiniMapHolder";
     const string GalleryBackdrop = "GalleryBackdrop";
+    const string CornerMap = "Top/Map";
 
     public static IEnumerable<UiGalleryScene> Scenes()
     {
@@ -29,6 +30,7 @@ public static class DungeonGallery
         yield return new("Dungeon-Floor", () => EnterFloor(walk: false));
         yield return new("Dungeon-Walk", () => EnterFloor(walk: true));
         yield return new("Dungeon-MiniMap", OpenMiniMap);
+        yield return new("Dungeon-BigMap", OpenBigMap);
     }
 
     static void OpenLoading()
@@ -97,6 +99,22 @@ public static class DungeonGallery
                 {
                     page.Open(MapManager.Instance.currLevel);
                     page.SetPlayerCenter();
+                }
+            );
+    }
+
+    /// <summary>The walk, then the player's tap on the corner map: the big map opens on the floor walked so far.</summary>
+    static void OpenBigMap()
+    {
+        EnterFloor(walk: true);
+        Node.FindRoot(nameof(MapScene))
+            ?.Find<MapScene>()
+            ?.After(
+                MiniMapAfter,
+                () =>
+                {
+                    if (FightWindow.Shown()?.Node.Find(CornerMap) is { } corner)
+                        EventTriggerListener.Get(corner).onClick?.Invoke(corner);
                 }
             );
     }

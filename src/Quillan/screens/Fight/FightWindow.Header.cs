@@ -24,6 +24,26 @@ public sealed partial class FightWindow
     {
         if (GameApp.player is not { } hero)
             return false;
+        if (RealGame)
+            WriteLevelAndExperience(hero);
+        else
+        {
+            playerExpTest.Text = "";
+            expSlider.Value = 1;
+        }
+        var maxHp = hero.attribute.Hp;
+        playerHpText.Text = Number(hero.Hp) + Separator + Number(maxHp);
+        hpSlider.Value = maxHp > 0 ? (float)hero.Hp / maxHp : 0;
+        playerMpText.Text = Number(hero.Mp) + Separator + Number(hero.MpMax);
+        mpSlider.Value = hero.MpMax > 0 ? (float)hero.Mp / hero.MpMax : 0;
+        CheckMpEnoughState();
+        SetLowHpWarn(IsLowHp(hero.Hp, maxHp));
+        return false;
+    }
+
+    // The experience towards the next level, the level and the name the hero goes by.
+    void WriteLevelAndExperience(Player hero)
+    {
         var exp = hero.Exp;
         if (ConfigPool.Instance.GetConfig<ExpConfig>(hero.Level) is { Exp: > 0 } row)
         {
@@ -37,14 +57,6 @@ public sealed partial class FightWindow
         }
         playerLv.Text = Localization.GetText(LevelPrefix) + Number(hero.Level);
         playerName.Text = AccountName() ?? hero.PlayerName;
-        var maxHp = hero.attribute.Hp;
-        playerHpText.Text = Number(hero.Hp) + Separator + Number(maxHp);
-        hpSlider.Value = maxHp > 0 ? (float)hero.Hp / maxHp : 0;
-        playerMpText.Text = Number(hero.Mp) + Separator + Number(hero.MpMax);
-        mpSlider.Value = hero.MpMax > 0 ? (float)hero.Mp / hero.MpMax : 0;
-        CheckMpEnoughState();
-        SetLowHpWarn(IsLowHp(hero.Hp, maxHp));
-        return false;
     }
 
     /// <summary>Health at or below 40 % of the maximum raises the red warning; every change of the hero's bars checks it again.</summary>

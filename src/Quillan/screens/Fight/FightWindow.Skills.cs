@@ -130,7 +130,8 @@ public sealed partial class FightWindow
             return;
         if (GameApp.player is not { } hero || hero.EntityStat == EntityStat.Dizzy)
             return;
-        lasUseSkill = Time.Elapsed;
+        if (RealGame)
+            lasUseSkill = Time.Elapsed;
         if (!CanPay(cell) || cell.mSkillConfig is not { } row)
             return;
         IsUsingSkill = true;
