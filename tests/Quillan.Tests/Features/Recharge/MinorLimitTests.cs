@@ -71,4 +71,16 @@ public sealed class MinorLimitTests : WindowTest
 
         Assert.False(Manager.IsUnderAgeMonthPayFull("2"));
     }
+
+    [Fact]
+    public void AnOrderPastTheLimitIsNeverRequested()
+    {
+        PlayerManager.Instance.curPlayerAccount = new PlayerAccount { UserAccount = "hero" };
+        Minor(12);
+
+        NetAPI.RequestPay(_ => { }, "hero", "3", 0, 0);
+
+        Assert.StartsWith("单笔充值超出年龄限制", Dialog());
+        Assert.Equal(0, NetManager.InFlight);
+    }
 }
