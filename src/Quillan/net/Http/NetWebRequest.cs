@@ -118,8 +118,15 @@ public sealed class NetWebRequest
                 errorText = $"HTTP {(int)reply.StatusCode}";
         }
         catch (Exception failure)
-            when (failure is HttpRequestException or System.Threading.Tasks.TaskCanceledException or InvalidOperationException)
+            when (failure
+                    is HttpRequestException
+                        or System.Threading.Tasks.TaskCanceledException
+                        or InvalidOperationException
+                        or UriFormatException
+                        or System.IO.IOException
+            )
         {
+            // A malformed address fails here too, as an error at once, not as a request that never ends.
             errorText = failure.Message.Length > 0 ? failure.Message : failure.GetType().Name;
         }
         progress = 1;

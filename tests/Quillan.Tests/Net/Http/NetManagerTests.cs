@@ -84,10 +84,13 @@ public sealed class NetManagerTests : NetTest
         Assert.Empty(replies);
     }
 
-    [Fact]
-    public void A_dead_server_is_reported_as_an_error_after_the_retries()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_dead_server_or_a_malformed_address_is_reported_as_an_error_after_the_retries(bool malformed)
     {
-        NetManager.Servers = NetServers.Loopback(LoopbackServer.FreePort());
+        var dead = NetServers.Loopback(LoopbackServer.FreePort());
+        NetManager.Servers = malformed ? dead with { DefaultGame = "http://[127.0.0.1/Server.aspx" } : dead;
 
         NetManager.Send(replies.Add, "cmdId=1", 1);
         Assert.True(Pump(() => Dialog().Length > 0, 30));
