@@ -39,17 +39,18 @@ public sealed partial class LoginWindow
     IEnumerator PlaySE()
     {
         yield return Wait.Seconds(StartDelay);
-        ShowStart();
+        ShowStartButton();
         WindowManager.Instance.CloseWindow(WindowID.LandingTypeWindow);
+        PlayLoginMusic();
     }
 
-    // A limit already reached is told as the title opens, before the start button shows.
-    static void CheckOpeningLimits()
+    // A limit already reached is told as the title opens, before the start button shows. True when a notice opened.
+    static bool ShowOpeningLimit()
     {
-        if (Debuger.serverid == (int)eServerId.Google || RealNameState == VerifiedAdult)
-            return;
-        if (OpeningNotice() is { } mode)
-            WindowManager.Instance.OpenWindow(WindowID.RealNameWindow, mode);
+        if (Debuger.serverid == (int)eServerId.Google || RealNameState == VerifiedAdult || OpeningNotice() is not { } mode)
+            return false;
+        WindowManager.Instance.OpenWindow(WindowID.RealNameWindow, mode);
+        return true;
     }
 
     // A limit already reached when the title opens; the minors' hours are checked only at the start.
@@ -63,9 +64,14 @@ public sealed partial class LoginWindow
 
     void ShowStart()
     {
+        ShowStartButton();
+        PlayLoginMusic();
+    }
+
+    void ShowStartButton()
+    {
         if (btnButton is { } start)
             start.Node.Active = true;
-        PlayLoginMusic();
     }
 
     static void PlayLoginMusic()

@@ -172,7 +172,9 @@ public sealed partial class LoginWindow : Window
         else
         {
             StartRoutine(PlaySE());
-            CheckOpeningLimits();
+            // The notice of a limit already reached is the last thing the opening does.
+            if (ShowOpeningLimit())
+                return;
         }
         RefreshRealNameBtn();
     }

@@ -181,6 +181,38 @@ public sealed class StartOfPlayTests : LoginTest
         Assert.Equal(notice is null, TimeManager.Instance.IsEnterGame);
     }
 
+    // The channel that verifies real names itself is never asked about; any other store channel is.
+    [Theory]
+    [InlineData(ePlatform.OPPO, false)]
+    [InlineData(ePlatform.VIVO, true)]
+    public void OnAStoreChannelTheRealNameQueryIsSkippedOnlyWhereTheChannelVerifiesNames(ePlatform channel, bool asks)
+    {
+        Host.Provide<INativePlatform>(new Quillan.Tests.Platform.RecordingPlatform());
+        GameSettings.Current = GameSettings.Shipped with
+        {
+            IsTruthBattle = false,
+            Platform = GameApp.PlatformAndroid,
+            Channel = (int)channel,
+        };
+        GameEntry.Boot(GameSettings.Current);
+        Host.Step();
+        Debuger.serverid = (int)eServerId.Android1;
+        Windows.isLoginAndroid = true;
+        GlobalData.SetAccount("wren");
+        GlobalData.SetPassword("pw");
+        GlobalData.SetAgreeState(1);
+        Server.Answer = request =>
+            request[NetCmdKeys.CmdId] == "2021" ? $"cmdId=6001&{NetCmdKeys.RealType}=3&{NetCmdKeys.RealAge}=0" : "cmdId=6001";
+        OpenLogin();
+        Press();
+        Assert.True(Pump(() => NetManager.InFlight == 0));
+        Host.Step();
+
+        Assert.Equal(asks, Sent().Any(s => s.StartsWith("cmdId=2021&", System.StringComparison.Ordinal)));
+        Assert.Equal(asks ? 2 : null, OpenedWith(WindowID.RealNameWindow) as int?);
+        Assert.Equal(!asks, TimeManager.Instance.IsEnterGame);
+    }
+
     [Fact]
     public void AReturningHeroGoesToTheHubWhenTheBuildHasOneAndOnToTheFirstMapWhenNot()
     {
