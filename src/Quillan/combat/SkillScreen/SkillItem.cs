@@ -169,7 +169,7 @@ public sealed class SkillItem : WindowItem
                 if ((GameApp.player?.Level ?? 0) < row.GetLevel)
                 {
                     SetState(Greyed);
-                    return;
+                    break;
                 }
                 SetState(row.SkillLevel < top ? Learned : TopLevel);
                 // Learning an unlocked skill costs nothing: the cell teaches it as soon as it shows it.
@@ -183,12 +183,14 @@ public sealed class SkillItem : WindowItem
                 SetState(row.SkillLevel < top ? Learned : TopLevel);
                 if (row.nameID is RebornLivelihoodA or RebornLivelihoodB && GameApp.player?.cachePlayerData is not { FirstReincarn: true })
                     SetState(Greyed);
-                return;
+                break;
             default:
                 _skillLv?.Text = "";
                 SetState(skills.HasExploreSKill(row.id) ? Owned : Greyed);
-                return;
+                break;
         }
+        // Only active and passive skills the hero may already use can be dragged to the carried bar.
+        Node.Find<UIDragItem>()?.canDrag = false;
     }
 
     /// <summary>Shows the mana the skill costs at the hero's level: the base plus the level times the rise; "0" for a free skill.</summary>

@@ -95,6 +95,22 @@ public class SkillItemTests : HostedTest
         Assert.False(SkillManager.Instance.HasActiveSKill(SkillId));
     }
 
+    // Kind and unlock level of the row: only an active or passive skill the hero may already use keeps its drag.
+    [Theory]
+    [InlineData(SkillManager.ActiveType, 0, true)]
+    [InlineData(SkillManager.PassiveType, 0, true)]
+    [InlineData(SkillManager.ActiveType, 99, false)]
+    [InlineData(SkillManager.LivelihoodType, 1, false)]
+    [InlineData(3, 1, false)]
+    public void OnlyAUsableActiveOrPassiveSkillCanBeDragged(int type, int getLevel, bool draggable)
+    {
+        GameApp.player = new Player(new PlayerConfig { id = 1 });
+        var cell = Cell();
+        var drag = cell.Node.GetOrAdd<UIDragItem>();
+        cell.SKillWindowSet(Row(0, type: type, getLevel: getLevel));
+        Assert.Equal(draggable, drag.canDrag);
+    }
+
     // Cost and its rise per level, the words shown: a free skill shows nought whatever its rise.
     [Theory]
     [InlineData(0, 5, "0")]
