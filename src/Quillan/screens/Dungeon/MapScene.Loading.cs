@@ -99,7 +99,10 @@ public sealed partial class MapScene
         run.OnMapUpdate();
         yield return null;
         if (control is not null && GameApp.player is { } hero)
+        {
             yield return PlaceTeam(control, hero, map!.Things);
+            yield return null;
+        }
         var start = IsResumed ? run.lastMapPlayerPos : run.PlayerPos();
         if (control is not null && start is not null)
         {

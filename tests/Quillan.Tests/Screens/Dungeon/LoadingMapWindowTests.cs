@@ -37,4 +37,18 @@ public sealed class LoadingMapWindowTests : WindowTest
         Assert.Equal(["4100"], window.Tips);
         Assert.Equal(Localization.GetText(4100), window.TipText);
     }
+
+    // No filled tip at all, or a tip cell that is not a text id: the screen opens with an empty tip.
+    [Theory]
+    [InlineData("")]
+    [InlineData("soon")]
+    public void AMissingOrMalformedTipShowsNothingAndTheScreenStillOpens(string cell)
+    {
+        ConfigPool.Instance.UpdateConfig(new TipsConfig { id = 1, Tip = cell });
+
+        var window = (LoadingMapWindow)Windows.OpenWindow(WindowID.LoadingMapWindow)!;
+
+        Assert.True(window.Active);
+        Assert.Equal("", window.TipText);
+    }
 }
