@@ -109,8 +109,12 @@ public sealed partial class DungeonMap : Component, IFloorView
             MonsterMapInit();
             return;
         }
+        var refresh = changeLevel;
         CreateView();
         InputManager.Instance.FloorSurface = FloorSurface(MapManager.Instance.GetDungeonWH());
+        // Another floor of the same run: the run's screen updates its title, floor line and mini map.
+        if (refresh)
+            FightWindow.Shown()?.OnMapUpdate();
     }
 
     /// <summary>The plane that map taps hit: every cell of a floor of that size, each 0.9 units square around its centre.</summary>

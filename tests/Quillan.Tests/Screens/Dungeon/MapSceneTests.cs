@@ -91,4 +91,17 @@ public sealed class MapSceneTests : HeroTest
         scene.OnSceneExit();
         Assert.Null(InputManager.Instance.FloorSurface);
     }
+
+    [Fact]
+    public void GoingDownAFloorTellsTheRunsScreenWhichFloorItIsOn()
+    {
+        Enter();
+        var floorLine = FightWindow.Shown()!.Node.Get<Label>("Top/Map/Map_Text1");
+        Assert.StartsWith("1", floorLine.Text);
+
+        Assert.True(MapManager.Instance.NextLevel());
+        MapManager.Instance.OnMapUpdate();
+
+        Assert.StartsWith("2", floorLine.Text);
+    }
 }
