@@ -5,11 +5,14 @@ namespace Quillan;
 
 public sealed partial class FightPanel
 {
-    /// <summary>The flee button: the hero turns to run, and three seconds later is away unless a stun stopped it.</summary>
+    /// <summary>
+    /// The flee button: the hero turns to run, and three seconds later is away unless a stun stopped it. The developer test
+    /// fight has no flight.
+    /// </summary>
     public void OnEndFight(Node? clicked)
     {
         SoundManager.Instance.PlaySE(eSEType.Button);
-        if (IsRuning || GameApp.player is not { } hero || hero.EntityStat == EntityStat.Dizzy)
+        if (GameFrame.game is { IsTruthBattle: false } || IsRuning || GameApp.player is not { } hero || hero.EntityStat == EntityStat.Dizzy)
             return;
         CancleRun = false;
         IsRuning = true;

@@ -89,4 +89,46 @@ public class FightBubbleTests : FightTest
         Host.Tap(Card.Child("Flee/Button/Back").Path);
         Assert.False(Panel.IsRuning);
     }
+
+    [Fact]
+    public void A_flight_started_after_a_cancelled_one_lasts_its_own_three_seconds()
+    {
+        StartFight();
+        Host.Tap(Card.Child("Flee/Button/Back").Path);
+        Host.RunFor(1f);
+        Fight.StopRunAway();
+        Host.Tap(Card.Child("Flee/Button/Back").Path);
+        Host.RunFor(2.5f);
+        Assert.True(Panel.IsRuning);
+        Assert.True(FightingManager.Instance.fighting);
+
+        Host.RunFor(0.7f);
+        Assert.False(Panel.IsRuning);
+        Assert.False(FightingManager.Instance.fighting);
+    }
+
+    [Fact]
+    public void A_hidden_warnings_charge_never_runs_the_skill_of_the_warning_shown_after_it()
+    {
+        StartFight();
+        var (first, second) = (0, 0);
+        Dialogue.ShowAIDialogue("", 1f, () => first++);
+        Host.RunFor(0.5f);
+        Dialogue.HideAIDialogue();
+        Dialogue.ShowAIDialogue("", 2f, () => second++);
+        Host.RunFor(0.7f);
+        Assert.Equal((0, 0), (first, second));
+
+        Host.RunFor(1.5f);
+        Assert.Equal((0, 1), (first, second));
+    }
+
+    [Fact]
+    public void The_developer_test_fight_has_no_flight()
+    {
+        StartFight();
+        new Node("Boot").Add<GameFrame>().IsTruthBattle = false;
+        Host.Tap(Card.Child("Flee/Button/Back").Path);
+        Assert.False(Panel.IsRuning);
+    }
 }
