@@ -17,6 +17,11 @@ public sealed class ResurgenceWindow : Window
     public const int GiveUpText = 216;
     public const int FailText = 491;
     const string HubScene = nameof(SceneId.Main);
+    const int WorldBossFirst = 1200001;
+    const int WorldBossLast = 1299999;
+
+    /// <summary>The kill time the world-boss record keeps for a lost fight.</summary>
+    const float FailedAttempt = -1;
 
     Node yellow = null!;
     Node red = null!;
@@ -46,9 +51,10 @@ public sealed class ResurgenceWindow : Window
         help = Node.Get<Label>("Help");
         spare = Node.Get<Label>("Text/02");
         spare.Text = "";
-        UiClick.Set(yellow, OnRevive);
-        UiClick.Set(red, OnGiveUp);
-        UiClick.Set(green, OnLeave);
+        // Each holder's own button takes the tap, so the handlers go on those buttons.
+        Node.Get<Button>("Button/YellowButton/Button").OnClick.Set(OnRevive);
+        Node.Get<Button>("Button/RedButton/Button").OnClick.Set(OnGiveUp);
+        Node.Get<Button>("Button/GreenButton/Button").OnClick.Set(OnLeave);
     }
 
     public override void ChangeLanguage()
@@ -89,7 +95,7 @@ public sealed class ResurgenceWindow : Window
     static int MapId => MapManager.Instance.GetMapConfig()?.id ?? 0;
 
     /// <summary>The world boss and every map from the tower up to the underworld only report the failure.</summary>
-    public static bool IsChallenge(int mapId) => mapId is >= 1200001 and <= 1299999 or >= 2000001 and <= 2200000;
+    public static bool IsChallenge(int mapId) => mapId is >= WorldBossFirst and <= WorldBossLast or >= 2000001 and <= 2200000;
 
     static bool IsUnderworld(int mapId) => mapId is >= 2200001 and <= 2200130;
 
@@ -122,17 +128,15 @@ public sealed class ResurgenceWindow : Window
     void OnGiveUp()
     {
         SoundManager.Instance.PlaySE(eSEType.Close);
-        var id = MapId;
-        if (id is >= 1200001 and <= 1299999)
-            HomeManager.Instance.WriteEndDreamBoss(MapManager.Instance.GetMapConfig(), -1, FightingManager.Instance.FightTotalHurt);
-        Leave(GiveUpLoad(id));
+        Leave(GiveUpLoad(MapId));
     }
 
+    // A challenge outside the tower, the trials and the world boss has no screen of its own: leaving it is giving up.
     void OnLeave()
     {
         SoundManager.Instance.PlaySE(eSEType.Close);
-        if (LeaveLoad(MapId) is { } load)
-            Leave(load);
+        var id = MapId;
+        Leave(LeaveLoad(id) ?? GiveUpLoad(id));
     }
 
     /// <summary>Where giving up sends the player: back to the daily dungeons, the underworld, the world boss or the hub.</summary>
@@ -141,7 +145,7 @@ public sealed class ResurgenceWindow : Window
         {
             >= 100001 and <= 199999 => eLoadType.LoadMainDaily,
             >= 2200001 and <= 2200130 => eLoadType.LoadMainYouMing,
-            >= 1200001 and <= 1299999 => eLoadType.LoadDreamBoss,
+            >= WorldBossFirst and <= WorldBossLast => eLoadType.LoadDreamBoss,
             _ => eLoadType.LoadMain,
         };
 
@@ -151,15 +155,19 @@ public sealed class ResurgenceWindow : Window
         {
             >= 2000001 and <= 2000100 => eLoadType.LoadMainTower,
             >= 2100001 and <= 2100040 => eLoadType.LoadMainBoss,
-            >= 1200001 and <= 1299999 => eLoadType.LoadDreamBoss,
+            >= WorldBossFirst and <= WorldBossLast => eLoadType.LoadDreamBoss,
             _ => null,
         };
 
-    // Drops everything the run gained and returns to the hub, which opens the screen the load type names.
+    // Drops everything the run gained and returns to the hub, which opens the screen the load type names. A death against the
+    // world boss counts as a failed attempt whichever button left it.
     static void Leave(eLoadType load)
     {
+        var map = MapManager.Instance.GetMapConfig();
         PlayerManager.Instance.ReloadAllData(true);
         PlayerManager.Instance.DeleteAllTemporaryData();
+        if (map?.id is >= WorldBossFirst and <= WorldBossLast)
+            HomeManager.Instance.WriteEndDreamBoss(map, FailedAttempt, FightingManager.Instance.FightTotalHurt);
         LevelManager.Instance.LoadType = load;
         LevelManager.Instance.ChangeScene(HubScene, true, true);
         if (GameApp.player is { } hero)

@@ -72,4 +72,54 @@ public class RunEndTests : FightTest
         Assert.False(window.Active);
         Assert.Null(window.SureCallback);
     }
+
+    Node LoseOn(int mapId)
+    {
+        ConfigPool.Instance.UpdateConfig(new MapConfig { id = mapId, level = 3 });
+        MapManager.Instance.SetConfigID(mapId);
+        var window = Windows.OpenWindow(WindowID.ResurgenceWindow)!.Node;
+        Host.Step();
+        return window;
+    }
+
+    // The tower, the trials and the world boss go back to their own screens; any other challenge map goes back to the hub.
+    [Theory]
+    [InlineData(2000050, eLoadType.LoadMainTower)]
+    [InlineData(2100003, eLoadType.LoadMainBoss)]
+    [InlineData(1200005, eLoadType.LoadDreamBoss)]
+    [InlineData(2000200, eLoadType.LoadMain)]
+    [InlineData(2150000, eLoadType.LoadMain)]
+    public void Leaving_a_lost_challenge_always_takes_the_player_out(int mapId, eLoadType load)
+    {
+        var window = LoseOn(mapId);
+        LevelManager.Instance.LoadType = eLoadType.LoadMap;
+
+        Host.Tap(window.Child("Button/GreenButton/Button").Path);
+
+        Assert.Equal(load, LevelManager.Instance.LoadType);
+    }
+
+    [Fact]
+    public void A_death_against_the_world_boss_is_recorded_through_the_only_button_shown()
+    {
+        var window = LoseOn(1200005);
+
+        Host.Tap(window.Child("Button/GreenButton/Button").Path);
+
+        Assert.Equal(-1f, HomeManager.Instance.towerData.BossKillSecond[0]);
+    }
+
+    [Fact]
+    public void A_tap_on_revive_with_exactly_the_price_brings_the_hero_back_and_spends_it_all()
+    {
+        Hero.CP = ResurgenceWindow.RevivePrice;
+        Hero.Hp = 0;
+        var window = LoseOn(MapId);
+
+        Host.Tap(window.Child("Button/YellowButton/Button").Path);
+
+        Assert.Equal(0, Hero.CP);
+        Assert.Equal(Hero.attribute.Hp, Hero.Hp);
+        Assert.False(window.IsAlive() && window.Active);
+    }
 }
