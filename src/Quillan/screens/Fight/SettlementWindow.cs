@@ -24,9 +24,10 @@ public sealed class SettlementWindow : Window, ISettlementScreen
     const float SlotScale = 0.8f;
     const int NotableQuality = 3;
     const int ExploreItemType = 8;
-    const string EquipmentSprites = "Equipment";
+    const int SettingsIconType = 31;
+    const float SettingsIconScale = 0.6f;
 
-    readonly Node[] slots = new Node[SlotCount];
+    readonly BagItem[] slots = new BagItem[SlotCount];
     Label title = null!;
     Label finds = null!;
     Label expLabel = null!;
@@ -50,8 +51,10 @@ public sealed class SettlementWindow : Window, ISettlementScreen
         var content = Node.Child("Scroll View/Viewport/Content");
         for (var i = 0; i < SlotCount; i++)
         {
-            slots[i] = content.Child(i.ToString(CultureInfo.InvariantCulture)).Child("Item");
-            slots[i].Active = false;
+            var slot = content.Child(i.ToString(CultureInfo.InvariantCulture)).Child("Item").Get<BagItem>();
+            slot.Init();
+            slot.Show(false);
+            slots[i] = slot;
         }
     }
 
@@ -136,49 +139,55 @@ public sealed class SettlementWindow : Window, ISettlementScreen
             if (i < shown.Count)
                 SetPropItem(slots[i], shown[i]);
             else
-                slots[i].Active = false;
+                slots[i].Show(false);
         }
     }
 
     /// <summary>Shows one find in a slot: its icon and quality frame, its count and the level it asks for.</summary>
-    public static void SetPropItem(Node slot, ItemBase item)
+    public static void SetPropItem(BagItem item, ItemBase itemBase)
     {
-        slot.Active = true;
-        slot.Scale = new Vector2(SlotScale, SlotScale);
-        foreach (var mark in (string[])["baglock", "New", "Lock", "Select", "UnUse", "CDMask"])
-            slot.Child("offset/" + mark).Active = false;
-        var icon = slot.Get<Image>("offset/Icon");
-        var quality = slot.Get<Image>("offset/Quality");
-        var count = slot.Get<Label>("offset/Count");
-        var star = slot.Get<Label>("offset/Star");
-        slot.Get<Label>("offset/Strengthen").Text = "";
+        item.Show(true);
+        item.BagLock = false;
+        item.New = item.Lock = item.Select = item.UnUse = false;
+        item.Choose = false;
+        item.Node.Scale = new Vector2(SlotScale, SlotScale);
+        item.Strengthen = "";
         var level = GameApp.player?.Level ?? 0;
-        switch (item)
+        var icon = item.offset.Child("Icon");
+        switch (itemBase)
         {
             case ItemProp prop:
                 var row = prop.configData;
-                count.Text = row.Type == ExploreItemType ? "" : prop.count.ToString(CultureInfo.InvariantCulture);
-                star.Text = BagManager.Star(row, level);
-                var group = row.Type switch
-                {
-                    10 or 11 or 35 => UiSprites.Common,
-                    31 => UiSprites.Settings,
-                    _ => UiSprites.Prop,
-                };
-                icon.Sprite = UiSprites.Get(group, row.Icon);
-                icon.Node.Scale = Vector2.One * (row.Type == 31 ? 0.6f : 1f);
-                quality.Sprite = UiSprites.Get(UiSprites.Prop, ItemRule.GetQualityImageName(row.Quality));
+                item.Count = row.Type == ExploreItemType ? "" : prop.count.ToString(CultureInfo.InvariantCulture);
+                item.Star = BagManager.Star(row, level);
+                item.Icon = UiSprites.Get(IconGroup(row.Type), row.Icon);
+                icon.Scale = Vector2.One * (row.Type == SettingsIconType ? SettingsIconScale : 1f);
+                item.Quality = UiSprites.Get(UiSprites.Prop, ItemRule.GetQualityImageName(row.Quality));
+                item.SetConfigData(row);
                 break;
             case Equipment piece:
                 var config = piece.equipmentConfig;
-                count.Text = "";
-                star.Text = BagManager.lv(config, level);
-                icon.Sprite = UiSprites.Get(EquipmentSprites, config.Icon);
-                icon.Node.Scale = Vector2.One;
-                quality.Sprite = UiSprites.Get(EquipmentSprites, ItemRule.GetQualityImageName(config.Quality));
+                item.SetValue(0);
+                item.Count = "";
+                item.Star = BagManager.lv(config, level);
+                item.Icon = UiSprites.Get(UiSprites.Equipment, config.Icon);
+                icon.Scale = Vector2.One;
+                item.Quality = UiSprites.Get(UiSprites.Equipment, ItemRule.GetQualityImageName(config.Quality));
+                item.SetConfigData(config);
                 break;
         }
+        item.SetItemBase(itemBase);
     }
+
+    /// <summary>Where an item's icon is drawn from: currencies from the common pictures, artifacts with the equipment.</summary>
+    static string IconGroup(int type) =>
+        type switch
+        {
+            10 or 11 or 35 => UiSprites.Common,
+            SettingsIconType => UiSprites.Settings,
+            BagItem.ArtifactType => UiSprites.Equipment,
+            _ => UiSprites.Prop,
+        };
 
     void OnSure()
     {

@@ -122,4 +122,34 @@ public class RunEndTests : FightTest
         Assert.Equal(Hero.attribute.Hp, Hero.Hp);
         Assert.False(window.IsAlive() && window.Active);
     }
+
+    [Fact]
+    public void An_artifact_among_the_finds_takes_its_icon_from_the_equipment_pictures()
+    {
+        const string relic = "icon_relic_01";
+        Assets.Mount(
+            new MemorySource
+            {
+                ["atlas/index.json"] =
+                    $$"""{ "pages": [ { "file": "atlas/Common-0.png", "width": 16, "height": 16 } ], "sprites": { "Equipment/{{relic}}": { "page": 0, "x": 0, "y": 0, "w": 8, "h": 8 } } }""",
+            }
+        );
+        ConfigPool.Instance.UpdateConfig(
+            new ItemConfig
+            {
+                id = 71001,
+                Type = BagItem.ArtifactType,
+                Quality = 4,
+                Icon = relic,
+                Number = 1,
+            }
+        );
+        MapManager.Instance.listSettlementItem[71001] = 1;
+
+        var window = Windows.OpenWindow(WindowID.SettlementWindow)!.Node;
+
+        var slot = window.Child("Scroll View/Viewport/Content/0/Item");
+        Assert.True(slot.Active);
+        Assert.Equal(relic, slot.Get<Image>("offset/Icon").Sprite?.Name);
+    }
 }
