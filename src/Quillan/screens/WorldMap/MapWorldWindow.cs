@@ -83,6 +83,18 @@ public sealed class MapWorldWindow : Window
 
     public void ShowMainMap() => WorldMap?.ShowMainWorld();
 
+    /// <summary>Shows the assist points revealed since the last call; the random point must have its three entries.</summary>
+    public void ShowLocatePoint()
+    {
+        if (WorldMap is null || PlayerManager.Instance.curPlayerData?.randomMapPoint is not { Count: >= WorldMapPage.AssistCount } random)
+            return;
+        WorldMap.SetAnimatorEnble(true, SetLastcount);
+        WorldMap.LocatePoint(random[2], SetLastcount);
+    }
+
+    /// <summary>Draws a new random extension point on the world page.</summary>
+    public void ShowRandomExtensionPoint() => WorldMap?.RandomExtensionMapPoint();
+
     /// <summary>The gate's marker shows while the first rebirth's reward waits to be claimed.</summary>
     public void RewardPoint()
     {

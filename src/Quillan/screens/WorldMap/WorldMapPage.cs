@@ -9,7 +9,7 @@ namespace Quillan;
 /// The world picture with a point for each row of the player's current world, the head marker on the point the player
 /// comes from and the arrow on the first point that can be chosen.
 /// </summary>
-public sealed class WorldMapPage : WindowPage
+public sealed partial class WorldMapPage : WindowPage
 {
     public const int HomeRowLimit = 1000;
     const int LevelLabel = 74;

@@ -24,6 +24,8 @@ public sealed class MapWorldWindowTests : WindowTest
             Mapid = map,
         };
 
+    static WorldMapPoint PointOf(WorldMapPage page, int rowId) => page.listMapPoint[page.listPointData.FindIndex(row => row.id == rowId)];
+
     WorldMapPage Open(params object[] args)
     {
         var window = (MapWorldWindow)Windows.OpenWindow(WindowID.MapWorldWindow, args)!;
@@ -51,5 +53,46 @@ public sealed class MapWorldWindowTests : WindowTest
         Assert.Equal(new System.Numerics.Vector2(-180, 120), page.Head!.Position);
         // The page centres on the head within the picture's bounds: 1291 - 720 leaves 285.5 each way, and no room upwards.
         Assert.Equal(new System.Numerics.Vector2(180, 0), page.Node.Position);
+    }
+
+    [Fact]
+    public void TheExtensionViewShowsTheHomeAndTheRandomMapsPointNamedAfterItsMapAndNothingElse()
+    {
+        ConfigPool.Instance.UpdateConfig(Row(7, 2, [300, 40], [0], 0));
+        ConfigPool.Instance.UpdateConfig(new MapConfig { id = 50, nameID = 4200 });
+        ConfigPool.Instance.UpdateConfig(new TextConfig { id = 4200, English = "Sunken Vault" });
+        PlayerManager.Instance.curPlayerData = new PlayerData { randomMapPoint = [50, 7] };
+        var page = Open(eOpenMap.MainScene);
+
+        page.ShowExtensionWorld();
+
+        var (story, random, home) = (PointOf(page, 1), PointOf(page, 7), PointOf(page, 1000));
+        Assert.False(story.Node.Active);
+        Assert.True(home.Node.Active);
+        Assert.True(random.Node.Active);
+        Assert.Equal(50, random.SetMapID);
+        Assert.Equal(Localization.GetText(4200), random.pointName!.Text);
+        Assert.False(page.Head!.Active);
+        // The page slides to the point's column, held within the picture's 285.5 each way.
+        Assert.Equal(new System.Numerics.Vector2(-285.5f, 0), page.Node.Position);
+    }
+
+    [Fact]
+    public void ANewRandomPointTakesOneOfItsSixRowsAndIsRememberedInTheProfile()
+    {
+        for (var id = 2; id <= 40; id++)
+            ConfigPool.Instance.UpdateConfig(Row(id, 2, [id, 0], [0], 0));
+        PlayerManager.Instance.curPlayerData = new PlayerData { randomMapPoint = [1] };
+        var page = Open(eOpenMap.MainScene);
+
+        page.RandomExtensionMapPoint();
+
+        var random = PlayerManager.Instance.curPlayerData.randomMapPoint!;
+        Assert.Equal(2, random.Count);
+        var place = page.listPointData.FindIndex(row => row.id == random[1]);
+        Assert.Contains(place, (int[])[22, 28, 29, 30, 31, 32]);
+        Assert.Equal(1, page.listMapPoint[place].SetMapID);
+        var home = PointOf(page, 1000);
+        Assert.Equal([page.listMapPoint[place]], page.listMapPoint.FindAll(point => point.Node.Active && point != home));
     }
 }
