@@ -6,10 +6,12 @@ namespace Quillan.Tests.Core.Jobs;
 
 public class AsyncManagerTests : HostedTest
 {
-    // Workers run on real threads while frames are simulated, so each frame gives them a moment before the next.
+    // Workers run on real threads while frames are simulated, so each frame gives them a moment before the next. The limit
+    // is real time, generous enough for a loaded machine: the queue counts no frames, so only a job that never ends meets it.
     bool StepUntil(Func<bool> condition)
     {
-        for (var frame = 0; frame < 5000 && !condition(); frame++)
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition() && clock.Elapsed < TimeSpan.FromSeconds(30))
         {
             Host.Step();
             Thread.Sleep(1);

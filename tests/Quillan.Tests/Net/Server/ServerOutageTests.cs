@@ -1,5 +1,7 @@
 using System.IO;
 using System.Linq;
+using System.Net;
+using System.Net.Sockets;
 using Quillan.Engine;
 using Quillan.Server;
 using Quillan.Tests.Net.Http;
@@ -18,6 +20,16 @@ public sealed class ServerOutageTests : NetTest
     GameServer Start(int port) => OwnServer.Start(Database, port: port);
 
     static void Stop(GameServer server) => OwnServer.Stop(server);
+
+    // Bound but not listening, the port refuses every connection as a stopped server's does, and no other test that asks for
+    // a free port can be given it before the server starts there again.
+    static Socket HoldPort(int port)
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        socket.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.ReuseAddress, true);
+        socket.Bind(new IPEndPoint(IPAddress.Loopback, port));
+        return socket;
+    }
 
     void Run(System.Action send)
     {
@@ -43,6 +55,7 @@ public sealed class ServerOutageTests : NetTest
         var saved = LocalArchive.Read(GlobalData.PlayerManagerFile);
 
         Stop(server);
+        var held = HoldPort(port);
         PlayerManager.Instance.curPlayerData!.NickName = "Changed";
         PlayerManager.Instance.WriteData(false);
         var changed = LocalArchive.Read(GlobalData.PlayerManagerFile);
@@ -52,6 +65,7 @@ public sealed class ServerOutageTests : NetTest
         PressDialog();
         Assert.Equal(changed, LocalArchive.Read(GlobalData.PlayerManagerFile));
 
+        held.Dispose();
         var again = Start(port);
         try
         {
