@@ -27,6 +27,7 @@ public sealed class ShotRunner
     int loadingFrames;
     int index = -1;
     int waited;
+    bool clearing;
 
     public ShotRunner(IReadOnlyList<GalleryShot> shots, string folder, TextWriter output)
     {
@@ -59,11 +60,19 @@ public sealed class ShotRunner
             return Load(frame.Host);
         if (index < 0)
             return OpenNext(frame.Host);
+        if (clearing)
+        {
+            // The last picture's roots went in that frame; the next is built only now, so nothing it looks up finds them.
+            clearing = false;
+            RecordLog(shots[index].FileName);
+            return OpenNext(frame.Host);
+        }
         if (++waited < SettleFrames)
             return true;
         Capture(frame);
         Clear(frame.Host);
-        return OpenNext(frame.Host);
+        clearing = true;
+        return true;
     }
 
     bool Load(Host host)
