@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Globalization;
 using Quillan.Engine;
@@ -15,15 +16,12 @@ public sealed partial class GameSDKListener
     /// <summary>The pack that never doubles on its first purchase.</summary>
     public const int NeverDoubledPack = 22;
 
-    public const int CreditedText = 9101;
-    const int EquipmentKind = 1;
-    const int ItemKind = 2;
     const string NoHero = "platform: a confirmed purchase waits for a hero to credit: ";
 
     /// <summary>
     /// Credits a confirmed purchase of the charge row <paramref name="chargeid"/>: its currency, card, fund or lucky cat, the
-    /// payment in the recharge record, then tells the payment server that the order is credited. <paramref name="info"/>
-    /// holds the charge id, own order number, server id and store order number.
+    /// payment in the recharge record, then shows what was received and tells the payment server that the order is credited.
+    /// <paramref name="info"/> holds the charge id, own order number, server id and store order number.
     /// </summary>
     public void GetRecharge(string chargeid, string activityId, IReadOnlyList<string?> info)
     {
@@ -37,18 +35,14 @@ public sealed partial class GameSDKListener
             Log.Warning(NoHero + chargeid);
             return;
         }
-        var diamonds = Grant(hero, row, At(info, 3));
+        var received = Grant(hero, row, At(info, 3));
         ReChargeManager.Instance.SaveRechargeData();
-        if (diamonds > 0)
-            WindowManager.Instance.SetOneButtonText(
-                string.Format(CultureInfo.InvariantCulture, Localization.GetUIText(CreditedText), diamonds),
-                null
-            );
+        received?.Invoke();
         NetAPI.IOSIAPSuccess(At(info, 1), At(info, 2), ZERAZ.GetPhoneIden(), PlayerManager.Instance.curPlayerAccount?.UserAccount ?? "");
     }
 
-    /// <summary>Grants the row's rewards and records the payment; returns the diamonds granted.</summary>
-    static int Grant(Player hero, ChargeConfig row, string source)
+    /// <summary>Grants the row's rewards and records the payment; returns the reward dialog that shows them, if any.</summary>
+    static Action? Grant(Player hero, ChargeConfig row, string source)
     {
         var recharge = ReChargeManager.Instance;
         var price = row.Cost.Length > 1 ? row.Cost[1] : 0;
@@ -63,23 +57,26 @@ public sealed partial class GameSDKListener
                     recharge.BuyMonthCard();
                 else if (row.Type == LifelongCardType)
                     recharge.BuylifelongCard();
-                return row.Bonus1;
+                // A card's confirm goes on to the VIP growth it earned; a gift package shows only its contents.
+                Action? growth = row.Type == GiftPackageType ? null : () => ShowVipGrowth(price);
+                return () => ShowBonuses(row, growth);
             case FundType:
                 recharge.RechargeSave(price, row.Bonus1, time, source, false, 1);
                 recharge.BuyFund();
-                return 0;
+                // The fund pays out later, level by level; nothing is received now.
+                return null;
             case LuckyCatType:
                 recharge.BuyCat();
                 hero.ChangeCP(amount, eChannelType.Recharge);
                 recharge.RechargeSave(price, amount, time, source, true, 1);
-                return amount;
+                return () => ShowDiamonds(amount, null);
             default:
                 var multiple = FirstPurchaseDoubles(row.id) ? 2 : 1;
                 if (multiple == 2)
                     recharge.SaveFirstCharge(row.id);
                 hero.ChangeCP(multiple * amount, eChannelType.Recharge);
                 recharge.RechargeSave(price, amount, time, source, true, multiple);
-                return multiple * amount;
+                return () => ShowDiamonds(multiple * amount, () => ShowVipGrowth(multiple * price));
         }
     }
 
@@ -94,8 +91,8 @@ public sealed partial class GameSDKListener
             return;
         ItemBase? reward = kind switch
         {
-            EquipmentKind => EquipmentManager.Instance.CreateEquitment(configId),
-            ItemKind => ItemManager.Instance.CreateItem(configId),
+            GetPropWindow.KindEquipment => EquipmentManager.Instance.CreateEquitment(configId),
+            GetPropWindow.KindItem => ItemManager.Instance.CreateItem(configId),
             _ => null,
         };
         if (reward is not null)

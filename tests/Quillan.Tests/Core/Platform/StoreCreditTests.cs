@@ -30,9 +30,14 @@ public sealed class StoreCreditTests : NetTest
                 Pack(15, 1, 680, 68),
                 Card(7, GameSDKListener.MonthCardType),
                 Pack(10, GameSDKListener.LuckyCatType, 0, 18),
+                Card(8, GameSDKListener.LifelongCardType),
+                Card(9, GameSDKListener.GiftPackageType, gold: 0, reward: [GetPropWindow.KindItem, Herb, 3]),
+                Pack(11, GameSDKListener.LuckyCatType, 88, 18),
+                Card(12, GameSDKListener.FundType),
             }
         )
             ConfigPool.Instance.UpdateConfig(row);
+        NameItems();
         Server.Answer = _ => "cmdId=6001";
     }
 
@@ -45,7 +50,7 @@ public sealed class StoreCreditTests : NetTest
             Cost = [price, price],
         };
 
-    static ChargeConfig Card(int id, int type) =>
+    static ChargeConfig Card(int id, int type, int gold = 10000, int[]? reward = null) =>
         new()
         {
             id = id,
@@ -53,8 +58,79 @@ public sealed class StoreCreditTests : NetTest
             Num = [300],
             Cost = [30, 30],
             Bonus1 = 100,
-            Bonus2 = 10000,
+            Bonus2 = gold,
+            Bonus3 = reward ?? [],
         };
+
+    const int Herb = 40001;
+
+    /// <summary>Named rows of the things a purchase gives, so the reward window shows what it holds in words.</summary>
+    static void NameItems()
+    {
+        var pool = ConfigPool.Instance;
+        pool.UpdateConfig(new LanguageConfig { id = (int)eLanguage.English });
+        var names = new (int Item, string Name)[]
+        {
+            (GameSDKListener.GoldItem, "Gold"),
+            (GameSDKListener.DiamondItem, "Diamonds"),
+            (GetPropWindow.VipGrowthItem, "VIP growth"),
+            (Herb, "Herb"),
+        };
+        foreach (var (item, name) in names)
+        {
+            pool.UpdateConfig(new TextConfig { id = 70000 + item, English = name });
+            pool.UpdateConfig(
+                new ItemConfig
+                {
+                    id = item,
+                    nameID = 70000 + item,
+                    Quality = 1,
+                    Type = 1,
+                    Number = 99,
+                }
+            );
+        }
+        Assert.True(Localization.SetLanguage((int)eLanguage.English, true));
+    }
+
+    GetPropWindow Rewards => Windows.GetWindow<GetPropWindow>(WindowID.GetPropWindow)!;
+
+    /// <summary>What the open reward window shows, as "name count" per thing; empty when it is closed.</summary>
+    string RewardShown()
+    {
+        Host.Step();
+        if (Windows.GetWindow<GetPropWindow>(WindowID.GetPropWindow) is not { Active: true } window)
+            return "";
+        if (window.Mode == GetPropWindow.OneThing)
+        {
+            var one = window.Node.Child("Mission/GetOneProp");
+            return one.Get<Label>("Text").Text + " " + one.Get<Label>("PropItem/offset/Count").Text;
+        }
+        var list = window.Node.Child("Mission/GetMoreProp");
+        return string.Join(
+            ", ",
+            Enumerable
+                .Range(1, GetPropWindow.ListShown)
+                .Select(n => list.Child("PropItem" + n))
+                .Where(slot => slot.ActiveInHierarchy)
+                .Select(slot => slot.Get<Label>("offset/Text").Text + " " + slot.Get<Label>("offset/Count").Text)
+        );
+    }
+
+    /// <summary>Presses the reward window's confirm, wherever its panel moved it.</summary>
+    void ConfirmReward() => Host.Tap(YellowButton(Rewards.Node)!.Path);
+
+    static Node? YellowButton(Node root)
+    {
+        foreach (var child in root.Children)
+        {
+            if (child.Name == "Button" && root.Name is "YellowButton" or "Mission")
+                return child;
+            if (YellowButton(child) is { } found)
+                return found;
+        }
+        return null;
+    }
 
     string[] Acknowledged() => Sent().Where(text => text.StartsWith("cmdId=1027&", System.StringComparison.Ordinal)).ToArray();
 
@@ -86,6 +162,28 @@ public sealed class StoreCreditTests : NetTest
 
         Assert.Equal(diamonds, hero.CP);
         Assert.Equal(payments, ReChargeManager.Instance.curRechargeData!.Payments.Count);
+    }
+
+    [Theory]
+    // A pack's first purchase doubles its diamonds and its VIP growth (the price in yuan); pack 15 never doubles.
+    [InlineData(2, "Diamonds 600", "VIP growth 60")]
+    [InlineData(15, "Diamonds 680", "VIP growth 68")]
+    [InlineData(7, "Diamonds 100, Gold 10000", "VIP growth 30")]
+    [InlineData(8, "Diamonds 100, Gold 10000", "VIP growth 30")]
+    [InlineData(9, "Diamonds 100, Herb 3", "")]
+    [InlineData(11, "Diamonds 88", "")]
+    [InlineData(10, "", "")]
+    [InlineData(12, "", "")]
+    public void EachKindOfChargeShowsWhatItGaveThenTheVipGrowthItEarned(int charge, string received, string growth)
+    {
+        listener.GetRecharge(charge.ToString(System.Globalization.CultureInfo.InvariantCulture), "", ["", "cp", "1", "S1"]);
+
+        Assert.Equal(received, RewardShown());
+        Assert.Equal("", Dialog());
+        if (received == "")
+            return;
+        ConfirmReward();
+        Assert.Equal(growth, RewardShown());
     }
 
     [Fact]
