@@ -32,6 +32,24 @@ public abstract class LoginTest : NetTest
     /// <summary>The first argument of the account screen's last opening, or null when it is not open.</summary>
     protected object? OpenedWith(WindowID id) => Windows.GetWindow<ProbeWindow>(id) is { Active: true } probe ? probe.Args[0] : null;
 
+    /// <summary>Boots an Android store-channel build on a recording platform; the channel login of this run is done or not.</summary>
+    protected Quillan.Tests.Platform.RecordingPlatform BootStoreChannel(ePlatform channel, bool loggedIn)
+    {
+        var native = new Quillan.Tests.Platform.RecordingPlatform();
+        Host.Provide<INativePlatform>(native);
+        GameSettings.Current = GameSettings.Shipped with
+        {
+            IsTruthBattle = false,
+            Platform = GameApp.PlatformAndroid,
+            Channel = (int)channel,
+        };
+        GameEntry.Boot(GameSettings.Current);
+        Host.Step();
+        Debuger.serverid = (int)eServerId.Android1;
+        Windows.isLoginAndroid = loggedIn;
+        return native;
+    }
+
     protected LoginWindow Login => Windows.GetWindow<LoginWindow>(WindowID.LoginWindow)!;
 
     /// <summary>Opens the title and waits for its start button.</summary>

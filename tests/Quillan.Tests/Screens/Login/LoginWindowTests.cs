@@ -138,24 +138,51 @@ public sealed class LoginWindowTests : LoginTest
         }
     }
 
+    // A stored save time is shown as it is; without one the server is asked, and a server without a save says so.
+    [Theory]
+    [InlineData(true, "", "2026/12/28 10:11:12")]
+    [InlineData(false, "cmdId=6001&SaveDataTime=20261227080910", "2026/12/27 08:09:10")]
+    [InlineData(false, "cmdId=9008", null)]
+    public void DownloadingWithAnAccountAsksWithTheLastSaveTimeOrSaysThereIsNone(bool stored, string reply, string? shownTime)
+    {
+        GlobalData.SetAccount(Account);
+        GlobalData.SetPassword("pw");
+        if (stored)
+            GlobalData.SetSaveDataTime(new DateTime(2026, 12, 28, 10, 11, 12));
+        Server.Answer = request => request[Quillan.Wire.NetCmdKeys.CmdId] == "1008" ? reply : "cmdId=9008";
+        OpenLogin();
+        Host.Tap(LoginPath + CloudButtons[1]);
+        Assert.True(Pump(() => NetManager.InFlight == 0));
+        Host.Step();
+
+        Assert.Equal(
+            !stored,
+            Sent().Any(s => s.StartsWith("cmdId=1008&UserAccount=" + Account + "&UserPassword=pw", StringComparison.Ordinal))
+        );
+        if (shownTime is null)
+        {
+            Assert.Equal(UiText(LoginWindow.NoCloudSaveText), Dialog());
+            return;
+        }
+        var question = Windows.GetWindow<SetWindow>(WindowID.SetWindow)!.Node.Child("Mission/Content010");
+        Assert.True(question.Active);
+        Assert.Equal(UiText(LoginWindow.DownloadQuestionText), question.Get<Label>("Text01").Text);
+        Assert.Equal(UiText(LoginWindow.LastSaveText) + shownTime, question.Get<Label>("Text02").Text);
+        Host.Tap("UIRoot/UIWin/SetWindow/Mission/Content010/YellowButton/Button");
+        Assert.True(Pump(() => Sent().Any(s => s.StartsWith("cmdId=1004&", StringComparison.Ordinal)) && NetManager.InFlight == 0));
+        Assert.StartsWith(
+            "cmdId=1004&UserAccount=" + Account + "&UserPassword=pw",
+            Sent().Last(s => s.StartsWith("cmdId=1004&", StringComparison.Ordinal))
+        );
+    }
+
     [Theory]
     [InlineData(ePlatform.VIVO, false, true, true)]
     [InlineData(ePlatform.Jinli, false, true, false)]
     [InlineData(ePlatform.VIVO, true, false, true)]
     public void AStoreChannelShowsTheStartOnlyOnceItsLoginIsUnderWay(ePlatform channel, bool loggedIn, bool checksVersion, bool shown)
     {
-        var native = new Quillan.Tests.Platform.RecordingPlatform();
-        Host.Provide<INativePlatform>(native);
-        GameSettings.Current = GameSettings.Shipped with
-        {
-            IsTruthBattle = false,
-            Platform = GameApp.PlatformAndroid,
-            Channel = (int)channel,
-        };
-        GameEntry.Boot(GameSettings.Current);
-        Host.Step();
-        Debuger.serverid = (int)eServerId.Android1;
-        Windows.isLoginAndroid = loggedIn;
+        var native = BootStoreChannel(channel, loggedIn);
 
         Windows.OpenWindow(WindowID.LoginWindow);
         Assert.True(Pump(() => NetManager.InFlight == 0 && Server.Received.Count > 0));

@@ -187,17 +187,7 @@ public sealed class StartOfPlayTests : LoginTest
     [InlineData(ePlatform.VIVO, true)]
     public void OnAStoreChannelTheRealNameQueryIsSkippedOnlyWhereTheChannelVerifiesNames(ePlatform channel, bool asks)
     {
-        Host.Provide<INativePlatform>(new Quillan.Tests.Platform.RecordingPlatform());
-        GameSettings.Current = GameSettings.Shipped with
-        {
-            IsTruthBattle = false,
-            Platform = GameApp.PlatformAndroid,
-            Channel = (int)channel,
-        };
-        GameEntry.Boot(GameSettings.Current);
-        Host.Step();
-        Debuger.serverid = (int)eServerId.Android1;
-        Windows.isLoginAndroid = true;
+        BootStoreChannel(channel, loggedIn: true);
         GlobalData.SetAccount("wren");
         GlobalData.SetPassword("pw");
         GlobalData.SetAgreeState(1);
