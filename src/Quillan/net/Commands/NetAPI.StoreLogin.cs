@@ -7,37 +7,45 @@ public static partial class NetAPI
 {
     const string NewAccountLog = "IsNewAccount= ";
 
+    /// <summary>The keys every branch of a store login may store; a reply lacking one changes nothing.</summary>
+    static readonly string[] StoreAccountKeys = [NetCmdKeys.UserPassword, NetCmdKeys.UserId, NetCmdKeys.UserDataBaseId];
+
     /// <summary>
     /// A store channel's login: the account server names the game account to use. The same account only picks its server;
     /// another one, once its cool-down allows, replaces the local game; a first one is restored from the cloud or named.
+    /// Every value a branch needs is read before anything changes, so a reply that lacks one leaves the chosen server, the
+    /// account and the recharge record as they were.
     /// </summary>
     static void OnStoreLogin(Dictionary<string, string> reply)
     {
         if (!reply.TryGetValue(NetCmdKeys.UserAccount, out var account))
             return;
         var isNew = NeedInt(reply, NetCmdKeys.IsNewAccount);
-        NetManager.Instance.curServerId = NeedInt(reply, NetCmdKeys.ServerID);
-        NetManager.Instance.curServerUrl = Need(reply, NetCmdKeys.ServerUrl);
-        Debuger.Log("ServerUrl = " + NetManager.Instance.curServerUrl + "  ServerID = " + NetManager.Instance.curServerId);
-        if (Account is { UserAccount.Length: > 0 } known)
+        var server = NeedInt(reply, NetCmdKeys.ServerID);
+        var url = Need(reply, NetCmdKeys.ServerUrl);
+        foreach (var key in StoreAccountKeys)
+            _ = Need(reply, key);
+        var known = Account is { UserAccount.Length: > 0 } record ? record : null;
+        var cooling = known is not null && known.UserAccount != account && NeedInt(reply, NetCmdKeys.LoadDataCoolTime) >= 1;
+        NetManager.Instance.curServerId = server;
+        NetManager.Instance.curServerUrl = url;
+        Debuger.Log("ServerUrl = " + url + "  ServerID = " + server);
+        if (known is null)
+            FirstStoreAccount(reply, isNew);
+        else if (known.UserAccount == account)
         {
-            if (known.UserAccount == account)
-            {
-                Debuger.Log(SameAccount);
-                if (isNew == 0)
-                    WindowManager.Instance.OpenWindow(WindowID.LandingAndroidWindow);
-            }
-            else
-                SwitchStoreAccount(reply, isNew);
-            return;
+            Debuger.Log(SameAccount);
+            if (isNew == 0)
+                WindowManager.Instance.OpenWindow(WindowID.LandingAndroidWindow);
         }
-        FirstStoreAccount(reply, isNew);
+        else
+            SwitchStoreAccount(reply, isNew, cooling);
     }
 
-    static void SwitchStoreAccount(Dictionary<string, string> reply, int isNew)
+    static void SwitchStoreAccount(Dictionary<string, string> reply, int isNew, bool cooling)
     {
         Debuger.Log(OtherAccount);
-        if (NeedInt(reply, NetCmdKeys.LoadDataCoolTime) >= 1)
+        if (cooling)
         {
             WindowManager.Instance.SetOneButtonText(Localization.GetUIText(OtherAccountCoolingText), ZERAZ.SDK_HandLogin);
             return;
