@@ -12,6 +12,7 @@ public static partial class NetAPI
     public const double OrderSpacingSeconds = 3.0;
     public const int VerifiedChannel = 4;
     public const int OwnChannel = 1;
+    public const int YoungestPayingAge = 8;
     public const int KeyedOrderChannel = 3;
     public const int TencentChannel = 2;
     const string GuestCannotPay = "游客账号不能充值";
@@ -36,7 +37,7 @@ public static partial class NetAPI
         string? refusal =
             AccountName.Length == 0 ? GuestCannotPay
             : !exempt && profile?.RealNameState == PlayerData.NotVerified ? UnverifiedCannotPay
-            : !exempt && profile is { RealNameAge: <= 7 and >= 0 } ? TooYoungToPay
+            : !exempt && profile is { RealNameAge: <= YoungestPayingAge - 1 } ? TooYoungToPay
             : null;
         if (refusal is null)
             return true;
@@ -78,7 +79,7 @@ public static partial class NetAPI
                 }
                 var order = Need(reply, NetCmdKeys.CpOrderId);
                 if (ZERAZ.ChannalId() == KeyedOrderChannel)
-                    order = string.Join(",", order, Need(reply, "accessKey"), Need(reply, "orderNumber"));
+                    order = string.Join(",", order, Need(reply, NetCmdKeys.AccessKey), Need(reply, NetCmdKeys.OrderNumber));
                 time.LastRechargeTime = Engine.Time.Now;
                 callback(order);
             }

@@ -81,18 +81,12 @@ public static partial class NetAPI
     )
     {
         CheckTimes++;
-        Front(
+        StoreCheck(
             AppleCommand(NetCmdKeys.ReqIOSIAPCheck, selfOrder, AppleOrder, IOSPhoneIden, UserAccount, serverID),
-            HttpRequest.PaymentServer,
-            (code, reply) =>
-                StoreChecked(
-                    code,
-                    reply,
-                    NetCmdKeys.IOSIAPRechargeID,
-                    callback,
-                    CheckTimes,
-                    () => IOSIAPCheck(callback, selfOrder, AppleOrder, IOSPhoneIden, UserAccount, serverID)
-                )
+            NetCmdKeys.IOSIAPRechargeID,
+            callback,
+            () => CheckTimes,
+            () => IOSIAPCheck(callback, selfOrder, AppleOrder, IOSPhoneIden, UserAccount, serverID)
         );
     }
 
@@ -107,46 +101,41 @@ public static partial class NetAPI
     )
     {
         GoogleCheckTimes++;
-        Front(
+        StoreCheck(
             GoogleCommand(NetCmdKeys.ReqGoogleIAPCheck, selfOrder, AppleOrder, IOSPhoneIden, serverID)
                 .Add(NetCmdKeys.GooglePurchaseId, rechargeId)
                 .AddOptional(NetCmdKeys.UserAccount, UserAccount),
-            HttpRequest.PaymentServer,
-            (code, reply) =>
-                StoreChecked(
-                    code,
-                    reply,
-                    NetCmdKeys.GooglePurchaseId,
-                    callback,
-                    GoogleCheckTimes,
-                    () => GoogleIAPCheck(callback, selfOrder, AppleOrder, IOSPhoneIden, UserAccount, serverID, rechargeId)
-                )
+            NetCmdKeys.GooglePurchaseId,
+            callback,
+            () => GoogleCheckTimes,
+            () => GoogleIAPCheck(callback, selfOrder, AppleOrder, IOSPhoneIden, UserAccount, serverID, rechargeId)
         );
     }
 
-    /// <summary>A store check's answer; a reply that cannot be read is asked again while the check count allows.</summary>
-    static void StoreChecked(
-        int code,
-        Dictionary<string, string> reply,
-        string chargeKey,
-        Action<string, string>? callback,
-        int checks,
-        Action again
-    )
+    /// <summary>
+    /// A store check, answered with the charge id and the activity key. A refusal shows its text; a reply that cannot be
+    /// read (no numeric code, no charge id) is logged and asked again while the check count allows, without a dialog, since
+    /// the store has taken the money and only the server's answer is missing.
+    /// </summary>
+    static void StoreCheck(CommandText command, string chargeKey, Action<string, string>? callback, Func<int> checks, Action again) =>
+        NetManager.Send(reply => StoreChecked(reply, chargeKey, callback, checks(), again), command.ToString(), HttpRequest.PaymentServer);
+
+    static void StoreChecked(Dictionary<string, string> reply, string chargeKey, Action<string, string>? callback, int checks, Action again)
     {
-        if (code != NetCmdKeys.ResReturnDefaultInfo)
+        var readable = TryCode(reply, out var code);
+        if (readable && code != NetCmdKeys.ResReturnDefaultInfo)
         {
             CheckRet(code);
             return;
         }
-        if (!reply.TryGetValue(chargeKey, out var charge))
+        if (readable && reply.TryGetValue(chargeKey, out var charge))
         {
-            Debuger.LogError(BadReply + "reply lacks " + chargeKey);
-            if (checks < MaxStoreChecks)
-                again();
+            callback?.Invoke(charge, ActivityKey(reply));
             return;
         }
-        callback?.Invoke(charge, ActivityKey(reply));
+        Debuger.LogError(BadReply + (readable ? "reply lacks " + chargeKey : "no numeric cmdId"));
+        if (checks < MaxStoreChecks)
+            again();
     }
 
     public static void IOSIAPGet(

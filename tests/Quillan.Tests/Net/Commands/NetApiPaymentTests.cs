@@ -1,4 +1,5 @@
 using System.Linq;
+using Quillan.Engine;
 using Quillan.Tests.Net.Http;
 using Quillan.Wire;
 
@@ -20,12 +21,14 @@ public sealed class NetApiPaymentTests : NetTest
     }
 
     [Theory]
-    [InlineData(null, 0, "游客账号不能充值")]
-    [InlineData("hero", PlayerData.NotVerified, "未实名认证用户不能进行充值活动")]
-    public void An_order_is_refused_before_anything_is_sent(string? account, int realName, string text)
+    [InlineData(null, 0, 20, "游客账号不能充值")]
+    [InlineData("hero", PlayerData.NotVerified, 20, "未实名认证用户不能进行充值活动")]
+    [InlineData("hero", PlayerData.VerifiedMinor, 7, "未满8周岁不能进行充值")]
+    [InlineData("hero", PlayerData.VerifiedMinor, -1, "未满8周岁不能进行充值")]
+    public void An_order_is_refused_before_anything_is_sent(string? account, int realName, int age, string text)
     {
         PlayerManager.Instance.curPlayerAccount!.UserAccount = account;
-        PlayerManager.Instance.curPlayerData = new PlayerData { RealNameState = realName };
+        PlayerManager.Instance.curPlayerData = new PlayerData { RealNameState = realName, RealNameAge = age };
 
         NetAPI.RequestPay(_ => { }, "hero", "p1", 0, 0);
         Host.Step();
@@ -45,6 +48,41 @@ public sealed class NetApiPaymentTests : NetTest
         Settle();
 
         Assert.Equal("3_2,p9,cp1,2,cp1", result);
+    }
+
+    [Theory]
+    // A reply that cannot be read is asked again, three checks in all, and never shown: the store has already been paid.
+    [InlineData(false, "cmdId=6001", 3, 0, null)]
+    [InlineData(true, "cmdId=6001", 3, 0, null)]
+    [InlineData(false, "Msg=garbage", 3, 0, null)]
+    [InlineData(true, "cmdId=x&GooglePurchaseId=9", 3, 0, null)]
+    [InlineData(false, "cmdId=9009", 1, 583, null)]
+    [InlineData(false, "cmdId=6001&IOSIAPRechargeID=9&ActivityId=3", 1, 0, "9,")]
+    [InlineData(true, "cmdId=6001&GooglePurchaseId=9&ActivityId=3&RechargeIndex=2", 1, 0, "9,3_2")]
+    public void A_store_check_is_asked_again_only_while_its_answer_cannot_be_read(
+        bool google,
+        string reply,
+        int checks,
+        int shown,
+        string? passed
+    )
+    {
+        Server.Answer = _ => reply;
+        NetAPI.CheckTimes = 0;
+        NetAPI.GoogleCheckTimes = 0;
+        string? result = null;
+        void Passed(string charge, string activity) => result = charge + "," + activity;
+
+        if (google)
+            NetAPI.GoogleIAPCheck(Passed, "s1", "tok", "A-1", "hero", "2", "9");
+        else
+            NetAPI.IOSIAPCheck(Passed, "s1", "receipt", "A-1", "hero", "2");
+        Assert.True(Pump(() => Server.Received.Count >= checks && NetManager.mFrontRequest is null && NetManager.InFlight == 0));
+        Host.RunFor(0.5f);
+
+        Assert.Equal(checks, Server.Received.Count);
+        Assert.Equal(shown > 0 ? UiText(shown) : "", Dialog());
+        Assert.Equal(passed, result);
     }
 
     [Fact]
