@@ -18,6 +18,7 @@ public static partial class NetCmdKeys
         CpSign,
         "sign",
         GooglePurchaseToken,
+        AccessKey,
         IOSIAPAppOrder,
         PlayerAllData,
         PlayerRole,

@@ -133,6 +133,12 @@ public static partial class NetCmdKeys
     /// <summary>The channel's signature of a login.</summary>
     public const string CpSign = "cpSign";
 
+    /// <summary>The payment key that channel 3's order reply carries beside its order number.</summary>
+    public const string AccessKey = "accessKey";
+
+    /// <summary>The channel's own order number in channel 3's order reply.</summary>
+    public const string OrderNumber = "orderNumber";
+
     /// <summary>Marks an order of a test run.</summary>
     public const string PayTest = "payTest";
 

@@ -11,8 +11,6 @@ namespace Quillan.Server.Commands;
 public static partial class CommandTable
 {
     const int ThirdPartyChannel = 3;
-    const string AccessKey = "accessKey";
-    const string OrderNumberKey = "orderNumber";
     const string Sandbox = "sandbox";
 
     static void AddPayment(Dictionary<uint, Func<CommandContext, Reply>> table)
@@ -69,7 +67,7 @@ public static partial class CommandTable
             account,
             (order, reply) =>
                 context.Request.Int(ClientInfo.ChannelIdKey) == ThirdPartyChannel
-                    ? reply.Add(AccessKey, Sandbox).Add(OrderNumberKey, order.OrderId)
+                    ? reply.Add(NetCmdKeys.AccessKey, Sandbox).Add(NetCmdKeys.OrderNumber, order.OrderId)
                     : reply
         );
 

@@ -112,11 +112,11 @@ public sealed class WireFormatTests
     {
         var text =
             "cmdId=101&UserAccount=abc&UserPassword=pw1&NewUserPassword=pw2&IdentityID=110101&RealName=\\u41"
-            + "&cpSign=s1&sign=s2&purchaseToken=t1&IOSIAPAppOrder=r1&PlayerAllData=H4sI&PlayerRole={\"a\":1}&UserName=";
+            + "&cpSign=s1&sign=s2&purchaseToken=t1&IOSIAPAppOrder=r1&accessKey=k1&PlayerAllData=H4sI&PlayerRole={\"a\":1}&UserName=";
 
         var masked = FormText.MaskSecrets(text);
 
-        foreach (var secret in new[] { "pw1", "pw2", "110101", "\\u41", "s1", "s2", "t1", "r1", "H4sI", "{\"a\":1}" })
+        foreach (var secret in new[] { "pw1", "pw2", "110101", "\\u41", "s1", "s2", "t1", "r1", "k1", "H4sI", "{\"a\":1}" })
             Assert.DoesNotContain(secret, masked);
         Assert.StartsWith("cmdId=101&UserAccount=abc&UserPassword=" + FormText.Mask + "&", masked);
         Assert.EndsWith("&UserName=", masked);
