@@ -15,6 +15,8 @@ public static partial class NetAPI
 
     public static void SaveData(Action? callback, string UserAccount, string pwd)
     {
+        if (Refused(UserAccount, pwd))
+            return;
         var command = new CommandText(NetCmdKeys.ReqSaveData)
             .Add(NetCmdKeys.UserAccount, UserAccount)
             .Add(NetCmdKeys.UserPassword, pwd)
@@ -47,7 +49,10 @@ public static partial class NetAPI
         );
 
     /// <summary>The time text of the last cloud save; null when the server holds none.</summary>
-    public static void SaveDataTime(Action<string?> callback, string UserAccount, string pwd) =>
+    public static void SaveDataTime(Action<string?> callback, string UserAccount, string pwd)
+    {
+        if (Refused(UserAccount, pwd))
+            return;
         Front(
             new CommandText(NetCmdKeys.ReqSaveDataTime)
                 .Add(NetCmdKeys.UserAccount, UserAccount)
@@ -64,9 +69,12 @@ public static partial class NetAPI
                     CheckRet(code);
             }
         );
+    }
 
     public static void LoadData(Action? callback, string UserAccount, string pwd)
     {
+        if (Refused(UserAccount, pwd))
+            return;
         var command = new CommandText(NetCmdKeys.ReqLoadData).Add(NetCmdKeys.UserAccount, UserAccount).Add(NetCmdKeys.UserPassword, pwd);
         if (Account is not null)
             command.AddOptional(NetCmdKeys.UserDataBaseId, DataBaseIdOfAccount);

@@ -152,6 +152,9 @@ public sealed class NetApiReplyTests : NetTest
     {
         NetAPI.UserLogin(null, account, password, "", "", "");
         NetAPI.UserRegiste(null, account, password, "AB");
+        NetAPI.SaveData(null, account, password);
+        NetAPI.SaveDataTime(_ => { }, account, password);
+        NetAPI.LoadData(null, account, password);
         Host.Step();
 
         Assert.Null(NetManager.mFrontRequest);
