@@ -39,4 +39,26 @@ public class FigureRigTests
         Assert.Equal(["Hit", "End", "Dead"], heard);
         Assert.Empty(host.Logged);
     }
+
+    [Theory]
+    [InlineData("Hero", "head")]
+    [InlineData("HeroFront", "head")]
+    [InlineData("HeroBack", "head")]
+    [InlineData("BoneWarriorFigure", "head")]
+    [InlineData("SlimeFigure", "face")]
+    [InlineData("CaveWolfFigure", "head")]
+    [InlineData("CaveBatFigure", "head")]
+    [InlineData("SandViperFigure", "head")]
+    public void EveryPlanCarriesTheBuffIconsOnABoneAboveTheHead(string figure, string head)
+    {
+        using var host = TestHost.Create();
+        Assets.Mount(new FolderSource(RigFolder()));
+        var rig = new Node(figure).Add<Rig>();
+        rig.Skeleton = Assets.Load<RigData>(figure);
+        rig.Play("Stand01", loop: true);
+        host.RunFor(0.5f);
+        var buffs = rig.BoneWorldPosition("Slot_Buff");
+        Assert.NotNull(buffs);
+        Assert.True(buffs.Value.Y > rig.BoneWorldPosition(head)!.Value.Y, $"{figure}: the buff icons sit below the {head}");
+    }
 }
