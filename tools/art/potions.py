@@ -36,15 +36,19 @@ def band(s, t, x, y, w):
     gem(s, x + w / 2, y + 3, 3.2, t)
 
 
+def vessel(s, body, top, colour):
+    """A glass vessel of the given outline: a thick dark edge, pale glass, the draught up to its line, a clean outline."""
+    s.path(body, fill=INK, stroke=INK, sw=6)
+    s.path(body, fill=GLASS, opacity=0.5)
+    liquid(s, s.clip('<path d="%s"/>' % body), top, colour)
+    s.path(body, stroke=INK, sw=3)
+
+
 def mana_flask(t):
     """A tall flask with a long neck, narrower than the round healing flask, blue draught."""
     s = Svg(80, 80, "mana potion, tier %d" % t)
     s.ellipse(40, 75, 18, 4, "#0A0812", opacity=0.45)
-    body = "M33,30 L33,40 Q22,46 22,58 Q22,72 40,72 Q58,72 58,58 Q58,46 47,40 L47,30 Z"
-    s.path(body, fill=INK, stroke=INK, sw=6)
-    s.path(body, fill=GLASS, opacity=0.5)
-    liquid(s, s.clip('<path d="%s"/>' % body), 46, BLUE)
-    s.path(body, stroke=INK, sw=3)
+    vessel(s, "M33,30 L33,40 Q22,46 22,58 Q22,72 40,72 Q58,72 58,58 Q58,46 47,40 L47,30 Z", 46, BLUE)
     s.path("M27,56 Q27,48 34,44", stroke="#FFFFFF", sw=3.5, opacity=0.85)
     s.path("M36,32 V40", stroke="#FFFFFF", sw=2.2, opacity=0.7)
     band(s, t, 31, 26, 18)
@@ -59,11 +63,7 @@ def great_jug(t, colour, what):
     s.ellipse(40, 75, 26, 4, "#0A0812", opacity=0.45)
     s.path("M58,36 Q72,36 70,50 Q68,60 58,60", stroke=INK, sw=8)
     s.path("M58,36 Q72,36 70,50 Q68,60 58,60", stroke=GLASS, sw=3.5)
-    body = "M30,22 L30,30 Q12,38 12,54 Q12,72 40,72 Q68,72 68,54 Q68,38 50,30 L50,22 Z"
-    s.path(body, fill=INK, stroke=INK, sw=6)
-    s.path(body, fill=GLASS, opacity=0.5)
-    liquid(s, s.clip('<path d="%s"/>' % body), 40, colour)
-    s.path(body, stroke=INK, sw=3)
+    vessel(s, "M30,22 L30,30 Q12,38 12,54 Q12,72 40,72 Q68,72 68,54 Q68,38 50,30 L50,22 Z", 40, colour)
     s.path("M18,54 Q18,42 28,36", stroke="#FFFFFF", sw=4, opacity=0.85)
     band(s, t, 28, 24, 24)
     stopper(s, t, 29, 12, 22)
