@@ -124,6 +124,9 @@ public static class FightGallery
         Prepare(hp: 900);
         MapManager.Instance.SettlementGold = 1250;
         MapManager.Instance.SettlementExp = 3480;
+        // Two notable finds: souls, drawn from the settings pictures.
+        MapManager.Instance.listSettlementItem[20003] = 2;
+        MapManager.Instance.listSettlementItem[20004] = 1;
         WindowManager.Instance.OpenWindow(WindowID.SettlementWindow);
     }
 
