@@ -54,9 +54,10 @@ public sealed partial class PlayerControl
         List<PathFinderNode>? best = null;
         foreach (var cell in MapManager.Instance.WalkPath(x, y) ?? [])
         {
+            // The finder hands out its own list and clears it on the next search, so the best so far is kept as a copy.
             var path = pathFinder!.FindPath(start, new Point(cell.x, cell.y));
             if (path != null && (best == null || path.Count < best.Count))
-                best = path;
+                best = [.. path];
         }
         return best;
     }
