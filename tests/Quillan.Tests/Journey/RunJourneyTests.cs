@@ -163,12 +163,26 @@ public sealed class RunJourneyTests : NetTest
             .Range(0, 5)
             .Select(Bar.Slot)
             .First(slot => slot is { Node.Active: true } s && s.m_Config!.id == Potion)!;
-        var hurt = hero.Hp;
         var potions = ItemManager.Instance.GetConfigItemCount(Potion);
-        // A potion goes down between two blows, so the player waits for the swing to end.
-        Assert.True(Host.RunUntil(() => !hero.InFightingState, 3));
+        // A potion tapped mid-swing is not lost: it goes down as soon as the swing ends.
+        Assert.True(Host.RunUntil(() => hero.InFightingState, 3));
+        var hurt = hero.Hp;
         Host.Tap(potionSlot.Node);
-        Assert.Equal(potions - 1, ItemManager.Instance.GetConfigItemCount(Potion));
+        Assert.Equal(potions, ItemManager.Instance.GetConfigItemCount(Potion));
+        Assert.True(Host.RunUntil(() => ItemManager.Instance.GetConfigItemCount(Potion) == potions - 1, 3));
         Assert.True(hero.Hp > hurt);
+
+        // Every number the fight floats in the world is drawn at the world's scale, and no effect is looked up by an empty name.
+        Assert.True(Host.RunUntil(() => NumbersInTheWorld().Any() || !FightingManager.Instance.fighting, 10));
+        Assert.All(NumbersInTheWorld(), scale => Assert.InRange(scale, 0.001f, UIHurtText.WorldScale.X * 1.01f));
+        Assert.DoesNotContain(Host.Logged, entry => entry.Message.EndsWith("Art/Effect/", System.StringComparison.Ordinal));
     }
+
+    // The world scale of each floating number outside the interface's canvases.
+    System.Collections.Generic.IEnumerable<float> NumbersInTheWorld() =>
+        Host
+            .Roots.Where(root => root.Find<Canvas>() is null)
+            .SelectMany(root => root.FindAllInChildren<UIHurtText>(true))
+            .Where(text => text.Node.FindInParents<Canvas>() is null)
+            .Select(text => System.Math.Abs(text.Node.WorldScale.X));
 }

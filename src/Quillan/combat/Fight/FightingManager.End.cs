@@ -47,6 +47,7 @@ public sealed partial class FightingManager
                 AttributeHelp.CopyAttribute(ref hero.attribute, hero.EnterFightAtt);
         }
         snapshotTaken = false;
+        itemAction = null;
         SetMapInput(true);
         if (monster is { IsDead: false } foe)
             BuffManager.Instance.RemoveAllActiveBuff(foe);

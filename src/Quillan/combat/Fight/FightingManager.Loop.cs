@@ -87,6 +87,13 @@ public sealed partial class FightingManager
             queued();
             return;
         }
+        if (itemAction is { } parked)
+        {
+            itemAction = null;
+            parked();
+            if (hero.InFightingState)
+                return;
+        }
         if (hero.attribute.AutoHealHp > 0 && t - buffautohealhp >= RegenerationSeconds)
         {
             buffautohealhp = t;

@@ -124,6 +124,7 @@ public sealed partial class FightingManager
         if (ResourcesManager.Instance.GetResource<Node>(template, WindowManager.WidgetFolder, eResourcesType.Fight) is not { } made)
             return;
         var text = made.Clone();
+        text.Scale = UIHurtText.WorldScale;
         text.Position = new Vector2(textPos.X, textPos.Y);
         if (label is not null && text.Find(LabelPath)?.Find<Label>() is { } words)
             words.Text = label;

@@ -10,6 +10,7 @@ public sealed partial class FightingManager
     {
         KillBoss = null;
         skillAction = null;
+        itemAction = null;
         if (hero.Hp < 1)
         {
             hero.Death();

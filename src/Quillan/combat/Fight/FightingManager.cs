@@ -28,6 +28,12 @@ public sealed partial class FightingManager : MonoSingleton<FightingManager>
     /// <summary>A skill use queued by a skill button; it runs once, at the hero's next free moment, and is then cleared.</summary>
     public Action? skillAction;
 
+    /// <summary>
+    /// A fight item tapped while the hero was mid-swing; it is used once the swing ends, after any queued skill, and is then
+    /// cleared. The fight's start or end drops it.
+    /// </summary>
+    public Action? itemAction;
+
     public bool fighting;
 
     /// <summary>Where the experience and gold texts of the last kill float.</summary>

@@ -129,6 +129,7 @@ public sealed partial class Player
         if (ResourcesManager.Instance.GetResource<Node>(name, UiWidgetFolder, eResourcesType.Fight) is not { } template)
             return null;
         var text = template.Clone();
+        text.Scale = UIHurtText.WorldScale;
         text.WorldPosition = WorldPosition;
         return text;
     }

@@ -122,6 +122,7 @@ public sealed partial class Player
         if (ResourcesManager.Instance.GetResource<Node>(UpgradeText, UiWidgetFolder, eResourcesType.Fight) is { } text)
         {
             var shown = text.Clone();
+            shown.Scale = UIHurtText.WorldScale;
             shown.WorldPosition = world;
             if (shown.Find(UpgradeWordPath)?.Get<Label>() is { } word)
                 word.Text = LevelUpWord();

@@ -242,9 +242,11 @@ public sealed partial class Player
         }
     }
 
-    /// <summary>Places a skill's one-shot effect on the hero; a missing one is logged.</summary>
+    /// <summary>Places a skill's one-shot effect on the hero; a row naming none plays none, a missing one is logged.</summary>
     public void PlaySkillEffect(string resName)
     {
+        if (string.IsNullOrEmpty(resName))
+            return;
         if (ResourcesManager.Instance.GetResource<Node>(resName, EffectFolder, eResourcesType.Fight) == null)
         {
             Debuger.Log(MissingSkillEffect + resName);

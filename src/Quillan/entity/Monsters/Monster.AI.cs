@@ -146,6 +146,9 @@ public sealed partial class Monster
             rig.Play(skillConfig.SkillAction, loop: false, ActionTrack);
         }
         PlaySound(skillConfig.EffectsSound);
+        // A skill row may name no effect: the swing and its sound are the whole look.
+        if (string.IsNullOrEmpty(skillConfig.Effects))
+            return;
         if (ResourcesManager.Instance.GetResource<Node>(skillConfig.Effects, EffectFolder, eResourcesType.Fight) is null)
         {
             Debuger.Log(MissingSkillEffect + skillConfig.Effects);

@@ -9,9 +9,6 @@ public sealed partial class Monster
     const string MissingHitEffect = "不存在的特效= ";
     const string CritWordPath = "Text/2";
 
-    /// <summary>Floating texts are interface widgets drawn in the world: a hundredth of a unit per design unit.</summary>
-    static readonly Vector2 WorldTextScale = new(0.01f, 0.01f);
-
     /// <summary>A stun by the hero's hits needs this long since the last stun ended.</summary>
     const float StunRestSeconds = 5f;
 
@@ -123,7 +120,7 @@ public sealed partial class Monster
         if (!entity.IsAlive() || ResourcesManager.Instance.GetResource<Node>(name, WidgetFolder, eResourcesType.Fight) is not { } template)
             return null;
         var text = template.Clone();
-        text.Scale = WorldTextScale;
+        text.Scale = UIHurtText.WorldScale;
         text.WorldPosition = entity!.WorldPosition;
         return text.Find<UIHurtText>();
     }

@@ -176,7 +176,7 @@ public sealed partial class TeamPlayer
         if (ResourcesManager.Instance.GetResource<Node>("YellowText", "UI/UIWidget/", eResourcesType.Fight) is { } template)
         {
             var text = template.Clone();
-            text.Scale = new Vector2(0.01f, 0.01f);
+            text.Scale = UIHurtText.WorldScale;
             text.WorldPosition = entity!.WorldPosition;
             text.Find<UIHurtText>()?.SetText(val, (int)direction, hurtType);
         }

@@ -81,6 +81,12 @@ public static class BagItemUse
     {
         if (bound is not ItemConfig row || ItemManager.ItemUser is Player { EntityStat: EntityStat.Escape } || slot.coolingDown)
             return;
+        if (MidSwing(row))
+        {
+            // The hero cannot drink with a blow in the air: the item waits for the swing to end, as a player expects.
+            FightingManager.Instance.itemAction ??= () => DoubleClickBagItem(slot, row);
+            return;
+        }
         if (Items.GetConfigIDItem(row.id) is not [var stack, ..] || !Items.UseItem(stack.id) || Items.GetItem(stack.id) is null)
             return;
         switch (row.Usability)
@@ -103,6 +109,12 @@ public static class BagItemUse
                 break;
         }
     }
+
+    static bool MidSwing(ItemConfig row) =>
+        row.Usability == ItemManager.UsableInFight
+        && FightingManager.Instance.fighting
+        && !Items.FightItemUseCD
+        && ItemManager.ItemUser is { InFightingState: true, IsDead: false };
 
     /// <summary>The count slider's confirm for gifts: n of them opened at once, then removed from the smallest stacks.</summary>
     public static void UseGiftCount(ItemConfig row, int n)

@@ -17,6 +17,9 @@ public sealed class UIHurtText : Component
     public const int East = 3;
 
     public const int WordsOrder = 100;
+
+    /// <summary>The root's scale for a number shown in the world rather than on a canvas: a hundred design units to a world unit.</summary>
+    public static readonly System.Numerics.Vector2 WorldScale = new(0.01f, 0.01f);
     public const int PicturesOrder = 99;
 
     Animator? animator;
