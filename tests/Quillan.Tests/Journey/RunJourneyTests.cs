@@ -24,6 +24,18 @@ public sealed class RunJourneyTests : NetTest
 
     FightWindow Screen => Windows.GetWindow<FightWindow>(WindowID.FightWindow)!;
 
+    GuideWindow Guide => Windows.GetWindow<GuideWindow>(WindowID.GuideWindow)!;
+
+    bool GuideShown => Windows.GetWindow(WindowID.GuideWindow) is { Active: true };
+
+    /// <summary>Reads the guide step shown and clicks its close button.</summary>
+    void CloseGuide()
+    {
+        Assert.True(GuideShown);
+        Host.Tap(Guide.Node.Child("Guide/btn_close"));
+        Assert.False(GuideShown);
+    }
+
     bool InTheDungeon() =>
         Scenes.ActiveName == nameof(SceneId.MapScene)
         && PlayerManager.Instance.InMapScene
@@ -135,6 +147,9 @@ public sealed class RunJourneyTests : NetTest
         var foe = NearestMonster(hero);
         WalkNextTo(MapManager.CellOf(foe));
         TapCell(foe.CellX, foe.CellY);
+        // The first fight waits for the player to read how fights go.
+        if (Host.RunUntil(() => GuideShown, 1))
+            CloseGuide();
         return Host.RunUntil(() => FightingManager.Instance.fighting, 5);
     }
 
@@ -147,10 +162,13 @@ public sealed class RunJourneyTests : NetTest
         var run = MapManager.Instance;
         Assert.Equal((FirstMap, 1), (run.GetMapConfig()!.id, run.currLevel));
 
-        // The floor is dark until a candle burns.
+        // The floor is dark until a candle burns: a new player's first step lights the candle, and clicking it goes on.
+        Assert.Equal(1, Guide.SetGuideId);
         var candles = ItemManager.Instance.GetConfigItemCount(FightWindow.CandleItem);
         Host.Tap(Screen.Node.Child("Bottom/Candle"));
         Assert.True(hero.UseCandle);
+        Assert.Equal(2, Guide.SetGuideId);
+        CloseGuide();
         Assert.Equal(candles - 1, ItemManager.Instance.GetConfigItemCount(FightWindow.CandleItem));
         Assert.True(Screen.LightStage > 1);
 

@@ -38,11 +38,13 @@ public sealed partial class DropManager
             return false;
         stack.SetCount(count, false);
         FightWindow.Shown()?.OnDropItem(stack);
+        WindowManager.Instance.OpenGuideStepWin(row.Type == GemType ? eGuideStepType.GetGem : eGuideStepType.GetUnGem);
         return BagManager.Instance.AddBagItem(stack, count, eChannelType.KillMonster, true);
     }
 
     bool DropEquipment(int id, Vector2 cell)
     {
+        WindowManager.Instance.OpenGuideStepWin(eGuideStepType.GetEquip);
         if (EquipmentManager.Instance.CreateEquitment(id) is not { } piece)
             return false;
         var admitted = BagManager.Instance.AddBagItem(piece, 1, eChannelType.KillMonster, true);

@@ -25,7 +25,11 @@ public sealed partial class FightingManager
         buffautohealhp = 0;
         AttributeHelp.CopyAttribute(ref hero.EnterFightAtt, hero.attribute);
         snapshotTaken = true;
-        WaitPreFight();
+        // A new player's first fight waits until the step that explains fights is closed.
+        if (WindowManager.IsGuideWaiting(eGuideStepType.EnterFight))
+            WindowManager.Instance.OpenGuideStepWin(eGuideStepType.EnterFight, WaitPreFight);
+        else
+            WaitPreFight();
     }
 
     /// <summary>The second step of a start: the fighters take their stance and the hero's turn towards the monster starts the fight.</summary>

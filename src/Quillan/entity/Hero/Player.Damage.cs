@@ -83,7 +83,13 @@ public sealed partial class Player
     }
 
     /// <summary>Turns the open fight window's low-health warning on at 40 % of the maximum or less, and off above it.</summary>
-    public void HpAlarm() => MapManager.Instance.DungeonScreen()?.SetLowHpWarn(Hp <= LowHpShare * HpMax);
+    public void HpAlarm()
+    {
+        var low = Hp <= LowHpShare * HpMax;
+        if (low)
+            WindowManager.Instance.OpenGuideStepWin(eGuideStepType.HpLower);
+        MapManager.Instance.DungeonScreen()?.SetLowHpWarn(low);
+    }
 
     void PlayHitLook(string hurtEffect, string hurtSound)
     {

@@ -104,7 +104,9 @@ public sealed partial class ItemManager
         var bar = profile?.fightShortCutId;
         var page = profile?.FightShortPage == SecondShortcutPage ? ShortcutPositions : 0;
         var free = Enumerable.Range(0, ShortcutPositions).Where(k => bar is null || bar.GetValueOrDefault(page + k) <= 0).Take(1).ToArray();
-        if (free is [var slot])
-            EventDispatcher.PostEvent(FightingEvents.OnFightItemToShortcut, this, [row.id, slot]);
+        if (free is not [var slot])
+            return;
+        EventDispatcher.PostEvent(FightingEvents.OnFightItemToShortcut, this, [row.id, slot]);
+        WindowManager.Instance.OpenGuideStepWin(eGuideStepType.ClickShortCut);
     }
 }

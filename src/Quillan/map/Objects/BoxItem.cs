@@ -38,6 +38,7 @@ public sealed class BoxItem : MapNode, MapEventBase
         if (isOpen)
             return;
         SoundManager.Instance.PlaySE(eSEType.OpenBox);
+        WindowManager.Instance.OpenGuideStepWin(eGuideStepType.OpenBox);
         if (box.IsAlive() && boxConfig is not null && MapObjectView.PlayEffect(boxConfig.EffectName, box!) is { } effect)
             foreach (var frames in effect.FindAllInChildren<FrameEffect>(includeInactive: true))
                 frames.SetLayer(UIArtEffect.PicturesOrder);

@@ -80,6 +80,7 @@ public sealed class Coffin : MapNode, MapEventBase
     {
         if (open || coffinConfig is null)
             return;
+        WindowManager.Instance.OpenGuideStepWin(eGuideStepType.OpenCoffin);
         dropProbability = RollWeights(coffinConfig.DropProbability ?? [], MapManager.Instance.openCoffinAddItemRotio);
         dropId = (int[])(coffinConfig.DropId ?? []).Clone();
         var at = new Vector2(x, y);

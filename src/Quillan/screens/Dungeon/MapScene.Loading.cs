@@ -158,6 +158,7 @@ public sealed partial class MapScene
         }
         if (!IsArena)
         {
+            WindowManager.Instance.OpenGuideStepWin(eGuideStepType.UseCandle);
             TaskManager.Instance.GetFirstMainTask();
             hadLoad += 1;
             yield return null;

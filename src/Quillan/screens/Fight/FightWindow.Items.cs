@@ -57,6 +57,7 @@ public sealed partial class FightWindow
         SoundManager.Instance.PlaySE(eSEType.Button);
         if (!RealGame || AlwaysLit())
             return;
+        WindowManager.Instance.OpenGuideStepWin(eGuideStepType.OpenFightProp);
         if (shortcutBar.Played)
         {
             titleChange2.Active = false;
