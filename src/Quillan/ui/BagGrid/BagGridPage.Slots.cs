@@ -1,0 +1,155 @@
+using Quillan.Engine;
+
+namespace Quillan;
+
+partial class BagGridPage
+{
+    public const float DimmedAlpha = 0.4f;
+    public const int SpecialCooldownItem = 10020;
+    const int TypeGift = 12;
+    const int TypeExpPill = 28;
+    const int TypeChoiceBox = 37;
+    const int TypeHubOnly = 15;
+    const int TypeAlwaysUsable = 17;
+
+    /// <summary>
+    /// Draws a filled slot: the item itself, its badges, the grid's mark for it, then how it drags and how it looks by the
+    /// subclass's rules, and finally the tap, double tap and drag-start handlers.
+    /// </summary>
+    public void SetPropItem(BagItem slot, ItemBase item)
+    {
+        slot.ShowItem(item);
+        var drag = slot.Node.Get<UIDragItem>();
+        drag.Enabled = true;
+        switch (item)
+        {
+            case Equipment piece:
+                slot.SetValue(0);
+                slot.Select = IsMarked(piece);
+                break;
+            case ItemProp stack:
+                if (stack.configID == SpecialCooldownItem)
+                    slot.SetValue(0);
+                slot.Select = IsMarked(stack);
+                drag.canDoubleClick = IsUsable(stack.configData);
+                break;
+        }
+        DrawRules(slot, drag, item);
+        drag.pointBeginDrag = _ => SelectProp(null);
+        drag.pointClick = _ => OnSlotClick(slot);
+        drag.pointDoubleClick = _ => OnSlotDoubleClick(slot);
+    }
+
+    /// <summary>Draws a cell past the capacity: the cover, nothing to drag, a tap that says why.</summary>
+    public void SetbagLock(BagItem slot)
+    {
+        slot.Show(true);
+        slot.New = false;
+        slot.Lock = false;
+        slot.Choose = false;
+        slot.BagLock = true;
+        slot.SetItemBase(null);
+        slot.SetConfigData(null);
+        SetAlpha(slot, 1);
+        var drag = slot.Node.Get<UIDragItem>();
+        drag.Enabled = true;
+        drag.canDrag = false;
+        drag.canDoubleClick = true;
+        drag.ItemType = DragItemType.None;
+        drag.ShowType = DragShowType.None;
+        drag.TipObject = null;
+        drag.pointBeginDrag = null;
+        drag.pointDoubleClick = _ => { };
+        drag.pointClick = _ =>
+        {
+            PlayButton();
+            SelectProp(null);
+            WindowManager.Instance.SetOneButtonText(UiText(LockedCellText), null);
+            WindowManager.Instance.GetWindow<SetWindow>(WindowID.SetWindow)?.SetMissionPos();
+        };
+    }
+
+    /// <summary>Whether the grid's own mode marks this entry (a choice for deletion or sale); none by default.</summary>
+    protected virtual bool IsMarked(ItemBase item) => false;
+
+    /// <summary>
+    /// The drag kind, drop hint, overlay and opacity of a filled slot. By default the bag's: a wearable piece drags onto the
+    /// worn side, an artifact likewise, every other stack stays put; what cannot be worn or used is dimmed.
+    /// </summary>
+    protected virtual void DrawRules(BagItem slot, UIDragItem drag, ItemBase item)
+    {
+        switch (item)
+        {
+            case Equipment piece:
+                SetDrag(drag, DragItemType.BagToEquipment, piece.id, WearDropTip);
+                var wearable = piece.IsCanWear;
+                drag.canDrag = wearable;
+                ShowUsable(slot, wearable);
+                break;
+            case ItemProp stack:
+                var artifact = stack.configData.Type == BagItem.ArtifactType;
+                if (artifact)
+                    SetDrag(drag, DragItemType.PropToEquipment, stack.id, WearDropTip);
+                else
+                    SetDrag(drag, DragItemType.None, stack.id, null);
+                drag.canDrag = artifact;
+                ShowUsable(slot, artifact || IsUsable(stack.configData));
+                break;
+        }
+    }
+
+    protected static void SetDrag(UIDragItem drag, DragItemType kind, long id, Node? tip)
+    {
+        drag.ItemType = kind;
+        drag.ShowType = kind == DragItemType.None ? DragShowType.None : DragShowType.Move;
+        drag.SetItemID(id);
+        drag.TipObject = tip;
+    }
+
+    /// <summary>Usable or wearable slots are drawn clear; the others dimmed under the unusable overlay.</summary>
+    protected static void ShowUsable(BagItem slot, bool usable)
+    {
+        slot.UnUse = !usable;
+        SetAlpha(slot, usable ? 1 : DimmedAlpha);
+    }
+
+    protected static void SetAlpha(BagItem slot, float alpha) => slot.offset.GetOrAdd<Group>().Alpha = alpha;
+
+    /// <summary>
+    /// A stack a double tap may use: gifts, experience pills and choice boxes from their level, and the hub-only kind, all
+    /// outside a run; the always-usable kind anywhere.
+    /// </summary>
+    public static bool IsUsable(ItemConfig row)
+    {
+        var outside = !PlayerManager.Instance.InMapScene;
+        var level = GameApp.player?.Level ?? 0;
+        return (outside && row.Type is TypeGift or TypeExpPill or TypeChoiceBox && level >= row.UseLevel)
+            || (outside && row.Type == TypeHubOnly)
+            || row.Type == TypeAlwaysUsable;
+    }
+
+    /// <summary>A tap on a filled slot; by default it picks the slot.</summary>
+    protected virtual void OnSlotClick(BagItem slot)
+    {
+        PlayButton();
+        Pick(slot);
+    }
+
+    /// <summary>A second tap within the double-tap time; by default the pick, then the item is used unless locked.</summary>
+    protected virtual void OnSlotDoubleClick(BagItem slot)
+    {
+        PlayButton();
+        Pick(slot);
+        if (slot.curItemBase is { lockState: false })
+            slot.UseItem();
+    }
+
+    /// <summary>Every page but the treasure maps' lets its slots be dragged or not.</summary>
+    public void BagItemDragSwitch(bool open)
+    {
+        if (CurrentIndex == BagManager.MapPage)
+            return;
+        foreach (var slot in _bagItems)
+            slot.Node.Get<UIDragItem>().canDrag = open;
+    }
+}
