@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Quillan.Engine;
@@ -104,4 +105,38 @@ public static partial class ZERAZ
             + $"&product_unit=&total_price={amount}&uid={uid}:{settings.MeizuAppSecret}";
         return GetMD5String(signing);
     }
+
+    /// <summary>
+    /// An App Store purchase of the charge row <paramref name="productId"/>: the store's product is named, and nothing is
+    /// started on this platform, which has no App Store.
+    /// </summary>
+    public static void IOSIAP_Pay(int productId, string selfOrder, string serverId)
+    {
+        if (ConfigPool.Instance.GetConfig<ChargeConfig>(productId) is { } row)
+            Debuger.Log(AppStoreLog + AppStoreProduct(row));
+    }
+
+    /// <summary>The App Store's product identifier of a charge row.</summary>
+    public static string AppStoreProduct(ChargeConfig row) =>
+        row.Type switch
+        {
+            GameSDKListener.FundType => "128funds",
+            GameSDKListener.MonthCardType => "month30",
+            GameSDKListener.LifelongCardType => "extreme98",
+            GameSDKListener.LuckyCatType => "gamecat",
+            GameSDKListener.GiftPackageType => GiftPackageProducts.GetValueOrDefault(row.id, ""),
+            _ => row.Num.Length > 0 ? row.Num[0].ToString(CultureInfo.InvariantCulture) : "",
+        };
+
+    const string AppStoreLog = "App Store product ";
+
+    static readonly Dictionary<int, string> GiftPackageProducts = new()
+    {
+        [16] = "gamesix",
+        [17] = "game3six",
+        [18] = "game5six",
+        [19] = "game10six",
+        [20] = "game20six",
+        [21] = "game50six",
+    };
 }

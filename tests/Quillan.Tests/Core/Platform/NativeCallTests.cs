@@ -197,4 +197,25 @@ public sealed class NativeCallTests : WindowTest
         Assert.DoesNotContain(Host.Logged, entry => entry.Message.Contains("SECRETSIGN"));
         Assert.Contains(Host.Logged, entry => entry.Message.Contains("cp9"));
     }
+
+    [Theory]
+    [InlineData(4, 1, new[] { 680 }, "128funds")]
+    [InlineData(5, 2, new[] { 300 }, "month30")]
+    [InlineData(6, 3, new[] { 980 }, "extreme98")]
+    [InlineData(8, 4, new[] { 1 }, "gamecat")]
+    [InlineData(7, 17, new[] { 1 }, "game3six")]
+    [InlineData(7, 22, new[] { 1 }, "")]
+    [InlineData(1, 9, new[] { 60, 6 }, "60")]
+    [InlineData(1, 10, new int[0], "")]
+    public void EveryChargeRowNamesItsAppStoreProduct(int type, int id, int[] num, string product)
+    {
+        var row = new ChargeConfig
+        {
+            id = id,
+            Type = type,
+            Num = num,
+        };
+
+        Assert.Equal(product, ZERAZ.AppStoreProduct(row));
+    }
 }
