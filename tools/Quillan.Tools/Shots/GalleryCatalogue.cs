@@ -24,7 +24,12 @@ public static class GalleryCatalogue
 
     /// <summary>The game's registered scenes: its common windows, then its widgets.</summary>
     public static IEnumerable<UiGalleryScene> GameScenes() =>
-        UiGallery.Scenes.Concat(WidgetGallery.Scenes).Concat(FightGallery.Scenes).Concat(LoginGallery.Scenes).Concat(AccountGallery.Scenes);
+        UiGallery
+            .Scenes.Concat(WidgetGallery.Scenes)
+            .Concat(FightGallery.Scenes)
+            .Concat(LoginGallery.Scenes)
+            .Concat(AccountGallery.Scenes)
+            .Concat(TaskGallery.Scenes);
 
     public const string BackdropName = "GalleryBackdrop";
     const string BackdropSprite = "Kit/title_backdrop";

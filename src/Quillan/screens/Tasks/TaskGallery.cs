@@ -1,0 +1,65 @@
+using System.Collections.Generic;
+using Quillan.Engine;
+
+namespace Quillan;
+
+/// <summary>
+/// The task screens for the screenshot gallery: both tabs of the task window with rows in all three states, and the
+/// main-line and extension pages, which no screen holds, each on its own.
+/// </summary>
+public static class TaskGallery
+{
+    const int FirstSteps = 30002;
+    const int MainLineTask = 1;
+    const string MainlinePage = "TaskMainlinePage";
+    const string ExtensionPage = "TaskExtensionPage";
+
+    public static IReadOnlyList<UiGalleryScene> Scenes { get; } =
+    [
+        new("Tasks-Achievements", () => OpenWindow(eTaskwinType.Achieve)),
+        new("Tasks-Daily", () => OpenWindow(eTaskwinType.Mission)),
+        new("Tasks-Mainline", () => OpenPage(MainlinePage)),
+        new("Tasks-Extension", () => OpenPage(ExtensionPage)),
+    ];
+
+    // A hero of level 3 with one achievement claimed, one ready and one on its way, and the day's quests part done.
+    static void Prepare()
+    {
+        if (GameApp.player is null)
+        {
+            var hero = new Player(ConfigPool.Instance.GetConfig<PlayerConfig>(1) ?? new PlayerConfig { id = 1 })
+            {
+                cachePlayerData = new PlayerData { Level = 3 },
+                PlayerName = "Wren",
+            };
+            GameApp.player = hero;
+        }
+        var tasks = TaskManager.Instance;
+        tasks.GetFirstMainTask();
+        tasks.UpdateTaskProgress((int)TaskType.ATTRIBUTE, (int)TaskAttribute.Level, 3, 0, false);
+        tasks.UpdateTaskProgress((int)TaskType.OPERATION, (int)TaskOperation.Gold, 12345, 0, false);
+        if (tasks.HasTask(FirstSteps) && tasks.CheckTaskProgress(FirstSteps))
+            tasks.CompleteTask(FirstSteps);
+        if (TimeManager.Instance.IsNeedRefresh(tasks.DailyQuestLastReset))
+            tasks.GetNewDailyQuestList();
+        tasks.UpdateDailyTaskProgress((int)TaskType.KILL_MONSTER, 1, 12, 0, false);
+    }
+
+    static void OpenWindow(eTaskwinType tab)
+    {
+        Prepare();
+        if (WindowManager.Instance.OpenWindow(WindowID.TaskWindow) is TaskWindow window && tab == eTaskwinType.Mission)
+            EventTriggerListener.Get(window.Node.Child("Tab/1")).onClick?.Invoke(window.Node.Child("Tab/1"));
+    }
+
+    static void OpenPage(string template)
+    {
+        Prepare();
+        if (!TaskManager.Instance.HasTask(MainLineTask))
+            TaskManager.Instance.ReceiveTask(MainLineTask);
+        if (ResourcesManager.Instance.GetResource<Node>(template, WindowManager.WidgetFolder) is not { } made)
+            return;
+        var page = made.Clone(WindowManager.Instance.UIWin);
+        page.Find<WindowPage>()?.Open();
+    }
+}

@@ -1,0 +1,180 @@
+using System.Linq;
+using Quillan.Engine;
+using Quillan.Tests.Net.Http;
+
+namespace Quillan.Tests.Screens.Tasks;
+
+/// <summary>The task window on the shipped tables and screens, driven by the pointer.</summary>
+public sealed class TaskWindowTests : NetTest
+{
+    const string WindowPath = "UIRoot/UIWin/TaskWindow/";
+    const int FirstSteps = 30002;
+    const int FindingYourFeet = 30003;
+    const int HealthPotion = 10012;
+
+    public TaskWindowTests()
+    {
+        LoadTables();
+        Debuger.language = eLanguage.English;
+        GlobalData.SetAgreeState(1);
+    }
+
+    const string Question = "UIRoot/UIWin/SetWindow/Mission/Content01/";
+
+    void Confirm() => Host.Tap(Question + "GreenButton/Button");
+
+    TaskWindow Screen => Windows.GetWindow<TaskWindow>(WindowID.TaskWindow)!;
+
+    static Player NewHero()
+    {
+        var hero = Player.Create()!;
+        hero.OnInitPlayerConfig();
+        TaskManager.Instance.GetFirstMainTask();
+        return hero;
+    }
+
+    static void ReachLevel(int level) =>
+        TaskManager.Instance.UpdateTaskProgress((int)TaskType.ATTRIBUTE, (int)TaskAttribute.Level, level, 0, true);
+
+    void Open()
+    {
+        Windows.OpenWindow(WindowID.TaskWindow);
+        Host.Steps(3);
+    }
+
+    AchievementItem[] Rows(WindowPage page) =>
+        page
+            .Node.FindAllInChildren<AchievementItem>()
+            .Where(r => r.Node.ActiveInHierarchy)
+            .OrderByDescending(r => r.Node.WorldPosition.Y)
+            .ToArray();
+
+    AchievementItem Row(WindowPage page, int id) => Rows(page).Single(r => r.TaskId == id);
+
+    [Fact]
+    public void APlayerClaimsAFinishedAchievementByTapAndTheListShowsItClaimedLast()
+    {
+        NewHero();
+        ReachLevel(2);
+        var potions = ItemManager.Instance.GetConfigItemCount(HealthPotion);
+        Open();
+
+        var page = Screen.taskAchievementPage;
+        Assert.True(page.Active);
+        var rows = Rows(page);
+        Assert.Equal(FirstSteps, rows[0].TaskId);
+        Assert.Equal(AchievementItem.ReadyToClaim, rows[0].State);
+        var slowest = Row(page, FindingYourFeet);
+        Assert.Equal((AchievementItem.InProgress, "2/5"), (slowest.State, slowest.Processing));
+        Assert.Equal("Diamondsx5", slowest.RewardCaption);
+
+        Host.Tap(rows[0].ReceiveBtn);
+        Host.Steps(2);
+
+        Assert.Equal(potions + 1, ItemManager.Instance.GetConfigItemCount(HealthPotion));
+        Assert.True(TaskManager.Instance.HasFinishAchieve(FirstSteps));
+        rows = Rows(page);
+        Assert.Equal((FirstSteps, AchievementItem.Claimed), (rows[^1].TaskId, rows[^1].State));
+
+        // The dimmed backdrop below the board closes the window.
+        Host.TapAt(new System.Numerics.Vector2(0, -600));
+        Assert.False(Screen.Active);
+    }
+
+    [Fact]
+    public void TheDailyTabListsTheDaysQuestsByTierAndEveryOpeningShowsTheAchievementsAgain()
+    {
+        NewHero();
+        Open();
+        Host.Tap(WindowPath + "Tab/1");
+        Host.Steps(2);
+        var daily = Screen.taskDailyPage;
+        Assert.True(daily.Active);
+        Assert.False(Screen.taskAchievementPage.Active);
+        Assert.True(Screen.Node.Child("Detail").Active);
+        var tiers = daily.listtaskData.Select(r => r.BaseType).ToArray();
+        Assert.NotEmpty(tiers);
+        Assert.Equal(tiers.Order(), tiers);
+        Assert.Equal(TaskManager.Instance.DailyQuestDic.Count, daily.listtaskData.Count);
+
+        Host.Tap(WindowPath + "Close");
+        Open();
+        Assert.True(Screen.taskAchievementPage.Active);
+        Assert.False(daily.Active);
+        Assert.False(Screen.Node.Child("Detail").Active);
+    }
+
+    [Fact]
+    public void AfterTheFreeRefreshTheNextCostsSixHundredDiamondsAndTooFewSpendNothing()
+    {
+        var hero = NewHero();
+        Open();
+        Host.Tap(WindowPath + "Tab/1");
+        Host.Steps(2);
+        var free = WindowPath + "Mission/Button";
+        var paid = WindowPath + "Mission/ButtonMoney";
+        Assert.True(Screen.Node.Child("Mission/Button").Active);
+        Assert.False(Screen.Node.Child("Mission/ButtonMoney").Active);
+
+        Host.Tap(free);
+        Confirm();
+        Host.Step();
+        Assert.False(Screen.Node.Child("Mission/Button").Active);
+        Assert.True(Screen.Node.Child("Mission/ButtonMoney").Active);
+        Assert.Equal("600", Screen.Node.Get<Label>("Mission/ButtonMoney/Number").Text);
+
+        hero.ChangeCP(599 - hero.CP, eChannelType.Recharge);
+        var before = TaskManager.Instance.DailyQuestDic.Keys.ToArray();
+        Host.Tap(paid);
+        Assert.Equal(UiText(TaskDailyPage.TooFewDiamonds), Dialog());
+        PressDialog();
+        Assert.Equal(599, hero.CP);
+        Assert.Equal(before, TaskManager.Instance.DailyQuestDic.Keys.ToArray());
+
+        hero.ChangeCP(1, eChannelType.Recharge);
+        Host.Tap(paid);
+        Assert.Equal(UiText(TaskDailyPage.RefreshQuestion), Windows.UIWin!.Get<Label>("SetWindow/Mission/Content01/Text").Text);
+        Confirm();
+        Host.Step();
+        Assert.Equal(0, hero.CP);
+        Assert.NotEqual(before, TaskManager.Instance.DailyQuestDic.Keys.ToArray());
+    }
+
+    [Fact]
+    public void AnItemRewardThatDoesNotFitTheBagLeavesTheAchievementReadyToClaim()
+    {
+        NewHero();
+        ReachLevel(2);
+        FillBag();
+        Open();
+        Assert.False(Windows.GetWindow(WindowID.TipWindow) is { Active: true });
+        var row = Row(Screen.taskAchievementPage, FirstSteps);
+        Host.Tap(row.ReceiveBtn);
+        Host.Steps(2);
+        Assert.False(TaskManager.Instance.HasFinishAchieve(FirstSteps));
+        Assert.Equal(AchievementItem.ReadyToClaim, Row(Screen.taskAchievementPage, FirstSteps).State);
+        Assert.True(Windows.GetWindow(WindowID.TipWindow) is { Active: true });
+    }
+
+    // Swords until the bag turns one away; the bag's own refusal toast is put away again.
+    void FillBag()
+    {
+        // No potion stack to join: the reward needs a slot of its own.
+        ItemManager.Instance.DeleteConfigIDItemCount(HealthPotion, ItemManager.Instance.GetConfigItemCount(HealthPotion), false);
+        var bag = BagManager.Instance;
+        for (var i = 0; !bag.IsBagFull(BagManager.KindEquipment, 1001, 1) && i < 500; i++)
+            EquipmentManager.Instance.AddEquipment(EquipmentManager.Instance.CreateEquitment(1001)!, false);
+        Windows.CloseWindow(WindowID.TipWindow);
+    }
+
+    [Theory]
+    [InlineData(12345, 100000, "10K", "100K")]
+    [InlineData(9999, 10000, "9999", "10K")]
+    [InlineData(99999999, 1, "99990K", "1")]
+    [InlineData(123456789, 123456789, "123456789", "123456789")]
+    public void LongCountsShortenToWholeTenThousands(long done, long target, string shownDone, string shownTarget)
+    {
+        var (a, b) = AchievementItem.UnitConversion(done.ToString(), target.ToString());
+        Assert.Equal((shownDone, shownTarget), (a, b));
+    }
+}
