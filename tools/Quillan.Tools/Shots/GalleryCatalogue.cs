@@ -29,7 +29,8 @@ public static class GalleryCatalogue
             .Concat(FightGallery.Scenes)
             .Concat(LoginGallery.Scenes)
             .Concat(AccountGallery.Scenes)
-            .Concat(TaskGallery.Scenes);
+            .Concat(TaskGallery.Scenes)
+            .Concat(HubGallery.Scenes);
 
     public const string BackdropName = "GalleryBackdrop";
     const string BackdropSprite = "Kit/title_backdrop";

@@ -234,16 +234,10 @@ public sealed partial class LoginWindow
         Close();
     }
 
-    // The hub of a returning player; a build without the hub's screen sends the hero on to the first map instead.
+    // The hub of a returning player: the hub scene opens it, or the loading bar takes the player back to it.
     static void EnterHub()
     {
         var windows = WindowManager.Instance;
-        if (!WindowManager.HasTemplate(WindowID.MainWindow))
-        {
-            Debuger.LogWarning(NoHub);
-            EnterMap();
-            return;
-        }
         LevelManager.Instance.LoadType = eLoadType.LoadMain;
         if (windows.GetWindow(WindowID.MainWindow) is null)
         {
@@ -255,8 +249,6 @@ public sealed partial class LoginWindow
             windows.OpenWindow(WindowID.LoadingWindow, HubLoadSeconds, nameof(WindowID.MainWindow));
         }
     }
-
-    const string NoHub = "the hub is not in this build; the hero goes on to the first map";
 
     /// <summary>Control, passives, partner bonuses and full hit points and mana.</summary>
     static void ReadyHero(Player hero)

@@ -204,7 +204,7 @@ public sealed class StartOfPlayTests : LoginTest
     }
 
     [Fact]
-    public void AReturningHeroGoesToTheHubWhenTheBuildHasOneAndOnToTheFirstMapWhenNot()
+    public void AReturningHeroGoesToTheHub()
     {
         Debuger.serverid = (int)eServerId.Google;
         GlobalData.SetAgreeState(1);
@@ -212,11 +212,6 @@ public sealed class StartOfPlayTests : LoginTest
         OpenLogin();
         Login.EnterGame();
         Assert.Equal(5, GameApp.player!.Level);
-        Assert.Equal(eLoadType.NewPlayerLoad, LevelManager.Instance.LoadType);
-
-        Assets.Mount(new MemorySource { ["UI/Window/MainWindow.xml"] = """<Node with="Window" anchor="fill" />""" });
-        OpenLogin();
-        Login.EnterGame();
         Assert.Equal(eLoadType.LoadMain, LevelManager.Instance.LoadType);
         Assert.True(Windows.GetWindow(WindowID.MainWindow) is { Active: false });
     }
