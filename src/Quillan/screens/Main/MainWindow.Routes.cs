@@ -5,7 +5,9 @@ namespace Quillan;
 
 public sealed partial class MainWindow
 {
-    const int NoAccountMailText = 692;
+    // The texts the window names elsewhere already say other things, so these two captions have ids of their own.
+    const int NoAccountMailText = 1161;
+    const int WarehouseCaption = 1160;
     const int NoAccountArenaText = 600;
     const int ArenaClosedText = 1127;
     const int RechargeFromHub = 1;

@@ -115,7 +115,7 @@ public sealed partial class MainWindow
         Caption(Node, "Bottom/Search/Button/mainlineT", 142);
         Caption(Node, "Bottom/Search2/Button/freemapT", 143);
         Caption(Node, MenuPath + "Bag/Button/bagT", 109);
-        Caption(Node, MenuPath + "Warehouse/Button/wareT", 104);
+        Caption(Node, MenuPath + "Warehouse/Button/wareT", WarehouseCaption);
         Caption(Node, MenuPath + "Shop/Button/shopT", 74);
         Caption(Node, MenuPath + "Strengthen/Button/strengthT", 648);
         Caption(Node, MenuPath + "Synthesis/Button/synT", 24);
