@@ -141,7 +141,7 @@ def outfit(s, t):
 FAMILIES = {
     ("Prop", "icon_envelope"): envelope, ("Prop", "icon_skillbook"): book("#3F6EA8", mark_skill), ("Prop", "icon_heartbook"): book("#B0306A", mark_heart),
     ("Prop", "icon_practice"): book("#5A7A3A", mark_practice), ("Prop", "icon_challenge"): book("#6A2A2A", mark_challenge), ("Prop", "icon_soul"): soul,
-    ("Prop", "icon_food"): food, ("Equipment", "icon_relic"): relic, ("Equipment", "icon_outfit"): outfit,
+    ("Prop", "icon_food"): food, ("Equipment", "icon_relic"): relic, ("Prop", "icon_outfit"): outfit,
 }
 
 # the fixed names the screens look up, drawn as members of the families above

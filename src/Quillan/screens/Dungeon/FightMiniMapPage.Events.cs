@@ -29,7 +29,7 @@ public sealed partial class FightMiniMapPage
     /// <summary>Puts the hero marker on the hero's cell and the page so that the hero is at the holder's centre.</summary>
     public void SetPlayerCenter()
     {
-        if (player is null || PlayerControl.Player?.player is not { } hero)
+        if (player is null || Hero is not { } hero)
             return;
         var p = CellPosition(hero.X, hero.Y);
         player.Position = p;

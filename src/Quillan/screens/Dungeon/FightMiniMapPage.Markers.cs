@@ -124,11 +124,14 @@ public sealed partial class FightMiniMapPage
         }
         if (player is null)
             return;
-        if (PlayerControl.Player?.player is { } hero)
+        if (Hero is { } hero)
             player.Position = CellPosition(hero.X, hero.Y);
         player.Scale = System.Numerics.Vector2.One;
         player.BringToFront();
     }
+
+    /// <summary>The hero the floor's control moves, else the game's hero, as before the control has taken it.</summary>
+    static Player? Hero => PlayerControl.Player?.player ?? GameApp.player;
 
     /// <summary>The pool's i-th marker renamed and placed on the cell, or a new one from its template.</summary>
     Node? Pooled(List<Node> pool, int i, string template, string prefix, float x, float y)

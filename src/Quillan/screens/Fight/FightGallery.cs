@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Linq;
 
 namespace Quillan;
 
@@ -14,11 +15,11 @@ public static class FightGallery
     const int Floor = 2;
     const int ElementalMonster = 1005;
     const int EliteMonster = 1003;
-    const string CleaveNotice = "4200001";
     const float WarningSeconds = 30;
     const int SlayingTask = 1;
     const int FineSword = 1002;
     const float DropAfter = 0.3f;
+    const int WalkedSteps = 6;
     const int GreatPotion = 10013;
     const int SmallPotion = 10012;
     const int SmallElixir = 10001;
@@ -41,11 +42,11 @@ public static class FightGallery
         return WindowManager.Instance.OpenWindow(WindowID.FightWindow) as FightWindow;
     }
 
-    // The first map's second floor and a hero of level 12 with the given hit points out of a thousand.
+    // The first map's second floor, partly walked, and a hero of level 12 with the given hit points out of a thousand.
     static void Prepare(long hp)
     {
         MapManager.Instance.SetConfigID(FirstMap);
-        MapManager.Instance.currLevel = Floor;
+        while (MapManager.Instance.currLevel < Floor && MapManager.Instance.NextLevel()) { }
         var hero = new Player(ConfigPool.Instance.GetConfig<PlayerConfig>(1) ?? new PlayerConfig { id = 1 })
         {
             cachePlayerData = new PlayerData
@@ -67,10 +68,40 @@ public static class FightGallery
         hero.Mp = 80;
         hero.Exp = 340;
         GameApp.player = hero;
+        Walked(hero);
         TaskManager.Instance.ReceiveTask(SlayingTask);
         foreach (var (row, count) in (ReadOnlySpan<(int, int)>)[(SmallPotion, 6), (GreatPotion, 2), (SmallElixir, 3)])
             Stock(row, count);
         MapManager.Instance.GoldDrop = 2000;
+    }
+
+    /// <summary>
+    /// The hero stands a few steps from the floor's start, and the fog is lifted wherever a walk there would have lifted it,
+    /// so that the corner map shows the way come so far.
+    /// </summary>
+    static void Walked(Player hero)
+    {
+        var run = MapManager.Instance;
+        if (run.GetCurLevel() is null || run.PlayerPos() is not { } start)
+            return;
+        var open = run.GetDungeon();
+        var seen = new HashSet<IntVector2> { start };
+        var queue = new Queue<(IntVector2 Cell, int Steps)>([(start, 0)]);
+        var last = start;
+        while (queue.TryDequeue(out var next))
+        {
+            run.ClearFrog(next.Cell.x, next.Cell.y);
+            last = next.Cell;
+            if (next.Steps == WalkedSteps)
+                continue;
+            foreach (var step in (ReadOnlySpan<IntVector2>)[new(1, 0), new(-1, 0), new(0, 1), new(0, -1)])
+            {
+                var cell = next.Cell + step;
+                if (!run.IsOutBorder(cell.x, cell.y) && open[cell.x, cell.y] == DungeonGenerator.kIsWalk && seen.Add(cell))
+                    queue.Enqueue((cell, next.Steps + 1));
+            }
+        }
+        hero.SetXY(last.x, last.y);
     }
 
     // The bag holds the given count of a row, however many earlier pictures left there.
@@ -110,8 +141,16 @@ public static class FightGallery
         EventDispatcher.PostEvent(FightingEvents.OnStartFight, null, [ElementalMonster]);
         EventDispatcher.PostEvent(FightingEvents.OnFightItemUpdate, null);
         EventDispatcher.PostEvent(FightingEvents.OnMonsterHurt, null, [210L]);
-        fight.ShowAIDialogue(CleaveNotice, WarningSeconds, () => { });
+        fight.ShowAIDialogue(NoticeOf(ElementalMonster), WarningSeconds, () => { });
     }
+
+    // The warning of the monster's first AI rule that announces its skill, so that the bubble names the monster fought.
+    static string NoticeOf(int monster) =>
+        (ConfigPool.Instance.GetConfig<MonsterConfig>(monster)?.AI ?? [])
+            .Select(ConfigPool.Instance.GetConfig<MonsterAIConfig>)
+            .FirstOrDefault(rule => rule is { Notice.Length: > 0 })
+            ?.Notice
+        ?? "";
 
     static void OpenResurgence()
     {
