@@ -175,6 +175,7 @@ public sealed class RunJourneyTests : NetTest
         // The walk ends next to the monster, so the tap on it starts the fight without another step.
         var start = (hero.X, hero.Y);
         Assert.True(TapNearestMonster());
+        var began = Time.Elapsed;
         Assert.NotEqual(start, (hero.X, hero.Y));
         Assert.True(Host.RunUntil(() => hero.Hp < hero.HpMax, 10));
         var potionSlot = Enumerable
@@ -194,6 +195,11 @@ public sealed class RunJourneyTests : NetTest
         Assert.True(Host.RunUntil(() => NumbersInTheWorld().Any() || !FightingManager.Instance.fighting, 10));
         Assert.All(NumbersInTheWorld(), scale => Assert.InRange(scale, 0.001f, UIHurtText.WorldScale.X * 1.01f));
         Assert.DoesNotContain(Host.Logged, entry => entry.Message.EndsWith("Art/Effect/", System.StringComparison.Ordinal));
+
+        // The first map's first monster is a fair match for a new hero: won in a few seconds, with a scratch to show for it.
+        Assert.True(Host.RunUntil(() => !FightingManager.Instance.fighting, 20));
+        Assert.False(hero.IsDead);
+        Assert.InRange(Time.Elapsed - began, 1f, 10f);
     }
 
     // The world scale of each floating number outside the interface's canvases.

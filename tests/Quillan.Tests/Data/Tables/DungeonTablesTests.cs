@@ -23,7 +23,7 @@ public class DungeonTablesTests : PackedTablesTest
     public void MonstersReadTheirCellsAndTheirAiCanCast()
     {
         var wolf = Pool.GetConfig<MonsterConfig>(1001)!;
-        Assert.Equal(("CaveWolf", 0, 1800, 320, 5), (wolf.ResName, wolf.IfBoss, wolf.AtkSpeed, wolf.Hp, wolf.Weakness));
+        Assert.Equal(("CaveWolf", 0, 1800, 28, 5), (wolf.ResName, wolf.IfBoss, wolf.AtkSpeed, wolf.Hp, wolf.Weakness));
         Assert.Equal(1f, wolf.Scale);
         Assert.Null(wolf.Passive);
         Assert.Equal(2, Pool.GetConfig<MonsterConfig>(1003)!.IfBoss);
