@@ -78,13 +78,16 @@ public sealed class ArtColumns : IContentCheck
 
     public string Title => "pictures, models, effects and clips that table rows name exist";
 
-    /// <summary>Gold, diamonds and tokens show from "Common", monster souls from "Settings", skins and artifacts from "Equipment".</summary>
+    /// <summary>
+    /// Gold, diamonds and tokens show from "Common", monster souls from "Settings", artifacts from "Equipment"; every other item,
+    /// skins among them, from "Prop", where the item slots look.
+    /// </summary>
     public static string ItemIconGroup(string type) =>
         type.Trim() switch
         {
             "10" or "11" or "35" => "Common",
             "31" => "Settings",
-            "33" or "34" => "Equipment",
+            "34" => "Equipment",
             _ => "Prop",
         };
 
