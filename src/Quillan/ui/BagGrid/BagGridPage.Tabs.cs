@@ -15,7 +15,8 @@ partial class BagGridPage
         var menu = Node.Child(MenuIndexPath);
         _menuSelect = Node.Child(MenuSelectPath);
         _menuSelect.Active = false;
-        for (var i = 0; i < TabCount; i++)
+        _menuTab = new Node[TabTotal];
+        for (var i = 0; i < TabTotal; i++)
         {
             var index = i;
             _menuTab[i] = menu.Child(Number(i));

@@ -29,7 +29,7 @@ public abstract partial class BagGridPage : WindowPage
     protected const string MenuSelectPath = "TabMenu/MenuIndex/MenuSelect";
     protected const string GridPath = "Grid";
 
-    readonly Node[] _menuTab = new Node[TabCount];
+    Node[] _menuTab = [];
     BagItem[] _bagItems = [];
     Node _menuSelect = null!;
 
@@ -65,6 +65,12 @@ public abstract partial class BagGridPage : WindowPage
 
     /// <summary>The drop hint a wearable slot shows while it is dragged: the host's worn side.</summary>
     public Node? WearDropTip { get; set; }
+
+    /// <summary>How many page tabs the grid has; the bag's eight by default.</summary>
+    protected virtual int TabTotal => TabCount;
+
+    /// <summary>The tag of the slots, which drops from other sides look for; a grid whose slots take no drop has its own.</summary>
+    protected virtual string SlotTagName => SlotTag;
 
     /// <summary>The page the grid starts on at every opening.</summary>
     protected virtual int FirstPage => 1;
@@ -119,7 +125,7 @@ public abstract partial class BagGridPage : WindowPage
     BagItem MakeSlot(Node? template, Node cell)
     {
         var node = template?.Clone(cell) ?? new Node(PropItemTemplate, cell);
-        node.Tag = SlotTag;
+        node.Tag = SlotTagName;
         node.Position = Vector2.Zero;
         node.Rotation = 0;
         node.Scale = Vector2.One;
