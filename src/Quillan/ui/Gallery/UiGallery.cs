@@ -19,6 +19,7 @@ public static class UiGallery
         .. UiGallery.Notices(),
         .. Loading(),
         .. DungeonGallery.Scenes(),
+        .. WarehouseGallery.Scenes(),
     ];
 
     // The sample lines of content/texts/ui/gallery.csv; a question and its second line are consecutive rows.
