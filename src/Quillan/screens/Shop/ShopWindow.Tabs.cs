@@ -1,0 +1,313 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Quillan.Engine;
+
+namespace Quillan;
+
+partial class ShopWindow
+{
+    public const int GloryToken = 6;
+    const int GridViews = 9;
+    const int OpenShopTask = 13;
+    const int OpenBlackTask = 14;
+    const int EquipmentKind = 1;
+    const int MarkerPlace = 1;
+
+    void BindTabs()
+    {
+        const string tabs = "Bottom/Tab/";
+        _textTitle = Node.Get<Label>("Bottom/TextTitle");
+        btn_black = Node.Child(tabs + "TabEnchant");
+        btn_shop = Node.Child(tabs + "TabReform");
+        btn_map = Node.Child(tabs + "TabMap");
+        btn_glory = Node.Child(tabs + "TabHonor");
+        _blackTitle = btn_black.Get<Label>("Button/Text1");
+        _shopTitle = btn_shop.Get<Label>("Button/Text1");
+        _mapTitle = btn_map.Get<Label>("Button/Text1");
+        _gloryTitle = btn_glory.Get<Label>("Button/Text1");
+        _textGlory = Node.Get<Label>(tabs + "HonorText");
+        gloryNum = Node.Get<Label>(tabs + "HonorNum");
+        btn_select = Node.Child(tabs + "TabSelect");
+        btn_select.Active = false;
+        OnTab(btn_shop, ClickBtnShop);
+        OnTab(btn_black, ClickBtnBlack);
+        OnTab(btn_glory, ClickBtnGlory);
+        OnTab(
+            btn_map,
+            () =>
+            {
+                White.IsOn = true;
+                ClickBtnMap();
+            }
+        );
+    }
+
+    void OnTab(Node tab, Action show) =>
+        UiClick.Set(
+            tab,
+            () =>
+            {
+                SoundManager.Instance.PlaySE(eSEType.Button);
+                SetBtnState(tab);
+                show();
+            }
+        );
+
+    void BindGoods()
+    {
+        Content = Node.Child("Bottom/Commodity/Content/Content");
+        ContentMap = Node.Child("Bottom/Commodity/Content/Content2");
+        PagesText = Node.Get<Label>("Bottom/Commodity/Pages/PagesText");
+        PageNext = Node.Child("Bottom/Commodity/ArrowRight");
+        PagePre = Node.Child("Bottom/Commodity/ArrowLeft");
+        Empty = Node.Child("Bottom/Commodity/Empty");
+        BindMapShop();
+    }
+
+    /// <summary>Puts the tab marker under the tab's button, just above its picture, and shows it.</summary>
+    public void SetBtnState(Node tab)
+    {
+        var button = tab.Child("Button");
+        btn_select.SetParent(button);
+        btn_select.Position = Vector2.Zero;
+        btn_select.Scale = Vector2.One;
+        btn_select.SiblingIndex = MarkerPlace;
+        btn_select.Active = true;
+    }
+
+    public void ClickBtnShop() => ShowGridShop(eShopType.Shop);
+
+    public void ClickBtnBlack() => ShowGridShop(eShopType.BlackMarket);
+
+    public void ClickBtnGlory() => ShowGridShop(eShopType.Glory);
+
+    /// <summary>
+    /// The dungeon shop stands alone: the normal shop's and black market's tabs are hidden. Its goods are drawn in the grid,
+    /// so the grid shows even when the window was last left on the map shop.
+    /// </summary>
+    public void ShowDungeonShop()
+    {
+        CurPage = 1;
+        Content.Active = true;
+        ContentMap.Active = false;
+        btn_shop.Active = false;
+        btn_black.Active = false;
+        eshoptype = eShopType.Dungeon;
+        InitShopView();
+        SetPages(Pages(RowCount(eShopType.Dungeon), ShopStock.PageSize));
+    }
+
+    void ShowGridShop(eShopType shop)
+    {
+        CurPage = 1;
+        Content.Active = true;
+        ContentMap.Active = false;
+        btn_shop.Active = true;
+        btn_black.Active = true;
+        eshoptype = shop;
+        InitShopView();
+        SetPages(Pages(RowCount(shop), ShopStock.PageSize));
+    }
+
+    /// <summary>The page text, the arrows at the first page, and arrows that turn this shop's pages.</summary>
+    void SetPages(int pages)
+    {
+        WritePage(pages);
+        PagePre.Active = false;
+        PageNext.Active = pages > 1;
+        var shop = eshoptype;
+        UiClick.Set(PageNext, () => TurnPage(shop, pages, +1));
+        UiClick.Set(PagePre, () => TurnPage(shop, pages, -1));
+    }
+
+    void TurnPage(eShopType shop, int pages, int step)
+    {
+        // The dungeon shop's arrows turn even while an item is dragged.
+        if (shop != eShopType.Dungeon && Windows.IsDraging)
+            return;
+        (step > 0 ? PagePre : PageNext).Active = true;
+        SoundManager.Instance.PlaySE(eSEType.PassScroll);
+        CurPage += step;
+        if (step > 0 && CurPage >= pages)
+            PageNext.Active = false;
+        if (step < 0 && CurPage <= 1)
+            PagePre.Active = false;
+        ShowInfo(null);
+        FetchPage(shop);
+        InitView();
+        WritePage(pages);
+    }
+
+    void WritePage(int pages) => PagesText.Text = Number(CurPage) + "/" + Number(pages);
+
+    static int Pages(int rows, int perPage) => rows / perPage + (rows % perPage > 0 ? 1 : 0);
+
+    int RowCount(eShopType shop) =>
+        shop switch
+        {
+            eShopType.Shop => ShopStock.GetCorrespondingShopConfig().Count,
+            eShopType.BlackMarket => ShopStock.GetCorrespondingBlackShopConfig().Count,
+            eShopType.Glory => ShopStock.GetGloryShopConfig(GloryBuyDate).Count,
+            eShopType.Dungeon => ConfigPool.Instance.GetListConfig<DungeonShopConfig>().Count,
+            _ => 0,
+        };
+
+    static string? GloryBuyDate => PlayerManager.Instance.curPlayerData?.lastGloryBuyDate;
+
+    public void InitShopView()
+    {
+        listShop.Clear();
+        listBlackMarket.Clear();
+        listDungeonShop.Clear();
+        listGlory.Clear();
+        WriteGloryTokens();
+        if (listShopItems.Count == 0)
+            CollectGridViews();
+        foreach (var view in listShopItems)
+            view.Node.Get<UIDragItem>().pointClick = _ => ShowGood(view);
+        GetData();
+        InitView();
+    }
+
+    void CollectGridViews()
+    {
+        for (var i = 1; i <= GridViews; i++)
+        {
+            if (Content.Find("ShopItem0" + Number(i))?.Find<ShopItem>() is not { } view)
+                continue;
+            view.Init();
+            listShopItems.Add(view);
+        }
+    }
+
+    void WriteGloryTokens() => gloryNum.Text = Number(ItemManager.Instance.GetConfigItemCount(GloryToken));
+
+    /// <summary>Page <see cref="CurPage"/> of every grid shop at once, so every tab change lists the glory shop with its refill.</summary>
+    public void GetData()
+    {
+        var page = CurPage - 1;
+        Replace(listShop, ShopStock.GetShopOldData(page));
+        Replace(listBlackMarket, ShopStock.GetBlackOldData(page));
+        Replace(listGlory, ShopStock.GetGloryShopOldData(page, GloryBuyDate));
+        Replace(listDungeonShop, ShopStock.GetDungeonOldData(page));
+    }
+
+    void FetchPage(eShopType shop)
+    {
+        var page = CurPage - 1;
+        switch (shop)
+        {
+            case eShopType.Shop:
+                Replace(listShop, ShopStock.GetShopOldData(page));
+                break;
+            case eShopType.BlackMarket:
+                Replace(listBlackMarket, ShopStock.GetBlackOldData(page));
+                break;
+            case eShopType.Glory:
+                Replace(listGlory, ShopStock.GetGloryShopOldData(page, GloryBuyDate));
+                break;
+            case eShopType.Dungeon:
+                Replace(listDungeonShop, ShopStock.GetDungeonOldData(page));
+                break;
+        }
+    }
+
+    static void Replace<T>(List<T> list, List<T> rows)
+    {
+        list.Clear();
+        list.AddRange(rows);
+    }
+
+    /// <summary>Draws the current page of the grid shop on screen: row i in view i, the views past the rows hidden.</summary>
+    public void InitView()
+    {
+        var rows = PageRows();
+        ReportOpened();
+        for (var i = 0; i < listShopItems.Count; i++)
+        {
+            var view = listShopItems[i];
+            view.Node.Active = i < rows.Count;
+            if (i < rows.Count)
+                Draw(view, rows[i]);
+        }
+        if (eshoptype != eShopType.Map)
+            Empty.Active = rows.Count == 0;
+        if (eshoptype == eShopType.Shop)
+            PlayMusic(nameof(TaskOpenWindow.ShopWindow));
+        else if (eshoptype == eShopType.BlackMarket)
+            PlayMusic(nameof(TaskOpenWindow.BlackMarket));
+    }
+
+    List<object> PageRows() =>
+        eshoptype switch
+        {
+            eShopType.Shop => [.. listShop.OfType<object>()],
+            eShopType.BlackMarket => [.. listBlackMarket.OfType<object>()],
+            eShopType.Dungeon => [.. listDungeonShop.OfType<object>()],
+            eShopType.Glory => [.. listGlory.OfType<object>()],
+            _ => [],
+        };
+
+    void ReportOpened()
+    {
+        var child = eshoptype switch
+        {
+            eShopType.Shop => OpenShopTask,
+            eShopType.BlackMarket => OpenBlackTask,
+            _ => 0,
+        };
+        if (child > 0)
+            TaskManager.Instance.UpdateTaskProgress((int)TaskType.UIOPEN, child, 1, 0, true);
+    }
+
+    void Draw(ShopItem view, object row)
+    {
+        var drag = view.Node.Get<UIDragItem>();
+        drag.TipObject = BagDragTip;
+        drag.needLongPress = false;
+        drag.canDoubleClick = false;
+        drag.canDrag = true;
+        drag.ShowType = DragShowType.Copy;
+        switch (row)
+        {
+            case ShopConfig shop:
+                drag.ItemType = DragItemType.ShopToBag;
+                drag.ShowType = shop.sell_num == 0 ? DragShowType.Copy : DragShowType.Move;
+                view.ShowShopItem(shop);
+                break;
+            case BlackShopConfig black:
+                drag.ItemType = DragItemType.BalckToBag;
+                view.ShowBlackMarketItem(black);
+                break;
+            case DungeonShopConfig dungeon:
+                drag.ItemType = DragItemType.DungeonToBag;
+                view.ShowDungeonShopItem(dungeon);
+                break;
+            case GloryShopConfig glory:
+                drag.ItemType = DragItemType.GloryShopToBag;
+                view.ShowGloryShopItem(glory);
+                break;
+        }
+    }
+
+    /// <summary>A tapped good shows, in the item panel, a new thing of its id that is stored nowhere.</summary>
+    void ShowGood(ShopItem view)
+    {
+        if (!Active)
+            return;
+        var (equipment, id) = view switch
+        {
+            { mShopConfig: { } r } => (r.shoptype == EquipmentKind, r.TreasureID),
+            { mBlackShopConfig: { } r } => (r.shoptype == EquipmentKind, r.treasureID),
+            { mDungeonShopConfig: { } r } => (r.Type == EquipmentKind, ShopItem.DungeonGood(r)),
+            { mGloryShopConfig: { } r } => (r.shoptype == EquipmentKind, r.TreasureID),
+            { mMapShopConfig: { } r } => (false, r.treasureID),
+            _ => (false, 0),
+        };
+        ItemBase? shown = equipment ? EquipmentManager.Instance.CreateEquitment(id) : ItemManager.Instance.CreateItem(id);
+        if (shown is not null)
+            ShowInfo(shown);
+    }
+}

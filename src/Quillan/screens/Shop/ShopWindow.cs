@@ -1,0 +1,216 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Quillan.Engine;
+
+namespace Quillan;
+
+/// <summary>
+/// The shops: the normal shop, the black market, the map shop and the glory shop as tabs of one screen, and the dungeon
+/// shop alone. Goods are shown nine to a page (the map shop: five goods of one map level) and bought by dragging one onto
+/// the bag side below, where the hero's own things are sold too. A tapped good or bag thing shows in the item panel.
+/// </summary>
+public sealed partial class ShopWindow : Window, IPointerClick, IQuickSellScreen
+{
+    public const int TitleText = 74;
+    public const int BlackTabText = 75;
+    public const int ShopTabText = 76;
+    public const int MapTabText = 77;
+    public const int GloryTabText = 1027;
+    public const int GloryCaptionText = 1025;
+    public const int QualityCaptionText = 99;
+    public const int WhiteText = 100;
+    public const int PurpleText = 101;
+    public const int ExitText = 376;
+
+    /// <summary>The object under a click in sell mode that keeps the bag side in sell mode.</summary>
+    public const string KeepSellModeName = "DeleteImage";
+
+    const int InfoPanelMode = 2;
+
+    Label _textTitle = null!;
+    Node btn_black = null!;
+    Node btn_shop = null!;
+    Node btn_map = null!;
+    Node btn_glory = null!;
+    Label _blackTitle = null!;
+    Label _shopTitle = null!;
+    Label _mapTitle = null!;
+    Label _gloryTitle = null!;
+    Label _textGlory = null!;
+    Label gloryNum = null!;
+    Node btn_select = null!;
+    Node Content = null!;
+    Node ContentMap = null!;
+    Toggle White = null!;
+    Toggle Purple = null!;
+    Label _whiteText = null!;
+    Label _purpleText = null!;
+    Label _qualityCaption = null!;
+    Label PagesText = null!;
+    Node PageNext = null!;
+    Node PagePre = null!;
+    Node Empty = null!;
+    Label _returnText = null!;
+    Node _sellBg = null!;
+    Image VipLv = null!;
+    Label _name = null!;
+    Label _level = null!;
+    Label _money = null!;
+    Label _diamonds = null!;
+
+    _Int _itemNumber = new(1);
+
+    /// <summary>The shop on screen; the normal shop when created and after every closing.</summary>
+    public eShopType eshoptype { get; private set; } = eShopType.Shop;
+
+    /// <summary>The page on screen from 1; in the map shop the index of the map level.</summary>
+    public int CurPage { get; private set; } = 1;
+
+    /// <summary>Units of the purchase under way.</summary>
+    public int itemNumber
+    {
+        get => _itemNumber.Value;
+        private set => _itemNumber.Value = value;
+    }
+
+    /// <summary>The good being bought: the last one a buy handler accepted.</summary>
+    public ShopItem? buyShopItem { get; private set; }
+
+    /// <summary>The nine good views of the grid in drawing order: row i of a page is drawn in view i.</summary>
+    public List<ShopItem> listShopItems { get; } = [];
+
+    /// <summary>The five good views of the map grid.</summary>
+    public List<ShopItem> listShopMaps { get; } = [];
+
+    public List<ShopConfig> listShop { get; } = [];
+    public List<BlackShopConfig> listBlackMarket { get; } = [];
+    public List<DungeonShopConfig> listDungeonShop { get; } = [];
+    public List<GloryShopConfig> listGlory { get; } = [];
+
+    /// <summary>The bag's drop hint, handed to every good's drag.</summary>
+    public Node BagDragTip { get; private set; } = null!;
+
+    static WindowManager Windows => WindowManager.Instance;
+
+    public override void OnInit()
+    {
+        BindTabs();
+        BindGoods();
+        BindHeader();
+        BindBagSide();
+        _returnText = Node.Get<Label>("Bottom/Shop_Exit/Text");
+        UiClick.Set(Node.Child("Bottom/Shop_Exit"), Exit);
+        LayOut();
+    }
+
+    public override void ChangeLanguage()
+    {
+        base.ChangeLanguage();
+        _textTitle.Text = Localization.GetUIText(_textTitle, TitleText);
+        _blackTitle.Text = Localization.GetUIText(_blackTitle, BlackTabText);
+        _shopTitle.Text = Localization.GetUIText(_shopTitle, ShopTabText);
+        _mapTitle.Text = Localization.GetUIText(_mapTitle, MapTabText);
+        _gloryTitle.Text = Localization.GetUIText(_gloryTitle, GloryTabText);
+        _textGlory.Text = Localization.GetUIText(_textGlory, GloryCaptionText);
+        _qualityCaption.Text = Localization.GetUIText(_qualityCaption, QualityCaptionText);
+        _whiteText.Text = Localization.GetUIText(_whiteText, WhiteText);
+        _purpleText.Text = Localization.GetUIText(_purpleText, PurpleText);
+        _returnText.Text = Localization.GetUIText(_returnText, ExitText);
+        foreach (var label in (Label[])[_name, _level, _money, _diamonds, PagesText, gloryNum])
+            Localization.SetFont(label);
+    }
+
+    /// <summary>Opens on the shop given (the normal shop without one); the dungeon shop's bag side sells nothing.</summary>
+    public override void Open(params object[] args)
+    {
+        base.Open(args);
+        if (args.Length > 0 && args[0] is eShopType shop)
+            eshoptype = shop;
+        OpenBagSide(showSell: eshoptype != eShopType.Dungeon);
+        SetBtnState(btn_shop);
+        SetMoney(null);
+        if (eshoptype == eShopType.Dungeon)
+            ShowDungeonShop();
+        else
+            ClickBtnShop();
+        Subscribe();
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        CloseBagSide();
+        eshoptype = eShopType.Shop;
+        Unsubscribe();
+        if (!PlayerManager.Instance.InMapScene)
+            PlayMusic(nameof(TaskOpenWindow.MainWindow));
+    }
+
+    /// <summary>A click on the window itself while the bag side is in sell mode leaves sell mode.</summary>
+    public void OnPointerClick(PointerEvent e)
+    {
+        if (_sellBg.ActiveInHierarchy && e.Target?.Name != KeepSellModeName)
+            LeaveSellMode();
+    }
+
+    /// <summary>Shows the glory shop; the leaderboards call it right after opening the window.</summary>
+    public void TurnGlory()
+    {
+        SetBtnState(btn_glory);
+        ClickBtnGlory();
+    }
+
+    void Exit()
+    {
+        if (eshoptype != eShopType.Dungeon)
+            ClickBtnShop();
+        eshoptype = eShopType.Shop;
+        SoundManager.Instance.PlaySE(eSEType.Close);
+        Windows.CloseWindow(WindowID.ShopWindow);
+    }
+
+    void Subscribe()
+    {
+        EventDispatcher.AddObserver(this, PlayerEvents.OnGoldUpdate, SetMoney);
+        EventDispatcher.AddObserver(this, PlayerEvents.OnDiamondUpdate, SetMoney);
+        EventDispatcher.AddObserver(this, ShopEvents.ShopBuyFromBalck, ShopBuyFromBalck);
+        EventDispatcher.AddObserver(this, ShopEvents.ShopBuyFromShop, ShopBuyFromShop);
+        EventDispatcher.AddObserver(this, ShopEvents.ShopBuyFromDungeon, ShopBuyFromDungeon);
+        EventDispatcher.AddObserver(this, ShopEvents.ShopBuyFromMap, ShopBuyFromMap);
+        EventDispatcher.AddObserver(this, ShopEvents.ShopBuyFromGloryShop, GloryBuyFromShop);
+        EventDispatcher.AddObserver(this, ShopEvents.ShopNoBuy, ShopNoBuy);
+    }
+
+    void Unsubscribe()
+    {
+        foreach (
+            var name in (string[])
+                [
+                    PlayerEvents.OnGoldUpdate,
+                    PlayerEvents.OnDiamondUpdate,
+                    ShopEvents.ShopBuyFromBalck,
+                    ShopEvents.ShopBuyFromShop,
+                    ShopEvents.ShopBuyFromDungeon,
+                    ShopEvents.ShopBuyFromMap,
+                    ShopEvents.ShopBuyFromGloryShop,
+                    ShopEvents.ShopNoBuy,
+                ]
+        )
+            EventDispatcher.RemoveObserver(this, name);
+    }
+
+    /// <summary>The tall-screen layout: the background and the two groups take the window manager's places.</summary>
+    void LayOut()
+    {
+        var notched = ZERAZ.GetIsiPhoneX() != 0;
+        var (bg, top, bottom) = notched ? (Windows.XBgSize, Windows.XTopPos, Windows.XBottomPos) : (Windows.BgSize, Windows.NormalPos, Windows.NormalPos);
+        Node.Child("WindowBg").Size = bg;
+        Node.Child("Top").Position = new Vector2(top.X, top.Y);
+        Node.Child("Bottom").Position = new Vector2(bottom.X, bottom.Y);
+    }
+
+    static void PlayMusic(string window) =>
+        SoundManager.Instance.GetBgmPlayer().Play(ResourcesManager.Instance.GetBGM(Windows.GetWindowBGMName(window)));
+
+    static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+}
