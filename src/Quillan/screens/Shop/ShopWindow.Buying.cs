@@ -262,8 +262,7 @@ partial class ShopWindow
 
     static Payment PayGold(eChannelType channel) => new(() => Gold, total => Hero?.UseGold(total, channel) ?? false, NoGoldText);
 
-    static Payment PayDiamonds(eChannelType channel) =>
-        new(() => Diamonds, total => Hero?.UseCP(total, channel) ?? false, NoDiamondText);
+    static Payment PayDiamonds(eChannelType channel) => new(() => Diamonds, total => Hero?.UseCP(total, channel) ?? false, NoDiamondText);
 
     /// <summary>
     /// The common purchase step for <see cref="itemNumber"/> units: the whole price must be held, the bag must take the

@@ -147,14 +147,14 @@ partial class ShopWindow
     int RowCount(eShopType shop) =>
         shop switch
         {
-            eShopType.Shop => ShopStock.GetCorrespondingShopConfig().Count,
-            eShopType.BlackMarket => ShopStock.GetCorrespondingBlackShopConfig().Count,
-            eShopType.Glory => ShopStock.GetGloryShopConfig(GloryBuyDate).Count,
+            eShopType.Shop => Players.GetCorrespondingShopConfig().Count,
+            eShopType.BlackMarket => Players.GetCorrespondingBlackShopConfig().Count,
+            eShopType.Glory => Players.GetGloryShopConfig().Count,
             eShopType.Dungeon => ConfigPool.Instance.GetListConfig<DungeonShopConfig>().Count,
             _ => 0,
         };
 
-    static string? GloryBuyDate => PlayerManager.Instance.curPlayerData?.lastGloryBuyDate;
+    static PlayerManager Players => PlayerManager.Instance;
 
     public void InitShopView()
     {
@@ -188,10 +188,10 @@ partial class ShopWindow
     public void GetData()
     {
         var page = CurPage - 1;
-        Replace(listShop, ShopStock.GetShopOldData(page));
-        Replace(listBlackMarket, ShopStock.GetBlackOldData(page));
-        Replace(listGlory, ShopStock.GetGloryShopOldData(page, GloryBuyDate));
-        Replace(listDungeonShop, ShopStock.GetDungeonOldData(page));
+        Replace(listShop, Players.GetShopOldData(page));
+        Replace(listBlackMarket, Players.GetBlackOldData(page));
+        Replace(listGlory, Players.GetGloryShopOldData(page));
+        Replace(listDungeonShop, Players.GetDungeonOldData(page));
     }
 
     void FetchPage(eShopType shop)
@@ -200,16 +200,16 @@ partial class ShopWindow
         switch (shop)
         {
             case eShopType.Shop:
-                Replace(listShop, ShopStock.GetShopOldData(page));
+                Replace(listShop, Players.GetShopOldData(page));
                 break;
             case eShopType.BlackMarket:
-                Replace(listBlackMarket, ShopStock.GetBlackOldData(page));
+                Replace(listBlackMarket, Players.GetBlackOldData(page));
                 break;
             case eShopType.Glory:
-                Replace(listGlory, ShopStock.GetGloryShopOldData(page, GloryBuyDate));
+                Replace(listGlory, Players.GetGloryShopOldData(page));
                 break;
             case eShopType.Dungeon:
-                Replace(listDungeonShop, ShopStock.GetDungeonOldData(page));
+                Replace(listDungeonShop, Players.GetDungeonOldData(page));
                 break;
         }
     }

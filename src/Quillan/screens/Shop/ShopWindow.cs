@@ -203,7 +203,9 @@ public sealed partial class ShopWindow : Window, IPointerClick, IQuickSellScreen
     void LayOut()
     {
         var notched = ZERAZ.GetIsiPhoneX() != 0;
-        var (bg, top, bottom) = notched ? (Windows.XBgSize, Windows.XTopPos, Windows.XBottomPos) : (Windows.BgSize, Windows.NormalPos, Windows.NormalPos);
+        var (bg, top, bottom) = notched
+            ? (Windows.XBgSize, Windows.XTopPos, Windows.XBottomPos)
+            : (Windows.BgSize, Windows.NormalPos, Windows.NormalPos);
         Node.Child("WindowBg").Size = bg;
         Node.Child("Top").Position = new Vector2(top.X, top.Y);
         Node.Child("Bottom").Position = new Vector2(bottom.X, bottom.Y);

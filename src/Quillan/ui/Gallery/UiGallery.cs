@@ -20,6 +20,7 @@ public static class UiGallery
         .. Loading(),
         .. DungeonGallery.Scenes(),
         .. WarehouseGallery.Scenes(),
+        .. ShopGallery.Scenes(),
     ];
 
     // The sample lines of content/texts/ui/gallery.csv; a question and its second line are consecutive rows.

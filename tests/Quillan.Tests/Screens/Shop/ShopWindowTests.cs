@@ -1,0 +1,178 @@
+using System.Linq;
+using Quillan.Engine;
+
+namespace Quillan.Tests.Screens.Shop;
+
+public sealed class ShopWindowTests : ShopWindowTest
+{
+    const int Potion = 10012;
+
+    Node Part(string path) => Shop.Node.Child("Bottom/Commodity/" + path);
+
+    string PageText => Part("Pages/PagesText").Get<Label>().Text;
+
+    int ShownGoods => Shop.listShopItems.Count(v => v.Node.Active);
+
+    int MapShown => Shop.listShopMaps.Count(v => v.Node.Active);
+
+    [Theory]
+    [InlineData(0, "1/0", 0, false)]
+    [InlineData(4, "1/1", 4, false)]
+    [InlineData(10, "1/2", 9, true)]
+    public void A_shop_counts_nine_goods_a_page_and_an_empty_one_says_so(int rows, string text, int shown, bool next)
+    {
+        for (var i = 1; i <= rows; i++)
+            Row(Good(i, Potion, 10));
+
+        Open();
+
+        Assert.Equal(text, PageText);
+        Assert.Equal(shown, ShownGoods);
+        Assert.Equal(next, Part("ArrowRight").Active);
+        Assert.False(Part("ArrowLeft").Active);
+        Assert.Equal(rows == 0, Part("Empty").Active);
+    }
+
+    [Fact]
+    public void The_arrows_turn_to_the_last_page_and_back()
+    {
+        for (var i = 1; i <= 10; i++)
+            Row(Good(i, Potion, 10));
+        Open();
+
+        Host.Tap(Part("ArrowRight/Icon").Parent!);
+        Assert.Equal(("2/2", 1, false, true), (PageText, ShownGoods, Part("ArrowRight").Active, Part("ArrowLeft").Active));
+
+        Host.Tap(Part("ArrowLeft"));
+        Assert.Equal(("1/2", 9, true, false), (PageText, ShownGoods, Part("ArrowRight").Active, Part("ArrowLeft").Active));
+    }
+
+    static void MapGood(int id, int item, int level, int mainId = 0) =>
+        ConfigPool.Instance.UpdateConfig(
+            new MapShopConfig
+            {
+                id = id,
+                Cost = 1,
+                CostNum = 5,
+                treasureID = item,
+                MapLevel = level,
+                MainId = mainId,
+            }
+        );
+
+    [Fact]
+    public void The_map_shop_shows_one_level_a_page_of_the_chosen_quality_and_a_page_without_a_level_shows_nothing()
+    {
+        var pool = ConfigPool.Instance;
+        pool.UpdateConfig(ItemRow(71, type: 7, quality: 1));
+        pool.UpdateConfig(ItemRow(73, type: 7, quality: 3));
+        // Seven white goods over two levels: two pages by the count of goods, and each has its level.
+        for (var i = 0; i < 7; i++)
+            MapGood(100 + i, 71, level: i < 4 ? 20 : 10);
+        // Eleven purple goods of the lower level: three pages by the count, while the tier has only two levels.
+        for (var i = 0; i < 11; i++)
+            MapGood(200 + i, 73, level: 10);
+        Open();
+
+        Host.Tap(Shop.Node.Child("Bottom/Tab/TabMap/Button/Bg"));
+        Assert.Equal(("Lv.10", 3), (PageText, MapShown));
+        Host.Tap(Part("ArrowRight"));
+        Assert.Equal(("Lv.20", 4), (PageText, MapShown));
+
+        Host.Tap(Part("Content/Content2/1/Purple/Ring"));
+        Assert.Equal(("Lv.10", 5), (PageText, MapShown));
+        Host.Tap(Part("ArrowRight"));
+        Assert.Equal(("Lv.20", 0), (PageText, MapShown));
+        Host.Tap(Part("ArrowRight"));
+        Assert.Equal(0, MapShown);
+        Assert.False(Part("ArrowRight").Active);
+        Assert.True(Part("Empty").Active);
+    }
+
+    [Fact]
+    public void After_the_first_rebirth_the_map_shop_starts_at_its_reborn_tier()
+    {
+        ConfigPool.Instance.UpdateConfig(ItemRow(71, type: 7, quality: 1));
+        MapGood(1, 71, level: 10, mainId: 0);
+        MapGood(2, 71, level: 40, mainId: 10003);
+        Hero.cachePlayerData!.FirstReincarn = true;
+        Hero.cachePlayerData!.ReincarnState = 1;
+
+        Assert.Equal([2], ShopWindow.GetAllMapShopConfig().Select(r => r.id));
+    }
+
+    [Theory]
+    [InlineData(0, "ui_vip_text_v00")]
+    [InlineData(5, "ui_vip_text_v05")]
+    [InlineData(12, "ui_vip_text_v12")]
+    public void The_header_shows_the_vip_badge_of_the_level(int level, string badge)
+    {
+        if (level > 0)
+        {
+            ConfigPool.Instance.GetPool<VipConfig>().Clear();
+            ConfigPool.Instance.UpdateConfig(new VipConfig { id = level, Growth = 1 });
+            ReChargeManager.Instance.curRechargeData = new RechargeData { VipGrowth = 5 };
+        }
+        Hero.ChangeGold(1234, eChannelType.KillMonster);
+
+        Open();
+
+        Assert.Equal(badge, Shop.Node.Get<Image>("Top/Title/VIP/Image2").Sprite?.Name);
+        Assert.Equal(
+            Hero.Gold.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            Shop.Node.Get<Label>("Top/Title/Money/Money_Text").Text
+        );
+    }
+
+    [Fact]
+    public void The_dungeon_shop_stands_alone_and_sells_nothing_of_the_bag_and_the_next_plain_opening_is_the_normal_shop()
+    {
+        ConfigPool.Instance.UpdateConfig(
+            new DungeonShopConfig
+            {
+                id = 1,
+                Cost = 2,
+                CostNum = 4,
+                treasureID = [Potion],
+            }
+        );
+        Row(Good(1, Potion, 10));
+
+        Open(eShopType.Dungeon);
+        Assert.Equal(eShopType.Dungeon, Shop.eshoptype);
+        Assert.False(Shop.Node.Child("Bottom/Tab/TabReform").Active || Shop.Node.Child("Bottom/Tab/TabEnchant").Active);
+        Assert.False(Shop.Node.Child("Bottom/Bag/TabMenu/SellBtn").Active || Shop.Node.Child("Bottom/Bag/TabMenu/SellLowBtn").Active);
+        Assert.NotNull(Shop.listShopItems.Single(v => v.Node.Active).mDungeonShopConfig);
+
+        Host.Tap(Shop.Node.Child("Bottom/Shop_Exit"));
+        Assert.False(Shop.Active);
+        Open();
+        Assert.Equal(eShopType.Shop, Shop.eshoptype);
+        Assert.True(Shop.Node.Child("Bottom/Tab/TabReform").Active && Shop.Node.Child("Bottom/Bag/TabMenu/SellBtn").Active);
+    }
+
+    [Fact]
+    public void A_click_on_the_window_in_sell_mode_leaves_it()
+    {
+        Open();
+        Host.Tap(Shop.Node.Child("Bottom/Bag/TabMenu/SellBtn"));
+        Assert.True(Shop.BagsPage.SellState);
+
+        Host.TapAt(PointerPlay.CenterOf(Part("Pages")));
+
+        Assert.False(Shop.BagsPage.SellState);
+        Assert.False(Shop.Node.Child("Bottom/Bag/ItemDeleteBg").Active);
+    }
+
+    [Fact]
+    public void A_tapped_good_shows_in_the_item_panel_without_being_stored()
+    {
+        Row(Good(1, Potion, 10));
+        Open();
+
+        Host.Tap(View(Potion).Node.Child("Button"));
+
+        Assert.Equal(Potion, (Shop.PropInfoPage.ItemBaseProp as ItemProp)?.configID);
+        Assert.Equal(0, Held(Potion));
+    }
+}
