@@ -1,0 +1,215 @@
+using System;
+using System.Globalization;
+using Quillan.Engine;
+
+namespace Quillan;
+
+/// <summary>
+/// One side of the automatic-healing page: the on and off toggles that act as one switch, the shade over the settings while
+/// it is off, the threshold with its slider and steps, and six potions of which at most one is chosen.
+/// </summary>
+public sealed class AutoHealSide
+{
+    public const int MaxPercent = 100;
+    const string Percent = "%";
+
+    /// <summary>The potions of each side: the toggle's path, the item and its caption.</summary>
+    public static readonly (string Path, int Item, int Text)[] HpPotions =
+    [
+        ("White", 10012, 836),
+        ("Blue", 10013, 837),
+        ("Purple", 10014, 838),
+        ("White2", 10042, 1004),
+        ("Blue2", 10043, 1005),
+        ("Purple2", 10044, 1006),
+    ];
+
+    public static readonly (string Path, int Item, int Text)[] MpPotions =
+    [
+        ("White", 10015, 839),
+        ("Blue", 10016, 840),
+        ("Purple", 10017, 841),
+        ("White2", 10045, 1007),
+        ("Blue2", 10046, 1008),
+        ("Purple2", 10047, 1009),
+    ];
+
+    readonly FightAutoHealData data;
+    readonly Func<FightAutoHealData, bool> getOn;
+    readonly Action<FightAutoHealData, bool> setOn;
+    readonly Func<FightAutoHealData, int> getLow;
+    readonly Action<FightAutoHealData, int> setLow;
+    readonly Func<FightAutoHealData, int> getUse;
+    readonly Action<FightAutoHealData, int> setUse;
+    readonly (string Path, int Item, int Text)[] potions;
+    readonly Toggle open;
+    readonly Toggle close;
+    readonly Node off;
+    readonly Button plus;
+    readonly Button minus;
+    readonly Slider slider;
+    readonly Label number;
+    readonly Toggle[] potionToggles;
+
+    /// <summary>Set while a step button moves the slider, so that the slider's own handler leaves the value alone.</summary>
+    bool IsBtnClick;
+
+    public AutoHealSide(
+        Node side,
+        string offPath,
+        (string Path, int Item, int Text)[] potions,
+        FightAutoHealData data,
+        Func<FightAutoHealData, bool> getOn,
+        Action<FightAutoHealData, bool> setOn,
+        Func<FightAutoHealData, int> getLow,
+        Action<FightAutoHealData, int> setLow,
+        Func<FightAutoHealData, int> getUse,
+        Action<FightAutoHealData, int> setUse
+    )
+    {
+        (this.data, this.getOn, this.setOn, this.getLow, this.setLow, this.getUse, this.setUse, this.potions) = (
+            data,
+            getOn,
+            setOn,
+            getLow,
+            setLow,
+            getUse,
+            setUse,
+            potions
+        );
+        open = side.Get<Toggle>("Switch1");
+        close = side.Get<Toggle>("Switch2");
+        off = side.Child(offPath);
+        plus = side.Get<Button>("max/Button");
+        minus = side.Get<Button>("min/Button");
+        slider = side.Get<Slider>("Slider");
+        number = side.Get<Label>("Number");
+        potionToggles = Array.ConvertAll(potions, p => side.Get<Toggle>(p.Path));
+        Bind();
+    }
+
+    void Bind()
+    {
+        open.OnValueChanged.Set(on =>
+        {
+            off.Active = !on;
+            close.IsOn = !on;
+            setOn(data, on);
+        });
+        close.OnValueChanged.Set(on =>
+        {
+            off.Active = on;
+            open.IsOn = !on;
+            setOn(data, !on);
+        });
+        plus.OnClick.Set(() => Step(1));
+        minus.OnClick.Set(() => Step(-1));
+        slider.OnValueChanged.Set(OnSlider);
+        for (var i = 0; i < potionToggles.Length; i++)
+        {
+            var index = i;
+            potionToggles[i].OnValueChanged.Set(on => OnPotion(index, on));
+        }
+    }
+
+    /// <summary>Shows the working copy. The slider is placed without its handler, so the stored threshold stays exactly as it is.</summary>
+    public void Fill()
+    {
+        IsBtnClick = false;
+        var on = getOn(data);
+        open.IsOn = on;
+        close.IsOn = !on;
+        off.Active = !on;
+        var low = getLow(data);
+        ShowNumber(low);
+        slider.SetWithoutNotify(low / (float)MaxPercent);
+        var use = getUse(data);
+        var chosen = Array.FindIndex(potions, p => p.Item == use);
+        if (chosen >= 0)
+            potionToggles[chosen].IsOn = true;
+        else if (use == 0)
+        {
+            foreach (var toggle in potionToggles)
+                toggle.IsOn = false;
+        }
+        SetBtnState(low);
+    }
+
+    public void ChangeLanguage()
+    {
+        for (var i = 0; i < potions.Length; i++)
+        {
+            var label = potionToggles[i].Node.Get<Label>("1");
+            label.Text = Localization.GetUIText(label, potions[i].Text);
+        }
+        Localization.SetFont(number);
+    }
+
+    void Step(int by)
+    {
+        SoundManager.Instance.PlaySE(eSEType.Button);
+        IsBtnClick = true;
+        var low = Math.Clamp(getLow(data) + by, 0, MaxPercent);
+        setLow(data, low);
+        slider.Value = low / (float)MaxPercent;
+        ShowNumber(low);
+        SetBtnState(low);
+        IsBtnClick = false;
+    }
+
+    void OnSlider(float value)
+    {
+        if (IsBtnClick)
+            return;
+        var low = SettingsRules.SliderPercent(value);
+        setLow(data, low);
+        ShowNumber(low);
+        SetBtnState(low);
+    }
+
+    void ShowNumber(int low) => number.Text = low.ToString(CultureInfo.InvariantCulture) + Percent;
+
+    /// <summary>Plus takes taps below 100 and minus above 0; a step that cannot be taken is greyed.</summary>
+    public void SetBtnState(int val)
+    {
+        SetStep(plus, val < MaxPercent);
+        SetStep(minus, val > 0);
+    }
+
+    static void SetStep(Button button, bool enabled)
+    {
+        button.Interactable = enabled;
+        var children = button.Node.Children;
+        for (var i = 0; i < Math.Min(2, children.Count); i++)
+        {
+            var image = children[i].Find<Image>();
+            if (enabled)
+                UITools.RemoveImageGrey(image);
+            else
+                UITools.SetImageGrey(image);
+        }
+    }
+
+    void OnPotion(int index, bool on)
+    {
+        if (on)
+        {
+            setUse(data, potions[index].Item);
+            for (var i = 0; i < potionToggles.Length; i++)
+            {
+                if (i != index)
+                    potionToggles[i].IsOn = false;
+            }
+            return;
+        }
+        for (var i = 0; i < potionToggles.Length; i++)
+        {
+            if (i != index && potionToggles[i].IsOn)
+                return;
+        }
+        setUse(data, 0);
+    }
+
+    /// <summary>The potion toggles' states, for checks.</summary>
+    public bool IsPotionOn(int index) => potionToggles[index].IsOn;
+}

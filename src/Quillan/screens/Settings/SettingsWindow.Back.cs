@@ -1,0 +1,105 @@
+using Quillan.Engine;
+
+namespace Quillan;
+
+/// <summary>
+/// The back button and the enabled state of the four action buttons: back to the login window from the hub, or out of the
+/// dungeon to the hub, dropping the run's gains after a question.
+/// </summary>
+public sealed partial class SettingsWindow
+{
+    public const int LeaveDungeonText = 560;
+    const string BackPath = "01/Exit01";
+    const string ResetPath = "01/Exit02";
+    const string DownloadPath = "01/Exit03";
+    const string SavePath = "01/Exit04";
+    const string HubScene = nameof(SceneId.Main);
+
+    Label _return = null!;
+    Label _returenMain = null!;
+
+    void BindActions()
+    {
+        _return = Node.Get<Label>(BackPath + "/Text1");
+        _returenMain = Node.Get<Label>(BackPath + "/Text3");
+        BindAction(ResetPath, OnReset);
+        BindAction(BackPath, OnBack);
+        BindAction(DownloadPath, OnDownload);
+        BindAction(SavePath, OnCloudSave);
+        cooltime = Node.Get<Label>(ResetPath + "/cooltime");
+        cooltime01 = Node.Get<Label>(DownloadPath + "/cooltime");
+        cooltime.Node.Active = false;
+        cooltime01.Node.Active = false;
+        Node.Child(DownloadPath).Active = true;
+        Node.Child(SavePath).Active = true;
+    }
+
+    void BindAction(string path, System.Action action) => Node.Get<Button>(path).OnClick.Set(action);
+
+    void ShowBackLabel()
+    {
+        _return.Node.Active = !InDungeon;
+        _returenMain.Node.Active = InDungeon;
+    }
+
+    void OnBack()
+    {
+        SoundManager.Instance.PlaySE(eSEType.Close);
+        if (InDungeon)
+        {
+            Windows.SetTwoButtonText(Localization.GetUIText(LeaveDungeonText), LeaveDungeon, null);
+            return;
+        }
+        Windows.isLoginAndroid = true;
+        Windows.CloseWindow(WindowID.SettingsWindow);
+        Windows.CloseWindow(WindowID.MainWindow);
+        LevelManager.Instance.LoadType = eLoadType.LoadMain;
+        Windows.OpenWindow(WindowID.LoadingWindow, ShortLoading, LoginWindowName);
+    }
+
+    static void LeaveDungeon()
+    {
+        InputManager.Instance.SetClassObjActive(true);
+        var players = PlayerManager.Instance;
+        players.ReloadAllData(true);
+        players.DeleteAllTemporaryData();
+        LevelManager.Instance.LoadType = eLoadType.LoadMain;
+        LevelManager.Instance.ChangeScene(HubScene, true, true);
+    }
+
+    public void SetExit01Btn(bool enable) => SetActionButton(BackPath, enable);
+
+    public void SetExit02Btn(bool enable) => SetActionButton(ResetPath, enable);
+
+    public void SetExit03Btn(bool enable) => SetActionButton(DownloadPath, enable || DeveloperSwitch);
+
+    public void SetExit04Btn(bool enable) => SetActionButton(SavePath, enable);
+
+    /// <summary>Whether an action button takes taps now.</summary>
+    public bool IsActionEnabled(int exit) => Node.Get<Button>("01/Exit0" + exit).Interactable;
+
+    void SetActionButton(string path, bool enable)
+    {
+        var button = Node.Get<Button>(path);
+        button.Interactable = enable;
+        foreach (var child in button.Node.Children)
+        {
+            if (child.Find<Image>() is not { } image)
+                continue;
+            if (enable)
+                UITools.RemoveImageGrey(image);
+            else
+                UITools.SetImageGrey(image);
+        }
+    }
+
+    /// <summary>The buttons as an opening finds them: back and reset after the second story task, download after its cool-down, save outside a dungeon.</summary>
+    public void SetResetAndQuitButton()
+    {
+        var opened = TaskManager.Instance.IsCompleteMainTask(GateTask);
+        SetExit01Btn(opened);
+        SetExit02Btn(opened && lefttime < 1);
+        SetExit03Btn(lefttime01 < 1);
+        SetExit04Btn(!InDungeon);
+    }
+}
