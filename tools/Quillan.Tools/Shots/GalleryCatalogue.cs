@@ -30,7 +30,8 @@ public static class GalleryCatalogue
             .Concat(LoginGallery.Scenes)
             .Concat(AccountGallery.Scenes)
             .Concat(TaskGallery.Scenes)
-            .Concat(HubGallery.Scenes);
+            .Concat(HubGallery.Scenes)
+            .Concat(SettingsGallery.Scenes);
 
     public const string BackdropName = "GalleryBackdrop";
     const string BackdropSprite = "Kit/title_backdrop";

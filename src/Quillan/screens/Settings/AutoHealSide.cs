@@ -45,6 +45,7 @@ public sealed class AutoHealSide
     readonly Toggle open;
     readonly Toggle close;
     readonly Node off;
+    readonly Group body;
     readonly Button plus;
     readonly Button minus;
     readonly Slider slider;
@@ -80,11 +81,12 @@ public sealed class AutoHealSide
         open = side.Get<Toggle>("Switch1");
         close = side.Get<Toggle>("Switch2");
         off = side.Child(offPath);
-        plus = side.Get<Button>("max/Button");
-        minus = side.Get<Button>("min/Button");
-        slider = side.Get<Slider>("Slider");
-        number = side.Get<Label>("Number");
-        potionToggles = Array.ConvertAll(potions, p => side.Get<Toggle>(p.Path));
+        body = side.Get<Group>("Body");
+        plus = body.Node.Get<Button>("max/Button");
+        minus = body.Node.Get<Button>("min/Button");
+        slider = body.Node.Get<Slider>("Slider");
+        number = body.Node.Get<Label>("Number");
+        potionToggles = Array.ConvertAll(potions, p => body.Node.Get<Toggle>(p.Path));
         Bind();
     }
 
@@ -92,13 +94,13 @@ public sealed class AutoHealSide
     {
         open.OnValueChanged.Set(on =>
         {
-            off.Active = !on;
+            ShowSwitch(on);
             close.IsOn = !on;
             setOn(data, on);
         });
         close.OnValueChanged.Set(on =>
         {
-            off.Active = on;
+            ShowSwitch(!on);
             open.IsOn = !on;
             setOn(data, !on);
         });
@@ -119,7 +121,7 @@ public sealed class AutoHealSide
         var on = getOn(data);
         open.IsOn = on;
         close.IsOn = !on;
-        off.Active = !on;
+        ShowSwitch(on);
         var low = getLow(data);
         ShowNumber(low);
         slider.SetWithoutNotify(low / (float)MaxPercent);
@@ -134,6 +136,16 @@ public sealed class AutoHealSide
         }
         SetBtnState(low);
     }
+
+    // While the switch is off the shade covers the side's settings, which keep their values and take no taps.
+    void ShowSwitch(bool on)
+    {
+        off.Active = !on;
+        body.Interactable = on;
+    }
+
+    /// <summary>Whether the switch shows on.</summary>
+    public bool IsOn => open.IsOn;
 
     public void ChangeLanguage()
     {

@@ -54,7 +54,10 @@ public sealed class EquipmentIllustratedItem : WindowItem
     void Tap(Node cell)
     {
         SoundManager.Instance.PlaySE(eSEType.Button);
-        if (WindowManager.Instance.GetWindow<SettingsWindow>(WindowID.SettingsWindow) is { } settings && dicClick.TryGetValue(cell, out var piece))
+        if (
+            WindowManager.Instance.GetWindow<SettingsWindow>(WindowID.SettingsWindow) is { } settings
+            && dicClick.TryGetValue(cell, out var piece)
+        )
             settings.ShowEquiptDetail(piece);
     }
 }

@@ -52,7 +52,10 @@ public sealed class SettingsIllustratedItem : WindowItem
     void Tap(Node cell)
     {
         SoundManager.Instance.PlaySE(eSEType.Button);
-        if (WindowManager.Instance.GetWindow<SettingsWindow>(WindowID.SettingsWindow) is { } settings && dicClick.TryGetValue(cell, out var monster))
+        if (
+            WindowManager.Instance.GetWindow<SettingsWindow>(WindowID.SettingsWindow) is { } settings
+            && dicClick.TryGetValue(cell, out var monster)
+        )
             settings.ShowMonsterDetail(monster);
     }
 }

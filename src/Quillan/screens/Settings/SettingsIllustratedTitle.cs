@@ -39,10 +39,9 @@ public sealed class SettingsIllustratedTitle : WindowItem
     {
         kindIcon.Node.Active = false;
         var row = ConfigPool.Instance.GetConfig<SuitConfig>(suit);
-        monsterKind.Text =
-            row is null
-                ? ""
-                : Localization.GetText(row.SuitNameId) + Localization.GetText(LevelText) + row.SuitLv.ToString(CultureInfo.InvariantCulture);
+        monsterKind.Text = row is null
+            ? ""
+            : Localization.GetText(row.SuitNameId) + Localization.GetText(LevelText) + row.SuitLv.ToString(CultureInfo.InvariantCulture);
         Localization.SetFont(monsterKind);
     }
 }

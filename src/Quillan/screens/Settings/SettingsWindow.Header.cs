@@ -32,9 +32,7 @@ public sealed partial class SettingsWindow
         SetVipLv();
         var account = PlayerManager.Instance.curPlayerAccount;
         var hero = GameApp.player;
-        _name.Text =
-            account is { UserName.Length: > 0, UserAccount.Length: > 0 } ? account.UserName
-            : hero?.PlayerName ?? "";
+        _name.Text = account is { UserName.Length: > 0, UserAccount.Length: > 0 } ? account.UserName : hero?.PlayerName ?? "";
         _level.Text = hero is null ? "" : hero.Level.ToString(CultureInfo.InvariantCulture);
     }
 

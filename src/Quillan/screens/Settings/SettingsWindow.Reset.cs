@@ -66,7 +66,10 @@ public sealed partial class SettingsWindow
         var left = ReChargeManager.Instance.GetLeftResetTimes();
         Windows.ResetGame(
             Localization.GetUIText(ResetQuestionText),
-            Localization.GetUIText(ResetsLeftText) + ResetCountOpen + left.ToString(System.Globalization.CultureInfo.InvariantCulture) + ResetCountClose,
+            Localization.GetUIText(ResetsLeftText)
+                + ResetCountOpen
+                + left.ToString(System.Globalization.CultureInfo.InvariantCulture)
+                + ResetCountClose,
             ConfirmReset,
             null
         );

@@ -33,9 +33,6 @@ public sealed partial class SettingsWindow
             case SettingsTab:
                 InitSettings();
                 break;
-            case StoryTab:
-                InitStory();
-                break;
             case BestiaryTab:
                 InitIllustrated();
                 break;

@@ -22,7 +22,6 @@ public sealed partial class SettingsWindow : Window
 
     readonly List<SettingsIllustratedItem> listillustrateitem = [];
     readonly List<SettingsIllustratedTitle> listillustratetitle = [];
-    readonly List<SettingsStoryItem> listsettingsstoryitem = [];
     readonly List<EquipmentIllustratedItem> listequiptitem = [];
     readonly List<SettingsIllustratedTitle> listequipttitle = [];
 
@@ -35,6 +34,7 @@ public sealed partial class SettingsWindow : Window
     Node maker = null!;
     Node Detail = null!;
     SettingsDetailPage settingsdetailpage = null!;
+    BagPropInfoPage Equipdetail = null!;
     SettingsAutoHealPage settingsAutoHealPage = null!;
     Button btnAutoHeal = null!;
     Label AutoHealNeed = null!;
@@ -55,16 +55,19 @@ public sealed partial class SettingsWindow : Window
         maker = Node.Child("01Window");
         Detail = Node.Child("03Window");
         settingsdetailpage = Detail.Get<SettingsDetailPage>();
+        BindPieceDetail();
         BindCredits();
         BindShare();
         BindMoveMode();
         BindActions();
         BindVolumes();
+        // The first tab is selected as the bar is set up, which binds the language choices: the panel comes first.
+        BindLanguage();
         BindTabs();
         BindBottomBar();
         UiClick.Set(Node.Child("01/Top/Choose/Button"), OpenPickupFilter);
         BindAutoHeal();
-        BindLanguage();
+        BindPanels();
     }
 
     public override void Open(params object[] args)
@@ -75,12 +78,14 @@ public sealed partial class SettingsWindow : Window
         UpdatePlayerInfo();
         SetMoney([]);
         maker.Active = false;
-        Detail.Active = false;
+        settingsdetailpage.Close();
+        Equipdetail.Close();
         if (GlobalData.GetAccount().Length > 0 && PlayerManager.Instance.curPlayerAccount?.LoadDataTime is { Length: > 0 })
             CalculateLoadDataTime();
         SetResetAndQuitButton();
         uiTab.SwitchTo(SettingsTab);
         InitSettings();
+        Windows.OpenGuideStepWin(eGuideStepType.OpenSettings);
         CalculateTime();
         SetMoveType();
         SetNice();
@@ -104,6 +109,7 @@ public sealed partial class SettingsWindow : Window
     public override void OnUpdate()
     {
         base.OnUpdate();
+        GuardContent();
         StepCoolDowns();
     }
 

@@ -1,0 +1,77 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Quillan.Engine;
+
+namespace Quillan;
+
+/// <summary>The equipment codex tab: the listed suits in ascending id, each under its title, six pieces to a row.</summary>
+public sealed partial class SettingsWindow
+{
+    public const float PieceRowHeight = 100;
+    const string CodexGridPath = "04/Grid";
+    const string PieceTemplate = "EquipmentIllustrated";
+
+    public IReadOnlyList<SettingsIllustratedTitle> CodexTitles => listequipttitle;
+
+    public IReadOnlyList<EquipmentIllustratedItem> CodexRows => listequiptitem;
+
+    /// <summary>Fills the codex again from the equipment table, reusing the rows made on earlier visits.</summary>
+    public void InitEquiptSuit()
+    {
+        var grid = Node.Child(CodexGridPath);
+        var suits = SettingsRules.CodexSuits(ConfigPool.Instance.GetListConfig<EquipmentConfig>());
+        foreach (var row in listequiptitem)
+            row.Node.Active = false;
+        foreach (var title in listequipttitle)
+            title.Node.Active = false;
+        var height = 0f;
+        var rows = 0;
+        for (var i = 0; i < suits.Count; i++)
+        {
+            var (suit, pieces) = suits[i];
+            var title = RowAt(listequipttitle, i, TitleTemplate, grid);
+            title.Node.Active = true;
+            title.Init();
+            PlaceRow(title.Node, height);
+            title.ShowEquipt(suit);
+            height += TitleHeight;
+            foreach (var cut in SettingsRules.Rows(pieces, EquipmentIllustratedItem.Cells))
+            {
+                var row = RowAt(listequiptitem, rows++, PieceTemplate, grid);
+                row.Node.Active = true;
+                PlaceRow(row.Node, height);
+                row.Init();
+                row.ShowEquip(cut);
+                height += PieceRowHeight;
+            }
+        }
+        grid.Size = new Vector2(ListWidth, height);
+    }
+
+    void BindPieceDetail()
+    {
+        Equipdetail = Node.Get<BagPropInfoPage>("PropInfo");
+        var shadow = Node.Child("PropInfo/Shadow");
+        shadow.SiblingIndex = 0;
+        UiClick.Set(
+            shadow,
+            () =>
+            {
+                SoundManager.Instance.PlaySE(eSEType.RemoveEquip);
+                Equipdetail.Close();
+            }
+        );
+    }
+
+    /// <summary>Shows a display copy of a piece, not stored anywhere, on the item panel.</summary>
+    public void ShowEquiptDetail(EquipmentConfig piece)
+    {
+        if (!Equipdetail.IsAlive() || EquipmentManager.Instance.ShowSuitEquitment(piece.id) is not { } copy)
+            return;
+        Equipdetail.Open(BagPropInfoPage.HostRewardChoice);
+        Equipdetail.SetPropInfo(copy, 0);
+    }
+
+    /// <summary>The codex's item panel.</summary>
+    public BagPropInfoPage PieceDetail => Equipdetail;
+}
