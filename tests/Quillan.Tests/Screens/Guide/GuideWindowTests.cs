@@ -21,6 +21,7 @@ public sealed class GuideWindowTests : WindowTest
         );
         ConfigPool.Instance.UpdateConfig(new GlobalConfig { id = 1, BagLimit = 21 });
         ConfigPool.Instance.UpdateConfig(new TextConfig { id = TextId, English = "Click the lit button." });
+        ConfigPool.Instance.UpdateConfig(new LanguageConfig { id = 1 });
         Localization.Reload();
         Step(1, eGuideStepType.UseCandle, "[0|120]@[200|80]@10", sign: 3);
         Step(2, eGuideStepType.Move, "");
@@ -83,6 +84,7 @@ public sealed class GuideWindowTests : WindowTest
         Assert.Equal(Guide!.Node.Get<Label>("Guide/Content/content").PreferredHeight + 80, background);
         Assert.Equal(-200 - (background / 2 + 70), Part("btn_close").Position.Y);
         Assert.Equal("Got it", Guide.Node.Get<Label>("Guide/btn_close/content").Text);
+        Assert.Equal("Click the lit button.", Guide.Node.Get<Label>("Guide/Content/content").Text);
 
         Windows.CloseWindow(WindowID.GuideWindow);
         Windows.OpenGuideStepWin(eGuideStepType.EnterFight);

@@ -1,0 +1,332 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Quillan.Engine;
+
+namespace Quillan;
+
+/// <summary>
+/// Plays story scenes: runs of story lines, one command each (talk with heads, a background, a full-screen picture, an
+/// effect, a full-screen text, an item note, the end). A line starts when the step flag is set, and its routines set the
+/// flag again, at once, after their fades or when the player clicks to continue. Closing brings back the music of the
+/// screen or map behind and runs <see cref="closeCall"/>.
+/// </summary>
+public sealed partial class StoryWindow : Window
+{
+    public const int SkipTextId = 208;
+    const float DialogueY = -500;
+    const float NameX = -200;
+    const float NameY = -425;
+    const float TalkX = -29;
+    const float TalkY = -530;
+
+    readonly List<StoryConfig> listcurStoryConfig = [];
+    int doindex;
+    bool doNext;
+    bool IsFirst;
+    bool IsneedReset = true;
+    bool ShowAll;
+    int _layTime;
+
+    Node Story = null!;
+    Node Mask = null!;
+    Node _left = null!;
+    Node _leftHead = null!;
+    Node _right = null!;
+    Node Right_Char = null!;
+    Node rightchar = null!;
+    Node _rightHead = null!;
+    Label _charName = null!;
+    Node _ContentBg = null!;
+    Node _main_Bg = null!;
+    Image Main_defaultBg = null!;
+    Node btn_continum = null!;
+    Label _talkContent = null!;
+    Node _screenPic = null!;
+    Label _screenText = null!;
+    Node _screenEffect = null!;
+    Node SkipGo = null!;
+    Label _skipText = null!;
+
+    /// <summary>Runs once when the window closes, then is cleared; the hub sets it while a scene plays over it.</summary>
+    [NotCloned]
+    public Action? closeCall { get; set; }
+
+    public int SetDoindex
+    {
+        get => doindex;
+        set => doindex = value;
+    }
+
+    /// <summary>The lines of the scene in play order.</summary>
+    public IReadOnlyList<StoryConfig> Lines => listcurStoryConfig;
+
+    /// <summary>The line in play, or none.</summary>
+    public StoryConfig? CurrentLine => doindex >= 0 && doindex < listcurStoryConfig.Count ? listcurStoryConfig[doindex] : null;
+
+    public override void OnInit()
+    {
+        base.OnInit();
+        InitWindow();
+    }
+
+    void InitWindow()
+    {
+        Bind();
+        _charName.Text = "";
+        _talkContent.Text = "";
+        Main_defaultBg.Color = new Color(0, 0, 0, 1);
+        Story.Active = true;
+        SkipGo.Active = true;
+        var proceed = btn_continum.Get<Button>();
+        proceed.OnClick.Clear();
+        proceed.OnClick.Add(() =>
+        {
+            SoundManager.Instance.PlaySE(eSEType.Story);
+            StartRoutine(DoNext());
+        });
+        EventTriggerListener.Get(SkipGo).onClick = _ =>
+        {
+            SoundManager.Instance.PlaySE(eSEType.Button);
+            SkipStory();
+        };
+        EventTriggerListener.Get(Story.Child("FastShow")).onClick = _ => ShowAll = true;
+        Lay();
+    }
+
+    void Bind()
+    {
+        Story = Node.Child("Story");
+        Mask = Node.Child("Story/Mask");
+        _left = Node.Child("Story/Left");
+        _leftHead = _left.Child("CharRoot");
+        _right = Node.Child("Story/Right");
+        Right_Char = _right.Child("Right_Char");
+        rightchar = Right_Char.Child("rightchar");
+        _rightHead = rightchar.Child("CharRoot");
+        _charName = Node.Get<Label>("Story/Name");
+        _ContentBg = Node.Child("Story/ContentBg");
+        _main_Bg = Node.Child("Story/Main_Bg");
+        Main_defaultBg = Node.Get<Image>("Story/Main_defaultBg");
+        btn_continum = Node.Child("Story/Button");
+        _talkContent = Node.Get<Label>("Story/TalkContent");
+        _screenPic = Node.Child("Story/ScreenPic");
+        _screenText = Node.Get<Label>("Story/ScreenText");
+        _screenEffect = Node.Child("Story/ScreenEffect");
+        SkipGo = Node.Child("Skip/Button");
+        _skipText = Node.Get<Label>("Skip/Button/Text");
+    }
+
+    // The dialogue sits on the bottom bar and the skip button on the top bar of a tall screen.
+    void Lay()
+    {
+        var windows = WindowManager.Instance;
+        var notched = ZERAZ.GetIsiPhoneX() == 1;
+        var b = notched ? windows.XBottomPos.Y : 0;
+        _ContentBg.Position = new Vector2(0, DialogueY + b);
+        _charName.Node.Position = new Vector2(NameX, NameY + b);
+        _talkContent.Node.Position = new Vector2(TalkX, TalkY + b);
+        var bottom = Flat(notched ? windows.XBottomPos : windows.NormalPos);
+        foreach (var node in (Node[])[btn_continum, _right, _left, Mask])
+            node.Position = bottom;
+        SkipGo.Position = Flat(notched ? windows.XTopPos : windows.NormalPos);
+    }
+
+    static Vector2 Flat(Vector3 point) => new(point.X, point.Y);
+
+    public override void ChangeLanguage()
+    {
+        base.ChangeLanguage();
+        Localization.SetFont(_charName);
+        Localization.SetFont(_talkContent);
+        Localization.SetFont(_screenText);
+        _skipText.Text = Localization.GetUIText(_skipText, SkipTextId);
+    }
+
+    /// <summary>Opens with a list of line ids; while a scene plays, the new lines follow the ones already queued.</summary>
+    public override void Open(params object[] args)
+    {
+        if (!Active)
+        {
+            FirstState();
+            listcurStoryConfig.Clear();
+            IsFirst = true;
+        }
+        base.Open(args);
+        // Lines are queued at once, so a scene that arrives in the frame in which the one before it ends still plays.
+        if (args is [IEnumerable<int> ids, ..])
+            AddLines(ids);
+        if (listcurStoryConfig.Count > 0 && IsFirst)
+        {
+            IsFirst = false;
+            doindex = 0;
+            doNext = true;
+        }
+    }
+
+    void AddLines(IEnumerable<int> ids)
+    {
+        foreach (var id in ids)
+        {
+            if (ConfigPool.Instance.GetConfig<StoryConfig>(id) is { } line)
+                listcurStoryConfig.Add(line);
+        }
+    }
+
+    /// <summary>Hides both speakers, the screen and talk texts and the continue button.</summary>
+    public void FirstState()
+    {
+        _left.Active = false;
+        _right.Active = false;
+        _screenText.Node.Active = false;
+        _talkContent.Node.Active = false;
+        btn_continum.Active = false;
+    }
+
+    public override void OnUpdate()
+    {
+        if (!doNext)
+            return;
+        doNext = false;
+        if (doindex >= listcurStoryConfig.Count)
+        {
+            StoryEnd();
+            return;
+        }
+        IsneedReset = false;
+        var line = listcurStoryConfig[doindex];
+        if (line.DefaultBg is [var r, var g, var b, var a, ..])
+            Main_defaultBg.Color = new Color(r / 255f, g / 255f, b / 255f, a / 255f);
+        StartLine(line);
+    }
+
+    void StartLine(StoryConfig line)
+    {
+        switch ((StoryType)line.StoryType)
+        {
+            case StoryType.STORY_TALK:
+                StartRoutine(StoryTalk(line));
+                break;
+            case StoryType.STORY_BACKGROUND:
+                StartRoutine(StoryBackGround());
+                break;
+            case StoryType.STORY_SCREEN:
+                StartRoutine(StoryScreen());
+                break;
+            case StoryType.STORY_GETITEM:
+                StartRoutine(StoryGetItem());
+                break;
+            case StoryType.STORY_EFFECT:
+                StoryEffect();
+                break;
+            case StoryType.STORY_TEXTANIMA:
+                StoryTextAnima();
+                break;
+            case StoryType.STORY_END or StoryType.STORY_FINISH:
+                StoryEnd();
+                break;
+            default:
+                // An unknown command holds the scene on its line; the skip button still ends it.
+                break;
+        }
+    }
+
+    /// <summary>Starts an advance: the next line begins in the frame after next.</summary>
+    public void AutoDoNext()
+    {
+        if (Node.ActiveInHierarchy)
+            StartRoutine(DoNext());
+    }
+
+    /// <summary>The advance: one frame later the step flag is set for the next line.</summary>
+    public System.Collections.IEnumerator DoNext()
+    {
+        yield return null;
+        if (IsneedReset)
+            FirstState();
+        doNext = true;
+        doindex++;
+        btn_continum.Active = false;
+    }
+
+    public void StoryEnd() => WindowManager.Instance.CloseWindow(WindowID.StoryWindow);
+
+    /// <summary>Ends the scene: its heads, background and pictures go, the backdrop clears, and the window closes two frames later.</summary>
+    public void SkipStory()
+    {
+        doindex = listcurStoryConfig.Count;
+        StopAllRoutines();
+        DestroyChildren(_leftHead);
+        DestroyChildren(_rightHead);
+        DestroyChildren(_main_Bg);
+        Main_defaultBg.Color = new Color(0, 0, 0, 0);
+        DestroyChildren(_screenPic);
+        _charName.Text = "";
+        _talkContent.Text = "";
+        _screenText.Text = "";
+        StartRoutine(DoNext());
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        FirstState();
+        DestroyChildren(_screenPic);
+        doNext = false;
+        doindex = 0;
+        listcurStoryConfig.Clear();
+        RestoreMusic();
+        var then = closeCall;
+        closeCall = null;
+        then?.Invoke();
+    }
+
+    static void RestoreMusic()
+    {
+        if (PlayerManager.IsInMapScene)
+        {
+            if (
+                MapManager.Instance.GetMapConfig() is { BGM_resource.Length: > 0 } row
+                && ResourcesManager.Instance.GetBGM(row.BGM_resource) is { } clip
+            )
+                SoundManager.Instance.GetBgmPlayer().Play(clip);
+            return;
+        }
+        var windows = WindowManager.Instance;
+        var screen = windows.GetWindow(WindowID.TaskWindow) is { Active: true } ? nameof(WindowID.TaskWindow) : nameof(WindowID.MainWindow);
+        if (ResourcesManager.Instance.GetBGM(windows.GetWindowBGMName(screen)) is { } music)
+            SoundManager.Instance.GetBgmPlayer().Play(music);
+    }
+
+    /// <summary>Moves a node under a new parent at its origin and full size.</summary>
+    public static void SetZeroParent(Node? tf, Node? parent)
+    {
+        if (!tf.IsAlive() || !parent.IsAlive())
+            return;
+        tf.SetParent(parent);
+        tf.Position = Vector2.Zero;
+        tf.Scale = Vector2.One;
+    }
+
+    static void DestroyChildren(Node holder)
+    {
+        foreach (var child in holder.Children.ToArray())
+            child.Destroy();
+    }
+
+    /// <summary>Makes a named copy of a story template under a holder, at its origin and full size; none when the template is missing.</summary>
+    static Node? Place(string folder, string name, Node holder)
+    {
+        if (string.IsNullOrEmpty(name) || ResourcesManager.Instance.GetResource<Node>(name, folder) is not { } template)
+            return null;
+        var copy = template.Clone(holder);
+        copy.Name = name;
+        copy.Position = Vector2.Zero;
+        copy.Scale = Vector2.One;
+        copy.Active = true;
+        return copy;
+    }
+
+    static Node? FirstChild(Node holder) => holder.Children.Count > 0 ? holder.Children[0] : null;
+}
