@@ -51,6 +51,37 @@ public sealed class RunJourneyTests : NetTest
         return hero;
     }
 
+    StoryWindow Story => Windows.GetWindow<StoryWindow>(WindowID.StoryWindow)!;
+
+    /// <summary>Reads the scene on screen to its end by clicks, each once its words are all shown; the ids of the lines played.</summary>
+    System.Collections.Generic.List<int> ClickThroughTheStory()
+    {
+        var played = new System.Collections.Generic.List<int>();
+        void Note()
+        {
+            if (Story.CurrentLine is { } line && (played.Count == 0 || played[^1] != line.id))
+                played.Add(line.id);
+        }
+        var proceed = Story.Node.Child("Story/Button");
+        for (var click = 0; click < 60 && Windows.IsStoryPlaying; click++)
+        {
+            Assert.True(
+                Host.RunUntil(
+                    () =>
+                    {
+                        Note();
+                        return !Windows.IsStoryPlaying || proceed.ActiveInHierarchy;
+                    },
+                    10
+                )
+            );
+            if (Windows.IsStoryPlaying)
+                Host.Tap(proceed);
+        }
+        Assert.False(Windows.IsStoryPlaying);
+        return played;
+    }
+
     void EnterFromTheWorldMap(int map)
     {
         var page = ((MapWorldWindow)Windows.OpenWindow(WindowID.MapWorldWindow, eOpenMap.MainScene)!).WorldMap!;
@@ -157,8 +188,12 @@ public sealed class RunJourneyTests : NetTest
     public void APlayerEntersFromTheWorldMapLightsACandleWalksByTapsFightsAMonsterAndDrinksAPotion()
     {
         var hero = NewHero();
+        // The first task's opening scene plays to its end by clicks; the first floor does not play it again.
+        Host.Step();
+        Assert.Equal(Enumerable.Range(1, 15), ClickThroughTheStory());
         GivePotions(5);
         EnterFromTheWorldMap(FirstMap);
+        Assert.False(Windows.IsStoryPlaying);
         var run = MapManager.Instance;
         Assert.Equal((FirstMap, 1), (run.GetMapConfig()!.id, run.currLevel));
 

@@ -20,6 +20,7 @@ public sealed partial class TaskManager
         var task = new Task(id);
         if (IsOnRebornLine)
             firstReincarnTask = task;
+        PlayOpening(task.configData!);
         tasks.Add(id, task);
         ReportPresentState(task.configData!);
         EventDispatcher.PostEvent(TaskEvents.OnTaskUpdate, this);
@@ -31,8 +32,13 @@ public sealed partial class TaskManager
     {
         if (FinishMainLineTask >= 1)
             return;
+        // The opening plays when the first task is given, not again at every floor while it is held.
         if (ConfigPool.Instance.Contains<QuestConfig>(FirstMainTaskId))
-            tasks.TryAdd(FirstMainTaskId, new Task(FirstMainTaskId));
+        {
+            var first = new Task(FirstMainTaskId);
+            if (tasks.TryAdd(FirstMainTaskId, first))
+                PlayStory(first.configData!.PreTalk);
+        }
         else
             Debuger.LogErrorFormat(NoRowLog, FirstMainTaskId);
         AcceptAllAchieveTask();
@@ -61,6 +67,7 @@ public sealed partial class TaskManager
             return false;
         }
         var row = task.configData!;
+        PlayStory(row.PostTalk);
         PayReward(row);
         TakeCollected(row);
         RecordCompletion(row);
@@ -92,6 +99,32 @@ public sealed partial class TaskManager
                 finishAchieveTask.Add(row.id);
                 break;
         }
+    }
+
+    /// <summary>
+    /// A task's opening scene: after the dialog on screen is closed, after the monster being fought has died, or now. A
+    /// closing scene that plays in the same frame goes first.
+    /// </summary>
+    void PlayOpening(QuestConfig row)
+    {
+        if (row.PreTalk is null)
+            return;
+        void Play() => PlayStory(row.PreTalk);
+        if (
+            WindowManager.Instance.GetWindow<SetWindow>(WindowID.SetWindow) is { Active: true } dialog
+            && dialog.curSetType != SetType.FightGet
+        )
+            dialog.cancleAction = Play;
+        else if (FightingManager.Instance.fighting)
+            monsterDeadCall = Play;
+        else
+            Play();
+    }
+
+    static void PlayStory(int[]? range)
+    {
+        if (range is [var first, ..])
+            WindowManager.Instance.PlayStory(first, range.Length > 1 ? range[1] : first);
     }
 
     static bool IsOnRebornLine => PlayerManager.HasInstance && PlayerManager.Instance.FirstReincarn;

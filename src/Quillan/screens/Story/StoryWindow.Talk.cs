@@ -140,7 +140,7 @@ public sealed partial class StoryWindow
         if (line.Dialogue < 1)
         {
             _talkContent.Text = "";
-            if (!doNext)
+            if (!doNext && !GoesOnByItself(line))
                 ShowContinue();
             return;
         }
@@ -148,6 +148,11 @@ public sealed partial class StoryWindow
             StopRoutine(typing);
         typing = StartRoutine(TextAnimation(_talkContent, Localization.GetText(line.Dialogue), 0, 0, 0, true, null));
     }
+
+    // A wordless line whose head goes on by itself offers no continue: a click on it would skip the line after it.
+    static bool GoesOnByItself(StoryConfig line) =>
+        line.HeadAnimate is AnimShowAndGoOn or AnimHide or AnimFadeOut or AnimQuiet
+        || line.HeadAnimate == AnimHit && Assets.Load<Node>(HitEffectFolder + line.HeadEffect) is not null;
 
     void SetName(StoryConfig line) => _charName.Text = line.CharName > 0 ? Localization.GetText(line.CharName) : "";
 

@@ -195,6 +195,10 @@ public sealed partial class StoryWindow : Window
             return;
         }
         IsneedReset = false;
+        // Words still typing belong to the line before; they must not offer a continue to this one.
+        if (typing is not null)
+            StopRoutine(typing);
+        typing = null;
         var line = listcurStoryConfig[doindex];
         if (line.DefaultBg is [var r, var g, var b, var a, ..])
             Main_defaultBg.Color = new Color(r / 255f, g / 255f, b / 255f, a / 255f);

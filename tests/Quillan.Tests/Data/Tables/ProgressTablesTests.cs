@@ -19,7 +19,7 @@ public class ProgressTablesTests : PackedTablesTest
         var first = Pool.GetConfig<QuestConfig>(1)!;
         Assert.Equal((4, 1, 1001, 3), (first.TaskType, first.ChildType, first.TaskValue![0], first.Condition![0]));
         Assert.Null(first.Items);
-        Assert.Null(first.PreTalk);
+        Assert.Equal([1, 15], first.PreTalk!);
         Assert.Contains(Pool.GetConfig<DropItemConfig>(first.Money![0])!.DropId!, id => id is 1 or 2);
     }
 
