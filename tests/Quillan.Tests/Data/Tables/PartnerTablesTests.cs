@@ -34,7 +34,7 @@ public class PartnerTablesTests : PackedTablesTest
         Assert.All(practice, row => Assert.Equal(sum += row.Exp, row.TotalExp));
         foreach (var level in Pool.GetListConfig<Girlfriendlyconfig>())
         {
-            Assert.Null(level.Story);
+            Assert.Equal(level.id % 5 == 0, level.Story is { Length: 2 });
             Assert.All(level.Dialog, id => Assert.True(Localization.Contains(int.Parse(Pool.GetConfig<Girldialogconfig>(id)!.Dialog))));
         }
     }
