@@ -50,7 +50,7 @@ partial class ShopBagPage
     {
         if (!Active)
             return;
-        OpenTab(tab);
+        OpenBagPage(tab);
         if (slot < Slots.Count && Slots[slot].Node.Active && Slots[slot].curItemBase is not null)
             Pick(Slots[slot]);
     }

@@ -16,6 +16,7 @@ public sealed partial class ShopBagPage : BagGridPage
     public const int WornTab = BagManager.WornPage;
 
     public const string ChooseFrameTemplate = "ChooseFrame";
+    const int ShopTabs = WornTab + 1;
     const float LockedAlpha = 0.5f;
     const float WornAlpha = 0.4f;
 
@@ -25,16 +26,12 @@ public sealed partial class ShopBagPage : BagGridPage
     Node _sellBtnIcon2 = null!;
     Node _page_Bg1 = null!;
     Node _itemSellBg = null!;
-    bool wornOpen;
 
     /// <summary>Set by the owner: false on entering sell mode, true on leaving it (the item panel's lock toggle).</summary>
     public Action<bool>? PropLock { get; set; }
 
     /// <summary>Sell mode: taps mark things for sale.</summary>
     public bool SellState { get; private set; }
-
-    /// <summary>The tab on screen, the worn tab included.</summary>
-    public int ShownTab => wornOpen ? WornTab : CurrentIndex;
 
     /// <summary>Pieces marked in sell mode, with the slot that shows each.</summary>
     public Dictionary<long, BagItem> BagEquipmentSellList { get; } = [];
@@ -47,6 +44,8 @@ public sealed partial class ShopBagPage : BagGridPage
 
     /// <summary>Stacks the last quick sell chose.</summary>
     public Dictionary<long, BagItem?> BagPropShortcutSellList { get; } = [];
+
+    protected override int TabTotal => ShopTabs;
 
     protected override void OnGridInit()
     {
@@ -67,7 +66,6 @@ public sealed partial class ShopBagPage : BagGridPage
             }
         );
         MakeSelectionFrame();
-        BindWornTab();
     }
 
     void MakeSelectionFrame()
@@ -79,51 +77,12 @@ public sealed partial class ShopBagPage : BagGridPage
         SelectionFrame = frame;
     }
 
-    /// <summary>
-    /// The worn tab opens through this page; every other tab keeps the grid's own handler and only first leaves the worn tab.
-    /// </summary>
-    void BindWornTab()
-    {
-        var menu = Node.Child(MenuIndexPath);
-        for (var i = 0; i < TabCount; i++)
-        {
-            var index = i;
-            var listener = EventTriggerListener.Get(Tabs[i]);
-            var open = listener.onClick;
-            listener.onClick = tab =>
-            {
-                if (IsTabOpen(index))
-                    wornOpen = false;
-                open?.Invoke(tab);
-            };
-        }
-        UiClick.Set(
-            menu.Child(Number(WornTab)),
-            () =>
-            {
-                PlayButton();
-                OpenWornTab();
-            }
-        );
-    }
-
-    void OpenWornTab()
-    {
-        wornOpen = true;
-        SelectMenu(Node.Child(MenuIndexPath).Child(Number(WornTab)));
-        lastClickIndex = NoPick;
-        SelectProp(null);
-        UpdateBag(WornTab);
-        ResetPropSelect();
-    }
-
     /// <summary>Opens on bag tab 1 outside sell mode; one argument false hides the two sell buttons.</summary>
     public override void OnOpen(params object[] args)
     {
         var selling = args is not [false, ..];
         SellBtn.Active = selling;
         SellLowBtn.Active = selling;
-        wornOpen = false;
         base.OnOpen(args);
     }
 
@@ -133,22 +92,6 @@ public sealed partial class ShopBagPage : BagGridPage
             SetSellState(false);
         base.OnClose();
     }
-
-    /// <summary>Opens a tab by its number, the worn tab included.</summary>
-    public void OpenTab(int tab)
-    {
-        if (tab == WornTab)
-        {
-            OpenWornTab();
-            return;
-        }
-        wornOpen = false;
-        OpenBagPage(tab);
-    }
-
-    protected override List<ItemBase> PageItems(int index) => base.PageItems(wornOpen ? WornTab : index);
-
-    protected override bool IsLockedCell(int index, int position) => !wornOpen && base.IsLockedCell(index, position);
 
     protected override bool IsMarked(ItemBase item) =>
         item switch
@@ -175,7 +118,7 @@ public sealed partial class ShopBagPage : BagGridPage
             slot.UnUse = true;
             SetAlpha(slot, LockedAlpha);
         }
-        else if (item is Equipment && wornOpen)
+        else if (item is Equipment && CurrentIndex == WornTab)
         {
             slot.UnUse = true;
             SetAlpha(slot, WornAlpha);
@@ -192,7 +135,7 @@ public sealed partial class ShopBagPage : BagGridPage
             Pick(slot);
             return;
         }
-        if (wornOpen || slot.curItemBase is not { lockState: false } item)
+        if (CurrentIndex == WornTab || slot.curItemBase is not { lockState: false } item)
             return;
         PropSelcet?.Invoke(item);
         ToggleMark(slot, item);

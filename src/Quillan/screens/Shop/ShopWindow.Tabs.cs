@@ -250,16 +250,19 @@ partial class ShopWindow
             _ => [],
         };
 
+    /// <summary>Every drawing of the normal shop or the black market counts as opening it, and offers its guide step.</summary>
     void ReportOpened()
     {
-        var child = eshoptype switch
+        var (child, step) = eshoptype switch
         {
-            eShopType.Shop => OpenShopTask,
-            eShopType.BlackMarket => OpenBlackTask,
-            _ => 0,
+            eShopType.Shop => (OpenShopTask, eGuideStepType.OpenShop),
+            eShopType.BlackMarket => (OpenBlackTask, eGuideStepType.OpenBlack),
+            _ => (0, eGuideStepType.OpenShop),
         };
-        if (child > 0)
-            TaskManager.Instance.UpdateTaskProgress((int)TaskType.UIOPEN, child, 1, 0, true);
+        if (child == 0)
+            return;
+        TaskManager.Instance.UpdateTaskProgress((int)TaskType.UIOPEN, child, 1, 0, true);
+        Windows.OpenGuideStepWin(step);
     }
 
     void Draw(ShopItem view, object row)

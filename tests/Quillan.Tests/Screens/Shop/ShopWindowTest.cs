@@ -16,6 +16,9 @@ public abstract class ShopWindowTest : ShopTest
         // The first day's things would stand in every count; the tests start from an empty bag.
         ItemManager.Instance.ItemList.Clear();
         EquipmentManager.Instance.EquipmentList.Clear();
+        // The shop's guide steps were seen on an earlier visit; the journey meets them.
+        PlayerManager.Instance.DoneGuide((int)eGuideStepType.OpenShop);
+        PlayerManager.Instance.DoneGuide((int)eGuideStepType.OpenBlack);
         foreach (
             var pool in (System.Collections.IDictionary[])
                 [
