@@ -201,7 +201,16 @@ public sealed class ShopSellingTests : ShopWindowTest
             ConfigPool.Instance.UpdateConfig(ItemRow(70100 + i, type: 7, stack: 1));
         for (var i = 0; i < 24; i++)
             Give(70100 + i, 1);
-        ConfigPool.Instance.UpdateConfig(new MapShopConfig { id = 1, Cost = 1, CostNum = 5, treasureID = 70124, MapLevel = 1 });
+        ConfigPool.Instance.UpdateConfig(
+            new MapShopConfig
+            {
+                id = 1,
+                Cost = 1,
+                CostNum = 5,
+                treasureID = 70124,
+                MapLevel = 1,
+            }
+        );
         ConfigPool.Instance.UpdateConfig(ItemRow(70124, type: 7, quality: 1, stack: 1));
         Open();
         Shop.ClickBtnMap();
