@@ -31,7 +31,8 @@ public static class GalleryCatalogue
             .Concat(AccountGallery.Scenes)
             .Concat(TaskGallery.Scenes)
             .Concat(HubGallery.Scenes)
-            .Concat(SettingsGallery.Scenes);
+            .Concat(SettingsGallery.Scenes)
+            .Concat(BagGallery.Scenes);
 
     public const string BackdropName = "GalleryBackdrop";
     const string BackdropSprite = "Kit/title_backdrop";

@@ -20,14 +20,20 @@ public sealed class BagRoomRequest(ItemBase item, int count, eChannelType channe
     /// </summary>
     public eChannelType RetryChannel { get; } = channel == eChannelType.UseGift ? eChannelType.UseGift : eChannelType.Sell;
 
-    /// <summary>Opens the bag screen so that the player can free a slot.</summary>
-    public void Confirm() => WindowManager.Instance.OpenWindow(WindowID.BagWindow);
+    /// <summary>Opens the bag screen so that the player can free a slot; leaving it by the way back runs the retry.</summary>
+    public void Confirm()
+    {
+        if (WindowManager.Instance.OpenWindow(WindowID.BagWindow) is BagWindow bag)
+            bag.AddItem = () => Retry(bag);
+    }
 
     /// <summary>
     /// Run when the bag screen closes. An ordinary reward is checked first (the check shows the bag-full toast itself) and, if
     /// it fits, the action another feature parked in the dialog runs once. True when the reward was admitted.
     /// </summary>
-    public bool Retry()
+    public bool Retry() => Retry(null);
+
+    bool Retry(BagWindow? bag)
     {
         var dialog = WindowManager.Instance.GetWindow<SetWindow>(WindowID.SetWindow);
         if (!IsMap && !BagManager.Instance.IsBagFull(KindOf(Item), ConfigIdOf(Item), Count) && dialog?.cancleAction is { } parked)
@@ -35,16 +41,26 @@ public sealed class BagRoomRequest(ItemBase item, int count, eChannelType channe
             dialog.cancleAction = null;
             parked();
         }
-        if (!BagManager.Instance.AddBagItem(Item, Count, RetryChannel, true))
-            return false;
-        if (dialog != null)
-            RunDropTwice(dialog);
-        return true;
+        if (bag is null)
+        {
+            if (!BagManager.Instance.AddBagItem(Item, Count, RetryChannel, true))
+                return false;
+            if (dialog != null)
+                RunDropTwice(dialog);
+            return true;
+        }
+        bag.AddItemSucc = dialog is null ? null : () => RunDropTwice(dialog);
+        return bag.AddBagItem(Item, Count, RetryChannel);
     }
 
     /// <summary>Gives the reward up; a second drop parked while the dialog was open still runs, once.</summary>
     public void Cancel()
     {
+        if (WindowManager.Instance.GetWindow<BagWindow>(WindowID.BagWindow) is { } bag)
+        {
+            bag.AddItem = null;
+            bag.AddItemSucc = null;
+        }
         if (WindowManager.Instance.GetWindow<SetWindow>(WindowID.SetWindow) is { } dialog)
             RunDropTwice(dialog);
     }

@@ -16,6 +16,11 @@ public sealed partial class ItemManager
         RebuildHeroForArtifact();
     }
 
-    // The artifact's buffs and weapon model belong to the hero's rebuilt stats; outside a run the hero is refilled.
-    static void RebuildHeroForArtifact() => GameApp.player?.ReBuildAttribute(!PlayerManager.Instance.InMapScene);
+    // The artifact's buffs and weapon model belong to the hero's rebuilt stats; outside a run the hero is refilled. The bag
+    // screen, when made, shows the artifact on the worn side or back in the grid.
+    static void RebuildHeroForArtifact()
+    {
+        GameApp.player?.ReBuildAttribute(!PlayerManager.Instance.InMapScene);
+        WindowManager.Instance.GetWindow<BagWindow>(WindowID.BagWindow)?.UseArtifact();
+    }
 }

@@ -177,7 +177,7 @@ public sealed partial class BagPropInfoPage : ItemInfoView
     int AppliedLevel => SetWindowID == HostPartner ? HomeManager.Instance.GetFriendManaLv(partnerIndex) : HeroLevel;
 
     protected override void WriteStar(EquipmentConfig row) =>
-        SetStar(BagManager.lv(row, HeroLevel), AppliedLevel < row.Level ? Red : Color.White);
+        SetStar(BagManager.lv(row, HeroLevel), AppliedLevel < row.Level ? Red : StarInk);
 
     protected override int SuitCount(int suit) =>
         SetWindowID == HostPartner

@@ -19,7 +19,7 @@ partial class ItemInfoView
         _baseAttribute[0].Text = Localization.GetText(row.nameID);
         _baseAttribute[1].Text = "";
         _star.Text = BagManager.Star(row, HeroLevel);
-        _star.Color = Color.White;
+        _star.Color = StarInk;
         // A stack has no level row: what the piece shown before wrote there goes.
         _baseAttribute[LevelRow].Text = "";
         _baseAttribute[LevelRow].Color = HeroLevel < row.UseLevel ? Red : LevelInk;

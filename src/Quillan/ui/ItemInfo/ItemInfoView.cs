@@ -23,6 +23,9 @@ public abstract partial class ItemInfoView : WindowPage
     protected static readonly Color LevelInk = new(0.25f, 0.16f, 0f);
     protected static readonly Color Red = new(1f, 0f, 0f);
 
+    /// <summary>The level line's own colour, as the card draws it.</summary>
+    protected Color StarInk { get; private set; }
+
     readonly Label[] _baseAttribute = new Label[BaseNum];
     readonly BagPropAttributeItem[] _extraAttribute = new BagPropAttributeItem[ExtraNum];
     readonly BagPropAttributeItem[] suitAddAttri = new BagPropAttributeItem[3];
@@ -82,6 +85,7 @@ public abstract partial class ItemInfoView : WindowPage
         _quality = _propInfo.Get<Image>("Quality");
         _star = _propInfo.Get<Label>("Star");
         _star.Node.Active = true;
+        StarInk = _star.Color;
         _equipmentInfo = _propInfo.Child("Equipment");
         for (var i = 0; i < BaseNum; i++)
             _baseAttribute[i] = _equipmentInfo.Get<Label>("BaseAttribute/" + Number(i));

@@ -1,0 +1,64 @@
+using System.Linq;
+using Quillan.Engine;
+
+namespace Quillan.Tests.Screens.Bag;
+
+/// <summary>The bag by pointer alone: pick, compare, wear by a drag, take off by a drag back, use by a double tap, leave.</summary>
+public sealed class BagJourneyTests : BagTest
+{
+    [Fact]
+    public void APlayerWearsTheBetterSwordByDraggingItAndTakesItOffAgain()
+    {
+        var worn = GivePiece(PlainSword);
+        Hero.WearEquipment(worn.id);
+        var better = GivePiece(BetterSword);
+        OpenBag();
+
+        Host.Tap(SlotOf(better).Node);
+        Assert.True(Bag.PropInfoPage.Content.Active);
+        Assert.Same(better, Bag.PropInfoPage.ItemBaseProp);
+        Assert.True(BagPage.SelectState);
+
+        LongDrag(SlotOf(better).Node, WornSlot(0).Node);
+        Assert.Same(better, Hero.Equipments[0]);
+        Assert.True(WornSlot(0).Node.Active);
+        Assert.Same(better, WornSlot(0).curItemBase);
+        Assert.Contains(Bag.BagsPage.Slots, slot => slot.Node.Active && slot.curItemBase == worn);
+        Assert.DoesNotContain(Bag.BagsPage.Slots, slot => slot.Node.Active && slot.curItemBase == better);
+
+        LongDrag(WornSlot(0).Node, Bag.BagsPage.Node.Child("Grid"));
+        Assert.Null(Hero.Equipments[0]);
+        Assert.False(WornSlot(0).Node.Active);
+        Assert.Contains(Bag.BagsPage.Slots, slot => slot.Node.Active && slot.curItemBase == better);
+    }
+
+    [Fact]
+    public void ADoubleTapUsesAUsableItemAndALockedOneStaysUnused()
+    {
+        var chest = GiveStack(Chest, 1);
+        OpenBag();
+
+        chest.lockState = true;
+        Bag.BagsPage.UpdateBag(Bag.BagsPage.CurrentIndex);
+        DoubleTap(SlotOf(chest).Node);
+        Assert.False(Windows.GetWindow(WindowID.ChooseRewardWindow) is { Active: true });
+
+        chest.lockState = false;
+        Bag.BagsPage.UpdateBag(Bag.BagsPage.CurrentIndex);
+        DoubleTap(SlotOf(chest).Node);
+        Assert.True(Windows.GetWindow(WindowID.ChooseRewardWindow) is { Active: true });
+    }
+
+    [Fact]
+    public void TheWayBackClosesTheBagAndRunsTheWaitingRetry()
+    {
+        OpenBag();
+        var ran = 0;
+        Bag.AddItem = () => ran++;
+
+        Host.Tap(Bag.Node.Child("Bottom/TitleDown/ReturnBtn"));
+
+        Assert.False(Bag.Active);
+        Assert.Equal(1, ran);
+    }
+}
