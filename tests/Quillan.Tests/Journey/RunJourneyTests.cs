@@ -93,8 +93,9 @@ public sealed class RunJourneyTests : NetTest
 
     static Vector2 Over(int x, int y) => Camera.Main!.WorldToScreen(MapObjectView.CellCentre(x, y));
 
-    // A cell the player can see and reach with a finger: on screen, clear of the bars at the top and bottom.
-    static bool Tappable(int x, int y) => Over(x, y) is { X: > -320 and < 320, Y: > -340 and < 380 };
+    // A cell the player can see and reach with a finger: on screen, clear of the bars at the top and bottom and of every button.
+    static bool Tappable(int x, int y) =>
+        Over(x, y) is { X: > -320 and < 320, Y: > -340 and < 380 } point && Pointer.HitTest(point) is null;
 
     /// <summary>Taps the floor over a cell: a press and a release in one frame.</summary>
     void TapCell(int x, int y)
@@ -105,8 +106,9 @@ public sealed class RunJourneyTests : NetTest
         Host.Step();
     }
 
-    // The walkable cells from the hero to the target, the target last; null when the floor has no way there.
-    static System.Collections.Generic.List<IntVector2>? Way(Player hero, IntVector2 target)
+    // The walkable cells from the hero to the target, the target last; null when the floor has no way there. Through monsters,
+    // the cells they stand on count as walkable, to find the one that blocks the way.
+    static System.Collections.Generic.List<IntVector2>? Way(Player hero, IntVector2 target, bool throughMonsters = false)
     {
         var open = MapManager.Instance.GetDungeon();
         var from = new System.Collections.Generic.Dictionary<IntVector2, IntVector2>();
@@ -128,7 +130,10 @@ public sealed class RunJourneyTests : NetTest
                 var next = cell + step;
                 if (MapManager.Instance.IsOutBorder(next.x, next.y) || from.ContainsKey(next))
                     continue;
-                if (!next.Equals(target) && open[next.x, next.y] != DungeonGenerator.kIsWalk)
+                var walkable =
+                    open[next.x, next.y] == DungeonGenerator.kIsWalk
+                    || throughMonsters && MapManager.Instance.MonsterAt(next.x, next.y) is not null;
+                if (!next.Equals(target) && !walkable)
                     continue;
                 from[next] = cell;
                 queue.Enqueue(next);
@@ -137,22 +142,87 @@ public sealed class RunJourneyTests : NetTest
         return null;
     }
 
-    /// <summary>Walks towards the target by taps on the farthest cell of the way that the screen shows, until it is next to it.</summary>
+    /// <summary>
+    /// Walks towards the target by taps on the farthest cell of the way that the screen shows, until it is next to it: a
+    /// candle is lit whenever the light is out, a fight that starts on the way is fought out, and a monster that stands in
+    /// the way is fought first.
+    /// </summary>
     void WalkNextTo(IntVector2 target)
     {
         var hero = GameApp.player!;
-        for (var tap = 0; tap < 30; tap++)
+        for (var tap = 0; tap < 60; tap++)
         {
+            FightItOut();
+            ReadTheGuide();
+            KeepTheLight();
             var way = Way(hero, target);
-            Assert.NotNull(way);
+            if (way is null)
+            {
+                var around = Way(hero, target, throughMonsters: true);
+                Assert.NotNull(around);
+                var blocker = around.First(cell => MapManager.Instance.MonsterAt(cell.x, cell.y) is not null);
+                Assert.True(Fight(blocker));
+                continue;
+            }
             if (way.Count <= 1)
                 return;
             var stop = way.Take(way.Count - 1).Last(cell => Tappable(cell.x, cell.y));
             TapCell(stop.x, stop.y);
-            Assert.True(Host.RunUntil(() => (hero.X, hero.Y) == (stop.x, stop.y) || FightingManager.Instance.fighting, 10));
+            Assert.True(
+                Host.RunUntil(() => (hero.X, hero.Y) == (stop.x, stop.y) || FightingManager.Instance.fighting || !hero.UseCandle, 10)
+            );
             Host.RunFor(0.3f);
         }
         Assert.Fail("the hero never came next to the target");
+    }
+
+    /// <summary>Walks next to a cell and taps it: a monster's, a box's or a ladder's.</summary>
+    void WalkToAndTap(IntVector2 target)
+    {
+        WalkNextTo(target);
+        ReadTheGuide();
+        KeepTheLight();
+        TapCell(target.x, target.y);
+    }
+
+    // A guide step that a find, a chest or the low health brought up is read and closed.
+    void ReadTheGuide()
+    {
+        if (GuideShown)
+            CloseGuide();
+    }
+
+    // A player lights the next candle when the light goes out.
+    void KeepTheLight()
+    {
+        if (GameApp.player is { UseCandle: false })
+            Host.Tap(Screen.Node.Child("Bottom/Candle"));
+        Assert.True(GameApp.player!.UseCandle);
+    }
+
+    // A fight under way is watched to its end; a guide step that pauses it is read first.
+    void FightItOut()
+    {
+        for (var step = 0; step < 10 && FightingManager.Instance.fighting; step++)
+        {
+            Host.RunUntil(() => !FightingManager.Instance.fighting || GuideShown, 120);
+            ReadTheGuide();
+        }
+        Assert.False(FightingManager.Instance.fighting);
+        Assert.False(GameApp.player!.IsDead);
+    }
+
+    /// <summary>Taps the monster on the cell and watches the fight to its end; false when no fight started.</summary>
+    bool Fight(IntVector2 cell)
+    {
+        WalkToAndTap(cell);
+        if (Host.RunUntil(() => GuideShown, 1))
+            CloseGuide();
+        if (!Host.RunUntil(() => FightingManager.Instance.fighting, 5))
+            return false;
+        FightItOut();
+        Host.RunFor(0.5f);
+        return true;
     }
 
     const int Potion = 10012;
@@ -162,6 +232,14 @@ public sealed class RunJourneyTests : NetTest
     {
         GameApp.player!.cachePlayerData!.fightShortCutId = new() { [0] = Potion };
         var stack = ItemManager.Instance.CreateItem(Potion)!;
+        stack.SetCount(count, false);
+        ItemManager.Instance.AddItem(stack, count, false, eChannelType.KillMonster);
+    }
+
+    // Candles enough for a whole map, as a player buys them before setting off.
+    static void GiveCandles(int count)
+    {
+        var stack = ItemManager.Instance.CreateItem(FightWindow.CandleItem)!;
         stack.SetCount(count, false);
         ItemManager.Instance.AddItem(stack, count, false, eChannelType.KillMonster);
     }
@@ -235,6 +313,118 @@ public sealed class RunJourneyTests : NetTest
         Assert.True(Host.RunUntil(() => !FightingManager.Instance.fighting, 20));
         Assert.False(hero.IsDead);
         Assert.InRange(Time.Elapsed - began, 1f, 10f);
+    }
+
+    // Gold and every stack and piece in the bag: what a find adds to.
+    static long Holdings() =>
+        GameApp.player!.Gold
+        + ItemManager.Instance.ItemList.Sum(stack => (long)stack.count)
+        + EquipmentManager.Instance.EquipmentList.Count;
+
+    static IntVector2 DownLadder() =>
+        MapManager.Instance.GetLadders().Where(l => l.ladderType == LadderType.Down).Select(l => new IntVector2(l.xpos, l.ypos)).First();
+
+    bool OnFloor(int level) => MapManager.Instance.currLevel == level && InTheDungeon() && !FightingManager.Instance.fighting;
+
+    const string QuestionPath = "UIRoot/UIWin/SetWindow/Mission/Content01/";
+
+    bool Asked() => Windows.GetWindow(WindowID.SetWindow) is { Active: true } dialog && dialog.Node.Child("Mission/Content01").Active;
+
+    // A hero on the first map with its candle lit, potions on the bar and candles in the bag.
+    Player OnTheFirstFloor(bool potions = true)
+    {
+        var hero = NewHero();
+        if (potions)
+            GivePotions(5);
+        GiveCandles(20);
+        EnterFromTheWorldMap(FirstMap);
+        KeepTheLight();
+        ReadTheGuide();
+        return hero;
+    }
+
+    [Fact]
+    public void APlayerOpensAChestTakesEveryLadderDownAndSettlesTheMap()
+    {
+        var hero = OnTheFirstFloor();
+        var run = MapManager.Instance;
+
+        // A chest's find flies to the hero and lands in the bag.
+        var chest = run.GetBoxes().OrderBy(b => System.Math.Abs(b.x - hero.X) + System.Math.Abs(b.y - hero.Y)).First();
+        var held = Holdings();
+        WalkToAndTap(new IntVector2(chest.x, chest.y));
+        Assert.True(Host.RunUntil(() => chest.isOpen, 5));
+        Assert.True(Host.RunUntil(() => Holdings() > held, 3));
+
+        // Each floor's way down leads to the next floor, the last one out of the map.
+        var floors = run.GetMapConfig()!.level;
+        for (var level = 1; level < floors; level++)
+        {
+            WalkToAndTap(DownLadder());
+            Assert.True(Pump(() => OnFloor(level + 1), wallSeconds: 30, pause: false));
+            Host.RunFor(0.5f);
+            ReadTheGuide();
+        }
+        WalkToAndTap(DownLadder());
+        Assert.True(Host.RunUntil(Asked, 10));
+        Host.Tap(QuestionPath + "GreenButton/Button");
+        var summary = Windows.GetWindow<SettlementWindow>(WindowID.SettlementWindow);
+        Assert.True(summary is { Active: true });
+        Assert.True(run.SettlementExp > 0);
+
+        // The summary's button takes the player out of the finished map.
+        Host.Tap(summary!.Node.Child("Button"));
+        Assert.Equal(eLoadType.LoadMain, LevelManager.Instance.LoadType);
+        Assert.False(summary.Active);
+    }
+
+    const string FallenPath = "UIRoot/UIWin/ResurgenceWindow/";
+
+    bool Fallen() => Windows.GetWindow(WindowID.ResurgenceWindow) is { Active: true };
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFallenHeroIsRevivedForDiamondsOrGivesTheRunUp(bool revive)
+    {
+        // A hero past the first story steps (whose deaths start the game over) with the price of a revival, at its last breath.
+        var hero = OnTheFirstFloor(potions: false);
+        TaskManager.Instance.AddCompleteMainTask(3);
+        var diamonds = hero.CP;
+        hero.ChangeCP(ResurgenceWindow.RevivePrice, eChannelType.KillMonster);
+        hero.Hp = 1;
+        var foe = NearestMonster(hero);
+        WalkNextTo(MapManager.CellOf(foe));
+        TapCell(foe.CellX, foe.CellY);
+        for (var step = 0; step < 5 && !Fallen(); step++)
+        {
+            Host.RunUntil(() => Fallen() || GuideShown, 30);
+            ReadTheGuide();
+        }
+        Assert.True(Fallen());
+        Assert.True(hero.IsDead);
+
+        if (revive)
+        {
+            Host.Tap(FallenPath + "Button/YellowButton/Button");
+            Assert.False(Fallen());
+            Assert.False(hero.IsDead);
+            Assert.Equal((hero.HpMax, diamonds), (hero.Hp, hero.CP));
+            // Back on the floor the hero walks on.
+            Host.RunFor(0.5f);
+            Assert.True(InTheDungeon());
+            var from = (hero.X, hero.Y);
+            WalkNextTo(DownLadder());
+            Assert.NotEqual(from, (hero.X, hero.Y));
+        }
+        else
+        {
+            // Giving up loses the run: nothing of it is kept, and the way back to the hub begins.
+            Host.Tap(FallenPath + "Button/RedButton/Button");
+            Assert.Equal(eLoadType.LoadMain, LevelManager.Instance.LoadType);
+            Assert.False(System.IO.File.Exists(LocalArchive.PathOf(GlobalData.PlayerMapTemporary)));
+            Assert.Empty(MapManager.Instance.LastDungeonList);
+        }
     }
 
     // The world scale of each floating number outside the interface's canvases.
