@@ -40,5 +40,47 @@ public abstract class HubTest : NetTest
 
     protected string TextAt(string path) => Hub.Node.Get<Label>(path).Text;
 
-    protected void Tap(string path) => Host.Tap(HubPath + path);
+    protected void Tap(string path)
+    {
+        ScrollTo(path);
+        Host.Tap(HubPath + path);
+    }
+
+    const string Column = "Top/Scroll View";
+
+    // A feature below the column's fold is brought up by the wheel, as a player would.
+    void ScrollTo(string path)
+    {
+        if (!path.StartsWith(Column, System.StringComparison.Ordinal))
+            return;
+        var target = At(path);
+        for (var notch = 0; notch < 20 && Pointer.HitTest(PointerPlay.CenterOf(target)) != target; notch++)
+        {
+            Host.ScrollAt(PointerPlay.CenterOf(At(Column)), -1);
+            Host.RunFor(0.3f);
+        }
+    }
+
+    /// <summary>Stands these screens in with probes that keep the arguments of their last opening.</summary>
+    protected static void Probe(params WindowID[] windows)
+    {
+        var source = new MemorySource();
+        foreach (var window in windows)
+            source["UI/Window/" + window + ".xml"] = """<Node with="ProbeWindow" anchor="fill" />""";
+        Assets.Mount(source);
+    }
+
+    /// <summary>The arguments of the probe's last opening, or null when it is not open.</summary>
+    protected object[]? OpenedWith(WindowID id) =>
+        Windows.GetWindow<Quillan.Tests.Screens.Login.LoginTest.ProbeWindow>(id) is { Active: true } probe ? probe.Args : null;
+
+    protected static void LogIn(string? userName)
+    {
+        PlayerManager.Instance.curPlayerAccount = new PlayerAccount
+        {
+            UserAccount = "wren.ashby",
+            UserPassword = "lantern-42",
+            UserName = userName,
+        };
+    }
 }
