@@ -128,17 +128,36 @@ partial class BagGridPage
             || row.Type == TypeAlwaysUsable;
     }
 
-    /// <summary>A tap on a filled slot; by default it picks the slot.</summary>
+    /// <summary>Whether taps choose entries (a delete or sale mode) instead of picking them; never by default.</summary>
+    protected virtual bool Choosing => false;
+
+    /// <summary>Marks or unmarks an unlocked entry tapped while <see cref="Choosing"/>.</summary>
+    protected virtual void ToggleMark(BagItem slot, ItemBase item) { }
+
+    /// <summary>
+    /// A tap on a filled slot picks it; while choosing, an unlocked entry is shown and its mark toggled, and a locked one
+    /// does nothing.
+    /// </summary>
     protected virtual void OnSlotClick(BagItem slot)
     {
         PlayButton();
-        Pick(slot);
+        if (!Choosing)
+        {
+            Pick(slot);
+            return;
+        }
+        if (slot.curItemBase is not { lockState: false } item)
+            return;
+        PropSelcet?.Invoke(item);
+        ToggleMark(slot, item);
     }
 
-    /// <summary>A second tap within the double-tap time; by default the pick, then the item is used unless locked.</summary>
+    /// <summary>A second tap within the double-tap time: the pick, then the item is used unless locked; nothing while choosing.</summary>
     protected virtual void OnSlotDoubleClick(BagItem slot)
     {
         PlayButton();
+        if (Choosing)
+            return;
         Pick(slot);
         if (slot.curItemBase is { lockState: false })
             slot.UseItem();
