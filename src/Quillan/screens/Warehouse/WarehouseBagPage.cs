@@ -67,29 +67,7 @@ public sealed partial class WarehouseBagPage : BagGridPage
         ShowUsable(slot, !held);
     }
 
-    protected override void OnSlotClick(BagItem slot)
-    {
-        PlayButton();
-        if (!RemoveState)
-        {
-            Pick(slot);
-            return;
-        }
-        if (slot.curItemBase is not { lockState: false } item)
-            return;
-        PropSelcet?.Invoke(item);
-        ToggleChoice(slot, item);
-    }
-
-    protected override void OnSlotDoubleClick(BagItem slot)
-    {
-        PlayButton();
-        if (RemoveState)
-            return;
-        Pick(slot);
-        if (slot.curItemBase is { lockState: false })
-            slot.UseItem();
-    }
+    protected override bool Choosing => RemoveState;
 
     /// <summary>A bag entry dropped on the warehouse side goes in when the warehouse has a free place; the store is saved either way.</summary>
     bool SetEquipmentToWarehouse(object[]? args)

@@ -123,6 +123,7 @@ public sealed partial class WarehouseWindow : Window
         PropInfoPage.Open();
         WarehouseBagsPage.Open();
         WarehouseBars.Open();
+        WindowManager.Instance.OpenGuideStepWin(eGuideStepType.OpenWare);
         PlayMusic(WarehouseMusic);
     }
 
