@@ -18,7 +18,10 @@ public abstract class BagTest : WindowTest
     public const int Sword = 41001;
     public const int RedRing = 41002;
 
-    protected BagTest()
+    protected BagTest() => RegisterRows();
+
+    /// <summary>The rows every bag case starts from; a test that restarts the game registers them again on the new host.</summary>
+    protected static void RegisterRows()
     {
         var pool = ConfigPool.Instance;
         pool.UpdateConfig(new GlobalConfig { id = 1, BagLimit = Limit });

@@ -1,91 +1,76 @@
+using System.IO;
 using System.Linq;
 using System.Numerics;
 using Quillan.Engine;
-using Quillan.Tests.UI;
+using Quillan.Tests.Items.Bag;
 
 namespace Quillan.Tests.Screens.Warehouse;
 
 /// <summary>
-/// The warehouse window from its real template, with small rows of its own: a hero of level 10, a bag of two pages and a
-/// warehouse of one page. Cells are moved with real pointer events: a bag cell after a long press, a warehouse cell at once.
+/// The warehouse window from its real template, on the bag's small rows and a few of its own: a hero of level 10, a bag
+/// of two pages and a warehouse of one page. Cells are moved with real pointer events: a bag cell after a long press, a
+/// warehouse cell at once.
 /// </summary>
-public abstract class WarehouseTest : WindowTest
+public abstract class WarehouseTest : BagTest
 {
-    public const int Limit = 21;
-    public const int Potion = 40001;
-    public const int Ore = 40002;
-    public const int Gift = 40003;
-    public const int Map = 40004;
-    public const int Treasure = 40005;
-    public const int Sword = 41001;
-    public const int RedRing = 41002;
+    public const int Gift = 40011;
+    public const int Treasure = 40012;
     public const int Helmet = 41003;
+    public const int TwoPages = Limit * 2;
 
-    protected WarehouseTest()
+    protected WarehouseTest() => SetUp();
+
+    protected Player Hero { get; private set; } = null!;
+
+    // Rows, hero and capacities; a restart of the game runs it again on the new host.
+    void SetUp()
     {
-        var pool = ConfigPool.Instance;
-        pool.UpdateConfig(new GlobalConfig { id = 1, BagLimit = Limit });
-        Item(Potion, type: 1, number: 10);
-        Item(Ore, type: 5, number: 10);
         Item(Gift, type: 12, number: 5);
-        Item(Map, type: 7, number: 5);
         Item(Treasure, type: 6, number: 5);
-        Piece(Sword, type: 1, quality: 1);
-        Piece(RedRing, type: 7, quality: 5);
-        Piece(Helmet, type: 4, quality: 2);
+        ConfigPool.Instance.UpdateConfig(
+            new EquipmentConfig
+            {
+                id = Helmet,
+                Type = 4,
+                Quality = 2,
+            }
+        );
         Hero = new Player(new PlayerConfig { id = 1 })
         {
             cachePlayerData = new PlayerData { Level = 10 },
             PlayerName = "Wren",
         };
         GameApp.player = Hero;
-        BagManager.Instance.SetBagState([.. Enumerable.Repeat(1, 6), .. new int[12]]);
+        Capacity(6);
         PlayerManager.Instance.watehouseData.WarehouseLength = WarehouseData.NewCapacity;
     }
 
-    protected Player Hero { get; }
-
-    protected static ItemManager Items => ItemManager.Instance;
-
-    protected static EquipmentManager Gear => EquipmentManager.Instance;
-
-    static void Item(int id, int type, int number) =>
-        ConfigPool.Instance.UpdateConfig(
-            new ItemConfig
-            {
-                id = id,
-                nameID = id,
-                Type = type,
-                Number = number,
-                Quality = 1,
-            }
-        );
-
-    static void Piece(int id, int type, int quality) =>
-        ConfigPool.Instance.UpdateConfig(
-            new EquipmentConfig
-            {
-                id = id,
-                Type = type,
-                Quality = quality,
-            }
-        );
-
-    /// <summary>Puts that many of a row in the bag, merged into its stacks as a pick-up would.</summary>
-    protected static void Give(int row, int count) => Items.AddItem(Items.CreateItem(row, count)!, count, false, eChannelType.KillMonster);
-
-    protected static Equipment GivePiece(int row)
+    /// <summary>Ends the game and starts it again on the same folder: the stores and the warehouse record are read back.</summary>
+    protected void RestartGame()
     {
-        var piece = Gear.CreateEquitment(row)!;
-        Gear.AddEquipment(piece, false);
-        return piece;
+        var length = PlayerManager.Instance.watehouseData.WarehouseLength;
+        PlayerManager.Instance.watehouseData.WriteData();
+        Restart();
+        Assets.Mount(new FolderSource(Path.Combine(RepositoryRoot, "content", "screens")));
+        foreach (var row in InterfaceTexts())
+            ConfigPool.Instance.UpdateConfig(row);
+        RegisterRows();
+        SetUp();
+        PlayerManager.Instance.LoadData(false);
+        Items.ReloadDataWhenNeed(false);
+        Gear.ReloadDataWhenNeed(false);
+        Assert.Equal(length, PlayerManager.Instance.watehouseData.WarehouseLength);
+        Host.Step();
     }
 
-    protected WarehouseWindow Window => Windows.GetWindow<WarehouseWindow>(WindowID.WarehouseWindow) ?? Open();
+    protected static WindowManager Screens => WindowManager.Instance;
+
+    protected WarehouseWindow Window =>
+        Screens.GetWindow<WarehouseWindow>(WindowID.WarehouseWindow) is { Active: true } open ? open : Open();
 
     protected WarehouseWindow Open()
     {
-        var window = (WarehouseWindow)Windows.OpenWindow(WindowID.WarehouseWindow)!;
+        var window = (WarehouseWindow)Screens.OpenWindow(WindowID.WarehouseWindow)!;
         Host.Step();
         return window;
     }
@@ -97,6 +82,16 @@ public abstract class WarehouseTest : WindowTest
     protected BagItem BagCell(int index) => BagSide.Slots[index];
 
     protected BagItem WarehouseCell(int index) => WarehouseSide.Cells[index];
+
+    protected static Equipment GivePiece(int row)
+    {
+        var piece = Gear.CreateEquitment(row)!;
+        Gear.AddEquipment(piece, false);
+        return piece;
+    }
+
+    /// <summary>Puts that many of a row in the bag, merged into its stacks as a pick-up would.</summary>
+    protected static void Give(int row, int count) => Items.AddItem(Items.CreateItem(row, count)!, count, false, eChannelType.KillMonster);
 
     /// <summary>Presses a cell, holds it past the long press when asked, moves to the point in a few steps and lets go.</summary>
     protected void DragTo(BagItem cell, Vector2 to, bool hold)
@@ -117,7 +112,7 @@ public abstract class WarehouseTest : WindowTest
         Host.Step();
     }
 
-    /// <summary>Stores a bag cell by dragging it onto a warehouse cell.</summary>
+    /// <summary>Stores a bag cell by dragging it onto the place of a warehouse cell.</summary>
     protected void Store(int bagIndex, int onto = 0) =>
         DragTo(BagCell(bagIndex), PointerPlay.CenterOf(WarehouseCell(onto).Node), hold: true);
 
@@ -129,8 +124,8 @@ public abstract class WarehouseTest : WindowTest
 
     protected static int WarehouseCount(int row) => Items.WarehousePropList.Where(p => p.configID == row).Sum(p => p.count);
 
-    protected string Dialog() =>
-        Windows.GetWindow<SetWindow>(WindowID.SetWindow) is { Active: true } dialog
+    protected static string Dialog() =>
+        Screens.GetWindow<SetWindow>(WindowID.SetWindow) is { Active: true } dialog
             ? dialog.Node.Get<Label>("Mission/Content02/Text").Text
             : "";
 }
