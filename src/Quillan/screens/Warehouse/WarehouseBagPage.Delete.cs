@@ -68,7 +68,7 @@ partial class WarehouseBagPage
     /// Marks or unmarks a tapped entry. Gifts are never marked, and neither are worn pieces: the deletion would take them
     /// off the hero.
     /// </summary>
-    protected override void ToggleMark(BagItem slot, ItemBase item)
+    protected override void ToggleChosen(BagItem slot, ItemBase item)
     {
         if (CurrentIndex == BagManager.WornPage)
             return;

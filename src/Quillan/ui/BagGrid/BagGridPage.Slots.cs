@@ -132,7 +132,7 @@ partial class BagGridPage
     protected virtual bool Choosing => false;
 
     /// <summary>Marks or unmarks an unlocked entry tapped while <see cref="Choosing"/>.</summary>
-    protected virtual void ToggleMark(BagItem slot, ItemBase item) { }
+    protected virtual void ToggleChosen(BagItem slot, ItemBase item) { }
 
     /// <summary>
     /// A tap on a filled slot picks it; while choosing, an unlocked entry is shown and its mark toggled, and a locked one
@@ -149,7 +149,7 @@ partial class BagGridPage
         if (slot.curItemBase is not { lockState: false } item)
             return;
         PropSelcet?.Invoke(item);
-        ToggleMark(slot, item);
+        ToggleChosen(slot, item);
     }
 
     /// <summary>A second tap within the double-tap time: the pick, then the item is used unless locked; nothing while choosing.</summary>
