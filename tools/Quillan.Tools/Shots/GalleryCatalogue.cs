@@ -32,7 +32,8 @@ public static class GalleryCatalogue
             .Concat(TaskGallery.Scenes)
             .Concat(HubGallery.Scenes)
             .Concat(SettingsGallery.Scenes)
-            .Concat(BagGallery.Scenes);
+            .Concat(BagGallery.Scenes)
+            .Concat(SkillGallery.Scenes);
 
     public const string BackdropName = "GalleryBackdrop";
     const string BackdropSprite = "Kit/title_backdrop";

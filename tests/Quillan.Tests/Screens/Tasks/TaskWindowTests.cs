@@ -66,7 +66,7 @@ public sealed class TaskWindowTests : NetTest
         Assert.Equal(AchievementItem.ReadyToClaim, rows[0].State);
         var slowest = Row(page, FindingYourFeet);
         Assert.Equal((AchievementItem.InProgress, "2/5"), (slowest.State, slowest.Processing));
-        Assert.Equal("Diamondsx5", slowest.RewardCaption);
+        Assert.Equal("Skill Pointsx30", slowest.RewardCaption);
 
         Host.Tap(rows[0].ReceiveBtn);
         Host.Steps(2);
