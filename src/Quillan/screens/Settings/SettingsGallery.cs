@@ -6,7 +6,7 @@ namespace Quillan;
 
 /// <summary>
 /// The settings window as the screenshot gallery draws it: the settings tab, its language, credits and automatic-healing
-/// panels, the share panel that the game keeps hidden, the bestiary with a monster's details and the codex with a piece's.
+/// panels, the share panel that the game keeps hidden, the story list, the bestiary with a monster's details and the codex with a piece's.
 /// </summary>
 public static class SettingsGallery
 {
@@ -20,6 +20,7 @@ public static class SettingsGallery
         new("Settings-Credits", () => Press(Open(), "01/Top/Productiongroup/Button")),
         new("Settings-AutoHeal", OpenAutoHeal),
         new("Settings-Share", () => Open()?.Node.Child("01/Nice").Active = true),
+        new("Settings-Story", () => Open()?.Node.Get<WindowTab>().SwitchTo(SettingsWindow.StoryTab)),
         new("Settings-Bestiary", () => Open()?.Node.Get<WindowTab>().SwitchTo(SettingsWindow.BestiaryTab)),
         new("Settings-MonsterDetail", OpenMonster),
         new("Settings-Codex", () => Open()?.Node.Get<WindowTab>().SwitchTo(SettingsWindow.CodexTab)),

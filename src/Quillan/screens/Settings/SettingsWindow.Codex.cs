@@ -48,30 +48,17 @@ public sealed partial class SettingsWindow
         grid.Size = new Vector2(ListWidth, height);
     }
 
-    void BindPieceDetail()
-    {
-        Equipdetail = Node.Get<BagPropInfoPage>("PropInfo");
-        var shadow = Node.Child("PropInfo/Shadow");
-        shadow.SiblingIndex = 0;
-        UiClick.Set(
-            shadow,
-            () =>
-            {
-                SoundManager.Instance.PlaySE(eSEType.RemoveEquip);
-                Equipdetail.Close();
-            }
-        );
-    }
+    void BindPieceDetail() => Equipdetail = Node.Get<EquipmentDetail>("PropInfo");
 
     /// <summary>Shows a display copy of a piece, not stored anywhere, on the item panel.</summary>
     public void ShowEquiptDetail(EquipmentConfig piece)
     {
         if (!Equipdetail.IsAlive() || EquipmentManager.Instance.ShowSuitEquitment(piece.id) is not { } copy)
             return;
-        Equipdetail.Open(BagPropInfoPage.HostRewardChoice);
+        Equipdetail.Open();
         Equipdetail.SetPropInfo(copy, 0);
     }
 
     /// <summary>The codex's item panel.</summary>
-    public BagPropInfoPage PieceDetail => Equipdetail;
+    public EquipmentDetail PieceDetail => Equipdetail;
 }

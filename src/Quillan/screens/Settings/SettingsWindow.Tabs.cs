@@ -33,6 +33,9 @@ public sealed partial class SettingsWindow
             case SettingsTab:
                 InitSettings();
                 break;
+            case StoryTab:
+                InitStory();
+                break;
             case BestiaryTab:
                 InitIllustrated();
                 break;

@@ -22,6 +22,7 @@ public sealed partial class SettingsWindow : Window
 
     readonly List<SettingsIllustratedItem> listillustrateitem = [];
     readonly List<SettingsIllustratedTitle> listillustratetitle = [];
+    readonly List<SettingsStoryItem> listsettingsstoryitem = [];
     readonly List<EquipmentIllustratedItem> listequiptitem = [];
     readonly List<SettingsIllustratedTitle> listequipttitle = [];
 
@@ -34,7 +35,7 @@ public sealed partial class SettingsWindow : Window
     Node maker = null!;
     Node Detail = null!;
     SettingsDetailPage settingsdetailpage = null!;
-    BagPropInfoPage Equipdetail = null!;
+    EquipmentDetail Equipdetail = null!;
     SettingsAutoHealPage settingsAutoHealPage = null!;
     Button btnAutoHeal = null!;
     Label AutoHealNeed = null!;

@@ -13,6 +13,9 @@ public abstract class SettingsTest : NetTest
         LoadTables();
         Debuger.language = eLanguage.English;
         Debuger.serverid = (int)eServerId.Google;
+        // As the game boots without its developer switches.
+        Debuger.StoryLock = false;
+        Debuger.EggShell = false;
         PlayerManager.Instance.LoadData(false);
         var hero = Player.Create()!;
         hero.OnInitPlayerConfig();

@@ -225,7 +225,8 @@ public sealed class SettingsWindowTests : SettingsTest
         Host.Tap(cell);
         Host.Step();
         Assert.True(Settings.PieceDetail.Active);
-        Assert.Equal(9100, Assert.IsType<Equipment>(Settings.PieceDetail.ItemBaseProp).configID);
+        Assert.True(Settings.PieceDetail.Node.Child("Info").Active);
+        Assert.Contains(Localization.GetText(pieces[0].nameID), Settings.PieceDetail.Node.Get<Label>("Info/Name").Text);
         Assert.DoesNotContain(EquipmentManager.Instance.BagEquipmentList, e => e.configID == 9100);
     }
 
