@@ -15,9 +15,9 @@ public static class ShopGallery
     public static IEnumerable<UiGalleryScene> Scenes()
     {
         yield return new("Shop-Store", () => Open());
-        yield return new("Shop-BlackMarket", () => Open()?.ClickBtnBlack());
-        yield return new("Shop-Glory", () => Open()?.TurnGlory());
-        yield return new("Shop-Map", () => Open()?.ClickBtnMap());
+        yield return new("Shop-BlackMarket", () => TapTab(Open(), "TabEnchant"));
+        yield return new("Shop-Glory", () => TapTab(Open(), "TabHonor"));
+        yield return new("Shop-Map", () => TapTab(Open(), "TabMap"));
         yield return new("Shop-Dungeon", () => Open(eShopType.Dungeon));
         yield return new("Shop-Sell", OpenSelling);
         yield return new("Shop-Good", OpenGood);
@@ -29,6 +29,9 @@ public static class ShopGallery
         var hero = GameApp.player ?? Player.Create();
         if (hero is null)
             return null;
+        // A returning customer: the shop's guide steps were seen on the first visit.
+        PlayerManager.Instance.DoneGuide((int)eGuideStepType.OpenShop);
+        PlayerManager.Instance.DoneGuide((int)eGuideStepType.OpenBlack);
         hero.PlayerName = "Wren";
         hero.Gold = 12500;
         hero.CP = 320;
@@ -49,6 +52,13 @@ public static class ShopGallery
             }
         }
         return WindowManager.Instance.OpenWindow(WindowID.ShopWindow, args) as ShopWindow;
+    }
+
+    // A tab's tap, as the player gives it.
+    static void TapTab(ShopWindow? shop, string tab)
+    {
+        if (shop?.Node.Find("Bottom/Tab/" + tab) is { } node)
+            EventTriggerListener.Get(node).onClick?.Invoke(node);
     }
 
     static void Stock(int row, int count)

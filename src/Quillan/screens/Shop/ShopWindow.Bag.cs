@@ -21,6 +21,8 @@ partial class ShopWindow
         panel.Position = Vector2.Zero;
         panel.Scale = Vector2.One;
         PropInfoPage = panel.Get<BagPropInfoPage>();
+        // The card lies over the goods: a tap on it puts it away.
+        UiClick.Set(panel.Child("Info"), () => ShowInfo(null));
         BagsPage.PropSelcet = PropSelcet;
         BagsPage.PropLock = PropLock;
     }
