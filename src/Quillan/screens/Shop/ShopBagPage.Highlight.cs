@@ -52,6 +52,6 @@ partial class ShopBagPage
             return;
         OpenBagPage(tab);
         if (slot < Slots.Count && Slots[slot].Node.Active && Slots[slot].curItemBase is not null)
-            Pick(Slots[slot]);
+            SelectProp(Slots[slot]);
     }
 }

@@ -21,8 +21,8 @@ partial class ShopWindow
         panel.Position = Vector2.Zero;
         panel.Scale = Vector2.One;
         PropInfoPage = panel.Get<BagPropInfoPage>();
-        // The card lies over the goods: a tap on it puts it away.
-        UiClick.Set(panel.Child("Info"), () => ShowInfo(null));
+        // The card lies over the goods: presses on it reach the goods below, and a drag or a tap beside the goods puts it away.
+        panel.Get<Image>("Info").Hit = false;
         BagsPage.PropSelcet = PropSelcet;
         BagsPage.PropLock = PropLock;
     }

@@ -52,23 +52,8 @@ partial class ShopWindow
         PagePre.Active = false;
         PageNext.Active = pages > 1;
         ShowMapPage(quality);
-        UiClick.Set(PageNext, () => TurnMapPage(quality, pages, +1));
-        UiClick.Set(PagePre, () => TurnMapPage(quality, pages, -1));
-    }
-
-    void TurnMapPage(int quality, int pages, int step)
-    {
-        if (Windows.IsDraging)
-            return;
-        (step > 0 ? PagePre : PageNext).Active = true;
-        SoundManager.Instance.PlaySE(eSEType.PassScroll);
-        CurPage += step;
-        if (step > 0 && CurPage >= pages)
-            PageNext.Active = false;
-        if (step < 0 && CurPage <= 1)
-            PagePre.Active = false;
-        ShowInfo(null);
-        ShowMapPage(quality);
+        UiClick.Set(PageNext, () => TurnPage(pages, +1, whileDragging: false, () => ShowMapPage(quality)));
+        UiClick.Set(PagePre, () => TurnPage(pages, -1, whileDragging: false, () => ShowMapPage(quality)));
     }
 
     /// <summary>
@@ -108,6 +93,7 @@ partial class ShopWindow
             drag.needLongPress = false;
             drag.canDoubleClick = false;
             drag.canDrag = true;
+            drag.pointBeginDrag = _ => ShowInfo(null);
             view.ShowMapShopItem(rows[i]);
             drag.pointClick = _ => ShowGood(view);
         }

@@ -118,14 +118,16 @@ partial class ShopWindow
         PagePre.Active = false;
         PageNext.Active = pages > 1;
         var shop = eshoptype;
-        UiClick.Set(PageNext, () => TurnPage(shop, pages, +1));
-        UiClick.Set(PagePre, () => TurnPage(shop, pages, -1));
+        // The dungeon shop's arrows turn even while an item is dragged.
+        var whileDragging = shop == eShopType.Dungeon;
+        UiClick.Set(PageNext, () => TurnPage(pages, +1, whileDragging, () => ShowGridPage(shop, pages)));
+        UiClick.Set(PagePre, () => TurnPage(pages, -1, whileDragging, () => ShowGridPage(shop, pages)));
     }
 
-    void TurnPage(eShopType shop, int pages, int step)
+    /// <summary>One page on or back: the arrows at the ends hide, the item panel clears, and the new page is shown.</summary>
+    void TurnPage(int pages, int step, bool whileDragging, Action show)
     {
-        // The dungeon shop's arrows turn even while an item is dragged.
-        if (shop != eShopType.Dungeon && Windows.IsDraging)
+        if (!whileDragging && Windows.IsDraging)
             return;
         (step > 0 ? PagePre : PageNext).Active = true;
         SoundManager.Instance.PlaySE(eSEType.PassScroll);
@@ -135,6 +137,11 @@ partial class ShopWindow
         if (step < 0 && CurPage <= 1)
             PagePre.Active = false;
         ShowInfo(null);
+        show();
+    }
+
+    void ShowGridPage(eShopType shop, int pages)
+    {
         FetchPage(shop);
         InitView();
         WritePage(pages);
@@ -272,6 +279,7 @@ partial class ShopWindow
         drag.needLongPress = false;
         drag.canDoubleClick = false;
         drag.canDrag = true;
+        drag.pointBeginDrag = _ => ShowInfo(null);
         drag.ShowType = DragShowType.Copy;
         switch (row)
         {

@@ -146,10 +146,15 @@ public sealed partial class ShopWindow : Window, IPointerClick, IQuickSellScreen
             PlayMusic(nameof(TaskOpenWindow.MainWindow));
     }
 
-    /// <summary>A click on the window itself while the bag side is in sell mode leaves sell mode.</summary>
+    /// <summary>
+    /// A click on the window itself while the bag side is in sell mode leaves sell mode; outside sell mode it puts the item
+    /// panel away.
+    /// </summary>
     public void OnPointerClick(PointerEvent e)
     {
-        if (_sellBg.ActiveInHierarchy && e.Target?.Name != KeepSellModeName)
+        if (!_sellBg.ActiveInHierarchy)
+            ShowInfo(null);
+        else if (e.Target?.Name != KeepSellModeName)
             LeaveSellMode();
     }
 

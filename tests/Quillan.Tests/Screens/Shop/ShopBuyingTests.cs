@@ -37,7 +37,6 @@ public sealed class ShopBuyingTests : ShopWindowTest
         More(2);
         Confirm();
         Assert.Equal((gold - 120, 3), (Hero.Gold, Held(Potion)));
-        Assert.Equal(Potion, (Shop.PropInfoPage.ItemBaseProp as ItemProp)?.configID);
     }
 
     [Fact]

@@ -206,19 +206,7 @@ public sealed class ShopLedgerTests : ShopWindowTest
         var filled = page.Slots.Where(s => s.Node.Active && s.curItemBase is not null).ToList();
         foreach (var slot in filled.Where(_ => random.Next(3) == 0))
             Host.Tap(slot.Node);
-        var trade = new Dictionary<string, long>();
-        foreach (var id in page.BagPropSellList.Keys)
-        {
-            var stack = ItemManager.Instance.GetItem(id)!;
-            Add(trade, "item " + stack.configID, -stack.count);
-            Add(trade, stack.configData.SellType == 2 ? "diamonds" : "gold", (long)stack.configData.SellPrice * stack.count);
-        }
-        foreach (var id in page.BagEquipmentSellList.Keys)
-        {
-            var piece = EquipmentManager.Instance.GetEquitment(id)!;
-            Add(trade, "piece " + piece.configID, -1);
-            Add(trade, "gold", piece.equipmentConfig.Sale);
-        }
+        var trade = SaleTrade(page.BagEquipmentSellList.Keys, page.BagPropSellList.Keys);
         var before = Ledger();
         Host.Tap(Shop.Node.Child("Bottom/Bag/TabMenu/SellBtn"));
         if (DialogOpen(SetType.SellBagpack))
@@ -237,22 +225,29 @@ public sealed class ShopLedgerTests : ShopWindowTest
         var page = Shop.BagsPage;
         var before = Ledger();
         Host.Tap(Shop.Node.Child("Bottom/Bag/TabMenu/SellLowBtn"));
+        var trade = SaleTrade(page.BagEquipmentShortcutSellList.Keys, page.BagPropShortcutSellList.Keys);
+        Confirm();
+        var changed = Change(before, Ledger()).Count > 0;
+        Check(before, trade, $"step {step}: quick sale");
+        return changed;
+    }
+
+    /// <summary>What selling these pieces and stacks should do: they go, and their worth comes in.</summary>
+    static Dictionary<string, long> SaleTrade(IEnumerable<long> pieces, IEnumerable<long> stacks)
+    {
         var trade = new Dictionary<string, long>();
-        foreach (var id in page.BagEquipmentShortcutSellList.Keys)
-        {
-            var piece = EquipmentManager.Instance.GetEquitment(id)!;
-            Add(trade, "piece " + piece.configID, -1);
-            Add(trade, "gold", piece.equipmentConfig.Sale);
-        }
-        foreach (var id in page.BagPropShortcutSellList.Keys)
+        foreach (var id in stacks)
         {
             var stack = ItemManager.Instance.GetItem(id)!;
             Add(trade, "item " + stack.configID, -stack.count);
             Add(trade, stack.configData.SellType == 2 ? "diamonds" : "gold", (long)stack.configData.SellPrice * stack.count);
         }
-        Confirm();
-        var changed = Change(before, Ledger()).Count > 0;
-        Check(before, trade, $"step {step}: quick sale");
-        return changed;
+        foreach (var id in pieces)
+        {
+            var piece = EquipmentManager.Instance.GetEquitment(id)!;
+            Add(trade, "piece " + piece.configID, -1);
+            Add(trade, "gold", piece.equipmentConfig.Sale);
+        }
+        return trade;
     }
 }

@@ -165,7 +165,7 @@ public sealed class ShopWindowTests : ShopWindowTest
     }
 
     [Fact]
-    public void A_tapped_good_shows_in_the_item_panel_without_being_stored()
+    public void A_tapped_good_shows_in_the_item_panel_without_being_stored_until_a_drag_or_a_tap_beside_it()
     {
         Row(Good(1, Potion, 10));
         Open();
@@ -174,5 +174,18 @@ public sealed class ShopWindowTests : ShopWindowTest
 
         Assert.Equal(Potion, (Shop.PropInfoPage.ItemBaseProp as ItemProp)?.configID);
         Assert.Equal(0, Held(Potion));
+        var card = Shop.PropInfoPage.Node.Child("Info");
+        Assert.True(card.ActiveInHierarchy);
+
+        // The card lies over the goods; the good below it still takes a drag, which puts the card away.
+        Hero.Gold = 100;
+        DragToBag(View(Potion));
+        Assert.False(card.ActiveInHierarchy);
+        Confirm();
+        Assert.Equal(1, Held(Potion));
+
+        Host.Tap(View(Potion).Node.Child("Button"));
+        Host.TapAt(PointerPlay.CenterOf(Part("Pages")));
+        Assert.False(card.ActiveInHierarchy);
     }
 }
