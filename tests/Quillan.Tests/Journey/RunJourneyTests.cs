@@ -22,6 +22,9 @@ public sealed class RunJourneyTests : NetTest
         GlobalData.SetAgreeState(1);
     }
 
+    // The window manager of the game running now, also after a restart.
+    new WindowManager Windows => WindowManager.Instance;
+
     FightWindow Screen => Windows.GetWindow<FightWindow>(WindowID.FightWindow)!;
 
     GuideWindow Guide => Windows.GetWindow<GuideWindow>(WindowID.GuideWindow)!;
@@ -185,11 +188,24 @@ public sealed class RunJourneyTests : NetTest
         TapCell(target.x, target.y);
     }
 
-    // A guide step that a find, a chest or the low health brought up is read and closed.
+    bool StoryShown => Windows.GetWindow(WindowID.StoryWindow) is { Active: true };
+
+    // A story scene is skipped; a guide step that a find, a chest or the low health brought up is read and closed.
     void ReadTheGuide()
     {
-        if (GuideShown)
-            CloseGuide();
+        for (var scene = 0; scene < 5 && StoryShown; scene++)
+        {
+            Host.Tap(Windows.GetWindow(WindowID.StoryWindow)!.Node.Child("Skip/Button/Back"));
+            Host.RunUntil(() => !StoryShown, 2);
+        }
+        Assert.False(StoryShown);
+        // Closing one step may bring up the next.
+        for (var step = 0; step < 5 && GuideShown; step++)
+        {
+            Host.Tap(Guide.Node.Child("Guide/btn_close"));
+            Host.Step();
+        }
+        Assert.False(GuideShown);
     }
 
     // A player lights the next candle when the light goes out.
@@ -376,6 +392,73 @@ public sealed class RunJourneyTests : NetTest
         Host.Tap(summary!.Node.Child("Button"));
         Assert.Equal(eLoadType.LoadMain, LevelManager.Instance.LoadType);
         Assert.False(summary.Active);
+    }
+
+    const string LoginPath = "UIRoot/UIWin/LoginWindow/";
+
+    /// <summary>The title screen, opened as the game opens it, with its start button shown.</summary>
+    void AtTheTitle()
+    {
+        var login = (LoginWindow)Windows.OpenWindow(WindowID.LoginWindow)!;
+        Assert.True(Host.RunUntil(() => login.StartShown, 2));
+    }
+
+    /// <summary>The player quits the game and starts it again: a new host on the same folder, with the shipped content.</summary>
+    void QuitAndStartAgain()
+    {
+        Restart();
+        Assets.Mount(new Quillan.Engine.FolderSource(System.IO.Path.Combine(RepositoryRoot, "content", "screens")));
+        foreach (var row in InterfaceTexts())
+            ConfigPool.Instance.UpdateConfig(row);
+        NetManager.Servers = Server.Servers;
+        _ = NetManager.Instance;
+        Host.Step();
+        LoadTables();
+        Debuger.language = eLanguage.English;
+        Debuger.serverid = (int)eServerId.Google;
+    }
+
+    [Fact]
+    public void APlayerWhoQuitsMidRunTakesItUpAgainOnTheSameFloor()
+    {
+        // A new player's start from the title, a chest on the first floor, then the way down to the second.
+        AtTheTitle();
+        Host.Tap(LoginPath + "BtnStart");
+        Assert.True(Pump(InTheDungeon, wallSeconds: 60));
+        var hero = GameApp.player!;
+        ReadTheGuide();
+        KeepTheLight();
+        var run = MapManager.Instance;
+        var chest = run.GetBoxes().OrderBy(b => System.Math.Abs(b.x - hero.X) + System.Math.Abs(b.y - hero.Y)).First();
+        WalkToAndTap(new IntVector2(chest.x, chest.y));
+        Assert.True(Host.RunUntil(() => chest.isOpen, 5));
+        WalkToAndTap(DownLadder());
+        Assert.True(Pump(() => OnFloor(2), wallSeconds: 30, pause: false));
+        Host.RunFor(0.5f);
+        var (cell, hp, walk) = ((hero.X, hero.Y), hero.Hp, hero.WalkCount);
+        var opened = (chest.x, chest.y);
+
+        QuitAndStartAgain();
+        AtTheTitle();
+        Host.Tap(LoginPath + "BtnStart");
+        Assert.True(Pump(Asked, wallSeconds: 30));
+        Assert.Equal(
+            UiText(LoginWindow.KeptRunText),
+            Windows.GetWindow<SetWindow>(WindowID.SetWindow)!.Node.Get<Label>("Mission/Content01/Text").Text
+        );
+        Host.Tap(QuestionPath + "GreenButton/Button");
+        Assert.True(Pump(InTheDungeon, wallSeconds: 60));
+
+        // The same map and floor, the hero where it stood with what it had, the first floor as it was left.
+        run = MapManager.Instance;
+        hero = GameApp.player!;
+        Assert.Equal((FirstMap, 2), (run.GetMapConfig()!.id, run.currLevel));
+        Assert.Equal((cell, hp, walk), ((hero.X, hero.Y), hero.Hp, hero.WalkCount));
+        Assert.Contains(run.GetLevel(1)!.BoxList, box => (box.x, box.y) == opened && box.isOpen);
+        // The resumed run goes on: the hero walks.
+        KeepTheLight();
+        WalkNextTo(DownLadder());
+        Assert.NotEqual(cell, (hero.X, hero.Y));
     }
 
     const string FallenPath = "UIRoot/UIWin/ResurgenceWindow/";
