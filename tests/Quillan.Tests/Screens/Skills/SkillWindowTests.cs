@@ -1,0 +1,172 @@
+using System.Linq;
+using Quillan.Engine;
+using Quillan.Tests.Net.Http;
+
+namespace Quillan.Tests.Screens.Skills;
+
+/// <summary>The skill window on the shipped tables and screens, driven by the pointer.</summary>
+public sealed class SkillWindowTests : NetTest
+{
+    const string WindowPath = "UIRoot/UIWin/SkillWindow/";
+    const string UpgradeButton = WindowPath + "Top/SkillInfo/Button";
+    const int SunderBlow = 1;
+    const int SunderBlowTwo = 2;
+    const int SunderBlowTop = 10;
+    const int Regen = 27;
+
+    public SkillWindowTests()
+    {
+        LoadTables();
+        Debuger.language = eLanguage.English;
+        GlobalData.SetAgreeState(1);
+    }
+
+    SkillWindow Screen => Windows.GetWindow<SkillWindow>(WindowID.SkillWindow)!;
+
+    static Player NewHero()
+    {
+        var hero = Player.Create()!;
+        hero.OnInitPlayerConfig();
+        return hero;
+    }
+
+    static int Points => SkillWindow.SkillPoints();
+
+    static void GivePoints(int count)
+    {
+        var stack = ItemManager.Instance.CreateItem(SkillWindow.SkillPointItem)!;
+        stack.SetCount(count, false);
+        ItemManager.Instance.AddItem(stack, count, false, eChannelType.TaskReward);
+    }
+
+    void Open(eSkillWinType tab = eSkillWinType.Active)
+    {
+        Windows.OpenWindow(WindowID.SkillWindow, tab);
+        Host.Steps(2);
+    }
+
+    SkillItem Cell(int skillId) => Screen.ListCellsShown.Single(c => c.Node.Active && c.mSkillConfig?.id == skillId);
+
+    SkillItem Carried(int place) => Screen.CarryCellsShown[place - 1];
+
+    void ConfirmCost() =>
+        Host.Tap(
+            "UIRoot/UIWin/SetWindow/Mission/Content0"
+                + (int)Windows.GetWindow<SetWindow>(WindowID.SetWindow)!.curSetType
+                + "/GreenButton/Button"
+        );
+
+    bool UpgradeEnabled => Screen.Node.Get<Button>("Top/SkillInfo/Button").Interactable;
+
+    [Fact]
+    public void APlayerLearnsUpgradesAndCarriesASkillByPointer()
+    {
+        NewHero();
+        GivePoints(25);
+        Open();
+
+        // The first skill opens at level one and is learned for nothing as soon as the list shows it.
+        Assert.True(SkillManager.Instance.HasActiveSKill(SunderBlow));
+        Host.Tap(Cell(SunderBlow).Node);
+        Assert.Equal(SunderBlow, Screen.curSkillConfig!.id);
+        Assert.Equal("25/10", Screen.Node.Get<Label>("Top/SkillInfo/Cost/Num").Text);
+
+        Host.Tap(UpgradeButton);
+        Assert.Equal(15, Points);
+        Assert.Equal(SunderBlowTwo, Screen.curSkillConfig!.id);
+        Assert.True(SkillManager.Instance.HasActiveSKill(SunderBlowTwo));
+        Assert.Null(SkillManager.Instance.GetActiveSKill(SunderBlow));
+
+        // Dragged onto the bar's first place, the skill is carried into fights.
+        Host.Drag(PointerPlay.CenterOf(Cell(SunderBlowTwo).Node), PointerPlay.CenterOf(Carried(1).Node), frames: 12);
+        Assert.Equal([SunderBlowTwo], SkillManager.Instance.GetEquipActiveSkill().Select(r => r!.id));
+        Assert.Equal(SunderBlowTwo, Carried(1).mSkillConfig!.id);
+
+        // Dragged off the bar onto the card, it leaves its place.
+        Host.Drag(PointerPlay.CenterOf(Carried(1).Node), PointerPlay.CenterOf(Screen.Node.Child("Top/SkillInfo/Info")), frames: 12);
+        Assert.Empty(SkillManager.Instance.GetEquipActiveSkill());
+
+        Host.Tap(WindowPath + "Bottom/TitleDown/Title/Title_Exit");
+        Assert.False(Screen.Active);
+    }
+
+    [Fact]
+    public void AnUpgradeTakesNothingWhenThePriceCannotBePaidOrNoNextLevelExists()
+    {
+        var hero = NewHero();
+        GivePoints(9);
+        Open();
+        Host.Tap(Cell(SunderBlow).Node);
+        Assert.False(UpgradeEnabled);
+        Host.Tap(UpgradeButton);
+        Assert.Equal((9, SunderBlow), (Points, Screen.curSkillConfig!.id));
+
+        // The livelihood skills ship one level only: however many diamonds, nothing is asked and nothing is paid.
+        hero.ChangeCP(500, eChannelType.Recharge);
+        var diamonds = hero.CP;
+        Host.Tap(WindowPath + "Top/Tab/4");
+        Host.Tap(Cell(Regen).Node);
+        Assert.False(UpgradeEnabled);
+        Host.Tap(UpgradeButton);
+        Assert.False(Windows.GetWindow(WindowID.SetWindow) is { Active: true });
+        Assert.Equal(diamonds, hero.CP);
+        Assert.True(SkillManager.Instance.HasLivelihoodSkill(Regen));
+    }
+
+    [Fact]
+    public void AtTheTopLevelTheCardShowsNoPriceAndNoButton()
+    {
+        NewHero();
+        var skills = SkillManager.Instance;
+        skills.AddActiveSkill(SunderBlow);
+        var row = ConfigPool.Instance.GetConfig<SkillConfig>(SunderBlow)!;
+        while (row.id != SunderBlowTop)
+            row = skills.SkillLevelUp(row, row, 1)!;
+        Open();
+        Host.Tap(Cell(SunderBlowTop).Node);
+        Assert.True(Cell(SunderBlowTop).Node.Child("4").Active);
+        Assert.False(Screen.Node.Child("Top/SkillInfo/Button").Active);
+        Assert.False(Screen.Node.Child("Top/SkillInfo/Cost").Active);
+    }
+
+    [Fact]
+    public void ALockedPlaceSellsTheNextPlaceInOrderAndTooFewDiamondsBuyNothing()
+    {
+        var hero = NewHero();
+        hero.UseCP(hero.CP, eChannelType.UnlockSkill);
+        Open();
+        Assert.Equal([true, true, false, false, false], Screen.CarryCellsShown.Take(5).Select(c => !c.IsLock));
+
+        // The last place is tapped, yet the third opens, for the first price.
+        Host.Tap(Carried(5).Node);
+        ConfirmCost();
+        Assert.Equal(UiText(SkillWindow.TooFewDiamonds), Dialog());
+        PressDialog();
+        Assert.True(Carried(3).IsLock);
+
+        hero.ChangeCP(100, eChannelType.Recharge);
+        // A second tap within a second would be a double tap.
+        Host.RunFor(1.1f);
+        Host.Tap(Carried(5).Node);
+        ConfirmCost();
+        Assert.Equal(0, hero.CP);
+        Assert.False(Carried(3).IsLock);
+        Assert.True(Carried(4).IsLock);
+        Assert.True(SkillManager.Instance.IsActiveSkillUnLock(2));
+    }
+
+    [Fact]
+    public void OpeningOnTheLivelihoodTabHidesTheBarAndShowsItsTip()
+    {
+        NewHero();
+        Open(eSkillWinType.Livelihood);
+        Assert.False(Screen.Node.Child("Bottom/CarrySkill").Active);
+        Assert.False(Screen.Node.Child("Bottom/SkillPoint").Active);
+        Assert.False(Screen.Node.Child("Bottom/Tip").Active);
+        Assert.True(Screen.Node.Child("Bottom/Tip2").Active);
+        Windows.CloseWindow(WindowID.SkillWindow);
+        Open(eSkillWinType.None);
+        Assert.Equal(eSkillWinType.Active, Screen.eskillwintype);
+        Assert.True(Screen.Node.Child("Bottom/CarrySkill").Active);
+    }
+}
