@@ -21,6 +21,10 @@ public abstract class BagTest : NetTest
         Hero = Player.Create()!;
         Hero.cachePlayerData = new PlayerData { Level = 5 };
         Hero.ReBuildAttribute(true);
+        // The bag starts empty, whatever a new profile was handed.
+        EquipmentManager.Instance.EquipmentList.Clear();
+        ItemManager.Instance.ItemList.Clear();
+        BagManager.Instance.Bag_MAX = 126;
     }
 
     protected Player Hero { get; }

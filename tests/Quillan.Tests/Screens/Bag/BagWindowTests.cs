@@ -1,0 +1,105 @@
+using System.Linq;
+using Quillan.Engine;
+
+namespace Quillan.Tests.Screens.Bag;
+
+public sealed class BagWindowTests : BagTest
+{
+    const string Panel = "Top/PlayerInfo/";
+    const string TwoButtons = "UIRoot/UIWin/SetWindow/Mission/Content01";
+
+    string Shown(string path) => Bag.Node.Get<Label>(Panel + path).Text;
+
+    static Equipment Sword(long id, int low, int high)
+    {
+        var piece = new Equipment(id, ConfigPool.Instance.GetConfig<EquipmentConfig>(PlainSword)!);
+        piece.AddBaseProperty("LowerLimitAtk", low);
+        piece.AddBaseProperty("UpperLimitAtk", high);
+        EquipmentManager.Instance.AddEquipment(piece, false);
+        return piece;
+    }
+
+    [Fact]
+    public void WithNothingPickedEveryNumberIsWhite()
+    {
+        OpenBag();
+
+        Assert.Equal($"{Hero.Hp}/<color=#ffffff>{Hero.HpMax}</color>", Shown("Life/Life_Number"));
+        Assert.Matches("^<color=#ffffff>\\d+</color>-<color=#ffffff>\\d+</color>$", Shown("Attack/Attack_Number"));
+        Assert.Equal(Color.White, Bag.Node.Get<Label>(Panel + "Defense/Defense_Number").Color);
+    }
+
+    [Fact]
+    public void APickedWeaponThatRaisesTheLowEndAndLowersTheHighEndShowsBothColours()
+    {
+        var worn = Sword(900, low: 10, high: 30);
+        Hero.WearEquipment(worn.id);
+        var picked = Sword(901, low: 15, high: 20);
+        OpenBag();
+
+        Host.Tap(SlotOf(picked).Node);
+
+        Assert.Matches("^<color=#94ff3e>\\d+</color>-<color=#ff0000>\\d+</color>$", Shown("Attack/Attack_Number"));
+
+        Host.Tap(WornSlot(0).Node);
+        Assert.False(BagPage.SelectState);
+        Assert.All(Bag.PropInfoPage.cp.ContrastPropertiesList(), value => Assert.Equal(0, value));
+    }
+
+    [Fact]
+    public void TheElementRowsShowTheElementTheirMarkSaysWhateverTheirNodesAreCalled()
+    {
+        Hero.attribute.GoldAtk = 7;
+        Hero.attribute.WoodDef = 8;
+        Hero.attribute.FireAtk = 9;
+        Hero.attribute.AtkSpeed = 11;
+        OpenBag();
+
+        Assert.Equal("7", Shown("AttributeAttack/FireAttack/FireAttack_Text"));
+        Assert.Equal("8", Shown("AttributeAttack/WaterDefense/WaterDefense_Text"));
+        Assert.Equal("9", Shown("AttributeAttack/DarkAttack/DarkAttack_Text"));
+        Assert.Equal("11", Shown("Luck/Luck_Number"));
+        Assert.Equal(
+            "Common/ui_common_icon_attribute_05",
+            "Common/" + Bag.Node.Get<Image>(Panel + "AttributeAttack/DarkAttack/Mark").Sprite?.Name
+        );
+    }
+
+    [Fact]
+    public void ARewardThatFoundTheBagFullIsAdmittedWhenThePlayerMakesRoomAndComesBack()
+    {
+        var helmet = GivePiece(Helmet);
+        BagManager.Instance.Bag_MAX = 1;
+        var reward = EquipmentManager.Instance.CreateEquitment(BetterSword)!;
+        var followUps = 0;
+
+        Assert.False(BagManager.Instance.AddBagItem(reward, 1, eChannelType.KillMonster, false));
+        Windows.GetWindow<SetWindow>(WindowID.SetWindow)!.DropTwiceCall = () => followUps++;
+        Host.Tap(TwoButtons + "/GreenButton/Button");
+        for (var i = 0; i < 4; i++)
+            Host.Step();
+        Windows.CloseWindow(WindowID.GuideWindow);
+        Assert.NotNull(Bag.AddItem);
+
+        // Leaving by the skill tab keeps the reward waiting.
+        Host.Tap(Bag.Node.Child("Bottom/TitleDown/SkillPage/Button/Bg"));
+        Assert.NotNull(Bag.AddItem);
+        Windows.CloseWindow(WindowID.SkillWindow);
+        OpenBag();
+
+        // Still full: the way back leaves the reward waiting.
+        Host.Tap(Bag.Node.Child("Bottom/TitleDown/ReturnBtn"));
+        Assert.Null(EquipmentManager.Instance.GetEquitment(reward.id));
+        Assert.NotNull(Bag.AddItem);
+
+        OpenBag();
+        Host.Tap(Bag.BagsPage.Node.Child("TabMenu/DeleteBtn"));
+        Host.Tap(SlotOf(helmet).Node);
+        Host.Tap(Bag.BagsPage.Node.Child("TabMenu/DeleteBtn"));
+        Host.Tap(Bag.Node.Child("Bottom/TitleDown/ReturnBtn"));
+
+        Assert.Same(reward, EquipmentManager.Instance.GetEquitment(reward.id));
+        Assert.Null(Bag.AddItem);
+        Assert.Equal(1, followUps);
+    }
+}
