@@ -6,7 +6,7 @@ namespace Quillan;
 
 /// <summary>
 /// The reward choice: the candidates of a selection item (drop-table rows named by its effect cells) in nine slots; the
-/// player taps one and confirms, and one selection item turns into that reward.
+/// player taps one, reads it in the item panel above, and confirms, and one selection item turns into that reward.
 /// </summary>
 public sealed class ChooseRewardWindow : Window
 {
@@ -14,6 +14,7 @@ public sealed class ChooseRewardWindow : Window
     public const int Slots = 9;
     const int GoldItem = 1;
     const int DiamondItem = 2;
+    const string PropInfoTemplate = "PropInfo";
 
     Label Title = null!;
     readonly List<BagItem> listShows = [];
@@ -22,6 +23,10 @@ public sealed class ChooseRewardWindow : Window
     Node btnSure = null!;
     ItemProp? itemProp;
     ItemBase? itemBase;
+    BagPropInfoPage bagPropInfoPage = null!;
+
+    /// <summary>The item panel that shows the tapped candidate.</summary>
+    public BagPropInfoPage InfoPage => bagPropInfoPage;
 
     /// <summary>The candidate tapped last; none until the player taps one.</summary>
     public ItemBase? Chosen => itemBase;
@@ -41,6 +46,11 @@ public sealed class ChooseRewardWindow : Window
         btnSure = Node.Child("Equipment/TButton/GreenButton/Button");
         UiClick.Set(btnCancle, Cancel);
         UiClick.Set(btnSure, Confirm);
+        var info = ResourcesManager.Instance.GetResource<Node>(PropInfoTemplate, WindowManager.WidgetFolder) is { } template
+            ? template.Clone(Node.Child(PropInfoTemplate))
+            : new Node(PropInfoTemplate, Node.Child(PropInfoTemplate));
+        bagPropInfoPage = info.GetOrAdd<BagPropInfoPage>();
+        bagPropInfoPage.Open(BagPropInfoPage.HostRewardChoice);
     }
 
     /// <summary>Opens on a selection item (one stack of it); anything else closes the window at once.</summary>
@@ -51,6 +61,7 @@ public sealed class ChooseRewardWindow : Window
         Choose.SetParent(Node.Child("Equipment"));
         Choose.Active = false;
         itemBase = null;
+        bagPropInfoPage.SetPropInfo(null, 0);
         if (args.Length > 0 && args[0] is ItemProp { configData.Type: SelectionType } selection)
         {
             itemProp = selection;
@@ -155,6 +166,7 @@ public sealed class ChooseRewardWindow : Window
     public void ChooseSomething(BagItem item)
     {
         itemBase = item.curItemBase;
+        bagPropInfoPage.SetPropInfo(itemBase, 0);
         Choose.SetParent(item.Node);
         Choose.Position = System.Numerics.Vector2.Zero;
         Choose.Active = true;

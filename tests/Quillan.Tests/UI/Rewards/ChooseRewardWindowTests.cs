@@ -126,6 +126,23 @@ public class ChooseRewardWindowTests : WindowTest
     }
 
     [Fact]
+    public void A_tapped_candidate_shows_in_the_item_panel_without_a_lock_and_a_new_opening_clears_it()
+    {
+        OpenChest();
+        Assert.False(Window.InfoPage.Content.Active);
+
+        Host.Tap(PathOf(Slot(3).Node));
+
+        Assert.True(Window.InfoPage.Content.Active);
+        Assert.Same(Window.Chosen, Window.InfoPage.ItemBaseProp);
+        Assert.False(Window.InfoPage.LockToggle.Active);
+
+        Window.Close();
+        OpenChest();
+        Assert.False(Window.InfoPage.Content.Active);
+    }
+
+    [Fact]
     public void Gold_goes_to_the_hero_without_a_bag_check()
     {
         BagManager.Instance.Bag_MAX = 0;
