@@ -85,7 +85,10 @@ public static class SettingsGallery
         if (Open() is not { } window)
             return;
         window.Node.Get<WindowTab>().SwitchTo(SettingsWindow.CodexTab);
-        if (SettingsRules.CodexSuits(ConfigPool.Instance.GetListConfig<EquipmentConfig>()).FirstOrDefault() is { Pieces: [var piece, ..] })
-            window.ShowEquiptDetail(piece);
+        // The first listed piece, or the first piece of a suit while the shipped suits have no piece above the first level.
+        var pieces = ConfigPool.Instance.GetListConfig<EquipmentConfig>();
+        var shown = SettingsRules.CodexSuits(pieces).FirstOrDefault().Pieces?.FirstOrDefault() ?? pieces.FirstOrDefault(p => p.Suit > 0);
+        if (shown is not null)
+            window.ShowEquiptDetail(shown);
     }
 }

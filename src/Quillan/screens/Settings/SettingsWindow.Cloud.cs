@@ -29,14 +29,20 @@ public sealed partial class SettingsWindow
         CalculateLoadDataTime();
     }
 
-    /// <summary>Rebuilds a lost download cool-down from the time of the last download on this device.</summary>
+    /// <summary>
+    /// Rebuilds a lost download cool-down from the time of the last download on this device, and takes over the one the
+    /// clock is counting, so that a window made during a cool-down does not offer the download until the clock's next second.
+    /// </summary>
     void RecoverLoadCoolDown()
     {
         var clock = TimeManager.Instance;
-        if (clock.loadDataCoolTime != -1 || GlobalData.GetLoadDataTime() is not { Length: > 0 } loaded)
-            return;
-        var since = (Time.Now - GlobalData.TransStringToDateTimeSecond(loaded)).TotalSeconds;
-        clock.loadDataCoolTime = Math.Max((int)Math.Clamp(GlobalData.loadDataTime - since, int.MinValue, int.MaxValue), 0);
+        if (clock.loadDataCoolTime == -1 && GlobalData.GetLoadDataTime() is { Length: > 0 } loaded)
+        {
+            var since = (Time.Now - GlobalData.TransStringToDateTimeSecond(loaded)).TotalSeconds;
+            clock.loadDataCoolTime = Math.Max((int)Math.Clamp(GlobalData.loadDataTime - since, int.MinValue, int.MaxValue), 0);
+        }
+        if (clock.loadDataCoolTime > lefttime01)
+            lefttime01 = clock.loadDataCoolTime;
     }
 
     /// <summary>Shows the download cool-down as minutes and seconds and enables the download button once it is over.</summary>
