@@ -19,6 +19,12 @@ public sealed partial class WarehouseBagPage : BagGridPage
     const string UntaggedCell = "Untagged";
     const int TypeBoxChoice = 37;
 
+    /// <summary>
+    /// Forgets the page's pick once the other side has picked a cell, so that a redraw of the bag (a badge cleared by the
+    /// info panel, say) does not take the pick back.
+    /// </summary>
+    public void ForgetPick() => lastClickIndex = NoPick;
+
     /// <summary>One of the page's cells is being dragged.</summary>
     public bool Lifting => Slots.Any(slot => slot.Node.Get<UIDragItem>().IsSelfDrag);
 

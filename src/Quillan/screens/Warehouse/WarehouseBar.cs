@@ -100,6 +100,8 @@ public sealed partial class WarehouseBar : WindowPage
         beforePage.OnClick.Set(() => TurnPage(-1));
     }
 
+    public override void ChangeLanguage() => Localization.SetFont(PagesText);
+
     void OpenWinInit()
     {
         Localization.SetFont(PagesText);

@@ -74,13 +74,15 @@ public sealed partial class WarehouseWindow : Window
         WarehouseBars = Get<WarehouseBar>("Bottom/Warehouse");
         WarehouseBars.PropSelcet = item =>
         {
-            if (WarehouseBars.Active)
-                PropInfoPage.SetPropInfo(item, 0);
+            if (!WarehouseBars.Active)
+                return;
+            WarehouseBagsPage.ForgetPick();
+            PropInfoPage.SetPropInfo(item, 0);
         };
         WarehouseBagsPage.PropSelcet = item =>
         {
             if (WarehouseBagsPage.Active)
-                ShowOrHideInfo(item);
+                PropInfoPage.SetPropInfo(item, 0);
         };
         WarehouseBagsPage.PropLock = on =>
         {
@@ -94,14 +96,6 @@ public sealed partial class WarehouseWindow : Window
         buy.OnClick.Set(OnBuyDiamonds);
         buy.Node.Active = false;
         Get<Button>("Bottom/Warehouse_Exit").OnClick.Set(OnExit);
-    }
-
-    void ShowOrHideInfo(ItemBase? item)
-    {
-        if (item is null)
-            PropInfoPage.Node.Active = false;
-        else
-            PropInfoPage.SetPropInfo(item, 0);
     }
 
     /// <summary>On a notched screen the background and both halves take the window manager's notched values.</summary>
@@ -179,7 +173,7 @@ public sealed partial class WarehouseWindow : Window
 
     /// <summary>
     /// Moves the selection frame onto a cell, at its centre and in front, marked as placed by <paramref name="side"/>, and
-    /// makes it pop; with no cell it hides. A scale of 0 keeps the frame's own scale.
+    /// makes it pop; with no cell it hides when that side placed it. A scale of 0 keeps the frame's own scale.
     /// </summary>
     public static void PlaceFrame(BagItem? cell, int side, float scale = 0)
     {
@@ -187,7 +181,9 @@ public sealed partial class WarehouseWindow : Window
             return;
         if (cell is null)
         {
-            frame.Active = false;
+            // A side lifts the frame only off its own cells.
+            if (FrameSide == side)
+                frame.Active = false;
             return;
         }
         var rotation = frame.Rotation;

@@ -31,4 +31,46 @@ public class WarehouseWindowTests : WarehouseTest
         Assert.Equal(BagPropSelect.BagSide, WarehouseWindow.FrameSide);
         Assert.Same(BagCell(0).Node, WarehouseWindow.PropSelect!.Parent);
     }
+
+    [Fact]
+    public void The_gold_and_diamonds_follow_every_change_while_the_window_exists_even_closed()
+    {
+        Hero.Gold = 120;
+        Hero.CP = 7;
+        _ = Window;
+        Assert.Equal(
+            ("120", "7", "10"),
+            (Text("Top/Title/Money/Money_Text"), Text("Top/Title/Diamonds/Diamonds_Text"), Text("Top/Title/Name/Name_NameLvText"))
+        );
+        Host.Tap(Window.Node.Child("Bottom/Warehouse_Exit"));
+
+        Hero.ChangeGold(80, eChannelType.KillMonster);
+        Hero.ChangeCP(5, eChannelType.KillMonster);
+
+        var closed = Screens.GetWindow<WarehouseWindow>(WindowID.WarehouseWindow)!;
+        Assert.False(closed.Active);
+        Assert.Equal(("200", "12"), (Text("Top/Title/Money/Money_Text"), Text("Top/Title/Diamonds/Diamonds_Text")));
+    }
+
+    [Fact]
+    public void Each_side_shows_its_pick_in_the_info_panel_keeps_it_through_the_other_side_s_redraws_and_lifts_the_frame_only_off_its_own_cells()
+    {
+        var stored = GivePiece(Sword);
+        stored.SetItemPosition(ItemBase.InWarehouse);
+        Give(Potion, 2);
+        _ = Window;
+        Host.Tap(BagCell(0).Node);
+        Assert.Same(BagCell(0).curItemBase, Window.PropInfoPage.ItemBaseProp);
+
+        Host.Tap(WarehouseSide.Node.Child("ArrowRight"));
+        Assert.Equal(BagPropSelect.BagSide, WarehouseWindow.FrameSide);
+        Host.Tap(WarehouseSide.Node.Child("ArrowLeft"));
+
+        Host.Tap(WarehouseCell(0).Node);
+        Assert.Same(stored, Window.PropInfoPage.ItemBaseProp);
+        Assert.True(Window.PropInfoPage.Node.Child("Info").Active);
+        Assert.Equal(BagPropSelect.OtherSide, WarehouseWindow.FrameSide);
+    }
+
+    string Text(string path) => Screens.GetWindow<WarehouseWindow>(WindowID.WarehouseWindow)!.Node.Get<Label>(path).Text;
 }
