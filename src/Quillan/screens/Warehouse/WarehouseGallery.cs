@@ -5,7 +5,7 @@ namespace Quillan;
 
 /// <summary>
 /// The warehouse window for the screenshot gallery: a hero with a bag of potions and pieces and a warehouse of twenty
-/// places, on its first page with a stored sword picked, on its second page with its locked places, and in delete mode.
+/// places, on its first page with a stored stack of great potions picked, on its second page with its locked places, and in delete mode.
 /// </summary>
 public static class WarehouseGallery
 {
@@ -18,17 +18,23 @@ public static class WarehouseGallery
     const int SmallElixir = 10001;
     const int Places = 20;
 
+    // The great potions' place, after the stored pieces.
+    const int StoredPotions = 2;
+
     public static IEnumerable<UiGalleryScene> Scenes()
     {
-        yield return new("Warehouse", () => Open()?.WarehouseBars.Cells[0].Node.Get<UIDragItem>().pointClick?.Invoke(null!));
+        yield return new("Warehouse", () => Open()?.WarehouseBars.Cells[StoredPotions].Node.Get<UIDragItem>().pointClick?.Invoke(null!));
         yield return new("Warehouse-Locked", () => TurnTo(Open(), page: 2));
         yield return new("Warehouse-Delete", () => DeleteMode(Open()));
     }
 
+    // The window as it is used after the first visit, whose guide step the guide's own pictures show.
     static WarehouseWindow? Open()
     {
         Prepare();
-        return WindowManager.Instance.OpenWindow(WindowID.WarehouseWindow) as WarehouseWindow;
+        var window = WindowManager.Instance.OpenWindow(WindowID.WarehouseWindow) as WarehouseWindow;
+        WindowManager.Instance.CloseWindow(WindowID.GuideWindow);
+        return window;
     }
 
     static void Prepare()
