@@ -33,7 +33,8 @@ public static class GalleryCatalogue
             .Concat(HubGallery.Scenes)
             .Concat(SettingsGallery.Scenes)
             .Concat(BagGallery.Scenes)
-            .Concat(SkillGallery.Scenes);
+            .Concat(SkillGallery.Scenes)
+            .Concat(StoryGallery.Scenes);
 
     public const string BackdropName = "GalleryBackdrop";
     const string BackdropSprite = "Kit/title_backdrop";
@@ -43,6 +44,7 @@ public static class GalleryCatalogue
         language.Apply();
         Backdrop();
         scene.Open();
+        StoryGallery.KeepOnlyAskedScenes(scene);
         return [];
     }
 

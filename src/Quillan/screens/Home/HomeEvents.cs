@@ -8,4 +8,5 @@ public static class HomeEvents
     public const string OnContentItemUpdate = "OnContentEquipmentUpdate";
     public const string OnContentPageUpdate = nameof(OnContentPageUpdate);
     public const string OnHomeBagUpdate = nameof(OnHomeBagUpdate);
+    public const string OnStoryButton = nameof(OnStoryButton);
 }

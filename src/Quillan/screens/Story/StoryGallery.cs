@@ -1,0 +1,59 @@
+using System.Collections.Generic;
+using System.Linq;
+using Quillan.Engine;
+
+namespace Quillan;
+
+/// <summary>
+/// The story and guide screens for the screenshot gallery: a scene's full-screen words, two speakers talking, an item note,
+/// two guide steps and the companion's story page. Scenes play at a quicker clock, so that the picture shows a moment well
+/// into them; every other picture is taken without the scene that its preparation may have started.
+/// </summary>
+public static class StoryGallery
+{
+    const float QuickClock = 6f;
+    const int CompanionLevel = 20;
+
+    public static IReadOnlyList<UiGalleryScene> Scenes { get; } =
+    [
+        new("Story-Words", () => Play([1])),
+        new("Story-Talk", () => Play([62, 63, 64], clickAt: 2.6f, showAllAt: 3.2f)),
+        new("Story-Item", () => Play([2, 6])),
+        new("Guide-Candle", () => WindowManager.Instance.OpenWinGuide(eGuideStepType.UseCandle)),
+        new("Guide-Fight", () => WindowManager.Instance.OpenWinGuide(eGuideStepType.EnterFight)),
+        new("Story-Companion", OpenCompanionPage),
+    ];
+
+    /// <summary>Takes away a scene that a picture's preparation started, unless the picture is of a scene.</summary>
+    public static void KeepOnlyAskedScenes(UiGalleryScene shown)
+    {
+        if (!Scenes.Contains(shown))
+            WindowManager.Instance.CloseWindow(WindowID.StoryWindow);
+    }
+
+    static void Play(List<int> lines, float clickAt = 0, float showAllAt = 0)
+    {
+        new Node(nameof(QuickClock)).Add<GalleryClock>();
+        if (WindowManager.Instance.OpenWindow(WindowID.StoryWindow, lines) is not StoryWindow story)
+            return;
+        if (clickAt > 0)
+            story.After(clickAt, () => story.Node.Get<Button>("Story/Button").OnClick.Invoke());
+        if (showAllAt > 0)
+            story.After(showAllAt, () => EventTriggerListener.Get(story.Node.Child("Story/FastShow")).onClick?.Invoke(story.Node));
+    }
+
+    static void OpenCompanionPage()
+    {
+        HomeManager.Instance.homeData.FriendleLv = CompanionLevel;
+        if (ResourcesManager.Instance.GetResource<Node>(nameof(HomeStory), WindowManager.WidgetFolder) is { } made)
+            made.Clone(WindowManager.Instance.UIWin).Find<HomeStory>()?.Open();
+    }
+
+    // Runs the game's clock quicker while a scene's picture is being taken; the picture's clearing puts it back.
+    sealed class GalleryClock : Component
+    {
+        protected override void Awake() => Time.Scale = QuickClock;
+
+        protected override void OnDestroy() => Time.Scale = 1;
+    }
+}
