@@ -35,12 +35,7 @@ public sealed class AutoHealSide
     ];
 
     readonly FightAutoHealData data;
-    readonly Func<FightAutoHealData, bool> getOn;
-    readonly Action<FightAutoHealData, bool> setOn;
-    readonly Func<FightAutoHealData, int> getLow;
-    readonly Action<FightAutoHealData, int> setLow;
-    readonly Func<FightAutoHealData, int> getUse;
-    readonly Action<FightAutoHealData, int> setUse;
+    readonly bool mana;
     readonly (string Path, int Item, int Text)[] potions;
     readonly Toggle open;
     readonly Toggle close;
@@ -55,32 +50,14 @@ public sealed class AutoHealSide
     /// <summary>Set while a step button moves the slider, so that the slider's own handler leaves the value alone.</summary>
     bool IsBtnClick;
 
-    public AutoHealSide(
-        Node side,
-        string offPath,
-        (string Path, int Item, int Text)[] potions,
-        FightAutoHealData data,
-        Func<FightAutoHealData, bool> getOn,
-        Action<FightAutoHealData, bool> setOn,
-        Func<FightAutoHealData, int> getLow,
-        Action<FightAutoHealData, int> setLow,
-        Func<FightAutoHealData, int> getUse,
-        Action<FightAutoHealData, int> setUse
-    )
+    /// <summary>The health side, or with <paramref name="mana"/> the mana side, of the page's working copy.</summary>
+    public AutoHealSide(Node side, bool mana, FightAutoHealData data)
     {
-        (this.data, this.getOn, this.setOn, this.getLow, this.setLow, this.getUse, this.setUse, this.potions) = (
-            data,
-            getOn,
-            setOn,
-            getLow,
-            setLow,
-            getUse,
-            setUse,
-            potions
-        );
+        (this.data, this.mana) = (data, mana);
+        potions = mana ? MpPotions : HpPotions;
+        off = side.Child(mana ? "MpOff" : "HpOff");
         open = side.Get<Toggle>("Switch1");
         close = side.Get<Toggle>("Switch2");
-        off = side.Child(offPath);
         body = side.Get<Group>("Body");
         plus = body.Node.Get<Button>("max/Button");
         minus = body.Node.Get<Button>("min/Button");
@@ -90,19 +67,55 @@ public sealed class AutoHealSide
         Bind();
     }
 
+    bool On
+    {
+        get => mana ? data.MpAutoHeal : data.HpAutoHeal;
+        set
+        {
+            if (mana)
+                data.MpAutoHeal = value;
+            else
+                data.HpAutoHeal = value;
+        }
+    }
+
+    int Low
+    {
+        get => mana ? data.MpLowVal : data.HpLowVal;
+        set
+        {
+            if (mana)
+                data.MpLowVal = value;
+            else
+                data.HpLowVal = value;
+        }
+    }
+
+    int Use
+    {
+        get => mana ? data.MpUseType : data.HpUseType;
+        set
+        {
+            if (mana)
+                data.MpUseType = value;
+            else
+                data.HpUseType = value;
+        }
+    }
+
     void Bind()
     {
         open.OnValueChanged.Set(on =>
         {
             ShowSwitch(on);
             close.IsOn = !on;
-            setOn(data, on);
+            On = on;
         });
         close.OnValueChanged.Set(on =>
         {
             ShowSwitch(!on);
             open.IsOn = !on;
-            setOn(data, !on);
+            On = !on;
         });
         plus.OnClick.Set(() => Step(1));
         minus.OnClick.Set(() => Step(-1));
@@ -118,14 +131,14 @@ public sealed class AutoHealSide
     public void Fill()
     {
         IsBtnClick = false;
-        var on = getOn(data);
+        var on = On;
         open.IsOn = on;
         close.IsOn = !on;
         ShowSwitch(on);
-        var low = getLow(data);
+        var low = Low;
         ShowNumber(low);
         slider.SetWithoutNotify(low / (float)MaxPercent);
-        var use = getUse(data);
+        var use = Use;
         var chosen = Array.FindIndex(potions, p => p.Item == use);
         if (chosen >= 0)
             potionToggles[chosen].IsOn = true;
@@ -161,8 +174,8 @@ public sealed class AutoHealSide
     {
         SoundManager.Instance.PlaySE(eSEType.Button);
         IsBtnClick = true;
-        var low = Math.Clamp(getLow(data) + by, 0, MaxPercent);
-        setLow(data, low);
+        var low = Math.Clamp(Low + by, 0, MaxPercent);
+        Low = low;
         slider.Value = low / (float)MaxPercent;
         ShowNumber(low);
         SetBtnState(low);
@@ -174,7 +187,7 @@ public sealed class AutoHealSide
         if (IsBtnClick)
             return;
         var low = SettingsRules.SliderPercent(value);
-        setLow(data, low);
+        Low = low;
         ShowNumber(low);
         SetBtnState(low);
     }
@@ -206,7 +219,7 @@ public sealed class AutoHealSide
     {
         if (on)
         {
-            setUse(data, potions[index].Item);
+            Use = potions[index].Item;
             for (var i = 0; i < potionToggles.Length; i++)
             {
                 if (i != index)
@@ -219,7 +232,7 @@ public sealed class AutoHealSide
             if (i != index && potionToggles[i].IsOn)
                 return;
         }
-        setUse(data, 0);
+        Use = 0;
     }
 
     /// <summary>The potion toggles' states, for checks.</summary>

@@ -37,30 +37,8 @@ public sealed class SettingsAutoHealPage : WindowPage
 
     public override void OnInit()
     {
-        hp = new AutoHealSide(
-            Node.Child("Window/HP"),
-            "HpOff",
-            AutoHealSide.HpPotions,
-            curFightAutoHealData,
-            d => d.HpAutoHeal,
-            (d, v) => d.HpAutoHeal = v,
-            d => d.HpLowVal,
-            (d, v) => d.HpLowVal = v,
-            d => d.HpUseType,
-            (d, v) => d.HpUseType = v
-        );
-        mp = new AutoHealSide(
-            Node.Child("Window/MP"),
-            "MpOff",
-            AutoHealSide.MpPotions,
-            curFightAutoHealData,
-            d => d.MpAutoHeal,
-            (d, v) => d.MpAutoHeal = v,
-            d => d.MpLowVal,
-            (d, v) => d.MpLowVal = v,
-            d => d.MpUseType,
-            (d, v) => d.MpUseType = v
-        );
+        hp = new AutoHealSide(Node.Child("Window/HP"), mana: false, curFightAutoHealData);
+        mp = new AutoHealSide(Node.Child("Window/MP"), mana: true, curFightAutoHealData);
         Node.Get<Button>("Window/GreenButton/Button").OnClick.Set(Confirm);
         Node.Get<Button>("Window/RedButton/Button")
             .OnClick.Set(() =>

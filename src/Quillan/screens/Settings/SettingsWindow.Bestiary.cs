@@ -28,31 +28,25 @@ public sealed partial class SettingsWindow
         var groups = SettingsRules.BestiaryGroups(ConfigPool.Instance.GetListConfig<MonsterConfig>());
         foreach (var row in listillustrateitem)
             row.Node.Active = false;
+        var layout = new GroupLayout<SettingsIllustratedItem, MonsterConfig>(
+            listillustrateitem,
+            PortraitTemplate,
+            SettingsIllustratedItem.CellCount,
+            PortraitRowHeight,
+            (row, cut) => row.ShowMonster(cut)
+        );
         var height = 0f;
         var rows = 0;
         for (var group = 1; group <= groups.Length; group++)
         {
-            var monsters = groups[group - 1];
+            var kind = group;
             var title = RowAt(listillustratetitle, group - 1, TitleTemplate, grid);
-            if (monsters.Count == 0)
+            if (groups[group - 1].Count == 0)
             {
                 title.Node.Active = false;
                 continue;
             }
-            title.Node.Active = true;
-            title.Init();
-            PlaceRow(title.Node, height);
-            title.ShowMonster(group);
-            height += TitleHeight;
-            foreach (var cut in SettingsRules.Rows(monsters, SettingsIllustratedItem.Cells))
-            {
-                var row = RowAt(listillustrateitem, rows++, PortraitTemplate, grid);
-                row.Node.Active = true;
-                PlaceRow(row.Node, height);
-                row.Init();
-                row.ShowMonster(cut);
-                height += PortraitRowHeight;
-            }
+            height = LayOutGroup(grid, title, t => t.ShowMonster(kind), groups[group - 1], layout, ref rows, height);
         }
         grid.Size = new Vector2(ListWidth, height);
     }
@@ -70,6 +64,44 @@ public sealed partial class SettingsWindow
         var row = node.Get<T>();
         list.Add(row);
         return row;
+    }
+
+    /// <summary>How a group's items go into rows: the row list and template, the items a row holds, its height and its fill.</summary>
+    readonly record struct GroupLayout<TRow, T>(
+        List<TRow> Rows,
+        string Template,
+        int Width,
+        float RowHeight,
+        System.Action<TRow, List<T>> Show
+    );
+
+    /// <summary>Lays a group out from <paramref name="height"/> down, its title and then its rows; gives the height below it.</summary>
+    static float LayOutGroup<TRow, T>(
+        Node grid,
+        SettingsIllustratedTitle title,
+        System.Action<SettingsIllustratedTitle> showTitle,
+        IReadOnlyList<T> items,
+        GroupLayout<TRow, T> layout,
+        ref int used,
+        float height
+    )
+        where TRow : WindowItem
+    {
+        title.Node.Active = true;
+        title.Init();
+        PlaceRow(title.Node, height);
+        showTitle(title);
+        height += TitleHeight;
+        foreach (var cut in SettingsRules.Rows(items, layout.Width))
+        {
+            var row = RowAt(layout.Rows, used++, layout.Template, grid);
+            row.Node.Active = true;
+            PlaceRow(row.Node, height);
+            row.Init();
+            layout.Show(row, cut);
+            height += layout.RowHeight;
+        }
+        return height;
     }
 
     /// <summary>Puts a row's top edge that far below the grid's top.</summary>

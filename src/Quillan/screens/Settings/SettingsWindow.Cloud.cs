@@ -75,14 +75,12 @@ public sealed partial class SettingsWindow
                     Windows.SetOneButtonText(Localization.GetUIText(NoCloudSaveText), null);
                     return;
                 }
-                if (Windows.Dialog(SetType.DownloadFile) is { } dialog)
-                    dialog.SetDownloadFile(
-                        Localization.GetUIText(DownloadQuestionText),
-                        Localization.GetUIText(LastSaveText) + Shown(time),
-                        "",
-                        () => NetAPI.LoadData(null, account.UserAccount!, account.UserPassword ?? ""),
-                        null
-                    );
+                Ask(
+                    SetType.DownloadFile,
+                    DownloadQuestionText,
+                    time,
+                    () => NetAPI.LoadData(null, account.UserAccount!, account.UserPassword ?? "")
+                );
             }
         );
     }
@@ -106,14 +104,7 @@ public sealed partial class SettingsWindow
                     NetAPI.SaveData(null, name, password);
                     return;
                 }
-                if (Windows.Dialog(SetType.UserRegiste) is { } dialog)
-                    dialog.SetUserRegiste(
-                        Localization.GetUIText(UploadQuestionText),
-                        Localization.GetUIText(LastSaveText) + Shown(time),
-                        "",
-                        () => NetAPI.SaveData(null, name, password),
-                        null
-                    );
+                Ask(SetType.UserRegiste, UploadQuestionText, time, () => NetAPI.SaveData(null, name, password));
             }
         );
     }
@@ -130,6 +121,18 @@ public sealed partial class SettingsWindow
             return;
         }
         NetAPI.SaveDataTime(time => next(string.IsNullOrEmpty(time) ? null : time), account.UserAccount!, account.UserPassword ?? "");
+    }
+
+    /// <summary>The download or upload question with the time of the last save; only the confirm goes on.</summary>
+    static void Ask(SetType mode, int question, string time, Action confirm)
+    {
+        if (Windows.Dialog(mode) is not { } dialog)
+            return;
+        var (text, last) = (Localization.GetUIText(question), Localization.GetUIText(LastSaveText) + Shown(time));
+        if (mode == SetType.DownloadFile)
+            dialog.SetDownloadFile(text, last, "", confirm, null);
+        else
+            dialog.SetUserRegiste(text, last, "", confirm, null);
     }
 
     static string Shown(string time) => GlobalData.TransStringToDateTimeSecond(time).ToString(ShownTime, CultureInfo.InvariantCulture);

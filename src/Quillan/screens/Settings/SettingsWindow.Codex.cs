@@ -24,26 +24,20 @@ public sealed partial class SettingsWindow
             row.Node.Active = false;
         foreach (var title in listequipttitle)
             title.Node.Active = false;
+        var layout = new GroupLayout<EquipmentIllustratedItem, EquipmentConfig>(
+            listequiptitem,
+            PieceTemplate,
+            EquipmentIllustratedItem.CellCount,
+            PieceRowHeight,
+            (row, cut) => row.ShowEquip(cut)
+        );
         var height = 0f;
         var rows = 0;
         for (var i = 0; i < suits.Count; i++)
         {
             var (suit, pieces) = suits[i];
             var title = RowAt(listequipttitle, i, TitleTemplate, grid);
-            title.Node.Active = true;
-            title.Init();
-            PlaceRow(title.Node, height);
-            title.ShowEquipt(suit);
-            height += TitleHeight;
-            foreach (var cut in SettingsRules.Rows(pieces, EquipmentIllustratedItem.Cells))
-            {
-                var row = RowAt(listequiptitem, rows++, PieceTemplate, grid);
-                row.Node.Active = true;
-                PlaceRow(row.Node, height);
-                row.Init();
-                row.ShowEquip(cut);
-                height += PieceRowHeight;
-            }
+            height = LayOutGroup(grid, title, t => t.ShowEquipt(suit), pieces, layout, ref rows, height);
         }
         grid.Size = new Vector2(ListWidth, height);
     }
