@@ -45,6 +45,8 @@ public static class StoryGallery
     static void OpenCompanionPage()
     {
         HomeManager.Instance.homeData.FriendleLv = CompanionLevel;
+        // The page is no window, so the picture before in another language left its own.
+        WindowManager.Instance.UIWin?.Find(nameof(HomeStory))?.Destroy();
         if (ResourcesManager.Instance.GetResource<Node>(nameof(HomeStory), WindowManager.WidgetFolder) is { } made)
             made.Clone(WindowManager.Instance.UIWin).Find<HomeStory>()?.Open();
     }

@@ -142,6 +142,17 @@ public sealed partial class StoryWindow : Window
         Localization.SetFont(_talkContent);
         Localization.SetFont(_screenText);
         _skipText.Text = Localization.GetUIText(_skipText, SkipTextId);
+        RedrawWords();
+    }
+
+    // A talk line that waits for its click shows its name and whole words again in the language now chosen.
+    void RedrawWords()
+    {
+        if (!Active || CurrentLine is not { StoryType: (int)StoryType.STORY_TALK } line || !btn_continum.Active)
+            return;
+        SetName(line);
+        if (line.Dialogue > 0)
+            _talkContent.Text = Localization.GetText(line.Dialogue);
     }
 
     /// <summary>Opens with a list of line ids; while a scene plays, the new lines follow the ones already queued.</summary>

@@ -172,6 +172,27 @@ public sealed class StoryWindowTests : WindowTest
     }
 
     [Fact]
+    public void ALineWaitingForItsClickIsRedrawnInANewLanguage()
+    {
+        ConfigPool.Instance.UpdateConfig(
+            new TextConfig
+            {
+                id = Words,
+                English = "Hello",
+                text = "你好",
+            }
+        );
+        Localization.Reload();
+        Talk(1, Words);
+        Windows.PlayStory(1, 1);
+        Assert.True(Host.RunUntil(() => ContinueShown, 2));
+
+        Debuger.language = eLanguage.zhCN;
+        Window.ChangeLanguage();
+        Assert.Equal("你好", Part("TalkContent").Text);
+    }
+
+    [Fact]
     public void AScenePlayedWhileTheLastOneEndsFollowsItInsteadOfBeingLost()
     {
         Talk(1, Words);
