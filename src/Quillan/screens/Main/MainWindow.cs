@@ -128,6 +128,7 @@ public sealed partial class MainWindow : Window
         ShowDoingTask();
         PlayMusic();
         ShowOffline();
+        GuideAfterStory();
         RefreshPoints();
         Rechargepackage.Node.Active = Debuger.EggShell && Debuger.EnableLog;
         GetNetData();
@@ -139,6 +140,15 @@ public sealed partial class MainWindow : Window
         var windows = WindowManager.Instance;
         SoundManager.Instance.GetBgmPlayer().Play(ResourcesManager.Instance.GetBGM(windows.GetWindowBGMName(HubMusic)));
     }
+
+    // A scene that plays over the hub hands over to the world map's guide step when it closes.
+    static void GuideAfterStory()
+    {
+        if (WindowManager.Instance.GetWindow<StoryWindow>(WindowID.StoryWindow) is { Active: true } story)
+            story.closeCall = OpenWorldMapGuide;
+    }
+
+    static readonly System.Action OpenWorldMapGuide = () => WindowManager.Instance.OpenGuideStepWin(eGuideStepType.WorldMap);
 
     /// <summary>The dots in their order on every opening.</summary>
     void RefreshPoints()
