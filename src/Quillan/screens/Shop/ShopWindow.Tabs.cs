@@ -268,7 +268,8 @@ partial class ShopWindow
         };
         if (child == 0)
             return;
-        TaskManager.Instance.UpdateTaskProgress((int)TaskType.UIOPEN, child, 1, 0, true);
+        // Counted on every drawing, so the next save of the tasks keeps it; the drawing writes no file of its own.
+        TaskManager.Instance.UpdateTaskProgress((int)TaskType.UIOPEN, child, 1, 0, false);
         Windows.OpenGuideStepWin(step);
     }
 
