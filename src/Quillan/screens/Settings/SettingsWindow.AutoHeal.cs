@@ -10,19 +10,15 @@ public sealed partial class SettingsWindow
 
     static bool AutoHealUnlocked => ReChargeManager.Instance.GetVIPAdd(eVipAddType.AutoHeal) == Unlocked;
 
-    /// <summary>The automatic-healing page.</summary>
-    public SettingsAutoHealPage AutoHealPage => settingsAutoHealPage;
-
     void BindAutoHeal()
     {
-        settingsAutoHealPage = Node.Get<SettingsAutoHealPage>("AutomaticWindow");
         AutoHealNeed = Node.Get<Label>("01/Top/Automatic/Text2");
         btnAutoHeal = Node.Get<Button>("01/Top/Automatic/Button");
         btnAutoHeal.OnClick.Set(() =>
         {
             SoundManager.Instance.PlaySE(eSEType.Button);
             if (AutoHealUnlocked)
-                settingsAutoHealPage.Open();
+                AutoHealPage.Open();
         });
     }
 }

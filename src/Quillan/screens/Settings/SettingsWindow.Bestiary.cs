@@ -115,10 +115,6 @@ public sealed partial class SettingsWindow
     /// <summary>Opens the detail page on a monster.</summary>
     public void ShowMonsterDetail(MonsterConfig monster)
     {
-        if (settingsdetailpage.IsAlive())
-            settingsdetailpage.Open(monster);
+        MonsterDetail.Open(monster);
     }
-
-    /// <summary>The bestiary's detail page.</summary>
-    public SettingsDetailPage MonsterDetail => settingsdetailpage;
 }

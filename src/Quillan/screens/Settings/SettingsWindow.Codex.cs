@@ -42,17 +42,12 @@ public sealed partial class SettingsWindow
         grid.Size = new Vector2(ListWidth, height);
     }
 
-    void BindPieceDetail() => Equipdetail = Node.Get<EquipmentDetail>("PropInfo");
-
     /// <summary>Shows a display copy of a piece, not stored anywhere, on the item panel.</summary>
     public void ShowEquiptDetail(EquipmentConfig piece)
     {
-        if (!Equipdetail.IsAlive() || EquipmentManager.Instance.ShowSuitEquitment(piece.id) is not { } copy)
+        if (EquipmentManager.Instance.ShowSuitEquitment(piece.id) is not { } copy)
             return;
-        Equipdetail.Open();
-        Equipdetail.SetPropInfo(copy, 0);
+        PieceDetail.Open();
+        PieceDetail.SetPropInfo(copy, 0);
     }
-
-    /// <summary>The codex's item panel.</summary>
-    public EquipmentDetail PieceDetail => Equipdetail;
 }

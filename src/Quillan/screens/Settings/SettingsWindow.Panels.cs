@@ -2,17 +2,56 @@ using Quillan.Engine;
 
 namespace Quillan;
 
-/// <summary>While a panel lies over the window (credits, language, healing, a monster, a piece) the window below takes no taps.</summary>
+/// <summary>
+/// The panels over the window: credits and language in its template, the healing page, a monster's details and a piece's
+/// card made from their widgets on first use, so that the window's first opening does not pay for them. While any lies
+/// over the window, the window below takes no taps.
+/// </summary>
 public sealed partial class SettingsWindow
 {
+    const string AutoHealTemplate = "SettingsAutoHeal";
+    const string MonsterTemplate = "SettingsMonsterDetail";
+    const string PieceCardTemplate = "SettingsPieceDetail";
+
     static readonly string[] contentPaths = ["Top", "01", "02", "03", "04", "Bottom"];
 
     Group[] contentGroups = [];
     bool covered;
 
+    /// <summary>The automatic-healing page, on "AutomaticWindow".</summary>
+    public SettingsAutoHealPage AutoHealPage => Panel(ref settingsAutoHealPage, "AutomaticWindow", AutoHealTemplate);
+
+    /// <summary>The bestiary's detail page, on "03Window".</summary>
+    public SettingsDetailPage MonsterDetail => Panel(ref settingsdetailpage, "03Window", MonsterTemplate);
+
+    /// <summary>The codex's read-only card, on "PropInfo".</summary>
+    public EquipmentDetail PieceDetail => Panel(ref Equipdetail, "PropInfo", PieceCardTemplate);
+
+    T Panel<T>(ref T? page, string name, string template)
+        where T : Component
+    {
+        if (page.IsAlive())
+            return page!;
+        var node = ResourcesManager.Instance.GetResource<Node>(template, WidgetFolder)!.Clone(Node);
+        node.Name = name;
+        node.Active = false;
+        return page = node.Get<T>();
+    }
+
     void BindPanels() => contentGroups = System.Array.ConvertAll(contentPaths, path => Node.Get<Group>(path));
 
-    bool AnyPanelOpen => maker.Active || LanguageGo.Active || settingsAutoHealPage.Node.Active || Detail.Active || Equipdetail.Node.Active;
+    static bool IsOpen(Component? page) => page.IsAlive() && page!.Node.Active;
+
+    bool AnyPanelOpen =>
+        maker.Active || LanguageGo.Active || IsOpen(settingsAutoHealPage) || IsOpen(settingsdetailpage) || IsOpen(Equipdetail);
+
+    void ClosePanels()
+    {
+        if (settingsdetailpage.IsAlive())
+            settingsdetailpage!.Close();
+        if (Equipdetail.IsAlive())
+            Equipdetail!.Close();
+    }
 
     void GuardContent()
     {

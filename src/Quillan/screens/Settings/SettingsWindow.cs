@@ -33,10 +33,9 @@ public sealed partial class SettingsWindow : Window
     Node btnSkillPage = null!;
     Node btnSetPage = null!;
     Node maker = null!;
-    Node Detail = null!;
-    SettingsDetailPage settingsdetailpage = null!;
-    EquipmentDetail Equipdetail = null!;
-    SettingsAutoHealPage settingsAutoHealPage = null!;
+    SettingsDetailPage? settingsdetailpage;
+    EquipmentDetail? Equipdetail;
+    SettingsAutoHealPage? settingsAutoHealPage;
     Button btnAutoHeal = null!;
     Label AutoHealNeed = null!;
 
@@ -54,9 +53,6 @@ public sealed partial class SettingsWindow : Window
         UiClick.Set(Node.Child("Bottom/TitleDown/Title/Title_Exit"), CloseByControl);
         BindHeader();
         maker = Node.Child("01Window");
-        Detail = Node.Child("03Window");
-        settingsdetailpage = Detail.Get<SettingsDetailPage>();
-        BindPieceDetail();
         BindCredits();
         BindShare();
         BindMoveMode();
@@ -79,8 +75,7 @@ public sealed partial class SettingsWindow : Window
         UpdatePlayerInfo();
         SetMoney([]);
         maker.Active = false;
-        settingsdetailpage.Close();
-        Equipdetail.Close();
+        ClosePanels();
         if (GlobalData.GetAccount().Length > 0 && PlayerManager.Instance.curPlayerAccount?.LoadDataTime is { Length: > 0 })
             CalculateLoadDataTime();
         SetResetAndQuitButton();

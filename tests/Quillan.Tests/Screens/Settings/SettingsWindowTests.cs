@@ -34,6 +34,18 @@ public sealed class SettingsWindowTests : SettingsTest
         Assert.Equal(SettingsWindow.SettingsTab, Settings.CurrentTab);
     }
 
+    [Theory]
+    [InlineData("BagPage", WindowID.BagWindow)]
+    [InlineData("SkillPage", WindowID.SkillWindow)]
+    public void The_bottom_bar_swaps_the_settings_for_the_bag_or_the_skills(string button, WindowID next)
+    {
+        OpenSettings();
+        Host.Tap(Root + "Bottom/TitleDown/" + button);
+        Host.Step();
+        Assert.False(Settings.Active);
+        Assert.True(Windows.GetWindow(next) is { Active: true });
+    }
+
     [Fact]
     public void Volumes_snap_to_tenths_and_reach_the_music_and_effect_players()
     {
