@@ -103,6 +103,15 @@ public sealed partial class BagEquipmentPage : WindowPage
 
     public override void OnClose() { }
 
+    /// <summary>The level and name line and the slots' level texts in the new language.</summary>
+    public override void ChangeLanguage()
+    {
+        if (!Active)
+            return;
+        WriteName();
+        UpdateItem();
+    }
+
     /// <summary>The artifact went on or off.</summary>
     public void UseArtifact()
     {
@@ -129,14 +138,19 @@ public sealed partial class BagEquipmentPage : WindowPage
 
     void SetPlayerModel()
     {
-        var hero = GameApp.player;
-        var account = PlayerManager.Instance.curPlayerAccount;
-        var name = account is { UserName: { Length: > 0 } user, UserAccount: { Length: > 0 } } ? user : hero?.PlayerName ?? "";
-        Name.Text = Localization.GetText(ItemInfoView.LevelLabelText) + Number(hero?.Level ?? 0) + "  " + name;
+        WriteName();
         if (_playerRoot.Find("player") is not { } figure)
             return;
         playerWpSlot = figure.Children.Count > 0 ? figure.Children[0] : null;
         RefreshEquip();
+    }
+
+    void WriteName()
+    {
+        var hero = GameApp.player;
+        var account = PlayerManager.Instance.curPlayerAccount;
+        var name = account is { UserName: { Length: > 0 } user, UserAccount: { Length: > 0 } } ? user : hero?.PlayerName ?? "";
+        Name.Text = Localization.GetText(ItemInfoView.LevelLabelText) + Number(hero?.Level ?? 0) + "  " + name;
     }
 
     /// <summary>Fills the eight worn slots from the hero and the ninth from the artifact in use.</summary>
@@ -161,21 +175,8 @@ public sealed partial class BagEquipmentPage : WindowPage
     void SetEquipment(BagItem slot, Equipment piece)
     {
         var row = piece.equipmentConfig;
-        slot.Count = "";
-        slot.New = false;
-        slot.Lock = false;
         slot.Star = lv(row);
-        slot.Strengthen = piece.strengthenLevel < 1 ? "" : Number(piece.strengthenLevel);
-        slot.Icon = UiSprites.Get(UiSprites.Equipment, row.Icon);
-        slot.Quality = UiSprites.Get(UiSprites.Equipment, ItemRule.GetQualityImageName(row.Quality));
-        slot.Show(true);
-        slot.SetConfigData(row);
-        slot.SetItemBase(piece);
-        var drag = slot.Node.Get<UIDragItem>();
-        drag.SetItemID(piece.id);
-        drag.canDrag = true;
-        drag.TipObject = BagWindow.BagDragTip;
-        drag.pointClick = _ => OnSlotTap(slot, piece);
+        var drag = Fill(slot, row, piece, piece.id, row.Icon, row.Quality, piece.strengthenLevel < 1 ? "" : Number(piece.strengthenLevel));
         drag.pointBeginDrag = _ => SelectEquipmentItem(null);
         drag.pointEndDrag = _ =>
         {
@@ -187,22 +188,29 @@ public sealed partial class BagEquipmentPage : WindowPage
     void SetArtifact(BagItem slot, ItemProp stack)
     {
         var row = stack.configData;
+        var drag = Fill(slot, row, stack, stack.id, row.Icon, row.Quality, "");
+        drag.pointBeginDrag = null;
+        drag.pointEndDrag = null;
+    }
+
+    /// <summary>What a worn slot and the artifact slot draw alike: no count or badges, the icon and frame from "Equipment", a drag home to the bag.</summary>
+    UIDragItem Fill(BagItem slot, Config row, ItemBase item, long id, string icon, int quality, string strengthen)
+    {
         slot.Count = "";
         slot.New = false;
         slot.Lock = false;
-        slot.Strengthen = "";
-        slot.Icon = UiSprites.Get(UiSprites.Equipment, row.Icon);
-        slot.Quality = UiSprites.Get(UiSprites.Equipment, ItemRule.GetQualityImageName(row.Quality));
+        slot.Strengthen = strengthen;
+        slot.Icon = UiSprites.Get(UiSprites.Equipment, icon);
+        slot.Quality = UiSprites.Get(UiSprites.Equipment, ItemRule.GetQualityImageName(quality));
         slot.Show(true);
         slot.SetConfigData(row);
-        slot.SetItemBase(stack);
+        slot.SetItemBase(item);
         var drag = slot.Node.Get<UIDragItem>();
-        drag.SetItemID(stack.id);
+        drag.SetItemID(id);
         drag.canDrag = true;
         drag.TipObject = BagWindow.BagDragTip;
-        drag.pointClick = _ => OnSlotTap(slot, stack);
-        drag.pointBeginDrag = null;
-        drag.pointEndDrag = null;
+        drag.pointClick = _ => OnSlotTap(slot, item);
+        return drag;
     }
 
     void OnSlotTap(BagItem slot, ItemBase item)

@@ -10,8 +10,14 @@ namespace Quillan;
 /// </summary>
 public sealed partial class BagPage : BagGridPage
 {
+    static readonly HostLocal<bool> selectState = new(() => false);
+
     /// <summary>True when the last pick came from a bag grid slot; the info panel compares a piece with the worn one only then.</summary>
-    public static bool SelectState { get; set; }
+    public static bool SelectState
+    {
+        get => selectState.Value;
+        set => selectState.Value = value;
+    }
 
     /// <summary>Asks the host to allow or forbid dragging on the worn side.</summary>
     public Action<bool>? EquipmentPageDrag { get; set; }

@@ -31,14 +31,31 @@ public sealed partial class BagWindow : Window, IPointerClick
     Node TabSelect = null!;
     Node _deleteBg = null!;
 
+    // One game's bag screen parts; a second game in the same process (a test's second host) keeps its own.
+    static readonly HostLocal<BagPropSelect?> propSelect = new(() => null);
+    static readonly HostLocal<Node?> bagDragTip = new(() => null);
+    static readonly HostLocal<Node?> equipmentDragTip = new(() => null);
+
     /// <summary>The one selection frame that the bag grid and the worn side share.</summary>
-    public static BagPropSelect? PropSelect { get; private set; }
+    public static BagPropSelect? PropSelect
+    {
+        get => propSelect.Value;
+        private set => propSelect.Value = value;
+    }
 
     /// <summary>The drop hint over the bag grid, shown while a worn slot is dragged.</summary>
-    public static Node? BagDragTip { get; private set; }
+    public static Node? BagDragTip
+    {
+        get => bagDragTip.Value;
+        private set => bagDragTip.Value = value;
+    }
 
     /// <summary>The drop hint over the worn side, shown while a bag slot is dragged.</summary>
-    public static Node? EquipmentDragTip { get; private set; }
+    public static Node? EquipmentDragTip
+    {
+        get => equipmentDragTip.Value;
+        private set => equipmentDragTip.Value = value;
+    }
 
     /// <summary>The make-room retry the bag admission left; run when the player leaves by the way back.</summary>
     public Action? AddItem { get; set; }

@@ -101,6 +101,13 @@ public abstract partial class BagGridPage : WindowPage
         RefreshTabLocks();
     }
 
+    /// <summary>The shown page again, its level texts in the new language.</summary>
+    public override void ChangeLanguage()
+    {
+        if (Active)
+            UpdateBag(CurrentIndex);
+    }
+
     public override void OnClose()
     {
         if (SelectionFrame is { } frame)

@@ -66,6 +66,14 @@ public sealed partial class BagPropInfoPage : ItemInfoView
 
     public void SetLockSwitch(bool on) => LockSwitch = on;
 
+    /// <summary>The captions, and what is shown, in the new language.</summary>
+    public override void ChangeLanguage()
+    {
+        base.ChangeLanguage();
+        if (ItemBaseProp is { } shown && _propInfo.Active)
+            Redraw(shown);
+    }
+
     /// <summary>Shows an item or a piece; null hides the content.</summary>
     public void SetPropInfo(ItemBase? item, int partner)
     {

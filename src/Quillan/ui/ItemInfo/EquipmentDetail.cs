@@ -15,6 +15,7 @@ public sealed class EquipmentDetail : ItemInfoView
     const int TypeSettingsIcon = 31;
 
     Node Shadow = null!;
+    ItemBase? shown;
 
     /// <summary>The host's code, kept for the hosts that set it; the page itself does not read it.</summary>
     public int SetWindowID { get; set; } = 1;
@@ -39,6 +40,7 @@ public sealed class EquipmentDetail : ItemInfoView
     /// <summary>Shows a display piece or an unstored stack; null hides the card.</summary>
     public void SetPropInfo(ItemBase? item, int partnerLevel)
     {
+        shown = item;
         if (item is null)
         {
             _propInfo.Active = false;
@@ -47,6 +49,14 @@ public sealed class EquipmentDetail : ItemInfoView
         SuitEnchant.Active = false;
         SuitAddAttri.Active = false;
         UpdateItemAttribute(item);
+    }
+
+    /// <summary>The captions, and what is shown, in the new language.</summary>
+    public override void ChangeLanguage()
+    {
+        base.ChangeLanguage();
+        if (shown is not null && _propInfo.Active)
+            Redraw(shown);
     }
 
     /// <summary>Draws the piece or the stack; only a stack announces an (empty) comparison. Nothing is saved or cleared.</summary>

@@ -124,6 +124,20 @@ public abstract partial class ItemInfoView : WindowPage
             Localization.SetFont(label);
     }
 
+    /// <summary>Draws the shown piece or stack again without touching its flags or the comparison.</summary>
+    protected void Redraw(ItemBase shown)
+    {
+        switch (shown)
+        {
+            case Equipment piece:
+                SetEquipmentAttribute(piece);
+                break;
+            case ItemProp stack:
+                SetPropAttribute(stack);
+                break;
+        }
+    }
+
     /// <summary>Fills <see cref="cp"/> with what the piece would change against the worn one (zero for none) and announces it.</summary>
     public void EquipmentType(Equipment? piece)
     {

@@ -102,4 +102,30 @@ public sealed class BagWindowTests : BagTest
         Assert.Null(Bag.AddItem);
         Assert.Equal(1, followUps);
     }
+
+    [Fact]
+    public void ALanguageChangeRedrawsTheLabelsAndThePickedItem()
+    {
+        var sword = GivePiece(PlainSword);
+        OpenBag();
+        Host.Tap(SlotOf(sword).Node);
+        var english = Bag.PropInfoPage.NameText.Text;
+
+        Debuger.language = eLanguage.zhCN;
+        try
+        {
+            Bag.ChangeLanguage();
+            foreach (var page in Bag.Node.FindAllInChildren<WindowPage>().Where(page => page.Active))
+                page.ChangeLanguage();
+
+            Assert.Equal(Localization.GetText(sword.equipmentConfig.nameID), Bag.PropInfoPage.NameText.Text);
+            Assert.NotEqual(english, Bag.PropInfoPage.NameText.Text);
+            Assert.Equal(UiText(BagWindow.BagTabText), Bag.Node.Get<Label>("Bottom/TitleDown/BagPage/Button/Bag").Text);
+            Assert.Equal(UiText(543), Bag.Node.Get<Label>(Panel + "Life/Life_Hp").Text);
+        }
+        finally
+        {
+            Debuger.language = eLanguage.English;
+        }
+    }
 }
