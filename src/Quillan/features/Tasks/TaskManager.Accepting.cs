@@ -1,4 +1,6 @@
+using System;
 using System.Linq;
+using Quillan.Engine;
 
 namespace Quillan;
 
@@ -109,16 +111,33 @@ public sealed partial class TaskManager
     {
         if (row.PreTalk is null)
             return;
-        void Play() => PlayStory(row.PreTalk);
+        Action play = () => PlayStory(row.PreTalk);
         if (
             WindowManager.Instance.GetWindow<SetWindow>(WindowID.SetWindow) is { Active: true } dialog
             && dialog.curSetType != SetType.FightGet
         )
-            dialog.cancleAction = Play;
+            ParkUnder(dialog, play);
         else if (FightingManager.Instance.fighting)
-            monsterDeadCall = Play;
+            monsterDeadCall = play;
         else
-            Play();
+            play();
+    }
+
+    // The dialog's cancel plays the parked scene; a dialog closed by another button plays it as it closes.
+    static void ParkUnder(SetWindow dialog, Action play)
+    {
+        dialog.cancleAction = play;
+        WindowManager.Instance.StartRoutine(PlayWhenClosed(dialog, play));
+    }
+
+    static System.Collections.IEnumerator PlayWhenClosed(SetWindow dialog, Action play)
+    {
+        yield return Wait.Until(() => !dialog.IsAlive() || !dialog.Active);
+        if (dialog.IsAlive() && dialog.cancleAction == play)
+        {
+            dialog.cancleAction = null;
+            play();
+        }
     }
 
     static void PlayStory(int[]? range)

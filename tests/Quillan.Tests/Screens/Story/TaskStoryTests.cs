@@ -1,0 +1,93 @@
+using System.Linq;
+using Quillan.Engine;
+using Quillan.Tests.Features.Tasks;
+using Quillan.Tests.UI;
+
+namespace Quillan.Tests.Screens.Story;
+
+/// <summary>The scenes tasks play: an opening when a task is given, a closing when it is done, in the order they arrive.</summary>
+public sealed class TaskStoryTests : WindowTest
+{
+    const int LevelUp = (int)TaskOperation.LevelUp;
+
+    public TaskStoryTests()
+    {
+        var first = TaskRows.MainLine(1, TaskType.OPERATION, LevelUp, [0], [2], post: 2);
+        first.PreTalk = [10, 11];
+        first.PostTalk = [20, 21];
+        TaskRows.MainLine(2, TaskType.OPERATION, LevelUp, [0], [5]).PreTalk = [30, 31];
+        foreach (var id in new[] { 10, 11, 20, 21, 30, 31 })
+            ConfigPool.Instance.UpdateConfig(
+                new StoryConfig
+                {
+                    id = id,
+                    StoryType = (int)StoryType.STORY_TALK,
+                    HeadPosition = 1,
+                }
+            );
+    }
+
+    StoryWindow Story => Windows.GetWindow<StoryWindow>(WindowID.StoryWindow)!;
+
+    static void FinishTheFirstTask() => TaskManager.Instance.UpdateTaskProgress((int)TaskType.OPERATION, LevelUp, 2, 0, true);
+
+    [Fact]
+    public void TheFirstTaskPlaysItsOpeningOnceThoughEveryFloorGivesIt()
+    {
+        TaskManager.Instance.GetFirstMainTask();
+        Assert.Equal([10, 11], Story.Lines.Select(l => l.id));
+        Story.SkipStory();
+        Host.Steps(3);
+
+        TaskManager.Instance.GetFirstMainTask();
+        Assert.False(Story.Active);
+    }
+
+    [Fact]
+    public void ATaskDoneAndTheNextGivenInOneFramePlayTheClosingThenTheOpening()
+    {
+        TaskManager.Instance.GetFirstMainTask();
+        Story.SkipStory();
+        Host.Steps(3);
+
+        FinishTheFirstTask();
+        Assert.Equal([20, 21, 30, 31], Story.Lines.Select(l => l.id));
+    }
+
+    [Fact]
+    public void DuringAFightTheOpeningWaitsForTheMonsterAndUnderADialogForItsClosing()
+    {
+        TaskManager.Instance.GetFirstMainTask();
+        Story.SkipStory();
+        Host.Steps(3);
+
+        FightingManager.Instance.fighting = true;
+        FinishTheFirstTask();
+        Assert.Equal([20, 21], Story.Lines.Select(l => l.id));
+        var dies = TaskManager.Instance.monsterDeadCall;
+        Assert.NotNull(dies);
+        FightingManager.Instance.fighting = false;
+        dies();
+        Assert.Equal([20, 21, 30, 31], Story.Lines.Select(l => l.id));
+
+        Story.SkipStory();
+        Host.Steps(3);
+        TaskRows.MainLine(3, TaskType.OPERATION, LevelUp, [0], [9]).PreTalk = [10, 10];
+        Windows.SetOneButtonText("Well done", null);
+        TaskManager.Instance.ReceiveTask(3);
+        Assert.False(Story.Active);
+        Host.Tap("UIRoot/UIWin/SetWindow/Mission/Content02/YellowButton/Button");
+        Assert.True(Story.Active);
+        Assert.Equal([10], Story.Lines.Select(l => l.id));
+
+        // The cancel of a two-button dialog plays the parked scene itself, and only once.
+        Story.SkipStory();
+        Host.Steps(3);
+        TaskRows.MainLine(4, TaskType.OPERATION, LevelUp, [0], [9]).PreTalk = [11, 11];
+        Windows.SetTwoButtonText("Go on?", null, null);
+        TaskManager.Instance.ReceiveTask(4);
+        Host.Tap("UIRoot/UIWin/SetWindow/Mission/Content01/RedButton/Button");
+        Host.Steps(2);
+        Assert.Equal([11], Story.Lines.Select(l => l.id));
+    }
+}
