@@ -156,10 +156,18 @@ public sealed class SettingsWindowTests : SettingsTest
     }
 
     [Fact]
-    public void Inside_a_dungeon_the_other_languages_cannot_be_chosen_and_the_cloud_save_is_off()
+    public void Inside_a_dungeon_the_other_languages_cannot_be_chosen_the_cloud_save_is_off_and_back_asks_first()
     {
+        FinishOpeningTasks();
         PlayerManager.Instance.InMapScene = true;
         OpenSettings();
+        Host.Tap(Root + "01/Exit01");
+        Host.Step();
+        var dialog = Windows.GetWindow<SetWindow>(WindowID.SetWindow)!;
+        Assert.Equal(UiText(SettingsWindow.LeaveDungeonText), dialog.Node.Get<Label>("Mission/Content01/Text").Text);
+        Host.Tap("UIRoot/UIWin/SetWindow/Mission/Content01/RedButton/Button");
+        Host.Step();
+        Assert.True(Settings.Active);
         Host.Tap(Root + "01/Top/Language/Button");
         Assert.All(new[] { "001", "002", "003" }, t => Assert.False(Settings.Node.Get<Toggle>("Language/1/" + t).Interactable));
         Assert.False(Settings.IsActionEnabled(4));
