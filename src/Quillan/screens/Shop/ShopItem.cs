@@ -57,7 +57,6 @@ public sealed class ShopItem : WindowItem, IShopGood
             return;
         viplimit = vipTitle.Get<Label>("2");
         vipDes = vipTitle.Get<Label>("1");
-        vipDes.Text = Localization.GetUIText(vipDes, VipCaptionText);
     }
 
     public override void ChangeLanguage()
@@ -65,6 +64,8 @@ public sealed class ShopItem : WindowItem, IShopGood
         Localization.SetFont(Price);
         Localization.SetFont(Star);
         Localization.SetFont(Num);
+        if (vipDes is not null)
+            vipDes.Text = Localization.GetUIText(vipDes, VipCaptionText);
     }
 
     public void ShowShopItem(ShopConfig? row)
@@ -155,18 +156,26 @@ public sealed class ShopItem : WindowItem, IShopGood
         if (copy.Find<ShopItem>() is not { } shown)
             return;
         shown.Init();
-        if (mShopConfig is not null)
-            shown.ShowShopItem(mShopConfig);
-        else if (mBlackShopConfig is not null)
-            shown.ShowBlackMarketItem(mBlackShopConfig);
-        else if (mDungeonShopConfig is not null)
-            shown.ShowDungeonShopItem(mDungeonShopConfig);
-        else if (mMapShopConfig is not null)
-            shown.ShowMapShopItem(mMapShopConfig);
-        else if (mVIPShopConfig is not null)
-            shown.ShowVIPShopItem(mVIPShopConfig);
-        else if (mGloryShopConfig is not null)
-            shown.ShowGloryShopItem(mGloryShopConfig);
+        shown.ShowRowOf(this);
+    }
+
+    /// <summary>Draws the bound row again, in the current language.</summary>
+    public void ShowAgain() => ShowRowOf(this);
+
+    void ShowRowOf(ShopItem source)
+    {
+        if (source.mShopConfig is { } shop)
+            ShowShopItem(shop);
+        else if (source.mBlackShopConfig is { } black)
+            ShowBlackMarketItem(black);
+        else if (source.mDungeonShopConfig is { } dungeon)
+            ShowDungeonShopItem(dungeon);
+        else if (source.mMapShopConfig is { } map)
+            ShowMapShopItem(map);
+        else if (source.mVIPShopConfig is { } vip)
+            ShowVIPShopItem(vip);
+        else if (source.mGloryShopConfig is { } glory)
+            ShowGloryShopItem(glory);
     }
 
     /// <summary>The fonts, then the given row as the only binding.</summary>

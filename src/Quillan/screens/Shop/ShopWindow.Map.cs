@@ -11,6 +11,9 @@ partial class ShopWindow
     const int MapViews = 5;
     const int RebornTier = 10003;
 
+    // The map level on screen; none on a page past the last level.
+    int? shownLevel;
+
     void BindMapShop()
     {
         const string toggles = "Bottom/Commodity/Content/Content2/1/";
@@ -65,12 +68,19 @@ partial class ShopWindow
         var levels = GetMapLevel();
         if (!levels.TryGetValue(CurPage, out var level))
         {
+            shownLevel = null;
             HideMapViews();
             PagesText.Text = "";
             Empty.Active = true;
             return;
         }
         ShowMapShop(level, quality);
+        WriteLevel(level);
+    }
+
+    void WriteLevel(int level)
+    {
+        shownLevel = level;
         PagesText.Text = Localization.GetText(ShopItem.LevelPrefixText) + Number(level);
     }
 

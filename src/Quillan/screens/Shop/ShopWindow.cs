@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Linq;
 using System.Numerics;
 using Quillan.Engine;
 
@@ -118,6 +119,19 @@ public sealed partial class ShopWindow : Window, IPointerClick, IQuickSellScreen
         _returnText.Text = Localization.GetUIText(_returnText, ExitText);
         foreach (var label in (Label[])[_name, _level, _money, _diamonds, PagesText, gloryNum])
             Localization.SetFont(label);
+        RedrawGoods();
+    }
+
+    /// <summary>The goods on screen and the map shop's level label again, in the current language.</summary>
+    void RedrawGoods()
+    {
+        foreach (var view in listShopItems.Concat(listShopMaps))
+        {
+            if (view.Node.Active)
+                view.ShowAgain();
+        }
+        if (eshoptype == eShopType.Map && shownLevel is { } level)
+            WriteLevel(level);
     }
 
     /// <summary>Opens on the shop given (the normal shop without one); the dungeon shop's bag side sells nothing.</summary>

@@ -90,6 +90,27 @@ public sealed class ShopWindowTests : ShopWindowTest
     }
 
     [Fact]
+    public void A_new_language_redraws_the_tabs_the_goods_and_the_map_level()
+    {
+        ConfigPool.Instance.UpdateConfig(new MapConfig { id = 9, difficulty = 4 });
+        ConfigPool.Instance.UpdateConfig(ItemRow(71, type: 7, quality: 1));
+        ConfigPool.Instance.GetPool<ItemConfig>()[71].MapID = 9;
+        MapGood(1, 71, level: 10);
+        Open();
+        Host.Tap(Shop.Node.Child("Bottom/Tab/TabMap/Button/Bg"));
+        var good = Shop.listShopMaps.First(v => v.Node.Active);
+        Assert.Equal("Lv.4", good.Node.Get<Label>("Button/Star").Text);
+
+        Debuger.language = eLanguage.zhCN;
+        Shop.ChangeLanguage();
+
+        Assert.Equal("等级4", good.Node.Get<Label>("Button/Star").Text);
+        Assert.Equal("等级10", PageText);
+        Assert.Equal(UiText(ShopWindow.MapTabText), Shop.Node.Get<Label>("Bottom/Tab/TabMap/Button/Text1").Text);
+        Assert.Equal("地图铺", UiText(ShopWindow.MapTabText));
+    }
+
+    [Fact]
     public void After_the_first_rebirth_the_map_shop_starts_at_its_reborn_tier()
     {
         ConfigPool.Instance.UpdateConfig(ItemRow(71, type: 7, quality: 1));
