@@ -146,4 +146,39 @@ public class WarehouseBagPageTests : WarehouseTest
         Assert.Same(BagCell(cell).Node, WarehouseWindow.PropSelect!.Parent);
         Assert.Equal(BagPropSelect.BagSide, WarehouseWindow.FrameSide);
     }
+
+    [Fact]
+    public void A_map_that_lands_on_the_twenty_second_map_place_is_followed_to_the_second_map_page()
+    {
+        Give(Map, 5 * Limit);
+        Give(TownMap, 1);
+        _ = Window;
+        var town = Items.MapItems.Single(p => p.configID == TownMap);
+
+        BagSide.ONPropSelectItem(town);
+
+        Assert.Equal(BagManager.MapOverflowPage, BagSide.CurrentIndex);
+        Assert.Same(town, BagCell(0).curItemBase);
+        Assert.Same(BagCell(0).Node, WarehouseWindow.PropSelect!.Parent);
+    }
+
+    [Fact]
+    public void A_warehouse_cell_let_go_over_a_full_bag_page_or_its_tabs_lands_in_the_bag_through_the_hint_over_the_whole_side()
+    {
+        for (var i = 0; i < Limit; i++)
+            GivePiece(Helmet);
+        var ring = GivePiece(RedRing);
+        ring.SetItemPosition(ItemBase.InWarehouse);
+        Give(WhiteOre, 10);
+        Items.transferItem(Items.ItemList.Single(p => p.configID == WhiteOre), ItemBase.InWarehouse);
+        _ = Window;
+        Assert.All(BagSide.Slots, cell => Assert.NotNull(cell.curItemBase));
+
+        TakeBack(0, over: 10);
+        Assert.Equal(ItemBase.InBag, ring.itemPosition);
+
+        DragTo(WarehouseCell(0), PointerPlay.CenterOf(BagSide.Tabs[3]), hold: false);
+        Assert.Equal((10, 0), (BagCount(WhiteOre), WarehouseCount(WhiteOre)));
+        Assert.False(WarehouseWindow.BagDragTip!.Active);
+    }
 }
