@@ -13,6 +13,7 @@ public sealed class FightScene : IBenchScene
 {
     const int FirstMap = 1;
     const int Partners = 3;
+    const int FoeHp = 1_000_000;
 
     int framesOutOfTheFight;
     int partnersOnFloor;
@@ -64,8 +65,9 @@ public sealed class FightScene : IBenchScene
             PlaceThird(control, hero, floor);
         partnersOnFloor = control.dicTeamPlayers.Count;
         hero.Hp = hero.HpMax;
+        // The first map's monsters fall to a few blows, so the bench's foe is given the life of a long fight.
         if (fights.monster is { } foe)
-            foe.attribute.Hp = Math.Max(foe.attribute.Hp, foe.mMonsterConfig.Hp);
+            foe.attribute.Hp = foe.attribute.TotalHp = Math.Max(foe.attribute.Hp, FoeHp);
         if (!fights.fighting && fights.monster is null && Nearest(hero) is { } monster)
             fights.PrepareFight(hero, monster);
     }
@@ -75,6 +77,8 @@ public sealed class FightScene : IBenchScene
         var hero = Player.Create() ?? throw new InvalidOperationException("no hero could be made");
         hero.OnInitPlayerConfig();
         PlayerManager.Instance.DoFirstRenicarn();
+        // A player who has met every guide step already: none of them holds the fight up.
+        PlayerManager.Instance.doneGuideList.AddRange(ConfigPool.Instance.GetListConfig<GuideStepConfig>().Select(row => row.id));
         var skills = SkillManager.Instance;
         for (var slot = 0; slot < SkillManager.TeamSlots; slot++)
             skills.TeamUnLockPos();

@@ -174,18 +174,19 @@ public sealed partial class Player
         isundeadbody = false;
     }
 
+    // A skill row may name no hit effect (a plain bite): then only its sound plays.
     void PlaySkillHit(SkillConfig skillConfig)
     {
-        var name = skillConfig.HitEffects;
-        if (ResourcesManager.Instance.GetResource<Node>(name, EffectFolder, eResourcesType.Fight) is { } effect)
-        {
-            var shown = effect.Clone(entity);
-            shown.GetOrAdd<UIArtEffect>();
-        }
-        else
-        {
-            Debuger.Log(MissingEffect + name);
-        }
+        if (!string.IsNullOrEmpty(skillConfig.HitEffects))
+            PlaceSkillHit(skillConfig.HitEffects);
         SoundManager.Instance.GetSePlayer().Play(skillConfig.HitEffectsSound, false);
+    }
+
+    void PlaceSkillHit(string name)
+    {
+        if (ResourcesManager.Instance.GetResource<Node>(name, EffectFolder, eResourcesType.Fight) is { } effect)
+            effect.Clone(entity).GetOrAdd<UIArtEffect>();
+        else
+            Debuger.Log(MissingEffect + name);
     }
 }

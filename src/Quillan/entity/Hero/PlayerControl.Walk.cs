@@ -27,12 +27,14 @@ public sealed partial class PlayerControl
             return null;
         if (x < 0 || y < 0 || x >= grid.GetLength(0) || y >= grid.GetLength(1))
             return null;
-        pathFinder = new PathFinder(grid)
-        {
-            Diagonals = false,
-            Formula = HeuristicFormula.DiagonalShortCut,
-            PunishChangeDirection = true,
-        };
+        // A held press searches every frame: the floor's finder is kept for as long as the floor's grid is the same.
+        if (pathFinder is null || !pathFinder.Searches(grid))
+            pathFinder = new PathFinder(grid)
+            {
+                Diagonals = false,
+                Formula = HeuristicFormula.DiagonalShortCut,
+                PunishChangeDirection = true,
+            };
         var start = new Point(player.X, player.Y);
         var path = pathFinder.FindPath(start, new Point(x, y));
         if (path == null)

@@ -118,6 +118,20 @@ public class HeroDamageTests : HeroTest
     }
 
     [Fact]
+    public void ASkillThatNamesNoEffectLooksNoneUpWhenCastOrWhenItHits()
+    {
+        var hero = Fighting();
+        hero.CreatePlayerView(HeroView.Build());
+        var plain = new SkillConfig { Effects = "", HitEffects = "" };
+
+        hero.PlaySkill(plain, null);
+        hero.HurtSkill(plain, 10, false);
+
+        Assert.Equal(990L, hero.Hp);
+        Assert.DoesNotContain(Host.Logged, entry => entry.Message.Contains("Art/Effect/", System.StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void TheHitThatEmptiesTheHeroStartsDyingOnceAndTheAnimationAFrameLater()
     {
         var hero = Fighting();

@@ -1,11 +1,15 @@
 using System;
 using System.Collections.Generic;
+using System.Runtime.CompilerServices;
 
 namespace Quillan.Paths;
 
 /// <summary>
 /// An A* search over a grid of entry costs indexed [x, y]: 0 blocks a cell, any other value is the cost of entering it. The
 /// last column and the last row are never entered. With a turn penalty it prefers straight runs over the cheapest path.
+/// A finder serves one grid for as many searches as asked and allocates nothing once its lists have grown. A held press on
+/// the floor searches every frame, so the search's own methods are compiled fully optimised from their first call rather
+/// than after the runtime has counted enough calls, which on a busy start of play takes minutes.
 /// </summary>
 public sealed partial class PathFinder : IPathFinder
 {
@@ -16,19 +20,30 @@ public sealed partial class PathFinder : IPathFinder
     static readonly (int dx, int dy)[] Steps = [(0, -1), (1, 0), (0, 1), (-1, 0), (1, -1), (1, 1), (-1, 1), (-1, -1)];
 
     readonly int[,] mGrid;
+    readonly int width;
+    readonly int height;
     readonly PriorityQueueB<PathFinderNode> mOpen = new(new ComparePFNode());
     readonly List<PathFinderNode> mClose = [];
     bool mStop;
     int mHoriz;
 
     /// <summary>
-    /// How many open nodes stand on each cell, and the cost of the first closed node on it: lookups that keep the
-    /// linear scans' answers while skipping the scans when the answer is already known.
+    /// How many open nodes stand on each cell, and the cost of the first closed node on it, by cell (x * height + y): lookups
+    /// that keep the linear scans' answers while skipping the scans when the answer is already known.
     /// </summary>
-    int[,] openCount = new int[0, 0];
-    int[,] firstClosedG = new int[0, 0];
+    readonly int[] openCount;
+    readonly int[] firstClosedG;
 
-    public PathFinder(int[,]? grid) => mGrid = grid ?? throw new ArgumentNullException(nameof(grid), "Grid cannot be null");
+    public PathFinder(int[,]? grid)
+    {
+        mGrid = grid ?? throw new ArgumentNullException(nameof(grid), "Grid cannot be null");
+        (width, height) = (grid.GetLength(0), grid.GetLength(1));
+        openCount = new int[width * height];
+        firstClosedG = new int[width * height];
+    }
+
+    /// <summary>Whether this finder searches that very grid, so that a caller can keep it for the next search.</summary>
+    public bool Searches(int[,] grid) => ReferenceEquals(mGrid, grid);
 
     public bool Stopped { get; private set; } = true;
 
@@ -53,10 +68,11 @@ public sealed partial class PathFinder : IPathFinder
     /// <summary>
     /// The path from start to end, start first, or null. The list is this finder's own and the next search clears it.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public List<PathFinderNode>? FindPath(Point start, Point end)
     {
-        var bound0 = mGrid.GetLength(0) - 1;
-        var bound1 = mGrid.GetLength(1) - 1;
+        var bound0 = width - 1;
+        var bound1 = height - 1;
         var estimate = HeuristicEstimate;
         mStop = false;
         Stopped = false;
@@ -88,6 +104,7 @@ public sealed partial class PathFinder : IPathFinder
         return null;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Expand(PathFinderNode parent, int stepIndex, Point start, Point end, int bound0, int bound1)
     {
         var (dx, dy) = Steps[stepIndex];
@@ -120,9 +137,11 @@ public sealed partial class PathFinder : IPathFinder
     }
 
     /// <summary>Whether the first open or closed node on the cell was reached at no greater cost.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool HasNoWorse(int x, int y, int newG)
     {
-        if (openCount[x, y] > 0)
+        var cell = x * height + y;
+        if (openCount[cell] > 0)
         {
             for (var i = 0; i < mOpen.Count; i++)
             {
@@ -135,47 +154,37 @@ public sealed partial class PathFinder : IPathFinder
                 }
             }
         }
-        return firstClosedG[x, y] != NotClosed && firstClosedG[x, y] <= newG;
+        return firstClosedG[cell] != NotClosed && firstClosedG[cell] <= newG;
     }
 
     void ResetLookups()
     {
-        var (width, height) = (mGrid.GetLength(0), mGrid.GetLength(1));
-        if (openCount.GetLength(0) != width || openCount.GetLength(1) != height)
-        {
-            openCount = new int[width, height];
-            firstClosedG = new int[width, height];
-        }
         Array.Clear(openCount);
-        for (var x = 0; x < width; x++)
-        {
-            for (var y = 0; y < height; y++)
-                firstClosedG[x, y] = NotClosed;
-        }
+        Array.Fill(firstClosedG, NotClosed);
     }
 
     void Open(PathFinderNode node)
     {
         mOpen.Push(node);
         if (InGrid(node.X, node.Y))
-            openCount[node.X, node.Y]++;
+            openCount[node.X * height + node.Y]++;
     }
 
     void Forget(PathFinderNode node)
     {
         if (InGrid(node.X, node.Y))
-            openCount[node.X, node.Y]--;
+            openCount[node.X * height + node.Y]--;
     }
 
     void Close(PathFinderNode node)
     {
         mClose.Add(node);
-        if (InGrid(node.X, node.Y) && firstClosedG[node.X, node.Y] == NotClosed)
-            firstClosedG[node.X, node.Y] = node.G;
+        if (InGrid(node.X, node.Y) && firstClosedG[node.X * height + node.Y] == NotClosed)
+            firstClosedG[node.X * height + node.Y] = node.G;
     }
 
     /// <summary>The start may lie anywhere; every other node lies on the grid.</summary>
-    bool InGrid(int x, int y) => x >= 0 && y >= 0 && x < mGrid.GetLength(0) && y < mGrid.GetLength(1);
+    bool InGrid(int x, int y) => x >= 0 && y >= 0 && x < width && y < height;
 
     int Heuristic(int dX, int dY)
     {
@@ -200,22 +209,25 @@ public sealed partial class PathFinder : IPathFinder
         }
     }
 
-    /// <summary>Keeps of the closed list only the chain of parents from the end back to the start.</summary>
+    /// <summary>
+    /// Keeps of the closed list only the chain of parents from the end back to the start, in place: the chain is gathered at
+    /// the list's end, walking back, then turned round and moved to its front.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void TrimToPath()
     {
-        var follow = mClose[^1];
-        var kept = new List<PathFinderNode> { follow };
-        for (var i = mClose.Count - 2; i >= 0; i--)
+        var count = mClose.Count;
+        var kept = count - 1;
+        var follow = mClose[kept];
+        for (var i = count - 2; i >= 0; i--)
         {
             var node = mClose[i];
             if (node.X == follow.PX && node.Y == follow.PY)
             {
-                kept.Add(node);
+                mClose[--kept] = node;
                 follow = node;
             }
         }
-        kept.Reverse();
-        mClose.Clear();
-        mClose.AddRange(kept);
+        mClose.RemoveRange(0, kept);
     }
 }

@@ -1,11 +1,13 @@
 using System.Collections.Generic;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Quillan.Paths;
 
 /// <summary>
 /// A binary heap in a list, smallest first. Ties come out in the order its sift rules give, which decides among paths of equal
-/// cost, so those rules must not change.
+/// cost, so those rules must not change. Its pushes and pops are compiled fully optimised from the first call, as the path
+/// finder's search that drives them.
 /// </summary>
 public sealed class PriorityQueueB<T> : IPriorityQueue<T>
 {
@@ -41,6 +43,7 @@ public sealed class PriorityQueueB<T> : IPriorityQueue<T>
     }
 
     /// <summary>Adds the item and returns the slot where it came to rest.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int Push(T item)
     {
         var p = InnerList.Count;
@@ -48,6 +51,7 @@ public sealed class PriorityQueueB<T> : IPriorityQueue<T>
         return SiftUp(p);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public T Pop()
     {
         var result = InnerList[0];
@@ -82,6 +86,7 @@ public sealed class PriorityQueueB<T> : IPriorityQueue<T>
             InnerList.RemoveAt(index);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     int SiftUp(int p)
     {
         while (p != 0)
@@ -95,6 +100,7 @@ public sealed class PriorityQueueB<T> : IPriorityQueue<T>
         return p;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void SiftDown(int p)
     {
         while (true)
