@@ -16,7 +16,9 @@ public static class DungeonGallery
     const float WalkAfter = 0.25f;
     const int CandleSteps = 30;
     const float MiniMapAfter = 0.6f;
-    const float MiniMapMargin = 24;
+    const float CloseUpScale = 1.6f;
+    static readonly Vector2 HalfWay = new(0.5f, 0.5f);
+    static readonly Vector2 CloseUpPlace = new(-120, -250);
     const string MiniMapTemplate = "FightMiniMap";
     const string WidgetFolder = "UI/UIWidget/";
     const string MiniMapRoot = "MiniMapHolder";
@@ -42,7 +44,6 @@ public static class DungeonGallery
     static void OpenWorldMap()
     {
         EnsureHero();
-        TaskManager.Instance.GetFirstMainTask();
         WindowManager.Instance.OpenWindow(WindowID.MapWorldWindow, eOpenMap.MainScene);
     }
 
@@ -76,7 +77,10 @@ public static class DungeonGallery
         PlayerControl.Player?.MoveAuto(MoveDirection.Right);
     }
 
-    /// <summary>The walk, then the mini map in its corner holder, opened on the floor walked so far.</summary>
+    /// <summary>
+    /// The walk, then the mini map's holder on its own, larger, over the floor's lower half where no control lies: the corner
+    /// map above shows the same floor at its own size.
+    /// </summary>
     static void OpenMiniMap()
     {
         EnterFloor(walk: true);
@@ -85,9 +89,10 @@ public static class DungeonGallery
         var root = new Node(MiniMapRoot);
         root.Add<Canvas>();
         var holder = template.Clone(root);
-        holder.SetAnchors(Vector2.One, Vector2.One);
-        holder.Pivot = Vector2.One;
-        holder.AnchoredPosition = new Vector2(-MiniMapMargin, -MiniMapMargin);
+        holder.SetAnchors(HalfWay, HalfWay);
+        holder.Pivot = HalfWay;
+        holder.AnchoredPosition = CloseUpPlace;
+        holder.Scale = Vector2.One * CloseUpScale;
         if (holder.FindInChildren<FightMiniMapPage>(true) is not { } page)
             return;
         page.CanDrag = false;
@@ -121,8 +126,25 @@ public static class DungeonGallery
 
     static void EnsureHero()
     {
-        if (GameApp.player is not null)
-            return;
-        Player.Create()?.OnInitPlayerConfig();
+        if (GameApp.player is null)
+            Player.Create()?.OnInitPlayerConfig();
+        Seasoned();
+    }
+
+    /// <summary>
+    /// The pictures show a player who has watched the opening scene and met every guide step, so that neither lies over the
+    /// run's screens; the scenes and the steps have pictures of their own.
+    /// </summary>
+    internal static void Seasoned()
+    {
+        TaskManager.Instance.GetFirstMainTask();
+        WindowManager.Instance.CloseWindow(WindowID.StoryWindow);
+        WindowManager.Instance.CloseWindow(WindowID.GuideWindow);
+        var done = PlayerManager.Instance.doneGuideList;
+        foreach (var step in ConfigPool.Instance.GetListConfig<GuideStepConfig>())
+        {
+            if (!done.Contains(step.id))
+                done.Add(step.id);
+        }
     }
 }

@@ -70,6 +70,7 @@ public static class FightGallery
         GameApp.player = hero;
         Walked(hero);
         TaskManager.Instance.ReceiveTask(SlayingTask);
+        DungeonGallery.Seasoned();
         foreach (var (row, count) in (ReadOnlySpan<(int, int)>)[(SmallPotion, 6), (GreatPotion, 2), (SmallElixir, 3)])
             Stock(row, count);
         MapManager.Instance.GoldDrop = 2000;
