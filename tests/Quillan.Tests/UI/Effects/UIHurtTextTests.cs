@@ -42,7 +42,9 @@ public sealed class UIHurtTextTests : HostedTest
         Assert.Equal("1234", label.Text);
         Assert.Equal(nameof(HurtTextType.tx_Crit_Left), number.Get<Animator>().State);
         Assert.Equal(UIHurtText.WordsOrder, label.SortingOrder);
-        Assert.True(number.Child("Text").Scale.X > 1.2f, "a critical number overshoots as it pops");
+        // A critical number twists as it pops but keeps its size, so that its digits are drawn once and reused.
+        Assert.NotEqual(0f, number.Child("Text").Rotation);
+        Assert.Equal(System.Numerics.Vector2.One, number.Child("Text").Scale);
         Host.RunFor(0.5f);
         var drifted = number.Child("Text").Position;
         Assert.True(drifted.X < -40 && drifted.Y > 40, $"it drifted to {drifted}");
