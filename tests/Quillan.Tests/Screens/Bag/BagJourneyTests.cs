@@ -61,4 +61,25 @@ public sealed class BagJourneyTests : BagTest
         Assert.False(Bag.Active);
         Assert.Equal(1, ran);
     }
+
+    [Fact]
+    public void AnArtifactGoesOnByADragOntoTheHeroAndComesBackByADragOntoTheGrid()
+    {
+        var relic = GiveStack(30001, 1);
+        OpenBag();
+
+        LongDrag(SlotOf(relic).Node, WornSlot(BagEquipmentPage.ArtifactSlot).Node.Parent!);
+
+        Assert.Equal(relic.id, ItemManager.Instance.UseArtifactID);
+        Assert.Same(relic, WornSlot(BagEquipmentPage.ArtifactSlot).curItemBase);
+        Assert.True(WornSlot(BagEquipmentPage.ArtifactSlot).Node.Active);
+        Assert.Equal("Relic01", Bag.EquipmentPage.weaponModel?.Name);
+        Assert.DoesNotContain(Bag.BagsPage.Slots, slot => slot.Node.Active && slot.curItemBase == relic);
+
+        LongDrag(WornSlot(BagEquipmentPage.ArtifactSlot).Node, Bag.BagsPage.Node.Child("Grid"));
+
+        Assert.True(ItemManager.Instance.UseArtifactID < 1);
+        Assert.False(WornSlot(BagEquipmentPage.ArtifactSlot).Node.Active);
+        Assert.Contains(Bag.BagsPage.Slots, slot => slot.Node.Active && slot.curItemBase == relic);
+    }
 }
