@@ -30,7 +30,7 @@ public sealed class StoryContentTests : PackedTablesTest
     public void EveryTaskAndCompanionSceneIsWholeEndsOnItsLastLineAndNamesOnlyWhatExists()
     {
         var scenes = Scenes().ToList();
-        Assert.Equal(6, scenes.Count(s => s.Owner.StartsWith("task", System.StringComparison.Ordinal)));
+        Assert.Equal(8, scenes.Count(s => s.Owner.StartsWith("task", System.StringComparison.Ordinal)));
         Assert.Equal(6, scenes.Count(s => s.Owner.StartsWith("intimacy", System.StringComparison.Ordinal)));
         foreach (var (owner, range) in scenes)
         {
