@@ -63,6 +63,7 @@ public static class ShopStock
         var rows = ConfigPool.Instance.GetListConfig<GloryShopConfig>();
         var items = ItemManager.Instance;
         var stock = items.GloryShopItems;
+        var before = new Dictionary<int, int>(stock);
         if (IsNewGloryDay(lastGloryBuyDate))
             stock.Clear();
         if (stock.Count == 0)
@@ -70,7 +71,9 @@ public static class ShopStock
             // The stock is keyed by the item sold, so a second row for the same item keeps the first row's stock.
             foreach (var row in rows)
                 stock.TryAdd(row.TreasureID, row.sell_num);
-            items.WriteData(false);
+            // A player who never buys is refilled at every listing; a refill that changes nothing has nothing to save.
+            if (!SameStock(before, stock))
+                items.WriteData(false);
         }
         return [.. rows.Where(row => !stock.TryGetValue(row.TreasureID, out var left) || left >= 1)];
     }
@@ -86,6 +89,9 @@ public static class ShopStock
     /// <summary>Entries 9 × page to 9 × page + 8 that exist; a page past the end is empty.</summary>
     public static List<T> Page<T>(List<T> rows, int page) =>
         page < 0 ? [] : [.. rows.Skip((int)Math.Min(int.MaxValue, (long)page * PageSize)).Take(PageSize)];
+
+    static bool SameStock(Dictionary<int, int> before, IReadOnlyDictionary<int, int> after) =>
+        before.Count == after.Count && before.All(entry => after.TryGetValue(entry.Key, out var left) && left == entry.Value);
 
     static bool IsNewGloryDay(string? lastGloryBuyDate) =>
         string.IsNullOrEmpty(lastGloryBuyDate)

@@ -73,4 +73,24 @@ public class GloryStockTests : HostedTest
         Assert.Equal(before, LocalArchive.Read(GlobalData.PlayerItemFile));
         Assert.Equal([1, 2], ShopStock.GetGloryShopConfig(Stamp(Now)).Select(r => r.id)); // 60 has no entry: offered
     }
+
+    [Fact]
+    public void ARefillOnANewDayThatChangesNothingSavesNothing()
+    {
+        Rows();
+        ShopStock.GetGloryShopConfig(null);
+        var before = LocalArchive.Read(GlobalData.PlayerItemFile);
+        ItemManager.Instance.GloryShopItems[50] = 1;
+        ItemManager.Instance.WriteData(false);
+        var bought = LocalArchive.Read(GlobalData.PlayerItemFile);
+        Assert.NotEqual(before, bought);
+
+        ShopStock.GetGloryShopConfig(null); // refilled to 2 and 1: the save follows
+        Assert.Equal(before, LocalArchive.Read(GlobalData.PlayerItemFile));
+        System.IO.File.Delete(LocalArchive.PathOf(GlobalData.PlayerItemFile));
+
+        ShopStock.GetGloryShopConfig(null); // refilled to the same stock: nothing written
+        Assert.False(System.IO.File.Exists(LocalArchive.PathOf(GlobalData.PlayerItemFile)));
+        Assert.Equal([2, 1], ItemManager.Instance.GloryShopItems.Values);
+    }
 }
