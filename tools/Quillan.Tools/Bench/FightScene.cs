@@ -77,8 +77,10 @@ public sealed class FightScene : IBenchScene
         var hero = Player.Create() ?? throw new InvalidOperationException("no hero could be made");
         hero.OnInitPlayerConfig();
         PlayerManager.Instance.DoFirstRenicarn();
-        // A player who has met every guide step already: none of them holds the fight up.
+        // A player who has watched the opening scene and met every guide step already: neither holds the fight up.
         PlayerManager.Instance.doneGuideList.AddRange(ConfigPool.Instance.GetListConfig<GuideStepConfig>().Select(row => row.id));
+        TaskManager.Instance.GetFirstMainTask();
+        WindowManager.Instance.CloseWindow(WindowID.StoryWindow);
         var skills = SkillManager.Instance;
         for (var slot = 0; slot < SkillManager.TeamSlots; slot++)
             skills.TeamUnLockPos();
