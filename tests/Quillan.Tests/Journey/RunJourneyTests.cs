@@ -331,6 +331,43 @@ public sealed class RunJourneyTests : NetTest
         Assert.InRange(Time.Elapsed - began, 1f, 10f);
     }
 
+    [Fact]
+    public void APlayerUpgradesASkillCarriesItByDragAndUsesItInTheFirstFight()
+    {
+        const int SunderBlowTwo = 2;
+        var hero = NewHero();
+        Host.Step();
+        ClickThroughTheStory();
+        var points = ItemManager.Instance.CreateItem(SkillWindow.SkillPointItem)!;
+        points.SetCount(30, false);
+        ItemManager.Instance.AddItem(points, 30, false, eChannelType.TaskReward);
+
+        // In the skill window: the first skill is tapped, raised a level and dragged onto the bar's first place.
+        var skills = (SkillWindow)Windows.OpenWindow(WindowID.SkillWindow)!;
+        Host.Steps(2);
+        SkillItem Listed(int id) => skills.ListCellsShown.First(c => c.Node.Active && c.mSkillConfig?.id == id);
+        Host.Tap(Listed(1).Node);
+        Host.Tap(skills.Node.Child("Top/SkillInfo/Button"));
+        Assert.Equal(20, SkillWindow.SkillPoints());
+        Host.Drag(PointerPlay.CenterOf(Listed(SunderBlowTwo).Node), PointerPlay.CenterOf(skills.CarryCellsShown[0].Node), frames: 12);
+        Assert.Equal(SunderBlowTwo, SkillManager.Instance.GetEquipActiveSkill().Single()!.id);
+        Host.Tap(skills.Node.Child("Bottom/TitleDown/Title/Title_Exit"));
+
+        // In the first fight the carried skill is on the bar; a tap on it strikes and starts its cooldown.
+        EnterFromTheWorldMap(FirstMap);
+        Host.Tap(Screen.Node.Child("Bottom/Candle"));
+        if (GuideShown)
+            CloseGuide();
+        Assert.True(TapNearestMonster());
+        var cell = Screen.SkillCells.Single(c => c.Node.ActiveInHierarchy);
+        Assert.Equal(SunderBlowTwo, cell.mSkillConfig!.id);
+        var mana = hero.Mp;
+        Assert.True(Host.RunUntil(() => !hero.InFightingState, 3));
+        Host.Tap(cell.Node.Child("Icon"));
+        Assert.True(Host.RunUntil(() => cell.coolingDown, 3));
+        Assert.True(hero.Mp < mana);
+    }
+
     // Gold and every stack and piece in the bag: what a find adds to.
     static long Holdings() =>
         GameApp.player!.Gold
