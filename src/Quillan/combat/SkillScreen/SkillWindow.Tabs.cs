@@ -68,12 +68,7 @@ public sealed partial class SkillWindow
         {
             var cell = listSkillItems[i];
             cell.Node.Active = true;
-            var drag = cell.Node.GetOrAdd<UIDragItem>();
-            drag.ItemType = DragItemType.SkillToEquip;
-            drag.ShowType = DragShowType.Copy;
-            drag.canDrag = true;
-            drag.canDoubleClick = true;
-            drag.pointClick = _ => OnListClick(cell);
+            Draggable(cell, DragItemType.SkillToEquip, DragShowType.Copy, canDrag: true, () => OnListClick(cell));
             cell.SKillWindowSet(list[i]);
             cell.CanUpLv =
                 eskillwintype switch
@@ -105,12 +100,7 @@ public sealed partial class SkillWindow
             var cell = listCarrySkills[i];
             cell.SetState(IsUnlocked(tab, i) ? SkillItem.Learned : SkillItem.Locked);
             cell.Show(false);
-            var drag = cell.Node.GetOrAdd<UIDragItem>();
-            drag.ItemType = DragItemType.EquipSkillSwap;
-            drag.ShowType = DragShowType.Move;
-            drag.canDrag = false;
-            drag.canDoubleClick = true;
-            drag.pointClick = _ => OnCarryClick(cell);
+            var drag = Draggable(cell, DragItemType.EquipSkillSwap, DragShowType.Move, canDrag: false, () => OnCarryClick(cell));
             drag.pointDoubleClick = _ => SoundManager.Instance.PlaySE(eSEType.Button);
         }
         for (var i = 0; i < list.Count && i < CarryCells; i++)
@@ -124,6 +114,18 @@ public sealed partial class SkillWindow
             cell.SkillLv = Localization.GetText(SkillItem.LevelText) + row.SkillLevel.ToString(CultureInfo.InvariantCulture);
             cell.Node.Get<UIDragItem>().canDrag = true;
         }
+    }
+
+    // A cell's drag: what it carries, how it shows while dragged, whether it may be dragged now, and its tap.
+    static UIDragItem Draggable(SkillItem cell, DragItemType kind, DragShowType shown, bool canDrag, System.Action click)
+    {
+        var drag = cell.Node.GetOrAdd<UIDragItem>();
+        drag.ItemType = kind;
+        drag.ShowType = shown;
+        drag.canDrag = canDrag;
+        drag.canDoubleClick = true;
+        drag.pointClick = _ => click();
+        return drag;
     }
 
     static bool IsUnlocked(eSkillWinType tab, int index) =>

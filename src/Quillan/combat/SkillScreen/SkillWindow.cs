@@ -199,7 +199,7 @@ public sealed partial class SkillWindow : Window, ISkillBarScreen
         SetMoney(null);
         SetWinState(tab);
         if (!PlayerManager.Instance.InMapScene)
-            PlayMusic(nameof(WindowID.SkillWindow));
+            WindowManager.Instance.PlayWindowMusic(nameof(WindowID.SkillWindow));
         EventDispatcher.AddObserver(this, PlayerEvents.OnGoldUpdate, SetMoney);
         EventDispatcher.AddObserver(this, PlayerEvents.OnDiamondUpdate, SetMoney);
     }
@@ -214,13 +214,7 @@ public sealed partial class SkillWindow : Window, ISkillBarScreen
         EventDispatcher.RemoveObserver(this, PlayerEvents.OnGoldUpdate);
         EventDispatcher.RemoveObserver(this, PlayerEvents.OnDiamondUpdate);
         if (!PlayerManager.Instance.InMapScene)
-            PlayMusic(nameof(WindowID.MainWindow));
-    }
-
-    static void PlayMusic(string screen)
-    {
-        var windows = WindowManager.Instance;
-        SoundManager.Instance.GetBgmPlayer().Play(ResourcesManager.Instance.GetBGM(windows.GetWindowBGMName(screen)));
+            WindowManager.Instance.PlayWindowMusic(nameof(WindowID.MainWindow));
     }
 
     public override void ChangeLanguage()

@@ -80,7 +80,7 @@ public sealed class TaskWindow : Window
     public override void Open(params object[] args)
     {
         base.Open(args);
-        PlayMusic(nameof(WindowID.TaskWindow));
+        WindowManager.Instance.PlayWindowMusic(nameof(WindowID.TaskWindow));
         type = eTaskwinType.Achieve;
         StartRoutine(SelectTab());
     }
@@ -89,13 +89,7 @@ public sealed class TaskWindow : Window
     {
         base.Close();
         if (!PlayerManager.Instance.InMapScene)
-            PlayMusic(nameof(WindowID.MainWindow));
-    }
-
-    static void PlayMusic(string screen)
-    {
-        var windows = WindowManager.Instance;
-        SoundManager.Instance.GetBgmPlayer().Play(ResourcesManager.Instance.GetBGM(windows.GetWindowBGMName(screen)));
+            WindowManager.Instance.PlayWindowMusic(nameof(WindowID.MainWindow));
     }
 
     public override void ChangeLanguage()
@@ -105,8 +99,9 @@ public sealed class TaskWindow : Window
         SetText(_achieveTaskText, AchieveTabText);
         SetText(_reset1, RefreshText);
         SetText(_reset2, RefreshText);
+        // The rows take the new language's words from a redraw.
         if (taskDailyPage is { Active: true })
-            taskDailyPage.ChangeLanguage();
+            taskDailyPage.InitDailyQuest();
         if (taskAchievementPage is { Active: true })
             taskAchievementPage.RefreshItem();
     }

@@ -24,4 +24,8 @@ public sealed partial class WindowManager
         }
         return "";
     }
+
+    /// <summary>Plays the music of a screen, by its name, on the music player.</summary>
+    public void PlayWindowMusic(string windowid) =>
+        SoundManager.Instance.GetBgmPlayer().Play(ResourcesManager.Instance.GetBGM(GetWindowBGMName(windowid)));
 }

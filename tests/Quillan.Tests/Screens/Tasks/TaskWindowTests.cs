@@ -167,6 +167,20 @@ public sealed class TaskWindowTests : NetTest
         Windows.CloseWindow(WindowID.TipWindow);
     }
 
+    [Fact]
+    public void AChangeOfLanguageRedrawsTheRowsShown()
+    {
+        NewHero();
+        ReachLevel(2);
+        Open();
+        Assert.Equal("First Steps", Row(Screen.taskAchievementPage, FirstSteps).Node.Get<Label>("Content/Name").Text);
+        Debuger.language = eLanguage.zhCN;
+        Screen.ChangeLanguage();
+        Host.Steps(2);
+        Assert.Equal("初露锋芒", Row(Screen.taskAchievementPage, FirstSteps).Node.Get<Label>("Content/Name").Text);
+        Assert.Equal("成就", Screen.Node.Get<Label>("Tab/2/Button/Text1").Text);
+    }
+
     [Theory]
     [InlineData(12345, 100000, "10K", "100K")]
     [InlineData(9999, 10000, "9999", "10K")]
