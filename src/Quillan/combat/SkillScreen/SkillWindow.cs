@@ -198,6 +198,7 @@ public sealed partial class SkillWindow : Window, ISkillBarScreen
         UpdatePlayerInfo();
         SetMoney(null);
         SetWinState(tab);
+        WindowManager.Instance.OpenGuideStepWin(eGuideStepType.OpenSkill);
         if (!PlayerManager.Instance.InMapScene)
             WindowManager.Instance.PlayWindowMusic(nameof(WindowID.SkillWindow));
         EventDispatcher.AddObserver(this, PlayerEvents.OnGoldUpdate, SetMoney);
