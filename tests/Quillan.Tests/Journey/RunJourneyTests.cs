@@ -345,6 +345,7 @@ public sealed class RunJourneyTests : NetTest
         // In the skill window: the first skill is tapped, raised a level and dragged onto the bar's first place.
         var skills = (SkillWindow)Windows.OpenWindow(WindowID.SkillWindow)!;
         Host.Steps(2);
+        CloseGuide();
         SkillItem Listed(int id) => skills.ListCellsShown.First(c => c.Node.Active && c.mSkillConfig?.id == id);
         Host.Tap(Listed(1).Node);
         Host.Tap(skills.Node.Child("Top/SkillInfo/Button"));

@@ -39,10 +39,13 @@ public sealed class SkillWindowTests : NetTest
         ItemManager.Instance.AddItem(stack, count, false, eChannelType.TaskReward);
     }
 
+    // The first visit's guide step stands over the window until it is closed.
     void Open(eSkillWinType tab = eSkillWinType.Active)
     {
         Windows.OpenWindow(WindowID.SkillWindow, tab);
         Host.Steps(2);
+        if (Windows.GetWindow(WindowID.GuideWindow) is { Active: true })
+            Host.Tap("UIRoot/UIWin/GuideWindow/Guide/btn_close");
     }
 
     SkillItem Cell(int skillId) => Screen.ListCellsShown.Single(c => c.Node.Active && c.mSkillConfig?.id == skillId);
