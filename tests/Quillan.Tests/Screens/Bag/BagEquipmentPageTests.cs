@@ -57,4 +57,33 @@ public sealed class BagEquipmentPageTests : BagTest
 
         Assert.Same(sword, Hero.Equipments[0]);
     }
+
+    [Theory]
+    [InlineData(0, "ui_vip_text_v00")]
+    [InlineData(20000, "ui_vip_text_v09")]
+    [InlineData(50000, "ui_vip_text_v10")]
+    public void TheBadgeNamesTheVipLevelInTwoDigits(int growth, string badge)
+    {
+        ReChargeManager.Instance.curRechargeData = new RechargeData { VipGrowth = growth };
+
+        OpenBag();
+
+        Assert.Equal(badge, Bag.EquipmentPage.VipBadge.Sprite?.Name);
+    }
+
+    [Fact]
+    public void TheActiveSetsButtonOnlyMovesTheMarkerAndHidesTheFrame()
+    {
+        var sword = GivePiece(PlainSword);
+        Hero.WearEquipment(sword.id);
+        OpenBag();
+        Host.Tap(WornSlot(0).Node);
+        Assert.True(BagWindow.PropSelect!.Node.Active);
+
+        Host.Tap(SetButton(1));
+
+        Assert.False(BagWindow.PropSelect.Node.Active);
+        Assert.Equal(1, EquipmentManager.Instance.CurWearEquipIndex);
+        Assert.Same(sword, Hero.Equipments[0]);
+    }
 }
