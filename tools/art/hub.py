@@ -1,4 +1,4 @@
-"""Draws the hub's feature buttons (content/art/Main): one family of brass-rimmed stone medallions, each with the drawn
+"""Draws the hub's feature buttons (content/art/Hub): one family of brass-rimmed stone medallions, each with the drawn
 symbol of its screen, lit from the upper left.  Run: python3 tools/art/hub.py"""
 
 import math
@@ -7,7 +7,7 @@ import os
 from svg import Svg, darker, lighter
 
 ROOT = os.path.abspath(os.path.join(os.path.dirname(__file__), "..", ".."))
-ART = os.path.join(ROOT, "content", "art", "Main")
+ART = os.path.join(ROOT, "content", "art", "Hub")
 INK = "#120F1C"
 BRASS, CANDLE, EMBER, PARCH = "#C8963E", "#FFD37A", "#E8643C", "#F1E4C3"
 STONE, RAISED = "#242238", "#3A3856"
