@@ -24,8 +24,8 @@ public sealed partial class SettingsWindow
         _returenMain = Node.Get<Label>(BackPath + "/Text3");
         BindAction(ResetPath, OnReset);
         BindAction(BackPath, OnBack);
-        BindAction(DownloadPath, OnDownload);
-        BindAction(SavePath, OnCloudSave);
+        BindAction(DownloadPath, CloudSave.Download);
+        BindAction(SavePath, () => CloudSave.Upload());
         cooltime = Node.Get<Label>(ResetPath + "/cooltime");
         cooltime01 = Node.Get<Label>(DownloadPath + "/cooltime");
         cooltime.Node.Active = false;

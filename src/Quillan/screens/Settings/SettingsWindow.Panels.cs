@@ -12,6 +12,7 @@ public sealed partial class SettingsWindow
     const string AutoHealTemplate = "SettingsAutoHeal";
     const string MonsterTemplate = "SettingsMonsterDetail";
     const string PieceCardTemplate = "SettingsPieceDetail";
+    const string ShadowName = "Shadow";
 
     static readonly string[] contentPaths = ["Top", "01", "02", "03", "04", "Bottom"];
 
@@ -35,10 +36,33 @@ public sealed partial class SettingsWindow
         var node = ResourcesManager.Instance.GetResource<Node>(template, WidgetFolder)!.Clone(Node);
         node.Name = name;
         node.Active = false;
+        if (Notched && node.Find(ShadowName) is { } shadow)
+            shadow.Size = Windows.XBgSize;
         return page = node.Get<T>();
     }
 
-    void BindPanels() => contentGroups = System.Array.ConvertAll(contentPaths, path => Node.Get<Group>(path));
+    static bool Notched => ZERAZ.GetIsiPhoneX() != 0;
+
+    /// <summary>
+    /// A tall screen gives the background and the panels' backdrops the window manager's tall size and the header, the
+    /// settings rows and the bottom bar its notched places; the lists stretch with the window by themselves.
+    /// </summary>
+    void FitScreen()
+    {
+        var top = Notched ? Windows.XTopPos : Windows.NormalPos;
+        var bottom = Notched ? Windows.XBottomPos : Windows.NormalPos;
+        if (Notched)
+            Node.Child("WindowBg").Size = Windows.XBgSize;
+        Node.Child("Top").AnchoredPosition = new System.Numerics.Vector2(top.X, top.Y);
+        Node.Child("01/Top").AnchoredPosition = new System.Numerics.Vector2(top.X, top.Y);
+        Node.Child("Bottom").AnchoredPosition = new System.Numerics.Vector2(bottom.X, bottom.Y);
+    }
+
+    void BindPanels()
+    {
+        contentGroups = System.Array.ConvertAll(contentPaths, path => Node.Get<Group>(path));
+        FitScreen();
+    }
 
     static bool IsOpen(Component? page) => page.IsAlive() && page!.Node.Active;
 

@@ -61,7 +61,7 @@ public sealed class CloudAndResetTests : SettingsTest
             Host.Tap(Root + "01/Exit04");
             Host.Step();
             Assert.StartsWith(
-                UiText(SettingsWindow.LastSaveText),
+                UiText(CloudSave.LastSaveText),
                 Windows.GetWindow(WindowID.SetWindow)!.Node.Get<Label>("Mission/Content013/Text02").Text
             );
             Host.Tap("UIRoot/UIWin/SetWindow/Mission/Content013/RedButton/Button");
