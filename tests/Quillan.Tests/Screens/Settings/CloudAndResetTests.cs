@@ -179,4 +179,44 @@ public sealed class CloudAndResetTests : SettingsTest
         Assert.True(Windows.GetWindow(WindowID.TipWindow) is { Active: true });
         Assert.True(TaskManager.Instance.IsCompleteMainTask(SettingsWindow.GateTask));
     }
+
+    [Theory]
+    [InlineData(-600, 1199, 1200)]
+    [InlineData(100, 1899, 1900)]
+    [InlineData(-7200, 0, 0)]
+    public void An_opening_rebuilds_the_download_cool_down_from_the_last_download_on_this_device(int offset, int low, int high)
+    {
+        GlobalData.SetLoadDataTime(Time.Now.AddSeconds(offset));
+        Assert.Equal(-1, TimeManager.Instance.loadDataCoolTime);
+        OpenSettings();
+        Assert.InRange(TimeManager.Instance.loadDataCoolTime, low, high);
+        Assert.Equal(high == 0, Settings.IsActionEnabled(3));
+    }
+
+    [Fact]
+    public void The_developer_switch_waives_the_reset_and_download_cool_downs()
+    {
+        FinishOpeningTasks();
+        var recharge = ReChargeManager.Instance;
+        recharge.curRechargeData ??= new RechargeData();
+        recharge.curRechargeData.LastResetTime = GlobalData.TransDateTimeSecondToString(TimeManager.Instance.GetCurTime());
+        GlobalData.SetLoadDataTime(Time.Now);
+        var log = Debuger.EnableLog;
+        try
+        {
+            OpenSettings();
+            Assert.False(Settings.IsActionEnabled(2));
+            Assert.False(Settings.IsActionEnabled(3));
+            Settings.Close();
+            (Debuger.EnableLog, Debuger.EggShell) = (true, true);
+            OpenSettings();
+            Assert.True(Settings.IsActionEnabled(2));
+            Assert.Equal("", LabelAt("01/Exit02/cooltime").Text);
+            Assert.True(Settings.IsActionEnabled(3));
+        }
+        finally
+        {
+            (Debuger.EnableLog, Debuger.EggShell) = (log, false);
+        }
+    }
 }
