@@ -21,7 +21,7 @@ public sealed class SkillWindowScene : WindowOpeningScene
         var hero = Player.Create() ?? throw new InvalidOperationException("no hero could be made");
         hero.OnInitPlayerConfig();
         // Seen on an earlier visit: the guide step would stand over the window.
-        PlayerManager.Instance.DoneGuide((int)eGuideStepType.OpenSkill);
+        SkillGallery.SeenGuide();
         var items = ItemManager.Instance;
         if (items.CreateItem(SkillWindow.SkillPointItem, FullStack) is { } points)
             items.ItemList.Add(points);

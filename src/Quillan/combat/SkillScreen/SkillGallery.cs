@@ -22,6 +22,7 @@ public static class SkillGallery
                 PlayerName = "Wren",
             };
         }
+        SeenGuide();
         var items = ItemManager.Instance;
         var missing = SkillPoints - items.GetConfigItemCount(SkillWindow.SkillPointItem);
         if (missing > 0 && items.CreateItem(SkillWindow.SkillPointItem) is { } points)
@@ -35,5 +36,15 @@ public static class SkillGallery
         skills.AddActiveEquiSkill(SunderBlow, 1, false);
         if (WindowManager.Instance.OpenWindow(WindowID.SkillWindow, tab) is SkillWindow window)
             window.ShowSkillInfo(ConfigPool.Instance.GetConfig<SkillConfig>(tab == eSkillWinType.Active ? SunderBlow : 27));
+    }
+
+    /// <summary>Marks the window's first-visit guide step seen, as after an earlier visit, so the step stands over nothing.</summary>
+    public static void SeenGuide()
+    {
+        foreach (var row in ConfigPool.Instance.GetListConfig<GuideStepConfig>())
+        {
+            if (row.BaseType == eGuideStepType.OpenSkill)
+                PlayerManager.Instance.DoneGuide(row.id);
+        }
     }
 }
