@@ -23,6 +23,7 @@ public sealed partial class MainWindow
         PropSelect = template.Clone();
         PropSelect.Name = FrameWidget;
         PropSelect.SetParent(Skin);
+        PropSelect.Add<BagPropSelect>();
         PropSelect.Active = false;
     }
 
