@@ -173,7 +173,9 @@ partial class ShopWindow
         }
         var left = ItemManager.Instance.GloryShopItems.GetValueOrDefault(row.TreasureID, row.sell_num);
         var affordable = row.CostNum > 0 ? tokens / row.CostNum : 0;
-        AskCount(Math.Min(left, affordable), row.CostNum, TokenType, GloryItemBuy);
+        // A piece of equipment is sold one at a time here too: a larger count would be charged in full for one piece.
+        var most = Math.Min(left, affordable);
+        AskCount(row.shoptype == EquipmentKind ? Math.Min(1, most) : most, row.CostNum, TokenType, GloryItemBuy);
         return false;
     }
 

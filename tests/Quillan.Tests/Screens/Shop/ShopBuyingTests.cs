@@ -207,12 +207,12 @@ public sealed class ShopBuyingTests : ShopWindowTest
         Assert.Equal((1000, 0), (Hero.Gold, Held(Relic)));
     }
 
-    static void GloryRow(int id, int item, int cost, int stock) =>
+    static void GloryRow(int id, int item, int cost, int stock, int kind = 3) =>
         ConfigPool.Instance.UpdateConfig(
             new GloryShopConfig
             {
                 id = id,
-                shoptype = 3,
+                shoptype = kind,
                 CostNum = cost,
                 sell_num = stock,
                 TreasureID = item,
@@ -233,6 +233,24 @@ public sealed class ShopBuyingTests : ShopWindowTest
         DragToBag(View(Potion));
 
         Assert.Equal(most, Dialog.SliderTotal);
+    }
+
+    [Fact]
+    public void A_glory_piece_of_equipment_is_sold_one_at_a_time_for_one_price()
+    {
+        Give(GloryToken, 100);
+        GloryRow(1, Helmet, 10, 5, kind: 1);
+        Open();
+        Shop.TurnGlory();
+
+        DragToBag(View(Helmet));
+        Assert.Equal(1, Dialog.SliderTotal);
+        More(3);
+        Confirm();
+
+        Assert.Equal(90, Held(GloryToken));
+        Assert.Equal(4, ItemManager.Instance.GloryShopItems[Helmet]);
+        Assert.Single(EquipmentManager.Instance.BagEquipmentList, e => e.configID == Helmet);
     }
 
     [Fact]
