@@ -59,13 +59,21 @@ public sealed class LoopbackServer : IDisposable
         }
     }
 
+    // The system hands a port it has just freed out again soon, so two servers side by side (or a server and a test's address
+    // that must stay dead) could be given the same one; each port goes to one caller in the whole run.
+    static readonly ConcurrentDictionary<int, byte> givenPorts = new();
+
     public static int FreePort()
     {
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        return port;
+        while (true)
+        {
+            var probe = new TcpListener(IPAddress.Loopback, 0);
+            probe.Start();
+            var port = ((IPEndPoint)probe.LocalEndpoint).Port;
+            probe.Stop();
+            if (givenPorts.TryAdd(port, 0))
+                return port;
+        }
     }
 
     void Serve()
