@@ -38,7 +38,7 @@ public static class ShotInspector
         if (MathF.Abs(centre.X) > HalfWidth || MathF.Abs(centre.Y) > HalfHeight || !InsideClips(node, centre))
             return null;
         var hit = Pointer.HitTest(centre);
-        if (hit is not null && node.Contains(hit))
+        if (hit is not null && (node.Contains(hit) || IsVeilOver(hit, node)))
             return null;
         return hit is null ? "button cannot be hit: nothing takes its centre" : $"button cannot be hit: its centre goes to {hit.Path}";
     }
@@ -51,6 +51,21 @@ public static class ShotInspector
     {
         var rect = node.WorldRect;
         return rect.X <= -HalfWidth && rect.Y <= -HalfHeight && rect.XMax >= HalfWidth && rect.YMax >= HalfHeight;
+    }
+
+    /// <summary>
+    /// The full-view veil of a window opened over the button's own window: the screen beneath a modal window is kept from
+    /// taps by design until that window closes.
+    /// </summary>
+    static bool IsVeilOver(Node hit, Node node) => IsBackdrop(hit) && WindowOf(hit) != WindowOf(node);
+
+    /// <summary>The window a node belongs to: its ancestor two levels under the root of the interface.</summary>
+    static Node WindowOf(Node node)
+    {
+        var window = node;
+        while (window.Parent?.Parent?.Parent is not null)
+            window = window.Parent;
+        return window;
     }
 
     static string? BackdropMissed(Node node)

@@ -53,17 +53,30 @@ public static class DungeonGallery
     /// </summary>
     static void EnterFloor(bool walk)
     {
+        EnsureHero();
+        if (LayFloor(FirstMap, floor: 1) is { } root && walk)
+            root.After(WalkAfter, LitWalk);
+    }
+
+    /// <summary>
+    /// Lays out the dungeon scene on the map's given floor for the hero already made; the scene's root, whose loading then
+    /// builds the floor and opens the run's screen over it, or null when the scene is missing.
+    /// </summary>
+    internal static MapScene? LayFloor(int map, int floor)
+    {
         // The floor is the whole screen here, so the picture the gallery lays under its windows goes.
         Node.FindRoot(GalleryBackdrop)?.Destroy();
-        EnsureHero();
-        MapManager.Instance.SetConfigID(FirstMap);
+        // The floor of an earlier picture went without its scene's exit: its pools go now, as that exit lets them go.
+        ResourcesManager.Instance.ReleaseFightSpawn();
+        MapManager.Instance.SetConfigID(map);
+        // The floors above are made in their order, and the scene's loading steps down onto the one asked for.
+        while (MapManager.Instance.currLevel < floor - 1 && MapManager.Instance.NextLevel()) { }
         LevelManager.Instance.LoadType = eLoadType.LoadMap;
         if (Assets.Load<Node>(Quillan.Engine.Scenes.Folder + nameof(SceneId.MapScene)) is not { } scene)
-            return;
+            return null;
         foreach (var child in scene.Children.ToArray())
             child.Clone();
-        if (walk && Node.FindRoot(nameof(MapScene))?.Find<MapScene>() is { } root)
-            root.After(WalkAfter, LitWalk);
+        return Node.FindRoot(nameof(MapScene))?.Find<MapScene>();
     }
 
     /// <summary>The player lights a candle before setting off, as the first map asks.</summary>

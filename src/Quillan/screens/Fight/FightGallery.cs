@@ -13,20 +13,20 @@ public static class FightGallery
 {
     const int FirstMap = 1;
     const int Floor = 2;
-    const int ElementalMonster = 1005;
-    const int EliteMonster = 1003;
     const float WarningSeconds = 30;
     const int SlayingTask = 1;
     const int FineSword = 1002;
     const float DropAfter = 0.3f;
     const int WalkedSteps = 6;
+    const float FloorBuilt = 0.3f;
+    const long HeroAttack = 40;
     const int GreatPotion = 10013;
     const int SmallPotion = 10012;
     const int SmallElixir = 10001;
 
     public static IReadOnlyList<UiGalleryScene> Scenes { get; } =
     [
-        new("Fight-Hud", () => OpenHud(hp: 640)),
+        new("Fight-Hud", () => OnFloor(hp: 640, _ => { })),
         new("Fight-Battle", OpenBattle),
         new("Fight-Detail", OpenDetail),
         new("Fight-Drop", OpenDrop),
@@ -36,17 +36,50 @@ public static class FightGallery
         .. FightPropGallery.Scenes(),
     ];
 
-    internal static FightWindow? OpenHud(long hp)
+    /// <summary>
+    /// The first map's second floor laid out as the run lays it, a hero of level 12 with the given hit points out of a
+    /// thousand standing on it a few steps from the start; once the floor is built and the run's screen is up over it, the
+    /// state of the picture is set on that screen.
+    /// </summary>
+    static void OnFloor(long hp, Action<FightWindow> then)
     {
-        Prepare(hp);
-        return WindowManager.Instance.OpenWindow(WindowID.FightWindow) as FightWindow;
+        // A fight left running by an earlier picture is over: its floor went with that picture.
+        FightingManager.Instance.fighting = false;
+        var hero = Hero(hp);
+        TaskManager.Instance.ReceiveTask(SlayingTask);
+        DungeonGallery.Seasoned();
+        foreach (var (row, count) in (ReadOnlySpan<(int, int)>)[(SmallPotion, 6), (GreatPotion, 2), (SmallElixir, 3)])
+            Stock(row, count);
+        DungeonGallery
+            .LayFloor(FirstMap, Floor)
+            ?.After(
+                FloorBuilt,
+                () =>
+                {
+                    MapManager.Instance.GoldDrop = 2000;
+                    Walked(hero);
+                    hero.Hp = hp;
+                    if (FightWindow.Shown() is { } fight)
+                        then(fight);
+                }
+            );
     }
 
-    // The first map's second floor, partly walked, and a hero of level 12 with the given hit points out of a thousand.
-    static void Prepare(long hp)
+    /// <summary>The floor as above, with the hero next to the monster nearest it and its fight against that monster started.</summary>
+    internal static void InFight(long hp, Action<FightWindow, Monster> then) =>
+        OnFloor(
+            hp,
+            fight =>
+            {
+                if (GameApp.player is not { } hero || NextToNearestMonster(hero) is not { } foe)
+                    return;
+                FightingManager.Instance.PrepareFight(hero, foe);
+                then(fight, foe);
+            }
+        );
+
+    static Player Hero(long hp)
     {
-        MapManager.Instance.SetConfigID(FirstMap);
-        while (MapManager.Instance.currLevel < Floor && MapManager.Instance.NextLevel()) { }
         var hero = new Player(ConfigPool.Instance.GetConfig<PlayerConfig>(1) ?? new PlayerConfig { id = 1 })
         {
             cachePlayerData = new PlayerData
@@ -64,17 +97,50 @@ public static class FightGallery
         };
         hero.attribute.Hp = 1000;
         hero.attribute.Mp = 120;
+        // A blow takes a share of a floor monster's health, so that a fight started for a picture is still on when it is taken.
+        hero.attribute.Atk = HeroAttack;
         hero.Hp = hp;
         hero.Mp = 80;
         hero.Exp = 340;
         GameApp.player = hero;
-        Walked(hero);
-        TaskManager.Instance.ReceiveTask(SlayingTask);
-        DungeonGallery.Seasoned();
-        foreach (var (row, count) in (ReadOnlySpan<(int, int)>)[(SmallPotion, 6), (GreatPotion, 2), (SmallElixir, 3)])
-            Stock(row, count);
-        MapManager.Instance.GoldDrop = 2000;
+        return hero;
     }
+
+    /// <summary>Sets the hero on the cell of the floor it stands on, as a step there would, lifting the fog around it.</summary>
+    static void StandOn(Player hero, IntVector2 cell)
+    {
+        if (PlayerControl.Player is { } control)
+            control.SetXY(cell.x, cell.y);
+        else
+            hero.SetXY(cell.x, cell.y);
+        MapManager.Instance.ClearFrog(cell.x, cell.y);
+        MapManager.Instance.PlayerMoveNewPos(cell.x, cell.y);
+    }
+
+    /// <summary>The monster nearest the hero, with the hero moved onto a free open cell beside it; null on a floor without one.</summary>
+    static Monster? NextToNearestMonster(Player hero)
+    {
+        var run = MapManager.Instance;
+        var open = run.GetDungeon();
+        foreach (var foe in run.GetMonsters().OrderBy(m => Math.Abs(m.CellX - hero.X) + Math.Abs(m.CellY - hero.Y)))
+        {
+            foreach (var step in Steps)
+            {
+                var cell = MapManager.CellOf(foe) + step;
+                if (
+                    run.IsOutBorder(cell.x, cell.y)
+                    || open[cell.x, cell.y] != DungeonGenerator.kIsWalk
+                    || run.MonsterAt(cell.x, cell.y) is not null
+                )
+                    continue;
+                StandOn(hero, cell);
+                return foe;
+            }
+        }
+        return null;
+    }
+
+    static readonly IntVector2[] Steps = [new(-1, 0), new(1, 0), new(0, 1), new(0, -1)];
 
     /// <summary>
     /// The hero stands a few steps from the floor's start, and the fog is lifted wherever a walk there would have lifted it,
@@ -95,14 +161,14 @@ public static class FightGallery
             last = next.Cell;
             if (next.Steps == WalkedSteps)
                 continue;
-            foreach (var step in (ReadOnlySpan<IntVector2>)[new(1, 0), new(-1, 0), new(0, 1), new(0, -1)])
+            foreach (var step in Steps)
             {
                 var cell = next.Cell + step;
                 if (!run.IsOutBorder(cell.x, cell.y) && open[cell.x, cell.y] == DungeonGenerator.kIsWalk && seen.Add(cell))
                     queue.Enqueue((cell, next.Steps + 1));
             }
         }
-        hero.SetXY(last.x, last.y);
+        StandOn(hero, last);
     }
 
     // The bag holds the given count of a row, however many earlier pictures left there.
@@ -116,34 +182,41 @@ public static class FightGallery
     }
 
     // A fine sword picked up a moment into the floor: the banner slides in under the hero's plate and the task panel folds away for it.
-    static void OpenDrop()
-    {
-        if (OpenHud(hp: 900) is not { } fight || EquipmentManager.Instance.CreateEquitment(FineSword) is not { } sword)
-            return;
-        fight.After(DropAfter, () => fight.OnDropItem(sword));
-    }
+    static void OpenDrop() =>
+        OnFloor(
+            hp: 900,
+            fight =>
+            {
+                if (EquipmentManager.Instance.CreateEquitment(FineSword) is { } sword)
+                    fight.After(DropAfter, () => fight.OnDropItem(sword));
+            }
+        );
 
     // The found-item pop-up over the run, its details card open.
-    static void OpenFind()
-    {
-        if (OpenHud(hp: 900) is not { } fight || ItemManager.Instance.CreateItem(GreatPotion) is not { } potion)
-            return;
-        var page = fight.Node.Get<FightAntiquePage>("Fight/Antique");
-        page.Open(potion);
-        var details = page.Node.Child("Get/YellowButton");
-        EventTriggerListener.Get(details).onClick?.Invoke(details);
-    }
+    static void OpenFind() =>
+        OnFloor(
+            hp: 900,
+            fight =>
+            {
+                if (ItemManager.Instance.CreateItem(GreatPotion) is not { } potion)
+                    return;
+                var page = fight.Node.Get<FightAntiquePage>("Fight/Antique");
+                page.Open(potion);
+                var details = page.Node.Child("Get/YellowButton");
+                EventTriggerListener.Get(details).onClick?.Invoke(details);
+            }
+        );
 
-    static void OpenBattle()
-    {
-        if (OpenHud(hp: 320) is not { } fight)
-            return;
-        FightingManager.Instance.fighting = true;
-        EventDispatcher.PostEvent(FightingEvents.OnStartFight, null, [ElementalMonster]);
-        EventDispatcher.PostEvent(FightingEvents.OnFightItemUpdate, null);
-        EventDispatcher.PostEvent(FightingEvents.OnMonsterHurt, null, [210L]);
-        fight.ShowAIDialogue(NoticeOf(ElementalMonster), WarningSeconds, () => { });
-    }
+    // In a fight at low health, the foe's warning of its skill up.
+    static void OpenBattle() =>
+        InFight(
+            hp: 320,
+            (fight, foe) =>
+            {
+                if (NoticeOf(foe.mMonsterConfig.id) is { Length: > 0 } notice)
+                    fight.ShowAIDialogue(notice, WarningSeconds, () => { });
+            }
+        );
 
     // The warning of the monster's first AI rule that announces its skill, so that the bubble names the monster fought.
     static string NoticeOf(int monster) =>
@@ -153,28 +226,39 @@ public static class FightGallery
             ?.Notice
         ?? "";
 
-    static void OpenResurgence()
-    {
-        Prepare(hp: 0);
-        WindowManager.Instance.OpenWindow(WindowID.ResurgenceWindow);
-    }
+    // Fallen beside the monster that felled it: the revival offer over the fight.
+    static void OpenResurgence() =>
+        InFight(
+            hp: 0,
+            (_, _) =>
+            {
+                FightingManager.Instance.fighting = false;
+                WindowManager.Instance.OpenWindow(WindowID.ResurgenceWindow);
+            }
+        );
 
-    static void OpenSettlement()
-    {
-        Prepare(hp: 900);
-        MapManager.Instance.SettlementGold = 1250;
-        MapManager.Instance.SettlementExp = 3480;
-        // Two notable finds: souls, drawn from the settings pictures.
-        MapManager.Instance.listSettlementItem[20003] = 2;
-        MapManager.Instance.listSettlementItem[20004] = 1;
-        WindowManager.Instance.OpenWindow(WindowID.SettlementWindow);
-    }
+    static void OpenSettlement() =>
+        OnFloor(
+            hp: 900,
+            _ =>
+            {
+                MapManager.Instance.SettlementGold = 1250;
+                MapManager.Instance.SettlementExp = 3480;
+                // Two notable finds: souls, drawn from the settings pictures.
+                MapManager.Instance.listSettlementItem[20003] = 2;
+                MapManager.Instance.listSettlementItem[20004] = 1;
+                WindowManager.Instance.OpenWindow(WindowID.SettlementWindow);
+            }
+        );
 
-    static void OpenDetail()
-    {
-        if (OpenHud(hp: 1000) is not { } fight)
-            return;
-        FightingManager.Instance.fighting = false;
-        fight.FightPanel.Open(EliteMonster, (int)eFightPanel.Detail);
-    }
+    // The card of the monster nearest the hero, looked at from beside it before the fight.
+    static void OpenDetail() =>
+        OnFloor(
+            hp: 1000,
+            fight =>
+            {
+                if (GameApp.player is { } hero && NextToNearestMonster(hero) is { } foe)
+                    fight.FightPanel.Open(foe.mMonsterConfig.id, (int)eFightPanel.Detail);
+            }
+        );
 }

@@ -16,19 +16,20 @@ public static class FightPropGallery
         yield return new("Fight-Items", OpenItemBar);
     }
 
-    static void OpenItemBar()
-    {
-        if (FightGallery.OpenHud(hp: 420) is not { } fight)
-            return;
-        // In a fight, where the potions are for.
-        FightingManager.Instance.fighting = true;
-        foreach (var (row, count) in bag)
-        {
-            if (ItemManager.Instance.CreateItem(row, count) is { } stack)
-                ItemManager.Instance.AddItem(stack, count, false, eChannelType.KillMonster);
-        }
-        // The bar button's tap, as the player gives it.
-        var button = fight.Node.Child(ItemBarButton);
-        EventTriggerListener.Get(button).onClick?.Invoke(button);
-    }
+    // In a fight, where the potions are for.
+    static void OpenItemBar() =>
+        FightGallery.InFight(
+            hp: 420,
+            (fight, _) =>
+            {
+                foreach (var (row, count) in bag)
+                {
+                    if (ItemManager.Instance.CreateItem(row, count) is { } stack)
+                        ItemManager.Instance.AddItem(stack, count, false, eChannelType.KillMonster);
+                }
+                // The bar button's tap, as the player gives it.
+                var button = fight.Node.Child(ItemBarButton);
+                EventTriggerListener.Get(button).onClick?.Invoke(button);
+            }
+        );
 }
