@@ -58,7 +58,6 @@ public sealed partial class BagEquipmentPage : WindowPage
     {
         VipLv = Node.Get<Image>("VIP/Image2");
         _totalValue = Node.Get<Label>("Text");
-        WritePower();
         _playerRoot = Node.Child("PlayerRoot");
         Name = Node.Get<Label>("Name");
         SelectPage = Node.Child("SelectPage");
@@ -73,7 +72,8 @@ public sealed partial class BagEquipmentPage : WindowPage
         var template = ResourcesManager.Instance.GetResource<Node>(BagGridPage.PropItemTemplate, WindowManager.WidgetFolder);
         for (var i = 0; i < Num; i++)
         {
-            var node = template?.Clone(Node.Child(Number(i + 1))) ?? new Node(BagGridPage.PropItemTemplate, Node.Child(Number(i + 1)));
+            var cell = Node.Child(Number(i + 1));
+            var node = template?.Clone(cell) ?? new Node(BagGridPage.PropItemTemplate, cell);
             node.Tag = SlotTag;
             node.Position = Vector2.Zero;
             node.Rotation = 0;

@@ -81,6 +81,21 @@ public sealed partial class BagWindow : Window, IPointerClick
         ApplyScreenShape();
     }
 
+    /// <summary>
+    /// Reads what the bag's first opening would otherwise read on the spot: the templates it copies (the screen, its
+    /// selection frame, item panel and slots, and the guide screen its first visit shows) and its music. The first load
+    /// calls this behind its bar, once the tables are in.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        if (WindowManager.Instance.GetWindowBGMName(MusicName) is { Length: > 0 } music)
+            Assets.Load<AudioClip>(SoundManager.MusicFolder + music);
+        WindowManager.ReadTemplate(WindowID.BagWindow);
+        WindowManager.ReadTemplate(WindowID.GuideWindow);
+        foreach (var widget in (string[])[ChooseFrameTemplate, PropInfoTemplate, BagGridPage.PropItemTemplate])
+            WindowManager.ReadWidget(widget);
+    }
+
     void BindTitleBar()
     {
         var bar = Node.Child("Bottom/TitleDown");
@@ -161,7 +176,7 @@ public sealed partial class BagWindow : Window, IPointerClick
         RefreshAttribute();
         WindowManager.Instance.OpenGuideStepWin(eGuideStepType.OpenBag);
         if (!PlayerManager.Instance.InMapScene)
-            PlayMusic(MusicName);
+            WindowManager.Instance.PlayWindowMusic(MusicName);
     }
 
     /// <summary>Opens the panel, the worn side and the grid one frame apart.</summary>
@@ -182,13 +197,7 @@ public sealed partial class BagWindow : Window, IPointerClick
         PropInfoPage.Close();
         EquipmentPage.Close();
         if (!PlayerManager.Instance.InMapScene)
-            PlayMusic(HubMusicName);
-    }
-
-    static void PlayMusic(string window)
-    {
-        var music = ResourcesManager.Instance.GetBGM(WindowManager.Instance.GetWindowBGMName(window));
-        SoundManager.Instance.GetBgmPlayer().Play(music);
+            WindowManager.Instance.PlayWindowMusic(HubMusicName);
     }
 
     public override void ChangeLanguage()
