@@ -123,7 +123,7 @@ public sealed partial class StoryWindow
             AutoDoNext();
             return;
         }
-        effect.GetOrAdd<UIArtEffect>().callback = AutoDoNext;
+        effect.GetOrAdd<UIArtEffect>().callback = AdvanceOf(doindex);
     }
 
     /// <summary>A full-screen text line: the words fade in, stay and fade, and the scene goes on by itself.</summary>

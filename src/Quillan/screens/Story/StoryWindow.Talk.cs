@@ -93,7 +93,7 @@ public sealed partial class StoryWindow
                 break;
             case AnimFadeOut:
                 group.Alpha = 1;
-                group.TweenAlpha(0, HeadFadeSeconds).OnComplete(AutoDoNext);
+                group.TweenAlpha(0, HeadFadeSeconds).OnComplete(AdvanceOf(doindex));
                 yield return Wait.Seconds(HeadFadeWait);
                 break;
             case AnimShake:
@@ -106,10 +106,11 @@ public sealed partial class StoryWindow
                 break;
             case AnimHit:
                 head.Active = true;
+                var goOn = AdvanceOf(doindex);
                 head.TweenWorldPosition(other.WorldPosition, HitSeconds)
                     .OnComplete(() =>
                     {
-                        Hit(line, other);
+                        Hit(line, other, goOn);
                         head.Position = System.Numerics.Vector2.Zero;
                     });
                 yield return Wait.Seconds(HitSeconds);
@@ -123,13 +124,13 @@ public sealed partial class StoryWindow
     }
 
     // The blow lands on the listener: an effect over it that moves the scene on when it has played, and a jolt.
-    void Hit(StoryConfig line, Node other)
+    void Hit(StoryConfig line, Node other, Action goOn)
     {
         if (other.Parent is { } stage && Place(HitEffectFolder, line.HeadEffect, stage) is { } effect)
         {
             effect.Position = other.Position;
             effect.Scale = new System.Numerics.Vector2(other == _rightHead ? -1 : 1, 1);
-            effect.GetOrAdd<UIArtEffect>().callback = AutoDoNext;
+            effect.GetOrAdd<UIArtEffect>().callback = goOn;
         }
         (other.Find<AttackShake>() ?? (FirstChild(other) is { } listener ? listener.Find<AttackShake>() : null))?.BeginShake();
     }

@@ -254,10 +254,25 @@ public sealed partial class StoryWindow : Window
             StartRoutine(DoNext());
     }
 
+    /// <summary>
+    /// The advance that a fade or an effect starts when it ends; dropped when its line has gone on already (by a click or a
+    /// skip), so that it does not carry the scene past the line after it.
+    /// </summary>
+    Action AdvanceOf(int line) =>
+        () =>
+        {
+            if (doindex == line)
+                AutoDoNext();
+        };
+
     /// <summary>The advance: one frame later the step flag is set for the next line.</summary>
     public System.Collections.IEnumerator DoNext()
     {
+        var from = doindex;
         yield return null;
+        // A line goes on once: a click and the end of its fade in the same frame would otherwise skip the line after it.
+        if (doindex != from)
+            yield break;
         if (IsneedReset)
             FirstState();
         doNext = true;

@@ -133,6 +133,21 @@ public sealed class StoryWindowTests : WindowTest
     }
 
     [Fact]
+    public void AHeadFadingOutAfterItsWordsWereClickedOnDoesNotSkipTheNextLine()
+    {
+        Text(Far, "a");
+        Localization.Reload();
+        Talk(1, Far, animate: 4);
+        Talk(2, Words, side: 2, head: "head_01_calm");
+        Talk(3, Words);
+        Windows.PlayStory(1, 3);
+        Assert.True(Host.RunUntil(() => ContinueShown, 1.5f));
+        Host.Tap(Root + "Story/Button");
+        Host.RunFor(0.5f);
+        Assert.Equal(2, Window.CurrentLine?.id);
+    }
+
+    [Fact]
     public void AWholeSceneOfEveryCommandPlaysToItsEndByClicksAndRunsTheCloseCallLast()
     {
         Line(1, StoryType.STORY_BACKGROUND, l => (l.BackGPic, l.PicLayIn, l.PicTime) = ("story_crypt", 1, 1));
