@@ -65,7 +65,7 @@ public sealed partial class FightWindow
         }
         TaskObj.Active = true;
         taskName.Text = GameText(row.Name);
-        var rows = TaskTargets(task, row);
+        var rows = MainTaskTargets.Of(task, row);
         Collect.Active = rows is not null;
         Guide.Active = rows is null;
         if (rows is null)
@@ -84,34 +84,6 @@ public sealed partial class FightWindow
             tarCount[line].Text = progress;
             line++;
         }
-    }
-
-    // The rows of a gathering or hunting task, keyed by the target's name; null for a task of any other kind.
-    static Dictionary<string, string>? TaskTargets(Task task, QuestConfig row)
-    {
-        if (row.TaskType is not ((int)TaskType.ITEM_COLLECT or (int)TaskType.KILL_MONSTER))
-            return null;
-        var rows = new Dictionary<string, string>();
-        var targets = row.TaskValue ?? [];
-        for (var i = 0; i < targets.Length; i++)
-        {
-            if (TargetName(row.TaskType, targets[i]) is not { } name)
-                continue;
-            var done = i < task.progress.Length ? task.progress[i] : 0;
-            var needed = row.Condition is { } condition && i < condition.Length ? condition[i] : 0;
-            rows[name] = Number(done) + Separator + Number(needed);
-        }
-        return rows;
-    }
-
-    static string? TargetName(int taskType, int target)
-    {
-        if (taskType == (int)TaskType.ITEM_COLLECT)
-            return
-                ConfigPool.Instance.GetConfig<ItemConfig>(target) is { } item && Localization.GetText(item.nameID) is { Length: > 0 } name
-                ? name
-                : null;
-        return ConfigPool.Instance.GetConfig<MonsterConfig>(target) is { } monster ? Localization.GetText(monster.nameID) : null;
     }
 
     // A game text named by a number in a table cell; empty for an empty or unreadable cell.
