@@ -279,6 +279,8 @@ public sealed partial class SkillWindow : Window, ISkillBarScreen
     {
         SoundManager.Instance.PlaySE(eSEType.Close);
         WindowManager.Instance.CloseWindow(WindowID.SkillWindow);
+        if (PlayerManager.Instance.InMapScene)
+            PlayerControl.Player?.SetMoveState(true);
     }
 
     void SwitchTo(WindowID screen)

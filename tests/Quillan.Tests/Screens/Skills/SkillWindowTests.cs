@@ -172,4 +172,20 @@ public sealed class SkillWindowTests : NetTest
         Assert.Equal(eSkillWinType.Active, Screen.eskillwintype);
         Assert.True(Screen.Node.Child("Bottom/CarrySkill").Active);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheExitLetsAPausedHeroWalkAgainOnlyInsideADungeon(bool inDungeon)
+    {
+        NewHero();
+        var control = new Node("PlayerControl").Add<PlayerControl>();
+        control.isCanMove = false;
+        PlayerManager.Instance.InMapScene = inDungeon;
+        Open();
+        Host.Tap(WindowPath + "Bottom/TitleDown/Title/Title_Exit");
+        Host.RunFor(0.2f);
+        Assert.False(Screen.Active);
+        Assert.Equal(inDungeon, control.isCanMove);
+    }
 }
