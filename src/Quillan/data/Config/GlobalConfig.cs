@@ -1,7 +1,7 @@
 namespace Quillan;
 
 /// <summary>The one-row global settings table; the game reads row 1.</summary>
-public sealed class GlobalConfig : Config
+public sealed partial class GlobalConfig : Config
 {
     _Int candleMax;
     _Int candleStage;
@@ -21,6 +21,7 @@ public sealed class GlobalConfig : Config
         PassiveSkill = cells.Ints(6);
         ExploreSkill = cells.Ints(7);
         DaySign = cells.IntGroups(9);
+        ReadForgePrices(cells);
     }
 
     /// <summary>Steps one candle lasts.</summary>
