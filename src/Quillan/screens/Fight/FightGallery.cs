@@ -16,10 +16,11 @@ public static class FightGallery
     const float WarningSeconds = 30;
     const int SlayingTask = 1;
     const int FineSword = 1002;
-    const float DropAfter = 0.3f;
+    const float DropAfter = 0.05f;
     const int WalkedSteps = 6;
     const float FloorBuilt = 0.3f;
-    const long HeroAttack = 40;
+    const long HeroAttack = 4;
+    const int Candles = 12;
     const int GreatPotion = 10013;
     const int SmallPotion = 10012;
     const int SmallElixir = 10001;
@@ -46,8 +47,7 @@ public static class FightGallery
         // A fight left running by an earlier picture is over: its floor went with that picture.
         FightingManager.Instance.fighting = false;
         var hero = Hero(hp);
-        TaskManager.Instance.ReceiveTask(SlayingTask);
-        DungeonGallery.Seasoned();
+        StartClean();
         foreach (var (row, count) in (ReadOnlySpan<(int, int)>)[(SmallPotion, 6), (GreatPotion, 2), (SmallElixir, 3)])
             Stock(row, count);
         DungeonGallery
@@ -59,6 +59,7 @@ public static class FightGallery
                     MapManager.Instance.GoldDrop = 2000;
                     Walked(hero);
                     hero.Hp = hp;
+                    Gentle(hero);
                     if (FightWindow.Shown() is { } fight)
                         then(fight);
                 }
@@ -66,17 +67,43 @@ public static class FightGallery
     }
 
     /// <summary>The floor as above, with the hero next to the monster nearest it and its fight against that monster started.</summary>
-    internal static void InFight(long hp, Action<FightWindow, Monster> then) =>
+    internal static void InFight(long hp, Action<FightWindow, Monster> then, bool warns = false) =>
         OnFloor(
             hp,
             fight =>
             {
-                if (GameApp.player is not { } hero || NextToNearestMonster(hero) is not { } foe)
+                if (GameApp.player is not { } hero || NextToNearestMonster(hero, warns) is not { } foe)
                     return;
                 FightingManager.Instance.PrepareFight(hero, foe);
                 then(fight, foe);
             }
         );
+
+    /// <summary>
+    /// Each picture starts from the same bag and the same first task, untouched: what an earlier picture picked up, was
+    /// given or slew is gone, so no count grows from one picture to the next and no task shows an earlier kill.
+    /// </summary>
+    static void StartClean()
+    {
+        ItemManager.Instance.ClearAllData();
+        EquipmentManager.Instance.ClearAllData();
+        TaskManager.Instance.ResetData();
+        TaskManager.Instance.ReceiveTask(SlayingTask);
+        DungeonGallery.Seasoned();
+        Stock(FightWindow.CandleItem, Candles);
+    }
+
+    /// <summary>
+    /// The hero's blows take a small share of a floor monster's life and never strike twice as hard, so that a fight started
+    /// for a picture is still on when it is taken and no monster falls and drops its loot into it.
+    /// </summary>
+    static void Gentle(Player hero)
+    {
+        hero.attribute.LowerLimitAtk = 0;
+        hero.attribute.UpperLimitAtk = 0;
+        hero.attribute.Atk = HeroAttack;
+        hero.attribute.CriticalRate = 0;
+    }
 
     static Player Hero(long hp)
     {
@@ -97,8 +124,6 @@ public static class FightGallery
         };
         hero.attribute.Hp = 1000;
         hero.attribute.Mp = 120;
-        // A blow takes a share of a floor monster's health, so that a fight started for a picture is still on when it is taken.
-        hero.attribute.Atk = HeroAttack;
         hero.Hp = hp;
         hero.Mp = 80;
         hero.Exp = 340;
@@ -117,12 +142,18 @@ public static class FightGallery
         MapManager.Instance.PlayerMoveNewPos(cell.x, cell.y);
     }
 
-    /// <summary>The monster nearest the hero, with the hero moved onto a free open cell beside it; null on a floor without one.</summary>
-    static Monster? NextToNearestMonster(Player hero)
+    /// <summary>
+    /// The monster nearest the hero (when <paramref name="warns"/> is set, the nearest of those that announce a skill, if
+    /// the floor has any), with the hero moved onto a free open cell beside it; null on a floor without one.
+    /// </summary>
+    static Monster? NextToNearestMonster(Player hero, bool warns = false)
     {
         var run = MapManager.Instance;
         var open = run.GetDungeon();
-        foreach (var foe in run.GetMonsters().OrderBy(m => Math.Abs(m.CellX - hero.X) + Math.Abs(m.CellY - hero.Y)))
+        var order = run.GetMonsters()
+            .OrderBy(m => warns && NoticeOf(m.mMonsterConfig.id).Length == 0)
+            .ThenBy(m => Math.Abs(m.CellX - hero.X) + Math.Abs(m.CellY - hero.Y));
+        foreach (var foe in order)
         {
             foreach (var step in Steps)
             {
@@ -171,8 +202,8 @@ public static class FightGallery
         StandOn(hero, last);
     }
 
-    // The bag holds the given count of a row, however many earlier pictures left there.
-    static void Stock(int row, int count)
+    /// <summary>The bag holds the given count of a row, whatever the picture put there before.</summary>
+    internal static void Stock(int row, int count)
     {
         var missing = count - ItemManager.Instance.GetConfigItemCount(row);
         if (missing <= 0 || ItemManager.Instance.CreateItem(row) is not { } stack)
@@ -207,15 +238,22 @@ public static class FightGallery
             }
         );
 
-    // In a fight at low health, the foe's warning of its skill up.
+    // In a fight at low health, the foe's warning of its skill up once the fight has begun and its card is shown.
     static void OpenBattle() =>
         InFight(
             hp: 320,
             (fight, foe) =>
-            {
-                if (NoticeOf(foe.mMonsterConfig.id) is { Length: > 0 } notice)
-                    fight.ShowAIDialogue(notice, WarningSeconds, () => { });
-            }
+                EventDispatcher.AddObserver(
+                    fight.Node,
+                    FightingEvents.OnStartFight,
+                    _ =>
+                    {
+                        if (NoticeOf(foe.mMonsterConfig.id) is { Length: > 0 } notice)
+                            fight.ShowAIDialogue(notice, WarningSeconds, () => { });
+                        return true;
+                    }
+                ),
+            warns: true
         );
 
     // The warning of the monster's first AI rule that announces its skill, so that the bubble names the monster fought.

@@ -23,10 +23,7 @@ public static class FightPropGallery
             (fight, _) =>
             {
                 foreach (var (row, count) in bag)
-                {
-                    if (ItemManager.Instance.CreateItem(row, count) is { } stack)
-                        ItemManager.Instance.AddItem(stack, count, false, eChannelType.KillMonster);
-                }
+                    FightGallery.Stock(row, count);
                 // The bar button's tap, as the player gives it.
                 var button = fight.Node.Child(ItemBarButton);
                 EventTriggerListener.Get(button).onClick?.Invoke(button);

@@ -106,4 +106,25 @@ public class TaskPanelTests : FightTest
         Host.RunFor(0.5f);
         Assert.False(Fight.TaskUnfolded);
     }
+
+    [Fact]
+    public void A_looked_at_monster_card_lies_over_the_panel_and_its_mask_closes_it_before_the_panel_takes_taps_again()
+    {
+        _ = Fight;
+        TaskManager.Instance.ReceiveTask(TalkTask);
+        Host.RunFor(0.5f);
+        var button = Fight.Node.Child("Top/Task/btn_task");
+        Fight.FightPanel.Open(3100, (int)eFightPanel.Detail);
+        Host.Step();
+
+        Host.TapAt(PointerPlay.CenterOf(button));
+        Host.RunFor(0.5f);
+        Assert.True(Fight.FightPanel.Node.Active);
+        Assert.True(Fight.TaskUnfolded);
+
+        Host.TapAt(new System.Numerics.Vector2(0, -200));
+        Assert.False(Fight.FightPanel.Node.Active);
+        Host.Tap(button);
+        Assert.True(Host.RunUntil(() => !Fight.TaskUnfolded, 1));
+    }
 }
