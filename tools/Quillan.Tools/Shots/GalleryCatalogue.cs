@@ -30,6 +30,7 @@ public static class GalleryCatalogue
             .Concat(LoginGallery.Scenes)
             .Concat(AccountGallery.Scenes)
             .Concat(TaskGallery.Scenes)
+            .Concat(SignInGallery.Scenes)
             .Concat(HubGallery.Scenes)
             .Concat(SettingsGallery.Scenes)
             .Concat(BagGallery.Scenes)

@@ -15,7 +15,7 @@ public abstract class HubTest : NetTest
         Debuger.serverid = (int)eServerId.Google;
     }
 
-    protected MainWindow Hub => Windows.GetWindow<MainWindow>(WindowID.MainWindow)!;
+    protected MainWindow Hub => WindowManager.Instance.GetWindow<MainWindow>(WindowID.MainWindow)!;
 
     /// <summary>A returning hero of that level with the first story task in hand.</summary>
     protected static Player ReturningHero(int level = 8)
