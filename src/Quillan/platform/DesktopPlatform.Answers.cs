@@ -10,6 +10,7 @@ public sealed partial class DesktopPlatform
     public const string SuperCallback = "OnSuperSDKCallback";
     public const string ListenerLoginOut = "LoginOut";
     public const string ShareFinished = "WXShareMananger";
+    public const string GoogleStoreAnswer = nameof(GameSDKListener.OnGoogleIAPCallback);
 
     /// <summary>The sandbox store's question and its report; neither moves any money.</summary>
     public const int SandboxQuestionText = 9102;
@@ -54,6 +55,30 @@ public sealed partial class DesktopPlatform
         var priceText = price.ToString("0.##", CultureInfo.InvariantCulture);
         var question = string.Format(CultureInfo.InvariantCulture, Localization.GetUIText(SandboxQuestionText), name, priceText);
         WindowManager.Instance.SetTwoButtonText(question, () => Report(order, true), () => Report(order, false));
+    }
+
+    /// <summary>
+    /// The sandbox stand-in for Google Play: the same question, then the purchase's text (charge id, own order number, server
+    /// id and the purchase token twice, as the store reports a purchase) or the cancel word.
+    /// </summary>
+    void OfferStorePurchase(string name, float price, string chargeId, string selfOrder, string serverId)
+    {
+        var priceText = price.ToString("0.##", CultureInfo.InvariantCulture);
+        var question = string.Format(CultureInfo.InvariantCulture, Localization.GetUIText(SandboxQuestionText), name, priceText);
+        var token = SandboxOrder + selfOrder;
+        void Bought()
+        {
+            Log.Info("platform: sandbox store paid " + selfOrder);
+            Toast(SandboxPaidText);
+            Answer(GoogleStoreAnswer, string.Join(",", chargeId, selfOrder, serverId, token, token));
+        }
+        void Cancelled()
+        {
+            Log.Info("platform: sandbox store cancelled " + selfOrder);
+            Toast(SandboxCancelledText);
+            Answer(GoogleStoreAnswer, GameSDKListener.AppStoreCancel);
+        }
+        WindowManager.Instance.SetTwoButtonText(question, Bought, Cancelled);
     }
 
     void Report(string order, bool bought)

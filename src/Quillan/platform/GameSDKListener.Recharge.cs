@@ -35,10 +35,34 @@ public sealed partial class GameSDKListener
             Log.Warning(NoHero + chargeid);
             return;
         }
-        var received = Grant(hero, row, At(info, 3));
+        var order = At(info, 1);
+        var recharge = ReChargeManager.Instance;
+        if (!recharge.IsOrderCredited(order))
+        {
+            // Marked first, so that every write the grant makes already names the order.
+            recharge.MarkOrderCredited(order);
+            var received = Grant(hero, row, At(info, 3));
+            Keep();
+            RechargeScreens.Refresh();
+            received?.Invoke();
+        }
+        else
+            Log.Info(AlreadyCredited + order);
+        NetAPI.IOSIAPSuccess(order, At(info, 2), ZERAZ.GetPhoneIden(), PlayerManager.Instance.curPlayerAccount?.UserAccount ?? "");
+    }
+
+    const string AlreadyCredited = "platform: an order credited before is confirmed again, and only acknowledged: ";
+
+    /// <summary>
+    /// Writes what the purchase gave and then the record that names its order as credited: the hero's diamonds and gold, the
+    /// bag's new things, the recharge record with the payment.
+    /// </summary>
+    static void Keep()
+    {
+        PlayerManager.Instance.WriteData(false);
+        ItemManager.Instance.WriteData(false);
+        EquipmentManager.Instance.WriteData(false);
         ReChargeManager.Instance.SaveRechargeData();
-        received?.Invoke();
-        NetAPI.IOSIAPSuccess(At(info, 1), At(info, 2), ZERAZ.GetPhoneIden(), PlayerManager.Instance.curPlayerAccount?.UserAccount ?? "");
     }
 
     /// <summary>Grants the row's rewards and records the payment; returns the reward dialog that shows them, if any.</summary>
@@ -80,7 +104,7 @@ public sealed partial class GameSDKListener
         }
     }
 
-    static bool FirstPurchaseDoubles(int id) => id != NeverDoubledPack && ReChargeManager.Instance.HasFirstChargeBonus(id);
+    public static bool FirstPurchaseDoubles(int id) => id != NeverDoubledPack && ReChargeManager.Instance.HasFirstChargeBonus(id);
 
     /// <summary>The diamonds, gold and the one reward that come with a card or a gift package.</summary>
     static void GrantBonuses(Player hero, ChargeConfig row)

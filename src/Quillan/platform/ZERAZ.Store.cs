@@ -11,6 +11,7 @@ public static partial class ZERAZ
     public const string NativePay = "native_sdk_pay";
     public const string NativeWxPay = "native_sdk_wxpay";
     public const string NativeAliPay = "native_sdk_alipay";
+    public const string NativeGooglePay = "native_google_pay";
 
     /// <summary>What every purchase costs while the test-payment switch is on.</summary>
     public const float TestPrice = 0.1f;
@@ -115,6 +116,14 @@ public static partial class ZERAZ
         if (ConfigPool.Instance.GetConfig<ChargeConfig>(productId) is { } row)
             Debuger.Log(AppStoreLog + AppStoreProduct(row));
     }
+
+    /// <summary>
+    /// A Google Play purchase of the charge row <paramref name="productId"/> under the own order number that the payment
+    /// server issued. The store answers with <see cref="GameSDKListener.OnGoogleIAPCallback"/>: the purchase's text, or
+    /// <see cref="GameSDKListener.AppStoreCancel"/> when it was not made.
+    /// </summary>
+    public static void GooglePay(string name, float price, int productId, string selfOrder, string serverId) =>
+        Native.Call(NativeGooglePay, name, PriceSent((ePlatform)Channel, price), productId.ToString(CultureInfo.InvariantCulture), selfOrder, serverId);
 
     /// <summary>The App Store's product identifier of a charge row.</summary>
     public static string AppStoreProduct(ChargeConfig row) =>

@@ -62,6 +62,16 @@ public sealed partial class ReChargeManager
         SaveRechargeData();
     }
 
+    /// <summary>Whether the purchase of that own order number was credited here; an empty number never was.</summary>
+    public bool IsOrderCredited(string order) => order.Length > 0 && (curRechargeData?.CreditedOrders.Contains(order) ?? false);
+
+    /// <summary>Names the order among the credited ones; the caller saves the record with the purchase.</summary>
+    public void MarkOrderCredited(string order)
+    {
+        if (order.Length > 0 && !IsOrderCredited(order))
+            Record().CreditedOrders.Add(order);
+    }
+
     public void BuyMonthCard()
     {
         var data = Record();

@@ -58,6 +58,21 @@ public sealed class RechargeData
     public string FundTime { get; set; } = "";
     public string CatTime { get; set; } = "";
 
+    /// <summary>The day of the last month-card claim, as a time text; empty before the first.</summary>
+    public string MonthCardClaimTime { get; set; } = "";
+
+    /// <summary>The day of the last lifelong-card claim, as a time text; empty before the first.</summary>
+    public string LifelongCardClaimTime { get; set; } = "";
+
+    /// <summary>The growth-fund steps whose diamonds were collected.</summary>
+    public List<int> FundClaimed { get; set; } = new();
+
+    /// <summary>
+    /// The own order numbers of the purchases credited here. A confirmation that comes again (its acknowledgement was lost,
+    /// or a retry crossed the first answer) finds its order here and credits nothing more.
+    /// </summary>
+    public List<string> CreditedOrders { get; set; } = new();
+
     public string LastResetTime { get; set; } = "";
 
     /// <summary>The reset history; an empty slot is a reset still available. Empty until the first reset.</summary>

@@ -11,6 +11,7 @@ public static class RechargeDocument
     public const string SellSetKey = "SellSet";
     public const string ResolveSetKey = "ResolveSet";
     public const string AutoHealKey = "AutoHeal";
+    public const string WelfareKey = "Welfare";
 
     public static JsonObject Write(
         RechargeData data,
@@ -51,6 +52,7 @@ public static class RechargeDocument
             [nameof(RechargeData.QQDirectionalTime)] = data.QQDirectionalTime,
             [nameof(RechargeData.QQToQzoneTime)] = data.QQToQzoneTime,
         };
+        document[WelfareKey] = Welfare(data);
         document[GetSetKey] = Collect(collect);
         document[SellSetKey] = Sell(sell);
         document[ResolveSetKey] = Resolve(resolve);
@@ -79,6 +81,21 @@ public static class RechargeDocument
         foreach (var (key, receipt) in data.Receipts)
             receipts[key] = receipt;
         return receipts;
+    }
+
+    /// <summary>The welfare claims and the credited orders, in an object of their own that older files lack.</summary>
+    static JsonObject Welfare(RechargeData data)
+    {
+        var fund = new JsonArray();
+        foreach (var step in data.FundClaimed)
+            fund.Add(step);
+        return new JsonObject
+        {
+            [nameof(RechargeData.MonthCardClaimTime)] = data.MonthCardClaimTime,
+            [nameof(RechargeData.LifelongCardClaimTime)] = data.LifelongCardClaimTime,
+            [nameof(RechargeData.FundClaimed)] = fund,
+            [nameof(RechargeData.CreditedOrders)] = Texts(data.CreditedOrders),
+        };
     }
 
     static JsonObject Claims(OrderedDictionary<int, bool> claims)

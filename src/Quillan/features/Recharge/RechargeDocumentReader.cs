@@ -45,7 +45,19 @@ public sealed class RechargeDocumentReader(JsonObject document)
         data.WXsdkTimelineTime = Value(document, nameof(data.WXsdkTimelineTime), data.WXsdkTimelineTime);
         data.QQDirectionalTime = Value(document, nameof(data.QQDirectionalTime), data.QQDirectionalTime);
         data.QQToQzoneTime = Value(document, nameof(data.QQToQzoneTime), data.QQToQzoneTime);
+        ReadWelfare(data);
         return data;
+    }
+
+    /// <summary>Files written before the welfare claims have no such object: nothing was claimed or credited there yet.</summary>
+    void ReadWelfare(RechargeData data)
+    {
+        if (Settings(RechargeDocument.WelfareKey, required: false) is not { } welfare)
+            return;
+        data.MonthCardClaimTime = Value(welfare, nameof(data.MonthCardClaimTime), data.MonthCardClaimTime);
+        data.LifelongCardClaimTime = Value(welfare, nameof(data.LifelongCardClaimTime), data.LifelongCardClaimTime);
+        data.FundClaimed = new List<int>(Numbers(welfare, nameof(data.FundClaimed)));
+        data.CreditedOrders = new List<string>(Texts(welfare, nameof(data.CreditedOrders)));
     }
 
     public FightCollectData ReadCollect()
@@ -130,14 +142,20 @@ public sealed class RechargeDocumentReader(JsonObject document)
         return history;
     }
 
-    List<string> Texts(string key)
+    List<string> Texts(string key) => Texts(document, key);
+
+    List<string> Texts(JsonObject from, string key) => Entries<string>(from, key);
+
+    List<int> Numbers(JsonObject from, string key) => Entries<int>(from, key);
+
+    List<T> Entries<T>(JsonObject from, string key)
     {
-        var texts = new List<string>();
-        if (List(key) is not { } list)
-            return texts;
+        var entries = new List<T>();
+        if (List(from, key) is not { } list)
+            return entries;
         for (var i = 0; i < list.Count; i++)
-            Guard(() => texts.Add(As<string>(list[i], key)));
-        return texts;
+            Guard(() => entries.Add(As<T>(list[i], key)));
+        return entries;
     }
 
     void Entries(string key, Action<string, JsonNode?> read)
@@ -157,9 +175,9 @@ public sealed class RechargeDocumentReader(JsonObject document)
         return null;
     }
 
-    JsonArray? List(string key)
+    JsonArray? List(JsonObject from, string key)
     {
-        if (document[key] is JsonArray found)
+        if (from[key] is JsonArray found)
             return found;
         Problems.Add($"key \"{key}\" is not a list");
         return null;

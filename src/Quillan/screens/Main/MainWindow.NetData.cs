@@ -52,11 +52,12 @@ public sealed partial class MainWindow
             RechargeActivities.Node.Active = false;
     }
 
-    /// <summary>Fetches the notices, then asks again about the last payment that was started.</summary>
+    /// <summary>Fetches the notices, then asks again about the last payment that was started and the store receipts kept.</summary>
     public void GetNoticeMsg()
     {
         NetAPI.GetNoticeMsg(TakeNotices);
         ReChargeManager.Instance.RetrylastrechargeOrder();
+        GameSDKListener.Current?.RetryKeptReceipts();
     }
 
     // An empty text changes nothing; otherwise the list is replaced, newest first, and the dot follows the unread ones.

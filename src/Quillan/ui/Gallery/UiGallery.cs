@@ -21,6 +21,7 @@ public static class UiGallery
         .. DungeonGallery.Scenes(),
         .. WarehouseGallery.Scenes(),
         .. ShopGallery.Scenes(),
+        .. RechargeGallery.Scenes(),
     ];
 
     // The sample lines of content/texts/ui/gallery.csv; a question and its second line are consecutive rows.

@@ -1,0 +1,15 @@
+namespace Quillan;
+
+/// <summary>Draws the open recharge screens again after a purchase was credited.</summary>
+public static class RechargeScreens
+{
+    public static void Refresh()
+    {
+        var windows = WindowManager.Instance;
+        foreach (var id in (WindowID[])[WindowID.RechargeWindow, WindowID.RechargePackageWindow, WindowID.LineActivitiesWindow])
+        {
+            if (windows.GetWindow<RechargeWindow>(id) is { Active: true } list)
+                list.Refresh();
+        }
+    }
+}
