@@ -32,7 +32,13 @@ public sealed partial class DesktopPlatform : INativePlatform
                 OfferPurchase(Text(args, 0), Convert.ToSingle(args[1], CultureInfo.InvariantCulture), Text(args, 4));
                 break;
             case ZERAZ.NativeGooglePay:
-                OfferStorePurchase(Text(args, 0), Convert.ToSingle(args[1], CultureInfo.InvariantCulture), Text(args, 2), Text(args, 3), Text(args, 4));
+                OfferStorePurchase(
+                    Text(args, 0),
+                    Convert.ToSingle(args[1], CultureInfo.InvariantCulture),
+                    Text(args, 2),
+                    Text(args, 3),
+                    Text(args, 4)
+                );
                 break;
             case ZERAZ.NativeWxPay or ZERAZ.NativeAliPay:
                 OfferPurchase("", Convert.ToSingle(args[1], CultureInfo.InvariantCulture), Text(args, 2));

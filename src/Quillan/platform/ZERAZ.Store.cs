@@ -123,7 +123,14 @@ public static partial class ZERAZ
     /// <see cref="GameSDKListener.AppStoreCancel"/> when it was not made.
     /// </summary>
     public static void GooglePay(string name, float price, int productId, string selfOrder, string serverId) =>
-        Native.Call(NativeGooglePay, name, PriceSent((ePlatform)Channel, price), productId.ToString(CultureInfo.InvariantCulture), selfOrder, serverId);
+        Native.Call(
+            NativeGooglePay,
+            name,
+            PriceSent((ePlatform)Channel, price),
+            productId.ToString(CultureInfo.InvariantCulture),
+            selfOrder,
+            serverId
+        );
 
     /// <summary>The App Store's product identifier of a charge row.</summary>
     public static string AppStoreProduct(ChargeConfig row) =>

@@ -50,7 +50,8 @@ public sealed partial class ReChargeManager
 
     /// <summary>A card's daily diamonds: the second number of the first charge row of that kind; 0 when the table has none.</summary>
     public static int CardDailyDiamonds(int chargeType) =>
-        ConfigPool.Instance.GetListConfig<ChargeConfig>().FirstOrDefault(row => row.Type == chargeType) is { Num.Length: > DailyClaimIndex } row
+        ConfigPool.Instance.GetListConfig<ChargeConfig>().FirstOrDefault(row => row.Type == chargeType)
+            is { Num.Length: > DailyClaimIndex } row
             ? row.Num[DailyClaimIndex]
             : 0;
 

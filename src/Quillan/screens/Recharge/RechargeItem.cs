@@ -48,10 +48,13 @@ public sealed class RechargeItem : WindowItem
     {
         Offer = offer;
         buy = onBuy;
-        _icon.Sprite = offer.IsPack ? UiSprites.Get(UiSprites.Common, UiSprites.Diamond) : UiSprites.Get(UiSprites.Prop, Icon(offer.Row.Type));
+        _icon.Sprite = offer.IsPack
+            ? UiSprites.Get(UiSprites.Common, UiSprites.Diamond)
+            : UiSprites.Get(UiSprites.Prop, Icon(offer.Row.Type));
         _title.Text = RechargeTexts.Name(offer);
         _detail.Text = RechargeTexts.Gives(offer);
-        _first.Text = offer.IsPack && GameSDKListener.FirstPurchaseDoubles(offer.Row.id) ? Localization.GetUIText(RechargeTexts.FirstDoubleText) : "";
+        _first.Text =
+            offer.IsPack && GameSDKListener.FirstPurchaseDoubles(offer.Row.id) ? Localization.GetUIText(RechargeTexts.FirstDoubleText) : "";
         var owned = IsOwned(offer.Row.Type);
         _bought.Text = owned ? Localization.GetUIText(RechargeTexts.BoughtText) : "";
         _buy.Active = !owned;

@@ -51,7 +51,13 @@ public static class RechargeTexts
                 + Format(LifelongDailyText, ReChargeManager.CardDailyDiamonds(row.Type)),
             GameSDKListener.FundType => Localization.GetUIText(FundGivesText),
             GameSDKListener.LuckyCatType => Localization.GetUIText(CatGivesText),
-            GameSDKListener.GiftPackageType => Format(GiftGivesText, row.Bonus1, row.Bonus2, RewardName(row.Bonus3), RewardCount(row.Bonus3)),
+            GameSDKListener.GiftPackageType => Format(
+                GiftGivesText,
+                row.Bonus1,
+                row.Bonus2,
+                RewardName(row.Bonus3),
+                RewardCount(row.Bonus3)
+            ),
             _ => Format(PackGivesText, offer.Diamonds, offer.Price),
         };
     }
