@@ -51,6 +51,28 @@ public sealed partial class PlayerManager
         TaskManager.Instance.GetFirstReincarnTask();
     }
 
+    /// <summary>The reborn line is played (1) or the first one (0); the profile is written at once.</summary>
+    public void SetReincarnState(int state)
+    {
+        if (Profile is not { } data)
+            return;
+        data.ReincarnState = state;
+        WriteData(false);
+    }
+
+    /// <summary>
+    /// Marks the first-rebirth reward taken and writes the profile; false, and nothing written, when there is no rebirth yet
+    /// or the reward was already taken.
+    /// </summary>
+    public bool MarkReincarnRewardTaken()
+    {
+        if (Profile is not { FirstReincarn: true, IsGetReincarnReward: false } data)
+            return false;
+        data.IsGetReincarnReward = true;
+        WriteData(false);
+        return true;
+    }
+
     /// <summary>Opens the first locked bag section with a bag key; the profile is written even when none was locked.</summary>
     public void UseBagKey()
     {

@@ -1,0 +1,172 @@
+using System.Collections.Generic;
+using System.Linq;
+
+namespace Quillan.Profiles;
+
+/// <summary>
+/// Plays a game forward to one of the ready-made stages through the game's own operations: the runs' kills, experience and
+/// gold, the tasks they finish, gear put in the bag and worn, the first rebirth and its reward. It runs inside a host whose
+/// tables are loaded and whose data folder holds no game yet, and leaves every save committed to that folder.
+/// </summary>
+public static class ProfileBuilder
+{
+    const int FirstMap = 1;
+    const int MiddleLevel = 45;
+    const int SummitLevel = 100;
+    const int LateLevel = 160;
+    const int LateStrengthenSteps = 3;
+
+    /// <summary>Runs of the first map a returning player has made by the middle stage.</summary>
+    const int MiddleRuns = 6;
+
+    /// <summary>Builds the stage and commits every save; the hero stays in memory as the game would hold it.</summary>
+    public static Player Build(GameProfile profile)
+    {
+        var hero = StartNewGame();
+        ClearMap(hero, FirstMap);
+        if (profile >= GameProfile.Middle)
+            ReachMiddle(hero);
+        if (profile >= GameProfile.Reborn)
+            Reborn(hero);
+        if (profile >= GameProfile.Late)
+            ReachLate(hero);
+        PlayerManager.Instance.SaveAllData();
+        return hero;
+    }
+
+    /// <summary>
+    /// Level 100 with the first line finished: what the rebirth asks for, before it is made (the rebirth also asks for an
+    /// account and a cloud upload, which the caller brings).
+    /// </summary>
+    public static Player BuildReadyForRebirth()
+    {
+        var hero = StartNewGame();
+        ClearMap(hero, FirstMap);
+        ReachMiddle(hero);
+        ReachSummit(hero);
+        PlayerManager.Instance.SaveAllData();
+        return hero;
+    }
+
+    // The title's start on an empty folder: a new profile with its starting kit and the first main-line task.
+    static Player StartNewGame()
+    {
+        GlobalData.SetAgreeState(1);
+        ModuleCenter.Initialize();
+        PlayerManager.Instance.IsNewPlayer = true;
+        var hero = Player.Create() ?? throw new System.InvalidOperationException("the hero table has no first row");
+        hero.OnInitPlayerConfig();
+        SkillManager.Instance.ActivatePassiveSkill(hero);
+        TaskManager.Instance.GetFirstMainTask();
+        PlayerManager.Instance.SaveAllData();
+        return hero;
+    }
+
+    static void ReachMiddle(Player hero)
+    {
+        for (var run = 0; run < MiddleRuns; run++)
+            ClearMap(hero, FirstMap);
+        GainLevels(hero, MiddleLevel);
+        WearBest(hero, strengthen: 0);
+    }
+
+    static void ReachSummit(Player hero)
+    {
+        GainLevels(hero, SummitLevel);
+        WearBest(hero, strengthen: 0);
+    }
+
+    static void Reborn(Player hero)
+    {
+        ReachSummit(hero);
+        if (hero.Level < SummitLevel || !TaskManager.Instance.IsCompleteMainTask(TaskManager.LastFirstLineTaskId))
+            throw new System.InvalidOperationException(
+                $"the tables stop the first line at level {hero.Level} before task {TaskManager.LastFirstLineTaskId}, so no rebirth can be made"
+            );
+        PlayerManager.Instance.DoFirstRenicarn();
+    }
+
+    static void ReachLate(Player hero)
+    {
+        RebirthReward.Take();
+        GainLevels(hero, LateLevel);
+        WearBest(hero, LateStrengthenSteps);
+    }
+
+    /// <summary>One run of a map as its last ladder ends it: every monster beaten with its experience and gold, the kills counted.</summary>
+    static void ClearMap(Player hero, int mapId)
+    {
+        if (ConfigPool.Instance.GetConfig<MapConfig>(mapId) is not { } map)
+            return;
+        var run = MapManager.Instance;
+        run.SetConfigID(mapId);
+        run.dicKillMonsterId.Clear();
+        run.dicKillMonsterType.Clear();
+        foreach (var monster in MapMonsters(map))
+            Beat(hero, monster);
+        var tasks = TaskManager.Instance;
+        foreach (var (id, count) in run.dicKillMonsterId)
+            tasks.UpdateTaskProgress((int)TaskType.KILL_MONSTER, (int)TaskKillMonster.Designated, count, id, false);
+        run.dicKillMonsterId.Clear();
+        PlayerManager.Instance.SaveAllData();
+    }
+
+    // Each ordinary kind of the map's monsters three times over, then its boss.
+    static IEnumerable<MonsterConfig> MapMonsters(MapConfig map)
+    {
+        var rows = ConfigPool.Instance;
+        var kinds = map.monsterID.Select(rows.GetConfig<MonsterConfig>).OfType<MonsterConfig>().ToList();
+        for (var round = 0; round < 3; round++)
+        {
+            foreach (var kind in kinds)
+                yield return kind;
+        }
+        foreach (var boss in map.SuperMonsterID.Select(rows.GetConfig<MonsterConfig>).OfType<MonsterConfig>())
+            yield return boss;
+    }
+
+    static void Beat(Player hero, MonsterConfig monster)
+    {
+        var run = MapManager.Instance;
+        run.fightTimes++;
+        run.dicKillMonsterId[monster.id] = run.dicKillMonsterId.GetValueOrDefault(monster.id) + 1;
+        TaskManager.Instance.UpdateMainTaskProgress((int)TaskType.KILL_MONSTER, (int)TaskKillMonster.Designated, 1, monster.id, true);
+        hero.ChangeGold(FightingManager.KillGold(monster.Gold, hero.attribute), eChannelType.KillMonster);
+        hero.PlayerUpgrade(FightingManager.KillExp(monster.Exp, hero.attribute), eChannelType.KillMonster);
+    }
+
+    /// <summary>Experience until the level is reached or the cap stops it; each level's gain finishes the tasks it reaches.</summary>
+    static void GainLevels(Player hero, int level)
+    {
+        while (hero.Level < level)
+        {
+            var before = hero.Level;
+            if (ConfigPool.Instance.GetConfig<ExpConfig>(before) is not { } row)
+                return;
+            hero.PlayerUpgrade(System.Math.Max(1, row.Exp - hero.Exp), eChannelType.KillMonster);
+            if (hero.Level == before)
+                return;
+        }
+    }
+
+    /// <summary>For each slot, the best piece of the table the hero may wear, found for the bag, strengthened and worn.</summary>
+    static void WearBest(Player hero, int strengthen)
+    {
+        var bare = ConfigPool.Instance.GetConfig<PlayerConfig>(1) is { } hands ? new[] { hands.NoWeapon, hands.FriendNoWeapon } : [];
+        var best = ConfigPool
+            .Instance.GetListConfig<EquipmentConfig>()
+            .Where(e => !bare.Contains(e.id) && e.Level <= hero.Level)
+            .GroupBy(e => e.Type)
+            .Select(slot => slot.OrderByDescending(e => e.Quality).ThenByDescending(e => e.Level).First());
+        foreach (var row in best)
+        {
+            if (EquipmentManager.Instance.CreateEquitment(row.id) is not { } piece || !piece.IsCanWear)
+                continue;
+            if (!BagManager.Instance.AddBagItem(piece, 1, eChannelType.KillMonster, true))
+                continue;
+            for (var step = 0; step < strengthen; step++)
+                EquipmentManager.Instance.StrengthenEquipment(piece);
+            hero.WearEquipment(piece.id);
+        }
+    }
+}

@@ -1,0 +1,60 @@
+using Quillan.Engine;
+using Quillan.Profiles;
+
+namespace Quillan.Tools.Profiles;
+
+/// <summary>
+/// <c>./dev profile STAGE DIR</c>: plays a new game forward to a ready-made stage through the game's own operations and leaves
+/// it in DIR, a data folder that <c>./play --data-dir DIR</c> opens at that stage.
+/// </summary>
+public sealed class ProfileVerb : IVerb
+{
+    /// <summary>A minute of frames: the tables load in far less.</summary>
+    const int MostLoadingFrames = 3600;
+
+    public string Name => "profile";
+
+    public string Usage => "early|middle|reborn|late DIR   writes a data folder holding a game at that stage, for ./play --data-dir DIR";
+
+    public int Run(IReadOnlyList<string> arguments)
+    {
+        if (arguments.Count != 2 || !Enum.TryParse<GameProfile>(arguments[0], ignoreCase: true, out var stage) || !Enum.IsDefined(stage))
+        {
+            Console.Error.WriteLine($"usage: ./dev profile {Usage}");
+            return 2;
+        }
+        var folder = Path.GetFullPath(arguments[1]);
+        if (Directory.Exists(folder) && Directory.EnumerateFileSystemEntries(folder).Any())
+        {
+            Console.Error.WriteLine($"profile: {folder} is not empty; a profile is written only to a new or empty folder");
+            return 2;
+        }
+        var content = Path.Combine(AppContext.BaseDirectory, "content");
+        using (var host = new Host(new HostOptions { DataFolder = folder, ContentFolder = content }))
+        {
+            if (!LoadTables(host))
+            {
+                Console.Error.WriteLine("profile: the tables did not load");
+                return 1;
+            }
+            var hero = ProfileBuilder.Build(stage);
+            host.Step();
+            Console.WriteLine(
+                $"profile: {stage.ToString().ToLowerInvariant()} written to {folder}: level {hero.Level}, main line past task {TaskManager.Instance.FinishMainLineTask}, {hero.Gold} gold, {hero.CP} diamonds"
+            );
+        }
+        return 0;
+    }
+
+    static bool LoadTables(Host host)
+    {
+        var loading = ConfigPool.Instance.LoadCSV();
+        for (var frame = 0; frame < MostLoadingFrames; frame++)
+        {
+            if (!loading.MoveNext())
+                return ConfigPool.Instance.GetConfig<PlayerConfig>(1) is not null;
+            host.Step();
+        }
+        return false;
+    }
+}
