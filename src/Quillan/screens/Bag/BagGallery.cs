@@ -7,7 +7,8 @@ namespace Quillan;
 
 /// <summary>
 /// The bag screens for the screenshot gallery: the bag with a worn sword and a better one picked, so that the attributes
-/// show the gain; the delete mode with two entries chosen; and the read-only item card over its shadow.
+/// show the gain; the delete mode with two entries chosen; a suit piece picked beside a worn one of its suit; and the read-only
+/// item card over its shadow.
 /// </summary>
 public static class BagGallery
 {
@@ -22,7 +23,7 @@ public static class BagGallery
     static readonly (int Row, int Count)[] stacks = [(10012, 12), (10013, 3), (10001, 2), (10060, 1)];
 
     public static IReadOnlyList<UiGalleryScene> Scenes { get; } =
-    [new("Bag", () => OpenBag(deleting: false)), new("Bag-Delete", () => OpenBag(deleting: true)), new("Bag-Detail", OpenDetail)];
+    [new("Bag", () => OpenBag(deleting: false)), new("Bag-Delete", () => OpenBag(deleting: true)), new("Bag-Detail", () => OpenDetail(BetterSword)), new("Bag-Suit", OpenSuit)];
 
     static Player Hero()
     {
@@ -42,16 +43,17 @@ public static class BagGallery
     static void Fill(Player hero)
     {
         var equipment = EquipmentManager.Instance;
+        // Each scene fills the same bag, so what an earlier scene put in is not added again.
         foreach (var row in (int[])[WornSword, BetterSword, Helmet, Boots])
         {
-            if (equipment.CreateEquitment(row) is { } piece)
+            if (equipment.EquipmentList.All(held => held.configID != row) && equipment.CreateEquitment(row) is { } piece)
                 equipment.AddEquipment(piece, false);
         }
         if (equipment.EquipmentList.FirstOrDefault(piece => piece.configID == WornSword) is { } sword)
             hero.WearEquipment(sword.id);
         foreach (var (row, count) in stacks)
         {
-            if (ItemManager.Instance.CreateItem(row, count) is { } stack)
+            if (ItemManager.Instance.GetConfigIDItem(row).Count == 0 && ItemManager.Instance.CreateItem(row, count) is { } stack)
                 ItemManager.Instance.AddItem(stack, count, false, eChannelType.KillMonster);
         }
     }
@@ -84,13 +86,32 @@ public static class BagGallery
 
     static void Tap(BagItem? slot) => slot?.Node.Get<UIDragItem>().pointClick?.Invoke(slot.Node);
 
-    static void OpenDetail()
+    // The bag with the boots worn and the helmet of their suit picked: the panel lists the suit and its bonuses.
+    static void OpenSuit()
+    {
+        var hero = Hero();
+        Fill(hero);
+        if (EquipmentManager.Instance.EquipmentList.FirstOrDefault(piece => piece.configID == Boots) is { } boots)
+            hero.WearEquipment(boots.id);
+        if (WindowManager.Instance.OpenWindow(WindowID.BagWindow) is BagWindow bag)
+            bag.StartRoutine(PickSuitOnceOpen(bag));
+    }
+
+    static IEnumerator PickSuitOnceOpen(BagWindow bag)
+    {
+        for (var i = 0; i < OpeningFrames; i++)
+            yield return null;
+        WindowManager.Instance.CloseWindow(WindowID.GuideWindow);
+        Tap(bag.BagsPage.Slots.FirstOrDefault(slot => slot.curItemBase is Equipment { configID: Helmet }));
+    }
+
+    static void OpenDetail(int row)
     {
         Hero();
         if (ResourcesManager.Instance.GetResource<Node>("EquipmentDetail", WindowManager.WidgetFolder) is not { } made)
             return;
         var detail = made.Clone(WindowManager.Instance.UIWin).Get<EquipmentDetail>();
         detail.Open();
-        detail.SetPropInfo(EquipmentManager.Instance.ShowSuitEquitment(BetterSword), 0);
+        detail.SetPropInfo(EquipmentManager.Instance.ShowSuitEquitment(row), 0);
     }
 }

@@ -86,7 +86,7 @@ public abstract partial class ItemInfoView : WindowPage
         _star = _propInfo.Get<Label>("Star");
         _star.Node.Active = true;
         StarInk = _star.Color;
-        _equipmentInfo = _propInfo.Child("Equipment");
+        _equipmentInfo = _propInfo.Child("Body/Equipment");
         for (var i = 0; i < BaseNum; i++)
             _baseAttribute[i] = _equipmentInfo.Get<Label>("BaseAttribute/" + Number(i));
         var extra = _equipmentInfo.Child("ExtraAttribute");
