@@ -23,7 +23,12 @@ public static class BagGallery
     static readonly (int Row, int Count)[] stacks = [(10012, 12), (10013, 3), (10001, 2), (10060, 1)];
 
     public static IReadOnlyList<UiGalleryScene> Scenes { get; } =
-    [new("Bag", () => OpenBag(deleting: false)), new("Bag-Delete", () => OpenBag(deleting: true)), new("Bag-Detail", () => OpenDetail(BetterSword)), new("Bag-Suit", OpenSuit)];
+    [
+        new("Bag", () => OpenBag(deleting: false)),
+        new("Bag-Delete", () => OpenBag(deleting: true)),
+        new("Bag-Detail", () => OpenDetail(BetterSword)),
+        new("Bag-Suit", OpenSuit),
+    ];
 
     static Player Hero()
     {
