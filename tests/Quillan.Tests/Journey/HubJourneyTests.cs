@@ -372,6 +372,142 @@ public sealed class HubJourneyTests : NetTest, System.IDisposable
         Assert.NotEqual(nameof(SceneId.MapScene), Scenes.ActiveName);
     }
 
+    const string HubPath = "UIRoot/UIWin/MainWindow/";
+    const string ShopPath = "UIRoot/UIWin/ShopWindow/";
+    const string SkillPath = "UIRoot/UIWin/SkillWindow/";
+    const int Sword = 1001;
+    const int Potion = 10012;
+    const int SunderBlow = 1;
+    const int SecondMap = 2;
+    const int HoldFrames = 24;
+
+    /// <summary>A press held until the slot lifts, a move over a few frames and a release over the target.</summary>
+    void LongDrag(Node from, Node to)
+    {
+        var start = PointerPlay.CenterOf(from);
+        var end = PointerPlay.CenterOf(to);
+        Host.Input.PressAt(start);
+        for (var i = 0; i < HoldFrames; i++)
+            Host.Step();
+        for (var i = 1; i <= 8; i++)
+        {
+            Host.Input.MoveToDesign(Vector2.Lerp(start, end, i / 8f));
+            Host.Step();
+        }
+        Host.Input.Release();
+        Host.Steps(2);
+    }
+
+    void ReachTheHub()
+    {
+        var home = Pump(
+            () =>
+            {
+                CloseGuide();
+                return InTheHub();
+            },
+            wallSeconds: 30,
+            pause: false
+        );
+        Assert.True(
+            home,
+            $"scene {Scenes.ActiveName}; open {string.Join(" ", System.Enum.GetValues<WindowID>().Where(IsOpen))} {DialogWords()}; {string.Join(" | ", Complaints().TakeLast(4))}"
+        );
+    }
+
+    // In the shop a potion is dragged onto the bag side and its count confirmed.
+    void BuyAPotion(Player hero)
+    {
+        Host.Tap(HubPath + "Bottom/Menu/Shop");
+        var shop = Windows.GetWindow<ShopWindow>(WindowID.ShopWindow)!;
+        Assert.True(shop.Active);
+        CloseGuide();
+        var good = shop.listShopItems.First(v => v.Node.ActiveInHierarchy && v.mShopConfig?.TreasureID == Potion);
+        var (gold, potions) = (hero.Gold, ItemManager.Instance.GetConfigItemCount(Potion));
+        Host.Drag(PointerPlay.CenterOf(good.Node), PointerPlay.CenterOf(shop.Node.Child("Bottom/Bag/BagBg")), frames: 12);
+        var dialog = Windows.GetWindow<SetWindow>(WindowID.SetWindow)!;
+        Assert.True(dialog.Active);
+        var panel = dialog.Node.Child("Mission/Content0" + (int)dialog.curSetType);
+        Host.Tap(panel.Find("GreenButton/Button") ?? panel.Child("YellowButton/Button"));
+        Host.RunFor(0.2f);
+        Assert.Equal((gold - good.mShopConfig!.CostNum, potions + 1), (hero.Gold, ItemManager.Instance.GetConfigItemCount(Potion)));
+        Host.Tap(ShopPath + "Bottom/Shop_Exit");
+        Assert.False(shop.Active);
+    }
+
+    // In the bag the first task's sword is dragged onto the weapon's place beside the bare-handed hero.
+    BagWindow WearTheSword(Player hero)
+    {
+        Host.Tap(HubPath + "Bottom/Menu/Bag");
+        Host.Steps(4);
+        CloseGuide();
+        var bag = Windows.GetWindow<BagWindow>(WindowID.BagWindow)!;
+        Assert.True(bag.Active);
+        Assert.Null(hero.Equipments[0]);
+        var sword = bag.BagsPage.Slots.First(slot => slot.Node.Active && slot.curItemBase is Equipment { configID: Sword });
+        var (low, high) = (hero.attribute.LowerLimitAtk, hero.attribute.UpperLimitAtk);
+        LongDrag(sword.Node, bag.EquipmentPage.Slots[0].Node);
+        Assert.Equal(Sword, hero.Equipments[0]?.configID);
+        Assert.Same(hero.Equipments[0], bag.EquipmentPage.Slots[0].curItemBase);
+        Assert.True(hero.attribute.LowerLimitAtk > low && hero.attribute.UpperLimitAtk > high);
+        return bag;
+    }
+
+    // From the bag's skill tab: the first skill, learned as soon as it is listed, is dragged onto the carried bar.
+    void CarryTheFirstSkill(BagWindow bag)
+    {
+        Host.Tap(bag.Node.Child("Bottom/TitleDown/SkillPage/Button"));
+        Host.Steps(2);
+        CloseGuide();
+        var skills = Windows.GetWindow<SkillWindow>(WindowID.SkillWindow)!;
+        Assert.True(skills.Active);
+        var first = skills.ListCellsShown.First(c => c.Node.Active && c.mSkillConfig?.id == SunderBlow);
+        Host.Tap(first.Node);
+        Assert.Equal(SunderBlow, skills.curSkillConfig!.id);
+        Host.Drag(PointerPlay.CenterOf(first.Node), PointerPlay.CenterOf(skills.CarryCellsShown[0].Node), frames: 12);
+        Assert.Equal([SunderBlow], SkillManager.Instance.GetEquipActiveSkill().Select(r => r!.id));
+        Host.Tap(SkillPath + "Bottom/TitleDown/Title/Title_Exit");
+        Assert.False(skills.Active);
+    }
+
+    // The world map, opened by the hub's way out, takes the hero into the second map through its point.
+    void EnterTheSecondMap()
+    {
+        Host.Tap(HubPath + "Bottom/Search");
+        var world = Windows.GetWindow<MapWorldWindow>(WindowID.MapWorldWindow)!;
+        Assert.True(Host.RunUntil(() => world.Active, 2));
+        CloseGuide();
+        var point = world.WorldMap!.listMapPoint.Single(p => p.mExploreConfig is { Type: 1 } row && row.Mapid == SecondMap);
+        Assert.True(point.Node.ActiveInHierarchy && point.BtnPoint!.Interactable);
+        Host.Tap(point.BtnPoint.Node);
+        Assert.True(Pump(InTheDungeon, wallSeconds: 60, pause: false));
+    }
+
+    [Fact]
+    public void ANewPlayerGoesFromTheTitleThroughTheFirstMapAndTheHubIntoTheSecondMapWithBetterGearWorn()
+    {
+        StartFromTheTitle();
+        Assert.True(Pump(InTheDungeon, wallSeconds: 60, pause: false));
+        ClimbDownToTheEnd();
+        ReachTheHub();
+        var hero = GameApp.player!;
+        Assert.Equal(
+            Windows.GetWindow(WindowID.MainWindow)!.Node.Get<Label>("Top/Title/Money/Money_Text").Text,
+            hero.Gold.ToString(System.Globalization.CultureInfo.InvariantCulture)
+        );
+
+        BuyAPotion(hero);
+        var bag = WearTheSword(hero);
+        CarryTheFirstSkill(bag);
+        Assert.True(IsOpen(WindowID.MainWindow));
+
+        EnterTheSecondMap();
+        Assert.Equal(SecondMap, MapManager.Instance.GetMapConfig()!.id);
+        Assert.Equal(1, MapManager.Instance.currLevel);
+        Assert.Equal(Sword, hero.Equipments[0]?.configID);
+        Assert.Equal([SunderBlow], SkillManager.Instance.GetEquipActiveSkill().Select(r => r!.id));
+    }
+
     void System.IDisposable.Dispose()
     {
         if (own is not null)
