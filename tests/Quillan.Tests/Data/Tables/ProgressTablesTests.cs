@@ -18,7 +18,10 @@ public class ProgressTablesTests : PackedTablesTest
 
         var first = Pool.GetConfig<QuestConfig>(1)!;
         Assert.Equal((4, 1, 1001, 3), (first.TaskType, first.ChildType, first.TaskValue![0], first.Condition![0]));
-        Assert.Null(first.Items);
+        // The first task hands a new hero a weapon, so the hub's bag has a piece to wear.
+        var reward = Pool.GetConfig<DropItemConfig>(Assert.Single(first.Items!))!;
+        Assert.Equal(1, reward.DropType);
+        Assert.Equal(1, Pool.GetConfig<EquipmentConfig>(Assert.Single(reward.DropId!))!.Type);
         Assert.Equal([1, 15], first.PreTalk!);
         Assert.Contains(Pool.GetConfig<DropItemConfig>(first.Money![0])!.DropId!, id => id is 1 or 2);
     }
