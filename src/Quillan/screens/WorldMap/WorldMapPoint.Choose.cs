@@ -71,13 +71,9 @@ public sealed partial class WorldMapPoint
             return;
         var run = MapManager.Instance;
         run.SetConfigID(SetMapID);
-        if (PlayerManager.Instance.curPlayerData is { } profile)
-        {
-            profile.randomMapPoint = [];
-            profile.otherThreePoint = [];
-        }
+        TreasureMapInUse.Clear();
         DelaySave();
-        ApplyKind(run, SetMapsourceType, PlayerManager.Instance.curPlayerData?.useGoldLuopan ?? false);
+        ApplyKind(run, SetMapsourceType, TreasureMapInUse.Profile?.useGoldLuopan ?? false);
         ChangeToDungeon();
     }
 
@@ -101,7 +97,7 @@ public sealed partial class WorldMapPoint
         PlayerManager.Instance.SaveAllData();
     }
 
-    static void ChangeToDungeon()
+    public static void ChangeToDungeon()
     {
         var levels = LevelManager.Instance;
         levels.LoadType = eLoadType.LoadMap;

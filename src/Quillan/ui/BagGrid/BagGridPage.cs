@@ -154,7 +154,11 @@ public abstract partial class BagGridPage : WindowPage
         SelectProp(null);
         UpdateBag(index);
         ResetPropSelect();
+        OnPageOpened();
     }
+
+    /// <summary>What a subclass does once a tab has been opened from a clean pick.</summary>
+    protected virtual void OnPageOpened() { }
 
     /// <summary>Hides every slot.</summary>
     public void RemoveAllItem()

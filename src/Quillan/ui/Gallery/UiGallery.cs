@@ -22,6 +22,7 @@ public static class UiGallery
         .. WarehouseGallery.Scenes(),
         .. ShopGallery.Scenes(),
         .. RechargeGallery.Scenes(),
+        .. FreeMapGallery.Scenes,
     ];
 
     // The sample lines of content/texts/ui/gallery.csv; a question and its second line are consecutive rows.

@@ -1,0 +1,58 @@
+using System.Globalization;
+using Quillan.Engine;
+
+namespace Quillan;
+
+partial class FreeMapWindow
+{
+    const string NoVipBadge = "ui_vip_text_v00";
+    const string VipBadgeLow = "ui_vip_text_v0";
+    const string VipBadge = "ui_vip_text_v";
+    const int LastOneDigitVip = 9;
+
+    void BindHeader()
+    {
+        PlayerName = Node.Get<Label>("Top/Title/Name/Name_NameText");
+        PlayerLv = Node.Get<Label>("Top/Title/Name/Name_NameLvText");
+        PlayerMoney = Node.Get<Label>("Top/Title/Money/Money_Text");
+        PlayerCp = Node.Get<Label>("Top/Title/Diamonds/Diamonds_Text");
+        VipLv = Node.Get<Image>("Top/Title/VIP/Image2");
+    }
+
+    /// <summary>The header and the gold and diamonds held; the handler of the currency and property events, idle while closed.</summary>
+    public bool SetMoney(object[]? args)
+    {
+        if (!Active)
+            return false;
+        UpdatePlayerInfo();
+        var hero = GameApp.player;
+        PlayerMoney.Text = Number(hero?.Gold ?? 0);
+        PlayerCp.Text = Number(hero?.CP ?? 0);
+        return false;
+    }
+
+    /// <summary>The VIP badge, the level, and the account's name when the player is signed in, else the hero's.</summary>
+    public void UpdatePlayerInfo()
+    {
+        SetVipLv();
+        PlayerLv.Text = Number(GameApp.player?.Level ?? 0);
+        var account = PlayerManager.Instance.curPlayerAccount;
+        PlayerName.Text = account is { UserName: { Length: > 0 } name, UserAccount: { Length: > 0 } }
+            ? name
+            : GameApp.player?.PlayerName ?? "";
+    }
+
+    public void SetVipLv()
+    {
+        var name = ReChargeManager.Instance.GetCurVIP() switch
+        {
+            null => NoVipBadge,
+            { id: > LastOneDigitVip } row => VipBadge + Number(row.id),
+            var row => VipBadgeLow + Number(row.id),
+        };
+        VipLv.Sprite = UiSprites.Get(UiSprites.Vip, name);
+        VipLv.SetNativeSize();
+    }
+
+    static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
+}
