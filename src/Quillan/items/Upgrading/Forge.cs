@@ -22,6 +22,9 @@ public static class Forge
 
     static EquipmentManager Store => EquipmentManager.Instance;
 
+    /// <summary>The whetstone that strengthening uses up.</summary>
+    public static int WhetstoneId => Prices.StrengthenStone;
+
     /// <summary>What strengthening the piece once more costs: gold and whetstones by the level it raises from.</summary>
     public static UpgradeCosts StrengthenCost(Equipment piece)
     {
