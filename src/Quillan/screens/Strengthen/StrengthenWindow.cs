@@ -95,6 +95,9 @@ public sealed partial class StrengthenWindow : Window
             Page.ChangeLanguage();
     }
 
+    /// <summary>What a tap on tab <paramref name="index"/> does.</summary>
+    public void ShowTab(int index) => tabs.SwitchTo(tabs.tabAndPage[index].tab, tabs.tabAndPage[index].page);
+
     void ShowPage(int index)
     {
         tabSelect.SetParent(tabs.tabAndPage[index].tab);

@@ -17,9 +17,9 @@ public sealed class UpgradeSlot
     {
         var template = ResourcesManager.Instance.GetResource<Node>(BagGridPage.PropItemTemplate, WindowManager.WidgetFolder);
         var node = template?.Clone(place) ?? new Node(BagGridPage.PropItemTemplate, place);
-        node.Position = Vector2.Zero;
+        // At the middle of the picture, whatever its anchor.
+        node.Position = (new Vector2(0.5f, 0.5f) - place.Pivot) * place.Size;
         node.Scale = Vector2.One;
-        node.Size = place.Size;
         drag = node.GetOrAdd<UIDragItem>();
         cell = node.GetOrAdd<BagItem>();
         cell.Init();

@@ -23,6 +23,7 @@ public static class UiGallery
         .. ShopGallery.Scenes(),
         .. RechargeGallery.Scenes(),
         .. FreeMapGallery.Scenes,
+        .. StrengthenGallery.Scenes(),
     ];
 
     // The sample lines of content/texts/ui/gallery.csv; a question and its second line are consecutive rows.
