@@ -60,10 +60,16 @@ public sealed class Enchantpage : ForgePage
             ShowGold(0);
             return;
         }
-        current.Text = piece.enchantAttribute.Count == 1
-            ? UpgradeTexts.Format(CurrentText, ItemRule.GetAttributeName(piece.enchantAttribute.GetAt(0).Key), piece.enchantAttribute.GetAt(0).Value)
-            : Localization.GetUIText(NoEnchantText);
-        suit.Text = piece.equipmentConfig.ExtraBuff > 0 ? Localization.GetUIText(piece.suitEnchantAct ? SuitAwakeText : SuitAsleepText) : "";
+        current.Text =
+            piece.enchantAttribute.Count == 1
+                ? UpgradeTexts.Format(
+                    CurrentText,
+                    ItemRule.GetAttributeName(piece.enchantAttribute.GetAt(0).Key),
+                    piece.enchantAttribute.GetAt(0).Value
+                )
+                : Localization.GetUIText(NoEnchantText);
+        suit.Text =
+            piece.equipmentConfig.ExtraBuff > 0 ? Localization.GetUIText(piece.suitEnchantAct ? SuitAwakeText : SuitAsleepText) : "";
         ShowGold(Forge.EnchantCost(Runes(), binding.Item is not null).Gold);
         Localization.SetFont(current);
         Localization.SetFont(suit);

@@ -54,7 +54,10 @@ public sealed class Reformpage : ForgePage
             if (i >= count)
                 continue;
             var label = rows[i].Get<Label>("Text");
-            label.Text = ItemRule.GetAttributeName(extras![i].name) + "+" + extras[i].value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            label.Text =
+                ItemRule.GetAttributeName(extras![i].name)
+                + "+"
+                + extras[i].value.ToString(System.Globalization.CultureInfo.InvariantCulture);
             Localization.SetFont(label);
             rows[i].Child("Mark").Active = i == Chosen;
         }

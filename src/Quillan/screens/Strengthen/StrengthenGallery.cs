@@ -34,7 +34,10 @@ public static class StrengthenGallery
             Stock(row, count);
         foreach (var id in (int[])[Sword, Helmet])
         {
-            if (!EquipmentManager.Instance.BagEquipmentList.Exists(p => p.configID == id) && EquipmentManager.Instance.CreateEquitment(id) is { } piece)
+            if (
+                !EquipmentManager.Instance.BagEquipmentList.Exists(p => p.configID == id)
+                && EquipmentManager.Instance.CreateEquitment(id) is { } piece
+            )
                 EquipmentManager.Instance.AddEquipment(piece, false);
         }
         return WindowManager.Instance.OpenWindow(WindowID.StrengthenWindow) as StrengthenWindow;

@@ -58,6 +58,8 @@ public sealed partial class StrengthenWindow : Window
         tabSelect = Child("Bottom/Tab/TabSelect");
         tabs = Node.GetOrAdd<WindowTab>();
         tabs.tabAndPage = pairs;
+        tabs.Init();
+        // Bound after the set-up's own selection, so that only an opening or a tap opens a page.
         tabs.OnSelect = (_, index) => ShowPage(index);
         Get<Button>("Bottom/Exit").OnClick.Set(OnExit);
         Get<Button>("Bottom/Help").OnClick.Set(() => WindowManager.Instance.OpenWindow(WindowID.HelpWindow, helps[tabs.CurTabIndex]));

@@ -61,7 +61,12 @@ public sealed class UpgradeSlot
     }
 
     /// <summary>While a bag cell is lifted the slot takes no pointer, so the picture under it takes the drop.</summary>
-    public void LetPointerThrough(bool through) => cell.Node.GetOrAdd<Group>().BlocksPointer = !through;
+    public void LetPointerThrough(bool through)
+    {
+        // The slot's own drag owns the same switch while it runs.
+        if (!drag.IsSelfDrag)
+            cell.Node.GetOrAdd<Group>().BlocksPointer = !through;
+    }
 
     /// <summary>One of the slot's own drags is running.</summary>
     public bool Lifting => drag.IsSelfDrag;
