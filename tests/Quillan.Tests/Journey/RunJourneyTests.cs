@@ -426,10 +426,45 @@ public sealed class RunJourneyTests : NetTest
         Assert.True(summary is { Active: true });
         Assert.True(run.SettlementExp > 0);
 
-        // The summary's button takes the player out of the finished map.
+        // The summary's button takes the player out of the finished map, back to the hub.
         Host.Tap(summary!.Node.Child("Button"));
         Assert.Equal(eLoadType.LoadMain, LevelManager.Instance.LoadType);
         Assert.False(summary.Active);
+        ArriveInTheHubAndUseIt();
+    }
+
+    const string HubPath = "UIRoot/UIWin/MainWindow/";
+
+    bool InTheHub() =>
+        Scenes.ActiveName == nameof(SceneId.Main)
+        && Windows.GetWindow(WindowID.MainWindow) is { Active: true }
+        && Windows.GetWindow(WindowID.LoadingWindow) is not { Active: true };
+
+    /// <summary>
+    /// The way out of the map ends in the hub, whose controls answer the player: the hub's way into the dungeon opens the
+    /// world map. A guide step shown on arrival is read and closed first, as a player would.
+    /// </summary>
+    void ArriveInTheHubAndUseIt()
+    {
+        Assert.True(
+            Pump(
+                () =>
+                {
+                    if (GuideShown)
+                        CloseGuide();
+                    return InTheHub();
+                },
+                wallSeconds: 30,
+                pause: false
+            ),
+            $"scene {Scenes.ActiveName}; open {string.Join(" ", System.Enum.GetValues<WindowID>().Where(id => Windows.GetWindow(id) is { Active: true }))}"
+        );
+        Assert.False(PlayerManager.Instance.InMapScene);
+        Host.RunFor(0.5f);
+        if (GuideShown)
+            CloseGuide();
+        Host.Tap(HubPath + "Bottom/Search");
+        Assert.True(Host.RunUntil(() => Windows.GetWindow(WindowID.MapWorldWindow) is { Active: true }, 3));
     }
 
     const string LoginPath = "UIRoot/UIWin/LoginWindow/";
@@ -545,6 +580,7 @@ public sealed class RunJourneyTests : NetTest
             Assert.Equal(eLoadType.LoadMain, LevelManager.Instance.LoadType);
             Assert.False(System.IO.File.Exists(LocalArchive.PathOf(GlobalData.PlayerMapTemporary)));
             Assert.Empty(MapManager.Instance.LastDungeonList);
+            ArriveInTheHubAndUseIt();
         }
     }
 
