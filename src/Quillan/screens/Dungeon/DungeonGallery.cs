@@ -24,6 +24,8 @@ public static class DungeonGallery
     const string MiniMapRoot = "MiniMapHolder";
     const string GalleryBackdrop = "GalleryBackdrop";
     const string CornerMap = "Top/Map";
+    const int Seed = 42;
+    const int Candles = 10;
 
     public static IEnumerable<UiGalleryScene> Scenes()
     {
@@ -141,7 +143,32 @@ public static class DungeonGallery
     {
         if (GameApp.player is null)
             Player.Create()?.OnInitPlayerConfig();
+        StartClean();
+        Stock(FightWindow.CandleItem, Candles);
+    }
+
+    /// <summary>
+    /// Each run picture starts from the same state, whatever the pictures before it did: the same draws of chance (so the
+    /// same floors in every language), an empty bag and store of pieces, and the first story task untouched. What an earlier
+    /// picture picked up, was given or slew is gone, so no count grows from one picture to the next.
+    /// </summary>
+    internal static void StartClean()
+    {
+        Rng.Seed(Seed);
+        ItemManager.Instance.ClearAllData();
+        EquipmentManager.Instance.ClearAllData();
+        TaskManager.Instance.ResetData();
         Seasoned();
+    }
+
+    /// <summary>The bag holds the given count of a row, whatever the picture put there before.</summary>
+    internal static void Stock(int row, int count)
+    {
+        var missing = count - ItemManager.Instance.GetConfigItemCount(row);
+        if (missing <= 0 || ItemManager.Instance.CreateItem(row) is not { } stack)
+            return;
+        stack.SetCount(missing, false);
+        ItemManager.Instance.AddItem(stack, missing, false, eChannelType.KillMonster);
     }
 
     /// <summary>

@@ -49,7 +49,7 @@ public static class FightGallery
         var hero = Hero(hp);
         StartClean();
         foreach (var (row, count) in (ReadOnlySpan<(int, int)>)[(SmallPotion, 6), (GreatPotion, 2), (SmallElixir, 3)])
-            Stock(row, count);
+            DungeonGallery.Stock(row, count);
         DungeonGallery
             .LayFloor(FirstMap, Floor)
             ?.After(
@@ -79,18 +79,12 @@ public static class FightGallery
             }
         );
 
-    /// <summary>
-    /// Each picture starts from the same bag and the same first task, untouched: what an earlier picture picked up, was
-    /// given or slew is gone, so no count grows from one picture to the next and no task shows an earlier kill.
-    /// </summary>
+    /// <summary>Each picture starts from the run pictures' clean state, on the first story task.</summary>
     static void StartClean()
     {
-        ItemManager.Instance.ClearAllData();
-        EquipmentManager.Instance.ClearAllData();
-        TaskManager.Instance.ResetData();
+        DungeonGallery.StartClean();
         TaskManager.Instance.ReceiveTask(SlayingTask);
-        DungeonGallery.Seasoned();
-        Stock(FightWindow.CandleItem, Candles);
+        DungeonGallery.Stock(FightWindow.CandleItem, Candles);
     }
 
     /// <summary>
@@ -200,16 +194,6 @@ public static class FightGallery
             }
         }
         StandOn(hero, last);
-    }
-
-    /// <summary>The bag holds the given count of a row, whatever the picture put there before.</summary>
-    internal static void Stock(int row, int count)
-    {
-        var missing = count - ItemManager.Instance.GetConfigItemCount(row);
-        if (missing <= 0 || ItemManager.Instance.CreateItem(row) is not { } stack)
-            return;
-        stack.SetCount(missing, false);
-        ItemManager.Instance.AddItem(stack, missing, false, eChannelType.KillMonster);
     }
 
     // A fine sword picked up a moment into the floor: the banner slides in under the hero's plate and the task panel folds away for it.

@@ -23,7 +23,7 @@ public static class FightPropGallery
             (fight, _) =>
             {
                 foreach (var (row, count) in bag)
-                    FightGallery.Stock(row, count);
+                    DungeonGallery.Stock(row, count);
                 // The bar button's tap, as the player gives it.
                 var button = fight.Node.Child(ItemBarButton);
                 EventTriggerListener.Get(button).onClick?.Invoke(button);
