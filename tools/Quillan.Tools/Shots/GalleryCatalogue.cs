@@ -31,6 +31,7 @@ public static class GalleryCatalogue
             .Concat(AccountGallery.Scenes)
             .Concat(TaskGallery.Scenes)
             .Concat(SignInGallery.Scenes)
+            .Concat(MailGallery.Scenes)
             .Concat(HubGallery.Scenes)
             .Concat(SettingsGallery.Scenes)
             .Concat(BagGallery.Scenes)

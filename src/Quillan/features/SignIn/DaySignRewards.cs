@@ -85,6 +85,7 @@ public static class DaySignRewards
     /// <summary>
     /// Gives one reward with the sign-in's channel and says what was given as (kind, id, count). Gold and diamonds go to the
     /// hero; a stack or a piece needs room in the bag, and without it nothing is given (the bag shows its tip) and null returned.
+    /// The pickup filter, which is for what lies on a dungeon floor, never throws a sign-in reward away.
     /// </summary>
     public static (int Kind, int Id, int Count)? Credit(ItemBase reward)
     {
@@ -99,12 +100,12 @@ public static class DaySignRewards
             case ItemProp stack:
                 if (BagManager.Instance.IsBagFull(KindItem, stack.configID, stack.count))
                     return null;
-                BagManager.Instance.AddBagItem(stack, stack.count, eChannelType.DaySign, true);
+                BagManager.Instance.AddBagItem(stack, stack.count, eChannelType.DaySign, true, filtered: false);
                 return (KindItem, stack.configID, stack.count);
             case Equipment piece:
                 if (BagManager.Instance.IsBagFull(KindEquipment, piece.configID, 1))
                     return null;
-                BagManager.Instance.AddBagItem(piece, 1, eChannelType.DaySign, true);
+                BagManager.Instance.AddBagItem(piece, 1, eChannelType.DaySign, true, filtered: false);
                 return (KindEquipment, piece.configID, 1);
             default:
                 return null;

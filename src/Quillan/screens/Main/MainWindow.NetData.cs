@@ -7,13 +7,17 @@ public sealed partial class MainWindow
 {
     const string MobilePlatform = "Android";
 
-    /// <summary>Starts the quiet requests of an opening in the next frame: recharge activity, online report, daily activity, notices.</summary>
+    /// <summary>
+    /// Starts the quiet requests of an opening in the next frame: recharge activity, online report, daily activity, notices,
+    /// and the account's mailbox, whose answer lights the mail dot.
+    /// </summary>
     public void GetNetData() => StartRoutine(NetData());
 
     IEnumerator NetData()
     {
         yield return null;
         GetLineActivity();
+        OnEmailPoint();
     }
 
     /// <summary>The running recharge activity, the account's online report, then the daily activity and, once, the notices.</summary>

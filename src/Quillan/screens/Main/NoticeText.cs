@@ -57,8 +57,8 @@ public static partial class NoticeText
             GlobalData.TransStringToDateTimeSecond(b.createTime)
         );
 
-    // Nothing but "\u" groups of up to four hexadecimal digits; an empty group is allowed and skipped.
-    static bool IsEscaped(string field) => Escapes().IsMatch(field);
+    /// <summary>Nothing but "\u" groups of up to four hexadecimal digits; an empty group is allowed and skipped.</summary>
+    public static bool IsEscaped(string field) => Escapes().IsMatch(field);
 
     [GeneratedRegex(@"^(\\u[0-9A-Fa-f]{0,4})*$", RegexOptions.CultureInvariant)]
     private static partial Regex Escapes();
