@@ -32,6 +32,7 @@ public static class GalleryCatalogue
             .Concat(TaskGallery.Scenes)
             .Concat(SignInGallery.Scenes)
             .Concat(MailGallery.Scenes)
+            .Concat(InvitationGallery.Scenes)
             .Concat(HubGallery.Scenes)
             .Concat(SettingsGallery.Scenes)
             .Concat(BagGallery.Scenes)

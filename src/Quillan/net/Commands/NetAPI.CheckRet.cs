@@ -16,6 +16,12 @@ public static partial class NetAPI
         WindowManager.Instance.SetOneButtonText(text, callback);
         if (ret == NetCmdKeys.ResNoDataCache)
             ReloadLocalData();
+        // A device that has entered a code already can enter none: the invitation window stops offering it.
+        if (
+            ret == NetCmdKeys.ResPhoneSameInvitated
+            && WindowManager.Instance.GetWindow<InvitationCodeWindow>(WindowID.InvitationCodeWindow) is { Active: true } invitation
+        )
+            invitation.HideCodeInput();
     }
 
     public static void CheckRet(int ret) => CheckRet(ret, null, "");
