@@ -1,5 +1,6 @@
 using System.Linq;
 using Quillan.Engine;
+using Quillan.Tests.Data.Tables;
 using Quillan.Tests.Screens.Shop;
 
 namespace Quillan.Tests.Screens.FreeMap;
@@ -26,7 +27,29 @@ public abstract class FreeMapTest : ShopTest
         PlayerManager.Instance.DoneGuide((int)eGuideStepType.LocatePoint);
     }
 
-    protected Player Hero { get; }
+    protected Player Hero { get; private set; }
+
+    sealed class Loader : Component { }
+
+    /// <summary>Ends the game and starts it again on the same folder: the profile and the item store are read back.</summary>
+    protected void RestartGame()
+    {
+        Restart();
+        Assets.Mount(PackedTables.Source());
+        Assets.Mount(new FolderSource(System.IO.Path.Combine(RepositoryRoot, "content", "screens")));
+        var routine = new Node("Loader").Add<Loader>().StartRoutine(ConfigPool.Instance.LoadCSV());
+        Assert.True(Host.RunUntil(() => !routine.IsRunning));
+        Debuger.language = eLanguage.English;
+        Localization.Initialize();
+        PlayerManager.Instance.LoadData(false);
+        ItemManager.Instance.ReloadDataWhenNeed(false);
+        Hero = Player.Create()!;
+        Hero.OnInitPlayerConfig();
+        Host.Step();
+    }
+
+    // The window manager of the game running now, also after a restart.
+    protected new WindowManager Windows => WindowManager.Instance;
 
     protected FreeMapWindow FreeMap => Windows.GetWindow<FreeMapWindow>(WindowID.FreeMapWindow)!;
 
