@@ -35,7 +35,11 @@ public sealed class CompassTests : FreeMapTest
         var outerMark = MapPointLocatePage.Turn(Dial.OutSideLocation.Rotation);
         var innerMark = MapPointLocatePage.Turn(Dial.InSideLocation.Rotation);
         Assert.Equal(MapPointLocatePage.Turn(45f * distance), MapPointLocatePage.Turn(innerMark - outerMark), 2);
-        Assert.Equal(MapPointLocatePage.Turn(45f * distance), MapPointLocatePage.Turn(Angle("InSideRotation") - Angle("OutSideRotation")), 2);
+        Assert.Equal(
+            MapPointLocatePage.Turn(45f * distance),
+            MapPointLocatePage.Turn(Angle("InSideRotation") - Angle("OutSideRotation")),
+            2
+        );
         var result = Dial.ResultQuality.FindInChildren<BaguaResultEffect>()!;
         Assert.Same(UiSprites.Get("Compass", picture), result.result!.Sprite);
 

@@ -99,7 +99,13 @@ public sealed class FreeMapBagPageTests : FreeMapTest
     public void Previews_skip_missing_rows_stop_at_nine_and_draw_equipment_and_artifacts_from_the_equipment_pictures()
     {
         var row = ConfigPool.Instance.GetConfig<ItemConfig>(CellarChart)!;
-        row.DropIcon = [[2, Relic], [1, Sword], [2, 999_999], .. Enumerable.Repeat<int[]?>([2, Potion], 9)];
+        row.DropIcon =
+        [
+            [2, Relic],
+            [1, Sword],
+            [2, 999_999],
+            .. Enumerable.Repeat<int[]?>([2, Potion], 9),
+        ];
         Give(CellarChart, 1);
         OpenFreeMap();
         TapSlot(SlotOf(CellarChart));
