@@ -89,8 +89,10 @@ public sealed partial class MainWindow
         slot.New = false;
         slot.Lock = false;
         slot.Strengthen = "";
-        slot.Icon = UiSprites.Get(UiSprites.Equipment, row.Icon);
-        slot.Quality = UiSprites.Get(UiSprites.Equipment, ItemRule.GetQualityImageName(row.Quality));
+        // Outfits are items: their pictures and frames are with the items', as the bag draws them.
+        var group = BagItem.IconGroup(row);
+        slot.Icon = UiSprites.Get(group, row.Icon);
+        slot.Quality = UiSprites.Get(group, ItemRule.GetQualityImageName(row.Quality));
         slot.Show(true);
         slot.SetItemBase(skin);
     }

@@ -144,8 +144,8 @@ public sealed partial class AchievementItem : WindowItem
         _desc.Text = GameText(describe);
     }
 
-    // The task tables name their words by game text number; a cell that is no number is shown as it stands.
-    static string GameText(string cell) =>
+    /// <summary>The task tables name their words by game text number; a cell that is no number is shown as it stands.</summary>
+    public static string GameText(string cell) =>
         int.TryParse(cell, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id) ? Localization.GetText(id, cell) : cell;
 
     static long FirstCondition(int[]? condition) => condition is { Length: > 0 } values ? values[0] : 0;

@@ -14,8 +14,7 @@ public sealed class MainlineExtensionItem : WindowItem
     const string TargetFormat = "{0}({1}/{2})\n";
     const string AnyMonster = "任意怪";
     const string AmountFormat = "x{0}";
-    const int GoldKind = 1;
-    const int DiamondKind = 2;
+    const int GoldItem = 1;
 
     Node _contentTrans = null!;
     Label _name = null!;
@@ -96,8 +95,9 @@ public sealed class MainlineExtensionItem : WindowItem
         CurrentTaskID = id;
         var row = ConfigPool.Instance.GetConfig<QuestConfig>(id);
         _contentTrans.Active = true;
-        _name.Text = row?.Name ?? "";
-        _content.Text = row?.Describe.Replace("$", "\n") ?? "";
+        // The table names its words by game text number, as the achievement rows read them.
+        _name.Text = row is null ? "" : AchievementItem.GameText(row.Name);
+        _content.Text = row is null ? "" : AchievementItem.GameText(row.Describe).Replace("$", "\n");
         ShowTaskState(id);
         ShowTarget(id, row);
         if (row is null || (row.Money is null && row.Items is null))
@@ -149,24 +149,20 @@ public sealed class MainlineExtensionItem : WindowItem
 
     static string ItemName(int id) => Localization.GetText(ConfigPool.Instance.GetConfig<ItemConfig>(id)?.nameID ?? 0);
 
-    /// <summary>The money cell read as a kind and an amount: gold for 1, diamonds for 2.</summary>
+    /// <summary>
+    /// The money reward: the first drop id's stack, gold for item 1 and diamonds for any other, with its count; nothing for a
+    /// missing list, a first id below 1 or a drop that names no stack.
+    /// </summary>
     public void ShowMoney(int[]? money)
     {
         _gold.Active = false;
         _diamond.Active = false;
-        if (money is not { Length: > 1 })
+        if (money is not { Length: > 0 } || money[0] < 1 || BagManager.Instance.GetDropItemEquip(money[0]) is not ItemProp stack)
             return;
-        var amount = string.Format(CultureInfo.InvariantCulture, AmountFormat, money[1]);
-        if (money[0] == GoldKind)
-        {
-            _gold.Active = true;
-            _goldValue.Text = amount;
-        }
-        else if (money[0] == DiamondKind)
-        {
-            _diamond.Active = true;
-            _diamondValue.Text = amount;
-        }
+        var amount = string.Format(CultureInfo.InvariantCulture, AmountFormat, stack.count);
+        var (mark, value) = stack.configID == GoldItem ? (_gold, _goldValue) : (_diamond, _diamondValue);
+        mark.Active = true;
+        value.Text = amount;
     }
 
     /// <summary>Every item reward in its own slot, reusing the slots made before; slots past the list are hidden.</summary>

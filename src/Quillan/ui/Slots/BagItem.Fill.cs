@@ -6,6 +6,9 @@ partial class BagItem
 {
     public const int ArtifactType = 34;
 
+    /// <summary>The sprite group of an item row's icon: an artifact's is with the equipment, every other item's with the items.</summary>
+    public static string IconGroup(ItemConfig row) => row.Type == ArtifactType ? UiSprites.Equipment : UiSprites.Prop;
+
     /// <summary>
     /// Fills the slot with a stack or a piece as the bag shows it. Equipment: no count, its strengthen level from 1, its level
     /// text as the star, icon and frame from "Equipment". A stack: its count when it can stack at all, the bag's star text, icon
@@ -36,7 +39,7 @@ partial class BagItem
                 Count = row.Number >= 2 ? stack.count.ToString(CultureInfo.InvariantCulture) : "";
                 Star = BagManager.Star(row, heroLevel);
                 Strengthen = "";
-                Icon = UiSprites.Get(row.Type == ArtifactType ? UiSprites.Equipment : UiSprites.Prop, row.Icon);
+                Icon = UiSprites.Get(IconGroup(row), row.Icon);
                 Quality = UiSprites.Get(UiSprites.Prop, ItemRule.GetQualityImageName(row.Quality));
                 SetConfigData(row);
                 break;

@@ -57,6 +57,8 @@ public sealed class HubFigureTests : HubTest
         Tap("Bottom/SkinBtn");
         Assert.Equal((true, false), (Shown("Bottom/Skin"), Shown("Bottom/Story")));
         Assert.Equal(ItemManager.Instance.GetAllSkins().Count, Hub.listskins.Count(slot => slot.Node.Active));
+        // Every outfit shows its own picture in its slot.
+        Assert.All(Hub.listskins.Where(slot => slot.Node.Active), slot => Assert.NotNull(slot.Node.Get<Image>("offset/Icon").Sprite));
         Host.Tap(Hub.listskins.Single(slot => slot.curItemBase == gown).Node);
 
         Assert.Equal("ch_Skin_02", Girl.Node.Name);

@@ -52,6 +52,26 @@ public sealed class TaskWindowTests : NetTest
     AchievementItem Row(WindowPage page, int id) => Rows(page).Single(r => r.TaskId == id);
 
     [Fact]
+    public void TheMainLinePageShowsTheHeldTaskInWordsWithItsGoldAndItsSword()
+    {
+        NewHero();
+        var made = ResourcesManager.Instance.GetResource<Node>("TaskMainlinePage", WindowManager.WidgetFolder)!.Clone(Windows.UIWin);
+        var page = made.Find<TaskMainlinePage>()!;
+        page.Open();
+        Host.Step();
+
+        var row = page._item.Content;
+        Assert.Equal(Localization.GetText(7000001), row.Get<Label>("Name").Text);
+        Assert.Equal(Localization.GetText(7100001), row.Get<Label>("Content").Text);
+        Assert.DoesNotContain("7", row.Get<Label>("Name").Text);
+        // The money cell names a drop: the first task's pays 20 gold.
+        Assert.True(row.Child("Reward/Money/Gold").Active);
+        Assert.Equal("x20", row.Get<Label>("Reward/Money/Gold/Text").Text);
+        Assert.False(row.Child("Reward/Money/Diamond").Active);
+        Assert.Single(page._item.RewardSlots, slot => slot.Node.Active);
+    }
+
+    [Fact]
     public void APlayerClaimsAFinishedAchievementByTapAndTheListShowsItClaimedLast()
     {
         NewHero();
