@@ -40,8 +40,8 @@ public sealed class Enchantpage : ForgePage
         current = Node.Get<Label>("Current");
         suit = Node.Get<Label>("Suit");
         for (var i = 0; i < RuneSlots; i++)
-            runes[i] = new UpgradeSlot(Node.Child("StoneItem/" + i), DragItemType.StrengthenPropToBag, Owner.BagTip, i);
-        binding = new UpgradeSlot(Node.Child("EquipmentMaterialItem/Image02"), DragItemType.StrengthenPropToBag, Owner.BagTip, BindingSlot);
+            runes[i] = new UpgradeSlot(Node.Child("StoneItem/" + i), DragItemType.StrengthenPropToBag, Bench.BagTip, i);
+        binding = new UpgradeSlot(Node.Child("EquipmentMaterialItem/Image02"), DragItemType.StrengthenPropToBag, Bench.BagTip, BindingSlot);
     }
 
     List<ItemConfig> Runes() => [.. runes.Select(s => s.Item).OfType<ItemProp>().Select(s => s.configData)];

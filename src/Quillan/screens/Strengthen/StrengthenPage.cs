@@ -44,7 +44,7 @@ public sealed class StrengthenPage : ForgePage
         stats = Node.Get<Label>("Stats");
         rate = Node.Get<Label>("Rate");
         need = Node.Get<Label>("Need");
-        material = new UpgradeSlot(Node.Child("MaterialItem"), DragItemType.StrengthenPropToBag, Owner.BagTip, 0);
+        material = new UpgradeSlot(Node.Child("MaterialItem"), DragItemType.StrengthenPropToBag, Bench.BagTip, 0);
     }
 
     public override void Draw()

@@ -12,11 +12,6 @@ partial class StrengthenWindow
         EventDispatcher.AddObserver(this, StrengthenEvents.OnStrengthenStoneTakeOff, OnStoneTakeOff);
     }
 
-    static Equipment? PieceOf(object[]? args) =>
-        args is [var id, ..] ? EquipmentManager.Instance.GetEquitment(WarehouseBar.ToId(id)) : null;
-
-    static ItemProp? StackOf(object[]? args) => args is [var id, ..] ? ItemManager.Instance.GetItem(WarehouseBar.ToId(id)) : null;
-
     bool OnEquipmentDrop(object[]? args)
     {
         if (Active && PieceOf(args) is { } piece)

@@ -56,7 +56,8 @@ public sealed class UpgradeSlot
         cell.New = false;
         if (count is not null)
             cell.Count = count;
-        drag.canDrag = true;
+        // A slot that only shows (a result to come) is never dragged.
+        drag.canDrag = drag.ItemType != DragItemType.None;
         drag.SetItemID(WarehouseBar.IdOf(item));
     }
 

@@ -24,6 +24,7 @@ public static class UiGallery
         .. RechargeGallery.Scenes(),
         .. FreeMapGallery.Scenes,
         .. StrengthenGallery.Scenes(),
+        .. SynthesisGallery.Scenes(),
     ];
 
     // The sample lines of content/texts/ui/gallery.csv; a question and its second line are consecutive rows.
