@@ -111,16 +111,7 @@ public sealed partial class GameSDKListener
     {
         hero.ChangeCP(row.Bonus1, eChannelType.Recharge);
         hero.ChangeGold(row.Bonus2, eChannelType.Recharge);
-        if (row.Bonus3 is not [var kind, var configId, var count])
-            return;
-        ItemBase? reward = kind switch
-        {
-            GetPropWindow.KindEquipment => EquipmentManager.Instance.CreateEquitment(configId),
-            GetPropWindow.KindItem => ItemManager.Instance.CreateItem(configId),
-            _ => null,
-        };
-        if (reward is not null)
-            BagManager.Instance.AddBagItem(reward, count, eChannelType.Recharge, true);
+        ChargeReward.Give(hero, row.Bonus3, eChannelType.Recharge);
     }
 
     static string At(IReadOnlyList<string?> info, int index) => index < info.Count ? info[index] ?? "" : "";

@@ -21,6 +21,7 @@ public sealed class VipConfig : Config
         ExtraGold = cells.Int(4);
         ShopDiscount = cells.Int(5);
         Unlock = cells.Ints(6);
+        Gift = cells.Ints(7);
     }
 
     /// <summary>VIP growth that reaches this level.</summary>
@@ -60,4 +61,7 @@ public sealed class VipConfig : Config
 
     /// <summary>The unlock bonuses (eVipAddType 1 to 11) that this level grants.</summary>
     public int[] Unlock { get; set; } = [];
+
+    /// <summary>The level's one-time gift: kind, id and count; empty for none.</summary>
+    public int[] Gift { get; set; } = [];
 }

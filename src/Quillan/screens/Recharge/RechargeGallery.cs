@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 
 namespace Quillan;
@@ -10,6 +11,8 @@ public static class RechargeGallery
         yield return new("Recharge-List", () => Open(WindowID.RechargeWindow));
         yield return new("Recharge-Packages", () => Open(WindowID.RechargePackageWindow));
         yield return new("Recharge-Activity", () => Open(WindowID.LineActivitiesWindow));
+        yield return new("Vip-Levels", () => Open(WindowID.VIPWindow));
+        yield return new("Vip-Shop", OpenVipShop);
     }
 
     /// <summary>A hero with some diamonds and a first purchase made, in front of the screen.</summary>
@@ -19,7 +22,22 @@ public static class RechargeGallery
         if (hero is null)
             return;
         hero.CP = 420;
-        ReChargeManager.Instance.SaveFirstCharge(1);
+        hero.Gold = 8000;
+        var recharge = ReChargeManager.Instance;
+        recharge.SaveFirstCharge(1);
+        // A VIP 3 who has claimed the first level's gift.
+        recharge.RechargeSave(0, 0, "20260101120000", "gallery", false, 1);
+        if (recharge.curRechargeData is { } record)
+            record.VipGrowth = Math.Max(record.VipGrowth, VipGrowth);
+        recharge.VIPGiftGet(1);
         WindowManager.Instance.OpenWindow(window);
+    }
+
+    const int VipGrowth = 420;
+
+    static void OpenVipShop()
+    {
+        Open(WindowID.VIPWindow);
+        WindowManager.Instance.GetWindow<VIPWindow>(WindowID.VIPWindow)?.ClickShopVip();
     }
 }

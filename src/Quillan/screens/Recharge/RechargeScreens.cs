@@ -1,6 +1,6 @@
 namespace Quillan;
 
-/// <summary>Draws the open recharge screens again after a purchase was credited.</summary>
+/// <summary>Draws the open recharge and VIP screens again after a purchase was credited.</summary>
 public static class RechargeScreens
 {
     public static void Refresh()
@@ -11,5 +11,7 @@ public static class RechargeScreens
             if (windows.GetWindow<RechargeWindow>(id) is { Active: true } list)
                 list.Refresh();
         }
+        if (windows.GetWindow<VIPWindow>(WindowID.VIPWindow) is { Active: true } vip)
+            vip.Refresh();
     }
 }

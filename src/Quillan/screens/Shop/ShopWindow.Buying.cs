@@ -199,7 +199,7 @@ partial class ShopWindow
             SoundManager.Instance.PlaySE(eSEType.PayOrGet);
             Hero?.ChangeCP(count, eChannelType.ShopBuy);
         }
-        else if (!Deliver(Good(row.shoptype, row.TreasureID), count))
+        else if (!BagsPage.Deliver(Good(row.shoptype, row.TreasureID), count))
             return;
         var items = ItemManager.Instance;
         if (total > 0)
@@ -279,7 +279,7 @@ partial class ShopWindow
             Refuse(pay.ShortText);
             return;
         }
-        if (!Deliver(good, count))
+        if (!BagsPage.Deliver(good, count))
             return;
         if (total > 0)
             pay.Take((int)total);

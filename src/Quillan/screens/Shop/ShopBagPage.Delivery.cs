@@ -1,15 +1,15 @@
 namespace Quillan;
 
 /// <summary>One good of a row: an equipment piece or an item, by its row id.</summary>
-readonly record struct ShopGood(bool Equipment, int Id);
+public readonly record struct ShopGood(bool Equipment, int Id);
 
-partial class ShopWindow
+partial class ShopBagPage
 {
     /// <summary>
-    /// Hands <paramref name="count"/> units of the good to its store (a piece is sold one at a time) and marks it on the bag
-    /// side. False, with nothing given, for an id without a row, a bag that cannot take it, or an item the store refuses.
+    /// Hands <paramref name="count"/> units of the good to its store (a piece is sold one at a time) and marks it here. False,
+    /// with nothing given, for an id without a row, a bag that cannot take it, or an item the store refuses.
     /// </summary>
-    bool Deliver(ShopGood good, int count)
+    public bool Deliver(ShopGood good, int count)
     {
         var bag = BagManager.Instance;
         if (good.Equipment)
@@ -20,7 +20,7 @@ partial class ShopWindow
                 return false;
             SoundManager.Instance.PlaySE(eSEType.PayOrGet);
             EquipmentManager.Instance.AddEquipment(piece, true);
-            BagsPage.ONPropSelectEquipment(piece);
+            ONPropSelectEquipment(piece);
             return true;
         }
         if (ItemManager.Instance.CreateItem(good.Id) is not { } item || bag.IsBagFull(BagManager.KindItem, good.Id, count))
@@ -28,7 +28,7 @@ partial class ShopWindow
         if (!ItemManager.Instance.AddItem(item, count, true, eChannelType.ShopBuy))
             return false;
         SoundManager.Instance.PlaySE(eSEType.PayOrGet);
-        BagsPage.ONPropSelectItem(item);
+        ONPropSelectItem(item);
         return true;
     }
 }
