@@ -41,6 +41,9 @@ public sealed partial class MainWindow
         vipPoint.Active = recharge.IshasFirstCharge();
     }
 
+    /// <summary>A welfare reward waits: a card's claim of today or a growth-fund step.</summary>
+    public void WelfarePointEvent() => WelfarePoint.Active = ReChargeManager.Instance.IsHadWelfareGet();
+
     /// <summary>The first rebirth's reward waits.</summary>
     public void RewardPoint()
     {

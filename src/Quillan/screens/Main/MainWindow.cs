@@ -60,6 +60,7 @@ public sealed partial class MainWindow : Window
             return;
         OnTaskPoint();
         OnDaySignPoint();
+        WelfarePointEvent();
     }
 
     protected override void OnDestroy()
@@ -156,6 +157,7 @@ public sealed partial class MainWindow : Window
         OnTaskPoint();
         OnDaySignPoint();
         ShowGiftPoint();
+        WelfarePointEvent();
         RewardPoint();
         GetMonsterFightReward();
     }

@@ -13,6 +13,7 @@ public static class RechargeGallery
         yield return new("Recharge-Activity", () => Open(WindowID.LineActivitiesWindow));
         yield return new("Vip-Levels", () => Open(WindowID.VIPWindow));
         yield return new("Vip-Shop", OpenVipShop);
+        yield return new("Welfare-Claims", OpenWelfare);
     }
 
     /// <summary>A hero with some diamonds and a first purchase made, in front of the screen.</summary>
@@ -34,6 +35,22 @@ public static class RechargeGallery
     }
 
     const int VipGrowth = 420;
+
+    /// <summary>A month card and the fund bought today, the card's claim of today made, a hero of level 24.</summary>
+    static void OpenWelfare()
+    {
+        if ((GameApp.player ?? Player.Create()) is { } hero && hero.cachePlayerData is { } profile)
+            profile.Level = Math.Max(profile.Level, HeroLevel);
+        var recharge = ReChargeManager.Instance;
+        if (recharge.MonthCardDaysLeft() == 0)
+            recharge.BuyMonthCard();
+        if (!recharge.HasFund())
+            recharge.BuyFund();
+        recharge.ClaimMonthCard();
+        Open(WindowID.WelfareWindow);
+    }
+
+    const int HeroLevel = 24;
 
     static void OpenVipShop()
     {

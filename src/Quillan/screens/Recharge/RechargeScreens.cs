@@ -1,6 +1,6 @@
 namespace Quillan;
 
-/// <summary>Draws the open recharge and VIP screens again after a purchase was credited.</summary>
+/// <summary>Draws the open recharge, VIP and welfare screens again after a purchase was credited.</summary>
 public static class RechargeScreens
 {
     public static void Refresh()
@@ -13,5 +13,7 @@ public static class RechargeScreens
         }
         if (windows.GetWindow<VIPWindow>(WindowID.VIPWindow) is { Active: true } vip)
             vip.Refresh();
+        if (windows.GetWindow<WelfareWindow>(WindowID.WelfareWindow) is { Active: true } welfare)
+            welfare.RefreshWin();
     }
 }
