@@ -10,8 +10,9 @@ using Quillan.Tests.Screens.Main;
 namespace Quillan.Tests.Screens.Recharge;
 
 /// <summary>
-/// Purchases by pointer from the hub, against the game's own server and the desktop's sandbox store, with the default boot
-/// settings (the Google-store build): bought, cancelled, and paid with the game killed before the credit arrived.
+/// Purchases by pointer from the hub, against the game's own server and the desktop's sandbox store: bought, cancelled, and
+/// paid with the game killed before the credit arrived, in the default build (the Google-store build, whose store keeps a
+/// receipt) and in a channel build (whose order is asked about again at the next start).
 /// </summary>
 public sealed class RechargeJourneyTests : HubTest, IDisposable
 {
@@ -21,6 +22,7 @@ public sealed class RechargeJourneyTests : HubTest, IDisposable
 
     readonly GameServer own;
     readonly int start;
+    eServerId build = eServerId.Google;
     Player hero = null!;
 
     public RechargeJourneyTests()
@@ -38,8 +40,8 @@ public sealed class RechargeJourneyTests : HubTest, IDisposable
         NetManager.Servers = NetServers.Loopback(own.Port);
         var boot = new Node("Boot").Add<GameFrame>();
         boot.IsTruthBattle = false;
-        boot._serverId = eServerId.Google;
-        Debuger.serverid = (int)eServerId.Google;
+        boot._serverId = build;
+        Debuger.serverid = (int)build;
         GameSDKListener.Attach();
     }
 
@@ -54,7 +56,32 @@ public sealed class RechargeJourneyTests : HubTest, IDisposable
         PlayerManager.Instance.LoadData(false);
         hero = Player.Create()!;
         hero.OnInitPlayerConfig();
+        if (build != eServerId.Google)
+            SignIn();
     }
+
+    /// <summary>A channel build: a registered account whose real name is verified, as a channel order asks.</summary>
+    void UseChannelBuild()
+    {
+        build = eServerId.Android1;
+        Boot();
+        var registered = false;
+        NetAPI.UserRegiste(() => registered = true, Account, Password, "Wren");
+        Assert.True(Pump(() => registered && NothingPending()));
+        SignIn();
+    }
+
+    static void SignIn()
+    {
+        PlayerManager.Instance.curPlayerAccount ??= new PlayerAccount { UserAccount = Account, UserPassword = Password };
+        var profile = PlayerManager.Instance.curPlayerData!;
+        profile.RealNameState = PlayerData.VerifiedAdult;
+        profile.RealNameAge = AdultAge;
+    }
+
+    const int AdultAge = 30;
+    const string Account = "wren.ashby";
+    const string Password = "lantern-42";
 
     static WindowManager Screens => WindowManager.Instance;
 
@@ -138,6 +165,39 @@ public sealed class RechargeJourneyTests : HubTest, IDisposable
         // Started once more: nothing is left to credit, and the diamonds were kept.
         KillAndStart();
         Assert.Equal(start + 2 * PackDiamonds, hero.CP);
+        OpenHubAgain();
+        Host.RunFor(2f);
+        Assert.True(Pump(NothingPending));
+        Assert.Equal(start + 2 * PackDiamonds, hero.CP);
+    }
+
+    [Fact]
+    public void In_a_channel_build_a_cancelled_order_is_forgotten_and_a_paid_one_is_credited_once_after_a_kill()
+    {
+        UseChannelBuild();
+        OrderPack();
+        Host.Tap(DialogPath + "RedButton/Button");
+        Host.RunFor(0.5f);
+        Assert.Equal("", ReChargeManager.Instance.lastRechargeOrder);
+        Assert.Equal(start, hero.CP);
+
+        // Paid in the store; the game dies before it hears the store's answer.
+        Host.Tap("UIRoot/UIWin/RechargeWindow/Frame/Close");
+        Host.RunFor(3.1f);
+        OrderPack();
+        var order = ReChargeManager.Instance.lastRechargeOrder;
+        Assert.NotEqual("", order);
+        Host.Tap(DialogPath + "GreenButton/Button");
+        Assert.Equal(start, hero.CP);
+
+        KillAndStart();
+        Assert.Equal(order, ReChargeManager.Instance.lastRechargeOrder);
+        OpenHubAgain();
+        Assert.True(
+            Pump(() => hero.CP == start + 2 * PackDiamonds && ReChargeManager.Instance.lastRechargeOrder == "" && NothingPending())
+        );
+
+        KillAndStart();
         OpenHubAgain();
         Host.RunFor(2f);
         Assert.True(Pump(NothingPending));
