@@ -1,6 +1,5 @@
 using System.Collections.Generic;
 using System.Linq;
-using System.Numerics;
 using Quillan.Engine;
 
 namespace Quillan;
@@ -35,7 +34,7 @@ public class RechargeWindow : Window
         _diamonds = Node.Get<Label>("Diamonds/Amount");
         _empty = Node.Get<Label>("List/Empty");
         _content = Node.Child("List/Viewport/Content");
-        UiClick.Set(Node.Child("Frame/Close"), CloseByTap);
+        UiClick.Set(Node.Child("Frame/Close"), () => RechargeScreens.CloseByTap(this));
         Node.Child("Diamonds/Plus").Active = false;
     }
 
@@ -75,17 +74,7 @@ public class RechargeWindow : Window
 
     void Show(List<RechargeOffer> offers)
     {
-        for (var i = 0; i < offers.Count; i++)
-        {
-            if (i == rows.Count && MakeRow() is { } made)
-                rows.Add(made);
-            if (i >= rows.Count)
-                break;
-            rows[i].Node.Active = true;
-            rows[i].Show(offers[i], RechargePurchase.Buy);
-        }
-        for (var i = offers.Count; i < rows.Count; i++)
-            rows[i].Node.Active = false;
+        RechargeScreens.Fill(rows, offers, RowTemplate, _content, (row, offer) => row.Show(offer, RechargePurchase.Buy));
         _empty.Node.Active = offers.Count == 0;
     }
 
@@ -93,22 +82,5 @@ public class RechargeWindow : Window
     {
         _diamonds.Text = (GameApp.player?.CP ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture);
         return false;
-    }
-
-    RechargeItem? MakeRow()
-    {
-        if (ResourcesManager.Instance.GetResource<Node>(RowTemplate, WindowManager.WidgetFolder) is not { } template)
-            return null;
-        var node = template.Clone(_content);
-        node.Scale = Vector2.One;
-        var row = node.Get<RechargeItem>();
-        row.Init();
-        return row;
-    }
-
-    void CloseByTap()
-    {
-        SoundManager.Instance.PlaySE(eSEType.Close);
-        WindowManager.Instance.CloseWindow(WindowId);
     }
 }

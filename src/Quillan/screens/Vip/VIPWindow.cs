@@ -1,7 +1,6 @@
 using System.Collections.Generic;
 using System.Globalization;
 using System.Linq;
-using System.Numerics;
 using Quillan.Engine;
 
 namespace Quillan;
@@ -57,7 +56,7 @@ public sealed partial class VIPWindow : Window
         _levels = Node.Child("Levels");
         _shop = Node.Child("Shop");
         _content = Node.Child("Levels/List/Viewport/Content");
-        UiClick.Set(Node.Child("Frame/Close"), CloseByTap);
+        UiClick.Set(Node.Child("Frame/Close"), () => RechargeScreens.CloseByTap(this));
         UiClick.Set(Node.Child("Header/Recharge"), OpenRecharge);
         UiClick.Set(_levelsToggle.Node, () => ShowTab(false));
         UiClick.Set(_shopToggle.Node, ClickShopVip);
@@ -107,14 +106,7 @@ public sealed partial class VIPWindow : Window
             ? RechargeTexts.Format(TopLevelText, Number(growth))
             : RechargeTexts.Format(GrowthText, Number(growth), Number(next.Growth));
         Localization.SetFont(_growth);
-        var levels = VipRows().ToList();
-        for (var i = 0; i < levels.Count; i++)
-        {
-            if (i == rows.Count && MakeRow() is { } made)
-                rows.Add(made);
-            if (i < rows.Count)
-                rows[i].Show(levels[i], level, ClaimGift);
-        }
+        RechargeScreens.Fill(rows, VipRows().ToList(), RowTemplate, _content, (row, entry) => row.Show(entry, level, ClaimGift));
         if (_shop.Active)
             ShowGoods();
     }
@@ -150,27 +142,10 @@ public sealed partial class VIPWindow : Window
 
     static IEnumerable<VipConfig> VipRows() => ConfigPool.Instance.GetListConfig<VipConfig>().OrderBy(row => row.id);
 
-    VipLevelItem? MakeRow()
-    {
-        if (ResourcesManager.Instance.GetResource<Node>(RowTemplate, WindowManager.WidgetFolder) is not { } template)
-            return null;
-        var node = template.Clone(_content);
-        node.Scale = Vector2.One;
-        var row = node.Get<VipLevelItem>();
-        row.Init();
-        return row;
-    }
-
     static void OpenRecharge()
     {
         SoundManager.Instance.PlaySE(eSEType.Button);
         WindowManager.Instance.OpenWindow(WindowID.RechargeWindow);
-    }
-
-    void CloseByTap()
-    {
-        SoundManager.Instance.PlaySE(eSEType.Close);
-        WindowManager.Instance.CloseWindow(WindowId);
     }
 
     static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);

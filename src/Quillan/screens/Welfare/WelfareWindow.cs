@@ -2,7 +2,6 @@ using System;
 using System.Collections.Generic;
 using System.Globalization;
 using System.Linq;
-using System.Numerics;
 using Quillan.Engine;
 
 namespace Quillan;
@@ -45,7 +44,7 @@ public sealed class WelfareWindow : Window
     {
         _title = Node.Get<Label>("Frame/Title");
         _content = Node.Child("List/Viewport/Content");
-        UiClick.Set(Node.Child("Frame/Close"), CloseByTap);
+        UiClick.Set(Node.Child("Frame/Close"), () => RechargeScreens.CloseByTap(this));
     }
 
     public override void Open(params object[] args)
@@ -71,18 +70,7 @@ public sealed class WelfareWindow : Window
     {
         if (!this.IsAlive() || !Active)
             return;
-        var shown = Lines().ToList();
-        for (var i = 0; i < shown.Count; i++)
-        {
-            if (i == rows.Count && MakeRow() is { } made)
-                rows.Add(made);
-            if (i >= rows.Count)
-                break;
-            rows[i].Node.Active = true;
-            rows[i].Show(shown[i]);
-        }
-        for (var i = shown.Count; i < rows.Count; i++)
-            rows[i].Node.Active = false;
+        RechargeScreens.Fill(rows, Lines().ToList(), RowTemplate, _content, (row, line) => row.Show(line));
     }
 
     /// <summary>Draws the lucky cat's row again, with the rest.</summary>
@@ -181,21 +169,4 @@ public sealed class WelfareWindow : Window
     }
 
     static string Text(int id) => Localization.GetUIText(id);
-
-    WelfareItem? MakeRow()
-    {
-        if (ResourcesManager.Instance.GetResource<Node>(RowTemplate, WindowManager.WidgetFolder) is not { } template)
-            return null;
-        var node = template.Clone(_content);
-        node.Scale = Vector2.One;
-        var row = node.Get<WelfareItem>();
-        row.Init();
-        return row;
-    }
-
-    void CloseByTap()
-    {
-        SoundManager.Instance.PlaySE(eSEType.Close);
-        WindowManager.Instance.CloseWindow(WindowId);
-    }
 }
