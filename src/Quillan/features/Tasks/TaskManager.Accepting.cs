@@ -35,16 +35,21 @@ public sealed partial class TaskManager
         if (FinishMainLineTask >= 1)
             return;
         // The opening plays when the first task is given, not again at every floor while it is held.
+        var given = false;
         if (ConfigPool.Instance.Contains<QuestConfig>(FirstMainTaskId))
         {
             var first = new Task(FirstMainTaskId);
-            if (tasks.TryAdd(FirstMainTaskId, first))
+            given = tasks.TryAdd(FirstMainTaskId, first);
+            if (given)
                 PlayStory(first.configData!.PreTalk);
         }
         else
             Debuger.LogErrorFormat(NoRowLog, FirstMainTaskId);
         AcceptAllAchieveTask();
         WriteData(false);
+        // The run's screen is already up when the first map has loaded: its task panel shows the new task at once.
+        if (given)
+            EventDispatcher.PostEvent(TaskEvents.OnTaskUpdate, this);
     }
 
     /// <summary>Holds every achievement that is neither held nor finished; an unfinished <c>PreTask</c> only hides one from the list.</summary>

@@ -76,6 +76,29 @@ public class TaskPanelTests : FightTest
         Assert.False(TaskBoard.Child("Collect").Active);
     }
 
+    [Fact]
+    public void A_new_player_sees_the_first_task_on_the_panel_of_a_screen_opened_before_it_was_given()
+    {
+        ConfigPool.Instance.UpdateConfig(
+            new QuestConfig
+            {
+                id = TaskManager.FirstMainTaskId,
+                Name = "800",
+                BaseType = 1,
+                TaskType = (int)TaskType.KILL_MONSTER,
+                TaskValue = [3100],
+                Condition = [3],
+            }
+        );
+        _ = Fight;
+        Assert.False(TaskBoard.Active);
+
+        TaskManager.Instance.GetFirstMainTask();
+        Assert.True(TaskBoard.Active);
+        Assert.Equal("Clear the den", TaskBoard.Get<Label>("taskName").Text);
+        Assert.Equal("0/3", Column("count")[0]);
+    }
+
     ItemProp Potion() => ItemManager.Instance.CreateItem(10013)!;
 
     [Fact]
