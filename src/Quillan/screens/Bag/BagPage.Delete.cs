@@ -1,33 +1,19 @@
-using System.Linq;
-using Quillan.Engine;
+using System.Collections.Generic;
 
 namespace Quillan;
 
 partial class BagPage
 {
-    public const int RedEquipmentText = 1010;
-    public const int KindStacks = 1;
-    public const int KindEquipment = 2;
-    public const int KindTreasures = 3;
-    const int TypeGift = 12;
-    const int TypeTreasure = 6;
+    /// <summary>The delete mode is on.</summary>
+    public bool RemoveState => Choosing;
 
-    Node _deleteBtn = null!;
-    Node _deleteBtnIcon1 = null!;
-    Node _deleteBtnIcon2 = null!;
-    Node _itemDeleteBg = null!;
-    Node Page_Bg1 = null!;
+    /// <summary>Pieces chosen for deletion, with the slot that shows each.</summary>
+    public Dictionary<long, BagItem> BagEquipmentRemoveList => ChosenEquipment;
 
-    protected override void OnGridInit()
-    {
-        _deleteBtn = Node.Child("TabMenu/DeleteBtn");
-        _deleteBtnIcon1 = _deleteBtn.Child("Icon1");
-        _deleteBtnIcon2 = _deleteBtn.Child("Icon2");
-        Page_Bg1 = _deleteBtn.Child("Page_Bg1");
-        _itemDeleteBg = Node.Child("ItemDeleteBg");
-        _itemDeleteBg.Active = _deleteBtnIcon2.Active = Page_Bg1.Active = false;
-        UiClick.Set(_deleteBtn, OnDeleteClick);
-    }
+    /// <summary>Stacks chosen for deletion, with the slot that shows each.</summary>
+    public Dictionary<long, BagItem> BagPropRemoveList => ChosenProps;
+
+    protected override void OnGridInit() => BindModeButton("TabMenu/DeleteBtn", OnDeleteClick);
 
     void OnDeleteClick()
     {
@@ -38,96 +24,20 @@ partial class BagPage
             SetRemoveState(true);
     }
 
-    void ToggleChoice(BagItem slot, ItemBase item)
-    {
-        var (map, id) = item switch
-        {
-            Equipment piece => (BagEquipmentRemoveList, piece.id),
-            ItemProp { configData.Type: not TypeGift } stack => (BagPropRemoveList, stack.id),
-            _ => (null, 0L),
-        };
-        if (map is null)
-            return;
-        if (!map.Remove(id))
-            map[id] = slot;
-        slot.Select = map.ContainsKey(id);
-    }
-
-    /// <summary>Enters or leaves the delete mode; leaving drops the choice and the pick.</summary>
+    /// <summary>Enters or leaves the delete mode; leaving drops the choice and the pick. The worn side drags only outside it.</summary>
     public void SetRemoveState(bool on)
     {
-        _deleteBtnIcon1.Active = !on;
-        _deleteBtnIcon2.Active = Page_Bg1.Active = on;
-        RemoveState = on;
-        _itemDeleteBg.Active = on;
         BagItemDragSwitch(!on);
         EquipmentPageDrag?.Invoke(!on);
-        if (on)
-        {
-            PropLock?.Invoke(false);
-            SelectionFrame?.Active = false;
-        }
-        else
-        {
-            PropSelcet?.Invoke(null);
-            PropLock?.Invoke(true);
-            ClearBagRemoveList();
-        }
-        UpdateItem(null);
+        SwitchChoosing(on);
     }
 
-    /// <summary>Throws the chosen entries away, asking first when a red piece is among them.</summary>
-    public void DeleteRemoveListProp()
-    {
-        var stacks = CheckItemRemoveTask(KindStacks);
-        var equipment = CheckItemRemoveTask(KindEquipment);
-        var treasures = CheckItemRemoveTask(KindTreasures);
-        void Delete()
-        {
-            RemoveChosen(stacks, equipment, treasures);
-            SetRemoveState(false);
-        }
-        if (BagManager.Instance.IsHasRedEquipment([.. BagEquipmentRemoveList.Keys]))
-        {
-            WindowManager.Instance.SetTwoButtonText(UiText(RedEquipmentText), Delete, () => SetRemoveState(false));
-            return;
-        }
-        Delete();
-    }
-
-    void RemoveChosen(bool stacks, bool equipment, bool treasures)
-    {
-        if (!BagManager.Instance.RemoveItems([.. BagEquipmentRemoveList.Keys], [.. BagPropRemoveList.Keys]))
-            return;
-        var tasks = TaskManager.Instance;
-        if (stacks)
-            tasks.UpdateTaskProgress((int)TaskType.OPERATION, (int)TaskOperation.DeleteProp, 1, 0, true);
-        if (equipment)
-            tasks.UpdateTaskProgress((int)TaskType.OPERATION, (int)TaskOperation.DeleteEquipment, 1, 0, true);
-        if (treasures)
-            tasks.UpdateTaskProgress((int)TaskType.OPERATION, (int)TaskOperation.DeleteTreasure, 1, 0, true);
-    }
+    /// <summary>Throws the chosen entries away, asking first when a red piece is among them; then the delete mode ends.</summary>
+    public void DeleteRemoveListProp() => DeleteChosen(() => SetRemoveState(false));
 
     /// <summary>Whether the choice holds ordinary stacks (1), equipment (2) or treasures (3).</summary>
-    public bool CheckItemRemoveTask(int kind)
-    {
-        if (kind == KindEquipment)
-            return BagEquipmentRemoveList.Count > 0;
-        var types = BagPropRemoveList.Keys.Select(id => ItemManager.Instance.GetItem(id)?.configData.Type).OfType<int>();
-        return kind switch
-        {
-            KindStacks => types.Any(type => type != TypeTreasure),
-            KindTreasures => types.Any(type => type == TypeTreasure),
-            _ => false,
-        };
-    }
+    public bool CheckItemRemoveTask(int kind) => ChosenHolds(kind);
 
     /// <summary>Unmarks and forgets the whole choice.</summary>
-    public void ClearBagRemoveList()
-    {
-        foreach (var slot in BagEquipmentRemoveList.Values.Concat(BagPropRemoveList.Values))
-            slot.Select = false;
-        BagEquipmentRemoveList.Clear();
-        BagPropRemoveList.Clear();
-    }
+    public void ClearBagRemoveList() => ClearChosen();
 }

@@ -1,5 +1,4 @@
 using System;
-using System.Collections.Generic;
 using Quillan.Engine;
 
 namespace Quillan;
@@ -22,18 +21,6 @@ public sealed partial class BagPage : BagGridPage
     /// <summary>Asks the host to allow or forbid dragging on the worn side.</summary>
     public Action<bool>? EquipmentPageDrag { get; set; }
 
-    /// <summary>Asks the host to allow or forbid the info panel's lock toggle.</summary>
-    public Action<bool>? PropLock { get; set; }
-
-    /// <summary>The delete mode is on.</summary>
-    public bool RemoveState { get; private set; }
-
-    /// <summary>Pieces chosen for deletion, with the slot that shows each.</summary>
-    public Dictionary<long, BagItem> BagEquipmentRemoveList { get; } = [];
-
-    /// <summary>Stacks chosen for deletion, with the slot that shows each.</summary>
-    public Dictionary<long, BagItem> BagPropRemoveList { get; } = [];
-
     public override void OnClose()
     {
         if (RemoveState)
@@ -44,14 +31,6 @@ public sealed partial class BagPage : BagGridPage
     /// <summary>The artifact went on or off: the page shows its stack again or no more.</summary>
     public void UseArtifact() => UpdateBag(CurrentIndex);
 
-    protected override bool IsMarked(ItemBase item) =>
-        item switch
-        {
-            Equipment piece => BagEquipmentRemoveList.ContainsKey(piece.id),
-            ItemProp stack => BagPropRemoveList.ContainsKey(stack.id),
-            _ => false,
-        };
-
     protected override void DrawRules(BagItem slot, UIDragItem drag, ItemBase item)
     {
         base.DrawRules(slot, drag, item);
@@ -61,28 +40,10 @@ public sealed partial class BagPage : BagGridPage
         ShowUsable(slot, !item.lockState);
     }
 
+    /// <summary>A tap on a bag slot is a pick from a bag grid: the item panel compares a piece with the worn one.</summary>
     protected override void OnSlotClick(BagItem slot)
     {
-        PlayButton();
         SelectState = true;
-        if (!RemoveState)
-        {
-            Pick(slot);
-            return;
-        }
-        if (slot.curItemBase is not { lockState: false } item)
-            return;
-        PropSelcet?.Invoke(item);
-        ToggleChoice(slot, item);
-    }
-
-    protected override void OnSlotDoubleClick(BagItem slot)
-    {
-        PlayButton();
-        if (RemoveState)
-            return;
-        Pick(slot);
-        if (slot.curItemBase is { lockState: false })
-            slot.UseItem();
+        base.OnSlotClick(slot);
     }
 }

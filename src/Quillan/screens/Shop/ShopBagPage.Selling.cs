@@ -6,17 +6,12 @@ namespace Quillan;
 partial class ShopBagPage
 {
     public const int SellQuestionText = 78;
-    public const int RedEquipmentText = 1011;
+    public const int RedSaleText = 1011;
     public const int FromSellMarks = 1;
     public const int FromQuickSell = 2;
-    public const int KindItems = 1;
-    public const int KindEquipment = 2;
-    public const int KindTreasure = 3;
     public const int ItemsSoldTask = 15;
     public const int EquipmentSoldTask = 16;
     public const int TreasureSoldTask = 17;
-    const int TypeGift = 12;
-    const int TypeTreasure = 6;
     const int TypeMaterial = 5;
     const int White = 1;
     const int Blue = 2;
@@ -31,49 +26,10 @@ partial class ShopBagPage
             SetSellState(true);
     }
 
-    void ToggleMark(BagItem slot, ItemBase item)
-    {
-        var (marks, id) = item switch
-        {
-            Equipment { wearState: false } piece => (BagEquipmentSellList, piece.id),
-            ItemProp { configData.Type: not TypeGift } stack => (BagPropSellList, stack.id),
-            _ => (null, 0L),
-        };
-        if (marks is null)
-            return;
-        if (!marks.Remove(id))
-            marks[id] = slot;
-        slot.Select = marks.ContainsKey(id);
-    }
-
     /// <summary>Enters or leaves sell mode; leaving drops every mark and the item panel's thing.</summary>
-    public void SetSellState(bool on)
-    {
-        _sellBtnIcon1.Active = !on;
-        _sellBtnIcon2.Active = _page_Bg1.Active = on;
-        SellState = on;
-        _itemSellBg.Active = on;
-        if (on)
-        {
-            PropLock?.Invoke(false);
-            SelectionFrame?.Active = false;
-        }
-        else
-        {
-            PropLock?.Invoke(true);
-            PropSelcet?.Invoke(null);
-            ClearBagSellList();
-        }
-        UpdateItem(null);
-    }
+    public void SetSellState(bool on) => SwitchChoosing(on);
 
-    public void ClearBagSellList()
-    {
-        foreach (var slot in BagEquipmentSellList.Values.Concat(BagPropSellList.Values))
-            slot.Select = false;
-        BagEquipmentSellList.Clear();
-        BagPropSellList.Clear();
-    }
+    public void ClearBagSellList() => ClearChosen();
 
     /// <summary>Sells the marked things after the sale question (and, with a red piece among them, a second one).</summary>
     public void SellSelectItem()
@@ -95,7 +51,7 @@ partial class ShopBagPage
             () =>
             {
                 if (BagManager.Instance.IsHasRedEquipment(equipment))
-                    windows.SetTwoButtonText(UiText(RedEquipmentText), () => Sell(equipment, items, sold), () => SetSellState(false));
+                    windows.SetTwoButtonText(UiText(RedSaleText), () => Sell(equipment, items, sold), () => SetSellState(false));
                 else
                     Sell(equipment, items, sold);
             },
@@ -170,19 +126,13 @@ partial class ShopBagPage
     /// Whether the sale marks (<see cref="FromSellMarks"/>) or the quick-sell choice hold equipment (kind 2), treasure
     /// (item type 6, kind 3) or other items (kind 1).
     /// </summary>
-    public bool CheckItemSellTask(int sellType, int itemType)
-    {
-        var marks = sellType == FromSellMarks;
-        var equipment = marks ? BagEquipmentSellList.Count : BagEquipmentShortcutSellList.Count;
-        var items = marks ? [.. BagPropSellList.Keys] : new List<long>(BagPropShortcutSellList.Keys);
-        if (itemType == KindEquipment)
-            return equipment > 0;
-        var types = items.Select(id => ItemManager.Instance.GetItem(id)?.configData.Type).OfType<int>();
-        return itemType == KindTreasure ? types.Any(t => t == TypeTreasure) : types.Any(t => t != TypeTreasure);
-    }
+    public bool CheckItemSellTask(int sellType, int itemType) =>
+        sellType == FromSellMarks
+            ? ChosenHolds(itemType)
+            : Holds(itemType, BagEquipmentShortcutSellList.Count, BagPropShortcutSellList.Keys);
 
     (bool Items, bool Equipment, bool Treasure) SoldKinds(int sellType) =>
-        (CheckItemSellTask(sellType, KindItems), CheckItemSellTask(sellType, KindEquipment), CheckItemSellTask(sellType, KindTreasure));
+        (CheckItemSellTask(sellType, KindStacks), CheckItemSellTask(sellType, KindEquipment), CheckItemSellTask(sellType, KindTreasures));
 
     static (int Gold, int Diamonds) Totals(List<long> equipment, List<long> items)
     {

@@ -22,22 +22,15 @@ public sealed partial class ShopBagPage : BagGridPage
 
     Node SellBtn = null!;
     Node SellLowBtn = null!;
-    Node _sellBtnIcon1 = null!;
-    Node _sellBtnIcon2 = null!;
-    Node _page_Bg1 = null!;
-    Node _itemSellBg = null!;
-
-    /// <summary>Set by the owner: false on entering sell mode, true on leaving it (the item panel's lock toggle).</summary>
-    public Action<bool>? PropLock { get; set; }
 
     /// <summary>Sell mode: taps mark things for sale.</summary>
-    public bool SellState { get; private set; }
+    public bool SellState => Choosing;
 
     /// <summary>Pieces marked in sell mode, with the slot that shows each.</summary>
-    public Dictionary<long, BagItem> BagEquipmentSellList { get; } = [];
+    public Dictionary<long, BagItem> BagEquipmentSellList => ChosenEquipment;
 
     /// <summary>Stacks marked in sell mode, with the slot that shows each.</summary>
-    public Dictionary<long, BagItem> BagPropSellList { get; } = [];
+    public Dictionary<long, BagItem> BagPropSellList => ChosenProps;
 
     /// <summary>Pieces the last quick sell chose.</summary>
     public Dictionary<long, BagItem?> BagEquipmentShortcutSellList { get; } = [];
@@ -49,14 +42,8 @@ public sealed partial class ShopBagPage : BagGridPage
 
     protected override void OnGridInit()
     {
-        SellBtn = Node.Child("TabMenu/SellBtn");
+        SellBtn = BindModeButton("TabMenu/SellBtn", OnSellClick);
         SellLowBtn = Node.Child("TabMenu/SellLowBtn");
-        _sellBtnIcon1 = SellBtn.Child("Icon1");
-        _sellBtnIcon2 = SellBtn.Child("Icon2");
-        _page_Bg1 = SellBtn.Child("Page_Bg1");
-        _itemSellBg = Node.Child("ItemDeleteBg");
-        _itemSellBg.Active = _sellBtnIcon2.Active = _page_Bg1.Active = false;
-        UiClick.Set(SellBtn, OnSellClick);
         UiClick.Set(
             SellLowBtn,
             () =>
@@ -93,14 +80,6 @@ public sealed partial class ShopBagPage : BagGridPage
         base.OnClose();
     }
 
-    protected override bool IsMarked(ItemBase item) =>
-        item switch
-        {
-            Equipment piece => BagEquipmentSellList.ContainsKey(piece.id),
-            ItemProp stack => BagPropSellList.ContainsKey(stack.id),
-            _ => false,
-        };
-
     /// <summary>
     /// Nothing on this side drags. In sell mode a locked thing is dimmed to a half and a worn piece on the worn tab further;
     /// outside sell mode everything is drawn clear.
@@ -127,29 +106,19 @@ public sealed partial class ShopBagPage : BagGridPage
             ShowUsable(slot, true);
     }
 
+    /// <summary>In sell mode the worn tab's pieces are neither shown nor marked by a tap.</summary>
     protected override void OnSlotClick(BagItem slot)
     {
-        PlayButton();
-        if (!SellState)
-        {
-            Pick(slot);
-            return;
-        }
-        if (CurrentIndex == WornTab || slot.curItemBase is not { lockState: false } item)
-            return;
-        PropSelcet?.Invoke(item);
-        ToggleMark(slot, item);
-    }
-
-    protected override void OnSlotDoubleClick(BagItem slot)
-    {
-        if (SellState)
+        if (SellState && CurrentIndex == WornTab)
         {
             PlayButton();
             return;
         }
-        base.OnSlotDoubleClick(slot);
+        base.OnSlotClick(slot);
     }
+
+    /// <summary>Gifts and worn pieces are never sold.</summary>
+    protected override bool CanChoose(ItemBase item) => item is not Equipment { wearState: true } && base.CanChoose(item);
 
     static long ItemId(ItemBase item) =>
         item switch

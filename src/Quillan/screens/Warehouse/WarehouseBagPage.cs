@@ -35,9 +35,6 @@ public sealed partial class WarehouseBagPage : BagGridPage
             node.GetOrAdd<Group>().BlocksPointer = !through;
     }
 
-    /// <summary>Asks the host to offer (true) or withhold (false) the info panel's lock toggle.</summary>
-    public Action<bool>? PropLock { get; set; }
-
     protected override int TabTotal => WarehouseTabCount;
 
     protected override string SlotTagName => UntaggedCell;
@@ -72,8 +69,6 @@ public sealed partial class WarehouseBagPage : BagGridPage
         drag.canDrag = !held;
         ShowUsable(slot, !held);
     }
-
-    protected override bool Choosing => RemoveState;
 
     /// <summary>A bag entry dropped on the warehouse side goes in when the warehouse has a free place; the store is saved either way.</summary>
     bool SetEquipmentToWarehouse(object[]? args)

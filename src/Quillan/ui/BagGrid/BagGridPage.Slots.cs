@@ -69,9 +69,6 @@ partial class BagGridPage
         };
     }
 
-    /// <summary>Whether the grid's own mode marks this entry (a choice for deletion or sale); none by default.</summary>
-    protected virtual bool IsMarked(ItemBase item) => false;
-
     /// <summary>
     /// The drag kind, drop hint, overlay and opacity of a filled slot. By default the bag's: a wearable piece drags onto the
     /// worn side, an artifact likewise, every other stack stays put; what cannot be worn or used is dimmed.
@@ -127,12 +124,6 @@ partial class BagGridPage
             || (outside && row.Type == TypeHubOnly)
             || row.Type == TypeAlwaysUsable;
     }
-
-    /// <summary>Whether taps choose entries (a delete or sale mode) instead of picking them; never by default.</summary>
-    protected virtual bool Choosing => false;
-
-    /// <summary>Marks or unmarks an unlocked entry tapped while <see cref="Choosing"/>.</summary>
-    protected virtual void ToggleChosen(BagItem slot, ItemBase item) { }
 
     /// <summary>
     /// A tap on a filled slot picks it; while choosing, an unlocked entry is shown and its mark toggled, and a locked one

@@ -133,7 +133,7 @@ public sealed class BagPageTests : BagTest
         Host.Tap(SlotOf(red).Node);
 
         Host.Tap(DeleteButton);
-        Assert.Equal(UiText(BagPage.RedEquipmentText), DialogText(TwoButtons));
+        Assert.Equal(UiText(BagPage.RedDeletionText), DialogText(TwoButtons));
         Host.Tap(TwoButtons + "/RedButton/Button");
 
         Assert.False(Page.RemoveState);
