@@ -232,11 +232,7 @@ public sealed partial class BagEquipmentPage : WindowPage
             frame.Active = false;
             return;
         }
-        frame.SetParent(slot.Node);
-        frame.Active = true;
-        frame.BringToFront();
-        select.SetSelectState = BagPropSelect.OtherSide;
-        frame.Find<Animator>()?.SetTrigger(BagGridPage.PressedTrigger);
+        BagPropSelect.Place(frame, slot.Node, BagPropSelect.OtherSide);
     }
 
     void ResetPropSelect()

@@ -143,7 +143,7 @@ public sealed partial class DaysignWindow : Window
         frame.Active = true;
         frame.BringToFront();
         if (frame.Find<Animator>() is { } pop)
-            pop.SetTrigger(BagGridPage.PressedTrigger);
+            pop.SetTrigger(BagPropSelect.PressedTrigger);
     }
 
     void ShowTrack(eDaySignInType track)

@@ -19,7 +19,6 @@ public sealed partial class WarehouseWindow : Window
     const int RechargeFromWarehouse = 1;
     const string WidgetFolder = "UI/UIWidget/";
     const string InfoTemplate = "PropInfo";
-    const string PressedTrigger = "Pressed";
     const string WarehouseMusic = nameof(WindowID.WarehouseWindow);
     const string HubMusic = nameof(WindowID.MainWindow);
 
@@ -187,15 +186,10 @@ public sealed partial class WarehouseWindow : Window
             return;
         }
         var rotation = frame.Rotation;
-        frame.SetParent(cell.Node);
+        BagPropSelect.Place(frame, cell.Node, side);
         frame.Rotation = rotation;
-        frame.Position = Vector2.Zero;
         if (scale > 0)
             frame.Scale = new Vector2(scale, scale);
-        frame.Active = true;
-        frame.BringToFront();
-        frame.Get<BagPropSelect>().SetSelectState = side;
-        frame.Find<Animator>()?.SetTrigger(PressedTrigger);
     }
 
     /// <summary>Which side the frame marks now; 0 when it is hidden.</summary>

@@ -22,7 +22,6 @@ public abstract partial class BagGridPage : WindowPage
 
     public const string PropItemTemplate = "PropItem";
     public const string SlotTag = "Item";
-    public const string PressedTrigger = "Pressed";
     public const int LockedCellText = 199;
 
     protected const string MenuIndexPath = "TabMenu/MenuIndex";
@@ -220,12 +219,7 @@ public abstract partial class BagGridPage : WindowPage
             frame.Active = false;
             return;
         }
-        frame.SetParent(slot.Node);
-        frame.Position = Vector2.Zero;
-        frame.Active = true;
-        frame.BringToFront();
-        frame.GetOrAdd<BagPropSelect>().SetSelectState = BagPropSelect.BagSide;
-        frame.Find<Animator>()?.SetTrigger(PressedTrigger);
+        BagPropSelect.Place(frame, slot.Node, BagPropSelect.BagSide);
         slot.Choose = true;
     }
 

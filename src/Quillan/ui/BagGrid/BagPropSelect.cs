@@ -8,6 +8,7 @@ public sealed class BagPropSelect : Component
     public const int Nothing = 0;
     public const int BagSide = 1;
     public const int OtherSide = 2;
+    public const string PressedTrigger = "Pressed";
 
     int selectState;
 
@@ -15,5 +16,16 @@ public sealed class BagPropSelect : Component
     {
         get => selectState;
         set => selectState = value;
+    }
+
+    /// <summary>Puts a selection frame on a slot of the given side: at the slot's centre, above its picture, with its pop.</summary>
+    public static void Place(Node frame, Node slot, int side)
+    {
+        frame.SetParent(slot);
+        frame.Position = System.Numerics.Vector2.Zero;
+        frame.Active = true;
+        frame.BringToFront();
+        frame.GetOrAdd<BagPropSelect>().SetSelectState = side;
+        frame.Find<Animator>()?.SetTrigger(PressedTrigger);
     }
 }
