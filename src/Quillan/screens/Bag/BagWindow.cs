@@ -82,18 +82,23 @@ public sealed partial class BagWindow : Window, IPointerClick
     }
 
     /// <summary>
-    /// Reads what the bag's first opening would otherwise read on the spot: the templates it copies (the screen, its
-    /// selection frame, item panel and slots, and the guide screen its first visit shows) and its music. The first load
-    /// calls this behind its bar, once the tables are in.
+    /// Does ahead what the bag's first opening would otherwise do on the spot: reads its music, and makes the screen with
+    /// its selection frame, item panel, worn side and grid slots, and the guide screen its first visit shows, all hidden.
+    /// Nothing that an opening shows is drawn here: every opening writes its contents afresh. The first load calls this
+    /// behind its bar, once the tables are in.
     /// </summary>
-    public static void ReadAhead()
+    public static void PrepareAhead()
     {
-        if (WindowManager.Instance.GetWindowBGMName(MusicName) is { Length: > 0 } music)
+        var windows = WindowManager.Instance;
+        if (windows.GetWindowBGMName(MusicName) is { Length: > 0 } music)
             Assets.Load<AudioClip>(SoundManager.MusicFolder + music);
-        WindowManager.ReadTemplate(WindowID.BagWindow);
-        WindowManager.ReadTemplate(WindowID.GuideWindow);
-        foreach (var widget in (string[])[ChooseFrameTemplate, PropInfoTemplate, BagGridPage.PropItemTemplate])
-            WindowManager.ReadWidget(widget);
+        if (windows.GetWindow(WindowID.GuideWindow) is null)
+            windows.CreateWindow(WindowID.GuideWindow);
+        if ((windows.GetWindow<BagWindow>(WindowID.BagWindow) ?? windows.CreateWindow(WindowID.BagWindow) as BagWindow) is not { } bag)
+            return;
+        bag.PropInfoPage.Prepare();
+        bag.EquipmentPage.Prepare();
+        bag.BagsPage.Prepare();
     }
 
     void BindTitleBar()
@@ -190,13 +195,15 @@ public sealed partial class BagWindow : Window, IPointerClick
         BagsPage.Open();
     }
 
+    /// <summary>Closes the screen and its pages; leaving it outside a run brings the hub's music back.</summary>
     public override void Close()
     {
+        var wasOpen = Active;
         base.Close();
         BagsPage.Close();
         PropInfoPage.Close();
         EquipmentPage.Close();
-        if (!PlayerManager.Instance.InMapScene)
+        if (wasOpen && !PlayerManager.Instance.InMapScene)
             WindowManager.Instance.PlayWindowMusic(HubMusicName);
     }
 

@@ -30,7 +30,7 @@ public sealed partial class LoadingWindow
     {
         TimeManager.Instance.IsLoadCSVEnd = true;
         Localization.Initialize();
-        BagWindow.ReadAhead();
+        BagWindow.PrepareAhead();
         Debuger.Log(ChannelLog + ZERAZ.ChannalId());
         if (ZERAZ.ChannalId() == (int)ePlatform.YYB)
             ZERAZ.YYB_Init();

@@ -90,12 +90,6 @@ public sealed partial class WindowManager
 
     static string TemplateFolder(WindowID windowID) => windowID == WindowID.LoginWindow ? WindowFolder + LoginFolder : WindowFolder;
 
-    /// <summary>Reads a screen's template ahead of its first opening, which then only copies it.</summary>
-    public static void ReadTemplate(WindowID windowID) => Assets.Load<Node>(TemplateFolder(windowID) + windowID);
-
-    /// <summary>Reads a widget's template ahead of the first screen that makes one.</summary>
-    public static void ReadWidget(string name) => Assets.Load<Node>(WidgetFolder + name);
-
     /// <summary>Whether this build has the screen's template; a missing one is a warning of the asset store.</summary>
     public static bool HasTemplate(WindowID windowID) => Assets.Load<Node>(TemplateFolder(windowID) + windowID) is not null;
 

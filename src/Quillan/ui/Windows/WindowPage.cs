@@ -20,16 +20,21 @@ public abstract class WindowPage : Component
 
     public void Open(params object[] args)
     {
-        if (!inited)
-        {
-            inited = true;
-            OnInit();
-        }
+        Prepare();
         if (!Node.Active)
             Node.Active = true;
         Active = true;
         OnOpen(args);
         ChangeLanguage();
+    }
+
+    /// <summary>Sets the page up ahead of its first opening (once, as that opening would); it stays closed.</summary>
+    public void Prepare()
+    {
+        if (inited)
+            return;
+        inited = true;
+        OnInit();
     }
 
     /// <summary>Hides the page; only a page that was open hears <see cref="OnClose"/>.</summary>

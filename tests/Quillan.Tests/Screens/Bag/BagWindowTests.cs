@@ -20,6 +20,30 @@ public sealed class BagWindowTests : BagTest
     }
 
     [Fact]
+    public void ABagMadeAheadStaysHiddenAndQuietAndShowsTheBagAsItIsWhenFirstOpened()
+    {
+        BagWindow.PrepareAhead();
+        Assert.False(Bag.Active || Bag.Node.Active);
+        Assert.False(Windows.GetWindow(WindowID.GuideWindow)!.Active);
+        var music = SoundManager.Instance.GetBgmPlayer();
+        // A dungeon's tune, which the hub's is not.
+        SoundManager.Instance.PlayBgm("bgm_Forest");
+        var playing = music.Clip;
+        Assert.NotNull(playing);
+        Assert.NotSame(ResourcesManager.Instance.GetBGM(Windows.GetWindowBGMName(BagWindow.HubMusicName)), playing);
+
+        // Closing a bag that was never opened leaves the music alone.
+        Windows.CloseWindow(WindowID.BagWindow);
+        Assert.Same(playing, music.Clip);
+
+        var potion = GiveStack(Potion, 3);
+        Hero.attribute.GoldAtk = 7;
+        OpenBag();
+        Assert.Equal("3", SlotOf(potion).Node.Get<Label>("offset/Count").Text);
+        Assert.Equal("7", Shown("AttributeAttack/FireAttack/FireAttack_Text"));
+    }
+
+    [Fact]
     public void WithNothingPickedEveryNumberIsWhite()
     {
         OpenBag();
