@@ -19,7 +19,7 @@ partial class FreeMapBagPage
     public bool RemoveState { get; private set; }
 
     /// <summary>The marked maps by stack id, with the slot that showed each; kept across tabs and closings.</summary>
-    public Dictionary<long, BagItem> BagMapRemoveList { get; } = [];
+    public Dictionary<long, BagItem> BagMapRemoveList => ChosenProps;
 
     void BindDelete()
     {
@@ -98,10 +98,5 @@ partial class FreeMapBagPage
     }
 
     /// <summary>Every mark off and the list emptied; the grid draws its marks from the list.</summary>
-    public void ClearBagRemoveList()
-    {
-        foreach (var slot in BagMapRemoveList.Values)
-            slot.Select = false;
-        BagMapRemoveList.Clear();
-    }
+    public void ClearBagRemoveList() => ClearChosen();
 }

@@ -83,8 +83,6 @@ public sealed partial class FreeMapBagPage : BagGridPage
         _empty.Active = Shown.Count == 0;
     }
 
-    protected override bool IsMarked(ItemBase item) => item is ItemProp stack && BagMapRemoveList.ContainsKey(stack.id);
-
     /// <summary>Nothing drags and nothing is used by a double tap; in delete mode a locked map is dimmed and cannot be marked.</summary>
     protected override void DrawRules(BagItem slot, UIDragItem drag, ItemBase item)
     {
@@ -100,8 +98,6 @@ public sealed partial class FreeMapBagPage : BagGridPage
         SetAlpha(slot, dimmed ? DimmedAlpha : 1f);
         _empty.Active = false;
     }
-
-    protected override bool Choosing => RemoveState;
 
     protected override void OnSlotClick(BagItem slot)
     {
