@@ -184,19 +184,7 @@ partial class FreeMapBagPage
     }
 
     /// <summary>Offers or withholds the Use button; a withheld one is greyed.</summary>
-    public void SetBtnUseGrey(bool enable)
-    {
-        Btn_Use.Interactable = enable;
-        foreach (var child in Btn_Use.Node.Children)
-        {
-            if (child.Find<Image>() is not { } image)
-                continue;
-            if (enable)
-                UITools.RemoveImageGrey(image);
-            else
-                UITools.SetImageGrey(image);
-        }
-    }
+    public void SetBtnUseGrey(bool enable) => UITools.SetButtonEnabled(Btn_Use, enable);
 
     void OnCloseDetail()
     {

@@ -1,6 +1,5 @@
 using System.Collections.Generic;
 using System.Globalization;
-using System.Numerics;
 using Quillan.Engine;
 
 namespace Quillan;
@@ -76,7 +75,7 @@ public sealed partial class FreeMapWindow : Window
             }
         );
         LocateBtn.OnClick.Set(OnLocate);
-        LayOut();
+        Windows.LayOutTallScreen(Node);
     }
 
     void BindPoints()
@@ -106,6 +105,12 @@ public sealed partial class FreeMapWindow : Window
 
     public override void Close()
     {
+        // Leaving during a compass use: the paths it opened are saved already and show at the next opening.
+        if (mapPointLocatePage.Active)
+        {
+            SoundManager.Instance.StopSE(eSEType.LocateMap);
+            mapPointLocatePage.Close();
+        }
         base.Close();
         MapBag.Close();
         if (!PlayerManager.Instance.InMapScene)
@@ -122,35 +127,17 @@ public sealed partial class FreeMapWindow : Window
         _return.Text = Localization.GetUIText(_return, ReturnText);
         if (MapBag.Active)
             MapBag.ChangeLanguage();
+        // The points' names follow the language too, unless a compass is bringing new ones in.
+        if (Active && !mapPointLocatePage.Active)
+            SetWindowState();
     }
 
     /// <summary>Shows or hides the compass control; a disabled one is greyed.</summary>
     public void ShowLocate(bool enable, bool active)
     {
         Locate.Active = active;
-        LocateBtn.Interactable = enable;
-        foreach (var child in LocateBtn.Node.Children)
-        {
-            if (child.Find<Image>() is not { } image)
-                continue;
-            if (enable)
-                UITools.RemoveImageGrey(image);
-            else
-                UITools.SetImageGrey(image);
-        }
+        UITools.SetButtonEnabled(LocateBtn, enable);
     }
 
     public void SetShadow(bool enable) => Shadow.Active = enable;
-
-    /// <summary>The tall-screen layout: the background and the two bars take the window manager's places.</summary>
-    void LayOut()
-    {
-        var notched = ZERAZ.GetIsiPhoneX() != 0;
-        var (bg, top, bottom) = notched
-            ? (Windows.XBgSize, Windows.XTopPos, Windows.XBottomPos)
-            : (Windows.BgSize, Windows.NormalPos, Windows.NormalPos);
-        Node.Child("WindowBg").Size = bg;
-        Node.Child("Top").Position = new Vector2(top.X, top.Y);
-        Node.Child("Bottom").Position = new Vector2(bottom.X, bottom.Y);
-    }
 }

@@ -93,6 +93,13 @@ public sealed class MapWindow : Window
         RefreshMapItem();
     }
 
+    /// <summary>The rows again in the current language.</summary>
+    public override void ChangeLanguage()
+    {
+        if (player is not null && Active)
+            RefreshMapItem();
+    }
+
     public bool SetMoney(object[]? args)
     {
         _money.Text = Number(GameApp.player?.Gold ?? 0);

@@ -78,20 +78,7 @@ public sealed partial class SettingsWindow
     /// <summary>Whether an action button takes taps now.</summary>
     public bool IsActionEnabled(int exit) => Node.Get<Button>("01/Exit0" + exit).Interactable;
 
-    void SetActionButton(string path, bool enable)
-    {
-        var button = Node.Get<Button>(path);
-        button.Interactable = enable;
-        foreach (var child in button.Node.Children)
-        {
-            if (child.Find<Image>() is not { } image)
-                continue;
-            if (enable)
-                UITools.RemoveImageGrey(image);
-            else
-                UITools.SetImageGrey(image);
-        }
-    }
+    void SetActionButton(string path, bool enable) => UITools.SetButtonEnabled(Node.Get<Button>(path), enable);
 
     /// <summary>The buttons as an opening finds them: back and reset after the second story task, download after its cool-down, save outside a dungeon.</summary>
     public void SetResetAndQuitButton()

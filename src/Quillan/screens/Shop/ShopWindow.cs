@@ -1,6 +1,5 @@
 using System.Collections.Generic;
 using System.Linq;
-using System.Numerics;
 using Quillan.Engine;
 
 namespace Quillan;
@@ -101,7 +100,7 @@ public sealed partial class ShopWindow : Window, IPointerClick, IQuickSellScreen
         BindBagSide();
         _returnText = Node.Get<Label>("Bottom/Shop_Exit/Text");
         UiClick.Set(Node.Child("Bottom/Shop_Exit"), Exit);
-        LayOut();
+        Windows.LayOutTallScreen(Node);
     }
 
     public override void ChangeLanguage()
@@ -216,18 +215,6 @@ public sealed partial class ShopWindow : Window, IPointerClick, IQuickSellScreen
                 ]
         )
             EventDispatcher.RemoveObserver(this, name);
-    }
-
-    /// <summary>The tall-screen layout: the background and the two groups take the window manager's places.</summary>
-    void LayOut()
-    {
-        var notched = ZERAZ.GetIsiPhoneX() != 0;
-        var (bg, top, bottom) = notched
-            ? (Windows.XBgSize, Windows.XTopPos, Windows.XBottomPos)
-            : (Windows.BgSize, Windows.NormalPos, Windows.NormalPos);
-        Node.Child("WindowBg").Size = bg;
-        Node.Child("Top").Position = new Vector2(top.X, top.Y);
-        Node.Child("Bottom").Position = new Vector2(bottom.X, bottom.Y);
     }
 
     static void PlayMusic(string window) =>

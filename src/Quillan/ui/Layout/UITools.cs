@@ -29,6 +29,21 @@ public static class UITools
         image.Color = Color.White;
     }
 
+    /// <summary>Offers a button or withholds it; a withheld one has each image among its direct children greyed.</summary>
+    public static void SetButtonEnabled(Button button, bool enable)
+    {
+        button.Interactable = enable;
+        foreach (var child in button.Node.Children)
+        {
+            if (child.Find<Image>() is not { } image)
+                continue;
+            if (enable)
+                RemoveImageGrey(image);
+            else
+                SetImageGrey(image);
+        }
+    }
+
     /// <summary>
     /// Makes <paramref name="parent"/> hold <paramref name="targetCount"/> children: copies of its first child are added, or
     /// the last children destroyed. A count of 0 changes nothing.

@@ -160,4 +160,17 @@ public sealed class FreeMapWindowTests : FreeMapTest
         Assert.False(FreeMap.LocateBtn.Interactable);
         Assert.NotNull(FreeMap.LocateBtn.Node.Get<Image>("Icon").Material);
     }
+
+    [Fact]
+    public void A_change_of_language_renames_the_points_on_the_chart()
+    {
+        TreasureMapInUse.Use(ThornwoodHollow);
+        TreasureMapInUse.Points.Add(1);
+        TreasureMapInUse.Profile!.otherThreePoint = [2];
+        OpenFreeMap();
+        Debuger.language = eLanguage.zhCN;
+        FreeMap.ChangeLanguage();
+        Assert.Equal("荆棘空谷", FreeMap.listPoints[FreeMapWindow.MainPoint].pointName!.Text);
+        Assert.Equal("宝箱之路", FreeMap.dicAssistEnter[2].pointName!.Text);
+    }
 }
