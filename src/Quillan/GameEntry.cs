@@ -11,9 +11,19 @@ public static class GameEntry
     // The loading window opens in the boot's start step, a frame after the boot is made; the logo stays under it until then.
     const float LogoOverlap = 0.25f;
 
-    /// <summary>Shows the logo, and once it has appeared makes the boot object with the build's settings.</summary>
+    /// <summary>
+    /// Shows the logo, and once it has appeared makes the boot object with the build's settings. With the real-game switch off
+    /// the boot object is made at once and the developer test fight's scene is the first scene.
+    /// </summary>
     public static void Start(Host host)
     {
+        // The developer test fight needs no logo and no login: its scene does the whole set-up.
+        if (!GameSettings.Current.IsTruthBattle)
+        {
+            Boot(GameSettings.Current);
+            Scenes.Load(GameApp.TestFightScene);
+            return;
+        }
         if (Assets.Load<Node>(LogoTemplate) is not { } template)
         {
             Boot(GameSettings.Current);

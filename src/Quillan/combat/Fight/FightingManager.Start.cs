@@ -8,13 +8,25 @@ public sealed partial class FightingManager
     /// <summary>Starts a fight of the hero against the monster it tapped, or that landed within its reach.</summary>
     public void PrepareFight(Player hero, Monster foe)
     {
+        if (!Ready(hero, foe))
+            return;
+        // A new player's first fight waits until the step that explains fights is closed.
+        if (WindowManager.IsGuideWaiting(eGuideStepType.EnterFight))
+            WindowManager.Instance.OpenGuideStepWin(eGuideStepType.EnterFight, WaitPreFight);
+        else
+            WaitPreFight();
+    }
+
+    // The fighters of a new fight with their stances and the hero's snapshot; a hero without hit points dies instead.
+    bool Ready(Player hero, Monster foe)
+    {
         KillBoss = null;
         skillAction = null;
         itemAction = null;
         if (hero.Hp < 1)
         {
             hero.Death();
-            return;
+            return false;
         }
         player = hero;
         monster = foe;
@@ -25,11 +37,7 @@ public sealed partial class FightingManager
         buffautohealhp = 0;
         AttributeHelp.CopyAttribute(ref hero.EnterFightAtt, hero.attribute);
         snapshotTaken = true;
-        // A new player's first fight waits until the step that explains fights is closed.
-        if (WindowManager.IsGuideWaiting(eGuideStepType.EnterFight))
-            WindowManager.Instance.OpenGuideStepWin(eGuideStepType.EnterFight, WaitPreFight);
-        else
-            WaitPreFight();
+        return true;
     }
 
     /// <summary>The second step of a start: the fighters take their stance and the hero's turn towards the monster starts the fight.</summary>

@@ -6,7 +6,7 @@ namespace Quillan;
 /// The boot component of the game. Made, it preloads the first sprite groups; started, it prepares the table store and, for
 /// the real game, enters the login flow: the loading window loads every table and then opens the login window.
 /// </summary>
-public sealed class GameApp : GameFrame
+public sealed partial class GameApp : GameFrame
 {
     public const string PlatformIos = "IOS";
     public const string PlatformAndroid = "Android";

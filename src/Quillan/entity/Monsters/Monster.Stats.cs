@@ -9,7 +9,12 @@ public sealed partial class Monster
     const float ResetMoveSeconds = 0.1f;
 
     /// <summary>Sets the attributes from the row and the current map's difficulty; nothing else in the block is touched.</summary>
-    public void OnInitData() => ApplyRow(MapGrowth());
+    public void OnInitData()
+    {
+        ApplyRow(MapGrowth());
+        if (!SimulateFightData.IsTruthBattle && SimulateFightData.monsterData is { } test)
+            ApplyTestFight(test);
+    }
 
     /// <summary>Restores the monster for a new fight: no buffs, no icons, full hit points, back on its cell.</summary>
     public void ReSetData()

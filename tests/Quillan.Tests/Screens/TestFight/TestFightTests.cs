@@ -1,0 +1,113 @@
+using System.Linq;
+using System.Text.Json.Nodes;
+using Quillan.Engine;
+using Quillan.Tests.UI;
+
+namespace Quillan.Tests.Screens.TestFight;
+
+/// <summary>The developer test fight on the shipped tables and screens, started by its boot setting alone.</summary>
+public sealed class TestFightTests : WindowTest
+{
+    const int SampleSword = 1002;
+
+    [Fact]
+    public void WithTheRealGameSwitchOffTheFirstSceneMakesTheSampleHeroAndFightsTheSampleMonsterToAnEnd()
+    {
+        Assets.Mount(Quillan.Tests.Data.Tables.PackedTables.Source());
+        GameSettings.Current = GameSettings.Shipped with { IsTruthBattle = false };
+
+        GameEntry.Start(Host);
+
+        Assert.True(Host.RunUntil(() => FightingManager.Instance.fighting, 20));
+        var hero = GameApp.fightPlayer!;
+        Assert.Same(hero, FightingManager.Instance.fightPlayer);
+        Assert.False(SimulateFightData.IsTruthBattle);
+        Assert.Equal(5, hero.Level);
+        Assert.Equal(3, EquipmentManager.Instance.EquipmentList.Single(e => e.configID == SampleSword).strengthenLevel);
+        Assert.All(EquipmentManager.Instance.EquipmentList, piece => Assert.True(piece.wearState));
+        Assert.Equal(400, FightingManager.Instance.monster!.attribute.TotalHp);
+        Assert.True(Windows.GetWindow(WindowID.FightWindow) is { Active: true });
+        Assert.True(Host.RunUntil(() => !FightingManager.Instance.fighting, 120));
+        Assert.True(hero.Hp <= 0 || FightingManager.Instance.monster is not { attribute.Hp: > 0 });
+    }
+
+    [Theory]
+    [InlineData("7", new[] { 7 })]
+    [InlineData("3__5", new[] { 3, 0, 5 })]
+    public void TheHerosSkillTextIsSplitAtUnderscoresAndAnEmptyPieceReadsAsNone(string text, int[] skills)
+    {
+        var document = Document([
+            "level",
+            "headequip",
+            "headstr",
+            "weapon",
+            "weaponstr",
+            "cloth",
+            "clothstr",
+            "trouser",
+            "trouserstr",
+            "shoes",
+            "shoesstr",
+            "necklace",
+            "necklacestr",
+            "amulet",
+            "amuletstr",
+            "gloves",
+            "glovesstr",
+            "manalv",
+            "C10012",
+            "C10013",
+            "C10014",
+            "C10015",
+            "C10016",
+            "C10017",
+        ]);
+        document["skillID"] = text;
+
+        Assert.Equal(skills, TestFightFiles.ReadPlayer(document).skillID);
+    }
+
+    [Fact]
+    public void AMissingHeroFileKeepsTheHerosRecordAndTheMonsterIsStillRead()
+    {
+        var kept = new FightPlayerData { level = 9 };
+        SimulateFightData.playerData = kept;
+        var monster = Document([
+            "Id",
+            "difficult",
+            "atkSpeed",
+            "hp",
+            "atk",
+            "phydef",
+            "weekness",
+            "goldatk",
+            "woodatk",
+            "soilatk",
+            "wateratk",
+            "fireatk",
+            "golddef",
+            "wooddef",
+            "soildef",
+            "waterdef",
+            "firedef",
+            "penetrate",
+        ]);
+        monster["hp"] = 77;
+        LocalArchive.WriteJson(TestFightFiles.MonsterFile, monster);
+
+        GameApp.LoadTestData();
+
+        Assert.Same(kept, SimulateFightData.playerData);
+        Assert.Equal(77, SimulateFightData.monsterData!.hp);
+        monster.Remove("atk");
+        Assert.Throws<System.FormatException>(() => TestFightFiles.ReadMonster(monster));
+    }
+
+    static JsonObject Document(string[] keys)
+    {
+        var document = new JsonObject();
+        foreach (var key in keys)
+            document[key] = 1;
+        return document;
+    }
+}
