@@ -48,11 +48,13 @@ public static class ProfileBuilder
         return hero;
     }
 
-    // The title's start on an empty folder: a new profile with its starting kit and the first main-line task.
+    // The title's start of a new game: a fresh profile with its starting kit and the first main-line task. A game already
+    // held is started over first, as the settings' reset does.
     static Player StartNewGame()
     {
         GlobalData.SetAgreeState(1);
         ModuleCenter.Initialize();
+        PlayerManager.Instance.ResetAllGameData();
         PlayerManager.Instance.IsNewPlayer = true;
         var hero = Player.Create() ?? throw new System.InvalidOperationException("the hero table has no first row");
         hero.OnInitPlayerConfig();

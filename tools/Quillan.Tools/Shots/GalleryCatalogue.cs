@@ -37,7 +37,8 @@ public static class GalleryCatalogue
             .Concat(SettingsGallery.Scenes)
             .Concat(BagGallery.Scenes)
             .Concat(SkillGallery.Scenes)
-            .Concat(StoryGallery.Scenes);
+            .Concat(StoryGallery.Scenes)
+            .Concat(Quillan.Profiles.ProfileGallery.Scenes);
 
     public const string BackdropName = "GalleryBackdrop";
     const string BackdropSprite = "Kit/title_backdrop";
