@@ -29,6 +29,14 @@ public abstract class HostedTest : IDisposable
         Host = new Host(options);
     }
 
+    /// <summary>A restart after the device clock moved on to <paramref name="at"/>.</summary>
+    protected void Restart(DateTimeOffset at)
+    {
+        var options = Host.Options.With(startTime: at);
+        Host.Dispose();
+        Host = new Host(options);
+    }
+
     public void Dispose()
     {
         var folder = Host.DataFolder;

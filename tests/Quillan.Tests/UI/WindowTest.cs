@@ -17,11 +17,12 @@ public abstract class WindowTest : HostedTest
         foreach (var row in InterfaceTexts())
             ConfigPool.Instance.UpdateConfig(row);
         Debuger.language = eLanguage.English;
-        Windows = WindowManager.Instance;
+        _ = WindowManager.Instance;
         Host.Step();
     }
 
-    protected WindowManager Windows { get; }
+    /// <summary>The window manager of the host now running, which a restart replaces.</summary>
+    protected static WindowManager Windows => WindowManager.Instance;
 
     protected static string RepositoryRoot
     {
