@@ -21,10 +21,7 @@ public sealed class DailyJourneyTests : DailyTest
     public void A_bought_challenge_is_dropped_at_midnight_and_a_challenge_made_is_kept_across_a_restart()
     {
         var hero = OpenDailyOn(GameProfile.Middle, at: MondayLate);
-        Assert.Equal(
-            [MondayType, LanternCellar],
-            Daily.ShownRows.Select(row => row.mapConfigs![0].MapType).ToArray()
-        );
+        Assert.Equal([MondayType, LanternCellar], Daily.ShownRows.Select(row => row.mapConfigs![0].MapType).ToArray());
 
         // One more challenge for the every-day dungeon, bought before midnight.
         var cellar = RowOf(LanternCellar);

@@ -35,5 +35,4 @@ public abstract class DailyTest : StageTest
         Host.Tap(row.Node.Child(path));
         Host.Step();
     }
-
 }

@@ -10,7 +10,13 @@ public sealed class DailyWindowTests : DailyTest
     const int MondayType = 1;
     const int BookCost = 1;
 
-    static MapConfig Map(int id, int type, int suggested = 1) => new() { id = id, MapType = type, SuggestLevel = suggested };
+    static MapConfig Map(int id, int type, int suggested = 1) =>
+        new()
+        {
+            id = id,
+            MapType = type,
+            SuggestLevel = suggested,
+        };
 
     [Theory]
     [InlineData(3, false, new[] { 3, 103, 113, 123, 133, 143, 9, 10, 11, 12, 15 })]

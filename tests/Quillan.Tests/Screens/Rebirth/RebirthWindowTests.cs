@@ -20,7 +20,10 @@ public sealed class RebirthWindowTests : RebirthTest
         var row = RebirthReward.Row!;
         Assert.Equal(2 + row.Equipment!.Length + row.Item!.Distinct().Count(), shown.Count);
         var candles = shown.Single(slot => slot.m_Config is ItemConfig { id: Candle });
-        Assert.Equal(row.Item!.Count(id => id == Candle).ToString(System.Globalization.CultureInfo.InvariantCulture), candles.Node.Get<Label>("offset/Count").Text);
+        Assert.Equal(
+            row.Item!.Count(id => id == Candle).ToString(System.Globalization.CultureInfo.InvariantCulture),
+            candles.Node.Get<Label>("offset/Count").Text
+        );
         Assert.False(Rebirth.Node.Child("Bottom/FirstReward/Point").Active);
 
         var take = Rebirth.Node.Get<Button>("Window/btnGet/Button");

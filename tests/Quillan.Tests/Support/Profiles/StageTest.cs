@@ -40,7 +40,10 @@ public abstract class StageTest : HubTest
     /// <summary>The words of the dialog's open panel.</summary>
     protected string DialogText() =>
         DialogOpen
-            ? string.Join(" ", Dialogue.Node.Child("Mission/Content0" + (int)Dialogue.curSetType).FindAllInChildren<Label>().Select(l => l.Text))
+            ? string.Join(
+                " ",
+                Dialogue.Node.Child("Mission/Content0" + (int)Dialogue.curSetType).FindAllInChildren<Label>().Select(l => l.Text)
+            )
             : "";
 
     /// <summary>Taps the confirm button of the dialog's open panel.</summary>
