@@ -53,6 +53,26 @@ public static class PointerPlay
         host.Step();
     }
 
+    /// <summary>
+    /// Presses the centre of <paramref name="from"/>, holds it still for <paramref name="holdFrames"/> frames (long enough for a
+    /// held slot to lift), moves onto the centre of <paramref name="to"/> in eight steps and releases there.
+    /// </summary>
+    public static void LongDrag(this Host host, Node from, Node to, int holdFrames = 24)
+    {
+        var start = CenterOf(from);
+        var end = CenterOf(to);
+        host.Input.PressAt(start);
+        for (var i = 0; i < holdFrames; i++)
+            host.Step();
+        for (var i = 1; i <= 8; i++)
+        {
+            host.Input.MoveToDesign(Vector2.Lerp(start, end, i / 8f));
+            host.Step();
+        }
+        host.Input.Release();
+        host.Step();
+    }
+
     /// <summary>Drags from the centre of one node to the centre of another.</summary>
     public static void Drag(this Host host, string fromPath, string toPath, int frames = 10) =>
         host.Drag(CenterOf(host, fromPath, checkHit: true), CenterOf(host, toPath, checkHit: false), frames);

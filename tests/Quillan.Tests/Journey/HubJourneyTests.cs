@@ -319,14 +319,9 @@ public sealed class HubJourneyTests : NetTest, System.IDisposable
         Host.Tap("UIRoot/UIWin/SettlementWindow/Button");
     }
 
-    [Fact]
-    public void ANewPlayerGoesDownTheFirstMapToTheHubAndARestartComesBackToIt()
+    // Whatever scenes and guide steps come up on the way are read and closed until the hub stands open.
+    void ReachTheHub()
     {
-        StartFromTheTitle();
-        Assert.True(Pump(InTheDungeon, wallSeconds: 60, pause: false));
-        Assert.Equal(FirstMap, MapManager.Instance.GetMapConfig()!.id);
-
-        ClimbDownToTheEnd();
         var home = Pump(
             () =>
             {
@@ -338,8 +333,19 @@ public sealed class HubJourneyTests : NetTest, System.IDisposable
         );
         Assert.True(
             home,
-            $"scene {Scenes.ActiveName}; open {string.Join(" ", System.Enum.GetValues<WindowID>().Where(IsOpen))} {DialogWords()}; {string.Join(" | ", Complaints().TakeLast(4))}"
+            $"level {GameApp.player?.Level} task1 {TaskManager.Instance.IsCompleteMainTask(1)}; scene {Scenes.ActiveName}; open {string.Join(" ", System.Enum.GetValues<WindowID>().Where(IsOpen))} {DialogWords()}; {string.Join(" | ", Complaints().TakeLast(4))}"
         );
+    }
+
+    [Fact]
+    public void ANewPlayerGoesDownTheFirstMapToTheHubAndARestartComesBackToIt()
+    {
+        StartFromTheTitle();
+        Assert.True(Pump(InTheDungeon, wallSeconds: 60, pause: false));
+        Assert.Equal(FirstMap, MapManager.Instance.GetMapConfig()!.id);
+
+        ClimbDownToTheEnd();
+        ReachTheHub();
         var hero = GameApp.player!;
         var hub = Windows.GetWindow<MainWindow>(WindowID.MainWindow)!;
         Assert.Equal(
@@ -355,19 +361,7 @@ public sealed class HubJourneyTests : NetTest, System.IDisposable
         Restart();
         StartOwnServer();
         StartFromTheTitle();
-        var back = Pump(
-            () =>
-            {
-                CloseGuide();
-                return InTheHub();
-            },
-            wallSeconds: 30,
-            pause: false
-        );
-        Assert.True(
-            back,
-            $"level {GameApp.player?.Level} task1 {TaskManager.Instance.IsCompleteMainTask(1)}; scene {Scenes.ActiveName}; open {string.Join(" ", System.Enum.GetValues<WindowID>().Where(IsOpen))} {DialogWords()}; {string.Join(" | ", Complaints().TakeLast(4))}"
-        );
+        ReachTheHub();
         Assert.Equal(level, GameApp.player!.Level);
         Assert.NotEqual(nameof(SceneId.MapScene), Scenes.ActiveName);
     }
@@ -379,41 +373,6 @@ public sealed class HubJourneyTests : NetTest, System.IDisposable
     const int Potion = 10012;
     const int SunderBlow = 1;
     const int SecondMap = 2;
-    const int HoldFrames = 24;
-
-    /// <summary>A press held until the slot lifts, a move over a few frames and a release over the target.</summary>
-    void LongDrag(Node from, Node to)
-    {
-        var start = PointerPlay.CenterOf(from);
-        var end = PointerPlay.CenterOf(to);
-        Host.Input.PressAt(start);
-        for (var i = 0; i < HoldFrames; i++)
-            Host.Step();
-        for (var i = 1; i <= 8; i++)
-        {
-            Host.Input.MoveToDesign(Vector2.Lerp(start, end, i / 8f));
-            Host.Step();
-        }
-        Host.Input.Release();
-        Host.Steps(2);
-    }
-
-    void ReachTheHub()
-    {
-        var home = Pump(
-            () =>
-            {
-                CloseGuide();
-                return InTheHub();
-            },
-            wallSeconds: 30,
-            pause: false
-        );
-        Assert.True(
-            home,
-            $"scene {Scenes.ActiveName}; open {string.Join(" ", System.Enum.GetValues<WindowID>().Where(IsOpen))} {DialogWords()}; {string.Join(" | ", Complaints().TakeLast(4))}"
-        );
-    }
 
     // In the shop a potion is dragged onto the bag side and its count confirmed.
     void BuyAPotion(Player hero)
@@ -446,7 +405,7 @@ public sealed class HubJourneyTests : NetTest, System.IDisposable
         Assert.Null(hero.Equipments[0]);
         var sword = bag.BagsPage.Slots.First(slot => slot.Node.Active && slot.curItemBase is Equipment { configID: Sword });
         var (low, high) = (hero.attribute.LowerLimitAtk, hero.attribute.UpperLimitAtk);
-        LongDrag(sword.Node, bag.EquipmentPage.Slots[0].Node);
+        Host.LongDrag(sword.Node, bag.EquipmentPage.Slots[0].Node);
         Assert.Equal(Sword, hero.Equipments[0]?.configID);
         Assert.Same(hero.Equipments[0], bag.EquipmentPage.Slots[0].curItemBase);
         Assert.True(hero.attribute.LowerLimitAtk > low && hero.attribute.UpperLimitAtk > high);

@@ -68,19 +68,5 @@ public abstract class BagTest : NetTest
     }
 
     /// <summary>A press held until the slot lifts, a move over a few frames and a release over the target.</summary>
-    protected void LongDrag(Node from, Node to)
-    {
-        var start = PointerPlay.CenterOf(from);
-        var end = PointerPlay.CenterOf(to);
-        Host.Input.PressAt(start);
-        for (var i = 0; i < HoldFrames; i++)
-            Host.Step();
-        for (var i = 1; i <= 8; i++)
-        {
-            Host.Input.MoveToDesign(Vector2.Lerp(start, end, i / 8f));
-            Host.Step();
-        }
-        Host.Input.Release();
-        Host.Step();
-    }
+    protected void LongDrag(Node from, Node to) => Host.LongDrag(from, to, HoldFrames);
 }
