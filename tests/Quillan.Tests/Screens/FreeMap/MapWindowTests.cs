@@ -93,4 +93,22 @@ public sealed class MapWindowTests : FreeMapTest
         Assert.Equal(ThornwoodHollow, MapManager.Instance.GetMapConfig()!.id);
         Assert.Equal(eLoadType.LoadMap, LevelManager.Instance.LoadType);
     }
+
+    [Fact]
+    public void Past_a_page_of_maps_kind_1_rows_show_without_a_count_and_enter_without_spending_a_map()
+    {
+        ConfigPool.Instance.GetConfig<ItemConfig>(CellarChart)!.MapType = MapWindow.EnterAtOnce;
+        for (var i = 0; i < 22; i++)
+            ItemManager.Instance.ItemList.Add(ItemManager.Instance.CreateItem(CellarChart, 1)!);
+        OpenList();
+        Assert.Equal(21, RowsShown().Length);
+        Assert.Equal(22 * MapWindow.HighMin, List.Grid.Size.Y);
+        var row = RowsShown()[0];
+        Assert.False(row.CountShown);
+        TapRow(row);
+        Assert.Equal(22, Held(CellarChart));
+        Assert.Null(row.Node.Find(MapWindow.PanelName));
+        Assert.Equal(SunkenCellar, MapManager.Instance.GetMapConfig()!.id);
+        Assert.Equal(eLoadType.LoadMap, LevelManager.Instance.LoadType);
+    }
 }
