@@ -5,7 +5,8 @@ public sealed partial class FightingManager
     /// <summary>The first step after the monster dies: its cell opens again and the hero leaves its stance.</summary>
     public void PreStopFight()
     {
-        if (monster is { } foe && MapManager.HasInstance)
+        // The developer test fight has no floor whose cell could open.
+        if (monster is { } foe && MapManager.HasInstance && MapManager.Instance.GetCurLevel() is not null)
             MapManager.Instance.SetWalk(foe.CellX, foe.CellY);
         if (player is Player { IsDead: false } hero)
         {

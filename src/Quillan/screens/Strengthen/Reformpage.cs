@@ -41,8 +41,14 @@ public sealed class Reformpage : ForgePage
         Draw();
     }
 
+    Equipment? drawnFor;
+
     public override void Draw()
     {
+        // Another piece on the bench starts without a pick.
+        if (Piece != drawnFor)
+            Chosen = -1;
+        drawnFor = Piece;
         var extras = Piece?.addAttribute;
         var count = extras?.Count ?? 0;
         if (Chosen >= count)

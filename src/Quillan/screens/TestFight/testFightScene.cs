@@ -62,6 +62,9 @@ public sealed class testFightScene : Scene
         if (PlayerControl.Player is { } control)
         {
             control.Init(hero);
+            // The hero's models come from the hero row, which was not loaded yet when the scene's hero woke.
+            if (control.playerObj is null)
+                control.CreatePlayerView();
             if (control.playerObj is { } body)
                 hero.CreatePlayerView(body);
             control.SetXY(HeroCellX, 0);

@@ -27,8 +27,11 @@ public sealed class TestFightTests : WindowTest
         Assert.All(EquipmentManager.Instance.EquipmentList, piece => Assert.True(piece.wearState));
         Assert.Equal(400, FightingManager.Instance.monster!.attribute.TotalHp);
         Assert.True(Windows.GetWindow(WindowID.FightWindow) is { Active: true });
+        var wolf = FightingManager.Instance.monster!;
         Assert.True(Host.RunUntil(() => !FightingManager.Instance.fighting, 120));
-        Assert.True(hero.Hp <= 0 || FightingManager.Instance.monster is not { attribute.Hp: > 0 });
+        // The sample hero outlasts the sample wolf.
+        Assert.True(hero.Hp > 0);
+        Assert.True(wolf.IsDead || wolf.attribute.Hp <= 0);
     }
 
     [Theory]
