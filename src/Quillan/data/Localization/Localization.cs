@@ -112,6 +112,13 @@ public static class Localization
             widget.Font = font;
     }
 
+    /// <summary>Puts the interface text of that id on the label, in the language's font.</summary>
+    public static void SetUIText(Label label, int id)
+    {
+        SetFont(label);
+        label.Text = GetUIText(id);
+    }
+
     /// <summary>The first-language text of that id filled with the values; "" when it does not fit them.</summary>
     public static string GetTextFormat(int id, params object?[] values) => Format(id, values, escape: false, FormatError);
 

@@ -48,6 +48,7 @@ public sealed partial class ContentItem : WindowItem
     Label Fight = null!;
     Node mask = null!;
     Node arrow = null!;
+    Node arrowIcon = null!;
     Node UnUse = null!;
     Button Get = null!;
     Button Challenge = null!;
@@ -97,6 +98,7 @@ public sealed partial class ContentItem : WindowItem
         Fight = Node.Get<Label>("Button/fight");
         Get = Node.Get<Button>("Buy");
         arrow = Node.Child("Arrow");
+        arrowIcon = Node.Child("Arrow/Icon");
         mask = Node.Child("mask");
         UnUse = Node.Child("UnUse");
         for (var k = 1; k <= DailyDungeons.Difficulties; k++)
@@ -125,25 +127,19 @@ public sealed partial class ContentItem : WindowItem
 
     public override void ChangeLanguage()
     {
-        Say(Text01, LevelCaption);
-        Say(Text03, LeftCaption);
-        Say(Text05, DropsCaption);
-        Say(Text06, DangerCaption);
-        Say(Fight, EnterCaption);
-        Say(LimitTimeDes, OpenCaption);
+        Localization.SetUIText(Text01, LevelCaption);
+        Localization.SetUIText(Text03, LeftCaption);
+        Localization.SetUIText(Text05, DropsCaption);
+        Localization.SetUIText(Text06, DangerCaption);
+        Localization.SetUIText(Fight, EnterCaption);
+        Localization.SetUIText(LimitTimeDes, OpenCaption);
         for (var k = 0; k < DailyDungeons.Difficulties; k++)
         {
-            Say(listDifficulty[k].Get<Label>("Text"), FirstDifficultyText + k);
-            Say(chosenLabels[k].Get<Label>("Text"), FirstDifficultyText + k);
+            Localization.SetUIText(listDifficulty[k].Get<Label>("Text"), FirstDifficultyText + k);
+            Localization.SetUIText(chosenLabels[k].Get<Label>("Text"), FirstDifficultyText + k);
         }
         if (mapConfigs is not null)
             ShowContent(mapConfigs, isDailyAct, ActId, Index);
-    }
-
-    static void Say(Label label, int id)
-    {
-        Localization.SetFont(label);
-        label.Text = Localization.GetUIText(id);
     }
 
     /// <summary>Back to the first difficulty with the list closed and no chosen label: option 1 shows alone.</summary>
@@ -151,7 +147,7 @@ public sealed partial class ContentItem : WindowItem
     {
         number = 0;
         show = false;
-        arrow.Scale = Vector2.One;
+        CloseArrow();
         foreach (var label in chosenLabels)
             label.Active = false;
         for (var k = 0; k < listDifficulty.Count; k++)
@@ -166,8 +162,17 @@ public sealed partial class ContentItem : WindowItem
         mask.Active = show;
         foreach (var option in listDifficulty)
             option.Active = show || (option == listDifficulty[0] && !AnyChosen());
-        // Open, the arrow is turned over about its horizontal axis.
-        arrow.Scale = show ? new Vector2(1, -1) : Vector2.One;
+        // Open, the arrow is turned over about its horizontal axis; the row's own buttons wait under the backdrop.
+        arrowIcon.Scale = show ? new Vector2(1, -1) : Vector2.One;
+        Get.Interactable = !show;
+        Challenge.Interactable = !show;
+    }
+
+    void CloseArrow()
+    {
+        arrowIcon.Scale = Vector2.One;
+        Get.Interactable = true;
+        Challenge.Interactable = true;
     }
 
     bool AnyChosen() => chosenLabels.Exists(label => label.Active);
@@ -191,7 +196,7 @@ public sealed partial class ContentItem : WindowItem
         foreach (var option in listDifficulty)
             option.Active = false;
         mask.Active = false;
-        arrow.Scale = Vector2.One;
+        CloseArrow();
         show = false;
         ShowContent(maps, isDailyAct, ActId, Index);
     }

@@ -84,22 +84,16 @@ public sealed partial class DailyWindow : Window
 
     public override void ChangeLanguage()
     {
-        Say(TitleText, TitleWords);
-        Say(normal, WeekdayTabText);
-        Say(activity, ActivityTabText);
-        Say(_challangeBookDes, BookCaption);
-        Say(NoDailyActive, NoActivityText);
+        Localization.SetUIText(TitleText, TitleWords);
+        Localization.SetUIText(normal, WeekdayTabText);
+        Localization.SetUIText(activity, ActivityTabText);
+        Localization.SetUIText(_challangeBookDes, BookCaption);
+        Localization.SetUIText(NoDailyActive, NoActivityText);
         foreach (var row in listContentItem)
             row.ChangeLanguage();
     }
 
     public override void Close(bool delete) => base.Close(delete);
-
-    static void Say(Label label, int id)
-    {
-        Localization.SetFont(label);
-        label.Text = Localization.GetUIText(id);
-    }
 
     /// <summary>Puts the highlight under the tab's button, behind its caption; a tab without a button is ignored.</summary>
     public void SetTabSelect(Node tab)

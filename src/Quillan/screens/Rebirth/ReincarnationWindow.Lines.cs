@@ -19,7 +19,7 @@ public sealed partial class ReincarnationWindow
     public void SetWinState()
     {
         var profile = PlayerManager.Instance.curPlayerData;
-        Say(btnsureText, ActionText());
+        Localization.SetUIText(btnsureText, ActionText());
         var waiting = profile is { IsGetReincarnReward: false };
         btnFirstReward.Node.Parent!.Active = waiting;
         firstPoint.Active = waiting && profile!.FirstReincarn;

@@ -130,7 +130,7 @@ public sealed partial class ReincarnationWindow
 
     static void SetName(BagItem item, int nameId)
     {
-        if (item.Name is not { } name)
+        if ((item.Name ?? item.ItemName) is not { } name)
             return;
         Localization.SetFont(name);
         name.Text = Localization.GetText(nameId);

@@ -103,27 +103,21 @@ public sealed partial class ReincarnationWindow : Window
 
     public override void ChangeLanguage()
     {
-        Say(titleText, TitleText);
-        Say(DecText, DescriptionText);
-        Say(ruleTitleText, RuleTitleText);
-        Say(ruleText, RuleText);
-        Say(btncancleText, CancelText);
-        Say(btnRewardText, RewardButtonText);
-        Say(unlockTitleText, PopupTitleText);
-        Say(unlockContentText, PopupText);
-        Say(UnlockRewardText, PopupRewardText);
-        Say(btnGetText, TakeText);
+        Localization.SetUIText(titleText, TitleText);
+        Localization.SetUIText(DecText, DescriptionText);
+        Localization.SetUIText(ruleTitleText, RuleTitleText);
+        Localization.SetUIText(ruleText, RuleText);
+        Localization.SetUIText(btncancleText, CancelText);
+        Localization.SetUIText(btnRewardText, RewardButtonText);
+        Localization.SetUIText(unlockTitleText, PopupTitleText);
+        Localization.SetUIText(unlockContentText, PopupText);
+        Localization.SetUIText(UnlockRewardText, PopupRewardText);
+        Localization.SetUIText(btnGetText, TakeText);
         if (PlayerManager.Instance.curPlayerData is not null)
-            Say(btnsureText, ActionText());
+            Localization.SetUIText(btnsureText, ActionText());
     }
 
     public override void Close(bool delete) => base.Close(delete);
-
-    static void Say(Label label, int id)
-    {
-        Localization.SetFont(label);
-        label.Text = Localization.GetUIText(id);
-    }
 
     // A tall screen takes the window manager's tall background and places; any other its normal ones.
     void FitScreen()
