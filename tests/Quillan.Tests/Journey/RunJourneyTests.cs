@@ -127,6 +127,7 @@ public sealed class RunJourneyTests : DungeonJourney
         var start = (hero.X, hero.Y);
         Assert.True(TapNearestMonster());
         var began = Time.Elapsed;
+        var foe = FightingManager.Instance.GetMonster()!;
         Assert.NotEqual(start, (hero.X, hero.Y));
         Assert.True(Host.RunUntil(() => hero.Hp < hero.HpMax, 10));
         var potionSlot = Enumerable
@@ -151,6 +152,10 @@ public sealed class RunJourneyTests : DungeonJourney
         Assert.True(Host.RunUntil(() => !FightingManager.Instance.fighting, 20));
         Assert.False(hero.IsDead);
         Assert.InRange(Time.Elapsed - began, 1f, 10f);
+
+        // The slain monster falls and its figure leaves the floor.
+        Assert.True(foe.IsDead);
+        Assert.True(Host.RunUntil(() => foe.EntityObj is not { } figure || !figure.IsAlive() || !figure.ActiveInHierarchy, 5));
     }
 
     [Fact]
@@ -345,6 +350,20 @@ public sealed class RunJourneyTests : DungeonJourney
         KeepTheLight();
         WalkNextTo(DownLadder());
         Assert.NotEqual(cell, (hero.X, hero.Y));
+        // Two of the floor's plain monsters (not its elite, a longer fight) are slain in turn, and each leaves the floor.
+        for (var fight = 0; fight < 2; fight++)
+        {
+            var foe = run.GetMonsters()
+                .Where(m => m.mMonsterConfig.IfBoss == 0)
+                .OrderBy(m => System.Math.Abs(m.CellX - hero.X) + System.Math.Abs(m.CellY - hero.Y))
+                .First();
+            WalkNextTo(MapManager.CellOf(foe));
+            TapCell(foe.CellX, foe.CellY);
+            Assert.True(Host.RunUntil(() => FightingManager.Instance.fighting, 5));
+            Assert.True(Host.RunUntil(() => !FightingManager.Instance.fighting, 20));
+            Assert.True(foe.IsDead);
+            Assert.True(Host.RunUntil(() => foe.EntityObj is not { } figure || !figure.IsAlive() || !figure.ActiveInHierarchy, 5));
+        }
     }
 
     const string FallenPath = "UIRoot/UIWin/ResurgenceWindow/";
