@@ -36,6 +36,7 @@ partial class ItemInfoView
         WriteSuit(row);
         _categoryText.Text = Category(row.Type);
         _equipmentScore.Text = Number(EquipmentManager.Instance.EquipmentScore(piece));
+        FoldEmptyBaseRows();
     }
 
     /// <summary>The level a piece asks for, on the star line.</summary>

@@ -28,6 +28,7 @@ partial class ItemInfoView
         _extraAttribute[0].SetChildActive(true);
         WriteRow(_extraAttribute[0], Localization.GetText(row.descID), "");
         _categoryText.Text = Localization.GetUIText(StackCategoryText(row.Type));
+        FoldEmptyBaseRows();
     }
 
     /// <summary>The sprite group and name of a stack's icon.</summary>

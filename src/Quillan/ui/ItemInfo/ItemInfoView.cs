@@ -145,6 +145,13 @@ public abstract partial class ItemInfoView : WindowPage
         EventDispatcher.PostEvent(BagEvents.OnUpdateAttribute, this);
     }
 
+    /// <summary>A base row with nothing to say takes no room: the rows below move up.</summary>
+    void FoldEmptyBaseRows()
+    {
+        foreach (var row in _baseAttribute)
+            row.Node.Active = row.Text.Length > 0;
+    }
+
     protected static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     protected static int HeroLevel => GameApp.player?.Level ?? 0;
