@@ -32,18 +32,23 @@ public static class StrengthenGallery
         hero.Gold = 4200;
         foreach (var (row, count) in ((int, int)[])[(Whetstone, 6), (EmberRune, 2), (LifeRune, 1), (BindingRune, 1)])
             Stock(row, count);
-        foreach (var id in (int[])[Sword, Helmet])
-        {
-            if (
-                !EquipmentManager.Instance.BagEquipmentList.Exists(p => p.configID == id)
-                && EquipmentManager.Instance.CreateEquitment(id) is { } piece
-            )
-                EquipmentManager.Instance.AddEquipment(piece, false);
-        }
+        Equip(Sword, Helmet);
         return WindowManager.Instance.OpenWindow(WindowID.StrengthenWindow) as StrengthenWindow;
     }
 
-    static void Stock(int row, int count)
+    /// <summary>Puts a piece of each row in the bag unless one lies there already.</summary>
+    internal static void Equip(params int[] rows)
+    {
+        var store = EquipmentManager.Instance;
+        foreach (var id in rows)
+        {
+            if (!store.BagEquipmentList.Exists(p => p.configID == id) && store.CreateEquitment(id) is { } piece)
+                store.AddEquipment(piece, false);
+        }
+    }
+
+    /// <summary>Tops the bag up to <paramref name="count"/> of a row.</summary>
+    internal static void Stock(int row, int count)
     {
         var missing = count - ItemManager.Instance.GetConfigItemCount(row);
         if (missing > 0 && ItemManager.Instance.CreateItem(row) is { } stack)
@@ -73,7 +78,8 @@ public static class StrengthenGallery
         }
     }
 
-    static void Drop(string name, int row)
+    /// <summary>Posts a drop of the first bag stack of a row, as a drag onto a bench slot does.</summary>
+    internal static void Drop(string name, int row)
     {
         if (ItemManager.Instance.GetConfigIDItem(row) is [var stack, ..])
             EventDispatcher.PostEvent(name, null, [stack.id]);

@@ -26,19 +26,8 @@ public static class SynthesisGallery
         hero.PlayerName = "Wren";
         hero.Gold = 4200;
         foreach (var (row, count) in ((int, int)[])[(Whetstone, 9), (EmberRune, 7), (Drawing, 1)])
-        {
-            var missing = count - ItemManager.Instance.GetConfigItemCount(row);
-            if (missing > 0 && ItemManager.Instance.CreateItem(row) is { } stack)
-                ItemManager.Instance.AddItem(stack, missing, false, eChannelType.KillMonster);
-        }
-        foreach (var id in (int[])[Helmet, Boots])
-        {
-            if (
-                !EquipmentManager.Instance.BagEquipmentList.Exists(p => p.configID == id)
-                && EquipmentManager.Instance.CreateEquitment(id) is { } piece
-            )
-                EquipmentManager.Instance.AddEquipment(piece, false);
-        }
+            StrengthenGallery.Stock(row, count);
+        StrengthenGallery.Equip(Helmet, Boots);
         return WindowManager.Instance.OpenWindow(WindowID.SynthesisWindow) as SynthesisWindow;
     }
 
@@ -50,10 +39,10 @@ public static class SynthesisGallery
         switch (tab)
         {
             case SynthesisWindow.ItemsTab:
-                Drop(SynthesisEvents.OnSynthesisMaterialDrop, EmberRune);
+                StrengthenGallery.Drop(SynthesisEvents.OnSynthesisMaterialDrop, EmberRune);
                 break;
             case SynthesisWindow.DrawingsTab:
-                Drop(SynthesisEvents.OnSynthesisEquipDrawDrop, Drawing);
+                StrengthenGallery.Drop(SynthesisEvents.OnSynthesisEquipDrawDrop, Drawing);
                 break;
             default:
                 foreach (var id in (int[])[Helmet, Boots])
@@ -63,11 +52,5 @@ public static class SynthesisGallery
                 }
                 break;
         }
-    }
-
-    static void Drop(string name, int row)
-    {
-        if (ItemManager.Instance.GetConfigIDItem(row) is [var stack, ..])
-            EventDispatcher.PostEvent(name, null, [stack.id]);
     }
 }
