@@ -54,10 +54,13 @@ public static class ShotInspector
     }
 
     /// <summary>
-    /// The full-view veil of a window opened over the button's own window: the screen beneath a modal window is kept from
-    /// taps by design until that window closes.
+    /// The full-view veil of a window opened over the button's own window, or the see-through dimming layer a window lays
+    /// over itself while a step of its own runs (a layer straight under the window's root): the screen beneath is kept from
+    /// taps by design until the veil goes.
     /// </summary>
-    static bool IsVeilOver(Node hit, Node node) => IsBackdrop(hit) && WindowOf(hit) != WindowOf(node);
+    static bool IsVeilOver(Node hit, Node node) => IsBackdrop(hit) && (WindowOf(hit) != WindowOf(node) || IsOwnDimmer(hit, WindowOf(node)));
+
+    static bool IsOwnDimmer(Node hit, Node window) => hit.Parent == window && hit.Find<Graphic>() is { Color.A: > 0f and < 1f };
 
     /// <summary>The window a node belongs to: its ancestor two levels under the root of the interface.</summary>
     static Node WindowOf(Node node)

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Numerics;
 using Quillan.Engine;
 
 namespace Quillan;
@@ -45,10 +46,28 @@ public sealed partial class FreeMapBagPage : BagGridPage
         frame.Name = ChooseFrameTemplate;
         frame.Active = false;
         SelectionFrame = frame;
+        RaiseCounts();
         BindDetail();
         BindDelete();
         SetBtnUseGrey(false);
     }
+
+    // A map's slot shows its difficulty along the bottom, where the count usually sits, and no strengthening: the count
+    // takes the free corner at the top right so the two never run together.
+    void RaiseCounts()
+    {
+        var corner = Vector2.One;
+        foreach (var slot in Slots)
+        {
+            if (slot.offset.Find("Count") is not { } count)
+                continue;
+            count.SetAnchors(corner, corner);
+            count.Pivot = corner;
+            count.AnchoredPosition = CountCorner;
+        }
+    }
+
+    static readonly Vector2 CountCorner = new(-12, -10);
 
     /// <summary>Opens on tab 0 with nothing selected; delete mode and its marks stay as they were left.</summary>
     public override void OnOpen(params object[] args) => OpenBagPage(0);

@@ -53,7 +53,11 @@ public static class FreeMapGallery
         hero.CP = 260;
         PlayerManager.Instance.DoneGuide((int)eGuideStepType.LocatePoint);
         if (!maps)
+        {
+            // An earlier scene may have stocked the bag: the empty chart holds no treasure map at all.
+            ItemManager.Instance.DeleteItems([.. ItemManager.Instance.MapItems.Select(map => map.id)]);
             return;
+        }
         foreach (var (row, count) in Held)
         {
             var missing = count - ItemManager.Instance.GetConfigItemCount(row);

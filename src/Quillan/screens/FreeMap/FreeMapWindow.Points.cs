@@ -14,12 +14,18 @@ partial class FreeMapWindow
     const float ButtonDelay = 0.25f;
     const float NextPointDelay = 0.1f;
 
+    // The pin inside a point widget, which the appear animation grows from a fifth of its size.
+    const string PinPath = "WorldMapPoint";
+
+    // Text 688 is the item panel's category of item kind 31, so the chest path has a text of its own.
+    public const int ChestPathText = 9910688;
+
     /// <summary>The interface text of a side path's label, by kind.</summary>
     public static int KindText(int kind) =>
         kind switch
         {
             1 => 687,
-            2 => 9910688,
+            2 => ChestPathText,
             3 => 689,
             4 => 690,
             5 => 691,
@@ -148,9 +154,13 @@ partial class FreeMapWindow
         yield return null;
     }
 
+    // Armed, the point grows in when next shown; disarmed, it stands at its full size at once, since arming posed it small.
     static void Appear(WorldMapPoint point, bool on)
     {
-        if (point.mAppear is not null)
-            point.mAppear.Enabled = on;
+        if (point.mAppear is null)
+            return;
+        point.mAppear.Enabled = on;
+        if (!on && point.Node.Find(PinPath) is { } pin)
+            pin.Scale = Vector2.One;
     }
 }

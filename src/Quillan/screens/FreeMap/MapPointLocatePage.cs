@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Linq;
 using Quillan.Engine;
 
 namespace Quillan;
@@ -157,6 +158,8 @@ public sealed partial class MapPointLocatePage : Component
         inSpeed = lastinSpeed;
         FirstState();
         IsBegin = false;
+        if (tfAnimator is { States: [var opening, ..] })
+            tfAnimator.Play(opening.Name);
         if (args is not [int result, ..])
             return;
         distance = result;
@@ -165,8 +168,6 @@ public sealed partial class MapPointLocatePage : Component
         MiddleBagua.Sprite = UiSprites.Get(CompassGroup, text[randomtextindex]);
         MiddleLocation.Node.Active = true;
         MiddleBagua.Node.Active = true;
-        if (tfAnimator is { States: [var opening, ..] })
-            tfAnimator.Play(opening.Name);
     }
 
     public void Close()
@@ -190,6 +191,9 @@ public sealed partial class MapPointLocatePage : Component
         MiddleLocation.Node.Active = false;
         MiddleBagua.Node.Active = false;
         ResultQuality.Active = false;
+        // A result left over from a use cut short by closing the free map must not call back into this one.
+        foreach (var stale in ResultQuality.Children.ToArray())
+            stale.Destroy();
         Btn_Stop.Active = false;
         SetShakes(false);
     }

@@ -75,6 +75,29 @@ public sealed class CompassTests : FreeMapTest
     }
 
     [Fact]
+    public void A_reading_cut_short_by_leaving_the_free_map_leaves_nothing_over_the_next_one()
+    {
+        TreasureMapInUse.Use(ThornwoodHollow);
+        OpenFreeMap();
+        SpinToReading(0);
+        Windows.CloseWindow(WindowID.FreeMapWindow);
+        OpenFreeMap();
+
+        SpinToReading(4);
+        var reading = Assert.Single(Dial.ResultQuality.FindAllInChildren<BaguaResultEffect>());
+        Assert.Same(UiSprites.Get("Compass", BaguaResultEffect.PictureOf(4)), reading.result!.Sprite);
+        Assert.True(Host.RunUntil(() => !Dial.Active, 4));
+    }
+
+    void SpinToReading(int distance)
+    {
+        Dial.Open(distance);
+        Assert.True(Host.RunUntil(StopShown, 3));
+        Host.Tap(StopPath);
+        Assert.True(Host.RunUntil(() => Dial.Node.Child("ResultQuality").ActiveInHierarchy, 4));
+    }
+
+    [Fact]
     public void The_inner_ring_turns_forward_to_a_full_turn_past_the_outer_ring()
     {
         foreach (var (outer, result) in new (float, int)[] { (0, 0), (359.5f, 4), (-30, 2), (725, 1) })

@@ -20,6 +20,9 @@ public sealed class FreeMapWindowTests : FreeMapTest
 
     WorldMapPoint[] PointsShown() => FreeMap.listPoints.Where(p => p.Node.ActiveInHierarchy).ToArray();
 
+    // The pin the appear animation grows; a point on the chart must stand at its full size.
+    static float PinScale(WorldMapPoint point) => point.Node.Child("WorldMapPoint").Scale.X;
+
     [Fact]
     public void A_used_map_becomes_the_main_point_and_its_unit_is_spent()
     {
@@ -34,11 +37,14 @@ public sealed class FreeMapWindowTests : FreeMapTest
         Assert.Same(FreeMap.listPoints[FreeMapWindow.MainPoint], main);
         Assert.Equal((ThornwoodHollow, 0, "Thornwood Hollow"), (main.SetMapID, main.SetMapsourceType, main.pointName!.Text));
         Assert.True(main.BtnPoint!.Node.ActiveInHierarchy);
+        Assert.Equal(1f, PinScale(main), 3);
 
-        // The state is in the saved profile: a restart shows the same main point.
+        // The state is in the saved profile: a restart shows the same main point, at once at its full size.
         RestartGame();
         OpenFreeMap();
-        Assert.Equal(ThornwoodHollow, Assert.Single(PointsShown()).SetMapID);
+        var shown = Assert.Single(PointsShown());
+        Assert.Equal(ThornwoodHollow, shown.SetMapID);
+        Assert.Equal(1f, PinScale(shown), 3);
     }
 
     [Fact]
