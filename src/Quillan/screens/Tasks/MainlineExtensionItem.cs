@@ -12,7 +12,7 @@ namespace Quillan;
 public sealed class MainlineExtensionItem : WindowItem
 {
     const string TargetFormat = "{0}({1}/{2})\n";
-    const string AnyMonster = "任意怪";
+    public const int AnyMonsterText = 7704;
     const string AmountFormat = "x{0}";
     const int GoldItem = 1;
 
@@ -145,7 +145,9 @@ public sealed class MainlineExtensionItem : WindowItem
     }
 
     static string MonsterName(int id) =>
-        id == 0 ? AnyMonster : Localization.GetText(ConfigPool.Instance.GetConfig<MonsterConfig>(id)?.nameID ?? 0);
+        id == 0
+            ? Localization.GetUIText(AnyMonsterText)
+            : Localization.GetText(ConfigPool.Instance.GetConfig<MonsterConfig>(id)?.nameID ?? 0);
 
     static string ItemName(int id) => Localization.GetText(ConfigPool.Instance.GetConfig<ItemConfig>(id)?.nameID ?? 0);
 

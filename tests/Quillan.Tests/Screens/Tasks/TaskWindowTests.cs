@@ -69,6 +69,20 @@ public sealed class TaskWindowTests : NetTest
         Assert.Equal("x20", row.Get<Label>("Reward/Money/Gold/Text").Text);
         Assert.False(row.Child("Reward/Money/Diamond").Active);
         Assert.Single(page._item.RewardSlots, slot => slot.Node.Active);
+
+        // A hunt for any monster names its target in the player's language.
+        ConfigPool.Instance.UpdateConfig(
+            new QuestConfig
+            {
+                id = 9901,
+                Name = "7000001",
+                TaskType = (int)TaskType.KILL_MONSTER,
+                TaskValue = [0],
+                Condition = [5],
+            }
+        );
+        page._item.SetTaskContent(9901);
+        Assert.Equal("Any monster(0/5)\n", row.Get<Label>("Target").Text);
     }
 
     [Fact]
