@@ -74,6 +74,36 @@ public sealed class DailyWindowTests : DailyTest
         Assert.Equal((3, diamonds, 0), (row.Left, hero.CP, HomeManager.Instance.GetDailyBuy(MondayType)));
     }
 
+    [Theory]
+    [InlineData(GameProfile.Early)]
+    [InlineData(GameProfile.Late)]
+    public void The_black_market_sells_challenge_books_at_every_stage(GameProfile stage)
+    {
+        var hero = OpenDailyOn(stage);
+        var book = ShopStock.GetCorrespondingBlackShopConfig().Single(row => row.treasureID == DailyWindow.ChallengeBook);
+
+        Assert.True(book.CostNum > 0 && book.CostNum <= hero.CP, "a stage's diamonds buy a book");
+        Assert.NotNull(ConfigPool.Instance.GetConfig<ItemConfig>(book.treasureID));
+    }
+
+    [Fact]
+    public void Every_daily_dungeon_floor_has_a_chest_that_may_hold_a_challenge_book()
+    {
+        OpenDailyOn(GameProfile.Early);
+        var pool = ConfigPool.Instance;
+        var daily = pool.GetListConfig<MapConfig>().Where(map => map.id is >= 100001 and <= 199999).ToList();
+        Assert.NotEmpty(daily);
+
+        bool HoldsBook(int[] tier) =>
+            tier is [var box, > 0, ..]
+            && pool.GetConfig<BoxConfig>(box) is { DropId: { } drops }
+            && drops.Any(drop =>
+                pool.GetConfig<DropItemConfig>(drop) is { DropType: DropManager.kItemDrop, DropId: { } ids }
+                && ids.Contains(DailyWindow.ChallengeBook)
+            );
+        Assert.All(daily, map => Assert.True(new[] { map.Box1, map.Box2, map.Box3, map.Box4 }.Any(HoldsBook), map.id.ToString()));
+    }
+
     [Fact]
     public void With_no_challenge_left_the_books_pay_across_their_stacks_and_the_days_counts_stay()
     {
