@@ -122,6 +122,9 @@ public sealed partial class DailyWindow : Window
         HideRows();
         if (WindowManager.Instance.IsOpenDailyActivity)
             NetAPI.DailyActivity(ShowActivityReply);
+        else
+            // The event may have closed since the window opened: the page says so rather than staying blank.
+            NoDailyActive.Node.Active = true;
     }
 
     /// <summary>The daily activity reply: its id (0 for none) and the entries the home record now holds.</summary>

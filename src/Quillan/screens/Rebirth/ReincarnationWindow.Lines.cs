@@ -10,6 +10,7 @@ public sealed partial class ReincarnationWindow
     const int SwitchPriceText = 833;
     const int FirstRebirthQuestion = 925;
     const int TooFewDiamondsText = 70;
+    const int NoAccountText = 332;
     const int FirstLine = 0;
     const int RebornLine = 1;
 
@@ -80,7 +81,10 @@ public sealed partial class ReincarnationWindow
     void UploadThenRebirth()
     {
         if (PlayerManager.Instance.curPlayerAccount is not { UserAccount.Length: > 0 } account)
+        {
+            WindowManager.Instance.SetOneButtonText(Localization.GetUIText(NoAccountText), null);
             return;
+        }
         NetAPI.SaveData(FirstRebirth, account.UserAccount, account.UserPassword ?? "");
     }
 

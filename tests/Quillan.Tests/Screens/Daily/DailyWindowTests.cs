@@ -161,4 +161,23 @@ public sealed class DailyWindowTests : DailyTest
         Assert.Equal(UiText(HomeManager.ActivityEndedText), Dialog());
         Assert.Equal(0, MapManager.Instance.configID);
     }
+
+    [Fact]
+    public void The_event_tab_says_so_when_the_event_closed_after_the_window_opened()
+    {
+        OpenDailyOn(GameProfile.Middle);
+        var note = Daily.Node.Child("NoDailyActive/NoDailyActive");
+
+        // Open while the event ran; it closed before the tap on its tab.
+        Host.Tap(DailyPath + "Close");
+        Windows.IsOpenDailyActivity = true;
+        Tap(DailyButton);
+        Assert.False(note.Active);
+        Assert.NotEmpty(Daily.ShownRows);
+        Windows.IsOpenDailyActivity = false;
+        Host.Tap(DailyPath + "2/Button");
+        Host.Step();
+        Assert.True(note.ActiveInHierarchy);
+        Assert.Empty(Daily.ShownRows);
+    }
 }

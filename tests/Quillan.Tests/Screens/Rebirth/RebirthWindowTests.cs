@@ -88,4 +88,18 @@ public sealed class RebirthWindowTests : RebirthTest
         Assert.Equal((10, false), (hero.CP, Profile.IsGetReincarnReward));
         Assert.True(Rebirth.Node.Child("Bottom/FirstReward").Active);
     }
+
+    [Fact]
+    public void Without_an_account_the_rebirth_asks_for_one_and_uploads_nothing()
+    {
+        Start(TestProfiles.MakeReadyForRebirth, diamonds: 10);
+        OpenGate();
+        PlayerManager.Instance.curPlayerAccount = null;
+        Host.Tap(ActionButton);
+        ConfirmDialog();
+        Host.RunFor(0.5f);
+
+        Assert.Equal(UiText(332), Dialog());
+        Assert.Equal((0, false), (Uploads(), Profile.FirstReincarn));
+    }
 }
