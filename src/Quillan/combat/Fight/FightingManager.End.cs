@@ -16,12 +16,15 @@ public sealed partial class FightingManager
         PostEnd();
     }
 
-    /// <summary>Books the kill's rewards; the gold routine ends the fight a moment later, or at once without a monster.</summary>
+    /// <summary>
+    /// Books the kill's rewards; the gold routine ends the fight a moment later, or at once without a monster. The developer
+    /// test fight's hero earns neither experience nor gold, so its fight ends at once and nothing reaches the profile.
+    /// </summary>
     public void PlayerEndFight()
     {
         if (player is not Player { IsDead: false } hero)
             return;
-        if (monster is { } foe)
+        if (monster is { } foe && SimulateFightData.IsTruthBattle)
             hero.GetExpGold(foe.Exp, foe.Gold);
         else
             fighting = false;

@@ -24,6 +24,8 @@ public static partial class LocalArchive
 
     public static void DeleteFile(string fileName)
     {
+        if (!Kept(fileName))
+            return;
         var path = PathOf(fileName);
         try
         {
@@ -38,8 +40,15 @@ public static partial class LocalArchive
 
     public static string PathOf(string fileName) => Path.Combine(Host.Current.DataFolder, fileName);
 
+    // The developer test fight runs on the developer's own data folder: it keeps its two test files there and leaves the
+    // saved game exactly as it was, so a write of any other document is done with nothing stored.
+    static bool Kept(string fileName) =>
+        SimulateFightData.IsTruthBattle || fileName is TestFightFiles.PlayerFile or TestFightFiles.MonsterFile;
+
     static bool Store(string fileName, string? text, string key)
     {
+        if (!Kept(fileName))
+            return true;
         var cipher = Encrypt(text ?? "", key);
         if (cipher == null)
         {

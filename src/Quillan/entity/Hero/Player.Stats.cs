@@ -137,7 +137,10 @@ public sealed partial class Player
         if (IsUpgrade)
         {
             SkillManager.Instance.ActivatePassiveSkill(this);
-            PlayerManager.Instance.FriendManaLvUp();
+            if (SimulateFightData.IsTruthBattle)
+                PlayerManager.Instance.FriendManaLvUp();
+            else
+                AddTestManaLevel();
         }
         if (fullHp)
         {

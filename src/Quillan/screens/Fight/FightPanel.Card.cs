@@ -47,23 +47,38 @@ public sealed partial class FightPanel
         }
     }
 
-    /// <summary>The life the card counts down from: the row's plus the map's addition.</summary>
-    public long MaxLife => config is { } row ? row.Hp + hpAdd : 0;
+    /// <summary>The life the card counts down from: the row's plus the map's addition, or the test record's in a test fight.</summary>
+    public long MaxLife =>
+        TestRecord is { } test ? test.hp
+        : config is { } row ? row.Hp + hpAdd
+        : 0;
+
+    // The developer test fight's monster fights with its record's numbers, so the card shows those.
+    static FightMonsterData? TestRecord => SimulateFightData.IsTruthBattle ? null : SimulateFightData.monsterData;
 
     /// <summary>Fills the card from the row, with the additions the map's difficulty gives the monster on this floor.</summary>
     public void ShowPro(MonsterConfig row)
     {
         Attribute_Attack.Text = Localization.GetUIText(Attribute_Attack, AttackLabel);
         Attribute_Defense.Text = Localization.GetUIText(Attribute_Defense, DefenceLabel);
+        mName.Text = Localization.GetText(row.nameID);
+        mAtkSpeed.Text = Localization.GetText(row.SpeedName);
+        if (TestRecord is { } test)
+            ShowTestPro(test);
+        else
+            ShowRowPro(row);
+        mHp.Text = Number(MaxLife) + Separator + Number(MaxLife);
+        mSlider.Value = 1;
+    }
+
+    void ShowRowPro(MonsterConfig row)
+    {
         var map = MapManager.Instance.GetMapConfig();
         (hpAdd, atkAdd, defAdd) = Additions(row, map, MapManager.Instance.DifficultAdd);
         var rating = (map?.difficulty ?? 0) + MapManager.Instance.DifficultAdd;
         mLevel.Text = Localization.GetText(LevelPrefix) + Number(rating);
-        mName.Text = Localization.GetText(row.nameID);
-        mHp.Text = Number(MaxLife) + Separator + Number(MaxLife);
         mAtk.Text = Number(row.Atk + atkAdd);
         mDef.Text = Number(row.Def + defAdd);
-        mAtkSpeed.Text = Localization.GetText(row.SpeedName);
         ShowElements([
             (row.GoldAtk, row.GoldDef),
             (row.WoodAtk, row.WoodDef),
@@ -71,8 +86,23 @@ public sealed partial class FightPanel
             (row.WaterAtk, row.WaterDef),
             (row.FireAtk, row.FireDef),
         ]);
-        mSlider.Value = 1;
         ShowWeakness(row.Weakness);
+    }
+
+    void ShowTestPro(FightMonsterData test)
+    {
+        (hpAdd, atkAdd, defAdd) = (0, 0, 0);
+        mLevel.Text = Localization.GetText(LevelPrefix) + Number(test.difficult);
+        mAtk.Text = Number(test.atk);
+        mDef.Text = Number(test.phydef);
+        ShowElements([
+            (test.goldatk, test.golddef),
+            (test.woodatk, test.wooddef),
+            (test.soilatk, test.soildef),
+            (test.wateratk, test.waterdef),
+            (test.fireatk, test.firedef),
+        ]);
+        ShowWeakness(test.weekness);
     }
 
     /// <summary>

@@ -26,12 +26,47 @@ public sealed class TestFightTests : WindowTest
         Assert.Equal(3, EquipmentManager.Instance.EquipmentList.Single(e => e.configID == SampleSword).strengthenLevel);
         Assert.All(EquipmentManager.Instance.EquipmentList, piece => Assert.True(piece.wearState));
         Assert.Equal(400, FightingManager.Instance.monster!.attribute.TotalHp);
-        Assert.True(Windows.GetWindow(WindowID.FightWindow) is { Active: true });
+        var window = Assert.IsType<FightWindow>(Windows.GetWindow(WindowID.FightWindow));
+        Assert.True(window.Active);
+        // The card shows the record's wolf, not the table row's.
+        var card = window.FightPanel.Node;
+        Assert.Equal("400/400", card.Get<Label>("Info/Attribute/Attribute_LifeNumber").Text);
+        Assert.Equal("60", card.Get<Label>("Info/Attribute/Attribute_AttackNumber").Text);
         var wolf = FightingManager.Instance.monster!;
+        var gold = hero.Gold;
+        var exp = hero.Exp;
         Assert.True(Host.RunUntil(() => !FightingManager.Instance.fighting, 120));
-        // The sample hero outlasts the sample wolf.
+        // The sample hero outlasts the sample wolf, and the win pays nothing: beside the device's preferences, which keep the
+        // key the test files are sealed with, the folder holds the two test files alone.
         Assert.True(hero.Hp > 0);
         Assert.True(wolf.IsDead || wolf.attribute.Hp <= 0);
+        Host.RunFor(1);
+        Assert.Equal((gold, exp), (hero.Gold, hero.Exp));
+        Assert.Equal(
+            [TestFightFiles.MonsterFile, TestFightFiles.PlayerFile],
+            System.IO.Directory.GetFiles(DataFolder).Select(System.IO.Path.GetFileName).Where(f => f != "prefs.json").Order()
+        );
+    }
+
+    [Fact]
+    public void TheTestHeroGetsThePartnerManaLevelOfItsRecordInThousandthsOfItsLifeAndAttack()
+    {
+        Assets.Mount(Quillan.Tests.Data.Tables.PackedTables.Source());
+        GameSettings.Current = GameSettings.Shipped with { IsTruthBattle = false };
+        GameEntry.Start(Host);
+        Assert.True(Host.RunUntil(() => GameApp.fightPlayer is not null, 20));
+        var record = SimulateFightData.playerData!;
+
+        record.manalv = 0;
+        var plain = TestFightHero.Create(record)!.attribute;
+        record.manalv = 3;
+        var bonused = TestFightHero.Create(record)!.attribute;
+
+        // Mana level 3 adds 15 thousandths, cut toward zero.
+        Assert.Equal(plain.Hp + (int)(0.015f * plain.Hp), bonused.Hp);
+        Assert.Equal(plain.LowerLimitAtk + (int)(0.015f * plain.LowerLimitAtk), bonused.LowerLimitAtk);
+        Assert.Equal(plain.Def + (int)(0.015f * plain.Def), bonused.Def);
+        Assert.NotEqual(plain.Hp, bonused.Hp);
     }
 
     [Theory]
