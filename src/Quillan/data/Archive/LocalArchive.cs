@@ -43,7 +43,7 @@ public static partial class LocalArchive
     // The developer test fight runs on the developer's own data folder: it keeps its two test files there and leaves the
     // saved game exactly as it was, so a write of any other document is done with nothing stored.
     static bool Kept(string fileName) =>
-        SimulateFightData.IsTruthBattle || fileName is TestFightFiles.PlayerFile or TestFightFiles.MonsterFile;
+        !SimulateFightData.Sandboxed || fileName is TestFightFiles.PlayerFile or TestFightFiles.MonsterFile;
 
     static bool Store(string fileName, string? text, string key)
     {

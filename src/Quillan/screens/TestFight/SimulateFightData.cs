@@ -10,6 +10,17 @@ public static class SimulateFightData
 {
     static readonly HostLocal<FightPlayerData?> player = new(() => null);
     static readonly HostLocal<FightMonsterData?> foe = new(() => null);
+    static readonly HostLocal<bool> sandboxed = new(() => false);
+
+    /// <summary>
+    /// On while the test fight's scene runs: it plays on the developer's own data folder, whose saved game must stay as it
+    /// was, so nothing but the two test files is written there meanwhile.
+    /// </summary>
+    public static bool Sandboxed
+    {
+        get => sandboxed.Value;
+        set => sandboxed.Value = value;
+    }
 
     /// <summary>True in the real game with its hero; false in the developer test fight.</summary>
     public static bool IsTruthBattle => GameFrame.game is not { IsTruthBattle: false };

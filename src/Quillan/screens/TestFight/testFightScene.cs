@@ -31,6 +31,7 @@ public sealed class testFightScene : Scene
 
     IEnumerator SetUp()
     {
+        SimulateFightData.Sandboxed = true;
         if (ConfigPool.Instance.GetPool<PlayerConfig>().Count == 0)
             yield return ConfigPool.Instance.LoadCSV();
         TestFightFiles.WriteSamplesWhenMissing();
@@ -44,6 +45,12 @@ public sealed class testFightScene : Scene
         hero.Hp = hero.HpMax;
         hero.Mp = hero.MpMax;
         yield return LoadMapRes();
+    }
+
+    public override void OnSceneExit()
+    {
+        SimulateFightData.Sandboxed = false;
+        base.OnSceneExit();
     }
 
     public override void OnSceneEnterFinish()
