@@ -37,8 +37,20 @@ public sealed class TableFile
     public static TableFile Parse(string text, string file)
     {
         var errors = new PackErrors();
-        // Carriage returns are dropped: the game would keep one at the end of a row's last cell.
-        var lines = text.TrimStart('\uFEFF').Replace("\r", "").TrimEnd('\n').Split('\n');
+        var lines = SplitLines(text);
+        var head = ParseHeader(lines, file, errors);
+        var rows = ReadRows(lines, head.Header.Count + 1, head.Header[0].Split(','), head.Types, file, errors);
+        if (errors.Any)
+            throw new PackException(errors.All);
+        return head.WithRows(rows);
+    }
+
+    /// <summary>A source's lines; carriage returns are dropped, as the game would keep one at the end of a row's last cell.</summary>
+    internal static string[] SplitLines(string text) => text.TrimStart('\uFEFF').Replace("\r", "").TrimEnd('\n').Split('\n');
+
+    /// <summary>The "#table" line and the header lines after it, with no rows yet; throws when they cannot be read.</summary>
+    internal static TableFile ParseHeader(string[] lines, string file, PackErrors errors)
+    {
         var table = ReadDirective(lines[0], file, errors);
         var headerCount = table is null ? 0 : TableStorage.HeaderLines(table);
         if (table is not null && lines.Length <= headerCount)
@@ -47,11 +59,13 @@ public sealed class TableFile
             throw new PackException(errors.All);
         var header = lines.Skip(1).Take(headerCount).ToList();
         var types = ReadTypes(header, file, errors);
-        var rows = ReadRows(lines, headerCount + 1, header[0].Split(','), types, file, errors);
-        if (errors.Any)
-            throw new PackException(errors.All);
-        return new TableFile(file, table!, header, types, rows);
+        return new TableFile(file, table!, header, types, []);
     }
+
+    internal TableFile WithRows(IReadOnlyList<TableRow> rows) => new(File, Table, Header, Types, rows);
+
+    /// <summary>The column names of the first header line.</summary>
+    internal IReadOnlyList<string> ColumnNames => Header[0].Split(',').Select(name => name.Trim()).ToList();
 
     static string? ReadDirective(string line, string file, PackErrors errors)
     {

@@ -1,3 +1,5 @@
+using Quillan.Pack.Tables.Recipes;
+
 namespace Quillan.Pack.Tables;
 
 /// <summary>Reads and merges table sources, reporting the faults of every file together.</summary>
@@ -11,7 +13,7 @@ public static class TableReader
         {
             try
             {
-                files.Add(TableFile.Read(path, path));
+                files.Add(IsRecipe(path) ? RecipeFile.Read(path, path) : TableFile.Read(path, path));
             }
             catch (PackException e)
             {
@@ -24,6 +26,7 @@ public static class TableReader
     }
 
     /// <summary>Every table of a content folder.</summary>
-    public static IReadOnlyList<Table> ReadAll(ContentSource source) =>
-        ReadAll(source, TableStage.Folders.SelectMany(folder => source.Files(folder, "*.csv")));
+    public static IReadOnlyList<Table> ReadAll(ContentSource source) => ReadAll(source, TableStage.SourceFiles(source));
+
+    static bool IsRecipe(string path) => path.EndsWith(RecipeFile.Extension, StringComparison.OrdinalIgnoreCase);
 }
