@@ -13,7 +13,10 @@ public sealed class SpriteManager : MonoSingleton<SpriteManager>
     const string MissingGroup = "资源不存在:";
     const string MapGroup = "Map";
 
-    static readonly string[] PreGroups = [nameof(SpriteType.Main), nameof(SpriteType.Equipment), nameof(SpriteType.Prop)];
+    /// <summary>The hub's pictures, kept in their own group in place of the main scene's.</summary>
+    public const string HubGroup = "Hub";
+
+    static readonly string[] PreGroups = [HubGroup, nameof(SpriteType.Equipment), nameof(SpriteType.Prop)];
     static readonly string[] NewPlayerGroups = [nameof(SpriteType.Mud), nameof(SpriteType.Fight)];
     static readonly string[] FightGroups =
     [

@@ -16,7 +16,7 @@ public sealed class EmailItem : WindowItem
     const string CurrencyDiamond = UiSprites.Diamond;
     const string ShopToken = "ui_common_icon_shop_02";
     const string ActivityIcon = "ui_main_icon_rechargeactivities";
-    const string HubGroup = "Hub";
+    const string HubGroup = SpriteManager.HubGroup;
     const string TimeFormat = "yyyy/MM/dd HH:mm:ss";
     const string PurchaseName = "purchase";
     const string PurchaseNameChinese = "充值项";

@@ -36,7 +36,10 @@ public sealed partial class SettingsWindow
         _level.Text = hero is null ? "" : hero.Level.ToString(CultureInfo.InvariantCulture);
     }
 
-    /// <summary>Shows the header with the hero's money; as an observer of the money events it stays registered.</summary>
+    /// <summary>
+    /// Shows the header with the hero's money; as an observer of the money events and of the player's changes (a nickname
+    /// given at registration among them) it stays registered while the window is open.
+    /// </summary>
     public bool SetMoney(object[]? args)
     {
         UpdatePlayerInfo();
@@ -67,11 +70,13 @@ public sealed partial class SettingsWindow
     {
         EventDispatcher.AddObserver(this, PlayerEvents.OnGoldUpdate, SetMoney);
         EventDispatcher.AddObserver(this, PlayerEvents.OnDiamondUpdate, SetMoney);
+        EventDispatcher.AddObserver(this, FightingEvents.OnPlayerPropertyChange, SetMoney);
     }
 
     void StopObservingMoney()
     {
         EventDispatcher.RemoveObserver(this, PlayerEvents.OnGoldUpdate);
         EventDispatcher.RemoveObserver(this, PlayerEvents.OnDiamondUpdate);
+        EventDispatcher.RemoveObserver(this, FightingEvents.OnPlayerPropertyChange);
     }
 }

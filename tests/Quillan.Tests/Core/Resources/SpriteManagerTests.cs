@@ -13,7 +13,7 @@ public class SpriteManagerTests : HostedTest
             "Desert/Sand": { "page": 0, "x": 24, "y": 0, "w": 8, "h": 8 },
             "Base/Stone": { "page": 0, "x": 32, "y": 0, "w": 8, "h": 8 },
             "Mud/Clay": { "page": 0, "x": 48, "y": 0, "w": 8, "h": 8 },
-            "Main/Gate": { "page": 0, "x": 56, "y": 0, "w": 8, "h": 8 },
+            "Hub/Gate": { "page": 0, "x": 56, "y": 0, "w": 8, "h": 8 },
             "Map/Pin": { "page": 0, "x": 40, "y": 0, "w": 8, "h": 8 } } }
         """;
 
@@ -59,9 +59,9 @@ public class SpriteManagerTests : HostedTest
         var sprites = SpriteManager.Instance;
         sprites.LoadNewPlayerSprites();
         Assert.True(sprites.IsLoaded("Mud") && sprites.IsLoaded("Fight"));
-        Assert.False(sprites.IsLoaded("Main") || sprites.IsLoaded("King"));
+        Assert.False(sprites.IsLoaded("Hub") || sprites.IsLoaded("King"));
         sprites.LoadPreSprites();
-        Assert.True(sprites.IsLoaded("Main"));
+        Assert.True(sprites.IsLoaded("Hub"));
     }
 
     [Fact]

@@ -34,6 +34,30 @@ public sealed class SettingsWindowTests : SettingsTest
         Assert.Equal(SettingsWindow.SettingsTab, Settings.CurrentTab);
     }
 
+    [Fact]
+    public void The_header_follows_a_nickname_given_at_registration_while_the_window_is_open()
+    {
+        PlayerManager.Instance.curPlayerAccount = new PlayerAccount { UserAccount = "linche", UserName = "Lin Che" };
+        OpenSettings();
+        const string Name = "Top/Title/Name/Name_NameText";
+        Assert.Equal("Lin Che", LabelAt(Name).Text);
+
+        Server.Answer = _ => "cmdId=6001&userId=7";
+        NetAPI.UserRegiste(null, "wickwright", "pass+/=1", "Rook");
+        Assert.True(Pump(() => NetManager.InFlight == 0 && PlayerManager.Instance.curPlayerAccount?.UserName == "Rook"));
+        Host.Step();
+        Assert.Equal("Rook", LabelAt(Name).Text);
+
+        // Closed, the window stops listening; opened again, it shows the name as it stands.
+        Host.Tap(Root + "Bottom/TitleDown/Title/Title_Exit");
+        Host.Step();
+        PlayerManager.Instance.curPlayerAccount!.UserName = "Wren";
+        EventDispatcher.PostEvent(FightingEvents.OnPlayerPropertyChange, null);
+        Assert.Equal("Rook", LabelAt(Name).Text);
+        OpenSettings();
+        Assert.Equal("Wren", LabelAt(Name).Text);
+    }
+
     [Theory]
     [InlineData("BagPage", WindowID.BagWindow)]
     [InlineData("SkillPage", WindowID.SkillWindow)]
