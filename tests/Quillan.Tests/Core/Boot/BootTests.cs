@@ -23,7 +23,7 @@ public class BootTests : WindowTest
         { "pages": [ { "file": "atlas/Common-0.png", "width": 64, "height": 64 } ],
           "sprites": {
             "Common/a": { "page": 0, "x": 0, "y": 0, "w": 8, "h": 8 },
-            "Main/a": { "page": 0, "x": 0, "y": 0, "w": 8, "h": 8 },
+            "Hub/a": { "page": 0, "x": 0, "y": 0, "w": 8, "h": 8 },
             "Equipment/a": { "page": 0, "x": 0, "y": 0, "w": 8, "h": 8 },
             "Prop/a": { "page": 0, "x": 0, "y": 0, "w": 8, "h": 8 } } }
         """;
@@ -55,7 +55,7 @@ public class BootTests : WindowTest
         Assert.True(Said("EnterLogin"));
         Assert.True(Said("chanalid = 1001"));
         Assert.Equal(GameApp.PlatformPc, GameApp.curPlatform);
-        Assert.True(new[] { "Common", "Main", "Equipment", "Prop" }.All(SpriteManager.Instance.IsLoaded));
+        Assert.True(new[] { "Common", "Hub", "Equipment", "Prop" }.All(SpriteManager.Instance.IsLoaded));
     }
 
     [Fact]
