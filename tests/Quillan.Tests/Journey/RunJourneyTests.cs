@@ -358,6 +358,12 @@ public sealed class RunJourneyTests : DungeonJourney
                 .OrderBy(m => System.Math.Abs(m.CellX - hero.X) + System.Math.Abs(m.CellY - hero.Y))
                 .First();
             WalkNextTo(MapManager.CellOf(foe));
+            // The view's window leaves the monster and comes back, as after a walk away and back: the figure is made anew.
+            var across = run.GetDungeonTile().GetLength(0) / 2;
+            MapManager.Instance.PlayerMoveNewPos(foe.CellX >= across ? foe.CellX - 8 : foe.CellX + 8, foe.CellY);
+            Assert.Null(foe.EntityObj);
+            MapManager.Instance.PlayerMoveNewPos(hero.X, hero.Y);
+            Assert.NotNull(foe.monsterObj);
             TapCell(foe.CellX, foe.CellY);
             Assert.True(Host.RunUntil(() => FightingManager.Instance.fighting, 5));
             Assert.True(Host.RunUntil(() => !FightingManager.Instance.fighting, 20));

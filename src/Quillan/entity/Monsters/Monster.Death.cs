@@ -13,6 +13,9 @@ public sealed partial class Monster
         onAttackCompelte = null;
         isDead = true;
         ChangeStat(EntityStat.Death);
+        // Without a figure no fall plays to end it: the floor lets the monster go at once.
+        if (animation is null)
+            LeaveFloor();
         var fights = FightingManager.Instance;
         fights.StartRoutine(DropTreasureBox());
         DestroyBuffIcons();

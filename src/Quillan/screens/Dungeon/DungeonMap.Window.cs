@@ -61,7 +61,9 @@ public sealed partial class DungeonMap
             }
             else if (monster.EntityObj is not null)
             {
-                monster.ReleaseView(false);
+                // The whole view goes, so that a monster coming back into the window gets a fresh figure whose fall is
+                // listened to; a kept view without its figure would stand on its cell after the monster died.
+                monster.ReleaseView(true);
             }
         }
     }
