@@ -10,9 +10,6 @@ partial class BagEquipmentPage
     const int DiamondCost = 2;
     const int FirstSet = 1;
     const int SecondSet = 2;
-    const string VipNone = "ui_vip_text_v00";
-    const string VipShort = "ui_vip_text_v0";
-    const string VipLong = "ui_vip_text_v";
 
     bool PutOnEquipment(object[]? args)
     {
@@ -47,14 +44,7 @@ partial class BagEquipmentPage
 
     void SetVipLv()
     {
-        var id = ReChargeManager.Instance.GetCurVIP()?.id;
-        var name = id switch
-        {
-            null => VipNone,
-            >= 10 => VipLong + Number(id.Value),
-            _ => VipShort + Number(id.Value),
-        };
-        VipLv.Sprite = UiSprites.Get(UiSprites.Vip, name);
+        VipLv.Sprite = UiSprites.Get(UiSprites.Vip, UiSprites.VipBadge(ReChargeManager.Instance.GetCurVIP()?.id));
         VipLv.SetNativeSize();
     }
 

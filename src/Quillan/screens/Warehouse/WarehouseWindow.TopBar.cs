@@ -5,9 +5,6 @@ namespace Quillan;
 
 partial class WarehouseWindow
 {
-    const string VipBadge = "ui_vip_text_v";
-    const int TwoDigitLevel = 10;
-
     Image VipLv = null!;
     Label _name = null!;
     Label _level = null!;
@@ -43,17 +40,9 @@ partial class WarehouseWindow
     /// <summary>The badge of the current VIP level: "v00" without one, the level in two digits below 10.</summary>
     public void SetVipLv()
     {
-        VipLv.Sprite = UiSprites.Get(UiSprites.Vip, BadgeName(ReChargeManager.Instance.GetCurVIP()?.id));
+        VipLv.Sprite = UiSprites.Get(UiSprites.Vip, UiSprites.VipBadge(ReChargeManager.Instance.GetCurVIP()?.id));
         VipLv.SetNativeSize();
     }
-
-    public static string BadgeName(int? level) =>
-        level switch
-        {
-            null => VipBadge + "00",
-            >= TwoDigitLevel => VipBadge + Number(level.Value),
-            _ => VipBadge + "0" + Number(level.Value),
-        };
 
     /// <summary>Follows every gold and diamond change while the window exists, shown or not.</summary>
     bool SetMoney(object[]? args)

@@ -15,6 +15,15 @@ public static class UiSprites
     public const string MailUnread = "ui_email_icon_01";
     public const string MailRead = "ui_email_icon_02";
 
+    /// <summary>The VIP badge's sprite name in the group <see cref="Vip"/>: "v00" without a level, always two digits or more.</summary>
+    public static string VipBadge(int? level) =>
+        level switch
+        {
+            null => "ui_vip_text_v00",
+            >= 10 => "ui_vip_text_v" + level.Value.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            _ => "ui_vip_text_v0" + level.Value.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        };
+
     /// <summary>The sprite of that group; null when the group or the sprite is missing.</summary>
     public static Sprite? Get(string group, string name) => SpriteManager.Instance.GetSprite(group, name);
 }
