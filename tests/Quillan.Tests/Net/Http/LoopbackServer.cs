@@ -139,9 +139,7 @@ public sealed class LoopbackServer : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        listener.Stop();
-        listener.Close();
-    }
+    // Close alone: a Stop before it lets the listener give up its port twice, and the second time binds the port afresh only
+    // to close it under an accept still running, which throws on a pool thread and takes the whole test run down.
+    public void Dispose() => listener.Close();
 }
