@@ -244,9 +244,19 @@ public sealed class HubJourneyTests : NetTest, System.IDisposable
         }
     }
 
+    const int NoTorchText = 588;
+
+    // The candle burns down, or a trap on the way blows it out, in the middle of a walk: the first map then warns at the next
+    // step, and the player reads the warning, closes it and lights the next candle.
     void LightTheCandle()
     {
         CloseGuide();
+        if (Dialog() == Localization.GetUIText(NoTorchText))
+        {
+            PressDialog();
+            Host.Step();
+        }
+        Assert.False(IsOpen(WindowID.SetWindow), $"a dialog stands over the run: {DialogWords()}");
         if (!GameApp.player!.UseCandle)
             Host.Tap(FightPath + "Bottom/Candle");
     }
@@ -271,7 +281,10 @@ public sealed class HubJourneyTests : NetTest, System.IDisposable
             var stop = way.Last(cell => Tappable(cell.x, cell.y));
             var under = Pointer.HitTest(Over(stop.x, stop.y))?.Path;
             TapCell(stop.x, stop.y);
-            var reached = Host.RunUntil(() => (hero.X, hero.Y) == (stop.x, stop.y) || FightingManager.Instance.fighting, 10);
+            var reached = Host.RunUntil(
+                () => (hero.X, hero.Y) == (stop.x, stop.y) || FightingManager.Instance.fighting || !hero.UseCandle,
+                10
+            );
             Assert.True(
                 reached,
                 $"tapped {Over(stop.x, stop.y)} over {under}; at {hero.X},{hero.Y} for {stop.x},{stop.y}; candle {hero.UseCandle}; open: {string.Join(" ", System.Enum.GetValues<WindowID>().Where(IsOpen))} {DialogWords()}; {string.Join(" | ", Complaints().TakeLast(5))}"
