@@ -16,8 +16,6 @@ public sealed partial class SkillWindow : Window, ISkillBarScreen
     public const int SkillPointItem = SkillManager.SkillBookItem;
     public const string LearnEffect = "fx_skill_learn";
     const string VipGroup = "VIP";
-    const string VipBadge = "ui_vip_text_v";
-    const int TwoDigitVip = 9;
 
     // The texts of the labels, in the order of the template's label nodes below.
     static readonly (string Path, int Text)[] Labels =
@@ -244,14 +242,7 @@ public sealed partial class SkillWindow : Window, ISkillBarScreen
 
     public void SetVipLv()
     {
-        var level = ReChargeManager.Instance.GetCurVIP()?.id;
-        var name = level switch
-        {
-            null => VipBadge + "00",
-            > TwoDigitVip => VipBadge + level.Value.ToString(CultureInfo.InvariantCulture),
-            _ => VipBadge + "0" + level.Value.ToString(CultureInfo.InvariantCulture),
-        };
-        VipLv.Sprite = SpriteManager.Instance.GetSprite(VipGroup, name);
+        VipLv.Sprite = SpriteManager.Instance.GetSprite(VipGroup, UiSprites.VipBadge(ReChargeManager.Instance.GetCurVIP()?.id));
         VipLv.SetNativeSize();
     }
 

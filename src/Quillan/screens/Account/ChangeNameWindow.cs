@@ -23,8 +23,6 @@ public sealed partial class ChangeNameWindow : Window
     public const string PlaceholderName = "无名";
 
     const string VipGroup = "VIP";
-    const string VipBadge = "ui_vip_text_v";
-    const int TwoDigitLevel = 9;
 
     InputField nameInput = null!;
     Label Account = null!;
@@ -134,14 +132,7 @@ public sealed partial class ChangeNameWindow : Window
     /// <summary>The badge of the current VIP level, "v00" below the first.</summary>
     public void SetVipLv()
     {
-        var level = ReChargeManager.Instance.GetCurVIP()?.id;
-        var name = level switch
-        {
-            null => VipBadge + "00",
-            > TwoDigitLevel => VipBadge + level,
-            _ => VipBadge + "0" + level,
-        };
-        VipLv.Sprite = SpriteManager.Instance.GetSprite(VipGroup, name);
+        VipLv.Sprite = SpriteManager.Instance.GetSprite(VipGroup, UiSprites.VipBadge(ReChargeManager.Instance.GetCurVIP()?.id));
         VipLv.SetNativeSize();
     }
 }

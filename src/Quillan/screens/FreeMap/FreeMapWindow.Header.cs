@@ -5,11 +5,6 @@ namespace Quillan;
 
 partial class FreeMapWindow
 {
-    const string NoVipBadge = "ui_vip_text_v00";
-    const string VipBadgeLow = "ui_vip_text_v0";
-    const string VipBadge = "ui_vip_text_v";
-    const int LastOneDigitVip = 9;
-
     void BindHeader()
     {
         PlayerName = Node.Get<Label>("Top/Title/Name/Name_NameText");
@@ -44,13 +39,7 @@ partial class FreeMapWindow
 
     public void SetVipLv()
     {
-        var name = ReChargeManager.Instance.GetCurVIP() switch
-        {
-            null => NoVipBadge,
-            { id: > LastOneDigitVip } row => VipBadge + Number(row.id),
-            var row => VipBadgeLow + Number(row.id),
-        };
-        VipLv.Sprite = UiSprites.Get(UiSprites.Vip, name);
+        VipLv.Sprite = UiSprites.Get(UiSprites.Vip, UiSprites.VipBadge(ReChargeManager.Instance.GetCurVIP()?.id));
         VipLv.SetNativeSize();
     }
 

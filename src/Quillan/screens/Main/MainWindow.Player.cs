@@ -4,10 +4,6 @@ namespace Quillan;
 
 public sealed partial class MainWindow
 {
-    const string VipBadge = "ui_vip_text_v";
-    const string VipBadgeOneDigit = "ui_vip_text_v0";
-    const string NoVipBadge = "ui_vip_text_v00";
-    const int TwoDigitLevel = 9;
     const float LuckDelaySeconds = 3.0f;
 
     float luckIndex;
@@ -15,18 +11,9 @@ public sealed partial class MainWindow
     /// <summary>The VIP badge of the current level, "v00" without one.</summary>
     public void SetVipLv()
     {
-        VipLv.OverrideSprite = UiSprites.Get(UiSprites.Vip, VipBadgeName(ReChargeManager.Instance.GetCurVIP()?.id));
+        VipLv.OverrideSprite = UiSprites.Get(UiSprites.Vip, UiSprites.VipBadge(ReChargeManager.Instance.GetCurVIP()?.id));
         VipLv.SetNativeSize();
     }
-
-    /// <summary>The badge sprite's name: two digits after the "v", whatever the level.</summary>
-    public static string VipBadgeName(int? level) =>
-        level switch
-        {
-            null => NoVipBadge,
-            > TwoDigitLevel => VipBadge + Number(level.Value),
-            _ => VipBadgeOneDigit + Number(level.Value),
-        };
 
     /// <summary>The badge, the account's name (the hero's without one) and the hero's level.</summary>
     public void UpdatePlayerInfo()

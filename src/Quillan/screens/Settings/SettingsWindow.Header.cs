@@ -7,10 +7,6 @@ namespace Quillan;
 public sealed partial class SettingsWindow
 {
     public const string VipSpriteGroup = "VIP";
-    const string NoVipSprite = "ui_vip_text_v00";
-    const string LowVipSprite = "ui_vip_text_v0";
-    const string HighVipSprite = "ui_vip_text_v";
-    const int LastLowVip = 9;
 
     Label _name = null!;
     Label _level = null!;
@@ -51,18 +47,9 @@ public sealed partial class SettingsWindow
         return false;
     }
 
-    /// <summary>The badge's sprite for a VIP level, or for none.</summary>
-    public static string VipSpriteName(int? level) =>
-        level switch
-        {
-            null => NoVipSprite,
-            > LastLowVip => HighVipSprite + level.Value.ToString(CultureInfo.InvariantCulture),
-            _ => LowVipSprite + level.Value.ToString(CultureInfo.InvariantCulture),
-        };
-
     public void SetVipLv()
     {
-        VipLv.Sprite = UiSprites.Get(VipSpriteGroup, VipSpriteName(ReChargeManager.Instance.GetCurVIP()?.id));
+        VipLv.Sprite = UiSprites.Get(VipSpriteGroup, UiSprites.VipBadge(ReChargeManager.Instance.GetCurVIP()?.id));
         VipLv.SetNativeSize();
     }
 

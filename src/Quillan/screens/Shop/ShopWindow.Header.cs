@@ -4,11 +4,6 @@ namespace Quillan;
 
 partial class ShopWindow
 {
-    const string VipBadge = "ui_vip_text_v";
-    const string VipBadgeLow = "ui_vip_text_v0";
-    const string NoVipBadge = "ui_vip_text_v00";
-    const int FirstTwoDigitLevel = 10;
-
     void BindHeader()
     {
         VipLv = Node.Get<Image>("Top/Title/VIP/Image2");
@@ -40,14 +35,7 @@ partial class ShopWindow
 
     public void SetVipLv()
     {
-        var level = ReChargeManager.Instance.GetCurVIP()?.id;
-        var name = level switch
-        {
-            null => NoVipBadge,
-            >= FirstTwoDigitLevel => VipBadge + Number(level.Value),
-            _ => VipBadgeLow + Number(level.Value),
-        };
-        VipLv.Sprite = UiSprites.Get(UiSprites.Vip, name);
+        VipLv.Sprite = UiSprites.Get(UiSprites.Vip, UiSprites.VipBadge(ReChargeManager.Instance.GetCurVIP()?.id));
         if (VipLv.Sprite is not null)
             VipLv.SetNativeSize();
     }

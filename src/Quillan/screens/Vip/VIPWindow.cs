@@ -18,9 +18,6 @@ public sealed partial class VIPWindow : Window
     public const int LevelsTabText = 4634;
     public const int ShopTabText = 4635;
     public const string RowTemplate = "VipLevelItem";
-    const string BadgeOneDigit = "ui_vip_text_v0";
-    const string Badge = "ui_vip_text_v";
-    const int TwoDigits = 10;
 
     readonly List<VipLevelItem> rows = [];
     Label _title = null!;
@@ -99,7 +96,7 @@ public sealed partial class VIPWindow : Window
         var recharge = ReChargeManager.Instance;
         var growth = recharge.curRechargeData?.VipGrowth ?? 0;
         var level = recharge.GetCurVIP()?.id ?? 0;
-        _badge.OverrideSprite = UiSprites.Get(UiSprites.Vip, BadgeName(level));
+        _badge.OverrideSprite = UiSprites.Get(UiSprites.Vip, UiSprites.VipBadge(level));
         var next = VipRows().FirstOrDefault(row => row.Growth > growth);
         _growthFill.FillAmount = next is null ? 1f : System.Math.Clamp(growth / (float)next.Growth, 0f, 1f);
         _growth.Text = next is null
@@ -110,9 +107,6 @@ public sealed partial class VIPWindow : Window
         if (_shop.Active)
             ShowGoods();
     }
-
-    /// <summary>The badge of a level: "v00" below the first, then "v01" to "v15".</summary>
-    public static string BadgeName(int level) => level < TwoDigits ? BadgeOneDigit + Number(level) : Badge + Number(level);
 
     /// <summary>Gives a reached level's gift once, records the claim and shows what it gave.</summary>
     void ClaimGift(VipConfig row)

@@ -62,7 +62,7 @@ public sealed class VipLevelItem : WindowItem
     {
         Level = row;
         claim = onClaim;
-        _badge.OverrideSprite = UiSprites.Get(UiSprites.Vip, VIPWindow.BadgeName(row.id));
+        _badge.OverrideSprite = UiSprites.Get(UiSprites.Vip, UiSprites.VipBadge(row.id));
         _title.Text = RechargeTexts.Format(LevelText, row.id) + "  " + RechargeTexts.Format(ReachText, row.Growth);
         _grants.Text = string.Join(" · ", Grants(row));
         _gift.Text = row.Gift is [_, _, var count] ? RechargeTexts.Format(GiftText, RechargeTexts.RewardName(row.Gift), count) : "";

@@ -89,5 +89,5 @@ public sealed class HubFigureTests : HubTest
     [InlineData(1, "ui_vip_text_v01")]
     [InlineData(9, "ui_vip_text_v09")]
     [InlineData(10, "ui_vip_text_v10")]
-    public void TheVipBadgeAlwaysHasTwoDigits(int? level, string badge) => Assert.Equal(badge, MainWindow.VipBadgeName(level));
+    public void TheVipBadgeAlwaysHasTwoDigits(int? level, string badge) => Assert.Equal(badge, UiSprites.VipBadge(level));
 }

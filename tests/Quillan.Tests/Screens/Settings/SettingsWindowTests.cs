@@ -124,10 +124,7 @@ public sealed class SettingsWindowTests : SettingsTest
         var shown = LabelAt("Top/Title/Money/Amount").Text;
         hero.ChangeGold(250, eChannelType.KillMonster);
         Assert.Equal(shown, LabelAt("Top/Title/Money/Amount").Text);
-        Assert.Equal(
-            ["ui_vip_text_v00", "ui_vip_text_v07", "ui_vip_text_v12"],
-            new int?[] { null, 7, 12 }.Select(SettingsWindow.VipSpriteName)
-        );
+        Assert.Equal(["ui_vip_text_v00", "ui_vip_text_v07", "ui_vip_text_v12"], new int?[] { null, 7, 12 }.Select(UiSprites.VipBadge));
     }
 
     [Fact]
