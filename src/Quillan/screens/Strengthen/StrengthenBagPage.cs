@@ -23,6 +23,12 @@ public sealed class StrengthenBagPage : BagGridPage
     /// <summary>What a double tap gives the owner.</summary>
     public Action<ItemBase>? Place { get; set; }
 
+    /// <summary>
+    /// A bench whose template gives the grid a ninth tab shows the worn pieces there (the forge works on what the hero
+    /// wears as well); the others keep the bag's eight.
+    /// </summary>
+    protected override int TabTotal => Node.Find(MenuIndexPath + "/" + BagManager.WornPage) is null ? TabCount : BagManager.WornPage + 1;
+
     /// <summary>One of the page's cells is being dragged.</summary>
     public bool Lifting => Slots.Any(slot => slot.Node.Get<UIDragItem>().IsSelfDrag);
 

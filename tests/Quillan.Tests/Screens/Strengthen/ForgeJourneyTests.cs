@@ -64,4 +64,35 @@ public sealed class ForgeJourneyTests : BenchJourney
         Assert.False(Forge.Active);
         Assert.True(Hub.Active);
     }
+
+    [Fact]
+    public void A_worn_sword_is_taken_from_the_bags_worn_tab_and_strengthened_where_the_hero_wears_it()
+    {
+        var hero = ReturningHero(level: 8);
+        EquipmentManager.Instance.CreateEq(Sword);
+        var sword = EquipmentManager.Instance.EquipmentList.Single(e => e.configID == Sword);
+        hero.WearEquipment(sword.id);
+        Give(Whetstone, 1);
+        hero.Gold = 500;
+        OpenHub();
+        Tap("Bottom/Menu/Strengthen");
+        CloseGuide();
+        var attack = hero.attribute.LowerLimitAtk;
+
+        Host.Tap(Forge.Bag.Tabs[BagManager.WornPage]);
+        LongDrag(CellOf(Forge.Bag, item => item == sword), Forge.Node.Child("Bottom/Work/Piece/StrengthenItem/Image01"));
+        Assert.Same(sword, Forge.Piece);
+        Host.Tap(Forge.Bag.Tabs[1]);
+        LongDrag(
+            CellOf(Forge.Bag, item => item is ItemProp { configID: Whetstone }),
+            Forge.Node.Child("Bottom/Work/StrengthenPage/MaterialItem/Image")
+        );
+        Host.Tap(WorkPath + "StrengthenPage/Go");
+
+        Assert.Equal(1, sword.strengthenLevel);
+        Assert.True(sword.wearState);
+        Assert.True(hero.attribute.LowerLimitAtk > attack);
+        Host.Tap(ForgePath + "Bottom/Exit");
+        Assert.False(sword.useState);
+    }
 }
