@@ -77,6 +77,37 @@ public sealed class PaymentTests
         Assert.Equal("9009", reply[NetCmdKeys.CmdId]);
     }
 
+    [Fact]
+    public async Task TheWeeksRechargeActivityNamesItsOffersAndTakesOrdersForThemOnly()
+    {
+        var clock = new FixedClock(new DateTimeOffset(2026, 12, 30, 15, 0, 0, TimeZoneInfo.Local.GetUtcOffset(new DateTime(2026, 12, 30))));
+        await using var fixture = await ServerFixture.StartAsync(o => o with { Clock = clock });
+        await fixture.RegisterAsync("wanderer", Password);
+        var running = await fixture.CommandAsync(NetCmdKeys.ReqLinePayAct, (NetCmdKeys.UserAccount, "wanderer"));
+        Assert.Equal("6001", running[NetCmdKeys.CmdId]);
+        var id = int.Parse(running[NetCmdKeys.ActivityId], System.Globalization.CultureInfo.InvariantCulture);
+        Task<Dictionary<string, string>> Definition(int activity) =>
+            fixture.CommandAsync(NetCmdKeys.ReqRechargeActivity, (NetCmdKeys.ActivityId, activity));
+        Task<Dictionary<string, string>> Order(int product, int activity, int entry) =>
+            fixture.CommandAsync(
+                NetCmdKeys.ReqGoogleIAPBegin,
+                (NetCmdKeys.UserAccount, "wanderer"),
+                (NetCmdKeys.GooglePurchaseId, product),
+                (NetCmdKeys.ActivityId, activity),
+                (NetCmdKeys.RechargeIndex, entry)
+            );
+
+        Assert.Equal("20261228000000|20270104000000|2,16,17", (await Definition(id))[NetCmdKeys.ChargeActivity]);
+        Assert.Equal("9025", (await Definition(id - 1))[NetCmdKeys.CmdId]);
+        // Entry 2 is charge 16: that pair alone, of this week's activity, opens an order.
+        Assert.Equal("6001", (await Order(16, id, 2))[NetCmdKeys.CmdId]);
+        foreach (var (product, activity, entry) in new[] { (16, id, 1), (16, id, 4), (16, id, 0), (16, id - 1, 2), (3, id, 2) })
+            Assert.Equal("9009", (await Order(product, activity, entry))[NetCmdKeys.CmdId]);
+
+        clock.Now = clock.Now.AddDays(7);
+        Assert.Equal("9009", (await Order(16, id, 2))[NetCmdKeys.CmdId]);
+    }
+
     [Theory]
     [InlineData(
         NetCmdKeys.ReqIOSIAPBegin,

@@ -57,6 +57,7 @@ public sealed class SeedTests
         Assert.All(rewards, r => Assert.Equal(2, r.Kind));
         Assert.All(rewards, r => Assert.True(items.ContainsKey(r.ConfigId), $"item {r.ConfigId}"));
         Assert.All(Content.Recharge.Products, id => Assert.True(charges.ContainsKey(id), $"charge {id}"));
+        Assert.All(Content.Recharge.Activity!.Entries, id => Assert.True(charges.ContainsKey(id), $"activity charge {id}"));
         Assert.Equal(Content.Arena.Rewards.Select(r => r.UpToRank).Order(), Content.Arena.Rewards.Select(r => r.UpToRank));
     }
 

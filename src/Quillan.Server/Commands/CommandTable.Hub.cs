@@ -119,9 +119,15 @@ public static partial class CommandTable
     public static (int Id, DateTime Begin, DateTime End) ActivityWeek(DailyActivitySchedule schedule, DateTime now)
     {
         ArgumentNullException.ThrowIfNull(schedule);
+        return ActivityWeek(schedule.FirstId, now);
+    }
+
+    /// <summary>The week holding <paramref name="now"/> of an activity whose first week had the id <paramref name="firstId"/>.</summary>
+    public static (int Id, DateTime Begin, DateTime End) ActivityWeek(int firstId, DateTime now)
+    {
         var begin = now.Date.AddDays(-(((int)now.DayOfWeek + 6) % 7));
         var weeks = (int)((begin - FirstActivityMonday).TotalDays / 7);
-        return (schedule.FirstId + weeks, begin, begin.AddDays(7));
+        return (firstId + weeks, begin, begin.AddDays(7));
     }
 
     static readonly DateTime FirstActivityMonday = new(2026, 1, 5);

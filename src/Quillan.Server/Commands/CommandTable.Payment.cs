@@ -15,11 +15,8 @@ public static partial class CommandTable
 
     static void AddPayment(Dictionary<uint, Func<CommandContext, Reply>> table)
     {
-        // No recharge activity runs on this server.
-        table[NetCmdKeys.ReqLinePayAct] = context =>
-            Reply.Fail(NetCmdKeys.ResNoLineActivity).Add(NetCmdKeys.ServerNowTime, context.NowText);
-        table[NetCmdKeys.ReqRechargeActivity] = context =>
-            Reply.Fail(NetCmdKeys.ResNoLineActivity).Add(NetCmdKeys.ServerNowTime, context.NowText);
+        table[NetCmdKeys.ReqLinePayAct] = RunningActivity;
+        table[NetCmdKeys.ReqRechargeActivity] = ActivityDefinition;
         table[NetCmdKeys.ReqRechargePackage] = context =>
             context.Content.Recharge.PackageOpen ? Reply.Ok() : Reply.Fail(NetCmdKeys.ResRechargePackageClose);
         table[NetCmdKeys.ReqPayCpOrderId] = context => Named(context, account => ChannelOrder(context, account));
@@ -43,15 +40,61 @@ public static partial class CommandTable
         table[NetCmdKeys.ReqGoogleIAPSuccess] = context => Acknowledge(context, NetCmdKeys.GoogleIAPSelfOrder);
     }
 
-    /// <summary>Opens an order for a product of the charge table, or null when the request names none or an activity offer.</summary>
+    /// <summary>The id of this week's recharge activity; none when the server runs no such activity.</summary>
+    static Reply RunningActivity(CommandContext context) =>
+        context.Content.Recharge.Activity is { } schedule
+            ? Reply
+                .Ok()
+                .Add(NetCmdKeys.ServerNowTime, context.NowText)
+                .Add(NetCmdKeys.ActivityId, ActivityWeek(schedule.FirstId, context.Now).Id)
+            : Reply.Fail(NetCmdKeys.ResNoLineActivity).Add(NetCmdKeys.ServerNowTime, context.NowText);
+
+    /// <summary>
+    /// This week's recharge activity as begin|end|charge ids joined by ','; an activity of another week is over, and a
+    /// server without one says so.
+    /// </summary>
+    static Reply ActivityDefinition(CommandContext context)
+    {
+        if (context.Content.Recharge.Activity is not { } schedule)
+            return Reply.Fail(NetCmdKeys.ResNoLineActivity).Add(NetCmdKeys.ServerNowTime, context.NowText);
+        var (id, begin, end) = ActivityWeek(schedule.FirstId, context.Now);
+        if (context.Request.Int(NetCmdKeys.ActivityId) != id)
+            return Reply.Fail(NetCmdKeys.ResLineActivityOverDue).Add(NetCmdKeys.ServerNowTime, context.NowText);
+        var text = string.Join(
+            '|',
+            ServerTime.Format(begin),
+            ServerTime.Format(end),
+            string.Join(",", schedule.Entries.Select(e => Invariant(e)))
+        );
+        return Reply.Ok().Add(NetCmdKeys.ServerNowTime, context.NowText).Add(NetCmdKeys.ChargeActivity, text);
+    }
+
+    /// <summary>
+    /// Whether an order may be opened for the product: outside any activity a product the store sells; inside one, the
+    /// 1-based entry of this week's activity that names that product.
+    /// </summary>
+    static bool MayOrder(CommandContext context, int product, int activity, int entry)
+    {
+        var recharge = context.Content.Recharge;
+        if (activity == 0)
+            return recharge.Products.Contains(product);
+        return recharge.Activity is { } schedule
+            && ActivityWeek(schedule.FirstId, context.Now).Id == activity
+            && entry >= 1
+            && entry <= schedule.Entries.Count
+            && schedule.Entries[entry - 1] == product;
+    }
+
+    /// <summary>Opens an order for a product the request may buy, or null when it names none (see <see cref="MayOrder"/>).</summary>
     static OrderRow? OpenOrder(CommandContext context, string account, string productKey)
     {
         var request = context.Request;
         var product = request.Int(productKey, -1);
         var activity = request.Int(NetCmdKeys.ActivityId);
-        if (!context.Content.Recharge.Products.Contains(product) || activity != 0)
+        var entry = request.Int(NetCmdKeys.RechargeIndex);
+        if (!MayOrder(context, product, activity, entry))
             return null;
-        var order = new NewOrder(account, product, activity, request.Int(NetCmdKeys.RechargeIndex), GameServerId);
+        var order = new NewOrder(account, product, activity, entry, GameServerId);
         return context.Database.Write((connection, transaction) => Orders.Create(connection, transaction, order, context.NowText));
     }
 

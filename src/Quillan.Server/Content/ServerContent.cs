@@ -70,8 +70,14 @@ public sealed record DailyActivitySchedule(int FirstId, LocalText Title, IReadOn
 
 public sealed record DailyActivityEntry(int Index, int FirstMapId, int FreeEnters, int BuyLimit, int PriceKind, int Price);
 
-/// <summary>The products the store sells (charge table ids) and whether the recharge package offer is open.</summary>
-public sealed record RechargeSchedule(IReadOnlyList<int> Products, bool PackageOpen);
+/// <summary>
+/// The products the store sells (charge table ids), whether the recharge package offer is open, and the recharge activity
+/// that runs a week at a time, if any.
+/// </summary>
+public sealed record RechargeSchedule(IReadOnlyList<int> Products, bool PackageOpen, RechargeActivitySchedule? Activity = null);
+
+/// <summary>A recharge activity that runs a week at a time, Monday to Monday on the local clock: its offers by entry, charge ids.</summary>
+public sealed record RechargeActivitySchedule(int FirstId, IReadOnlyList<int> Entries);
 
 /// <summary>The arena: challenges a day, and the daily reward by the place held, best places first.</summary>
 public sealed record ArenaRules(int DailyChallenges, IReadOnlyList<ArenaReward> Rewards);

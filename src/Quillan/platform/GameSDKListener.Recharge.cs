@@ -42,6 +42,7 @@ public sealed partial class GameSDKListener
             // Marked first, so that every write the grant makes already names the order.
             recharge.MarkOrderCredited(order);
             var received = Grant(hero, row, At(info, 3));
+            CountInActivity(activityId);
             Keep();
             RechargeScreens.Refresh();
             received?.Invoke();
@@ -49,6 +50,19 @@ public sealed partial class GameSDKListener
         else
             Log.Info(AlreadyCredited + order);
         NetAPI.IOSIAPSuccess(order, At(info, 2), ZERAZ.GetPhoneIden(), PlayerManager.Instance.curPlayerAccount?.UserAccount ?? "");
+    }
+
+    /// <summary>
+    /// A purchase of a running activity's entry counts there; its contents were just given, so nothing waits to be collected.
+    /// </summary>
+    static void CountInActivity(string activityKey)
+    {
+        if (!ReChargeManager.TryActivityKey(activityKey, out var activity, out var entry))
+            return;
+        var recharge = ReChargeManager.Instance;
+        var time = GlobalData.TransDateTimeSecondToString(TimeManager.Instance.GetCurTime());
+        if (recharge.SaveActivityRecharge(activity, entry, false, time))
+            recharge.MarkActivityRewardCollected(activity, entry);
     }
 
     const string AlreadyCredited = "platform: an order credited before is confirmed again, and only acknowledged: ";
@@ -68,15 +82,25 @@ public sealed partial class GameSDKListener
     /// <summary>Grants the row's rewards and records the payment; returns the reward dialog that shows them, if any.</summary>
     static Action? Grant(Player hero, ChargeConfig row, string source)
     {
+        var multiple = IsPack(row) && FirstPurchaseDoubles(row.id) ? 2 : 1;
+        if (multiple == 2)
+            ReChargeManager.Instance.SaveFirstCharge(row.id);
+        // Given before the payment is written, so the record that names the order as credited already holds the diamonds.
+        var received = Give(hero, row, multiple);
+        RecordPayment(row, source, multiple);
+        return received;
+    }
+
+    /// <summary>Hands over what the row holds: diamonds, a card or fund with its bonuses, or the lucky cat.</summary>
+    static Action? Give(Player hero, ChargeConfig row, int multiple)
+    {
         var recharge = ReChargeManager.Instance;
-        var price = row.Cost.Length > 1 ? row.Cost[1] : 0;
-        var amount = row.Num.Length > 0 ? row.Num[0] : 0;
-        var time = GlobalData.TransDateTimeSecondToString(TimeManager.Instance.GetCurTime());
+        var price = Price(row);
+        var amount = Amount(row);
         switch (row.Type)
         {
             case MonthCardType or LifelongCardType or GiftPackageType:
                 GrantBonuses(hero, row);
-                recharge.RechargeSave(price, row.Bonus1, time, source, false, 1);
                 if (row.Type == MonthCardType)
                     recharge.BuyMonthCard();
                 else if (row.Type == LifelongCardType)
@@ -85,24 +109,55 @@ public sealed partial class GameSDKListener
                 Action? growth = row.Type == GiftPackageType ? null : () => ShowVipGrowth(price);
                 return () => ShowBonuses(row, growth);
             case FundType:
-                recharge.RechargeSave(price, row.Bonus1, time, source, false, 1);
                 recharge.BuyFund();
                 // The fund pays out later, level by level; nothing is received now.
                 return null;
             case LuckyCatType:
                 recharge.BuyCat();
                 hero.ChangeCP(amount, eChannelType.Recharge);
-                recharge.RechargeSave(price, amount, time, source, true, 1);
                 return () => ShowDiamonds(amount, null);
             default:
-                var multiple = FirstPurchaseDoubles(row.id) ? 2 : 1;
-                if (multiple == 2)
-                    recharge.SaveFirstCharge(row.id);
                 hero.ChangeCP(multiple * amount, eChannelType.Recharge);
-                recharge.RechargeSave(price, amount, time, source, true, multiple);
                 return () => ShowDiamonds(multiple * amount, () => ShowVipGrowth(multiple * price));
         }
     }
+
+    static void RecordPayment(ChargeConfig row, string source, int multiple)
+    {
+        var time = GlobalData.TransDateTimeSecondToString(TimeManager.Instance.GetCurTime());
+        var recharge = ReChargeManager.Instance;
+        if (row.Type is MonthCardType or LifelongCardType or GiftPackageType or FundType)
+            recharge.RechargeSave(Price(row), row.Bonus1, time, source, false, 1);
+        else
+            recharge.RechargeSave(Price(row), Amount(row), time, source, true, multiple);
+    }
+
+    /// <summary>
+    /// Hands over the contents of an activity purchase that came by mail, whose payment the mail recorded; false, giving
+    /// nothing, when no such purchase waits or there is no hero.
+    /// </summary>
+    public static bool CollectActivityReward(int activityId, int entry)
+    {
+        var recharge = ReChargeManager.Instance;
+        if (
+            GameApp.player is not { } hero
+            || !recharge.IsActivityRewardWaiting(activityId, entry)
+            || recharge.ActivityCharge(activityId, entry) is not { } row
+        )
+            return false;
+        recharge.MarkActivityRewardCollected(activityId, entry);
+        var received = Give(hero, row, 1);
+        Keep();
+        RechargeScreens.Refresh();
+        received?.Invoke();
+        return true;
+    }
+
+    static bool IsPack(ChargeConfig row) => row.Type is not (>= FundType and <= LuckyCatType);
+
+    static int Price(ChargeConfig row) => row.Cost.Length > 1 ? row.Cost[1] : 0;
+
+    static int Amount(ChargeConfig row) => row.Num.Length > 0 ? row.Num[0] : 0;
 
     public static bool FirstPurchaseDoubles(int id) => id != NeverDoubledPack && ReChargeManager.Instance.HasFirstChargeBonus(id);
 

@@ -73,6 +73,9 @@ public sealed class RechargeData
     /// </summary>
     public List<string> CreditedOrders { get; set; } = new();
 
+    /// <summary>The recharge activities met, with what was bought of them.</summary>
+    public List<RechargeActivityData> Activities { get; set; } = new();
+
     public string LastResetTime { get; set; } = "";
 
     /// <summary>The reset history; an empty slot is a reset still available. Empty until the first reset.</summary>

@@ -12,6 +12,7 @@ public static class RechargeDocument
     public const string ResolveSetKey = "ResolveSet";
     public const string AutoHealKey = "AutoHeal";
     public const string WelfareKey = "Welfare";
+    public const string ActivitiesKey = "Activities";
 
     public static JsonObject Write(
         RechargeData data,
@@ -53,6 +54,7 @@ public static class RechargeDocument
             [nameof(RechargeData.QQToQzoneTime)] = data.QQToQzoneTime,
         };
         document[WelfareKey] = Welfare(data);
+        document[ActivitiesKey] = Activities(data);
         document[GetSetKey] = Collect(collect);
         document[SellSetKey] = Sell(sell);
         document[ResolveSetKey] = Resolve(resolve);
@@ -96,6 +98,39 @@ public static class RechargeDocument
             [nameof(RechargeData.FundClaimed)] = fund,
             [nameof(RechargeData.CreditedOrders)] = Texts(data.CreditedOrders),
         };
+    }
+
+    static JsonArray Activities(RechargeData data)
+    {
+        var list = new JsonArray();
+        foreach (var activity in data.Activities)
+        {
+            var entries = new JsonObject();
+            foreach (var (position, entry) in activity.Entries)
+            {
+                entries[position.ToString(CultureInfo.InvariantCulture)] = new JsonObject
+                {
+                    [nameof(RechargeActivityEntry.BuyTimes)] = entry.BuyTimes,
+                    [nameof(RechargeActivityEntry.RewardTimes)] = entry.RewardTimes,
+                    [nameof(RechargeActivityEntry.FirstBuyTime)] = entry.FirstBuyTime,
+                    [nameof(RechargeActivityEntry.LastBuyTime)] = entry.LastBuyTime,
+                };
+            }
+            var charges = new JsonArray();
+            foreach (var charge in activity.Charges)
+                charges.Add(charge);
+            list.Add(
+                new JsonObject
+                {
+                    [nameof(RechargeActivityData.ActivityId)] = activity.ActivityId,
+                    [nameof(RechargeActivityData.beginTime)] = activity.beginTime,
+                    [nameof(RechargeActivityData.endTime)] = activity.endTime,
+                    [nameof(RechargeActivityData.Charges)] = charges,
+                    [nameof(RechargeActivityData.Entries)] = entries,
+                }
+            );
+        }
+        return list;
     }
 
     static JsonObject Claims(OrderedDictionary<int, bool> claims)

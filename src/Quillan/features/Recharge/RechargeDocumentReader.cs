@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Globalization;
 using System.IO;
+using System.Linq;
 using System.Text.Json.Nodes;
 
 namespace Quillan;
@@ -46,7 +47,46 @@ public sealed class RechargeDocumentReader(JsonObject document)
         data.QQDirectionalTime = Value(document, nameof(data.QQDirectionalTime), data.QQDirectionalTime);
         data.QQToQzoneTime = Value(document, nameof(data.QQToQzoneTime), data.QQToQzoneTime);
         ReadWelfare(data);
+        ReadActivities(data);
         return data;
+    }
+
+    /// <summary>Files written before the recharge activities have none; a damaged activity is left out, the others kept.</summary>
+    void ReadActivities(RechargeData data)
+    {
+        if (!document.ContainsKey(RechargeDocument.ActivitiesKey) || List(document, RechargeDocument.ActivitiesKey) is not { } list)
+            return;
+        foreach (var node in list)
+            Guard(() => data.Activities.Add(ReadActivity(node)));
+    }
+
+    static RechargeActivityData ReadActivity(JsonNode? node)
+    {
+        var item = node as JsonObject ?? throw new InvalidDataException("a recharge activity is not an object");
+        var activity = new RechargeActivityData
+        {
+            ActivityId = item.Require<int>(nameof(RechargeActivityData.ActivityId)),
+            beginTime = item.Require<string>(nameof(RechargeActivityData.beginTime)),
+            endTime = item.Require<string>(nameof(RechargeActivityData.endTime)),
+        };
+        var charges =
+            item[nameof(RechargeActivityData.Charges)] as JsonArray ?? throw new InvalidDataException("activity charges are not a list");
+        activity.Charges = charges.Select((_, i) => As<int>(charges[i], nameof(RechargeActivityData.Charges))).ToArray();
+        var entries =
+            item[nameof(RechargeActivityData.Entries)] as JsonObject
+            ?? throw new InvalidDataException("activity entries are not an object");
+        foreach (var (key, value) in entries)
+        {
+            var entry = value as JsonObject ?? throw new InvalidDataException($"activity entry \"{key}\" is not an object");
+            activity.Entries[Id(key)] = new RechargeActivityEntry
+            {
+                BuyTimes = entry.Require<int>(nameof(RechargeActivityEntry.BuyTimes)),
+                RewardTimes = entry.Require<int>(nameof(RechargeActivityEntry.RewardTimes)),
+                FirstBuyTime = entry.Require<string>(nameof(RechargeActivityEntry.FirstBuyTime)),
+                LastBuyTime = entry.Require<string>(nameof(RechargeActivityEntry.LastBuyTime)),
+            };
+        }
+        return activity;
     }
 
     /// <summary>Files written before the welfare claims have no such object: nothing was claimed or credited there yet.</summary>

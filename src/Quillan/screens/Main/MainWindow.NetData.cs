@@ -43,8 +43,10 @@ public sealed partial class MainWindow
         var windows = WindowManager.Instance;
         windows.isHadActivity = true;
         windows.PayActID = activity;
-        if (this.IsAlive())
-            RechargeActivities.Node.Active = activity >= 1;
+        if (!this.IsAlive())
+            return;
+        RechargeActivities.Node.Active = activity >= 1;
+        GetActivityState(activity);
     }
 
     void NoActivity()

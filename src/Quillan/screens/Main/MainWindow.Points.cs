@@ -102,5 +102,12 @@ public sealed partial class MainWindow
 
     public void CloseRechargeActivity() => RechargeActivities.Node.Active = false;
 
+    /// <summary>The activity dot: a purchase of the running activity waits to be collected.</summary>
+    public void GetActivityState(int activityId)
+    {
+        if (activityId > 0)
+            ActivityPoint.Active = ReChargeManager.Instance.IsHadRewardsGet(activityId);
+    }
+
     public void SetRechargePack() => Rechargepackage.Node.Active = ReChargeManager.Instance.IsOpenRechargePackage;
 }

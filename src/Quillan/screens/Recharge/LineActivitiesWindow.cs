@@ -6,8 +6,10 @@ namespace Quillan;
 
 /// <summary>
 /// The time-limited recharge activity: the recharge list with the offers of the activity that the hub found running. Its
-/// definition text, asked for at every opening, names the offers as charge ids joined by ','; an offer is bought as its
-/// 1-based entry of the activity. Until the answer comes, and when no activity runs, the list is empty and says so.
+/// definition text, asked for at every opening, is the begin and end time and the offers as charge ids joined by ',',
+/// the three parts joined by '|'; an offer is bought as its 1-based entry of the activity, and an entry whose purchase
+/// came by mail offers its contents to collect. Until the answer comes, and when no activity runs, the list is empty and
+/// says so.
 /// </summary>
 public sealed class LineActivitiesWindow : RechargeWindow
 {
@@ -36,24 +38,36 @@ public sealed class LineActivitiesWindow : RechargeWindow
 
     void Take(int activity, string definition)
     {
+        var parts = definition.Split(PartSeparator, System.StringSplitOptions.TrimEntries);
+        if (parts is [var begin, var end, var ids])
+            ReChargeManager.Instance.SetActivity(activity, begin, end, Charges(ids));
         offers = Parse(activity, definition);
         if (Active)
             Refresh();
+        RechargeScreens.ActivityDot();
     }
 
-    /// <summary>The offers that a definition names, each with its 1-based entry; ids the charge table lacks are passed over.</summary>
+    const char PartSeparator = '|';
+
+    /// <summary>
+    /// The offers that a definition names, each with its 1-based entry; ids the charge table lacks are passed over but keep
+    /// their place. A definition of the offers alone is read too.
+    /// </summary>
     public static List<RechargeOffer> Parse(int activity, string definition)
     {
         var list = new List<RechargeOffer>();
-        var entries = definition.Split(',', System.StringSplitOptions.TrimEntries);
-        for (var entry = 0; entry < entries.Length; entry++)
+        var charges = Charges(definition.Split(PartSeparator, System.StringSplitOptions.TrimEntries)[^1]);
+        for (var entry = 0; entry < charges.Length; entry++)
         {
-            if (
-                int.TryParse(entries[entry], NumberStyles.Integer, CultureInfo.InvariantCulture, out var id)
-                && ConfigPool.Instance.GetConfig<ChargeConfig>(id) is { } row
-            )
+            if (ConfigPool.Instance.GetConfig<ChargeConfig>(charges[entry]) is { } row)
                 list.Add(new RechargeOffer(row, activity, entry + 1));
         }
         return list;
     }
+
+    /// <summary>The charge ids of the offers by entry; an entry that is not a number reads 0.</summary>
+    static int[] Charges(string ids) =>
+        ids.Split(',', System.StringSplitOptions.TrimEntries)
+            .Select(id => int.TryParse(id, NumberStyles.Integer, CultureInfo.InvariantCulture, out var charge) ? charge : 0)
+            .ToArray();
 }

@@ -57,9 +57,13 @@ public sealed class RechargeItem : WindowItem
             offer.IsPack && GameSDKListener.FirstPurchaseDoubles(offer.Row.id) ? Localization.GetUIText(RechargeTexts.FirstDoubleText) : "";
         var owned = IsOwned(offer.Row.Type);
         _bought.Text = owned ? Localization.GetUIText(RechargeTexts.BoughtText) : "";
-        _buy.Active = !owned;
-        _price.Text = RechargeTexts.Price(offer);
+        _buy.Active = !owned || WaitsToCollect(offer);
+        _price.Text = WaitsToCollect(offer) ? Localization.GetUIText(RechargeTexts.CollectText) : RechargeTexts.Price(offer);
     }
+
+    /// <summary>An activity entry holding a purchase that came by mail: its button hands the contents over.</summary>
+    static bool WaitsToCollect(RechargeOffer offer) =>
+        offer.ActivityId > 0 && ReChargeManager.Instance.IsActivityRewardWaiting(offer.ActivityId, offer.Index);
 
     /// <summary>The lifelong card, the fund and the lucky cat are bought once and kept.</summary>
     static bool IsOwned(int type)
@@ -87,7 +91,11 @@ public sealed class RechargeItem : WindowItem
     void Buy()
     {
         SoundManager.Instance.PlaySE(eSEType.Button);
-        if (Offer is { } offer)
+        if (Offer is not { } offer)
+            return;
+        if (WaitsToCollect(offer))
+            GameSDKListener.CollectActivityReward(offer.ActivityId, offer.Index);
+        else
             buy?.Invoke(offer);
     }
 }

@@ -69,5 +69,14 @@ public static class RechargeScreens
             vip.Refresh();
         if (windows.GetWindow<WelfareWindow>(WindowID.WelfareWindow) is { Active: true } welfare)
             welfare.RefreshWin();
+        ActivityDot();
+    }
+
+    /// <summary>The hub's activity dot follows what waits to be collected in the running activity.</summary>
+    public static void ActivityDot()
+    {
+        var windows = WindowManager.Instance;
+        if (windows.GetWindow<MainWindow>(WindowID.MainWindow) is { } hub && hub.IsAlive())
+            hub.GetActivityState(windows.PayActID);
     }
 }

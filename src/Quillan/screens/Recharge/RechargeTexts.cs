@@ -21,6 +21,7 @@ public static class RechargeTexts
     public const int GiftGivesText = 4618;
     public const int CatGivesText = 4619;
     public const int PackGivesText = 4620;
+    public const int CollectText = 4621;
 
     /// <summary>An interface text with its places filled.</summary>
     public static string Format(int id, params object[] values) =>

@@ -106,9 +106,9 @@ public sealed class LocalServerTests : WindowTest, IClassFixture<LocalServerFixt
             NetAPI.InquiryOrderBack(_ => { }, Acc, Pwd, new SDKPay { orderId = "store-1", cpOrderId = s.Order })
         ),
         [nameof(NetAPI.InquiryOrderEnter)] = new(s => NetAPI.InquiryOrderEnter(s.Order)),
-        // No recharge activity runs here: the hub hides its button, and the activity screen says so.
-        [nameof(NetAPI.GetLineActivity)] = new(_ => NetAPI.GetLineActivity(_ => { }, null), NetCmdKeys.ResNoLineActivity),
-        [nameof(NetAPI.RechargeActivity)] = new(_ => NetAPI.RechargeActivity(_ => { }, 1), NetCmdKeys.ResNoLineActivity, 566),
+        // A recharge activity runs each week; the first week's is long over, and the activity screen says so.
+        [nameof(NetAPI.GetLineActivity)] = new(_ => NetAPI.GetLineActivity(_ => { }, null)),
+        [nameof(NetAPI.RechargeActivity)] = new(_ => NetAPI.RechargeActivity(_ => { }, 1), NetCmdKeys.ResLineActivityOverDue, 567),
         [nameof(NetAPI.GetRechargePackage)] = new(_ => NetAPI.GetRechargePackage(_ => { })),
         [nameof(NetAPI.PowerRank)] = new(_ => NetAPI.PowerRank(null, Acc, Pwd)),
         [nameof(NetAPI.LevelRank)] = new(_ => NetAPI.LevelRank(null, Acc, Pwd)),
