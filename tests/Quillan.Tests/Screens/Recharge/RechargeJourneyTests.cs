@@ -204,6 +204,45 @@ public sealed class RechargeJourneyTests : HubTest, IDisposable
         Assert.Equal(start + 2 * PackDiamonds, hero.CP);
     }
 
+    [Fact]
+    public void The_weeks_activity_sells_its_offers_and_hands_over_a_purchase_that_came_by_mail_by_its_collect_button()
+    {
+        const int Gift = 16;
+        OpenHub();
+        Assert.True(Pump(() => Shown("Top/Recharge/RechargeActivities") && NothingPending()));
+        var activity = Screens.PayActID;
+        Tap("Top/Recharge/RechargeActivities");
+        var list = Screens.GetWindow<RechargeWindow>(WindowID.LineActivitiesWindow)!;
+        Assert.True(Pump(() => list.Rows.Count == 3 && NothingPending()));
+        Assert.Equal([Pack, Gift, 17], list.Rows.Select(row => row.Offer!.Row.id));
+
+        // The gift package, entry 2, bought in the sandbox store: its diamonds come at once and nothing waits.
+        Host.Tap(list.Rows[1].Node.Child("Buy"));
+        Assert.True(Pump(() => Screens.GetWindow(WindowID.SetWindow) is { Active: true }));
+        Host.Tap(DialogPath + "GreenButton/Button");
+        Assert.True(Pump(() => hero.CP == start + 60 && NothingPending()));
+        var bought = Record.Activities.Single(a => a.ActivityId == activity).Entries[2];
+        Assert.Equal((1, 1), (bought.BuyTimes, bought.RewardTimes));
+        Assert.False(Hub.Node.Child("Top/Recharge/RechargeActivities/Point").Active);
+
+        // The pack, entry 1, paid for elsewhere and announced by mail: the dot lights and the row offers to collect it.
+        ReChargeManager.Instance.SaveActivityRecharge(activity, 1, true, "20261229080000");
+        RechargeScreens.Refresh();
+        Assert.True(Hub.Node.Child("Top/Recharge/RechargeActivities/Point").Active);
+        Assert.Equal("Collect", list.Rows[0].Node.Get<Label>("Buy/Text1").Text);
+        CloseRewards();
+        Host.Tap(list.Rows[0].Node.Child("Buy"));
+        Assert.Equal(start + 60 + PackDiamonds, hero.CP);
+        Assert.False(Hub.Node.Child("Top/Recharge/RechargeActivities/Point").Active);
+        Assert.NotEqual("Collect", list.Rows[0].Node.Get<Label>("Buy/Text1").Text);
+    }
+
+    /// <summary>Confirms the reward windows that a credit opened, so the list is under the pointer again.</summary>
+    void CloseRewards()
+    {
+        for (var i = 0; i < 3 && RewardConfirm.Press(Host); i++) { }
+    }
+
     public new void Dispose()
     {
         OwnServer.Stop(own);
