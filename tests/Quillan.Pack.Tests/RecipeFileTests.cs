@@ -49,6 +49,7 @@ public class RecipeFileTests
     [InlineData("ceil(1.1) + floor(1.9) + abs(-3)", "6")]
     [InlineData("clamp(n * 100, 10, 50)", "50")]
     [InlineData("min(4, 2, 8) + max(1, 3)", "5")]
+    [InlineData("same(n, 1) * 10 + same(n, 2)", "10")]
     public void Arithmetic_follows_the_usual_order(string expression, string cell)
     {
         var file = RecipeFile.Parse(
@@ -81,7 +82,12 @@ public class RecipeFileTests
     [InlineData("rows n = 1..2\nlet x = \"open", 6, 9, "a text is not closed with '\"'")]
     [InlineData("rows n = 1..2\nlet x = hp + 1", 6, 9, "unknown name 'hp' (a value is declared with 'let' above its use)")]
     [InlineData("rows n = 1..2\nlet x = hp[1]", 6, 9, "'hp' is not a list declared above")]
-    [InlineData("rows n = 1..2\nlet x = sqrt(n)", 6, 9, "unknown function 'sqrt' (known: round, floor, ceil, abs, min, max, clamp, len)")]
+    [InlineData(
+        "rows n = 1..2\nlet x = sqrt(n)",
+        6,
+        9,
+        "unknown function 'sqrt' (known: round, floor, ceil, abs, min, max, clamp, same, len)"
+    )]
     [InlineData("rows n = 1..2\nlet x = round(n, 1, 2)", 6, 9, "round takes 1 to 2 arguments, not 3")]
     [InlineData("rows n = 1..2\nlet x = 1, 2", 6, 9, "one expression is expected here; a list is declared with 'list'")]
     public void A_bad_statement_names_its_line_and_column(string statements, int line, int column, string message)

@@ -2,7 +2,7 @@ namespace Quillan.Pack.Tables.Recipes;
 
 /// <summary>
 /// The functions a recipe may call: round (halves away from zero; a second argument keeps that many decimals), floor, ceil, abs,
-/// min and max of any count, clamp(value, low, high), and len(list).
+/// min and max of any count, clamp(value, low, high), same(a, b) (1 when equal, else 0) and len(list).
 /// </summary>
 public static class RecipeFunctions
 {
@@ -15,6 +15,7 @@ public static class RecipeFunctions
         ["min"] = (1, int.MaxValue, a => a.Min()),
         ["max"] = (1, int.MaxValue, a => a.Max()),
         ["clamp"] = (3, 3, a => Math.Clamp(a[0], a[1], Math.Max(a[1], a[2]))),
+        ["same"] = (2, 2, a => a[0] == a[1] ? 1 : 0),
     };
 
     const string Length = "len";
