@@ -191,4 +191,28 @@ public sealed class SignInJourneyTests : HubTest
         SignInFor(() => GameApp.player!.Gold, 500);
         Assert.DoesNotContain(Complaints(), c => c.Contains("sign-in", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void A_tap_on_a_day_shows_its_reward_s_card_and_a_tap_beside_it_closes_the_card_only()
+    {
+        GameApp.player = ReturningHero();
+        PlayerManager.Instance.WriteData(false);
+        SetClock(FirstEvening);
+        OpenHub();
+        CloseWhatOpensOnArrival();
+        OpenSignIn();
+
+        Host.Tap(SignWindow.Days[1].Node);
+        var card = SignWindow.Detail;
+        Assert.NotNull(card);
+        Assert.True(card!.Node.Child("Info").ActiveInHierarchy);
+        Assert.Equal(Localization.GetText(ConfigPool.Instance.GetConfig<ItemConfig>(Candle)!.nameID), card.BaseRows[0].Text);
+
+        // The card's shadow closes it and leaves the board open, today's reward still to take.
+        var shadow = card.Node.Child("Shadow");
+        Host.TapAt(shadow.ToWorld(shadow.Rect.Min + new System.Numerics.Vector2(20, 20)));
+        Assert.False(card.Node.Active);
+        Assert.True(SignWindow.Active);
+        Assert.True(SignWindow.CanSign);
+    }
 }

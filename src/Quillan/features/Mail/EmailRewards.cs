@@ -111,6 +111,8 @@ public static class EmailRewards
                 break;
             case LuckyCatCharge:
                 recharge.BuyCat();
+                if (WindowManager.Instance.GetWindow<WelfareWindow>(WindowID.WelfareWindow) is { Active: true } welfare)
+                    welfare.ShowCat();
                 hero?.ChangeCP(amount, eChannelType.Recharge);
                 recharge.RechargeSave(price, amount, mail.sendtime, MailSource, true, 1);
                 break;

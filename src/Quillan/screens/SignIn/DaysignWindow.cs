@@ -17,12 +17,14 @@ public sealed partial class DaysignWindow : Window
     public const int TipText = 851;
 
     const string ChooseFrameWidget = "ChooseFrame";
+    const string DetailWidget = "EquipmentDetail";
     const string SlotPath = "Prop/PropItem";
     const int MarkerSiblingIndex = 1;
 
     readonly List<BagItem> listDays = [];
     readonly List<Label> dayLabels = [];
     Node? _propSelect;
+    EquipmentDetail? detail;
     Node MenuSelect = null!;
     Node btnNormalSign = null!;
     Node btnVipSign = null!;
@@ -56,6 +58,7 @@ public sealed partial class DaysignWindow : Window
         {
             var slot = Node.Get<BagItem>(SlotPath + day);
             slot.Init();
+            UiClick.Set(slot.Node, () => ShowDetail(slot));
             listDays.Add(slot);
             dayLabels.Add(Node.Get<Label>(SlotPath + day + "/Name"));
         }
@@ -93,6 +96,8 @@ public sealed partial class DaysignWindow : Window
     public override void Close()
     {
         TimeManager.Instance.DayChanged -= SetWinState;
+        if (detail.IsAlive())
+            detail!.Close();
         base.Close();
     }
 
@@ -153,6 +158,33 @@ public sealed partial class DaysignWindow : Window
             return;
         curType = track;
         SetWinState();
+    }
+
+    /// <summary>The card of a day's reward, open over the window; null until a day was first tapped.</summary>
+    public EquipmentDetail? Detail => detail.IsAlive() ? detail : null;
+
+    /// <summary>Opens the read-only card of the reward a day slot shows; an empty slot shows nothing.</summary>
+    public void ShowDetail(BagItem slot)
+    {
+        if (!Active || slot.curItemBase is not { } reward || DetailPage() is not { } page)
+            return;
+        SoundManager.Instance.PlaySE(eSEType.Button);
+        page.Node.BringToFront();
+        page.Open();
+        page.SetPropInfo(reward, 0);
+    }
+
+    // Made from its widget on the first tap, so that an opening that taps nothing does not pay for it.
+    EquipmentDetail? DetailPage()
+    {
+        if (detail.IsAlive())
+            return detail;
+        if (ResourcesManager.Instance.GetResource<Node>(DetailWidget, WindowManager.WidgetFolder) is not { } made)
+            return null;
+        var node = made.Clone(Node);
+        node.Name = DetailWidget;
+        node.Active = false;
+        return detail = node.Get<EquipmentDetail>();
     }
 
     void CloseBySound()

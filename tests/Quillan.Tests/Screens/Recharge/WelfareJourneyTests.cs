@@ -49,4 +49,29 @@ public sealed class WelfareJourneyTests : HubTest
         Assert.False(Shown("Top/Recharge/UpdateReward/Point"));
         Assert.Equal(diamonds + 810, hero.CP);
     }
+
+    [Fact]
+    public void A_lucky_cat_bought_by_mail_shows_as_owned_on_the_open_screen()
+    {
+        ReturningHero(level: 24);
+        OpenHub();
+        Tap("Top/Recharge/UpdateReward");
+        Assert.True(Welfare.Active);
+        Assert.True(Welfare.Rows[^1].Action.Active);
+
+        EmailRewards.Credit(
+            new EmailData
+            {
+                baseType = EmailData.KindPurchase,
+                ConfigId = LuckyCatCharge,
+                sendtime = "20260302120000",
+            },
+            null
+        );
+
+        Assert.True(ReChargeManager.Instance.HasCat());
+        Assert.False(Welfare.Rows[^1].Action.Active);
+    }
+
+    const int LuckyCatCharge = 10;
 }
