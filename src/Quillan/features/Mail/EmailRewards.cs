@@ -40,9 +40,21 @@ public static class EmailRewards
                 CreditPurchase(mail);
                 break;
             case EmailData.KindActivityPurchase:
-                Debuger.LogWarning(NoActivity + mail.ConfigId);
+                CreditActivityPurchase(mail);
                 break;
         }
+    }
+
+    // The purchase waits on the activity screen, whose row hands its contents over once.
+    static void CreditActivityPurchase(EmailData mail)
+    {
+        if (!ReChargeManager.Instance.SaveActivityRecharge(mail.ConfigId, mail.Count, true, mail.sendtime))
+        {
+            Debuger.LogWarning(NoActivity + mail.ConfigId);
+            return;
+        }
+        if (WindowManager.Instance.GetWindow<LineActivitiesWindow>(WindowID.LineActivitiesWindow) is { Active: true } activities)
+            activities.RefreshWindow();
     }
 
     static void CreditItem(int itemId, int count, object? sender)

@@ -96,7 +96,14 @@ public sealed class ActivityPurchaseTests : NetTest
     [Fact]
     public void AMailPurchaseIsPaidForThenWaitsAndIsCollectedOnce()
     {
-        Assert.True(Manager.SaveActivityRecharge(Activity, 2, true, "20261229080000"));
+        var mail = new EmailData
+        {
+            baseType = EmailData.KindActivityPurchase,
+            ConfigId = Activity,
+            Count = 2,
+            sendtime = "20261229080000",
+        };
+        EmailRewards.Credit(mail, null);
 
         var payment = Manager.curRechargeData!.Payments["20261229080000"];
         Assert.Equal((6, 0), (payment.Price, payment.Amount));
