@@ -168,7 +168,10 @@ public sealed partial class ItemManager
                 prop = Renumbered(prop, ItemID++);
                 taken.Add(prop.id);
             }
-            var inWarehouse = prop.itemPosition != ItemBase.InBag;
+            // A stack saved while a feeding page held it chosen belongs to the bag again.
+            var inWarehouse = prop.itemPosition == ItemBase.InWarehouse;
+            if (!inWarehouse)
+                prop.SetItemPosition(ItemBase.InBag);
             (inWarehouse ? WarehousePropList : ItemList).Add(prop);
             if (prop.configID is >= FirstMerged and < FirstMerged + MergedIds)
                 Record(inWarehouse ? wareMerged : bagMerged, prop);

@@ -31,10 +31,16 @@ public sealed partial class ItemManager
     public List<ItemProp> GetAllSkins() => GetConfigTypeItem(TypeSkin);
 
     /// <summary>What the bag shows: by type, then quality, then the higher name id, then the newer stack.</summary>
-    public List<ItemProp> BagItemPropList =>
+    public List<ItemProp> BagItemPropList => BagAndPage(ItemBase.InBag);
+
+    /// <summary>What the bag shows together with the stacks a page holds chosen at <paramref name="position"/>, in bag order.</summary>
+    public List<ItemProp> BagAndPage(int position) =>
         ItemList
             .Where(p =>
-                !p.useState && !hiddenFromBag.Contains(p.configData.Type) && p.id != UseArtifactID && p.itemPosition == ItemBase.InBag
+                !p.useState
+                && !hiddenFromBag.Contains(p.configData.Type)
+                && p.id != UseArtifactID
+                && (p.itemPosition == ItemBase.InBag || p.itemPosition == position)
             )
             .OrderBy(p => p.configData.Type)
             .ThenBy(p => p.configData.Quality)
