@@ -128,7 +128,7 @@ public sealed class AccountTests
             [(NetCmdKeys.UserId, id), (NetCmdKeys.UserName, UnicodeEscape.Escape(name)), (NetCmdKeys.UserAccount, "wanderer")];
 
         Assert.Equal("9001", (await fixture.CommandAsync(NetCmdKeys.ReqCreateName, Rename(userId + 1, "Wren")))[NetCmdKeys.CmdId]);
-        Assert.Equal("9004", (await fixture.CommandAsync(NetCmdKeys.ReqCreateName, Rename(userId, "Wickmere")))[NetCmdKeys.CmdId]);
+        Assert.Equal("9004", (await fixture.CommandAsync(NetCmdKeys.ReqCreateName, Rename(userId, "Wick Ash")))[NetCmdKeys.CmdId]);
         Assert.Equal("6001", (await fixture.CommandAsync(NetCmdKeys.ReqCreateName, Rename(userId, "Wren")))[NetCmdKeys.CmdId]);
         Assert.Equal(
             "9004",

@@ -1,5 +1,8 @@
 using System.Globalization;
 using System.Text.Json;
+using Quillan.Server.Commands;
+using Quillan.Server.Content;
+using Quillan.Server.Data;
 using Quillan.Wire;
 
 namespace Quillan.Server.Tests;
@@ -7,6 +10,12 @@ namespace Quillan.Server.Tests;
 public sealed class ArenaTests
 {
     const string Password = "secret+/=1";
+
+    /// <summary>The computer rivals a new database holds, all ahead of a new player.</summary>
+    static readonly int Rivals = ServerContent.Load(DatabaseSeed.DefaultPath).Rivals.Count;
+
+    static string Place(int rank) => rank.ToString(CultureInfo.InvariantCulture);
+
     const string LineUp =
         """{"UserAccount":"wanderer","Level":40,"NickName":"Rook","Power":700,"weaponId":1001,"artifactID":-1,"parterTeam":"1;2;0","monsterTeam":"1;0","PartnerData":[],"MonsterData":[]}""";
 
@@ -61,9 +70,9 @@ public sealed class ArenaTests
 
         var top = await List(fixture, userId, 1);
         Assert.Equal(0, top.Own);
-        Assert.Equal(Enumerable.Range(1, 30).Select(r => r.ToString(CultureInfo.InvariantCulture)), top.Rows.Select(r => r[0]));
+        Assert.Equal(Enumerable.Range(1, CommandTable.ArenaTopRows).Select(Place), top.Rows.Select(r => r[0]));
         var before = await List(fixture, userId, 2);
-        var target = before.Rows.First(r => r[0] == "28");
+        var target = before.Rows.First(r => r[0] == Place(Rivals - 2));
         var rival = target[4];
 
         var summary = await Fight(fixture, NetCmdKeys.ReqOpponentPVPData, userId, rival);
@@ -82,16 +91,16 @@ public sealed class ArenaTests
                 m => Assert.Contains(m.GetProperty("Id").GetInt32(), new[] { 1, 51, 101 })
             );
         }
-        Assert.Equal(31, (await List(fixture, userId, 2)).Own);
+        Assert.Equal(Rivals + 1, (await List(fixture, userId, 2)).Own);
 
         Assert.Equal("6001", (await Fight(fixture, NetCmdKeys.ReqMonsterFightEnd, userId, rival, Report(1, LineUp)))[NetCmdKeys.CmdId]);
         var after = await List(fixture, userId, 2);
-        Assert.Equal(28, after.Own);
+        Assert.Equal(Rivals - 2, after.Own);
         Assert.Equal(
-            ["28", UnicodeEscape.Escape("Rook"), "700", "10", userId.ToString(CultureInfo.InvariantCulture)],
-            after.Rows.First(r => r[0] == "28")
+            [Place(Rivals - 2), UnicodeEscape.Escape("Rook"), "700", "10", userId.ToString(CultureInfo.InvariantCulture)],
+            after.Rows.First(r => r[0] == Place(Rivals - 2))
         );
-        Assert.Equal(rival, after.Rows.First(r => r[0] == "31")[4]);
+        Assert.Equal(rival, after.Rows.First(r => r[0] == Place(Rivals + 1))[4]);
         // The same report again has no fight behind it.
         Assert.Equal("9001", (await Fight(fixture, NetCmdKeys.ReqMonsterFightEnd, userId, rival, Report(1, LineUp)))[NetCmdKeys.CmdId]);
     }
@@ -101,10 +110,10 @@ public sealed class ArenaTests
     {
         await using var fixture = await ServerFixture.StartAsync();
         var userId = await fixture.RegisterAsync("wanderer", Password);
-        var rival = (await List(fixture, userId, 2)).Rows.First(r => r[0] == "30")[4];
+        var rival = (await List(fixture, userId, 2)).Rows.First(r => r[0] == Place(Rivals))[4];
         await Fight(fixture, NetCmdKeys.ReqMonsterFightBegin, userId, rival);
         await Fight(fixture, NetCmdKeys.ReqMonsterFightEnd, userId, rival, Report(2, null));
-        Assert.Equal(31, (await List(fixture, userId, 2)).Own);
+        Assert.Equal(Rivals + 1, (await List(fixture, userId, 2)).Own);
         await Fight(fixture, NetCmdKeys.ReqMonsterFightBegin, userId, rival);
         await Fight(fixture, NetCmdKeys.ReqMonsterFightEnd, userId, rival, Report(1, LineUp));
 

@@ -99,17 +99,17 @@ public sealed class CloudTests
         var userId = await fixture.RegisterAsync("wanderer", Password, "Rook");
         await fixture.CommandAsync(
             NetCmdKeys.ReqSaveData,
-            Signed(Password, (NetCmdKeys.PlayerAllData, Payloads.Pack(Payloads.Hero(level: 99))))
+            Signed(Password, (NetCmdKeys.PlayerAllData, Payloads.Pack(Payloads.Hero(level: 120))))
         );
 
         var details = await fixture.CommandAsync(NetCmdKeys.ReqRankRole, (NetCmdKeys.UserId, userId));
-        Assert.Equal("99", details[NetCmdKeys.PlayerLevel]);
+        Assert.Equal("120", details[NetCmdKeys.PlayerLevel]);
         Assert.Equal(Payloads.Hero()[NetCmdKeys.PlayerEquip], details[NetCmdKeys.PlayerEquip]);
         Assert.Equal("880", details[NetCmdKeys.TotalValue]);
         Assert.Equal("0", details[NetCmdKeys.UseArtifactID]);
 
         var board = (await fixture.CommandAsync(NetCmdKeys.ReqLevelRank, Signed(Password)))[NetCmdKeys.LevelRank].Split('|');
-        var own = $"1_{UnicodeEscape.Escape("Rook")}_99_{userId.ToString(CultureInfo.InvariantCulture)}_300";
+        var own = $"1_{UnicodeEscape.Escape("Rook")}_120_{userId.ToString(CultureInfo.InvariantCulture)}_300";
         Assert.Equal(own, board[0]);
         Assert.Equal(own, board[1]);
         Assert.Equal("2", board[2].Split('_')[0]);

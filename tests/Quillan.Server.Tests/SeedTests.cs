@@ -43,9 +43,21 @@ public sealed class SeedTests
         Assert.Subset(monsters.Keys.ToHashSet(), Content.Rivals.Monsters.ToHashSet());
         Assert.Subset(partners.Keys.ToHashSet(), Content.Rivals.Partners.ToHashSet());
         Assert.All(Content.Rivals.Weapons, id => Assert.Equal("1", equipment[id]["Type"]));
-        Assert.True(Content.Rivals.Entries.Count >= 30);
-        Assert.Equal(Content.Rivals.Entries.Count, Content.Rivals.Entries.Select(e => e.Name).Distinct().Count());
-        Assert.All(Content.Rivals.Entries, e => Assert.True(Security.Names.IsNickname(e.Name), e.Name));
+        Assert.All(Content.Rivals.Armour, id => Assert.InRange(int.Parse(equipment[id]["Type"], CultureInfo.InvariantCulture), 2, 8));
+        var rivals = Content.Rivals.Entries;
+        Assert.Equal(100, rivals.Count);
+        Assert.Equal(rivals.Count, rivals.Select(e => e.Name).Distinct().Count());
+        Assert.All(rivals, e => Assert.True(Security.Names.IsNickname(e.Name), e.Name));
+        // From the end game down to a beginner, never rising.
+        Assert.Equal((100, 1), (rivals[0].Level, rivals[^1].Level));
+        Assert.All(rivals.Zip(rivals.Skip(1)), pair => Assert.True(pair.First.Level >= pair.Second.Level));
+    }
+
+    [Fact]
+    public void ARecipeWithFewerNamesThanRivalsIsRefused()
+    {
+        var tooMany = Content.Rivals with { Count = Content.Rivals.NameCount + 1 };
+        Assert.Throws<InvalidDataException>(() => tooMany.Entries);
     }
 
     [Fact]
@@ -92,11 +104,10 @@ public sealed class SeedTests
         var database = Path.Combine(folder, "quillan.db");
         var full = JsonNode.Parse(await File.ReadAllTextAsync(DatabaseSeed.DefaultPath))!;
         var fewer = full.DeepClone();
-        var entries = fewer["rivals"]!["entries"]!.AsArray();
-        entries.RemoveAt(entries.Count - 1);
+        var rivals = Content.Rivals.Count - 1;
+        fewer["rivals"]!["count"] = rivals;
         var fewerPath = Path.Combine(folder, "fewer.json");
         await File.WriteAllTextAsync(fewerPath, fewer.ToJsonString());
-        var rivals = entries.Count;
 
         long player;
         await using (var first = await ServerFixture.StartAsync(o => o with { DatabasePath = database, SeedPath = fewerPath }))
@@ -115,7 +126,7 @@ public sealed class SeedTests
 
         Assert.Equal(rivals + 2, ladder.Count);
         Assert.Equal(player, ladder[rivals].UserId);
-        Assert.Equal(full["rivals"]!["entries"]![rivals]!["name"]!.GetValue<string>(), ladder[rivals + 1].Nickname);
+        Assert.Equal(Content.Rivals.Entries[rivals].Name, ladder[rivals + 1].Nickname);
         Assert.Equal(Enumerable.Range(1, rivals + 2), ladder.Select(e => e.Rank));
         Assert.Equal(2, second.Server.Database.Read(Notices.All).Count);
     }

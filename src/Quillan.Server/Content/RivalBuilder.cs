@@ -14,6 +14,11 @@ public static class RivalBuilder
     public const int PartnerSlots = 3;
     const int MaxMonsterLevel = 100;
     const int NoArtifact = -1;
+    const int LevelsPerPiece = 20;
+    const int SecondPageLevel = 60;
+    const int MaxExtras = 3;
+
+    static readonly string[] ExtraKeys = ["Hp", "Def", "CriticalRate", "GoldAtk"];
 
     static readonly JsonSerializerOptions Compact = new() { Encoder = JavaScriptEncoder.Default, WriteIndented = false };
 
@@ -22,7 +27,9 @@ public static class RivalBuilder
         ArgumentNullException.ThrowIfNull(seed);
         ArgumentNullException.ThrowIfNull(entry);
         var level = Math.Max(1, entry.Level);
-        var monsters = seed.Monsters.Take(Math.Clamp(level / 20 + 1, 1, seed.Monsters.Count)).ToArray();
+        // One monster more every ten levels, each rival starting at its own place in the list so the line-ups differ.
+        var monsterCount = Math.Clamp(level / 10 + 1, 1, seed.Monsters.Count);
+        var monsters = Enumerable.Range(0, monsterCount).Select(k => seed.Monsters[(index + k) % seed.Monsters.Count]).ToArray();
         var partners = Enumerable
             .Range(0, PartnerSlots)
             .Select(k => seed.Partners[(index + k * 3) % seed.Partners.Count])
@@ -44,7 +51,7 @@ public static class RivalBuilder
             Hades = Math.Min(130, level),
             VipGrowth = level >= 40 ? level * 20 : 0,
             Weapon = weapon,
-            Equipment = EquipmentDocument(weapon, index),
+            Equipment = EquipmentDocument(WornPieces(seed, level, weapon), level, index),
             MonsterPower = monsterPower,
             TeamPower = teamPower,
             PartnerTeam = string.Join(';', Slots(partners, PartnerSlots)),
@@ -105,30 +112,52 @@ public static class RivalBuilder
         return lineUp.ToJsonString(Compact);
     }
 
-    /// <summary>The worn equipment the details window shows: the weapon on the first page, nothing locked but page two.</summary>
-    static string EquipmentDocument(int weapon, int index)
+    /// <summary>The weapon and every armour piece the level reaches: one more piece each <see cref="LevelsPerPiece"/> levels.</summary>
+    static int[] WornPieces(RivalSeed seed, int level, int weapon) =>
+        [weapon, .. seed.Armour.Take(Math.Min(seed.Armour.Count, level / LevelsPerPiece))];
+
+    /// <summary>
+    /// The worn equipment the details window shows: every piece on the first page with extras that grow with the level,
+    /// and the strongest rivals wear the same on their unlocked second page.
+    /// </summary>
+    static string EquipmentDocument(int[] pieces, int level, int index)
     {
-        long pieceId = 900_000 + index;
-        var page = new JsonArray { pieceId };
-        for (var i = 1; i < 8; i++)
-            page.Add(-1);
+        var ids = pieces.Select((_, k) => 900_000L + index * 10 + k).ToArray();
+        var secondPage = level >= SecondPageLevel;
         var document = new JsonObject
         {
-            ["Equimentpage1"] = page,
-            ["Equimentpage2"] = new JsonArray(),
-            ["equipPageUnLock"] = new JsonArray { 1, 0 },
-            ["Equipment"] = new JsonArray
-            {
-                new JsonObject
-                {
-                    ["ID"] = pieceId,
-                    ["ConfigID"] = weapon,
-                    ["Strengthen"] = 0,
-                    ["Wear"] = true,
-                },
-            },
+            ["Equimentpage1"] = Page(ids),
+            ["Equimentpage2"] = secondPage ? Page(ids) : new JsonArray(),
+            ["equipPageUnLock"] = new JsonArray { 1, secondPage ? 1 : 0 },
+            ["Equipment"] = new JsonArray(pieces.Select((row, k) => (JsonNode)Piece(ids[k], row, level, k)).ToArray()),
         };
         return document.ToJsonString(Compact);
+    }
+
+    static JsonArray Page(long[] ids)
+    {
+        var page = new JsonArray();
+        foreach (var id in ids)
+            page.Add(id);
+        return page;
+    }
+
+    static JsonObject Piece(long id, int row, int level, int k)
+    {
+        var piece = new JsonObject
+        {
+            ["ID"] = id,
+            ["ConfigID"] = row,
+            ["Strengthen"] = level / 25,
+            ["Wear"] = true,
+        };
+        // A rival earns one extra attribute each twenty levels, up to the three a piece holds.
+        for (var extra = 1; extra <= Math.Min(MaxExtras, level / 20); extra++)
+            piece["AddAttribute" + extra.ToString(System.Globalization.CultureInfo.InvariantCulture)] = new JsonObject
+            {
+                [ExtraKeys[(k + extra) % ExtraKeys.Length]] = level * extra,
+            };
+        return piece;
     }
 }
 

@@ -86,14 +86,52 @@ public sealed record ArenaRules(int DailyChallenges, IReadOnlyList<ArenaReward> 
 public sealed record ArenaReward(int UpToRank, IReadOnlyList<MailReward> Items);
 
 /// <summary>
-/// The computer rivals: their names and levels, and the table rows their line-ups are built from (collected monsters,
-/// partners and weapons).
+/// The computer rivals and the recipe that makes them: the table rows their line-ups and worn pieces are built from
+/// (collected monsters, partners, weapons and armour), how many there are, the levels they spread over from the strongest
+/// to the weakest, and the name parts they are called by. Rival k (0 the strongest) alternates between a given name and a
+/// family name in the Latin script and a two-sign name in the Han script, so no two rivals share a name.
 /// </summary>
 public sealed record RivalSeed(
     IReadOnlyList<int> Monsters,
     IReadOnlyList<int> Partners,
     IReadOnlyList<int> Weapons,
-    IReadOnlyList<RivalEntry> Entries
-);
+    IReadOnlyList<int> Armour,
+    int Count,
+    int StrongestLevel,
+    int WeakestLevel,
+    IReadOnlyList<string> Given,
+    IReadOnlyList<string> Family,
+    IReadOnlyList<string> HanGiven,
+    IReadOnlyList<string> HanFamily
+)
+{
+    /// <summary>The rivals the recipe makes, strongest first; a recipe with too few name parts for its count makes none.</summary>
+    public IReadOnlyList<RivalEntry> Entries => Make();
+
+    /// <summary>How many distinct names the parts give.</summary>
+    public int NameCount => 2 * Math.Min(Given.Count * Family.Count, HanGiven.Count * HanFamily.Count);
+
+    List<RivalEntry> Make()
+    {
+        if (Count > NameCount)
+            throw new InvalidDataException($"The rivals' name parts give {NameCount} names for {Count} rivals.");
+        var rivals = new List<RivalEntry>(Count);
+        for (var k = 0; k < Count; k++)
+            rivals.Add(new RivalEntry(NameOf(k), LevelOf(k)));
+        return rivals;
+    }
+
+    /// <summary>Levels fall evenly from the strongest to the weakest.</summary>
+    int LevelOf(int k) =>
+        Count <= 1 ? StrongestLevel : (int)Math.Round(StrongestLevel - (double)(StrongestLevel - WeakestLevel) * k / (Count - 1));
+
+    string NameOf(int k)
+    {
+        var pair = k / 2;
+        return k % 2 == 0
+            ? $"{Given[pair % Given.Count]} {Family[pair / Given.Count % Family.Count]}"
+            : HanGiven[pair % HanGiven.Count] + HanFamily[pair / HanGiven.Count % HanFamily.Count];
+    }
+}
 
 public sealed record RivalEntry(string Name, int Level);

@@ -25,9 +25,10 @@ public static class DatabaseSeed
                 foreach (var notice in content.Notices)
                     if (!Notices.Exists(connection, transaction, notice.Id))
                         Notices.Add(connection, transaction, notice);
-                for (var i = 0; i < content.Rivals.Entries.Count; i++)
+                var rivals = content.Rivals.Entries;
+                for (var i = 0; i < rivals.Count; i++)
                 {
-                    var rival = RivalBuilder.Build(content.Rivals, content.Rivals.Entries[i], i);
+                    var rival = RivalBuilder.Build(content.Rivals, rivals[i], i);
                     if (Accounts.Find(connection, transaction, rival.Account) is not null)
                         continue;
                     var userId = AddRival(connection, transaction, content, rival, now);
