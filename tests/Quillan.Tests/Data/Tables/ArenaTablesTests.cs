@@ -25,9 +25,15 @@ public class ArenaTablesTests : PackedTablesTest
             Assert.NotNull(Pool.GetConfig<ItemConfig>(monster.UnlockItem2));
             var levels = Enumerable.Range(1, 100).Select(level => Pool.GetConfig<DominateDataConfig>(monster.id * 1000 + level)).ToList();
             Assert.All(levels, level => Assert.True(level is { BattleSpd: < 188, Cost2: 1 or 2 }, $"monster {monster.id}"));
+            // Every level strengthens the hero through two buffs that exist, and takes the monster's own soul.
+            Assert.All(levels, level => Assert.NotNull(Pool.GetConfig<BuffConfig>(level!.BuffId1)));
+            Assert.All(levels, level => Assert.NotNull(Pool.GetConfig<BuffConfig>(level!.BuffId2)));
+            Assert.All(levels, level => Assert.Equal(monster.Soulid, level!.Cost1));
         }
         // The generic souls stand in for a missing own soul; 20004 pays an invitation.
         Assert.All(new[] { 20001, 20002, 20003, 20004 }, id => Assert.NotNull(Pool.GetConfig<ItemConfig>(id)));
+        Assert.All(new[] { 1, 2, 3 }, rank => Assert.True(monsters.Count(m => m.MonsterType == rank) >= 8));
+        Assert.True(monsters.Count >= 36);
         var wolf = Pool.GetConfig<DominateConfig>(1)!;
         Assert.Equal(("CaveWolf", 1, 20011), (wolf.ResName, wolf.MonsterType, wolf.UnlockItem1));
     }
