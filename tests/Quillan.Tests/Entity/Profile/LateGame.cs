@@ -92,6 +92,8 @@ static class LateGame
         {
             home.UnlockMonster(monster.id);
             PVPDataManager.Instance.AddMonsterToTeam(monster.id);
+            // As the collection does after an unlock, so the monster's buffs are in the hero's saved power.
+            Hero.ChangeSkillOrSupPart(true);
         }
         home.ChangeProficiency(10);
         home.ChangeHeartBook(3);
