@@ -29,7 +29,7 @@ public sealed class MainScene : Scene
         switch (type)
         {
             case eLoadType.LoadMainTower or eLoadType.LoadMainBoss or eLoadType.LoadMainYouMing or eLoadType.LoadDreamBoss:
-                windows.OpenWindow(WindowID.TowerWindow);
+                ReopenTower(windows, type);
                 break;
             case eLoadType.LoadMainDaily:
                 windows.OpenWindow(WindowID.DailyWindow);
@@ -39,6 +39,25 @@ public sealed class MainScene : Scene
                 break;
             case eLoadType.LoadMonsterFLoss:
                 windows.OpenWindow(WindowID.MonsterFightUIWindow, ArenaLost);
+                break;
+        }
+    }
+
+    /// <summary>Back from a mode's map, the tower window opens on that mode's tab; a tower floor's on the first tab.</summary>
+    static void ReopenTower(WindowManager windows, eLoadType type)
+    {
+        if (windows.OpenWindow(WindowID.TowerWindow) is not TowerWindow tower)
+            return;
+        switch (type)
+        {
+            case eLoadType.LoadMainBoss:
+                tower.OpenShilian();
+                break;
+            case eLoadType.LoadMainYouMing:
+                tower.OpenYouming();
+                break;
+            case eLoadType.LoadDreamBoss:
+                tower.OpenDreamBoss();
                 break;
         }
     }
