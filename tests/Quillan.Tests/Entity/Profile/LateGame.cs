@@ -59,6 +59,8 @@ static class LateGame
 
     sealed class Loader : Component { }
 
+    const int PiecesInTheBag = 12;
+
     public static void Grow()
     {
         var hero = Hero;
@@ -78,7 +80,8 @@ static class LateGame
         Assert.True(Stackable().Take(8).Count(row => Pick(ItemManager.Instance.CreateItem(row.id, 3)!, 3)) >= 3);
         Manager.UpDateShortCut(Stackable().First().id, 1);
         Manager.WriteData(false);
-        foreach (var row in Pool.GetListConfig<EquipmentConfig>())
+        // A bagful of pieces, not the whole table: the campaign's gear is larger than any bag.
+        foreach (var row in Pool.GetListConfig<EquipmentConfig>().Take(PiecesInTheBag))
             Assert.True(Pick(EquipmentManager.Instance.CreateEquitment(row.id)!, 1));
         Hero.WearEquipment(EquipmentManager.Instance.EquipmentList[0].id);
         foreach (var row in Pool.GetListConfig<SkillConfig>())

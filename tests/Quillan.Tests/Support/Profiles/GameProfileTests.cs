@@ -12,7 +12,6 @@ namespace Quillan.Tests.Support.Profiles;
 public sealed class GameProfileTests : HubTest
 {
     const string LoginPath = "UIRoot/UIWin/LoginWindow/";
-    const int BetterSword = 1002;
 
     static bool InTheHub() =>
         Scenes.ActiveName == nameof(SceneId.Main)
@@ -55,7 +54,13 @@ public sealed class GameProfileTests : HubTest
             (hero.Level, TaskManager.Instance.FinishMainLineTask, profile.FirstReincarn, profile.ReincarnState, profile.IsGetReincarnReward)
         );
         Assert.Equal(worn, hero.Equipments.Where(piece => piece is not null).Select(piece => piece!.configID).Order().ToArray());
-        Assert.Equal(stage >= GameProfile.Middle, worn.Contains(BetterSword));
+        // From the middle stage on the hero has outgrown the first map's weapons.
+        var weaponLevel = worn.Select(id => ConfigPool.Instance.GetConfig<EquipmentConfig>(id)!)
+            .Where(row => row.Type == 1)
+            .Select(row => row.Level)
+            .DefaultIfEmpty(0)
+            .Max();
+        Assert.Equal(stage >= GameProfile.Middle, weaponLevel > 1);
     }
 
     [Fact]
