@@ -25,6 +25,7 @@ public static class UiGallery
         .. FreeMapGallery.Scenes,
         .. StrengthenGallery.Scenes(),
         .. SynthesisGallery.Scenes(),
+        .. RankingGallery.Scenes(),
     ];
 
     // The sample lines of content/texts/ui/gallery.csv; a question and its second line are consecutive rows.
