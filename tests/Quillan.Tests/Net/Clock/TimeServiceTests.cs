@@ -55,7 +55,8 @@ public sealed class TimeServiceTests : HostedTest, IDisposable
     [Fact]
     public void ADeadServiceGivesTheFallbackDate()
     {
-        NetManager.Servers = NetServers.Loopback(LoopbackServer.FreePort());
+        using var refusing = LoopbackServer.RefusingPort(out var port);
+        NetManager.Servers = NetServers.Loopback(port);
         var before = Clock.gameStartTime;
 
         Assert.Equal(new DateTime(2017, 1, 1), Clock.GetChineseDateTime(Patience));

@@ -77,10 +77,13 @@ public sealed class NetApiPaymentTests : NetTest
             NetAPI.GoogleIAPCheck(Passed, "s1", "tok", "A-1", "hero", "2", "9");
         else
             NetAPI.IOSIAPCheck(Passed, "s1", "receipt", "A-1", "hero", "2");
-        Assert.True(Pump(() => Server.Received.Count >= checks && NetManager.mFrontRequest is null && NetManager.InFlight == 0));
+        // Only the store checks are counted: anything else the hosted game asks on its own is not this test's business.
+        var check = "cmdId=" + (google ? NetCmdKeys.ReqGoogleIAPCheck : NetCmdKeys.ReqIOSIAPCheck) + "&";
+        int Checks() => Server.Received.Count(text => text.StartsWith(check, System.StringComparison.Ordinal));
+        Assert.True(Pump(() => Checks() >= checks && NetManager.mFrontRequest is null && NetManager.InFlight == 0));
         Host.RunFor(0.5f);
 
-        Assert.Equal(checks, Server.Received.Count);
+        Assert.Equal(checks, Checks());
         Assert.Equal(shown > 0 ? UiText(shown) : "", Dialog());
         Assert.Equal(passed, result);
     }

@@ -63,6 +63,18 @@ public sealed class LoopbackServer : IDisposable
     // that must stay dead) could be given the same one; each port goes to one caller in the whole run.
     static readonly ConcurrentDictionary<int, byte> givenPorts = new();
 
+    /// <summary>
+    /// A loopback port that refuses every connection for as long as the returned socket is kept: the socket holds the port
+    /// bound without listening, so no other server on this machine can take it meanwhile.
+    /// </summary>
+    public static Socket RefusingPort(out int port)
+    {
+        var holder = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        holder.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        port = ((IPEndPoint)holder.LocalEndPoint!).Port;
+        return holder;
+    }
+
     public static int FreePort()
     {
         while (true)

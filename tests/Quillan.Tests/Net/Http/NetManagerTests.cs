@@ -89,7 +89,8 @@ public sealed class NetManagerTests : NetTest
     [InlineData(true)]
     public void A_dead_server_or_a_malformed_address_is_reported_as_an_error_after_the_retries(bool malformed)
     {
-        var dead = NetServers.Loopback(LoopbackServer.FreePort());
+        using var refusing = LoopbackServer.RefusingPort(out var port);
+        var dead = NetServers.Loopback(port);
         NetManager.Servers = malformed ? dead with { DefaultGame = "http://[127.0.0.1/Server.aspx" } : dead;
 
         NetManager.Send(replies.Add, "cmdId=1", 1);
