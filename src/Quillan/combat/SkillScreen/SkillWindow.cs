@@ -235,24 +235,17 @@ public sealed partial class SkillWindow : Window, ISkillBarScreen
     public void UpdatePlayerInfo()
     {
         SetVipLv();
-        var account = PlayerManager.Instance.curPlayerAccount;
-        Name.Text = account is { UserName.Length: > 0, UserAccount.Length: > 0 } ? account.UserName : GameApp.player?.PlayerName ?? "";
+        Name.Text = PlayerTitle.ShownName();
         Level.Text = Localization.GetText(SkillItem.LevelText) + (GameApp.player?.Level ?? 0).ToString(CultureInfo.InvariantCulture);
     }
 
-    public void SetVipLv()
-    {
-        VipLv.Sprite = SpriteManager.Instance.GetSprite(VipGroup, UiSprites.VipBadge(ReChargeManager.Instance.GetCurVIP()?.id));
-        VipLv.SetNativeSize();
-    }
+    public void SetVipLv() => PlayerTitle.ShowVipBadge(VipLv, VipGroup);
 
     /// <summary>The title's gold and diamonds; also the currency events' handler, so it stays registered.</summary>
     public bool SetMoney(object[]? args)
     {
         UpdatePlayerInfo();
-        var hero = GameApp.player;
-        Money.Text = (hero?.Gold ?? 0).ToString(CultureInfo.InvariantCulture);
-        Diamond.Text = (hero?.CP ?? 0).ToString(CultureInfo.InvariantCulture);
+        PlayerTitle.ShowPurse(Money, Diamond);
         return false;
     }
 

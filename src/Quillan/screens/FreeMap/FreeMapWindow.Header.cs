@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quillan.Engine;
 
 namespace Quillan;
@@ -20,9 +19,7 @@ partial class FreeMapWindow
         if (!Active)
             return false;
         UpdatePlayerInfo();
-        var hero = GameApp.player;
-        PlayerMoney.Text = Number(hero?.Gold ?? 0);
-        PlayerCp.Text = Number(hero?.CP ?? 0);
+        PlayerTitle.ShowPurse(PlayerMoney, PlayerCp);
         return false;
     }
 
@@ -30,18 +27,9 @@ partial class FreeMapWindow
     public void UpdatePlayerInfo()
     {
         SetVipLv();
-        PlayerLv.Text = Number(GameApp.player?.Level ?? 0);
-        var account = PlayerManager.Instance.curPlayerAccount;
-        PlayerName.Text = account is { UserName: { Length: > 0 } name, UserAccount: { Length: > 0 } }
-            ? name
-            : GameApp.player?.PlayerName ?? "";
+        PlayerLv.Text = PlayerTitle.Number(GameApp.player?.Level ?? 0);
+        PlayerName.Text = PlayerTitle.ShownName();
     }
 
-    public void SetVipLv()
-    {
-        VipLv.Sprite = UiSprites.Get(UiSprites.Vip, UiSprites.VipBadge(ReChargeManager.Instance.GetCurVIP()?.id));
-        VipLv.SetNativeSize();
-    }
-
-    static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
+    public void SetVipLv() => PlayerTitle.ShowVipBadge(VipLv);
 }

@@ -49,13 +49,7 @@ public sealed partial class InvitationCodeWindow
     void DrawTier(int tier, Node button)
     {
         var claimed = HomeManager.Instance.IsGetInvitationReward(tier);
-        foreach (var image in button.FindAllInChildren<Image>())
-        {
-            if (claimed)
-                UITools.SetImageGrey(image);
-            else
-                UITools.RemoveImageGrey(image);
-        }
+        UITools.SetTreeGrey(button, claimed);
         if (claimed)
             EventTriggerListener.Get(button).onClick = null;
         else

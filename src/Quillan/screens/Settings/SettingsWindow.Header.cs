@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quillan.Engine;
 
 namespace Quillan;
@@ -26,10 +25,9 @@ public sealed partial class SettingsWindow
     public void UpdatePlayerInfo()
     {
         SetVipLv();
-        var account = PlayerManager.Instance.curPlayerAccount;
         var hero = GameApp.player;
-        _name.Text = account is { UserName.Length: > 0, UserAccount.Length: > 0 } ? account.UserName : hero?.PlayerName ?? "";
-        _level.Text = hero is null ? "" : hero.Level.ToString(CultureInfo.InvariantCulture);
+        _name.Text = PlayerTitle.ShownName();
+        _level.Text = hero is null ? "" : PlayerTitle.Number(hero.Level);
     }
 
     /// <summary>
@@ -39,19 +37,12 @@ public sealed partial class SettingsWindow
     public bool SetMoney(object[]? args)
     {
         UpdatePlayerInfo();
-        if (GameApp.player is { } hero)
-        {
-            _gold.Text = hero.Gold.ToString(CultureInfo.InvariantCulture);
-            _diamonds.Text = hero.CP.ToString(CultureInfo.InvariantCulture);
-        }
+        if (GameApp.player is not null)
+            PlayerTitle.ShowPurse(_gold, _diamonds);
         return false;
     }
 
-    public void SetVipLv()
-    {
-        VipLv.Sprite = UiSprites.Get(VipSpriteGroup, UiSprites.VipBadge(ReChargeManager.Instance.GetCurVIP()?.id));
-        VipLv.SetNativeSize();
-    }
+    public void SetVipLv() => PlayerTitle.ShowVipBadge(VipLv, VipSpriteGroup);
 
     void ObserveMoney()
     {

@@ -18,9 +18,7 @@ partial class ShopWindow
     public bool SetMoney(object[]? args)
     {
         UpdatePlayerInfo();
-        var hero = GameApp.player;
-        _money.Text = Number(hero?.Gold ?? 0);
-        _diamonds.Text = Number(hero?.CP ?? 0);
+        PlayerTitle.ShowPurse(_money, _diamonds);
         return false;
     }
 
@@ -28,15 +26,9 @@ partial class ShopWindow
     public void UpdatePlayerInfo()
     {
         SetVipLv();
-        var account = PlayerManager.Instance.curPlayerAccount;
-        _name.Text = account is { UserName: { Length: > 0 } name, UserAccount: { Length: > 0 } } ? name : GameApp.player?.PlayerName ?? "";
+        _name.Text = PlayerTitle.ShownName();
         _level.Text = Number(GameApp.player?.Level ?? 0);
     }
 
-    public void SetVipLv()
-    {
-        VipLv.Sprite = UiSprites.Get(UiSprites.Vip, UiSprites.VipBadge(ReChargeManager.Instance.GetCurVIP()?.id));
-        if (VipLv.Sprite is not null)
-            VipLv.SetNativeSize();
-    }
+    public void SetVipLv() => PlayerTitle.ShowVipBadge(VipLv);
 }

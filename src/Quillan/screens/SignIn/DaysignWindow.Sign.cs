@@ -65,13 +65,7 @@ public sealed partial class DaysignWindow
     public void SetGetBtnState()
     {
         CanSign = DaySignTrack.IsDue(curType) && TodaysReward() is not null;
-        foreach (var image in GetButtton.FindAllInChildren<Image>())
-        {
-            if (CanSign)
-                UITools.RemoveImageGrey(image);
-            else
-                UITools.SetImageGrey(image);
-        }
+        UITools.SetTreeGrey(GetButtton, !CanSign);
         if (!CanSign)
             SelectProp(null);
     }

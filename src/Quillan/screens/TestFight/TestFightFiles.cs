@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Text.Json.Nodes;
 
 namespace Quillan;
@@ -15,7 +16,8 @@ public static class TestFightFiles
     const string SkillKey = "skillID";
     const char SkillSeparator = '_';
 
-    static readonly string[] playerKeys =
+    /// <summary>The keys of the hero's file, besides the skill text.</summary>
+    public static readonly IReadOnlyList<string> PlayerKeys =
     [
         "level",
         "headequip",
@@ -43,7 +45,8 @@ public static class TestFightFiles
         "C10017",
     ];
 
-    static readonly string[] monsterKeys =
+    /// <summary>The keys of the monster's file.</summary>
+    public static readonly IReadOnlyList<string> MonsterKeys =
     [
         "Id",
         "difficult",
@@ -142,7 +145,7 @@ public static class TestFightFiles
     public static FightPlayerData ReadPlayer(JsonObject document)
     {
         var record = new FightPlayerData();
-        foreach (var key in playerKeys)
+        foreach (var key in PlayerKeys)
             typeof(FightPlayerData).GetProperty(key)!.SetValue(record, Number(document, key));
         if (document[SkillKey] is JsonValue skills && skills.TryGetValue<string>(out var text))
             record.skillID = Array.ConvertAll(text.Split(SkillSeparator), piece => int.TryParse(piece, out var id) ? id : 0);
@@ -152,7 +155,7 @@ public static class TestFightFiles
     public static FightMonsterData ReadMonster(JsonObject document)
     {
         var record = new FightMonsterData();
-        foreach (var key in monsterKeys)
+        foreach (var key in MonsterKeys)
             typeof(FightMonsterData).GetProperty(key)!.SetValue(record, Number(document, key));
         return record;
     }

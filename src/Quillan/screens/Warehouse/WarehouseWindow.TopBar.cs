@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quillan.Engine;
 
 namespace Quillan;
@@ -24,33 +23,18 @@ partial class WarehouseWindow
     public void UpdatePlayerInfo()
     {
         SetVipLv();
-        var hero = GameApp.player;
-        var account = PlayerManager.Instance.curPlayerAccount;
-        _name.Text = account is { UserName: { Length: > 0 } user, UserAccount: { Length: > 0 } } ? user : hero?.PlayerName ?? "";
-        _level.Text = Number(hero?.Level ?? 0);
-        WriteMoney(hero);
-    }
-
-    void WriteMoney(Player? hero)
-    {
-        _gold.Text = Number(hero?.Gold ?? 0);
-        _diamonds.Text = Number(hero?.CP ?? 0);
+        _name.Text = PlayerTitle.ShownName();
+        _level.Text = PlayerTitle.Number(GameApp.player?.Level ?? 0);
+        PlayerTitle.ShowPurse(_gold, _diamonds);
     }
 
     /// <summary>The badge of the current VIP level: "v00" without one, the level in two digits below 10.</summary>
-    public void SetVipLv()
-    {
-        VipLv.Sprite = UiSprites.Get(UiSprites.Vip, UiSprites.VipBadge(ReChargeManager.Instance.GetCurVIP()?.id));
-        VipLv.SetNativeSize();
-    }
+    public void SetVipLv() => PlayerTitle.ShowVipBadge(VipLv);
 
     /// <summary>Follows every gold and diamond change while the window exists, shown or not.</summary>
     bool SetMoney(object[]? args)
     {
         UpdatePlayerInfo();
-        WriteMoney(GameApp.player);
         return false;
     }
-
-    static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

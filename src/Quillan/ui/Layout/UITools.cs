@@ -29,6 +29,18 @@ public static class UITools
         image.Color = Color.White;
     }
 
+    /// <summary>Greys every image below <paramref name="root"/>, or gives them all their own colours back.</summary>
+    public static void SetTreeGrey(Node root, bool grey)
+    {
+        foreach (var image in root.FindAllInChildren<Image>())
+        {
+            if (grey)
+                SetImageGrey(image);
+            else
+                RemoveImageGrey(image);
+        }
+    }
+
     /// <summary>Offers a button or withholds it; a withheld one has each image among its direct children greyed.</summary>
     public static void SetButtonEnabled(Button button, bool enable)
     {

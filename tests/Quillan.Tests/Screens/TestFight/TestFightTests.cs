@@ -74,32 +74,7 @@ public sealed class TestFightTests : WindowTest
     [InlineData("3__5", new[] { 3, 0, 5 })]
     public void TheHerosSkillTextIsSplitAtUnderscoresAndAnEmptyPieceReadsAsNone(string text, int[] skills)
     {
-        var document = Document([
-            "level",
-            "headequip",
-            "headstr",
-            "weapon",
-            "weaponstr",
-            "cloth",
-            "clothstr",
-            "trouser",
-            "trouserstr",
-            "shoes",
-            "shoesstr",
-            "necklace",
-            "necklacestr",
-            "amulet",
-            "amuletstr",
-            "gloves",
-            "glovesstr",
-            "manalv",
-            "C10012",
-            "C10013",
-            "C10014",
-            "C10015",
-            "C10016",
-            "C10017",
-        ]);
+        var document = Document(TestFightFiles.PlayerKeys);
         document["skillID"] = text;
 
         Assert.Equal(skills, TestFightFiles.ReadPlayer(document).skillID);
@@ -110,26 +85,7 @@ public sealed class TestFightTests : WindowTest
     {
         var kept = new FightPlayerData { level = 9 };
         SimulateFightData.playerData = kept;
-        var monster = Document([
-            "Id",
-            "difficult",
-            "atkSpeed",
-            "hp",
-            "atk",
-            "phydef",
-            "weekness",
-            "goldatk",
-            "woodatk",
-            "soilatk",
-            "wateratk",
-            "fireatk",
-            "golddef",
-            "wooddef",
-            "soildef",
-            "waterdef",
-            "firedef",
-            "penetrate",
-        ]);
+        var monster = Document(TestFightFiles.MonsterKeys);
         monster["hp"] = 77;
         LocalArchive.WriteJson(TestFightFiles.MonsterFile, monster);
 
@@ -141,7 +97,7 @@ public sealed class TestFightTests : WindowTest
         Assert.Throws<System.FormatException>(() => TestFightFiles.ReadMonster(monster));
     }
 
-    static JsonObject Document(string[] keys)
+    static JsonObject Document(System.Collections.Generic.IEnumerable<string> keys)
     {
         var document = new JsonObject();
         foreach (var key in keys)
