@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using System.Globalization;
 using System.Text;
 using Quillan.Server.Commands;
@@ -79,7 +80,16 @@ public sealed class ExchangeTests
             status = 413;
         }
         Assert.Equal(413, status);
-        var reply = await fixture.SendAsync("cmdId=1053");
+        // The client may first try the pooled connection that the refusal closed; the server itself must still answer.
+        Dictionary<string, string> reply;
+        try
+        {
+            reply = await fixture.SendAsync("cmdId=1053");
+        }
+        catch (System.Net.Http.HttpRequestException)
+        {
+            reply = await fixture.SendAsync("cmdId=1053");
+        }
         Assert.Equal("6001", reply["cmdId"]);
     }
 }
