@@ -8,7 +8,7 @@ namespace Quillan;
 /// What the arena lobby's buttons do: the help, the season reward, the line-up editor and the challenge of a shown rival,
 /// with the order of its boards. The lobby binds these and adds nothing of its own to them.
 /// </summary>
-public sealed partial class MonsterFightWindow : Window
+public sealed partial class MonsterFightWindow
 {
     public const string RewardWaits = "1";
     public const string RewardTaken = "2";

@@ -1,0 +1,50 @@
+namespace Quillan;
+
+/// <summary>
+/// The lane battle's board: 26 columns, with the three lanes on rows 14 to 16 walkable from column 1 to column 24. Cells hold
+/// 1 while free and 0 while a fighter or partner stands there or a step has reserved them.
+/// </summary>
+public static class LaneBoard
+{
+    public const int Width = 26;
+    public const int Height = 31;
+    public const int Free = 1;
+    public const int Taken = 0;
+    public const int Lanes = 3;
+    public const int LaneLength = 10;
+    public const int Slots = Lanes * LaneLength;
+    public const int FrontRow = 16;
+    public const int MyFront = 11;
+    public const int OtherFront = 14;
+    public const int MyPartnerColumn = 1;
+    public const int OtherPartnerColumn = 24;
+
+    /// <summary>The column at which an opponent's fighter breaks through to the player's partners.</summary>
+    public const int MyGoal = 2;
+
+    /// <summary>World units a cell spans in each direction.</summary>
+    public const float CellSize = MapManager.MapNodeWidth;
+
+    public static int[,] Create()
+    {
+        var grid = new int[Width, Height];
+        for (var lane = 0; lane < Lanes; lane++)
+        for (var x = MyPartnerColumn; x <= OtherPartnerColumn; x++)
+            grid[x, FrontRow - lane] = Free;
+        return grid;
+    }
+
+    /// <summary>The lane (1..3) of a line-up slot 1..30.</summary>
+    public static int LaneOf(int slot) => (slot - 1) / LaneLength + 1;
+
+    /// <summary>The place inside its lane (1 the front .. 10 the back) of a line-up slot.</summary>
+    public static int PlaceOf(int slot) => (slot - 1) % LaneLength + 1;
+
+    public static int RowOf(int slot) => FrontRow - (slot - 1) / LaneLength;
+
+    /// <summary>The board cell of a side's line-up slot: the player's lanes run left from column 11, the rival's right from 14.</summary>
+    public static (int X, int Y) CellOf(eMFighterCamp camp, int slot) =>
+        camp == eMFighterCamp.MyFighter
+            ? (MyFront - (PlaceOf(slot) - 1), RowOf(slot))
+            : (OtherFront + (PlaceOf(slot) - 1), RowOf(slot));
+}
