@@ -44,7 +44,5 @@ public static class LaneBoard
 
     /// <summary>The board cell of a side's line-up slot: the player's lanes run left from column 11, the rival's right from 14.</summary>
     public static (int X, int Y) CellOf(eMFighterCamp camp, int slot) =>
-        camp == eMFighterCamp.MyFighter
-            ? (MyFront - (PlaceOf(slot) - 1), RowOf(slot))
-            : (OtherFront + (PlaceOf(slot) - 1), RowOf(slot));
+        camp == eMFighterCamp.MyFighter ? (MyFront - (PlaceOf(slot) - 1), RowOf(slot)) : (OtherFront + (PlaceOf(slot) - 1), RowOf(slot));
 }

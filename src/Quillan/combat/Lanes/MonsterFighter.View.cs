@@ -111,8 +111,7 @@ public sealed partial class MonsterFighter
     }
 
     /// <summary>Slides the view to a cell in 0.3 s, then runs the callback.</summary>
-    public void Move(int x, int y, System.Action? callback) =>
-        Move(x * LaneBoard.CellSize, y * LaneBoard.CellSize, StepSeconds, callback);
+    public void Move(int x, int y, System.Action? callback) => Move(x * LaneBoard.CellSize, y * LaneBoard.CellSize, StepSeconds, callback);
 
     public void Move(float posX, float posY, float time, System.Action? callback)
     {

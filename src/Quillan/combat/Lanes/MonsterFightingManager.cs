@@ -56,9 +56,9 @@ public sealed partial class MonsterFightingManager : MonoSingleton<MonsterFighti
     )
     {
         dicMyMonster.Clear();
-        dicMyTeam.Clear();
         dicOtherMonster.Clear();
-        dicOtherTeam.Clear();
+        ReleasePartners(dicMyTeam);
+        ReleasePartners(dicOtherTeam);
         Board = LaneBoard.Create();
         for (var slot = 1; slot <= LaneBoard.Slots; slot++)
         {
@@ -80,6 +80,14 @@ public sealed partial class MonsterFightingManager : MonoSingleton<MonsterFighti
         if (!side.TryGetValue(fighter.lineNo, out var lane))
             side[fighter.lineNo] = lane = [];
         lane[LaneBoard.PlaceOf(slot)] = fighter;
+    }
+
+    // The last battle's partners leave with their figures.
+    static void ReleasePartners(SortedDictionary<int, TeamPlayer> team)
+    {
+        foreach (var partner in team.Values)
+            partner.ReleaseView(true);
+        team.Clear();
     }
 
     void PlacePartners(IReadOnlyList<FriendattributeConfig> rows, int column, Direction facing, SortedDictionary<int, TeamPlayer> team)

@@ -11,11 +11,35 @@ public sealed partial class MonsterFightWindow
     const int WeaponSortingOrder = 5;
     const int FirstPartner = 1;
 
+    readonly FriendItem[] listleftparter = new FriendItem[LaneBoard.Lanes];
+    readonly FriendItem[] listrightparter = new FriendItem[LaneBoard.Lanes];
+
+    void FindPartnerCards(Node bottom)
+    {
+        for (var i = 0; i < LaneBoard.Lanes; i++)
+        {
+            var place = (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            listleftparter[i] = bottom.Get<FriendItem>("left/parterteam/grid/" + place);
+            listrightparter[i] = bottom.Get<FriendItem>("right/parterteam/grid/" + place);
+        }
+    }
+
+    /// <summary>A side's three cards: its partners in order, then empty places.</summary>
+    void ShowPartnerCards(int index, List<FriendattributeConfig> rows)
+    {
+        var cards = index == 0 ? listleftparter : listrightparter;
+        for (var i = 0; i < cards.Length; i++)
+        {
+            cards[i].Init();
+            cards[i].SetFriendItem(i < rows.Count ? rows[i] : null);
+        }
+    }
+
     /// <summary>
     /// The side's partner rows in lane order: each listed id that names a partner, then copies of partner 1 until three
     /// lanes are backed.
     /// </summary>
-    static List<FriendattributeConfig> PartnerRows(MonsterFightData side, int index)
+    List<FriendattributeConfig> PartnerRows(MonsterFightData side, int index)
     {
         var pool = ConfigPool.Instance;
         var rows = new List<FriendattributeConfig>();
@@ -64,9 +88,17 @@ public sealed partial class MonsterFightWindow
     public static string? WeaponName(MonsterFightData side)
     {
         var pool = ConfigPool.Instance;
-        if (side.artifactID >= 1 && pool.GetConfig<ItemConfig>(side.artifactID) is { MapBanner: { Length: > 0 } banner } && Model(banner) is not null)
+        if (
+            side.artifactID >= 1
+            && pool.GetConfig<ItemConfig>(side.artifactID) is { MapBanner: { Length: > 0 } banner }
+            && Model(banner) is not null
+        )
             return banner;
-        if (side.weaponId > 0 && pool.GetConfig<EquipmentConfig>(side.weaponId) is { Model: { Length: > 0 } model } && Model(model) is not null)
+        if (
+            side.weaponId > 0
+            && pool.GetConfig<EquipmentConfig>(side.weaponId) is { Model: { Length: > 0 } model }
+            && Model(model) is not null
+        )
             return model;
         if (
             pool.GetConfig<PlayerConfig>(1) is { } hero

@@ -97,6 +97,7 @@ public sealed partial class MonsterFightWindow : Window
         rightmonstertitle = bottom.Get<Label>("right/Count/Title");
         rightmonsterval = bottom.Get<Label>("right/Count/leftmonster");
         rightpartnertitle = bottom.Get<Label>("right/parterteam/Title");
+        FindPartnerCards(bottom);
         btnsmall = bottom.Get<Button>("btnsmall");
         btnbig = bottom.Get<Button>("btnbig");
         mapMove = Node.Get<ScrollArea>("Center/ScrollView");
@@ -192,7 +193,9 @@ public sealed partial class MonsterFightWindow : Window
 
     void ShowBlank()
     {
-        foreach (var (level, name, mp, bar) in new[] { (leftLv, leftName, leftMpVal, leftMpProg), (rightLv, rightName, rightMpVal, rightMpProg) })
+        foreach (
+            var (level, name, mp, bar) in new[] { (leftLv, leftName, leftMpVal, leftMpProg), (rightLv, rightName, rightMpVal, rightMpProg) }
+        )
         {
             level.Text = LevelLabel(1);
             bar.Value = 0;
@@ -205,7 +208,14 @@ public sealed partial class MonsterFightWindow : Window
 
     static string LevelLabel(int level) => Localization.GetUIText(LevelText) + level;
 
-    System.Collections.Generic.List<FriendattributeConfig> FillSide(MonsterFightData side, Label level, Label name, Label mp, Slider bar, int index)
+    System.Collections.Generic.List<FriendattributeConfig> FillSide(
+        MonsterFightData side,
+        Label level,
+        Label name,
+        Label mp,
+        Slider bar,
+        int index
+    )
     {
         level.Text = LevelLabel(side.Level);
         bar.Value = 1;
@@ -298,7 +308,9 @@ public sealed partial class MonsterFightWindow : Window
     {
         if (figure?.Node.Parent is not { } holder)
             return;
-        if (ResourcesManager.Instance.GetResource<Node>(nameof(UISelfDestroyItem), "UI/UIWidget/", eResourcesType.Fight) is not { } template)
+        if (
+            ResourcesManager.Instance.GetResource<Node>(nameof(UISelfDestroyItem), "UI/UIWidget/", eResourcesType.Fight) is not { } template
+        )
             return;
         var label = template.Clone(holder);
         label.Scale = Vector2.One;

@@ -146,7 +146,13 @@ public sealed partial class MapScene
     IEnumerator OpenScreen(MapConfig? row)
     {
         var windows = WindowManager.Instance;
-        windows.OpenWindow(IsArena ? WindowID.MonsterFightWindow : WindowID.FightWindow);
+        if (IsArena)
+        {
+            var battle = MonsterFightingManager.Instance;
+            windows.OpenWindow(WindowID.MonsterFightWindow, battle.myData!, battle.otherData!);
+        }
+        else
+            windows.OpenWindow(WindowID.FightWindow);
         hadLoad += 1;
         yield return null;
         if (row is { BGM_resource.Length: > 0 })

@@ -21,6 +21,7 @@ public static class UiGallery
         .. DungeonGallery.Scenes(),
         .. WarehouseGallery.Scenes(),
         .. ShopGallery.Scenes(),
+        .. MonsterFightGallery.Scenes(),
         .. RechargeGallery.Scenes(),
         .. FreeMapGallery.Scenes,
         .. StrengthenGallery.Scenes(),

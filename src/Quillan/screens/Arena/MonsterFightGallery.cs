@@ -1,0 +1,53 @@
+using System.Collections.Generic;
+using System.Numerics;
+
+namespace Quillan;
+
+/// <summary>The lane battle's screen for the screenshot gallery: under way, won and lost.</summary>
+public static class MonsterFightGallery
+{
+    const int Power = 1_250_000;
+    const int RivalPower = 980_000;
+
+    public static IEnumerable<UiGalleryScene> Scenes()
+    {
+        yield return new("Arena-Battle", () => Open());
+        yield return new("Arena-Win", () => End(eMFighterCamp.MyFighter));
+        yield return new("Arena-Loss", () => End(eMFighterCamp.EnemyFighter));
+    }
+
+    static MonsterFightWindow? Open()
+    {
+        var mine = Side(eMFighterCamp.MyFighter, "Wren", 34, Power, [1, 2, 3], 5);
+        var theirs = Side(eMFighterCamp.EnemyFighter, "Oda Brightwater", 31, RivalPower, [4, 0, 0], 4);
+        return WindowManager.Instance.OpenWindow(WindowID.MonsterFightWindow, mine, theirs) as MonsterFightWindow;
+    }
+
+    static void End(eMFighterCamp winner)
+    {
+        if (Open() is null)
+            return;
+        var battle = MonsterFightingManager.Instance;
+        battle.StartMonsterFight();
+        battle.StopFight((int)winner);
+    }
+
+    static MonsterFightData Side(eMFighterCamp camp, string name, int level, int power, List<int> partners, int monsters)
+    {
+        var rows = ConfigPool.Instance.GetListConfig<DominateConfig>();
+        var side = new MonsterFightData
+        {
+            fighterCamp = camp,
+            NickName = name,
+            Level = level,
+            power = power,
+            listPartner = partners,
+        };
+        for (var slot = 1; slot <= monsters && rows.Count > 0; slot++)
+        {
+            var (x, y) = LaneBoard.CellOf(camp, slot);
+            side.dicTeam[slot] = new MonsterFighter((uint)slot, new Vector3(x, y, 0), rows[slot % rows.Count], camp);
+        }
+        return side;
+    }
+}
