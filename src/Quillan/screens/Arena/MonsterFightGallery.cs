@@ -3,7 +3,7 @@ using System.Numerics;
 
 namespace Quillan;
 
-/// <summary>The lane battle's screen for the screenshot gallery: under way, won and lost.</summary>
+/// <summary>The lane battle's screen for the screenshot gallery: under way.</summary>
 public static class MonsterFightGallery
 {
     const int Power = 1_250_000;
@@ -12,8 +12,6 @@ public static class MonsterFightGallery
     public static IEnumerable<UiGalleryScene> Scenes()
     {
         yield return new("Arena-Battle", () => Open());
-        yield return new("Arena-Win", () => End(eMFighterCamp.MyFighter));
-        yield return new("Arena-Loss", () => End(eMFighterCamp.EnemyFighter));
     }
 
     static MonsterFightWindow? Open()
@@ -21,15 +19,6 @@ public static class MonsterFightGallery
         var mine = Side(eMFighterCamp.MyFighter, "Wren", 34, Power, [1, 2, 3], 5);
         var theirs = Side(eMFighterCamp.EnemyFighter, "Oda Brightwater", 31, RivalPower, [4, 0, 0], 4);
         return WindowManager.Instance.OpenWindow(WindowID.MonsterFightWindow, mine, theirs) as MonsterFightWindow;
-    }
-
-    static void End(eMFighterCamp winner)
-    {
-        if (Open() is null)
-            return;
-        var battle = MonsterFightingManager.Instance;
-        battle.StartMonsterFight();
-        battle.StopFight((int)winner);
     }
 
     static MonsterFightData Side(eMFighterCamp camp, string name, int level, int power, List<int> partners, int monsters)
