@@ -206,7 +206,7 @@ public sealed partial class MonsterFightWindow : Window
         rightmonsterval.Text = "";
     }
 
-    static string LevelLabel(int level) => Localization.GetUIText(LevelText) + level;
+    static string LevelLabel(int level) => Localization.GetUIText(LevelText) + " " + level;
 
     System.Collections.Generic.List<FriendattributeConfig> FillSide(
         MonsterFightData side,
