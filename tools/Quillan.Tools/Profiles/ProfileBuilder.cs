@@ -19,6 +19,12 @@ public static class ProfileBuilder
     /// <summary>Runs of the first map a returning player has made by the middle stage.</summary>
     const int MiddleRuns = 6;
 
+    /// <summary>The last main-line task the middle stage has finished: the one that lifts the level cap to its level.</summary>
+    const int MiddleLineEnd = 2020;
+
+    /// <summary>Runs of one map that a task may take before the builder gives up on the tables.</summary>
+    const int RunsPerTask = 30;
+
     /// <summary>Builds the stage and commits every save; the hero stays in memory as the game would hold it.</summary>
     public static Player Build(GameProfile profile)
     {
@@ -68,12 +74,14 @@ public static class ProfileBuilder
     {
         for (var run = 0; run < MiddleRuns; run++)
             ClearMap(hero, FirstMap);
+        PlayMainLine(hero, MiddleLineEnd);
         GainLevels(hero, MiddleLevel);
         WearBest(hero, strengthen: 0);
     }
 
     static void ReachSummit(Player hero)
     {
+        PlayMainLine(hero, TaskManager.LastFirstLineTaskId);
         GainLevels(hero, SummitLevel);
         WearBest(hero, strengthen: 0);
     }
@@ -112,6 +120,50 @@ public static class ProfileBuilder
         run.dicKillMonsterId.Clear();
         PlayerManager.Instance.SaveAllData();
     }
+
+    /// <summary>Does what each held main-line task asks, one after another, until the task held is past <paramref name="last"/>.</summary>
+    static void PlayMainLine(Player hero, int last)
+    {
+        while (HeldMainTask() is { } task && task.id <= last)
+        {
+            Play(hero, task);
+            if (TaskManager.Instance.HasTask(task.id))
+                throw new System.InvalidOperationException($"main task {task.id} is still open at level {hero.Level} after playing it");
+        }
+    }
+
+    static QuestConfig? HeldMainTask() =>
+        TaskManager.Instance.TaskDic.Values.Select(task => task.configData).FirstOrDefault(row => row?.BaseType == 1);
+
+    static void Play(Player hero, QuestConfig task)
+    {
+        var (value, target) = (task.TaskValue![0], task.Condition![0]);
+        var tasks = TaskManager.Instance;
+        switch ((TaskType)task.TaskType, task.ChildType)
+        {
+            case (TaskType.ATTRIBUTE, (int)TaskAttribute.Level):
+                GainLevels(hero, target);
+                break;
+            case (TaskType.ATTRIBUTE, (int)TaskAttribute.EnterMazeFloor):
+                MapManager.Instance.SetConfigID(value);
+                for (var floor = 1; floor <= target; floor++)
+                    tasks.UpdateTaskProgress(task.TaskType, task.ChildType, floor, value, true);
+                break;
+            case (TaskType.OPERATION, _):
+                for (var done = 0; done < target; done++)
+                    tasks.UpdateTaskProgress(task.TaskType, task.ChildType, 1, value, true);
+                break;
+            default:
+                for (var run = 0; run < RunsPerTask && tasks.HasTask(task.id); run++)
+                    ClearMap(hero, MapOf(task.id));
+                break;
+        }
+    }
+
+    /// <summary>The map of the world-map point that opens while the task is held.</summary>
+    static int MapOf(int taskId) =>
+        ConfigPool.Instance.GetListConfig<ExploreConfig>().FirstOrDefault(p => p.Mapid > 0 && p.Questid.Contains(taskId))?.Mapid
+        ?? FirstMap;
 
     // Each ordinary kind of the map's monsters three times over, then its boss.
     static IEnumerable<MonsterConfig> MapMonsters(MapConfig map)

@@ -1,0 +1,132 @@
+using System.Collections.Generic;
+using System.Linq;
+using Quillan.Engine;
+
+namespace Quillan.Tests.Data.Tables;
+
+/// <summary>
+/// The main line as shipped: walking it task by task, the world map always offers a point whose map can finish the task
+/// held, and every map behind a point loads its designed floors.
+/// </summary>
+public class CampaignLineTests : PackedTablesTest
+{
+    const int MainLine = 1;
+    const int FirstTask = 1;
+    const int LastFirstLineTask = 6014;
+    const int WaitingForRebirth = 10001;
+    const int HomeRowLimit = 1000;
+
+    public CampaignLineTests()
+    {
+        _ = WindowManager.Instance;
+        Host.Step();
+    }
+
+    static List<QuestConfig> FirstLine()
+    {
+        var line = new List<QuestConfig>();
+        for (var id = FirstTask; id != WaitingForRebirth; id = line[^1].PostTask)
+            line.Add(Pool.GetConfig<QuestConfig>(id) ?? throw new Xunit.Sdk.XunitException($"task {id} has no row"));
+        return line;
+    }
+
+    /// <summary>Holds <paramref name="task"/> with <paramref name="previous"/> as the highest finished main-line id.</summary>
+    static void Hold(int previous, int task)
+    {
+        var tasks = TaskManager.Instance;
+        tasks.TaskDic.Clear();
+        if (previous > 0)
+        {
+            tasks.TaskDic.Add(previous, new Task(previous));
+            tasks.AddCompleteMainTask(previous);
+            tasks.TaskDic.Clear();
+        }
+        tasks.TaskDic.Add(task, new Task(task));
+    }
+
+    /// <summary>The maps whose points the world map lets the player choose now, read from the opened window itself.</summary>
+    static List<MapConfig> OpenMaps()
+    {
+        var window = (MapWorldWindow)WindowManager.Instance.OpenWindow(WindowID.MapWorldWindow, eOpenMap.MainScene)!;
+        var page = window.WorldMap!;
+        var open = page
+            .listPointData.Zip(page.listMapPoint)
+            .Where(pair => pair.First.Mapid > 0 && pair.Second.Node.ActiveInHierarchy && pair.Second.BtnPoint!.Interactable)
+            .Select(pair => Pool.GetConfig<MapConfig>(pair.First.Mapid)!)
+            .ToList();
+        WindowManager.Instance.CloseWindow(WindowID.MapWorldWindow);
+        return open;
+    }
+
+    static IEnumerable<int> MonstersOn(MapConfig map)
+    {
+        var floors = (map.tomb ?? []).Select(id => MapManager.Instance.GetMainMapData(id)!).SelectMany(f => f.listMonster);
+        return map.monsterID.Concat(map.SuperMonsterID).Concat(floors.Select(entry => entry[MainMapData.ID]));
+    }
+
+    [Fact]
+    public void TheFirstLineRunsFromTaskOneToTheRebirthGateByItselfWithoutAGap()
+    {
+        var line = FirstLine();
+
+        Assert.True(line.Count >= 60, $"{line.Count} tasks");
+        Assert.Equal(LastFirstLineTask, line[^1].id);
+        Assert.Equal((6, 3, 100), (line[^1].TaskType, line[^1].ChildType, line[^1].Condition![0]));
+        Assert.All(line, task => Assert.Equal((MainLine, 1), (task.BaseType, task.Auto)));
+        Assert.True(line.Zip(line.Skip(1)).All(pair => pair.Second.id > pair.First.id));
+        Assert.All(
+            line,
+            task => Assert.True(Localization.Contains(int.Parse(task.Name)) && Localization.Contains(int.Parse(task.Describe)))
+        );
+
+        var previous = 0;
+        foreach (var task in line)
+        {
+            Hold(previous, task.id);
+            var open = OpenMaps();
+            Assert.True(open.Count > 0, $"no point opens while task {task.id} is held");
+            Assert.True(CanFinish(task, open), $"no open map can finish task {task.id}");
+            previous = task.id;
+        }
+    }
+
+    /// <summary>Whether one of the open maps offers what the task asks for, within the hero's level cap of the moment.</summary>
+    static bool CanFinish(QuestConfig task, List<MapConfig> open)
+    {
+        var (value, target) = (task.TaskValue![0], task.Condition![0]);
+        return (task.TaskType, task.ChildType) switch
+        {
+            (4, 1) => open.Any(map => MonstersOn(map).Contains(value)),
+            (6, 25) => open.Any(map => map.id == value && map.level >= target),
+            (6, 3) => target <= PlayerManager.Instance.GetPlayerLevelLim() && open.Any(map => map.monsterID.Length > 0),
+            (5, 33) => open.Any(map => map.Box1[1] > 0),
+            (5, 34) => open.Any(map => map.coffinNum > 0),
+            _ => false,
+        };
+    }
+
+    [Fact]
+    public void EveryMapOnTheWorldMapLoadsItsFloorsAndTheirRows()
+    {
+        var maps = Pool.GetListConfig<ExploreConfig>().Where(p => p.Mapid > 0).Select(p => Pool.GetConfig<MapConfig>(p.Mapid)).ToList();
+
+        Assert.True(maps.Count(m => m is not null) >= 18);
+        Assert.Equal(9, maps.Select(m => m!.mapStyle).Distinct().Count());
+        foreach (var map in maps)
+        {
+            Assert.NotNull(map);
+            Assert.True(map.width % 2 == 1 && map.height % 2 == 1, $"map {map.id}");
+            Assert.All(map.tomb ?? [], id => Assert.NotNull(MapManager.Instance.GetMainMapData(id)));
+            Assert.All(MonstersOn(map), id => Assert.NotNull(Pool.GetConfig<MonsterConfig>(id)));
+            Assert.All(new[] { map.Box1, map.Box2, map.Box3, map.Box4 }, box => Assert.NotNull(Pool.GetConfig<BoxConfig>(box[0])));
+            Assert.All(map.hCoffinID.Concat(map.vCoffinID), id => Assert.NotNull(Pool.GetConfig<CoffinConfig>(id)));
+            // The way down from the floor before the last opens on the map's own task, which must be finishable before it.
+            if (map.tomb is { Length: > 0 } && map.MainQuest > 0)
+            {
+                var gate = Pool.GetConfig<QuestConfig>(map.MainQuest)!;
+                Assert.True(gate.TaskType != 6 || gate.ChildType != 25 || gate.Condition![0] < map.level, $"map {map.id}");
+            }
+        }
+        Assert.Empty(Complaints());
+    }
+}
