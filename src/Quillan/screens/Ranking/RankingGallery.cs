@@ -33,6 +33,7 @@ public static class RankingGallery
         yield return new("Ranking-Wealth", () => Board(eRankingType.Rich, r => 2_000_000 - r * 90_000));
         yield return new("Ranking-Underworld", () => Board(eRankingType.Thirteen, r => 130 - r * 7));
         yield return new("Ranking-NoAccount", NoAccount);
+        yield return new("Ranking-WorldBoss", WorldBoss);
     }
 
     /// <summary>A board of twelve places with the player fifth, and their own record first as the server puts it.</summary>
@@ -49,6 +50,28 @@ public static class RankingGallery
         if (type != eRankingType.Rich)
             records.Insert(0, Record(5, Me, value(5), MyUserId, 225));
         window.OnBoardReply(type, string.Join('|', type == eRankingType.Rich ? records.Take(10) : records));
+    }
+
+    /// <summary>The second boss's fastest clears, the player third.</summary>
+    static void WorldBoss()
+    {
+        PlayerManager.Instance.curPlayerAccount = null;
+        if (WindowManager.Instance.OpenWindow(WindowID.Ranking2Window, 2) is not Ranking2Window window)
+            return;
+        SignIn();
+        var records = Enumerable
+            .Range(1, Names.Length)
+            .Select(rank =>
+                string.Join(
+                    '_',
+                    rank,
+                    UnicodeEscape.Escape(rank == 3 ? Me : Names[rank - 1]),
+                    (31.5f + rank * 2.25f).ToString(CultureInfo.InvariantCulture),
+                    rank == 3 ? MyUserId : 20_000 + rank,
+                    rank * 45
+                )
+            );
+        window.OnBossReply(2, string.Join('|', records));
     }
 
     static void NoAccount()

@@ -93,4 +93,20 @@ public sealed class RankingWindowTests : NetTest
         Assert.True(Board.ShowsNoAccount);
         Assert.Empty(Sent());
     }
+
+    [Fact]
+    public void The_world_boss_board_keeps_each_tab_for_the_tab_asked_for_and_a_tab_past_three_asks_nothing()
+    {
+        Server.Answer = _ => "cmdId=6001&DreamBossRank=";
+        Windows.OpenWindow(WindowID.Ranking2Window, 4);
+        Host.Steps(3);
+        Assert.Empty(Sent());
+
+        var boss = Windows.GetWindow<Ranking2Window>(WindowID.Ranking2Window)!;
+        // A damaged time is skipped; 12.75 seconds shows as written, and no record is dropped.
+        boss.OnBossReply(2, "1_\\u41_12.75_7|2_\\u42_soon_8|3_\\u43_40_9_0");
+        Assert.Equal([1, 3], boss.Cached(2).Select(r => r.Rank));
+        Assert.Equal("12.75", RankingItem.ClearTime(boss.Cached(2)[0].Time));
+        Assert.Empty(boss.Shown);
+    }
 }
