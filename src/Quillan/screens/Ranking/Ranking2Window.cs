@@ -26,8 +26,6 @@ public sealed class Ranking2Window : Window
     const string ButtonOn = "ui_common_btn_04";
 
     static readonly TimeSpan Kept = TimeSpan.FromMinutes(2);
-    static readonly Vector2 ContentSize = new(632, 530);
-    static readonly Vector2 RowSize = new(632, 50);
 
     readonly Dictionary<int, List<RankingData>> cache = [];
     readonly Dictionary<int, DateTime> requestTime = [];
@@ -171,14 +169,8 @@ public sealed class Ranking2Window : Window
     void Bind(List<RankingData> rows)
     {
         Shown = rows;
-        list.SetAdapter(null);
-        list.Content!.Position = Vector2.Zero;
-        list.Content.Size = rows.Count == 0 ? ContentSize : new Vector2(ContentSize.X, RowSize.Y * rows.Count);
         var tab = erankingtype;
-        if (rows.Count > 0)
-            list.SetAdapter(
-                new RankingAdapter(rankingitem, rows, RowSize, (item, data) => item.ShowRank2(data, RankingWindow.IsOwn(data), tab))
-            );
+        RankingAdapter.Bind(list, rankingitem, rows, (item, data) => item.ShowRank2(data, RankingWindow.IsOwn(data), tab));
     }
 
     void OnTab(int tab)

@@ -20,6 +20,20 @@ public sealed class RankingAdapter : BaseAdpater
         size = rowSize;
     }
 
+    /// <summary>The list's whole size before any row is bound, and the size of one row.</summary>
+    public static readonly Vector2 ContentSize = new(632, 530);
+    public static readonly Vector2 RowSize = new(632, 50);
+
+    /// <summary>Empties the list and, when there are rows, binds a new adapter over them at the top of the list.</summary>
+    public static void Bind(ScrollListView list, Node? template, IReadOnlyList<RankingData> rows, Action<RankingItem, RankingData> fill)
+    {
+        list.SetAdapter(null);
+        list.Content!.Position = Vector2.Zero;
+        list.Content.Size = rows.Count == 0 ? ContentSize : new Vector2(ContentSize.X, RowSize.Y * rows.Count);
+        if (rows.Count > 0)
+            list.SetAdapter(new RankingAdapter(template, rows, RowSize, fill));
+    }
+
     public override int GetCount() => rows.Count;
 
     public override ItemView GetView(int index, ItemView convertView)

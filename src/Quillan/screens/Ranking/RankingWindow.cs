@@ -29,9 +29,6 @@ public sealed partial class RankingWindow : Window
     const string ButtonOff = "ui_common_btn_03";
     const string ButtonOn = "ui_common_btn_04";
 
-    static readonly Vector2 ContentSize = new(632, 530);
-    static readonly Vector2 RowSize = new(632, 50);
-
     static readonly (string Button, int Text)[] Buttons =
     [
         (RankingBoard.LevelButton, 361),
@@ -216,11 +213,7 @@ public sealed partial class RankingWindow : Window
     void Bind(List<RankingData> rows)
     {
         Shown = rows;
-        list.SetAdapter(null);
-        list.Content!.Position = Vector2.Zero;
-        list.Content.Size = rows.Count == 0 ? ContentSize : new Vector2(ContentSize.X, RowSize.Y * rows.Count);
-        if (rows.Count > 0)
-            list.SetAdapter(new RankingAdapter(rankingitem, rows, RowSize, (item, data) => item.ShowRank(data, IsOwn(data), erankingtype)));
+        RankingAdapter.Bind(list, rankingitem, rows, (item, data) => item.ShowRank(data, IsOwn(data), erankingtype));
     }
 
     /// <summary>The player's own row is known by the account's user id.</summary>
