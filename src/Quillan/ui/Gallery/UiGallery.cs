@@ -22,6 +22,7 @@ public static class UiGallery
         .. WarehouseGallery.Scenes(),
         .. ShopGallery.Scenes(),
         .. MonsterFightGallery.Scenes(),
+        .. MonsterGallery.Scenes(),
         .. RechargeGallery.Scenes(),
         .. FreeMapGallery.Scenes,
         .. StrengthenGallery.Scenes(),
