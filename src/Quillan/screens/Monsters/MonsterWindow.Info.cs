@@ -11,8 +11,8 @@ partial class MonsterWindow
     public const int UnlockCostText = 955;
     public const int UnlockButtonText = 956;
     public const int UpgradeButtonText = 957;
-    public const int BattleViewText = 976;
-    public const int BaseViewText = 977;
+    public const int BattleViewText = 4301;
+    public const int BaseViewText = 4302;
     public const int HpText = 543;
     public const int AtkText = 546;
     public const int DefText = 547;

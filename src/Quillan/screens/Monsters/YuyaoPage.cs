@@ -17,14 +17,14 @@ public sealed partial class YuyaoPage : FeedingGridPage
     public const int FirstGearType = 21;
     public const int LastGearType = 24;
     public const int FeedTitleText = 966;
-    public const int FeedButtonText = 981;
+    public const int FeedButtonText = 4306;
     public const int FeedHintText = 958;
     public const int ChooseAllText = 775;
     public const int FullText = 973;
     public const int WearText = 765;
-    public const int TakeOffText = 978;
-    public const int GearTitleText = 979;
-    public const int GearHintText = 980;
+    public const int TakeOffText = 4303;
+    public const int GearTitleText = 4304;
+    public const int GearHintText = 4305;
 
     /// <summary>Gear is listed as for a monster of this level when no monster is chosen.</summary>
     public const int NoMonsterLevel = 100;
