@@ -21,6 +21,9 @@ public sealed partial class WorldMapPage : WindowPage
     const string PointFolder = "UI/UIWidget/";
     const string HomePointPath = "HomePoint";
     const string PictureName = "Map_Bg";
+    const string PictureGroup = "Map";
+    const string FirstWorldPicture = "ui_map_world_01";
+    const string RebornWorldPicture = "ui_map_world_02";
 
     public Node? Head;
     public Label? _name;
@@ -79,11 +82,19 @@ public sealed partial class WorldMapPage : WindowPage
     {
         listPointData.Clear();
         var reborn = PlayerManager.Instance.FirstReincarn;
+        ShowPicture(reborn);
         foreach (var row in ConfigPool.Instance.GetListConfig<ExploreConfig>())
         {
             if (reborn ? row.id > HomeRowLimit : row.id <= HomeRowLimit)
                 listPointData.Add(row);
         }
+    }
+
+    /// <summary>The world after rebirth lies on the same chart inked by night.</summary>
+    void ShowPicture(bool reborn)
+    {
+        if (Node.Find(PictureName)?.Find<Image>() is { } picture)
+            picture.Sprite = UiSprites.Get(PictureGroup, reborn ? RebornWorldPicture : FirstWorldPicture);
     }
 
     void ReadArgs(object[] args)

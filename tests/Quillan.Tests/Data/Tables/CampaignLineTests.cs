@@ -14,7 +14,8 @@ public class CampaignLineTests : PackedTablesTest
     const int FirstTask = 1;
     const int LastFirstLineTask = 6014;
     const int WaitingForRebirth = 10001;
-    const int HomeRowLimit = 1000;
+    const int FirstRebornTask = 10004;
+    const int FirstPartner = 1;
 
     public CampaignLineTests()
     {
@@ -22,12 +23,33 @@ public class CampaignLineTests : PackedTablesTest
         Host.Step();
     }
 
-    static List<QuestConfig> FirstLine()
+    /// <summary>The line from its first task along each task's follow-up, up to <paramref name="stop"/>.</summary>
+    static List<QuestConfig> Line(int first, int stop)
     {
         var line = new List<QuestConfig>();
-        for (var id = FirstTask; id != WaitingForRebirth; id = line[^1].PostTask)
+        for (var id = first; id != stop; id = line[^1].PostTask)
             line.Add(Pool.GetConfig<QuestConfig>(id) ?? throw new Xunit.Sdk.XunitException($"task {id} has no row"));
         return line;
+    }
+
+    /// <summary>Holds each task of the line in turn and asks the world map for a point whose map can finish it.</summary>
+    static void WalkOpenPoints(List<QuestConfig> line)
+    {
+        Assert.All(line, task => Assert.Equal((MainLine, 1), (task.BaseType, task.Auto)));
+        Assert.True(line.Zip(line.Skip(1)).All(pair => pair.Second.id > pair.First.id));
+        Assert.All(
+            line,
+            task => Assert.True(Localization.Contains(int.Parse(task.Name)) && Localization.Contains(int.Parse(task.Describe)))
+        );
+        var previous = 0;
+        foreach (var task in line)
+        {
+            Hold(previous, task.id);
+            var open = OpenMaps();
+            Assert.True(open.Count > 0, $"no point opens while task {task.id} is held");
+            Assert.True(CanFinish(task, open), $"no open map can finish task {task.id}");
+            previous = task.id;
+        }
     }
 
     /// <summary>Holds <paramref name="task"/> with <paramref name="previous"/> as the highest finished main-line id.</summary>
@@ -49,6 +71,8 @@ public class CampaignLineTests : PackedTablesTest
     {
         var window = (MapWorldWindow)WindowManager.Instance.OpenWindow(WindowID.MapWorldWindow, eOpenMap.MainScene)!;
         var page = window.WorldMap!;
+        var picture = PlayerManager.Instance.FirstReincarn ? "ui_map_world_02" : "ui_map_world_01";
+        Assert.Same(UiSprites.Get("Map", picture), page.Node.Find("Map_Bg")!.Find<Image>()!.Sprite);
         var open = page
             .listPointData.Zip(page.listMapPoint)
             .Where(pair => pair.First.Mapid > 0 && pair.Second.Node.ActiveInHierarchy && pair.Second.BtnPoint!.Interactable)
@@ -67,27 +91,26 @@ public class CampaignLineTests : PackedTablesTest
     [Fact]
     public void TheFirstLineRunsFromTaskOneToTheRebirthGateByItselfWithoutAGap()
     {
-        var line = FirstLine();
+        var line = Line(FirstTask, WaitingForRebirth);
 
         Assert.True(line.Count >= 60, $"{line.Count} tasks");
         Assert.Equal(LastFirstLineTask, line[^1].id);
         Assert.Equal((6, 3, 100), (line[^1].TaskType, line[^1].ChildType, line[^1].Condition![0]));
-        Assert.All(line, task => Assert.Equal((MainLine, 1), (task.BaseType, task.Auto)));
-        Assert.True(line.Zip(line.Skip(1)).All(pair => pair.Second.id > pair.First.id));
-        Assert.All(
-            line,
-            task => Assert.True(Localization.Contains(int.Parse(task.Name)) && Localization.Contains(int.Parse(task.Describe)))
-        );
+        WalkOpenPoints(line);
+    }
 
-        var previous = 0;
-        foreach (var task in line)
-        {
-            Hold(previous, task.id);
-            var open = OpenMaps();
-            Assert.True(open.Count > 0, $"no point opens while task {task.id} is held");
-            Assert.True(CanFinish(task, open), $"no open map can finish task {task.id}");
-            previous = task.id;
-        }
+    [Fact]
+    public void TheRebornLineCrossesTheNightChartWithoutAGapAndFreesEveryPartner()
+    {
+        PlayerManager.Instance.curPlayerData = new PlayerData { FirstReincarn = true, ReincarnState = 1 };
+        var line = Line(FirstRebornTask, 0);
+
+        Assert.True(line.Count >= 30, $"{line.Count} tasks");
+        WalkOpenPoints(line);
+        var partners = Pool.GetListConfig<FriendattributeConfig>().Where(p => p.id != FirstPartner);
+        Assert.All(partners, p => Assert.Contains(line, task => task.id == p.Unlock));
+        var first = Pool.GetListConfig<ExploreConfig>().Count(row => row.id <= 1000);
+        Assert.Equal(first, Pool.GetListConfig<ExploreConfig>().Count(row => row.id > 1000));
     }
 
     /// <summary>Whether one of the open maps offers what the task asks for, within the hero's level cap of the moment.</summary>
