@@ -65,7 +65,8 @@ public class DungeonTablesTests : PackedTablesTest
         foreach (var (ids, weights) in lists)
         {
             Assert.Equal(ids.Length, weights.Length);
-            Assert.All(ids, id => Assert.NotNull(Pool.GetConfig<DropItemConfig>(id)));
+            // A 0 in a list is the weight of dropping nothing.
+            Assert.All(ids.Where(id => id != 0), id => Assert.NotNull(Pool.GetConfig<DropItemConfig>(id)));
         }
         Assert.All(Pool.GetListConfig<DropItemConfig>(), drop => Assert.True(drop.DropNum![0] > 0, $"drop {drop.id}"));
     }
