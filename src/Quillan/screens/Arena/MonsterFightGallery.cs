@@ -3,7 +3,7 @@ using System.Numerics;
 
 namespace Quillan;
 
-/// <summary>The lane battle's screen for the screenshot gallery: under way.</summary>
+/// <summary>The lane battle's screen for the screenshot gallery: under way, and the monster line-up editor.</summary>
 public static class MonsterFightGallery
 {
     const int Power = 1_250_000;
@@ -12,6 +12,7 @@ public static class MonsterFightGallery
     public static IEnumerable<UiGalleryScene> Scenes()
     {
         yield return new("Arena-Battle", () => Open());
+        yield return new("Arena-MonsterTeam", OpenMonsterTeam);
     }
 
     static MonsterFightWindow? Open()
@@ -19,6 +20,21 @@ public static class MonsterFightGallery
         var mine = Side(eMFighterCamp.MyFighter, "Wren", 34, Power, [1, 2, 3], 5);
         var theirs = Side(eMFighterCamp.EnemyFighter, "Oda Brightwater", 31, RivalPower, [4, 0, 0], 4);
         return WindowManager.Instance.OpenWindow(WindowID.MonsterFightWindow, mine, theirs) as MonsterFightWindow;
+    }
+
+    /// <summary>A collector of the three first monsters, two of them on the board.</summary>
+    static void OpenMonsterTeam()
+    {
+        var home = HomeManager.Instance;
+        if (home.homeData.MonsterList.Count == 0)
+            home.AddMonster();
+        foreach (var row in ConfigPool.Instance.GetListConfig<DominateConfig>())
+            home.UnlockMonster(row.id);
+        var arena = PVPDataManager.Instance;
+        arena.InitData();
+        arena.ChangeMonsterTeam(1, 1);
+        arena.ChangeMonsterTeam(51, 12);
+        WindowManager.Instance.OpenWindow(WindowID.MonsterTeamWindow);
     }
 
     static MonsterFightData Side(eMFighterCamp camp, string name, int level, int power, List<int> partners, int monsters)

@@ -1,0 +1,121 @@
+using System.Linq;
+using System.Numerics;
+using Quillan.Engine;
+using Quillan.Tests.Net.Http;
+
+namespace Quillan.Tests.Journey;
+
+/// <summary>
+/// By pointer: a line-up edited and saved in the monster editor, a rival challenged through the lobby's challenge action, the
+/// lane battle played at double speed to its win, and the win panel's button taken back towards the hub.
+/// </summary>
+public sealed class LaneBattleJourneyTests : NetTest
+{
+    const string Editor = "UIRoot/UIWin/MonsterTeamWindow/";
+    const string Battle = "UIRoot/UIWin/MonsterFightWindow/";
+    const int Wolf = 1;
+    const int Slime = 51;
+    const int RivalId = 42;
+
+    // The rival's line-up: one slime on its lane A front, no partners.
+    const string RivalLineUp =
+        """{"UserAccount":"oda","Level":9,"NickName":"Oda","Power":300,"weaponId":0,"artifactID":0,"parterTeam":"0;0;0","monsterTeam":"51","PartnerData":[],"MonsterData":[{"Id":51,"Level":1,"StrengthLv":0,"EquipId1":0,"EquipCSVId1":0}]}""";
+
+    public LaneBattleJourneyTests()
+    {
+        LoadTables();
+        var hero = Player.Create()!;
+        hero.OnInitPlayerConfig();
+        hero.cachePlayerData!.Level = 40;
+        HomeManager.Instance.AddMonster();
+        HomeManager.Instance.UnlockMonster(Wolf);
+        HomeManager.Instance.UnlockMonster(Slime);
+        for (var level = 1; level < 60; level++)
+            HomeManager.Instance.UpgradeMonster(Wolf);
+        PVPDataManager.Instance.InitData();
+        Server.Answer = request =>
+            request["cmdId"] == "1050" ? "cmdId=6001&MonsterTeamData=" + RivalLineUp : "cmdId=6001";
+    }
+
+    static PVPDataManager Arena => PVPDataManager.Instance;
+
+    [Fact]
+    public void A_saved_line_up_challenges_a_rival_wins_and_leaves_by_the_win_panel()
+    {
+        MonsterFightWindow.OnLobbyTeam();
+        Host.Step();
+        var editor = Windows.GetWindow<MonsterTeamWindow>(WindowID.MonsterTeamWindow) ?? throw new Xunit.Sdk.XunitException(string.Join("\n", Complaints()));
+        Host.Tap(editor.Entries[0].Node);
+        Host.Step();
+        Assert.Equal(Wolf, editor.Board[0].curMonsterInfo?.id);
+        Assert.Equal(0, Arena.myPVPDetailData!.monsterTeam[0]);
+
+        Host.Tap(Editor + "Bottom/BottomMenu/btnGrid/btnsave");
+        Host.Step();
+        Assert.Equal("配置已保存", Dialog());
+        PressDialog();
+        Assert.Equal(Wolf, Arena.myPVPDetailData!.monsterTeam[0]);
+        Host.Tap(Editor + "Bottom/BottomMenu/btnExit");
+        Host.Step();
+
+        PVPDetailData? rival = null;
+        MonsterFightWindow.OnLobbyChallenge(RivalId, data => rival = data);
+        Assert.True(Pump(() => rival is not null), string.Join("\n", Complaints()) + Dialog());
+        Assert.Equal((RivalId, "Oda"), (rival!.UserId, rival.NickName));
+
+        GlobalData.SetMonsterFightSpeed(MonsterFightWindow.Speed2);
+        var window = (MonsterFightWindow)Windows.OpenWindow(WindowID.MonsterFightWindow, Mine(), Theirs(rival))!;
+        Assert.True(Host.RunUntil(() => MonsterFightingManager.Instance.InFighting, 2));
+        Assert.Equal(2f, Time.Scale);
+        Assert.True(Host.RunUntil(() => window.Node.Child("WinAnima").Active, 200));
+        Assert.Equal(1f, Time.Scale);
+        Host.RunFor(0.5f);
+
+        Host.Tap(Battle + "WinAnima/Anima/btnnext");
+        Host.Step();
+        Assert.Equal(eLoadType.LoadMonsterFWin, LevelManager.Instance.LoadType);
+        Assert.False(window.Active);
+        Assert.Contains(Sent(), text => text.Contains("1051", System.StringComparison.Ordinal) && text.Contains("MFResult=1", System.StringComparison.Ordinal));
+    }
+
+    // What the lobby builds from the saved line-up: each board slot's monster at its cell.
+    static MonsterFightData Mine()
+    {
+        var saved = Arena.myPVPDetailData!;
+        var side = new MonsterFightData { fighterCamp = eMFighterCamp.MyFighter, Level = saved.Level, NickName = "Quill", power = saved.Power };
+        for (var slot = 1; slot <= LaneBoard.Slots; slot++)
+        {
+            if (saved.monsterTeam[slot - 1] is > 0 and var id)
+                side.dicTeam[slot] = Fighter(eMFighterCamp.MyFighter, slot, id);
+        }
+        return side;
+    }
+
+    static MonsterFightData Theirs(PVPDetailData rival)
+    {
+        var side = new MonsterFightData
+        {
+            fighterCamp = eMFighterCamp.EnemyFighter,
+            UserId = rival.UserId,
+            Level = rival.Level,
+            NickName = rival.NickName ?? "",
+            power = rival.Power,
+        };
+        for (var slot = 1; slot <= LaneBoard.Slots; slot++)
+        {
+            if (rival.monsterTeam[slot - 1] is not (> 0 and var id))
+                continue;
+            var fighter = Fighter(eMFighterCamp.EnemyFighter, slot, id);
+            fighter.SetOpponentMonster(MonsterFightWindow.FindOpponentMonster(rival, id));
+            side.dicTeam[slot] = fighter;
+        }
+        MonsterFightingManager.Instance.otherData = side;
+        return side;
+    }
+
+    static MonsterFighter Fighter(eMFighterCamp camp, int slot, int id)
+    {
+        var (x, y) = LaneBoard.CellOf(camp, slot);
+        return new MonsterFighter((uint)slot, new Vector3(x, y, 0), ConfigPool.Instance.GetConfig<DominateConfig>(id)!, camp);
+    }
+}
