@@ -33,8 +33,7 @@ public sealed class LaneBattleJourneyTests : NetTest
         for (var level = 1; level < 60; level++)
             HomeManager.Instance.UpgradeMonster(Wolf);
         PVPDataManager.Instance.InitData();
-        Server.Answer = request =>
-            request["cmdId"] == "1050" ? "cmdId=6001&MonsterTeamData=" + RivalLineUp : "cmdId=6001";
+        Server.Answer = request => request["cmdId"] == "1050" ? "cmdId=6001&MonsterTeamData=" + RivalLineUp : "cmdId=6001";
     }
 
     static PVPDataManager Arena => PVPDataManager.Instance;
@@ -44,7 +43,9 @@ public sealed class LaneBattleJourneyTests : NetTest
     {
         MonsterFightWindow.OnLobbyTeam();
         Host.Step();
-        var editor = Windows.GetWindow<MonsterTeamWindow>(WindowID.MonsterTeamWindow) ?? throw new Xunit.Sdk.XunitException(string.Join("\n", Complaints()));
+        var editor =
+            Windows.GetWindow<MonsterTeamWindow>(WindowID.MonsterTeamWindow)
+            ?? throw new Xunit.Sdk.XunitException(string.Join("\n", Complaints()));
         Host.Tap(editor.Entries[0].Node);
         Host.Step();
         Assert.Equal(Wolf, editor.Board[0].curMonsterInfo?.id);
@@ -75,14 +76,23 @@ public sealed class LaneBattleJourneyTests : NetTest
         Host.Step();
         Assert.Equal(eLoadType.LoadMonsterFWin, LevelManager.Instance.LoadType);
         Assert.False(window.Active);
-        Assert.Contains(Sent(), text => text.Contains("1051", System.StringComparison.Ordinal) && text.Contains("MFResult=1", System.StringComparison.Ordinal));
+        Assert.Contains(
+            Sent(),
+            text => text.Contains("1051", System.StringComparison.Ordinal) && text.Contains("MFResult=1", System.StringComparison.Ordinal)
+        );
     }
 
     // What the lobby builds from the saved line-up: each board slot's monster at its cell.
     static MonsterFightData Mine()
     {
         var saved = Arena.myPVPDetailData!;
-        var side = new MonsterFightData { fighterCamp = eMFighterCamp.MyFighter, Level = saved.Level, NickName = "Quill", power = saved.Power };
+        var side = new MonsterFightData
+        {
+            fighterCamp = eMFighterCamp.MyFighter,
+            Level = saved.Level,
+            NickName = "Quill",
+            power = saved.Power,
+        };
         for (var slot = 1; slot <= LaneBoard.Slots; slot++)
         {
             if (saved.monsterTeam[slot - 1] is > 0 and var id)

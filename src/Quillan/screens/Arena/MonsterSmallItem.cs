@@ -114,7 +114,10 @@ public sealed class MonsterSmallItem : WindowItem, IMonsterLineupSlot
 
     /// <summary>A slot's label: its lane letter and its place in the lane, A1 .. C10.</summary>
     public static string SlotLabel(int slot) =>
-        slot is < 1 or > LaneBoard.Slots ? "" : (char)('A' + (slot - 1) / LaneBoard.LaneLength) + LaneBoard.PlaceOf(slot).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        slot is < 1 or > LaneBoard.Slots
+            ? ""
+            : (char)('A' + (slot - 1) / LaneBoard.LaneLength)
+                + LaneBoard.PlaceOf(slot).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     public void DragThis() => icon.Color = new Color(1, 1, 1, Faded);
 

@@ -69,7 +69,8 @@ public sealed class MonsterTeamWindow : Window
         for (var i = 0; i < stats.Length; i++)
             values[i] = bottom.Get<Label>("MonsterMenu/monsterdata/" + stats[i] + "/Value");
         top.Get<Button>("TopLabel/btnPartner").OnClick.Set(() => Tap(() => Windows.OpenWindow(WindowID.PartnerTeamWindow)));
-        top.Get<Button>("TopLabel/btnDetail").OnClick.Set(() => Tap(() => Windows.OpenWindow(WindowID.HelpWindow, helpWindwoType.Help_MonsterTeam)));
+        top.Get<Button>("TopLabel/btnDetail")
+            .OnClick.Set(() => Tap(() => Windows.OpenWindow(WindowID.HelpWindow, helpWindwoType.Help_MonsterTeam)));
         bottom.Get<Button>("BottomMenu/btnExit").OnClick.Set(OnExit);
         bottom.Get<Button>("BottomMenu/btnGrid/btnauto").OnClick.Set(() => Tap(OnAuto));
         bottom.Get<Button>("BottomMenu/btnGrid/btnreset").OnClick.Set(() => Tap(OnReset));
