@@ -18,6 +18,9 @@ public sealed partial class HomeManager
 
     public int GetFriendCloseLv(int friendType) => Partner(friendType)?.CloseLv ?? 0;
 
+    /// <summary>A partner's intimacy growth value; 0 for an id that names no partner.</summary>
+    public int GetFriendGrowth(int friendType) => Partner(friendType)?.GrowthValue ?? 0;
+
     /// <summary>
     /// Sets a partner's practice experience and the level it reaches, never past the phase's cap nor the hero's level; a rise
     /// tells the tasks, and a team partner's change refreshes the cached team power.

@@ -40,6 +40,20 @@ public abstract partial class FeedingGridPage : WindowPage
     protected Label PagesText { get; private set; } = null!;
 
     public Node Mask { get; private set; } = null!;
+
+    /// <summary>Covers the page, and takes its grid and buttons away, while there is nothing that may be fed.</summary>
+    [NotCloned]
+    public bool Masked
+    {
+        get => Mask.Active;
+        set
+        {
+            Mask.Active = value;
+            scrollRect.Node.Active = !value;
+            practiceButton.Node.Active = !value;
+            allSelectButton.Node.Active = !value;
+        }
+    }
     public Button practiceButton { get; private set; } = null!;
     public Button allSelectButton { get; private set; } = null!;
     public ScrollArea scrollRect { get; private set; } = null!;

@@ -28,6 +28,7 @@ public static class UiGallery
         .. StrengthenGallery.Scenes(),
         .. SynthesisGallery.Scenes(),
         .. RankingGallery.Scenes(),
+        .. PartnerGallery.Scenes(),
     ];
 
     // The sample lines of content/texts/ui/gallery.csv; a question and its second line are consecutive rows.
