@@ -89,12 +89,16 @@ public sealed class FriendsEquipPage : WindowPage
         dicBagItems[1] = _bagItems[..PageSize];
         dicBagItems[0] = _bagItems[PageSize..];
         scrollRect.OnValueChanged.Add(_ => OnSwipe());
-        EventDispatcher.AddObserver(this, BagEvents.OnUpdateItem, _ =>
-        {
-            if (Active)
-                Fill();
-            return false;
-        });
+        EventDispatcher.AddObserver(
+            this,
+            BagEvents.OnUpdateItem,
+            _ =>
+            {
+                if (Active)
+                    Fill();
+                return false;
+            }
+        );
     }
 
     public override void OnOpen(params object[] args)
@@ -190,9 +194,10 @@ public sealed class FriendsEquipPage : WindowPage
         var row = piece.equipmentConfig;
         var level = Number(row.Level);
         var prefix = Localization.GetText(LevelText);
-        slot.Star = HomeManager.Instance.GetFriendManaLv(friendtype) < row.Level
-            ? string.Format(CultureInfo.InvariantCulture, TooHighFormat, prefix, level)
-            : prefix + level;
+        slot.Star =
+            HomeManager.Instance.GetFriendManaLv(friendtype) < row.Level
+                ? string.Format(CultureInfo.InvariantCulture, TooHighFormat, prefix, level)
+                : prefix + level;
         var wearable = piece.IsFriendCanWear((eFriendType)friendtype);
         slot.UnUse = !wearable;
         slot.offset.GetOrAdd<Group>().Alpha = wearable ? 1 : DimmedAlpha;
@@ -224,7 +229,10 @@ public sealed class FriendsEquipPage : WindowPage
             (scrollL, scrollR) = (false, true);
         if (MathF.Abs(offset) >= RestBand)
             return;
-        var step = scrollL && CurPage < totalpage ? 1 : scrollR && CurPage > 1 ? -1 : 0;
+        var step =
+            scrollL && CurPage < totalpage ? 1
+            : scrollR && CurPage > 1 ? -1
+            : 0;
         scrollL = scrollR = false;
         if (step == 0)
             return;

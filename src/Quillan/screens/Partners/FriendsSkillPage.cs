@@ -39,7 +39,17 @@ public sealed partial class FriendsSkillPage : WindowPage
     public FriendattributeConfig? friendattributeConfig { get; private set; }
 
     /// <summary>One skill's block of parts.</summary>
-    sealed record Block(Label Type, Label Name, Label Desc, Label Level, Label Cost, Label CostLabel, Image Icon, Button Button, Label ButtonText)
+    sealed record Block(
+        Label Type,
+        Label Name,
+        Label Desc,
+        Label Level,
+        Label Cost,
+        Label CostLabel,
+        Image Icon,
+        Button Button,
+        Label ButtonText
+    )
     {
         public Node CostPanel => Cost.Node.Parent!;
     }

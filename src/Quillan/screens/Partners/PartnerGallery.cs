@@ -50,7 +50,10 @@ public static class PartnerGallery
         Stock(HeartBook, 3);
         foreach (var id in PartnerPieces)
         {
-            if (EquipmentManager.Instance.BagEquipmentList.All(e => e.equipmentConfig.id != id) && EquipmentManager.Instance.CreateEquitment(id) is { } piece)
+            if (
+                EquipmentManager.Instance.BagEquipmentList.All(e => e.equipmentConfig.id != id)
+                && EquipmentManager.Instance.CreateEquitment(id) is { } piece
+            )
                 EquipmentManager.Instance.AddEquipment(piece, false);
         }
         HomeManager.Instance.ChangeManaLv(1800, 1, true);
@@ -98,7 +101,7 @@ public static class PartnerGallery
         if (Open(reborn: false) is not { } window)
             return;
         var card = window.Cards[4];
-        card.Node.Get<UIDragItem>().pointClick?.Invoke(card.Node);
+        card.Node.Find<UIDragItem>()?.pointClick?.Invoke(card.Node);
     }
 
     static void Invite()

@@ -108,7 +108,10 @@ public sealed class PartnerGetWindow : Window
         var scale = icon == PartnerWindow.InviteByItem ? ItemIconScale : EnvelopeIconScale;
         iconImage.Node.Scale = new System.Numerics.Vector2(scale, scale);
         iconImage.SetNativeSize();
-        SetPlain(Text("InvitaPartner/Text04"), icon == PartnerWindow.InviteByItem ? Number(inviteSoul) + "/" + Number(envelopeNum) : Number(envelopeNum));
+        SetPlain(
+            Text("InvitaPartner/Text04"),
+            icon == PartnerWindow.InviteByItem ? Number(inviteSoul) + "/" + Number(envelopeNum) : Number(envelopeNum)
+        );
         SetPlain(Text("InvitaPartner/Text03"), Number(CP));
         SetUi(Text("InvitaPartner/Text"), InviteTitleText);
         SetUi(Text("InvitaPartner/Text1"), InviteBodyText);

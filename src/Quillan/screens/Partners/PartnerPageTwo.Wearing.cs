@@ -85,7 +85,8 @@ partial class PartnerPageTwo
     }
 
     static Equipment? Piece(object id) =>
-        EquipmentManager.Instance.GetEquitment(System.Convert.ToInt64(id, CultureInfo.InvariantCulture)) is { equipmentConfig: not null } piece
+        EquipmentManager.Instance.GetEquitment(System.Convert.ToInt64(id, CultureInfo.InvariantCulture))
+            is { equipmentConfig: not null } piece
             ? piece
             : null;
 }

@@ -22,7 +22,12 @@ public sealed partial class PartnerPageTwo : WindowPage
 
     static readonly int[] equipindex = [1, 2, 7, 8];
     static readonly int[] dressindex = [9, 10, 11, 12];
-    static readonly (string Path, int Text)[] TabTexts = [("Tab/1/Button/Text1", 765), ("Tab/2/Button/Text1", 766), ("Tab/3/Button/Text1", 767)];
+    static readonly (string Path, int Text)[] TabTexts =
+    [
+        ("Tab/1/Button/Text1", 765),
+        ("Tab/2/Button/Text1", 766),
+        ("Tab/3/Button/Text1", 767),
+    ];
 
     readonly BagItem?[] _equipmentItems = new BagItem?[Num];
     readonly BagItem?[] _dressItems = new BagItem?[12];
@@ -221,7 +226,11 @@ public sealed partial class PartnerPageTwo : WindowPage
         var ids = record.MagicEquips;
         for (var k = 0; k < ids.Length; k++)
         {
-            if (ids[k] > 0 && EquipmentManager.Instance.GetEquitment(ids[k]) is { } piece && _dressItems[FirstMagicPosition - 1 + k] is { } slot)
+            if (
+                ids[k] > 0
+                && EquipmentManager.Instance.GetEquitment(ids[k]) is { } piece
+                && _dressItems[FirstMagicPosition - 1 + k] is { } slot
+            )
                 SetEquipment(slot, piece);
         }
     }

@@ -25,12 +25,7 @@ partial class PartnerWindow
 
     static readonly int[] AttributeTitles = [546, 547, 543, 544, 555, 552, 553, 554, 548, 549, 551, 550];
 
-    static readonly eAttributeType[] ValueOrder =
-    [
-        eAttributeType.Def,
-        eAttributeType.Hp,
-        eAttributeType.Mp,
-    ];
+    static readonly eAttributeType[] ValueOrder = [eAttributeType.Def, eAttributeType.Hp, eAttributeType.Mp];
 
     static readonly eAttributeType[] LaterValues =
     [
@@ -106,7 +101,15 @@ partial class PartnerWindow
         }
         var rows = ConfigPool.Instance.GetListConfig<Girlexpconfig>();
         var level = rows.FirstOrDefault(r => r.id == friendPracticeLv);
-        DrawBar((ManaLv, _ManaExp, manalvPro, Full), rows.Count, friendPracticeLv, friendPracticeExp, Span(level), PracticeTop, PracticeFullText);
+        DrawBar(
+            (ManaLv, _ManaExp, manalvPro, Full),
+            rows.Count,
+            friendPracticeLv,
+            friendPracticeExp,
+            Span(level),
+            PracticeTop,
+            PracticeFullText
+        );
         if (PartnerRow(type) is { } partner)
         {
             partnerName.Text = Localization.GetText(partner.nameID);
@@ -126,7 +129,15 @@ partial class PartnerWindow
         }
         var rows = ConfigPool.Instance.GetListConfig<Girlfriendlyconfig>();
         var level = rows.FirstOrDefault(r => r.id == friendCloseLv);
-        DrawBar((closeLv, _closeExp, closePro, Full2), rows.Count, friendCloseLv, friendCloseExp, Span(level), IntimacyTop, IntimacyFullText);
+        DrawBar(
+            (closeLv, _closeExp, closePro, Full2),
+            rows.Count,
+            friendCloseLv,
+            friendCloseExp,
+            Span(level),
+            IntimacyTop,
+            IntimacyFullText
+        );
     }
 
     static void DrawBar(
@@ -189,7 +200,15 @@ partial class PartnerWindow
         var values = HomeManager.Instance.GetFriendAttribute(curFriendType);
         int Of(eAttributeType t) => values.GetValueOrDefault(t);
         var atk = Of(eAttributeType.Atk);
-        SetValue(1, string.Format(CultureInfo.InvariantCulture, AttackFormat, Of(eAttributeType.LowerLimitAtk) + atk, Of(eAttributeType.UpperLimitAtk) + atk));
+        SetValue(
+            1,
+            string.Format(
+                CultureInfo.InvariantCulture,
+                AttackFormat,
+                Of(eAttributeType.LowerLimitAtk) + atk,
+                Of(eAttributeType.UpperLimitAtk) + atk
+            )
+        );
         for (var i = 0; i < ValueOrder.Length; i++)
             SetValue(2 + i, Number(Of(ValueOrder[i])));
         for (var i = 0; i < LaterValues.Length; i++)

@@ -106,7 +106,10 @@ public sealed partial class PartnerWindow : Window, IPartnerScreen
         friendsEquipPage = partnerPageTwo.friendsEquipPage;
         friendsSkillPage = partnerPageTwo.friendsSkillPage;
         var holder = Node.Child("Bottom/02/Down/equippage/PropInfo");
-        if (ResourcesManager.Instance.GetResource<Node>(FeedingGridPage.PropInfoTemplate, WindowManager.WidgetFolder)?.Clone(holder) is { } panel)
+        if (
+            ResourcesManager.Instance.GetResource<Node>(FeedingGridPage.PropInfoTemplate, WindowManager.WidgetFolder)?.Clone(holder) is
+            { } panel
+        )
         {
             panel.Position = Vector2.Zero;
             panel.Scale = Vector2.One;
