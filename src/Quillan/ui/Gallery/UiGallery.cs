@@ -29,6 +29,7 @@ public static class UiGallery
         .. SynthesisGallery.Scenes(),
         .. RankingGallery.Scenes(),
         .. PartnerGallery.Scenes(),
+        .. ArenaLobbyGallery.Scenes(),
     ];
 
     // The sample lines of content/texts/ui/gallery.csv; a question and its second line are consecutive rows.

@@ -1,0 +1,64 @@
+using System.Collections.Generic;
+using System.Globalization;
+using System.Linq;
+using Quillan.Wire;
+
+namespace Quillan;
+
+/// <summary>The arena lobby for the screenshot gallery: the list around the player, a rival's line-up, and a won battle's rank change.</summary>
+public static class ArenaLobbyGallery
+{
+    const int MyUserId = 10_042;
+    const int MyPlace = 47;
+
+    static readonly string[] Names =
+    [
+        "Wick Ash",
+        "烛影",
+        "Tallow Finch",
+        "墨羽",
+        "Ember Lark",
+        "青螢",
+        "Marrow Vane",
+        "夜砚",
+        "Pell Soot",
+        "灰火",
+        "Odessa Ash",
+        "燈影",
+        "Hesper Soot",
+        "星羽",
+        "Corvin Lark",
+        "Brindle Vane",
+    ];
+
+    public static IEnumerable<UiGalleryScene> Scenes()
+    {
+        yield return new("Arena-Lobby", () => Open());
+        yield return new("Arena-Rival", () => Open()?.ShowOpponentData(6, 2_450, 123_456, "3;0;5", 20_040, "Wick Ash"));
+        yield return new("Arena-Won", () => Open(MonsterFightUIWindow.AfterWin)?.OnRankReply(MonsterFightUIWindow.SelfList, 41, ""));
+    }
+
+    static MonsterFightUIWindow? Open(int how = MonsterFightUIWindow.FromHub)
+    {
+        PlayerManager.Instance.curPlayerAccount = null;
+        MonsterFightingManager.Instance.LastRank = how == MonsterFightUIWindow.AfterWin ? 620 : -1;
+        if (WindowManager.Instance.OpenWindow(WindowID.MonsterFightUIWindow, how) is not MonsterFightUIWindow lobby)
+            return null;
+        lobby.RequestSelfRank();
+        PlayerManager.Instance.curPlayerAccount = new PlayerAccount
+        {
+            UserAccount = "wren",
+            UserId = MyUserId.ToString(CultureInfo.InvariantCulture),
+        };
+        var places = Enumerable
+            .Range(0, Names.Length)
+            .Select(i =>
+            {
+                var rank = MyPlace - 8 + i;
+                var (name, user) = rank == MyPlace ? ("Wren", MyUserId) : (Names[i], 20_000 + rank);
+                return string.Join('_', rank, UnicodeEscape.Escape(name), 3_200 - i * 90, i * 40, user);
+            });
+        lobby.OnRankReply(MonsterFightUIWindow.SelfList, MyPlace, string.Join('|', places));
+        return lobby;
+    }
+}
