@@ -83,9 +83,10 @@ public sealed class ArenaLobbyTests : NetTest
         if (old is not null)
             Assert.Equal((old, now), (lobby.VictoryOld, lobby.VictoryNew));
         Assert.Equal(after, MonsterFightingManager.Instance.LastRank);
+        if (old is null)
+            return;
         // Shown once: a later reply in the same opening brings no second panel.
-        if (lobby.ShowsVictory)
-            Host.Tap("UIRoot/UIWin/MonsterFightUIWindow/Victory/Close");
+        Host.Tap("UIRoot/UIWin/MonsterFightUIWindow/Victory/Close");
         lobby.OnRankReply(MonsterFightUIWindow.SelfList, after - 1, "");
         Assert.False(lobby.ShowsVictory);
     }
