@@ -212,7 +212,10 @@ public sealed partial class PVPDataManager
         (int)(value * (bonus.GetValueOrDefault(key) / PerMille + 1));
 
     static void AddBuff(Dictionary<int, int> bonus, BuffConfig buff) =>
-        bonus[buff.Type] = bonus.GetValueOrDefault(buff.Type) + (buff.Type == SpeedKey ? buff.Fixedvalue : buff.Percentage);
+        bonus[buff.Type] = bonus.GetValueOrDefault(buff.Type) + BuffAmount(buff);
+
+    /// <summary>What a buff adds to its type's entry: the flat value for speed, the per-mille share for every other type.</summary>
+    public static int BuffAmount(BuffConfig buff) => buff.Type == SpeedKey ? buff.Fixedvalue : buff.Percentage;
 
     static void AddPositive(Dictionary<int, int> bonus, int key, int value)
     {

@@ -3,7 +3,7 @@ using System.Numerics;
 
 namespace Quillan;
 
-/// <summary>The lane battle's screen for the screenshot gallery: under way, and the monster line-up editor.</summary>
+/// <summary>The lane battle's screen for the screenshot gallery: under way, and the two line-up editors.</summary>
 public static class MonsterFightGallery
 {
     const int Power = 1_250_000;
@@ -13,6 +13,7 @@ public static class MonsterFightGallery
     {
         yield return new("Arena-Battle", () => Open());
         yield return new("Arena-MonsterTeam", OpenMonsterTeam);
+        yield return new("Arena-PartnerTeam", OpenPartnerTeam);
     }
 
     static MonsterFightWindow? Open()
@@ -35,6 +36,19 @@ public static class MonsterFightGallery
         arena.ChangeMonsterTeam(1, 1);
         arena.ChangeMonsterTeam(51, 12);
         WindowManager.Instance.OpenWindow(WindowID.MonsterTeamWindow);
+    }
+
+    /// <summary>A reborn player with four partners invited, two of them in the team.</summary>
+    static void OpenPartnerTeam()
+    {
+        PlayerManager.Instance.DoFirstRenicarn();
+        for (var index = 0; index < 4; index++)
+            SkillManager.Instance.FriendUnLockPos(index);
+        var arena = PVPDataManager.Instance;
+        arena.InitData();
+        arena.AddPartnerToTeam(1);
+        arena.AddPartnerToTeam(3);
+        WindowManager.Instance.OpenWindow(WindowID.PartnerTeamWindow);
     }
 
     static MonsterFightData Side(eMFighterCamp camp, string name, int level, int power, List<int> partners, int monsters)

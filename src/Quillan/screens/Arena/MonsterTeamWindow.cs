@@ -245,6 +245,12 @@ public sealed class MonsterTeamWindow : Window
     void OnSave()
     {
         Arena.SaveCacheData();
+        RedrawLobby();
+    }
+
+    /// <summary>The arena lobby, once made, redraws the player's side from the saved line-up.</summary>
+    public static void RedrawLobby()
+    {
         if (Windows.GetWindow(WindowID.MonsterFightUIWindow) is { } lobby)
             lobby.Node.SendMessage("ShowMyData", null);
     }

@@ -1,0 +1,136 @@
+using System.Linq;
+using Quillan.Engine;
+using Quillan.Tests.Net.Http;
+
+namespace Quillan.Tests.Screens.Arena;
+
+public sealed class LineUpEditorTests : NetTest
+{
+    const string Board = "UIRoot/UIWin/MonsterTeamWindow/Top/detail/";
+
+    public LineUpEditorTests()
+    {
+        LoadTables();
+        Player.Create()!.OnInitPlayerConfig();
+        HomeManager.Instance.AddMonster();
+        foreach (var row in ConfigPool.Instance.GetListConfig<DominateConfig>())
+            HomeManager.Instance.UnlockMonster(row.id);
+        PVPDataManager.Instance.InitData();
+    }
+
+    static PVPDataManager Arena => PVPDataManager.Instance;
+
+    MonsterTeamWindow OpenMonsters()
+    {
+        var editor = (MonsterTeamWindow)Windows.OpenWindow(WindowID.MonsterTeamWindow)!;
+        Host.Step();
+        return editor;
+    }
+
+    [Fact]
+    public void A_tap_on_a_listed_monster_on_the_board_takes_it_off_and_the_next_puts_it_on_the_first_empty_slot()
+    {
+        var editor = OpenMonsters();
+        Arena.ChangeMonsterTeam(editor.Entries[1].curMonsterInfo!.id, 1);
+        var first = editor.Entries[0].curMonsterInfo!.id;
+        Arena.ChangeMonsterTeam(first, 5);
+        editor.RefreshWindow();
+
+        Host.Tap(editor.Entries[0].Node);
+        Host.Step();
+        Assert.Equal(0, Arena.GetMonsterTeamPos(first));
+        Assert.False(editor.Entries[0].Choose);
+
+        Host.Tap(editor.Entries[0].Node);
+        Host.Step();
+        Assert.Equal(2, Arena.GetMonsterTeamPos(first));
+        Assert.Equal(first, editor.Board[1].curMonsterInfo?.id);
+        Assert.True(editor.Entries[0].Choose);
+    }
+
+    [Fact]
+    public void A_dragged_slot_moves_to_an_empty_one_or_swaps_with_a_filled_one_and_a_tap_on_the_board_takes_it_off()
+    {
+        var editor = OpenMonsters();
+        var (wolf, other) = (editor.Entries[0].curMonsterInfo!.id, editor.Entries[1].curMonsterInfo!.id);
+        Arena.ChangeMonsterTeam(wolf, 1);
+        Arena.ChangeMonsterTeam(other, 2);
+        editor.RefreshWindow();
+
+        Host.Drag(Board + "front/Grid/1/offset/have/haveBg", Board + "front/Grid/13/offset/empty/emptyBg");
+        Host.Step();
+        Assert.Equal((0, wolf), (Arena.cacheMyPVPDetailData!.monsterTeam[0], Arena.cacheMyPVPDetailData.monsterTeam[12]));
+
+        Host.Drag(Board + "front/Grid/13/offset/have/haveBg", Board + "front/Grid/2/offset/have/haveBg");
+        Host.Step();
+        Assert.Equal((wolf, other), (Arena.cacheMyPVPDetailData.monsterTeam[1], Arena.cacheMyPVPDetailData.monsterTeam[12]));
+
+        Host.Tap(editor.Board[1].Node);
+        Host.Step();
+        Assert.Equal(0, Arena.GetMonsterTeamPos(wolf));
+        Assert.Null(editor.Board[1].curMonsterInfo);
+    }
+
+    [Fact]
+    public void Exit_throws_the_changes_away_and_the_next_opening_shows_the_saved_line_up()
+    {
+        var editor = OpenMonsters();
+        Host.Tap(editor.Entries[0].Node);
+        Host.Step();
+        Host.Tap("UIRoot/UIWin/MonsterTeamWindow/Bottom/BottomMenu/btnExit");
+        Host.Step();
+
+        Assert.True(Arena.myPVPDetailData!.monsterTeam.All(id => id == 0));
+        editor = OpenMonsters();
+        Assert.All(editor.Board, slot => Assert.Null(slot.curMonsterInfo));
+    }
+
+    [Theory]
+    [InlineData(PartnerTeamWindow.hpId, 55, "+5%")]
+    [InlineData(PartnerTeamWindow.atkId, 0, "+0%")]
+    [InlineData(PartnerTeamWindow.spId, 3, "+3")]
+    public void Bonuses_show_per_mille_as_whole_percent_and_speed_flat(int category, int amount, string text) =>
+        Assert.Equal(text, PartnerTeamWindow.Bonus(category, amount));
+
+    [Theory]
+    [InlineData(9, PartnerTeamWindow.atkId)]
+    [InlineData(10, PartnerTeamWindow.defId)]
+    [InlineData(19, PartnerTeamWindow.spId)]
+    [InlineData(46, PartnerTeamWindow.hpId)]
+    [InlineData(11, null)]
+    public void Only_four_buff_types_count_in_a_category(int buffType, int? category) =>
+        Assert.Equal(category, PartnerTeamWindow.Category(buffType));
+
+    [Fact]
+    public void Before_the_first_rebirth_the_partner_team_shows_empty_places_and_auto_says_why()
+    {
+        Arena.AddPartnerToTeam(1);
+        var editor = (PartnerTeamWindow)Windows.OpenWindow(WindowID.PartnerTeamWindow)!;
+        Host.Step();
+        Assert.All(editor.Team, card => Assert.Null(card.friendconfig));
+
+        Host.Tap("UIRoot/UIWin/PartnerTeamWindow/Bottom/BottomMenu/btnGrid/btnauto");
+        Host.Step();
+        Assert.Equal(UiText(PartnerTeamWindow.NotRebornText), Dialog());
+    }
+
+    [Fact]
+    public void After_the_rebirth_a_partner_card_tap_joins_the_team_and_a_team_card_tap_takes_it_out()
+    {
+        PlayerManager.Instance.DoFirstRenicarn();
+        SkillManager.Instance.FriendUnLockPos(0);
+        var editor = (PartnerTeamWindow)Windows.OpenWindow(WindowID.PartnerTeamWindow)!;
+        Host.Step();
+
+        Host.Tap(editor.Cards[0].Node);
+        Host.Step();
+        Assert.Equal(1, Arena.GetPartnerTeamPos(editor.Cards[0].PartnerId));
+        Assert.Equal(editor.Cards[0].PartnerId, editor.Team[0].PartnerId);
+        Assert.True(editor.Cards[0].InTeam());
+
+        Host.Tap(editor.Team[0].Node);
+        Host.Step();
+        Assert.Equal(0, Arena.GetPartnerTeamPos(editor.Cards[0].PartnerId));
+        Assert.Null(editor.Team[0].friendconfig);
+    }
+}
