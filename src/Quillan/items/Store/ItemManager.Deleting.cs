@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using System.Globalization;
+using System.Linq;
 
 namespace Quillan;
 
@@ -55,12 +56,13 @@ public sealed partial class ItemManager
     }
 
     /// <summary>
-    /// Removes <paramref name="count"/> units of an id from the bag side, smallest stacks first, across as many stacks as it
-    /// takes: callers such as the gift and pill sliders have already paid out. Units beyond what is held are ignored.
+    /// Removes <paramref name="count"/> units of an id from the bag side's unlocked stacks, smallest first, across as many
+    /// stacks as it takes: callers such as the gift and pill sliders have already paid out, counting the unlocked units only
+    /// (<see cref="GetConfigItemCount"/>), so a locked stack is never spent. Units beyond what is held are ignored.
     /// </summary>
     public void DeleteConfigIDItemCount(int configID, int count, bool iswrite)
     {
-        var stacks = GetConfigIDItem(configID);
+        var stacks = GetConfigIDItem(configID).Where(p => !p.lockState).ToList();
         if (stacks.Count == 0)
             return;
         var left = count;
