@@ -47,7 +47,7 @@ public sealed partial class EquipmentManager
     bool ReadDocument(JsonObject document, LoadProblems problems)
     {
         if (SavedValue.TryLongText(document[KeyEquipmentID], out var counter))
-            equipmentID = counter;
+            equipmentID = Math.Max(counter, FirstPieceId);
         else
             problems.Note($"\"{KeyEquipmentID}\" is not a number");
         ServerID = 0;

@@ -38,8 +38,13 @@ public sealed partial class EquipmentManager : MonoSingleton<EquipmentManager>
     /// <summary>Every piece owned, in the order admitted or loaded.</summary>
     public List<Equipment> EquipmentList { get; } = [];
 
+    /// <summary>
+    /// Pieces are numbered from 1: a monster's arena record names its worn piece by id with 0 for none, so no piece may be 0.
+    /// </summary>
+    public const long FirstPieceId = 1;
+
     /// <summary>The id of the next new piece.</summary>
-    public long equipmentID { get; set; }
+    public long equipmentID { get; set; } = FirstPieceId;
 
     public override void Initialize()
     {
@@ -86,7 +91,7 @@ public sealed partial class EquipmentManager : MonoSingleton<EquipmentManager>
     public void ClearAllData()
     {
         EquipmentList.Clear();
-        equipmentID = 0;
+        equipmentID = FirstPieceId;
         dicWearEquip.Clear();
         dicAllWearEquip.Clear();
         CurWearEquipIndex = FirstPage;
