@@ -36,9 +36,15 @@ public static class MonsterCosts
 
     static int Held(int itemId) => itemId == 0 ? 0 : Items.GetConfigItemCount(itemId);
 
-    /// <summary>Whether own souls, helped out by generic ones, reach the price.</summary>
-    public static bool HasSouls(int ownSoul, int monsterType, int price) =>
-        (long)Held(ownSoul) + (Held(ownSoul) < price ? Held(GenericSoul(monsterType)) : 0) >= price;
+    /// <summary>
+    /// Whether own souls, helped out by generic ones, reach the price; <paramref name="reserved"/> generic souls are spoken for
+    /// by another price of the same payment.
+    /// </summary>
+    public static bool HasSouls(int ownSoul, int monsterType, int price, int reserved = 0)
+    {
+        var own = Held(ownSoul);
+        return own >= price || (long)own + Held(GenericSoul(monsterType)) - reserved >= price;
+    }
 
     /// <summary>
     /// Takes the price in own souls, or every own soul and the rest in generic souls; true when generic souls were taken.
@@ -66,7 +72,9 @@ public static class MonsterCosts
     {
         if (Held(row.UnlockItem2) < row.Cost2)
             return MonsterPayment.SecondItemShort;
-        if (!HasSouls(row.UnlockItem1, monster.monsterType, row.Cost1))
+        // The second price is often paid in the rank's generic soul itself: those units cannot also stand in for own souls.
+        var reserved = row.UnlockItem2 == GenericSoul(monster.monsterType) ? row.Cost2 : 0;
+        if (!HasSouls(row.UnlockItem1, monster.monsterType, row.Cost1, reserved))
             return MonsterPayment.SoulsShort;
         TakeSouls(row.UnlockItem1, monster.monsterType, row.Cost1);
         if (row.Cost2 > 0)
