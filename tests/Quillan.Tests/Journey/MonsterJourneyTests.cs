@@ -75,6 +75,12 @@ public sealed class MonsterJourneyTests : HubTest
         ConfirmDialog();
         Assert.Equal((true, 1), (WolfRecord.lockState, WolfRecord.monsterLevel));
         Assert.Equal((0, 1), (Held(WolfSoul), Held(NormalSoul)));
+        // The new monster is announced; its pop-up is closed as a player would.
+        var announced = Windows.GetWindow(WindowID.PartnerGetWindow)!;
+        Assert.True(announced.Active);
+        Host.Tap(announced.Node.FindAllInChildren<Button>().First(b => b.Node.Parent?.Name == "yellowBtn").Node);
+        Assert.False(announced.Active);
+        Host.RunFor(0.2f);
         Assert.False(Collection.Node.Child(MonsterWindow.PagePath + "/Mask").Active);
 
         // Twelve jerky worth 10 each fill the first level's 100: two come back to the bag.

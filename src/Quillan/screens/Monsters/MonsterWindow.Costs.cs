@@ -42,6 +42,7 @@ partial class MonsterWindow
         ShowMonsterInfo(curItem, curMonster);
         yuyaoPage.UpgradeYuyao(curItem, curMonster);
         ShowEnvelopeAndSoul();
+        Windows.SetNewMonsterGet(Localization.GetText(row.MonsterName), row.Icon);
     }
 
     /// <summary>The confirmation of an upgrade with the level row's two prices; the page's marks are let go first.</summary>

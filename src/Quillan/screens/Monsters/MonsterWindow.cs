@@ -80,8 +80,14 @@ public sealed partial class MonsterWindow : Window
     /// <summary>The rank on screen.</summary>
     public eMonsterType ShownType { get; private set; } = eMonsterType.Normal;
 
-    /// <summary>The selection frame of the page's slots.</summary>
-    public static Node? PropSelect { get; private set; }
+    static readonly HostLocal<Node?> propSelect = new(() => null);
+
+    /// <summary>The selection frame of the page's slots, made with the window.</summary>
+    public static Node? PropSelect
+    {
+        get => propSelect.Value;
+        private set => propSelect.Value = value;
+    }
 
     public YuyaoPage yuyaoPage { get; private set; } = null!;
 
