@@ -40,6 +40,7 @@ public sealed partial class TowerWindow : Window
     Label _return = null!;
     Node TabSelect = null!;
     Node YouMingRewardPoint = null!;
+    Group[] contentGroups = [];
 
     /// <summary>The tab pages; a page whose template the window does not carry is null and its tab only moves the highlight.</summary>
     public WindowPage? wujiPage { get; private set; }
@@ -80,6 +81,7 @@ public sealed partial class TowerWindow : Window
         UiClick.Set(Node.Child(ExitPath), Exit);
         foreach (var name in (string[])[FightingEvents.OnPlayerPropertyChange, PlayerEvents.OnGoldUpdate, PlayerEvents.OnDiamondUpdate])
             EventDispatcher.AddObserver(this, name, SetMoney);
+        contentGroups = [Node.Get<Group>("Bottom"), Node.Get<Group>("Top"), Node.Get<Group>(TabsPath.TrimEnd('/')), Node.Get<Group>(ExitPath)];
         WindowManager.Instance.LayOutTallScreen(Node);
     }
 
@@ -107,6 +109,16 @@ public sealed partial class TowerWindow : Window
     }
 
     public override void Close(bool delete) => base.Close(delete);
+
+    /// <summary>While the boss detail or a page's panel is up, nothing beneath it takes taps.</summary>
+    public override void OnUpdate()
+    {
+        var boss = BossDetail.Active;
+        var covered = boss || wujiPage is WujiPage { PanelOpen: true };
+        contentGroups[0].Interactable = !boss;
+        for (var i = 1; i < contentGroups.Length; i++)
+            contentGroups[i].Interactable = !covered;
+    }
 
     public void OpenWuji() => Show(wuji, wujiPage);
 

@@ -23,6 +23,7 @@ public static class UiGallery
         .. ShopGallery.Scenes(),
         .. MonsterFightGallery.Scenes(),
         .. MonsterGallery.Scenes(),
+        .. TowerGallery.Scenes(),
         .. RechargeGallery.Scenes(),
         .. FreeMapGallery.Scenes,
         .. StrengthenGallery.Scenes(),

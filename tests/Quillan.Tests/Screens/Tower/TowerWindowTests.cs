@@ -15,7 +15,7 @@ public sealed class TowerWindowTests : TowerTest
         Assert.Equal(TowerWindow.WujiTab, Tower.CurrentTab.Name);
         Assert.Equal(TowerNode(Tabs + "Wuji/Button"), TowerNode(Tabs + "Wuji/Button/TabSelect").Parent);
         Assert.Equal(
-            ["Endless Spire", "Trial", "Netherdeep", "World Boss"],
+            ["Spire", "Trial", "Netherdeep", "World Boss"],
             new[] { "Wuji", "Shilian", "Youming", "DreamBoss" }.Select(tab => TowerText(Tabs + tab + "/Button/Text")).ToArray()
         );
 
