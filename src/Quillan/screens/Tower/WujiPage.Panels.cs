@@ -31,6 +31,7 @@ partial class WujiPage
     Label _emptyNote = null!;
     Label _claimAll = null!;
     Node? floorRow;
+    float floorListTop;
     Node? singleRow;
     Node? doubleRow;
 
@@ -48,6 +49,7 @@ partial class WujiPage
         floorPanel = Node.Child("02");
         sweepPanel = Node.Child("03");
         floorView = floorPanel.Get<ScrollListView>("ScrollView");
+        floorListTop = floorView.Content!.Position.Y;
         singleList = sweepPanel.Child("single");
         doubleList = sweepPanel.Child("double");
         singleView = singleList.Get<ScrollListView>("ScrollView");
@@ -119,13 +121,16 @@ partial class WujiPage
         StartRoutine(DelaySet());
     }
 
-    /// <summary>One frame on, the list moves the floor to play into view.</summary>
+    /// <summary>
+    /// One frame on, the list moves the floor to play into view. It is measured from the list's top, not from where the
+    /// last opening left it, so a list opened again does not scroll past its floor.
+    /// </summary>
     IEnumerator DelaySet()
     {
         yield return null;
         var content = floorView.Content!;
         var floor = System.Math.Min(Home.GetTowerPass(), LastScrolledFloor);
-        content.Position = new Vector2(content.Position.X, content.Position.Y + (floor - 1) * RowHeight);
+        content.Position = new Vector2(content.Position.X, floorListTop + (floor - 1) * RowHeight);
     }
 
     /// <summary>Rows of one kind for the tower's lists: a view is made from the template once, then reused for other floors.</summary>

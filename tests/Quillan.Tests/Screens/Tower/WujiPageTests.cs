@@ -1,0 +1,154 @@
+using System.Linq;
+using Quillan.Engine;
+using Quillan.Profiles;
+
+namespace Quillan.Tests.Screens.Tower;
+
+public sealed class WujiPageTests : TowerTest
+{
+    const string Info = Page_ + "Bottom/Info/";
+    const string ChallengeReport = "cmdId=1034&";
+
+    // Floors passed, whether the last one's reward was taken, then what the page shows: the top number, the info floor,
+    // the no-pass note, the take buttons and the floor whose rewards are in the slots.
+    public static TheoryData<int, bool, string, string, bool, bool, int> States() =>
+        new()
+        {
+            { 0, false, "1", "1/100", true, false, 1 },
+            { 7, false, "8", "7/100", false, true, 7 },
+            { 100, true, "100", "100/100", false, false, 100 },
+            { 100, false, "100", "100/100", false, true, 100 },
+        };
+
+    [Theory]
+    [MemberData(nameof(States))]
+    public void The_page_shows_the_floor_to_play_or_the_cleared_floor_whose_reward_waits(
+        int passed,
+        bool taken,
+        string top,
+        string floor,
+        bool note,
+        bool takeShown,
+        int rewardsOf
+    )
+    {
+        OpenTowerOn(GameProfile.Middle);
+        Climb(passed, taken);
+        Reopen();
+        Assert.Equal((top, floor), (TowerText(Page_ + "Top/Text4"), TowerText(Info + "Text02")));
+        Assert.Equal((note, takeShown, takeShown), (TowerNode(Info + "NoPassText").Active, TowerNode(Info + "Button1").Active, TowerNode(Info + "Button2").Active));
+        Assert.Equal(Floor(rewardsOf).RecommendedPower.ToString(System.Globalization.CultureInfo.InvariantCulture), TowerText(Info + "Text04"));
+        var shown = Enumerable.Range(1, WujiPage.RewardSlots).Count(n => TowerNode(Info + "PropItem" + n).Active);
+        Assert.Equal(Home.GetFloorRewards(Floor(rewardsOf)).Count, shown);
+    }
+
+    [Fact]
+    public void Taking_a_reward_pays_it_once_or_twice_for_diamonds_and_too_few_diamonds_take_nothing()
+    {
+        var hero = OpenTowerOn(GameProfile.Middle);
+        Climb(5);
+        Reopen();
+        var (gold, stones) = (hero.Gold, ItemManager.Instance.GetConfigItemCount(45001));
+        TapTower(Info + "Button1");
+        var paid = Floor(5).ItemsReward1![1];
+        Assert.Equal((gold + paid, stones + Floor(5).ItemsReward2![1]), (hero.Gold, ItemManager.Instance.GetConfigItemCount(45001)));
+        Assert.Equal(("6/100", false), (TowerText(Info + "Text02"), TowerNode(Info + "Button1").Active));
+
+        // Floor 10, a keeper's: its diamonds come twice and its price is taken once.
+        Climb(10);
+        Reopen();
+        var row = Floor(10);
+        (gold, var diamonds) = (hero.Gold, hero.CP);
+        TapTower(Info + "Button2");
+        ConfirmDialog();
+        Assert.Equal(gold + 2 * row.ItemsReward1![1], hero.Gold);
+        Assert.Equal(diamonds + 2 * row.ItemsReward2![1] - row.DoubleRewardExpend, hero.CP);
+
+        Climb(20);
+        Reopen();
+        hero.CP = Floor(20).DoubleRewardExpend - 1;
+        gold = hero.Gold;
+        TapTower(Info + "Button2");
+        ConfirmDialog();
+        Assert.StartsWith(UiText(WujiPage.TooFewDiamondsText), DialogText());
+        Assert.Equal(gold, hero.Gold);
+        Assert.True(Home.IsNeedGetTowerReward());
+    }
+
+    [Fact]
+    public void The_reset_waits_for_a_passed_floor_its_reward_and_the_free_sweep_list_and_comes_once_a_day()
+    {
+        var hero = OpenTowerOn(GameProfile.Middle);
+        Assert.False(Page.ResetAllowed);
+
+        Climb(12);
+        Reopen();
+        Assert.True(Page.ResetAllowed);
+        TapTower(Page_ + "Bottom/Reset");
+        Assert.StartsWith(UiText(WujiPage.ResetRewardWaitingText), DialogText());
+        ConfirmDialog();
+
+        Home.SetNewGetReward();
+        Home.towerData.IsSweepRewardGot = true;
+        TapTower(Page_ + "Bottom/Reset");
+        Assert.Equal(UiText(WujiPage.SweepRewardsWaitingText), ToastText());
+
+        Home.towerData.IsSweepRewardGot = false;
+        var diamonds = hero.CP;
+        TapTower(Page_ + "Bottom/Reset");
+        ConfirmDialog();
+        Assert.Equal((1, 12, diamonds - Floor(12).ResetExpend), (Home.GetTowerPass(), Home.GetLastPass(), hero.CP));
+
+        // Once a day: floors climbed again after the reset leave it shut until tomorrow.
+        Climb(3, takeLast: true);
+        Reopen();
+        Assert.False(Page.ResetAllowed);
+        // A reset made yesterday leaves today's open.
+        var yesterday = TimeManager.Instance.GetCurTime().AddDays(-1);
+        Home.towerData.lastResetTime = GlobalData.TransDateTimeSecondToString(yesterday);
+        Reopen();
+        Assert.True(Page.ResetAllowed);
+    }
+
+    [Fact]
+    public void Opening_the_floor_list_scrolls_the_floor_to_play_into_view()
+    {
+        OpenTowerOn(GameProfile.Middle);
+        var top = Page.FloorList.Content!.Position.Y;
+        foreach (var (passed, offset) in new[] { (0, 0f), (49, 4532.5f), (92, 8510f), (100, 8510f) })
+        {
+            Home.SetTowerLevel(passed + 1);
+            Reopen();
+            TapTower(Info + "Detail");
+            Host.Step();
+            // The list's end holds the last rows a little short of the full offset.
+            Assert.InRange(Page.FloorList.Content!.Position.Y - top, offset - 8, offset);
+            Assert.Equal(100, Page.listTowerFloorData.Count);
+            TapCorner();
+            Assert.False(TowerNode(Page_ + "02").Active);
+        }
+    }
+
+    // What a challenge answers when the floor cannot be entered.
+    public static TheoryData<int, int, bool, int> Refusals() =>
+        new()
+        {
+            { 29, 0, true, WujiPage.LevelTooLowText },
+            { 45, 3, false, WujiPage.RewardWaitingText },
+            { 45, 100, true, WujiPage.AllPassedText },
+        };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void A_challenge_is_refused_below_level_30_with_a_reward_waiting_or_with_every_floor_passed(int level, int passed, bool taken, int text)
+    {
+        var hero = OpenTowerOn(GameProfile.Middle);
+        hero.cachePlayerData!.Level = level;
+        System.Array.Clear(hero.cachePlayerData.UpLevelTime);
+        Climb(passed, taken);
+        Reopen();
+        TapTower(Page_ + "Top/Challenge");
+        Assert.StartsWith(UiText(text), DialogText());
+        Assert.DoesNotContain(Sent(), sent => sent.StartsWith(ChallengeReport, System.StringComparison.Ordinal));
+    }
+}
