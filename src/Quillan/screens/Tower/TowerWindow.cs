@@ -81,7 +81,13 @@ public sealed partial class TowerWindow : Window
         UiClick.Set(Node.Child(ExitPath), Exit);
         foreach (var name in (string[])[FightingEvents.OnPlayerPropertyChange, PlayerEvents.OnGoldUpdate, PlayerEvents.OnDiamondUpdate])
             EventDispatcher.AddObserver(this, name, SetMoney);
-        contentGroups = [Node.Get<Group>("Bottom"), Node.Get<Group>("Top"), Node.Get<Group>(TabsPath.TrimEnd('/')), Node.Get<Group>(ExitPath)];
+        contentGroups =
+        [
+            Node.Get<Group>("Bottom"),
+            Node.Get<Group>("Top"),
+            Node.Get<Group>(TabsPath.TrimEnd('/')),
+            Node.Get<Group>(ExitPath),
+        ];
         WindowManager.Instance.LayOutTallScreen(Node);
     }
 

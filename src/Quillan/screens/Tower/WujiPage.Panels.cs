@@ -113,7 +113,9 @@ partial class WujiPage
         Cover();
         listTowerFloorData.Clear();
         listTowerFloorData.AddRange(
-            ConfigPool.Instance.GetListConfig<MapConfig>().Where(row => row.id > TowerMaps.TowerBase && row.id <= TowerMaps.TowerBase + Floors)
+            ConfigPool
+                .Instance.GetListConfig<MapConfig>()
+                .Where(row => row.id > TowerMaps.TowerBase && row.id <= TowerMaps.TowerBase + Floors)
         );
         floorView.SetAdapter(null);
         floorView.SetAdapter(new TowerFloorAdpater(floorRow, listTowerFloorData));

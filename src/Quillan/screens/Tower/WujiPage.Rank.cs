@@ -1,6 +1,6 @@
-using Quillan.Engine;
 using System;
 using System.Globalization;
+using Quillan.Engine;
 
 namespace Quillan;
 

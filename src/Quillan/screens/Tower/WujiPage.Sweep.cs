@@ -93,7 +93,8 @@ partial class WujiPage
     public void ShowSweepRewardSingle() =>
         Fill(singleView, new TowerSweepSingleFloorAdpater(singleRow, Home.SweepSingleMapConfig()), Home.SweepSingleMapConfig().Count);
 
-    public void ShowSweepRewardDouble() => Fill(doubleView, new TowerSweepFloorAdpater(doubleRow, Home.SweepMapConfig()), Home.SweepMapConfig().Count);
+    public void ShowSweepRewardDouble() =>
+        Fill(doubleView, new TowerSweepFloorAdpater(doubleRow, Home.SweepMapConfig()), Home.SweepMapConfig().Count);
 
     static void Fill(ScrollListView view, BaseAdpater adapter, int rows)
     {

@@ -193,7 +193,8 @@ public sealed partial class WujiPage : WindowPage
     public MapConfig? ShownFloor()
     {
         var pass = Home.GetTowerPass();
-        var id = pass == AllPassed ? TowerMaps.TowerBase + Floors
+        var id =
+            pass == AllPassed ? TowerMaps.TowerBase + Floors
             : Home.IsNeedGetTowerReward() ? TowerMaps.TowerBase + pass - 1
             : TowerMaps.TowerBase + pass;
         return ConfigPool.Instance.GetConfig<MapConfig>(id);
@@ -211,7 +212,8 @@ public sealed partial class WujiPage : WindowPage
 
     static void Message(int text) => WindowManager.Instance.SetOneButtonText(Localization.GetUIText(text), null);
 
-    static void Tip(int text) => WindowManager.Instance.OpenWindow(WindowID.TipWindow, TipWindwoType.SelfDefine, Localization.GetUIText(text));
+    static void Tip(int text) =>
+        WindowManager.Instance.OpenWindow(WindowID.TipWindow, TipWindwoType.SelfDefine, Localization.GetUIText(text));
 
     static void Click(Node node, System.Action action) =>
         UiClick.Set(

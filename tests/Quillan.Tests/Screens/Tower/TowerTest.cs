@@ -54,7 +54,6 @@ public abstract class TowerTest : StageTest
     protected string ToastText() =>
         Windows.GetWindow<TipWindow>(WindowID.TipWindow) is { Active: true } toast ? toast.Node.Get<Label>("Normal/Text").Text : "";
 
-
     protected const string Page_ = "Bottom/Pages/WujiPage/";
 
     /// <summary>A tap at the top left corner of the view, on whatever backdrop covers it.</summary>

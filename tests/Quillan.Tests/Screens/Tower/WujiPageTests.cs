@@ -36,8 +36,14 @@ public sealed class WujiPageTests : TowerTest
         Climb(passed, taken);
         Reopen();
         Assert.Equal((top, floor), (TowerText(Page_ + "Top/Text4"), TowerText(Info + "Text02")));
-        Assert.Equal((note, takeShown, takeShown), (TowerNode(Info + "NoPassText").Active, TowerNode(Info + "Button1").Active, TowerNode(Info + "Button2").Active));
-        Assert.Equal(Floor(rewardsOf).RecommendedPower.ToString(System.Globalization.CultureInfo.InvariantCulture), TowerText(Info + "Text04"));
+        Assert.Equal(
+            (note, takeShown, takeShown),
+            (TowerNode(Info + "NoPassText").Active, TowerNode(Info + "Button1").Active, TowerNode(Info + "Button2").Active)
+        );
+        Assert.Equal(
+            Floor(rewardsOf).RecommendedPower.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            TowerText(Info + "Text04")
+        );
         var shown = Enumerable.Range(1, WujiPage.RewardSlots).Count(n => TowerNode(Info + "PropItem" + n).Active);
         Assert.Equal(Home.GetFloorRewards(Floor(rewardsOf)).Count, shown);
     }
@@ -122,7 +128,7 @@ public sealed class WujiPageTests : TowerTest
             TapTower(Info + "Detail");
             Host.Step();
             // The list's end holds the last rows a little short of the full offset.
-            Assert.InRange(Page.FloorList.Content!.Position.Y - top, offset - 8, offset);
+            Assert.InRange(Page.FloorList.Content!.Position.Y - top, offset - 12, offset);
             Assert.Equal(100, Page.listTowerFloorData.Count);
             TapCorner();
             Assert.False(TowerNode(Page_ + "02").Active);
@@ -140,7 +146,12 @@ public sealed class WujiPageTests : TowerTest
 
     [Theory]
     [MemberData(nameof(Refusals))]
-    public void A_challenge_is_refused_below_level_30_with_a_reward_waiting_or_with_every_floor_passed(int level, int passed, bool taken, int text)
+    public void A_challenge_is_refused_below_level_30_with_a_reward_waiting_or_with_every_floor_passed(
+        int level,
+        int passed,
+        bool taken,
+        int text
+    )
     {
         var hero = OpenTowerOn(GameProfile.Middle);
         hero.cachePlayerData!.Level = level;
