@@ -34,5 +34,5 @@ partial class WujiPage
         _rank.Text = rank.ToString(CultureInfo.InvariantCulture);
     }
 
-    void OpenBoard() => WindowManager.Instance.OpenWindow(WindowID.RankingWindow);
+    void OpenBoard() => WindowManager.Instance.OpenWindow(WindowID.RankingWindow, eRankingType.Tower);
 }
