@@ -55,7 +55,8 @@ partial class PartnerWindow
     {
         var rows = ConfigPool.Instance.GetListConfig<Girlexpconfig>();
         var heroLevel = GameApp.player?.Level ?? 0;
-        var byHero = rows.FirstOrDefault(r => r.id == heroLevel)?.TotalExp ?? 0;
+        // A hero past the table's last level is held by its last row rather than by none.
+        var byHero = rows.LastOrDefault(r => r.id <= heroLevel)?.TotalExp ?? 0;
         var phase = PhaseRow()?.Practicelevel ?? 0;
         var index = phase - FirstPracticeCapRow;
         var byPhase = index >= 0 && index < rows.Count ? rows[index].TotalExp : 0;

@@ -93,7 +93,14 @@ partial class PartnerWindow
         if (on is null || ResourcesManager.Instance.GetResource<Node>(LearnEffect, EffectFolder) is not { } template)
             return;
         var effect = template.Clone(on);
-        effect.Position = System.Numerics.Vector2.Zero;
+        effect.AnchoredPosition = System.Numerics.Vector2.Zero;
         effect.Scale = System.Numerics.Vector2.One;
+        // A sparkle only shows: the card or button under it still takes the pointer, and it goes once it has played.
+        var graphics = new System.Collections.Generic.List<Graphic>();
+        effect.FindAllInChildren(graphics, true);
+        foreach (var graphic in graphics)
+            graphic.Hit = false;
+        if (effect.Find<SkillLearnEffect>() is { } learn)
+            learn.callback = () => effect.Destroy();
     }
 }

@@ -1,0 +1,177 @@
+using System.Linq;
+using Quillan.Engine;
+using Quillan.Profiles;
+
+namespace Quillan.Tests.Journey;
+
+/// <summary>
+/// The partners by pointer alone on a reborn profile, on the shipped tables and screens: a partner invited by a double
+/// tap and a letter, fed practice and intimacy, dressed by a drag and teaching the hero both its skills, made the support
+/// while the first partner takes a bought carry place and walks beside the hero in a dungeon; all of it kept across a restart.
+/// </summary>
+public sealed class PartnerJourneyTests : DungeonJourney
+{
+    const string WindowPath = "UIRoot/UIWin/PartnerWindow/";
+    const string PopUpPath = "UIRoot/UIWin/PartnerGetWindow/Mission/";
+    const string DialogPath = "UIRoot/UIWin/SetWindow/Mission/";
+    const int Brisa = 2;
+    const int BlueLetter = 10039;
+    const int PracticeNotes = 31001;
+    const int Plume = 31012;
+    const int Blade = 1101;
+
+    PartnerWindow Partners => Windows.GetWindow<PartnerWindow>(WindowID.PartnerWindow)!;
+
+    static int Held(int item) => ItemManager.Instance.GetConfigIDItem(item).Sum(s => s.count);
+
+    static void Receive(int item, int count) =>
+        ItemManager.Instance.AddItem(ItemManager.Instance.CreateItem(item)!, count, true, eChannelType.Email);
+
+    void Tap(string path)
+    {
+        Host.Tap(WindowPath + path);
+        Host.RunFor(0.2f);
+    }
+
+    void TapCard(int partner) => Host.Tap(Partners.Cards[partner - 1].offset.Child("Back"));
+
+    void TapSlot(FeedingGridPage page, int item) =>
+        Host.Tap(page.Slots.First(s => s.Node.ActiveInHierarchy && s.curItemBase is ItemProp { configID: var id } && id == item).Node);
+
+    void ConfirmPopUp(string button)
+    {
+        Assert.True(Windows.GetWindow(WindowID.PartnerGetWindow) is { Active: true });
+        var popUp = Windows.GetWindow(WindowID.PartnerGetWindow)!.Node;
+        Host.Tap(FindButton(popUp, button));
+        Host.RunFor(0.2f);
+    }
+
+    // The shown button of a button group, wherever the pop-up has moved the group.
+    static Node FindButton(Node root, string group) =>
+        FindButtonOrNull(root, group) ?? throw new Xunit.Sdk.XunitException("no shown " + group);
+
+    static Node? FindButtonOrNull(Node root, string group)
+    {
+        foreach (var child in root.Children)
+        {
+            if (child.Name == group && child.ActiveInHierarchy)
+                return child.Child("Button");
+            if (child.ActiveInHierarchy && FindButtonOrNull(child, group) is { } found)
+                return found;
+        }
+        return null;
+    }
+
+    void Drag(Node from, Node to)
+    {
+        Host.LongDrag(from, to);
+        Host.RunFor(0.2f);
+    }
+
+    [Fact]
+    public void A_reborn_player_invites_feeds_dresses_and_teaches_a_partner_and_takes_the_team_into_the_dungeon()
+    {
+        var hero = TestProfiles.Make(GameProfile.Reborn);
+        // A won fight's experience takes the reborn hero a level on, which finishes the reborn line's first task.
+        hero.PlayerUpgrade(ConfigPool.Instance.GetConfig<ExpConfig>(hero.Level)!.Exp, eChannelType.KillMonster);
+        Assert.True(TaskManager.Instance.IsCompleteReincarnMainTask(ConfigPool.Instance.GetConfig<FriendattributeConfig>(Brisa)!.Unlock));
+        hero.ChangeGold(20_000, eChannelType.KillMonster);
+        hero.ChangeCP(6_000, eChannelType.KillMonster);
+        Receive(BlueLetter, 1);
+        Receive(PracticeNotes, 99);
+        Receive(Plume, 20);
+        var hub = (MainWindow)Windows.OpenWindow(WindowID.MainWindow)!;
+        Host.Step();
+        Host.Tap(hub.Node.Child("Bottom/Menu/View"));
+        Host.RunFor(0.3f);
+        Assert.True(Partners.Active);
+
+        // The invitation: a double tap on the locked card, the price confirmed, the newcomer greeted.
+        TapCard(Brisa);
+        TapCard(Brisa);
+        var gold = hero.Gold;
+        ConfirmPopUp("GreenButton");
+        Assert.True(SkillManager.Instance.IsFriendUnLock(Brisa - 1));
+        Assert.Equal((0, gold - 2000), (Held(BlueLetter), hero.Gold));
+        ConfirmPopUp("yellowBtn");
+
+        // Practice: the chosen stack is eaten whole, and the partner rises.
+        TapCard(Brisa);
+        Assert.Equal(Brisa, Partners.curFriendType);
+        TapSlot(Partners.lvEpGradePage, PracticeNotes);
+        Tap("Bottom/01/Down/lvEpgradepage/LvEpgrade_Button");
+        var worth = PartnerPractice.ValueOf(ConfigPool.Instance.GetConfig<ItemConfig>(PracticeNotes)!, 1);
+        Assert.Equal((99 * worth, 0), (HomeManager.Instance.GetFriendExp(Brisa), Held(PracticeNotes)));
+        Assert.True(HomeManager.Instance.GetFriendManaLv(Brisa) > 1);
+
+        // Intimacy: every plume of the page given.
+        Tap("Bottom/TitleDown/IntimacyPage/Button");
+        Tap("Bottom/01/Down/lvEpgradepage/All_Button");
+        Tap("Bottom/01/Down/lvEpgradepage/LvEpgrade_Button");
+        Assert.Equal(20 * 30, HomeManager.Instance.GetFriendGrowth(Brisa));
+        Assert.Equal(0, Held(Plume));
+
+        // Dressed by a drag from the list onto the partner's ground.
+        EquipmentManager.Instance.AddEquipment(EquipmentManager.Instance.CreateEquitment(Blade)!, true);
+        Tap("Bottom/TitleDown/EquipSkillPage/Button");
+        var piece = Partners.friendsEquipPage.ShownSlots.First(s => s.Node.ActiveInHierarchy);
+        Drag(piece.Node, Partners.partnerPageTwo.Node.Child("Up/Skill_Bg"));
+        Assert.Equal(Blade, HomeManager.Instance.GetFriendWeapon(Brisa)?.equipmentConfig.id);
+
+        // The skills tab teaches the hero both of the partner's skills.
+        Tap("Bottom/02/Tab/3");
+        var skills = SkillManager.Instance;
+        Assert.Contains(skills.GetFriendActiveSkill(Brisa).id, skills.ActiveSkill.Select(s => s.configID));
+        Assert.Contains(skills.GetFriendPassiveSkill(Brisa).id, skills.PassiveSkill.Select(s => s.configID));
+
+        // A carry place bought for diamonds, the partner dragged into it, the first partner made the support.
+        Tap("Bottom/TitleDown/TeamPage/Button");
+        var team = Partners.teamPageView;
+        var diamonds = hero.CP;
+        Host.Tap(team.CarryCards[0].offset.Child("Back"));
+        Host.Tap(DialogPath + "Content0" + (int)Windows.GetWindow<SetWindow>(WindowID.SetWindow)!.curSetType + "/GreenButton/Button");
+        Host.RunFor(0.2f);
+        Assert.Equal((diamonds - TeamPage.FirstSlotPrice, true), (hero.CP, skills.IsTeamUnLock(0)));
+        Assert.Equal(1, skills.supportTeam);
+        Drag(team.SupportCard.Node, Partners.Node.Child("Bottom/PartnerList"));
+        Assert.Equal(0, skills.supportTeam);
+        var power = HomeManager.Instance.homeData.TotalValue;
+        Drag(Partners.Cards[Brisa - 1].Node, team.SupportCard.offset.Child("Back"));
+        Assert.Equal(Brisa, skills.supportTeam);
+        Assert.True(HomeManager.Instance.homeData.TotalValue > power);
+        Drag(Partners.Cards[0].Node, team.CarryCards[0].offset.Child("Back"));
+        Assert.Equal([1], skills.EquipTeam);
+
+        // In the dungeon the partner walks beside the hero.
+        Tap("Bottom/TitleDown/Title/Title_Exit");
+        var page = ((MapWorldWindow)Windows.OpenWindow(WindowID.MapWorldWindow, eOpenMap.MainScene)!).WorldMap!;
+        Host.Step();
+        Host.Tap(
+            page.listMapPoint.First(p => p.mExploreConfig is { Type: 1 } && p.BtnPoint is { Node.ActiveInHierarchy: true }).BtnPoint!.Node
+        );
+        Assert.True(Pump(InTheDungeon, wallSeconds: 30, pause: false));
+        Assert.Contains(PlayerControl.Player!.dicTeamPlayers.Values, p => p.Row.id == 1);
+
+        // Kept across a restart.
+        PlayerManager.Instance.SaveAllData();
+        RestartTheGame();
+        Assert.True(SkillManager.Instance.IsFriendUnLock(Brisa - 1));
+        Assert.Equal([1], SkillManager.Instance.EquipTeam);
+        Assert.Equal(Brisa, SkillManager.Instance.supportTeam);
+        Assert.Equal(600, HomeManager.Instance.GetFriendGrowth(Brisa));
+        Assert.Equal(Blade, HomeManager.Instance.GetFriendWeapon(Brisa)?.equipmentConfig.id);
+    }
+
+    void RestartTheGame()
+    {
+        Restart();
+        Assets.Mount(new FolderSource(System.IO.Path.Combine(RepositoryRoot, "content", "screens")));
+        foreach (var row in InterfaceTexts())
+            ConfigPool.Instance.UpdateConfig(row);
+        _ = WindowManager.Instance;
+        Host.Step();
+        LoadTables();
+        ModuleCenter.Initialize();
+        Player.Create();
+    }
+}
