@@ -107,8 +107,10 @@ public sealed class TaskWindowTests : NetTest
 
         Assert.Equal(potions + 1, ItemManager.Instance.GetConfigItemCount(HealthPotion));
         Assert.True(TaskManager.Instance.HasFinishAchieve(FirstSteps));
-        rows = Rows(page);
-        Assert.Equal((FirstSteps, AchievementItem.Claimed), (rows[^1].TaskId, rows[^1].State));
+        // The campaign has more achievements than the board shows at once: the claimed one moves to the end of the list
+        // and leaves the rows on show.
+        Assert.Equal(FirstSteps, TaskManager.Instance.GetAchieveTaskList()[^1]);
+        Assert.DoesNotContain(Rows(page), r => r.TaskId == FirstSteps && r.State == AchievementItem.ReadyToClaim);
 
         // The dimmed backdrop below the board closes the window.
         Host.TapAt(new System.Numerics.Vector2(0, -600));
