@@ -31,6 +31,7 @@ public static class UiGallery
         .. RankingGallery.Scenes(),
         .. PartnerGallery.Scenes(),
         .. ArenaLobbyGallery.Scenes(),
+        .. TowerModesGallery.Scenes(),
     ];
 
     // The sample lines of content/texts/ui/gallery.csv; a question and its second line are consecutive rows.
