@@ -341,7 +341,10 @@ public sealed partial class DreamBossPage : WindowPage
     void OnRank()
     {
         SoundManager.Instance.PlaySE(eSEType.Button);
-        var tier = challengeMap is { } map ? map.difficulty2 / WorldBossChoice.TierStep : playerRank.Count > 0 ? playerRank.Keys.Last() : 1;
+        var tier =
+            challengeMap is { } map ? map.difficulty2 / WorldBossChoice.TierStep
+            : playerRank.Count > 0 ? playerRank.Keys.Last()
+            : 1;
         Windows.OpenWindow(WindowID.Ranking2Window, tier);
     }
 

@@ -56,5 +56,4 @@ partial class ShilianPage
 
     /// <summary>How far the reward list moves down so that the next boss's row comes to the top.</summary>
     public static float RewardListOffset(int pass) => (System.Math.Min(pass, LastScrolledBoss + 1) - 1) * RewardRowHeight;
-
 }

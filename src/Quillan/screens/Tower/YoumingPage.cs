@@ -252,7 +252,9 @@ public sealed partial class YoumingPage : WindowPage
         item.Strengthen = "";
         var floor = id % TowerMaps.MapsPerGate;
         item.YouMingPoint?.Text =
-            Localization.GetUIText(FloorBeforeText) + Number(floor == 0 ? TowerMaps.MapsPerGate : floor) + Localization.GetUIText(FloorAfterText);
+            Localization.GetUIText(FloorBeforeText)
+            + Number(floor == 0 ? TowerMaps.MapsPerGate : floor)
+            + Localization.GetUIText(FloorAfterText);
         if (stack is not null)
         {
             var row = stack.configData;

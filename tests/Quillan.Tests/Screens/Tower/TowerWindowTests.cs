@@ -22,6 +22,8 @@ public sealed class TowerWindowTests : TowerTest
         foreach (var tab in new[] { "Shilian", "Youming", "DreamBoss", "Wuji", "Youming" })
         {
             TapTower(Tabs + tab + "/Button");
+            // Without an account the world-boss tab says that it needs one.
+            Windows.CloseWindow(WindowID.SetWindow);
             Assert.Equal(tab, Tower.CurrentTab.Name);
             Assert.True(TowerNode(Tabs + tab + "/Button/TabSelect").ActiveInHierarchy);
         }

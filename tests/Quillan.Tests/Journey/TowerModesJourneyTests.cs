@@ -1,0 +1,204 @@
+using System;
+using System.Linq;
+using Quillan.Engine;
+using Quillan.Profiles;
+using Quillan.Tests.Screens.Tower;
+using Quillan.Wire;
+
+namespace Quillan.Tests.Journey;
+
+/// <summary>
+/// The trials, the underworld and the world boss by pointer from the hub: a challenge entered with the game saved before its
+/// scene loads, a run won as its map's last ladder records it, and the rewards claimed.
+/// </summary>
+public sealed class TowerModesJourneyTests : TowerTest
+{
+    // A Sunday evening, and the Sunday's last minutes; the week turns at the next midnight.
+    static readonly DateTimeOffset Sunday = new(2026, 1, 11, 20, 10, 0, TimeSpan.Zero);
+    static readonly DateTimeOffset SundayLate = new(2026, 1, 11, 23, 57, 0, TimeSpan.Zero);
+    const string Pages = "Bottom/Pages/";
+
+    static HomeManager Home => HomeManager.Instance;
+
+    ShilianPage Trials => (ShilianPage)Tower.shilianPage!;
+
+    YoumingPage Underworld => (YoumingPage)Tower.youmingPage!;
+
+    DreamBossPage WorldBoss => (DreamBossPage)Tower.dreamBossPage!;
+
+    static MapConfig Map(int id) => ConfigPool.Instance.GetConfig<MapConfig>(id)!;
+
+    void Challenge(string page)
+    {
+        TapTower(Pages + page + "/Top/Challenge");
+        Settle();
+        Host.Step();
+    }
+
+    // The map's last ladder records the pass as a won run does, and the run returns to the hub on the mode's tab.
+    void WinAndReturn(Action record, eLoadType back, Action openTab)
+    {
+        Assert.True(
+            Pump(
+                () => Scenes.ActiveName == nameof(SceneId.MapScene) && Windows.GetWindow(WindowID.LoadingWindow) is not { Active: true },
+                wallSeconds: 30,
+                pause: false
+            )
+        );
+        record();
+        LevelManager.Instance.LoadType = back;
+        LevelManager.Instance.ChangeScene(nameof(SceneId.Main), false, false);
+        Assert.True(
+            Pump(
+                () => Tower is { Active: true } && Windows.GetWindow(WindowID.LoadingWindow) is not { Active: true },
+                wallSeconds: 20,
+                pause: false
+            )
+        );
+        openTab();
+        Host.Step();
+    }
+
+    [Fact]
+    public void Trials_enter_win_and_claim_the_bosses_beaten()
+    {
+        var hero = OpenTowerOn(GameProfile.Late, at: SundayLate);
+        TapTower("Bottom/Tabs/Shilian/Button");
+        Assert.Equal(
+            ("1", "Challenges left: 5", false),
+            (TowerText(Pages + "ShilianPage/Top/Text4"), TowerText(Pages + "ShilianPage/Bottom/Text2"), Trials.ClaimEnabled)
+        );
+
+        // The server takes the report, the question is confirmed, and the first boss's map loads with the game saved first.
+        Challenge("ShilianPage");
+        Assert.Contains("face the next boss", DialogText());
+        var gold = hero.Gold;
+        ConfirmDialog();
+        Assert.Equal(TowerMaps.TrialBase + 1, MapManager.Instance.configID);
+        Assert.Equal(1, Home.GetBossChallenge());
+
+        // Two bosses fall in the run; back on the trials tab their experience and gold wait to be claimed.
+        WinAndReturn(
+            () =>
+            {
+                Home.SetNewBossPass(Map(TowerMaps.TrialBase + 1));
+                Home.SetNewBossPass(Map(TowerMaps.TrialBase + 2));
+            },
+            eLoadType.LoadMainBoss,
+            () => Tower.OpenShilian()
+        );
+        Assert.Equal("3", TowerText(Pages + "ShilianPage/Top/Text4"));
+        Assert.Equal(2, Trials.BossRows[0].Bosses.Count(slot => slot.Child("Shadow").Active));
+        var (exp, paid) = (
+            Map(TowerMaps.TrialBase + 1).ItemsReward1![1] + Map(TowerMaps.TrialBase + 2).ItemsReward1![1],
+            Trials.GoldWaiting
+        );
+        Assert.Equal(exp, Trials.ExpWaiting);
+        Assert.True(Trials.ClaimEnabled);
+        gold = hero.Gold;
+        TapTower(Pages + "ShilianPage/Bottom/Info/Button1");
+        Assert.Equal((gold + paid, 0, false), (hero.Gold, Trials.GoldWaiting, Trials.ClaimEnabled));
+    }
+
+    [Fact]
+    public void A_trial_entered_is_on_disk_before_the_run_begins()
+    {
+        var hero = OpenTowerOn(GameProfile.Late, at: Sunday);
+        TapTower("Bottom/Tabs/Shilian/Button");
+        hero.ChangeGold(777, eChannelType.Tower);
+        var gold = hero.Gold;
+        Challenge("ShilianPage");
+        ConfirmDialog();
+        // The game stops the moment the scene starts to change: what the page saved is all there is.
+        Restart(Sunday);
+        StartFromTheTitle();
+        Assert.Equal(gold, GameApp.player!.Gold);
+        Assert.Equal(1, Home.GetBossChallenge());
+    }
+
+    [Fact]
+    public void Underworld_gifts_wait_on_passed_floors_of_an_unfinished_gate()
+    {
+        var hero = OpenTowerOn(GameProfile.Late, at: SundayLate);
+        TapTower("Bottom/Tabs/Youming/Button");
+        Assert.Equal(
+            ("1-1", "1/13", "0-0"),
+            (Gate(), TowerText(Pages + "YoumingPage/Bottom/Info/Text02"), TowerText(Pages + "YoumingPage/Bottom/Info/Text06"))
+        );
+
+        Challenge("YoumingPage");
+        Assert.Equal(TowerMaps.UnderworldFirst, MapManager.Instance.configID);
+
+        // The run ends on the fourth floor: three floors are passed, the gate is not.
+        WinAndReturn(
+            () =>
+            {
+                foreach (var id in new[] { 2200001, 2200002, 2200003 })
+                    Home.SetYouMingNewPass(Map(id));
+            },
+            eLoadType.LoadMainYouMing,
+            () => Tower.OpenYouming()
+        );
+        Assert.Equal(("1-1", "1-3"), (Gate(), TowerText(Pages + "YoumingPage/Bottom/Info/Text06")));
+        Assert.True(Tower.YouMingRewardShown);
+        var first = Underworld.Gifts[0];
+        Assert.True(first.button.Interactable);
+        Assert.False(Underworld.Gifts[3].button.Interactable);
+
+        var gold = hero.Gold;
+        Host.Tap(first.Node);
+        Host.Step();
+        Assert.Equal(gold + Map(2200001).ItemsReward1![1], hero.Gold);
+        Assert.True(first.offset.Child("Select").Active);
+        Assert.False(first.button.Interactable);
+        Windows.CloseWindow(WindowID.GetPropWindow);
+
+        // Browsing to the next gate hides the challenge; coming back to the tab starts at the current gate.
+        TapTower(Pages + "YoumingPage/Top/DownBtn");
+        Assert.Equal(("2-1", false), (Gate(), TowerNode(Pages + "YoumingPage/Top/Challenge").Active));
+    }
+
+    string Gate() => TowerText(Pages + "YoumingPage/Top/gate1/Text4");
+
+    [Fact]
+    public void World_boss_open_keeps_its_glory_on_a_quick_reopening_and_pays_a_kill_once()
+    {
+        var hero = OpenTowerOn(GameProfile.Late, at: Sunday);
+        LogIn("Wren");
+        Server.Answer = pairs =>
+            pairs.GetValueOrDefault(NetCmdKeys.CmdId) == NetCmdKeys.ReqWorldBoss.ToString(System.Globalization.CultureInfo.InvariantCulture)
+                ? "cmdId=6001&WorldBossInfo=1_50_1200001_100|2_100_1200002_200|3_150_1200003_300|20&LeftOpenTime=3000&ServerNowTime=20260111201000"
+                : "cmdId=6001";
+        Home.curBoss = new DreamBossData { OpenHour = "20" };
+        TimeManager.Instance.ServerNowTime = Sunday.DateTime;
+        TapTower("Bottom/Tabs/DreamBoss/Button");
+        Settle();
+        Host.Step();
+        Assert.Equal(
+            ("X100", "50:00"),
+            (TowerText(Pages + "DreamBossPage/Bottom/Reward/Value"), TowerText(Pages + "DreamBossPage/Top/Time/Value"))
+        );
+
+        // The third boss is beyond the hero's level only when it is: this hero may choose it.
+        TapTower(Pages + "DreamBossPage/Bottom/Diff/Tab2/Button");
+        Assert.Equal(("X200", 200), (TowerText(Pages + "DreamBossPage/Bottom/Reward/Value"), Home.towerData.HonorNum));
+
+        // Back on the tab within the minute: no new request, and the chosen boss's glory is still shown.
+        TapTower("Bottom/Tabs/Shilian/Button");
+        var asked = Server.Received.Count;
+        TapTower("Bottom/Tabs/DreamBoss/Button");
+        Assert.Equal(asked, Server.Received.Count);
+        Assert.Equal("X200", TowerText(Pages + "DreamBossPage/Bottom/Reward/Value"));
+
+        TapTower(Pages + "DreamBossPage/Bottom/Challenge");
+        Assert.Equal(1200002, MapManager.Instance.configID);
+        Assert.Equal(1200002, Home.towerData.WorldBossMapId[0]);
+
+        // A kill in 20 s pays 1.25 times the base glory, once.
+        var glory = ItemManager.Instance.GetConfigItemCount(HomeManager.GloryItemId);
+        WinAndReturn(() => Home.WriteEndDreamBoss(Map(1200002), 20f, 5000), eLoadType.LoadDreamBoss, () => Tower.OpenDreamBoss());
+        Assert.Equal(glory + 250, ItemManager.Instance.GetConfigItemCount(HomeManager.GloryItemId));
+        Assert.Null(FightingManager.Instance.KillBoss);
+        Assert.Equal(hero, GameApp.player);
+    }
+}
