@@ -12,7 +12,7 @@ partial class ShilianPage
     const string FloorRowTemplate = "TowerRewardItem";
     const float BossRowHeight = 120;
     const float BossGridWidth = 620;
-    const float RewardRowHeight = 92.5f;
+    const float RewardRowHeight = WujiPage.RowHeight;
     const int LastScrolledBoss = 32;
 
     readonly List<BossItem> bossItem = [];
@@ -54,6 +54,31 @@ partial class ShilianPage
         grid.Size = new Vector2(BossGridWidth, BossRowHeight * rows);
     }
 
+    /// <summary>Opens the list of every trial map's rewards with the next boss's row at the top.</summary>
+    public void ShowFloorReward()
+    {
+        SoundManager.Instance.PlaySE(eSEType.Button);
+        Node.Child("02").Active = true;
+        listTowerFloorData.Clear();
+        listTowerFloorData.AddRange(
+            ConfigPool
+                .Instance.GetListConfig<MapConfig>()
+                .Where(row => row.id > TowerMaps.TrialBase && row.id <= TowerMaps.TrialBase + BossCount)
+        );
+        var view = Node.Get<ScrollListView>("02/ScrollView");
+        var template = ResourcesManager.Instance.GetResource<Node>(FloorRowTemplate, WindowManager.WidgetFolder);
+        view.SetAdapter(null);
+        view.SetAdapter(new WujiPage.TowerFloorAdpater(template, listTowerFloorData));
+        StartRoutine(DelaySet());
+    }
+
     /// <summary>How far the reward list moves down so that the next boss's row comes to the top.</summary>
     public static float RewardListOffset(int pass) => (System.Math.Min(pass, LastScrolledBoss + 1) - 1) * RewardRowHeight;
+
+    IEnumerator DelaySet()
+    {
+        yield return null;
+        if (Node.Get<ScrollListView>("02/ScrollView").Content is { } content)
+            content.Position = new Vector2(content.Position.X, content.Position.Y + RewardListOffset(HomeManager.Instance.GetBossPass()));
+    }
 }

@@ -81,6 +81,7 @@ public sealed partial class ShilianPage : WindowPage
         _claimButton = _claim.GetOrAdd<Button>();
         UiClick.Set(_challenge, OnChallenge);
         UiClick.Set(_claim, OnClaim);
+        UiClick.Set(Node.Child("Bottom/Info/Detail"), ShowFloorReward);
         UiClick.Set(Node.Child("Bottom/Rules"), OnRules);
         UiClick.Set(Node.Child("02/Mask"), () => Node.Child("02").Active = false);
         for (var i = 1; i <= 2; i++)

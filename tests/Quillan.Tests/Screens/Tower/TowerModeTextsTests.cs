@@ -1,0 +1,30 @@
+namespace Quillan.Tests.Screens.Tower;
+
+public class TowerModeTextsTests
+{
+    // The countdown is minutes and seconds within the hour: a whole hour left is 60:00, not 00:00.
+    [Theory]
+    [InlineData(3600, "60:00")]
+    [InlineData(65, "01:05")]
+    [InlineData(1, "00:01")]
+    [InlineData(0, "")]
+    public void The_world_boss_countdown_reads_minutes_within_the_hour(int seconds, string shown) =>
+        Assert.Equal(shown, DreamBossPage.CountdownText(seconds));
+
+    [Theory]
+    [InlineData(0, "0-0")]
+    [InlineData(10, "1-10")]
+    [InlineData(20, "2-10")]
+    [InlineData(23, "3-3")]
+    [InlineData(130, "13-10")]
+    public void The_underworld_record_reads_gate_and_floor(int floors, string shown) => Assert.Equal(shown, YoumingPage.RecordText(floors));
+
+    [Theory]
+    [InlineData(1, 0f)]
+    [InlineData(10, 832.5f)]
+    [InlineData(32, 2867.5f)]
+    [InlineData(33, 2960f)]
+    [InlineData(41, 2960f)]
+    public void The_trials_reward_list_brings_the_next_boss_to_the_top(int pass, float offset) =>
+        Assert.Equal(offset, ShilianPage.RewardListOffset(pass));
+}
