@@ -18,7 +18,6 @@ public sealed class TowerModesJourneyTests : TowerTest
     static readonly DateTimeOffset SundayLate = new(2026, 1, 11, 23, 57, 0, TimeSpan.Zero);
     const string Pages = "Bottom/Pages/";
 
-
     ShilianPage Trials => (ShilianPage)Tower.shilianPage!;
 
     YoumingPage Underworld => (YoumingPage)Tower.youmingPage!;
