@@ -81,6 +81,9 @@ public sealed class ArenaBoardsJourneyTests : HubTest
             Assert.NotEmpty(battle.otherData!.dicTeam);
             Assert.Equal([1], battle.myData!.dicTeam.Keys);
             Assert.Equal(eLoadType.LoadMonsterFMap, LevelManager.Instance.LoadType);
+            // The battle map loads and the lane battle opens on it with both sides.
+            Wait(() => WindowManager.Instance.GetWindow(WindowID.MonsterFightWindow) is { Active: true });
+            Assert.Equal(MonsterFightUIWindow.ArenaMap, MapManager.Instance.GetMapConfig()?.id);
         }
         finally
         {
