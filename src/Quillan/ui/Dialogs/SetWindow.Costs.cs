@@ -93,7 +93,7 @@ public sealed partial class SetWindow
         var monsterIcon = UiSprites.Get(UiSprites.Settings, monster?.Icon ?? "");
         Sprite? second;
         if (!lockState)
-            second = UiSprites.Get(UiSprites.Prop, ConfigPool.Instance.GetConfig<ItemConfig>(ItemId2)?.Icon ?? "");
+            second = ConfigPool.Instance.GetConfig<ItemConfig>(ItemId2) is { } row ? UiSprites.Get(BagItem.IconGroup(row), row.Icon) : null;
         else
             second = CurrencyName(ItemId2) is { } currency ? UiSprites.Get(UiSprites.Common, currency) : null;
         ShowMonsterCost(content, monsterIcon, second, costNum1, costNum2, btn_sure, btn_cancle);

@@ -5,9 +5,19 @@ namespace Quillan;
 partial class BagItem
 {
     public const int ArtifactType = 34;
+    public const int SoulType = 31;
 
-    /// <summary>The sprite group of an item row's icon: an artifact's is with the equipment, every other item's with the items.</summary>
-    public static string IconGroup(ItemConfig row) => row.Type == ArtifactType ? UiSprites.Equipment : UiSprites.Prop;
+    /// <summary>
+    /// The sprite group of an item row's icon: an artifact's is with the equipment, a monster soul's with the monster
+    /// portraits, every other item's with the items.
+    /// </summary>
+    public static string IconGroup(ItemConfig row) =>
+        row.Type switch
+        {
+            ArtifactType => UiSprites.Equipment,
+            SoulType => UiSprites.Settings,
+            _ => UiSprites.Prop,
+        };
 
     /// <summary>
     /// Fills the slot with a stack or a piece as the bag shows it. Equipment: no count, its strengthen level from 1, its level
