@@ -69,6 +69,8 @@ public sealed class MonsterJourneyTests : HubTest
         Assert.True(EquipmentManager.Instance.AddEquipment(EquipmentManager.Instance.CreateEquitment(Crown)!, false));
         OpenCollectionAndChooseTheWolf();
         Assert.False(WolfRecord.lockState);
+        // The second price shows the generic soul's own picture.
+        Assert.Equal("ui_settings_soul_01", Collection.Node.Get<Image>(MonsterWindow.InfoPath + "/Info/Cost/Cost03").Sprite?.Name);
 
         // Ten own souls are asked: the six held and four generic ones, then five generic souls as the second price.
         Host.Tap(InfoPath + "Button");

@@ -202,7 +202,9 @@ partial class MonsterWindow
         upBtn.Text = Localization.GetUIText(upBtn, UnlockButtonText);
         costEnvelopeIcon.Sprite = UiSprites.Get(UiSprites.Settings, row.Icon);
         costEnvelopeNum.Text = Times + Number(row.Cost1);
-        costSoulIcon.Sprite = UiSprites.Get(UiSprites.Prop, ConfigPool.Instance.GetConfig<ItemConfig>(row.UnlockItem2)?.Icon ?? "");
+        costSoulIcon.Sprite = ConfigPool.Instance.GetConfig<ItemConfig>(row.UnlockItem2) is { } second
+            ? UiSprites.Get(BagItem.IconGroup(second), second.Icon)
+            : null;
         costSoulNum.Text = Times + Number(row.Cost2);
         var heroLevel = GameApp.player?.Level ?? 0;
         BindPriceButton(heroLevel >= row.UnlockLv, () => AskUnlock(monster));
