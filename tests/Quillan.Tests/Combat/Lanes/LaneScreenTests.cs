@@ -1,0 +1,104 @@
+using System.Linq;
+using Quillan.Engine;
+using Quillan.Tests.Net.Http;
+using static Quillan.Tests.Combat.Lanes.LaneSides;
+
+namespace Quillan.Tests.Combat.Lanes;
+
+public sealed class LaneScreenTests : NetTest
+{
+    const string Screen = "UIRoot/UIWin/MonsterFightWindow/";
+
+    public LaneScreenTests()
+    {
+        LoadTables();
+        Tables();
+    }
+
+    static MonsterFightingManager Battle => MonsterFightingManager.Instance;
+
+    MonsterFightWindow Start(MonsterFightData mine, MonsterFightData theirs)
+    {
+        var window = (MonsterFightWindow)Windows.OpenWindow(WindowID.MonsterFightWindow, mine, theirs)!;
+        Assert.True(Host.RunUntil(() => Battle.InFighting, 2));
+        return window;
+    }
+
+    string SpeedText => Windows.GetWindow(WindowID.MonsterFightWindow)!.Node.Get<Label>("Bottom/Bar/btnfast/Button/Text").Text;
+
+    [Theory]
+    [InlineData(2, 2f, "X2")]
+    [InlineData(3, 1f, "X1")]
+    [InlineData(1, 1f, "X1")]
+    public void The_stored_speed_opens_the_battle_only_when_it_is_two(int stored, float scale, string shown)
+    {
+        GlobalData.SetMonsterFightSpeed(stored);
+        Start(Side(eMFighterCamp.MyFighter, 0, 1), Side(eMFighterCamp.EnemyFighter, 0, 1));
+        Assert.Equal((scale, shown), (Time.Scale, SpeedText));
+    }
+
+    [Fact]
+    public void The_speed_button_switches_the_pace_at_once_and_is_remembered()
+    {
+        GlobalData.SetMonsterFightSpeed(1);
+        Start(Side(eMFighterCamp.MyFighter, 0, 1), Side(eMFighterCamp.EnemyFighter, 0, 1));
+        Host.Tap(Screen + "Bottom/Bar/btnfast");
+        Host.Step();
+        Assert.Equal((2f, "X2", 2), (Time.Scale, SpeedText, GlobalData.GetMonsterFightSpeed()));
+    }
+
+    [Fact]
+    public void Giving_up_reports_a_loss_and_leaves_at_the_normal_pace()
+    {
+        GlobalData.SetMonsterFightSpeed(2);
+        var window = Start(Side(eMFighterCamp.MyFighter, 0, 1, 2), Side(eMFighterCamp.EnemyFighter, 0, 1, 2));
+        Host.Tap(Screen + "Bottom/Bar/btngiveup");
+        Host.Step();
+        const string Question = "UIRoot/UIWin/SetWindow/Mission/Content01/";
+        Assert.Equal(
+            MonsterFightWindow.GiveUpQuestion,
+            Windows.GetWindow(WindowID.SetWindow)!.Node.Get<Label>("Mission/Content01/Text").Text
+        );
+        Host.Tap(Question + "GreenButton/Button");
+        Host.Step();
+
+        Assert.False(Battle.InFighting);
+        Assert.False(window.Active);
+        Assert.Equal(1f, Time.Scale);
+        Assert.Equal(eLoadType.LoadMonsterFLoss, LevelManager.Instance.LoadType);
+        Settle();
+        Assert.Contains(
+            Sent(),
+            text => text.Contains("1051", System.StringComparison.Ordinal) && text.Contains("MFResult=2", System.StringComparison.Ordinal)
+        );
+    }
+
+    [Fact]
+    public void A_break_through_takes_level_times_fifteen_and_five_hundred_MP_and_more_than_is_left_stops_at_zero()
+    {
+        var mine = Side(eMFighterCamp.MyFighter, 0);
+        mine.dicTeam[1] = Fighter(eMFighterCamp.MyFighter, 1, LaneSides.Monsters[0], level: 10);
+        var theirs = Side(eMFighterCamp.EnemyFighter, 0);
+        var window = Start(mine, theirs);
+        var mp = window.Node.Get<Label>("Top/Bar/otherRight/Life/Life_Number");
+
+        Assert.True(Host.RunUntil(() => theirs.curMp < theirs.FullMp, 60));
+        Assert.Equal(theirs.FullMp - 650, theirs.curMp);
+        Assert.True(Host.RunUntil(() => !Battle.InFighting, 60));
+        // The last fighter left the board: the player kept all of his MP and the rival did not, so the player wins.
+        Assert.True(window.Node.Child("WinAnima").Active);
+
+        window.ChangeOtherMpVal(theirs.FullMp * 2);
+        Assert.Equal("0/" + theirs.FullMp, mp.Text);
+    }
+
+    [Fact]
+    public void Equal_shares_of_MP_after_the_last_break_through_are_the_player_s_loss()
+    {
+        var window = Start(Side(eMFighterCamp.MyFighter, 0), Side(eMFighterCamp.EnemyFighter, 0));
+        window.CompareMpGetReasult();
+        Host.Steps(30);
+        Assert.True(window.Node.Child("LossAnima").Active);
+        Assert.False(window.Node.Child("WinAnima").Active);
+    }
+}
