@@ -76,9 +76,15 @@ public sealed class LaneBattleJourneyTests : NetTest
         Host.Step();
         Assert.Equal(eLoadType.LoadMonsterFWin, LevelManager.Instance.LoadType);
         Assert.False(window.Active);
-        Assert.Contains(
-            Sent(),
-            text => text.Contains("1051", System.StringComparison.Ordinal) && text.Contains("MFResult=1", System.StringComparison.Ordinal)
+        // The report travels on its own; it is waited for, not assumed to have arrived.
+        Assert.True(
+            Pump(() =>
+                Sent()
+                    .Any(text =>
+                        text.Contains("1051", System.StringComparison.Ordinal)
+                        && text.Contains("MFResult=1", System.StringComparison.Ordinal)
+                    )
+            )
         );
     }
 
