@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using System.Linq;
 
 namespace Quillan.Tests.Data.Tables;
@@ -36,6 +37,37 @@ public class PartnerTablesTests : PackedTablesTest
         {
             Assert.Equal(level.id % 5 == 0, level.Story is { Length: 2 });
             Assert.All(level.Dialog, id => Assert.True(Localization.Contains(int.Parse(Pool.GetConfig<Girldialogconfig>(id)!.Dialog))));
+        }
+    }
+
+    [Fact]
+    public void EachPartnerFightsWithItsOwnActiveSkillAndBacksTheArenaWithALevelledSkill()
+    {
+        var levels = Pool.GetListConfig<SkillExpConfig>().Count;
+        foreach (var partner in Pool.GetListConfig<FriendattributeConfig>())
+        {
+            var active = SkillManager.Instance.GetFriendActiveSkill(partner.id);
+            var rule = Assert.Single(partner.AI.Select(id => Pool.GetConfig<MonsterAIConfig>(id)));
+            Assert.NotNull(rule);
+            Assert.Equal(eAICondition.AllCondition, rule.ConditionType);
+            Assert.Equal(active.nameID, Pool.GetConfig<SkillConfig>(Assert.Single(rule.SkillID))!.nameID);
+
+            // The arena skill climbs one row a level up to the price table's last level, each level's buff larger.
+            var row = Pool.GetConfig<SkillConfig>(partner.BattleSkill);
+            var amounts = new List<int>();
+            for (var level = 1; level <= levels; level++)
+            {
+                Assert.NotNull(row);
+                Assert.Equal(level, row.SkillLevel);
+                Assert.True(Localization.Contains(row.nameID) && Localization.Contains(row.descID));
+                amounts.Add(PVPDataManager.BuffAmount(Pool.GetConfig<BuffConfig>(row.SBuffIDs![0])!));
+                row = SkillManager.Instance.GetNextLevelSkillConfig(row);
+            }
+            Assert.Null(row);
+            Assert.Equal(amounts.Order(), amounts);
+            Assert.Equal(amounts.Count, amounts.Distinct().Count());
+            Assert.NotEqual(SkillManager.ActiveType, Pool.GetConfig<SkillConfig>(partner.BattleSkill)!.SkillType);
+            Assert.NotEqual(SkillManager.PassiveType, Pool.GetConfig<SkillConfig>(partner.BattleSkill)!.SkillType);
         }
     }
 }
