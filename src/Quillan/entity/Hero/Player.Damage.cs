@@ -6,9 +6,6 @@ namespace Quillan;
 public sealed partial class Player
 {
     const string MissingEffect = "不存在的特效= ";
-    const string MissText = "Text_Miss";
-    const string MissWordPath = "Text/1";
-    const string CritWordPath = "Text/2";
     const int ManaGiftBuffType = 8;
     const float UndeadHealCap = 0.1f;
     const float LowHpShare = 0.4f;
@@ -99,58 +96,23 @@ public sealed partial class Player
             SoundManager.Instance.GetSePlayer().Play(hurtSound, false);
     }
 
-    static readonly string[] critWords = ["[]", "{}", "CRIT"];
     static readonly string[] dodgeWords = [",.", "<>", "DODGE"];
 
     void ShowHurtText(HurtType hurtType, long val)
     {
-        var name = hurtType switch
-        {
-            HurtType.General or HurtType.Skill => "YellowText",
-            HurtType.Crit => "CritText",
-            HurtType.PropertyDamage => "PurpleText",
-            HurtType.RestoreHp => "GreenText",
-            HurtType.RestoreMp => "BackBlueText",
-            HurtType.Bleed => "DotText",
-            _ => null,
-        };
-        if (name == null || FloatingText(name) is not { } text)
+        if (HurtWords.TemplateOf(hurtType) is not { } name || HurtWords.Place(name, WorldPosition) is not { } text)
             return;
         if (hurtType == HurtType.Crit)
-            SetWord(text, CritWordPath, critWords);
+            HurtWords.SetWord(text, HurtWords.CritWordPath, HurtWords.CritWords);
         text.Get<UIHurtText>()?.SetText(val, (int)playerDirection, hurtType);
     }
 
     void ShowMiss()
     {
-        if (FloatingText(MissText) is not { } text)
+        if (HurtWords.Place(HurtWords.MissText, WorldPosition) is not { } text)
             return;
-        SetWord(text, MissWordPath, dodgeWords);
+        HurtWords.SetWord(text, HurtWords.MissWordPath, dodgeWords);
         text.Get<UIHurtText>()?.SetText((int)playerDirection, HurtType.Miss);
-    }
-
-    // A copy of the floating text at the hero's world x and y.
-    Node? FloatingText(string name)
-    {
-        if (ResourcesManager.Instance.GetResource<Node>(name, UiWidgetFolder, eResourcesType.Fight) is not { } template)
-            return null;
-        var text = template.Clone();
-        text.Scale = UIHurtText.WorldScale;
-        text.WorldPosition = WorldPosition;
-        return text;
-    }
-
-    // The words of a text by language: simplified Chinese, traditional Chinese, English.
-    static void SetWord(Node text, string path, string[] words)
-    {
-        if (text.Find(path)?.Get<Label>() is not { } label)
-            return;
-        label.Text = Debuger.language switch
-        {
-            eLanguage.zhCN => words[0],
-            eLanguage.zhHantCN => words[1],
-            _ => words[2],
-        };
     }
 
     /// <summary>A skill's hit: its hit effect and sound, the fought monster's skill bonus, then the hit or, undead, a heal.</summary>
