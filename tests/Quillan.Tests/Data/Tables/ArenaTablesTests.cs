@@ -37,4 +37,23 @@ public class ArenaTablesTests : PackedTablesTest
         var wolf = Pool.GetConfig<DominateConfig>(1)!;
         Assert.Equal(("CaveWolf", 1, 20011), (wolf.ResName, wolf.MonsterType, wolf.UnlockItem1));
     }
+
+    [Fact]
+    public void EveryTownShopTierSellsTheGenericSoulsAndFoodsAndTheGloryShopSellsEveryMonsterPiece()
+    {
+        // Every monster can be unlocked and raised with generic souls alone, so they and the foods must be on sale in
+        // whichever town shop tier the player has reached.
+        var town = Pool.GetListConfig<ShopConfig>();
+        int[] needs = [20001, 20002, 20003, .. Pool.GetListConfig<ItemConfig>().Where(i => i.Type == 30).Select(i => i.id)];
+        Assert.Equal(7, needs.Length);
+        foreach (var tier in town.Select(g => g.MainId).Distinct())
+        {
+            var sold = town.Where(g => g.MainId == tier && g.shoptype != 1 && g.Cost == 1).Select(g => g.TreasureID);
+            Assert.All(needs, id => Assert.Contains(id, sold));
+        }
+        var gear = Pool.GetListConfig<EquipmentConfig>().Where(e => e.Type is >= 21 and <= 24).Select(e => e.id).ToList();
+        Assert.Equal(12, gear.Count);
+        var glory = Pool.GetListConfig<GloryShopConfig>().Where(g => g.shoptype == 1).Select(g => g.TreasureID);
+        Assert.All(gear, id => Assert.Contains(id, glory));
+    }
 }
