@@ -17,6 +17,7 @@ public sealed class ArenaBoardsJourneyTests : HubTest
     const string Content = "Top/Scroll View/Viewport/Content/";
     const string Boards = "UIRoot/UIWin/RankingWindow/";
     const string Lobby = "UIRoot/UIWin/MonsterFightUIWindow/";
+    const string Details = "UIRoot/UIWin/OthersDetailWindow/";
     const string AccountName = "lampwright";
     const string Password = "wick-and-tallow";
     const int Wolf = 1;
@@ -61,6 +62,7 @@ public sealed class ArenaBoardsJourneyTests : HubTest
             Assert.Equal("Wick Ash", boards.Shown[0].Name);
             Assert.Equal(100, boards.Shown[0].Num);
             Assert.Equal(RankingWindow.ShownRows, boards.Shown.Count);
+            OpenLeadersDetails(boards);
             Host.Tap(Boards + "Close");
 
             Tap(Content + "MonsterFight");
@@ -89,5 +91,24 @@ public sealed class ArenaBoardsJourneyTests : HubTest
         {
             OwnServer.Stop(server);
         }
+    }
+
+    /// <summary>A tap on the leader's row asks the server for their pieces; a tap on their weapon shows it, the backdrop closes.</summary>
+    void OpenLeadersDetails(RankingWindow boards)
+    {
+        Host.Step();
+        var leader = boards.List.Node.FindAllInChildren<RankingItem>().First(r => r.Node.Active && r.curData?.Rank == 1);
+        Host.Tap(leader.Node);
+        Wait(() => WindowManager.Instance.GetWindow(WindowID.OthersDetailWindow) is { Active: true } && NetManager.InFlight == 0);
+        var details = Window<OthersDetailWindow>(WindowID.OthersDetailWindow);
+        Assert.EndsWith("Wick Ash", details.NameLine.Text);
+        Assert.True(details.Slots[0].Node.Active);
+        Host.Tap(Details + "Equipment/1/Equipment");
+        Host.Step();
+        Assert.True(details.Panel.Content.Active);
+        Assert.NotEqual("", details.Panel.NameText.Text);
+        Host.Tap(Details + "Task_Bg");
+        Host.Step();
+        Assert.False(details.Active);
     }
 }

@@ -29,6 +29,7 @@ public static class UiGallery
         .. StrengthenGallery.Scenes(),
         .. SynthesisGallery.Scenes(),
         .. RankingGallery.Scenes(),
+        .. OthersDetailGallery.Scenes(),
         .. PartnerGallery.Scenes(),
         .. ArenaLobbyGallery.Scenes(),
         .. TowerModesGallery.Scenes(),
