@@ -74,14 +74,21 @@ partial class BagEquipmentPage
     {
         if (playerWpSlot is null)
             return;
-        var figure = template.Clone(playerWpSlot);
+        var figure = Mount(playerWpSlot, template, name);
+        if (figure.FindInChildren<SpriteRenderer>(true) is { } renderer)
+            renderer.SortingOrder = WeaponSortingOrder;
+        weaponModel = figure;
+    }
+
+    /// <summary>A new figure from the template, named and held at the hand's origin.</summary>
+    public static Node Mount(Node hand, Node template, string name)
+    {
+        var figure = template.Clone(hand);
         figure.Name = name;
         figure.Scale = Vector2.One;
         figure.Position = Vector2.Zero;
         figure.Rotation = 0;
         figure.Active = true;
-        if (figure.FindInChildren<SpriteRenderer>(true) is { } renderer)
-            renderer.SortingOrder = WeaponSortingOrder;
-        weaponModel = figure;
+        return figure;
     }
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using Quillan.Engine;
 
 namespace Quillan;
@@ -133,12 +132,7 @@ partial class OthersDetailWindow
     {
         if (playerWpSlot is null)
             return;
-        var figure = template.Clone(playerWpSlot);
-        figure.Name = name;
-        figure.Scale = Vector2.One;
-        figure.Position = Vector2.Zero;
-        figure.Rotation = 0;
-        figure.Active = true;
+        var figure = BagEquipmentPage.Mount(playerWpSlot, template, name);
         weaponModel = figure;
         if (figure.FindInChildren<SpriteRenderer>(true) is not { } renderer)
             return;
