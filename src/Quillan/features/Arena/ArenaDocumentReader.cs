@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Globalization;
 using System.IO;
 using System.Text.Json.Nodes;
@@ -79,14 +80,19 @@ public static class ArenaDocumentReader
         }
     }
 
-    static JsonObject[] Objects(JsonObject document, string key)
+    /// <summary>The record objects of a list; an empty object stands for "no record" and is passed over.</summary>
+    static List<JsonObject> Objects(JsonObject document, string key)
     {
+        var items = new List<JsonObject>();
         if (document[key] is null)
-            return [];
+            return items;
         var list = document.RequireArray(key);
-        var items = new JsonObject[list.Count];
-        for (var i = 0; i < items.Length; i++)
-            items[i] = list[i] as JsonObject ?? throw new InvalidDataException($"key \"{key}\" has an entry {i} that is no object");
+        for (var i = 0; i < list.Count; i++)
+        {
+            var item = list[i] as JsonObject ?? throw new InvalidDataException($"key \"{key}\" has an entry {i} that is no object");
+            if (item.Count > 0)
+                items.Add(item);
+        }
         return items;
     }
 

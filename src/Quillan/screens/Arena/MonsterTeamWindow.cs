@@ -251,7 +251,7 @@ public sealed class MonsterTeamWindow : Window
     /// <summary>The arena lobby, once made, redraws the player's side from the saved line-up.</summary>
     public static void RedrawLobby()
     {
-        if (Windows.GetWindow(WindowID.MonsterFightUIWindow) is { } lobby)
-            lobby.Node.SendMessage("ShowMyData", null);
+        if (Windows.GetWindow(WindowID.MonsterFightUIWindow) is MonsterFightUIWindow lobby)
+            lobby.ShowMyData();
     }
 }

@@ -105,6 +105,16 @@ public class ArenaOpponentTests : HostedTest
         Assert.Equal(("Plain", 0), (rival.NickName, rival.listOpponentMonster.Count));
     }
 
+    [Fact]
+    public void AListHoldingOneEmptyObjectMeansNoRecords()
+    {
+        var rival = Arena.GetOtherData(
+            "{\"Level\":1,\"NickName\":\"Bare\",\"Power\":0,\"weaponId\":0,\"artifactID\":0,\"PartnerData\":[{}],\"MonsterData\":[{}]}"
+        )!;
+
+        Assert.Equal(("Bare", 0, 0), (rival.NickName, rival.listAllPartner.Count, rival.listOpponentMonster.Count));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("")]
