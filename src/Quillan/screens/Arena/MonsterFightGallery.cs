@@ -3,7 +3,7 @@ using System.Numerics;
 
 namespace Quillan;
 
-/// <summary>The lane battle's screen for the screenshot gallery: under way, and the two line-up editors.</summary>
+/// <summary>The lane battle's screen for the screenshot gallery: under way, won and lost, and the two line-up editors.</summary>
 public static class MonsterFightGallery
 {
     const int Power = 1_250_000;
@@ -12,6 +12,8 @@ public static class MonsterFightGallery
     public static IEnumerable<UiGalleryScene> Scenes()
     {
         yield return new("Arena-Battle", () => Open());
+        yield return new("Arena-BattleWon", () => Open()?.PlayFightWin());
+        yield return new("Arena-BattleLost", () => Open()?.PlayFightLoss());
         yield return new("Arena-MonsterTeam", OpenMonsterTeam);
         yield return new("Arena-PartnerTeam", OpenPartnerTeam);
     }

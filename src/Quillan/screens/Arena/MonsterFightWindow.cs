@@ -73,6 +73,10 @@ public sealed partial class MonsterFightWindow : Window
 
     float intenval;
 
+    // The seconds the time text shows, so the text is only rebuilt when they change.
+    int shownSeconds = NoSeconds;
+    const int NoSeconds = int.MinValue;
+
     static MonsterFightingManager Battle => MonsterFightingManager.Instance;
 
     public override void OnInit()
@@ -178,6 +182,7 @@ public sealed partial class MonsterFightWindow : Window
         Time.Scale = 1;
         ShowSpeed();
         lefttimeval.Text = StartTime;
+        shownSeconds = NoSeconds;
         if (myData is null || otherData is null)
         {
             ShowBlank();
@@ -239,10 +244,16 @@ public sealed partial class MonsterFightWindow : Window
         BeginAnima.Active = false;
         Battle.StartMonsterFight();
         Time.Scale = fightSpeed;
-        lefttimeval.Text = Clock(Battle.leftTime);
+        ShowClock(Battle.leftTime);
     }
 
-    static string Clock(int seconds) => seconds <= 0 ? "" : GlobalData.TransSecondToStringTime(seconds, false);
+    void ShowClock(int seconds)
+    {
+        if (seconds == shownSeconds)
+            return;
+        shownSeconds = seconds;
+        lefttimeval.Text = seconds <= 0 ? "" : GlobalData.TransSecondToStringTime(seconds, false);
+    }
 
     public override void OnUpdate()
     {
@@ -250,13 +261,13 @@ public sealed partial class MonsterFightWindow : Window
             return;
         intenval += Time.Delta;
         if (intenval >= 1)
-            lefttimeval.Text = Clock(Battle.leftTime);
+            ShowClock(Battle.leftTime);
     }
 
     /// <summary>A time-text setter that ends the battle as a loss once no time is left.</summary>
     public void ShowFighterLeftTime(int leftTime)
     {
-        lefttimeval.Text = Clock(leftTime);
+        ShowClock(leftTime);
         if (leftTime < 1)
             Battle.StopFight((int)eMFighterCamp.EnemyFighter);
     }

@@ -101,4 +101,59 @@ public sealed class LaneScreenTests : NetTest
         Assert.True(window.Node.Child("LossAnima").Active);
         Assert.False(window.Node.Child("WinAnima").Active);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_result_panels_cover_the_give_up_and_speed_buttons_and_leave_the_normal_pace(int speed)
+    {
+        GlobalData.SetMonsterFightSpeed(speed);
+        var window = Start(Side(eMFighterCamp.MyFighter, 0, 1, 2, 11), Side(eMFighterCamp.EnemyFighter, 0, 1, 12));
+        Assert.True(Host.RunUntil(() => !Battle.InFighting, 120));
+        Host.Steps(30);
+        var shown = SpeedText;
+
+        var panel = window.Node.Child("WinAnima").Active ? "WinAnima" : "LossAnima";
+
+        // A pointer on either button lands on the result panel instead.
+        foreach (var button in new[] { "Bottom/Bar/btnfast", "Bottom/Bar/btngiveup" })
+        {
+            var refused = Assert.Throws<System.InvalidOperationException>(() => Host.Tap(window.Node.Child(button)));
+            Assert.Contains($"MonsterFightWindow/{panel}\" is on top", refused.Message, System.StringComparison.Ordinal);
+        }
+        Host.Step();
+
+        Assert.True(window.Node.Child("WinAnima").Active ^ window.Node.Child("LossAnima").Active);
+        Assert.Equal((1f, shown, speed), (Time.Scale, SpeedText, GlobalData.GetMonsterFightSpeed()));
+        Assert.False(Windows.GetWindow(WindowID.SetWindow) is { Active: true });
+    }
+
+    [Fact]
+    public void Hit_points_fall_only_at_the_opponents_hit_event()
+    {
+        var mine = Side(eMFighterCamp.MyFighter, 0, 1);
+        var theirs = Side(eMFighterCamp.EnemyFighter, 0, 1);
+        Start(mine, theirs);
+        var (me, rival) = (mine.dicTeam[1], theirs.dicTeam[1]);
+        var fired = new System.Collections.Generic.List<(MonsterFighter From, string Event)>();
+        me.GetAnimation()!.Event += e => fired.Add((me, e));
+        rival.GetAnimation()!.Event += e => fired.Add((rival, e));
+        var hits = 0;
+
+        for (var frame = 0; frame < 60 * 120 && Battle.InFighting; frame++)
+        {
+            fired.Clear();
+            var (myHp, rivalHp) = (me.attribute.Hp, rival.attribute.Hp);
+            Host.Step();
+            if (me.attribute.Hp < myHp)
+                Assert.Contains((rival, "Hit"), fired);
+            if (rival.attribute.Hp < rivalHp)
+                Assert.Contains((me, "Hit"), fired);
+            hits += fired.Count(f => f.Event == "Hit");
+        }
+        Assert.False(Battle.InFighting);
+        Assert.True(hits > 1);
+        // One of the two fell to hits; the other, left standing, may then have broken through and left the board.
+        Assert.True(me.attribute.Hp < 1 ^ rival.attribute.Hp < 1);
+    }
 }
