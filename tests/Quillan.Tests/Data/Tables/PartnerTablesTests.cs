@@ -70,4 +70,17 @@ public class PartnerTablesTests : PackedTablesTest
             Assert.NotEqual(SkillManager.PassiveType, Pool.GetConfig<SkillConfig>(partner.BattleSkill)!.SkillType);
         }
     }
+
+    [Fact]
+    public void EveryTownShopTierSellsThePracticeNotesAndGiftsInAnyNumberForGold()
+    {
+        // The three practice notes and the three gifts that name no partner.
+        int[] feeding = [31001, 31002, 31003, 31011, 31012, 31013];
+        Assert.All(feeding, id => Assert.Contains(Pool.GetConfig<ItemConfig>(id)!.Type, new[] { 4, 6 }));
+        foreach (var tier in Pool.GetListConfig<ShopConfig>().GroupBy(g => g.MainId))
+        {
+            var sold = tier.Where(g => g.sell_num == 0 && g.Cost == 1 && g.CostNum > 0).Select(g => g.TreasureID).ToHashSet();
+            Assert.True(sold.IsSupersetOf(feeding), $"tier {tier.Key}");
+        }
+    }
 }
