@@ -17,6 +17,8 @@ public sealed class PartnerJourneyTests : DungeonJourney
     const int Brisa = 2;
     const int BlueLetter = 10039;
     const int PracticeNotes = 31001;
+    const int BestNotes = 31005;
+    const int PageStacks = 12;
     const int Plume = 31012;
     const int Blade = 1101;
 
@@ -103,6 +105,28 @@ public sealed class PartnerJourneyTests : DungeonJourney
         var worth = PartnerPractice.ValueOf(ConfigPool.Instance.GetConfig<ItemConfig>(PracticeNotes)!, 1);
         Assert.Equal((99 * worth, 0), (HomeManager.Instance.GetFriendExp(Brisa), Held(PracticeNotes)));
         Assert.True(HomeManager.Instance.GetFriendManaLv(Brisa) > 1);
+
+        // Practice to the reborn cap with the shop's highest notes, a page of stacks at a time: the last feeding stops at
+        // the cap and gives back the whole notes that were not needed; one more feeding is refused and eats nothing.
+        const int cap = 731_768_800;
+        var best = PartnerPractice.ValueOf(ConfigPool.Instance.GetConfig<ItemConfig>(BestNotes)!, 1);
+        var given = 0L;
+        var start = HomeManager.Instance.GetFriendExp(Brisa);
+        for (var round = 0; round < 20 && HomeManager.Instance.GetFriendExp(Brisa) < cap; round++)
+        {
+            Receive(BestNotes, PageStacks * 99);
+            given += PageStacks * 99;
+            Tap("Bottom/01/Down/lvEpgradepage/All_Button");
+            Tap("Bottom/01/Down/lvEpgradepage/LvEpgrade_Button");
+        }
+        var left = (int)((start + given * best - cap) / best);
+        Assert.Equal((cap, left), (HomeManager.Instance.GetFriendExp(Brisa), Held(BestNotes)));
+        Tap("Bottom/01/Down/lvEpgradepage/All_Button");
+        Tap("Bottom/01/Down/lvEpgradepage/LvEpgrade_Button");
+        Assert.Equal((cap, left), (HomeManager.Instance.GetFriendExp(Brisa), Held(BestNotes)));
+        Assert.Equal(SetType.Text1Button, Windows.GetWindow<SetWindow>(WindowID.SetWindow) is { Active: true } d ? d.curSetType : default);
+        Host.Tap(DialogPath + "Content0" + (int)SetType.Text1Button + "/YellowButton/Button");
+        Host.RunFor(0.2f);
 
         // Intimacy: every plume of the page given.
         Tap("Bottom/TitleDown/IntimacyPage/Button");

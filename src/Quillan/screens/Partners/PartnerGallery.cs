@@ -13,6 +13,7 @@ public static class PartnerGallery
     const int FavouriteGift = 31022;
     const int BlueLetter = 10039;
     const int HeartBook = 10037;
+    const int FirstActiveSkillName = 8200011;
     static readonly int[] PartnerPieces = [1101, 1102, 1121, 1171, 1131];
 
     public static IEnumerable<UiGalleryScene> Scenes()
@@ -26,8 +27,14 @@ public static class PartnerGallery
         yield return new("Partner-Locked", PickLocked);
         yield return new("Partner-Invite", Invite);
         yield return new("Partner-NewPartner", () => WindowManager.Instance.GotNewFriend(Row(3)!));
-        yield return new("Partner-SkillUp", () => WindowManager.Instance.UpFriendSkills("Line Breaker", 1, 3, 4, 15, 1500, null));
-        yield return new("Partner-NewSkill", () => WindowManager.Instance.FriendGetNewSkill("Line Breaker", "icon_skill_slash"));
+        yield return new(
+            "Partner-SkillUp",
+            () => WindowManager.Instance.UpFriendSkills(Localization.GetText(FirstActiveSkillName), 1, 3, 4, 15, 1500, null)
+        );
+        yield return new(
+            "Partner-NewSkill",
+            () => WindowManager.Instance.FriendGetNewSkill(Localization.GetText(FirstActiveSkillName), "icon_skill_slash")
+        );
     }
 
     static FriendattributeConfig? Row(int id) => ConfigPool.Instance.GetConfig<FriendattributeConfig>(id);
