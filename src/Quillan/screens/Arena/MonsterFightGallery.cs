@@ -12,8 +12,8 @@ public static class MonsterFightGallery
     public static IEnumerable<UiGalleryScene> Scenes()
     {
         yield return new("Arena-Battle", () => Open());
-        yield return new("Arena-BattleWon", () => Open()?.PlayFightWin());
-        yield return new("Arena-BattleLost", () => Open()?.PlayFightLoss());
+        yield return new("Arena-BattleWon", () => ShowResult("WinAnima"));
+        yield return new("Arena-BattleLost", () => ShowResult("LossAnima"));
         yield return new("Arena-MonsterTeam", OpenMonsterTeam);
         yield return new("Arena-PartnerTeam", OpenPartnerTeam);
     }
@@ -23,6 +23,13 @@ public static class MonsterFightGallery
         var mine = Side(eMFighterCamp.MyFighter, "Wren", 34, Power, [1, 2, 3], 5);
         var theirs = Side(eMFighterCamp.EnemyFighter, "Oda Brightwater", 31, RivalPower, [4, 0, 0], 4);
         return WindowManager.Instance.OpenWindow(WindowID.MonsterFightWindow, mine, theirs) as MonsterFightWindow;
+    }
+
+    // The result panel over the battle as it stands when the battle ends; the gallery has no server to report to.
+    static void ShowResult(string panel)
+    {
+        if (Open() is { } window)
+            window.Node.Child(panel).Active = true;
     }
 
     /// <summary>A collector of the three first monsters, two of them on the board.</summary>
