@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quillan.Engine;
 
 namespace Quillan;
@@ -29,22 +28,15 @@ partial class TowerWindow
         if (!Active)
             return false;
         UpdatePlayerInfo();
-        var hero = GameApp.player;
-        _gold.Text = Number(hero?.Gold ?? 0);
-        _diamonds.Text = Number(hero?.CP ?? 0);
+        PlayerTitle.ShowPurse(_gold, _diamonds);
         return false;
     }
 
     /// <summary>The VIP badge, the account's name when the player is signed in (else the hero's), and the hero's level.</summary>
     void UpdatePlayerInfo()
     {
-        VipLv.Sprite = UiSprites.Get(UiSprites.Vip, UiSprites.VipBadge(ReChargeManager.Instance.GetCurVIP()?.id));
-        if (VipLv.Sprite is not null)
-            VipLv.SetNativeSize();
-        var account = PlayerManager.Instance.curPlayerAccount;
-        _name.Text = account is { UserName: { Length: > 0 } name, UserAccount: { Length: > 0 } } ? name : GameApp.player?.PlayerName ?? "";
-        _level.Text = Number(GameApp.player?.Level ?? 0);
+        PlayerTitle.ShowVipBadge(VipLv);
+        _name.Text = PlayerTitle.ShownName();
+        _level.Text = PlayerTitle.Number(GameApp.player?.Level ?? 0);
     }
-
-    static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
 }
