@@ -24,13 +24,29 @@ public sealed class StoryContentTests : PackedTablesTest
         }
     }
 
+    // Each of the seven files holds lines, and every line is part of a scene that a task or a companion level plays.
+    [Fact]
+    public void EveryLineOfEveryStoryFileBelongsToASceneThatSomethingPlays()
+    {
+        var played = Scenes().SelectMany(s => Enumerable.Range(s.Range[0], s.Range[1] - s.Range[0] + 1)).ToHashSet();
+        foreach (var file in Enumerable.Range(0, 7).Select(n => $"StoryConfig{n}"))
+        {
+            var ids = File.ReadLines(PackedTables.PathOf(file)).Skip(StoryHeaderLines).Select(row => int.Parse(row.Split(',')[0])).ToList();
+            Assert.NotEmpty(ids);
+            Assert.All(ids, id => Assert.NotNull(Pool.GetConfig<StoryConfig>(id)));
+            Assert.Empty(ids.Where(id => !played.Contains(id)).Select(id => $"{file} line {id}"));
+        }
+    }
+
+    const int StoryHeaderLines = 4;
+
     static bool Template(string path) => File.Exists(Path.Combine(PackedTables.Folder, path + ".xml"));
 
     [Fact]
     public void EveryTaskAndCompanionSceneIsWholeEndsOnItsLastLineAndNamesOnlyWhatExists()
     {
         var scenes = Scenes().ToList();
-        Assert.Equal(8, scenes.Count(s => s.Owner.StartsWith("task", System.StringComparison.Ordinal)));
+        Assert.Equal(31, scenes.Count(s => s.Owner.StartsWith("task", System.StringComparison.Ordinal)));
         Assert.Equal(6, scenes.Count(s => s.Owner.StartsWith("intimacy", System.StringComparison.Ordinal)));
         foreach (var (owner, range) in scenes)
         {
