@@ -17,7 +17,11 @@ public sealed class HubFigureTests : HubTest
     {
         ReturningHero();
         OpenHub();
-        var lines = new[] { 8100001, 8100002, 8100003, 8100004 }.Select(id => Localization.GetText(id)).ToArray();
+        // One of the talk lines of her intimacy level.
+        var level = ConfigPool.Instance.GetConfig<Girlfriendlyconfig>(HomeManager.Instance.homeData.FriendleLv)!;
+        var lines = level
+            .Dialog.Select(id => Localization.GetText(int.Parse(ConfigPool.Instance.GetConfig<Girldialogconfig>(id)!.Dialog)))
+            .ToArray();
         Assert.Contains(TextAt("Bottom/Story/Story_Content"), lines);
 
         TouchGirl();
