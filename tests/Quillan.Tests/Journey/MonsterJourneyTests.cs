@@ -5,7 +5,7 @@ using Quillan.Tests.Screens.Main;
 namespace Quillan.Tests.Journey;
 
 /// <summary>
-/// A player's first monster by pointer alone, on the shipped tables and screens: from the hub's Beasts button the cave wolf
+/// A player's first monster by pointer alone, on the shipped tables and screens: from the hub's Tame button the cave wolf
 /// is unlocked with its own souls made up by generic ones, fed until its bar is full with the units not needed coming back,
 /// upgraded, and given a piece of gear in the battle view; after a restart the collection shows it all again.
 /// </summary>

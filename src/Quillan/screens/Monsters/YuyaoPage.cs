@@ -16,8 +16,8 @@ public sealed partial class YuyaoPage : FeedingGridPage
     public const int FoodType = 30;
     public const int FirstGearType = 21;
     public const int LastGearType = 24;
+    /// <summary>The hub's monsters label, also the feeding kind's title and its feed button.</summary>
     public const int FeedTitleText = 966;
-    public const int FeedButtonText = 4306;
     public const int FeedHintText = 958;
     public const int ChooseAllText = 775;
     public const int FullText = 973;
@@ -62,7 +62,7 @@ public sealed partial class YuyaoPage : FeedingGridPage
         if (pageType == FeedKind)
         {
             titleText.Text = UiText(FeedTitleText);
-            Buttontext.Text = UiText(FeedButtonText);
+            Buttontext.Text = UiText(FeedTitleText);
             _describe.Text = UiText(FeedHintText);
             _allBtn.Text = UiText(ChooseAllText);
         }
