@@ -16,6 +16,7 @@ public sealed partial class YuyaoPage : FeedingGridPage
     public const int FoodType = 30;
     public const int FirstGearType = 21;
     public const int LastGearType = 24;
+
     /// <summary>The hub's monsters label, also the feeding kind's title and its feed button.</summary>
     public const int FeedTitleText = 966;
     public const int FeedHintText = 958;
