@@ -220,7 +220,8 @@ public sealed class ShopItem : WindowItem, IShopGood
         else
         {
             var row = ConfigPool.Instance.GetConfig<ItemConfig>(id);
-            group = itemGroup;
+            // Souls are drawn with the collection's pictures in every shop, as in the bag.
+            group = row is { Type: BagItem.SoulType } ? UiSprites.Settings : itemGroup;
             icon = row?.Icon ?? "";
             quality = row?.Quality ?? 0;
             if (row is { Type: MapItemType })

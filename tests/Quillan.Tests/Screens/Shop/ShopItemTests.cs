@@ -160,6 +160,26 @@ public sealed class ShopItemTests : ShopTest
     }
 
     [Fact]
+    public void A_soul_takes_its_picture_from_the_collections_pictures_in_the_town_shop()
+    {
+        const int Soul = 20001;
+        ConfigPool.Instance.UpdateConfig(
+            new ItemConfig
+            {
+                id = Soul,
+                Type = BagItem.SoulType,
+                Quality = 2,
+                Icon = "ui_settings_soul_01",
+            }
+        );
+
+        view.ShowShopItem(new ShopConfig { shoptype = 3, TreasureID = Soul });
+
+        Assert.NotNull(Picture("Icon"));
+        Assert.Same(UiSprites.Get(UiSprites.Settings, "ui_settings_soul_01"), Picture("Icon"));
+    }
+
+    [Fact]
     public void A_glory_good_the_stock_does_not_know_shows_its_full_stock_and_is_saved()
     {
         view.ShowGloryShopItem(
