@@ -69,6 +69,8 @@ public sealed partial class MonsterFightingManager : MonoSingleton<MonsterFighti
         }
         PlacePartners(listmy, LaneBoard.MyPartnerColumn, Direction.East, dicMyTeam);
         PlacePartners(listother, LaneBoard.OtherPartnerColumn, Direction.West, dicOtherTeam);
+        Flatten(dicMyMonster, myFighters);
+        Flatten(dicOtherMonster, otherFighters);
     }
 
     void Place(MonsterFighter fighter, eMFighterCamp camp, int slot, SortedDictionary<int, SortedDictionary<int, MonsterFighter>> side)
@@ -129,13 +131,13 @@ public sealed partial class MonsterFightingManager : MonoSingleton<MonsterFighti
             return;
         }
         var now = Time.Elapsed;
-        foreach (var fighter in Collect(visit, dicMyMonster))
+        foreach (var fighter in Snapshot(myFighters))
         {
             if (!InFighting)
                 return;
             DriveMine(fighter, now);
         }
-        foreach (var fighter in Collect(visit, dicOtherMonster))
+        foreach (var fighter in Snapshot(otherFighters))
         {
             if (!InFighting)
                 return;
@@ -190,33 +192,30 @@ public sealed partial class MonsterFightingManager : MonoSingleton<MonsterFighti
         var x = mine ? fighter.X + 1 : fighter.X - 1;
         if (x <= 0 || x >= BoardWidth || Board[x, fighter.Y] != LaneBoard.Taken)
             return null;
-        var other = mine ? dicOtherMonster : dicMyMonster;
-        if (!other.TryGetValue(fighter.lineNo, out var lane))
-            return null;
-        foreach (var foe in lane.Values)
+        foreach (var foe in mine ? otherFighters : myFighters)
         {
-            if (foe.X == x && foe.Y == fighter.Y && !foe.IsDead)
+            if (foe.lineNo == fighter.lineNo && foe.X == x && foe.Y == fighter.Y && !foe.IsDead)
                 return foe;
         }
         return null;
     }
 
-    public int GetMyTeamAliveFighter() => Alive(dicMyMonster);
+    public int GetMyTeamAliveFighter() => Alive(myFighters);
 
-    public int GetOppTeamAliveFighter() => Alive(dicOtherMonster);
+    public int GetOppTeamAliveFighter() => Alive(otherFighters);
 
-    public int GetMyTeamTotalFighter() => Total(dicMyMonster);
+    public int GetMyTeamTotalFighter() => myFighters.Count;
 
-    public int GetOppTeamTotalFighter() => Total(dicOtherMonster);
+    public int GetOppTeamTotalFighter() => otherFighters.Count;
 
-    public bool IsAnyFighterAlive() => Alive(dicOtherMonster) > 0 || Alive(dicMyMonster) > 0;
+    public bool IsAnyFighterAlive() => Alive(otherFighters) > 0 || Alive(myFighters) > 0;
 
     /// <summary>A fighter died in combat: once its side has no living fighter, the battle clock stops showing.</summary>
     public void JudgeFightingEnd(MonsterFighter monsterFighter)
     {
         if (!InFighting)
             return;
-        var side = monsterFighter.fighterCamp == eMFighterCamp.MyFighter ? dicMyMonster : dicOtherMonster;
+        var side = monsterFighter.fighterCamp == eMFighterCamp.MyFighter ? myFighters : otherFighters;
         if (Alive(side) == 0)
             InBattle = false;
     }
@@ -231,7 +230,9 @@ public sealed partial class MonsterFightingManager : MonoSingleton<MonsterFighti
             return;
         InFighting = false;
         InBattle = false;
-        foreach (var fighter in Collect(new List<MonsterFighter>(), dicMyMonster, dicOtherMonster))
+        var leaving = new List<MonsterFighter>(myFighters);
+        leaving.AddRange(otherFighters);
+        foreach (var fighter in leaving)
         {
             if (fighter.IsDead)
                 continue;
@@ -240,6 +241,8 @@ public sealed partial class MonsterFightingManager : MonoSingleton<MonsterFighti
         }
         dicMyMonster.Clear();
         dicOtherMonster.Clear();
+        myFighters.Clear();
+        otherFighters.Clear();
         if (WindowManager.Instance.GetWindow<MonsterFightWindow>(WindowID.MonsterFightWindow) is not { } window)
             return;
         if (wincamp == (int)eMFighterCamp.EnemyFighter)
@@ -248,11 +251,10 @@ public sealed partial class MonsterFightingManager : MonoSingleton<MonsterFighti
             window.PlayFightWin();
     }
 
-    static int Alive(SortedDictionary<int, SortedDictionary<int, MonsterFighter>> side)
+    static int Alive(List<MonsterFighter> side)
     {
         var count = 0;
-        foreach (var lane in side.Values)
-        foreach (var fighter in lane.Values)
+        foreach (var fighter in side)
         {
             if (!fighter.IsDead)
                 count++;
@@ -260,26 +262,25 @@ public sealed partial class MonsterFightingManager : MonoSingleton<MonsterFighti
         return count;
     }
 
-    static int Total(SortedDictionary<int, SortedDictionary<int, MonsterFighter>> side)
-    {
-        var count = 0;
-        foreach (var lane in side.Values)
-            count += lane.Count;
-        return count;
-    }
+    // Each side's fighters in board order (lane, then place), made once a battle: the lane maps change only when a battle
+    // is set up or ends, and walking them every frame would allocate.
+    readonly List<MonsterFighter> myFighters = [];
+    readonly List<MonsterFighter> otherFighters = [];
 
-    // The frame's snapshot of a side, so that a step, a death or the end of the battle inside the visit cannot disturb it.
+    // The frame's copy of a side, so that a step, a death or the end of the battle inside the visit cannot disturb it.
     readonly List<MonsterFighter> visit = [];
 
-    static List<MonsterFighter> Collect(
-        List<MonsterFighter> into,
-        params SortedDictionary<int, SortedDictionary<int, MonsterFighter>>[] sides
-    )
+    static void Flatten(SortedDictionary<int, SortedDictionary<int, MonsterFighter>> side, List<MonsterFighter> into)
     {
         into.Clear();
-        foreach (var side in sides)
         foreach (var lane in side.Values)
             into.AddRange(lane.Values);
-        return into;
+    }
+
+    List<MonsterFighter> Snapshot(List<MonsterFighter> side)
+    {
+        visit.Clear();
+        visit.AddRange(side);
+        return visit;
     }
 }
