@@ -82,7 +82,8 @@ public static class EmailRewards
         }
     }
 
-    static void AddVipGrowth(int count, object? sender)
+    /// <summary>Credits VIP growth points, raising the VIP level's bonuses when a level is passed, and saves them.</summary>
+    public static void AddVipGrowth(int count, object? sender)
     {
         var recharge = ReChargeManager.Instance;
         var data = recharge.curRechargeData ??= new RechargeData();

@@ -11,6 +11,7 @@ public sealed partial class BagManager
     const int TypeGold = 10;
     const int TypeDiamond = 11;
     const int TypeExperience = 20;
+    const int TypeVipGrowth = EmailRewards.VipGrowthType;
     const int WhiteQuality = 1;
     const int BlueQuality = 2;
     const int PurpleQuality = 3;
@@ -38,6 +39,12 @@ public sealed partial class BagManager
             if (stack.configData.Type is TypeGold or TypeDiamond or TypeExperience)
             {
                 Credit(stack.configData.Type, count, type);
+                return false;
+            }
+            // VIP growth won in play (task and achievement rewards) counts as the mail's does; it never takes a slot.
+            if (stack.configData.Type == TypeVipGrowth)
+            {
+                EmailRewards.AddVipGrowth(count, this);
                 return false;
             }
             if (stack.configData.Type == TypeMap)

@@ -18,6 +18,19 @@ public class BagAdmissionTests : BagTest
         Assert.Empty(Items.ItemList);
     }
 
+    [Fact]
+    public void VipGrowthWonInPlayIsCreditedAndNeverStored()
+    {
+        const int Growth = 5;
+        Item(Growth, type: EmailRewards.VipGrowthType, number: 999999);
+        ReChargeManager.Instance.curRechargeData = new RechargeData();
+        Capacity(18);
+        Assert.False(Bag.AddBagItem(New(Growth), 200, eChannelType.TaskReward, true));
+        Assert.False(Bag.AddBagItem(New(Growth), 50, eChannelType.TaskReward, true));
+        Assert.Equal(250, ReChargeManager.Instance.curRechargeData.VipGrowth);
+        Assert.Empty(Items.ItemList);
+    }
+
     [Theory]
     [InlineData(eChannelType.TaskReward, 0)]
     [InlineData(eChannelType.Sell, 0)]
