@@ -105,8 +105,9 @@ static class LateGame
         ReChargeManager.Instance.SaveAutoHealData(new FightAutoHealData { HpAutoHeal = true, HpLowVal = 40 });
     }
 
+    // Stacks that a fight may bring into the bag: not the amounts credited on arrival, nor the kinds only mail brings.
     public static IEnumerable<ItemConfig> Stackable() =>
-        Pool.GetListConfig<ItemConfig>().Where(r => r.Type is not (10 or 11 or 20) && r.MapType == 0 && r.Number > 3);
+        Pool.GetListConfig<ItemConfig>().Where(r => r.Type is not (10 or 11 or 20 or 29 or 35) && r.MapType == 0 && r.Number > 3);
 
     public static bool Pick(ItemBase reward, int count) => BagManager.Instance.AddBagItem(reward, count, eChannelType.KillMonster, true);
 
