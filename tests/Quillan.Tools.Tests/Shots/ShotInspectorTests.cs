@@ -76,6 +76,29 @@ public sealed class ShotInspectorTests : IDisposable
         return node;
     }
 
+    [Theory]
+    // A card a window lays over itself with its own dimming layer covers the window by design; a bare card does not.
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void A_window_s_own_dimmed_overlay_may_cover_its_buttons(bool dimmed, int expected)
+    {
+        var window = new Node("Window", new Node("UIWin", canvas) { Size = new Vector2(720, 1280) }) { Size = new Vector2(720, 1280) };
+        Child("Team", window, new Vector2(0, -300), new Vector2(200, 80)).Add<Button>();
+        var overlay = new Node("Overlay", window) { Size = new Vector2(720, 1280) };
+        if (dimmed)
+            Child("Mask", overlay, Vector2.Zero, new Vector2(720, 1280)).Get<Image>().Color = new Color(0f, 0f, 0f, 0.6f);
+        Child("Card", overlay, new Vector2(0, -300), new Vector2(400, 200));
+
+        Assert.Equal(expected, Inspect().Count);
+    }
+
+    static Node Child(string name, Node parent, Vector2 at, Vector2 size)
+    {
+        var node = new Node(name, parent) { Size = size, AnchoredPosition = at };
+        node.Add<Image>();
+        return node;
+    }
+
     void Words(string name, string text, Vector2 size)
     {
         var node = new Node(name, canvas) { Size = size };

@@ -38,7 +38,7 @@ public static class ShotInspector
         if (MathF.Abs(centre.X) > HalfWidth || MathF.Abs(centre.Y) > HalfHeight || !InsideClips(node, centre))
             return null;
         var hit = Pointer.HitTest(centre);
-        if (hit is not null && (node.Contains(hit) || IsVeilOver(hit, node)))
+        if (hit is not null && (node.Contains(hit) || IsVeilOver(hit, node) || IsOverlayOver(hit, node)))
             return null;
         return hit is null ? "button cannot be hit: nothing takes its centre" : $"button cannot be hit: its centre goes to {hit.Path}";
     }
@@ -60,7 +60,24 @@ public static class ShotInspector
     /// </summary>
     static bool IsVeilOver(Node hit, Node node) => IsBackdrop(hit) && (WindowOf(hit) != WindowOf(node) || IsOwnDimmer(hit, WindowOf(node)));
 
-    static bool IsOwnDimmer(Node hit, Node window) => hit.Parent == window && hit.Find<Graphic>() is { Color.A: > 0f and < 1f };
+    static bool IsOwnDimmer(Node hit, Node window) => hit.Parent == window && IsDimmer(hit);
+
+    static bool IsDimmer(Node node) => IsBackdrop(node) && node.Find<Graphic>() is { Color.A: > 0f and < 1f };
+
+    /// <summary>
+    /// An overlay of the button's own window (a group straight under the window's root that lays its own dimming layer over
+    /// the view, a rival's card or a result panel) covers the screen beneath by design while it is up.
+    /// </summary>
+    static bool IsOverlayOver(Node hit, Node node)
+    {
+        var window = WindowOf(node);
+        if (WindowOf(hit) != window)
+            return false;
+        var layer = hit;
+        while (layer.Parent is { } parent && parent != window)
+            layer = parent;
+        return layer != hit && !layer.Contains(node) && layer.Children.Any(IsDimmer);
+    }
 
     /// <summary>The window a node belongs to: its ancestor two levels under the root of the interface.</summary>
     static Node WindowOf(Node node)
