@@ -49,17 +49,18 @@ public sealed partial class MonsterFightUIWindow : Window
 
     public override void OnInit()
     {
-        myRank = Node.Get<Label>("Bottom/Rank");
-        myPower = Node.Get<Label>("Bottom/Power");
-        myMp = Node.Get<Label>("Bottom/Mp");
-        FindCards("Bottom/Partners/", listMyPartnerTeam);
+        WindowManager.Instance.LayOutTallScreen(Node);
+        myRank = Node.Get<Label>("Bottom/Panel/Rank");
+        myPower = Node.Get<Label>("Bottom/Panel/Power");
+        myMp = Node.Get<Label>("Bottom/Panel/Mp");
+        FindCards("Bottom/Panel/Partners/", listMyPartnerTeam);
         FindCards("Opponent/Partners/", listopppartner);
         InitRanks();
         InitPanels();
         UiClick.Set(Node.Child("Top/Help"), MonsterFightWindow.OnLobbyHelp);
         UiClick.Set(Node.Child("Top/Exit"), Exit);
-        UiClick.Set(Node.Child("Bottom/Team"), MonsterFightWindow.OnLobbyTeam);
-        UiClick.Set(Node.Child("Bottom/Reward"), MonsterFightWindow.OnLobbyReward);
+        UiClick.Set(Node.Child("Bottom/Panel/Team"), MonsterFightWindow.OnLobbyTeam);
+        UiClick.Set(Node.Child("Bottom/Panel/Reward"), MonsterFightWindow.OnLobbyReward);
     }
 
     void FindCards(string path, FriendItem[] cards)
@@ -96,12 +97,12 @@ public sealed partial class MonsterFightUIWindow : Window
         SetText("Header/Rank", RankHeader);
         SetText("Header/Name", NameHeader);
         SetText("Header/Power", PowerHeader);
-        SetText("Bottom/Title", MyTitleText);
-        SetText("Bottom/RankLabel", RankLabelText);
-        SetText("Bottom/PowerLabel", PowerLabelText);
-        SetText("Bottom/MpLabel", MpLabelText);
-        SetText("Bottom/Reward/Text1", RewardText);
-        SetText("Bottom/Team/Text1", TeamText);
+        SetText("Bottom/Panel/Title", MyTitleText);
+        SetText("Bottom/Panel/RankLabel", RankLabelText);
+        SetText("Bottom/Panel/PowerLabel", PowerLabelText);
+        SetText("Bottom/Panel/MpLabel", MpLabelText);
+        SetText("Bottom/Panel/Reward/Text1", RewardText);
+        SetText("Bottom/Panel/Team/Text1", TeamText);
         SetText("Lists/SelfList/Text", SelfListText);
         SetText("Lists/TopList/Text", TopListText);
         SetText("Opponent/MpLabel", MpLabelText);
