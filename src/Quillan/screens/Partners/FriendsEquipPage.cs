@@ -35,8 +35,7 @@ public sealed class FriendsEquipPage : WindowPage
     Node content = null!;
     Node BagDragTip = null!;
     Label PagesText = null!;
-    bool scrollL;
-    bool scrollR;
+    readonly PageSwipe swipe = new(-TurnMark, TurnMark, RestBand);
     Vector2 rest;
 
     public ScrollArea scrollRect { get; private set; } = null!;
@@ -222,18 +221,7 @@ public sealed class FriendsEquipPage : WindowPage
 
     void OnSwipe()
     {
-        var offset = content.Position.X + RestOffset;
-        if (offset < -TurnMark)
-            (scrollL, scrollR) = (true, false);
-        else if (offset > TurnMark)
-            (scrollL, scrollR) = (false, true);
-        if (MathF.Abs(offset) >= RestBand)
-            return;
-        var step =
-            scrollL && CurPage < totalpage ? 1
-            : scrollR && CurPage > 1 ? -1
-            : 0;
-        scrollL = scrollR = false;
+        var step = swipe.Step(content.Position.X + RestOffset, CurPage, totalpage);
         if (step == 0)
             return;
         SoundManager.Instance.PlaySE(eSEType.PassScroll);

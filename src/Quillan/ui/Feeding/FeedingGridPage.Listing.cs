@@ -124,18 +124,7 @@ partial class FeedingGridPage
     /// </summary>
     void OnSwipe()
     {
-        var offset = contentPosition.Position.X + RestOffset;
-        if (offset < NextPageMark)
-            (scrollL, scrollR) = (true, false);
-        else if (offset > PreviousPageMark)
-            (scrollL, scrollR) = (false, true);
-        if (MathF.Abs(offset) >= RestBand)
-            return;
-        var step =
-            scrollL && CurPage < totalpage ? 1
-            : scrollR && CurPage > 1 ? -1
-            : 0;
-        scrollL = scrollR = false;
+        var step = swipe.Step(contentPosition.Position.X + RestOffset, CurPage, totalpage);
         if (step != 0)
             TurnPage(step);
     }

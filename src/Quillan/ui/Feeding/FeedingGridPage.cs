@@ -30,8 +30,7 @@ public abstract partial class FeedingGridPage : WindowPage
     BagItem[] _bagItems = [];
     Node content = null!;
     Node contentPosition = null!;
-    bool scrollL;
-    bool scrollR;
+    readonly PageSwipe swipe = new(NextPageMark, PreviousPageMark, RestBand);
 
     protected Label _describe { get; private set; } = null!;
     protected Label _allBtn { get; private set; } = null!;
