@@ -26,8 +26,14 @@ public sealed partial class PartnerWindow : Window, IPartnerScreen
     const int FullText = 780;
     const int InfoHost = BagPropInfoPage.HostPartner;
 
-    /// <summary>The frame that the window's pages put on a chosen slot; one for every partner window.</summary>
-    public static Node? PropSelect { get; private set; }
+    static readonly HostLocal<Node?> propSelect = new(() => null);
+
+    /// <summary>The frame that the window's pages put on a chosen slot; one for every partner window of the running game.</summary>
+    public static Node? PropSelect
+    {
+        get => propSelect.Value;
+        private set => propSelect.Value = value;
+    }
 
     Node _propSelect = null!;
     readonly List<FriendItem> listFriends = [];
