@@ -191,21 +191,38 @@ public class CheckTests
     public static TheoryData<string, short[], bool, string?> Clips =>
         new()
         {
-            { "a soft wave", Wave(0.3, 0), false, null },
-            { "a hush", Wave(0.004, 0), false, "is silent" },
+            { "a soft wave", Wave(0.3, 4, 0), false, null },
+            { "a hush", Wave(0.004, 4, 0), false, "is silent" },
             { "a wave cut off at full scale", [0, 20000, short.MaxValue, short.MaxValue, 20000, 0], false, "clips at" },
             { "a single true peak", [0, 20000, short.MaxValue, 20000, 0], false, null },
-            { "a tune that ends half a cycle on", Wave(0.3, 0.25), true, "clicks at its loop point" },
-            { "an effect that ends anywhere", Wave(0.3, 0.25), false, null },
-            { "a tune that ends where it starts", Wave(0.3, 0), true, null },
+            { "a wave squared off below full scale", Flattened(Wave(0.6, 4, 0), 12000), false, "clips at" },
+            { "a bass sine at the packed loudness, its crest broad", Wave(0.18, 4, 0, cycle: 1070), false, null },
+            { "a tune that ends half a cycle on", Wave(0.3, TuneCycles, 0.25), true, "clicks at its loop point" },
+            { "an effect that ends anywhere", Wave(0.3, 4, 0.25), false, null },
+            { "a tune that ends where it starts", Wave(0.3, TuneCycles, 0), true, null },
+            { "a tune heard repeating within a floor", Wave(0.3, 4, 0), true, "is a tune of only" },
+            { "a tune whose voices all rest for three seconds", Hushed(Wave(0.3, TuneCycles, 0), 10, 13), true, "falls silent" },
         };
 
-    /// <summary>A sine of that share of full scale over whole cycles, plus a share of one more cycle.</summary>
-    static short[] Wave(double level, double extraCycle) =>
+    /// <summary>Cycles of the test wave that last a little longer than the shortest tune.</summary>
+    const int TuneCycles = 100 * 46;
+
+    /// <summary>A sine of that share of full scale over whole cycles of so many samples, plus a share of one more cycle.</summary>
+    static short[] Wave(double level, int cycles, double extraCycle, int cycle = 441) =>
         Enumerable
-            .Range(0, 441 * 4 + (int)(441 * extraCycle))
-            .Select(i => (short)Math.Round(level * short.MaxValue * Math.Sin(2 * Math.PI * i / 441)))
+            .Range(0, cycle * cycles + (int)(cycle * extraCycle))
+            .Select(i => (short)Math.Round(level * short.MaxValue * Math.Sin(2 * Math.PI * i / cycle)))
             .ToArray();
+
+    /// <summary>The wave with the stretch between the two times, in seconds, silenced.</summary>
+    static short[] Hushed(short[] samples, double from, double to)
+    {
+        Array.Clear(samples, (int)(from * 44100), (int)((to - from) * 44100));
+        return samples;
+    }
+
+    /// <summary>The wave with everything beyond the limit cut off, as an overdriven mix is.</summary>
+    static short[] Flattened(short[] samples, short limit) => samples.Select(sample => Math.Clamp(sample, (short)-limit, limit)).ToArray();
 
     [Theory]
     [MemberData(nameof(Clips))]
