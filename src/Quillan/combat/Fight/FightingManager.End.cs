@@ -8,7 +8,7 @@ public sealed partial class FightingManager
         // The developer test fight has no floor whose cell could open.
         if (monster is { } foe && MapManager.HasInstance && MapManager.Instance.GetCurLevel() is not null)
             MapManager.Instance.SetWalk(foe.CellX, foe.CellY);
-        if (player is Player { IsDead: false } hero)
+        if (player is Hero { IsDead: false } hero)
         {
             hero.OnAttackEnd();
             hero.ShowFxTorchHideWeapon();
@@ -22,7 +22,7 @@ public sealed partial class FightingManager
     /// </summary>
     public void PlayerEndFight()
     {
-        if (player is not Player { IsDead: false } hero)
+        if (player is not Hero { IsDead: false } hero)
             return;
         if (monster is { } foe && SimulateFightData.IsTruthBattle)
             hero.GetExpGold(foe.Exp, foe.Gold);
@@ -43,7 +43,7 @@ public sealed partial class FightingManager
     /// </summary>
     public void EndFight()
     {
-        if (player is Player { } hero)
+        if (player is Hero { } hero)
         {
             hero.InFightingState = false;
             BuffManager.Instance.RemoveAllActiveBuff(hero);
@@ -72,7 +72,7 @@ public sealed partial class FightingManager
     /// <summary>The hero starts to flee: it stops attacking, while the monster goes on until the flight succeeds.</summary>
     public void RunAway()
     {
-        if (player is not Player { IsDead: false } hero)
+        if (player is not Hero { IsDead: false } hero)
             return;
         hero.IsAttack = false;
         hero.RunAway();
@@ -84,7 +84,7 @@ public sealed partial class FightingManager
     {
         fighting = false;
         RestoreMonster();
-        if (player is Player { IsDead: false } hero)
+        if (player is Hero { IsDead: false } hero)
             hero.RunAwaySuccess();
         PostEnd();
         EndFight();
@@ -95,7 +95,7 @@ public sealed partial class FightingManager
     {
         fighting = false;
         RestoreMonster();
-        if (player is Player { IsDead: false } hero)
+        if (player is Hero { IsDead: false } hero)
         {
             hero.ChangeStat(EntityStat.Idle);
             hero.lastAttackTime = 0;

@@ -14,7 +14,7 @@ public sealed partial class FightingManager
     /// <summary>The hero's normal hit on the monster: artifact buffs, critical hit, defence, penetration, life steal, passives.</summary>
     public void PhysicalDamage()
     {
-        if (player is not Player { } hero || monster is not { } foe)
+        if (player is not Hero { } hero || monster is not { } foe)
             return;
         LayArtifactBuffs(hero, foe);
         float atk = hero.GetAtkVal();
@@ -44,8 +44,10 @@ public sealed partial class FightingManager
         SkillManager.Instance.UsePassiveSkill(hero, foe);
     }
 
-    static void LayArtifactBuffs(Player hero, Monster foe)
+    static void LayArtifactBuffs(Hero fighter, Monster foe)
     {
+        if (fighter is not Player hero)
+            return;
         foreach (var buff in hero.dicArtifactBuff.Values)
         {
             if (buff.Probability >= 1 && RandomHelper.Range(0, 1000) < buff.Probability)
@@ -65,7 +67,7 @@ public sealed partial class FightingManager
             if (monster is { IsDead: false } foe)
                 foe.Hurt(HurtType.PropertyDamage, e, "", "", false);
         }
-        if (player is not Player { } hero)
+        if (player is not Hero { } hero)
             yield break;
         hero.InFightingState = false;
         if (monster is { } target && target.attribute.Hp > 0 && hero.attribute.DounbleAtkRate > 0)
@@ -78,7 +80,7 @@ public sealed partial class FightingManager
     /// <summary>The monster's normal hit on the hero, or, while the hero's undead body is armed, a heal instead.</summary>
     public void CalculateDamage()
     {
-        if (player is not Player { } hero || monster is not { } foe)
+        if (player is not Hero { } hero || monster is not { } foe)
             return;
         ref readonly var h = ref hero.attribute;
         var def = (1 + h.DefRate / PerMille) * h.Def * (1 + h.ArAddDef / PerMille);
@@ -120,7 +122,7 @@ public sealed partial class FightingManager
             yield break;
         }
         yield return Wait.Seconds(MonsterElementDelay);
-        if (player is Player { IsDead: false } hero)
+        if (player is Hero { IsDead: false } hero)
             hero.Hurt(HurtType.PropertyDamage, e, "", "", false);
     }
 
@@ -128,11 +130,11 @@ public sealed partial class FightingManager
     public IEnumerator ShowUndeadMp()
     {
         var a = AttributeDamage(monster, player, 0);
-        if (a < 1 || player is not Player { } caster)
+        if (a < 1 || player is not Hero { } caster)
             yield break;
         var recover = (int)((float)((long)caster.UndeadBodyParam[1] * a) / PerMille);
         yield return Wait.Seconds(UndeadMpDelay);
-        if (player is not Player { IsDead: false } hero)
+        if (player is not Hero { IsDead: false } hero)
             yield break;
         var cap = hero.MpMax * UndeadCap;
         hero.Hurt(HurtType.RestoreMp, cap < recover ? (int)cap : recover, "", "", false);

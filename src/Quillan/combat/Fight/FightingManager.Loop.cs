@@ -41,7 +41,7 @@ public sealed partial class FightingManager
         if (intenval <= WatchSeconds)
             return;
         intenval = 0;
-        if (GameApp.player is not { EntityObj: not null } hero)
+        if (GameApp.FightHero is not { EntityObj: not null } hero)
             return;
         if (hero.Hp <= 0 && !hero.IsDead)
         {
@@ -61,7 +61,7 @@ public sealed partial class FightingManager
     /// <summary>One frame of a fight; false when a fighter is missing, which also skips the healing check.</summary>
     bool FightStep(float t, float dt)
     {
-        if (player is not Player { } hero || monster is not { } foe)
+        if (player is not Hero { } hero || monster is not { } foe)
             return false;
         fightTime += dt;
         HeroTurn(hero, t);
@@ -77,7 +77,7 @@ public sealed partial class FightingManager
         return true;
     }
 
-    void HeroTurn(Player hero, float t)
+    void HeroTurn(Hero hero, float t)
     {
         if (hero.IsDead || !hero.IsAttack || hero.InFightingState)
             return;

@@ -18,7 +18,7 @@ public sealed partial class FightingManager
     }
 
     // The fighters of a new fight with their stances and the hero's snapshot; a hero without hit points dies instead.
-    bool Ready(Player hero, Monster foe)
+    bool Ready(Hero hero, Monster foe)
     {
         KillBoss = null;
         skillAction = null;
@@ -47,7 +47,7 @@ public sealed partial class FightingManager
         fightTime = 0;
         fighttotalhurt = 0;
         playerHurt = playerHeal = 0;
-        if (player is not Player { } hero || monster is not { } foe)
+        if (player is not Hero { } hero || monster is not { } foe)
             return;
         SetMapInput(false);
         foe.ChangeAttackStat(hero.X, hero.Y);
@@ -72,7 +72,7 @@ public sealed partial class FightingManager
     /// <summary>Starts one attack of the hero, unless the monster has no hit points left.</summary>
     public void Attack()
     {
-        if (player is not Player { } hero || monster is not { } foe || foe.attribute.Hp <= 0)
+        if (player is not Hero { } hero || monster is not { } foe || foe.attribute.Hp <= 0)
             return;
         hero.attackComplete = PlayerAttackComplete;
         hero.Attack();
@@ -80,7 +80,7 @@ public sealed partial class FightingManager
 
     public void MonsterAttack()
     {
-        if (player is not Player { } hero || monster is not { } foe || hero.Hp <= 0)
+        if (player is not Hero { } hero || monster is not { } foe || hero.Hp <= 0)
             return;
         foe.onAttackCompelte = MonsterAttackComplete;
         foe.Attack();

@@ -3,7 +3,7 @@ namespace Quillan;
 public sealed partial class FightingManager
 {
     /// <summary>Readies the developer test fight between the test hero and its monster; <see cref="StartTestFight"/> begins it.</summary>
-    public void PrepareTestFight(Player hero, Monster foe)
+    public void PrepareTestFight(FightPlayer hero, Monster foe)
     {
         fightPlayer = hero;
         Ready(hero, foe);

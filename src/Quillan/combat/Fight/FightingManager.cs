@@ -93,7 +93,7 @@ public sealed partial class FightingManager : MonoSingleton<FightingManager>
         dicFriends.Clear();
     }
 
-    BuffClockScene BuffScene() => new(fighting, player ?? fightPlayer, monster, MapHero());
+    BuffClockScene BuffScene() => new(fighting, player ?? GameApp.FightHero, monster, MapHero());
 
     // The hero walking the map: the buff clock ticks its trap buffs outside fights.
     static Entity? MapHero() => PlayerManager.HasInstance && PlayerManager.Instance.InMapScene ? GameApp.player : null;

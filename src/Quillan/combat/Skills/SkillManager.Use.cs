@@ -18,7 +18,7 @@ public sealed partial class SkillManager
         if (player.Kind is not (FighterKind.Hero or FighterKind.TestHero) || player.IsDead || monster is not { IsDead: false })
             return false;
         // A hero running from the fight casts nothing.
-        if (player is Player { EntityStat: EntityStat.Escape })
+        if (player is Hero { EntityStat: EntityStat.Escape })
             return false;
         player.InFightingState = true;
         player.InUseSkill = true;

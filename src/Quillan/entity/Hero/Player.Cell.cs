@@ -8,27 +8,13 @@ public sealed partial class Player
     const int GlobalRow = 1;
     const string NoGlobalRow = "全局配置不对";
 
-    int _xpos;
-    int y;
     bool useCandle;
     int walkCount;
 
-    public int X
-    {
-        get => _xpos;
-        set => _xpos = value;
-    }
-
     public int x
     {
-        get => _xpos;
-        set => _xpos = value;
-    }
-
-    public int Y
-    {
-        get => y;
-        set => y = value;
+        get => X;
+        set => X = value;
     }
 
     /// <summary>A lit candle is in use.</summary>
@@ -60,10 +46,4 @@ public sealed partial class Player
     }
 
     public void RestWalkCount() => walkCount = 0;
-
-    public void SetTagXY(int x, int y)
-    {
-        tagX = x;
-        tagY = y;
-    }
 }

@@ -75,7 +75,7 @@ public sealed partial class Player
     /// Scales a kill's experience and gold by the hero's extras and the run's ratios and hands them to the fight, which
     /// credits them at the centre of the fought monster's cell.
     /// </summary>
-    public void GetExpGold(int exp, int gold)
+    public override void GetExpGold(int exp, int gold)
     {
         var position = new Vector3(tagX * MapManager.MapNodeWidth, tagY * MapManager.MapNodeHeight, 0);
         var fight = FightingManager.Instance;

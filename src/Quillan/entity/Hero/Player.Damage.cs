@@ -80,7 +80,7 @@ public sealed partial class Player
     }
 
     /// <summary>Turns the open fight window's low-health warning on at 40 % of the maximum or less, and off above it.</summary>
-    public void HpAlarm()
+    public override void HpAlarm()
     {
         var low = Hp <= LowHpShare * HpMax;
         if (low)

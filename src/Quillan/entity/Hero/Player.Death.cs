@@ -55,7 +55,7 @@ public sealed partial class Player
     }
 
     /// <summary>Revives after a paid resurrection: full, back on its cell, the fight over, the partners beside it again.</summary>
-    public void Reborn()
+    public override void Reborn()
     {
         IsWaitReborn = false;
         ReSet();
@@ -71,7 +71,7 @@ public sealed partial class Player
     }
 
     /// <summary>Full hit points and mana, alive again.</summary>
-    public void ReSet()
+    public override void ReSet()
     {
         Hp = HpMax;
         Mp = MpMax;

@@ -14,7 +14,7 @@ public sealed partial class Player
     const float EffectDrop = 0.3f;
 
     /// <summary>The profile's base level plus one for every level-up stamped in its time list.</summary>
-    public int Level
+    public override int Level
     {
         get
         {

@@ -5,28 +5,16 @@ namespace Quillan;
 
 public sealed partial class Player
 {
-    const string WalkAnimation = "Walk01";
-    const string AttackAnimation = "Attack01";
-    const string DeathAnimation = "Death01";
-    const string ReadyAnimation = "Ready01";
-    const string HitEvent = "Hit";
-    const string EndEvent = "End";
-    const string DeadEvent = "Dead";
-    const string NoSkillRow = "player playSkill skillConfig";
-    const float AtkSpeedScale = 0.02f;
     const int AttackOrderSide = 12;
     const int AttackOrderAhead = 11;
     const float AttackStepSeconds = 0.1f;
     const float FollowStepSeconds = 0.5f;
 
-    int animationSubscriptions;
-    bool itemEndSubscribed;
-
     /// <summary>
     /// Changes the state and plays its animation. Idle, walking and the fight stance wait while an attack plays; every request
     /// is ignored once the hero has started dying, and Skill is set only by the item-use animations.
     /// </summary>
-    public void ChangeStat(EntityStat stat)
+    public override void ChangeStat(EntityStat stat)
     {
         if (IsWaitReborn || stat == EntityStat.Skill)
             return;
@@ -51,39 +39,7 @@ public sealed partial class Player
         }
     }
 
-    static string LoopOf(EntityStat stat) =>
-        stat switch
-        {
-            EntityStat.Walk or EntityStat.Escape => WalkAnimation,
-            EntityStat.AttackIdle => ReadyAnimation,
-            _ => StandAnimation,
-        };
-
-    void StartAttackLook()
-    {
-        if (fxTorch.TryGetValue(playerDirection, out var torch) && torch.Active)
-            torch.Active = false;
-        SubscribeAnimation();
-        if (
-            HeroConfig?.AttackEffect is { Length: > 0 } effect
-            && ResourcesManager.Instance.GetResource<Node>(effect, EffectFolder, eResourcesType.Fight) != null
-        )
-            PlaceEffect(effect, null, null);
-        SoundManager.Instance.PlaySE(eSEType.PlayAtk);
-    }
-
-    void Play(string animation, bool loop, float timeScale)
-    {
-        if (playerAnimation == null)
-            return;
-        playerAnimation.TimeScale = timeScale;
-        playerAnimation.Play(animation, loop);
-    }
-
-    void SubscribeAnimation() => animationSubscriptions++;
-
-    /// <summary>The view's animation events while an attack, a skill or the death plays.</summary>
-    public void AnimationEvent(string name)
+    public override void AnimationEvent(string name)
     {
         if (animationSubscriptions <= 0)
             return;
@@ -112,34 +68,8 @@ public sealed partial class Player
         }
     }
 
-    /// <summary>The view's events while an item-use animation plays: its end runs the stored callback once.</summary>
-    public void AnimaEndEvent(string name)
-    {
-        if (!itemEndSubscribed || name != EndEvent)
-            return;
-        itemEndSubscribed = false;
-        RunOnce(ref AnimaCallBack);
-    }
-
-    static void RunOnce(ref Action? callback)
-    {
-        var run = callback;
-        callback = null;
-        run?.Invoke();
-    }
-
-    /// <summary>Starts one attack unless stunned or fleeing.</summary>
-    public void Attack()
-    {
-        if (EntityStat is EntityStat.Dizzy or EntityStat.Escape)
-            return;
-        isAttack = false;
-        InFightingState = true;
-        ChangeStat(EntityStat.Attack);
-    }
-
     /// <summary>Turns toward a fight target: sideways toward it, or East for one above, below or diagonal.</summary>
-    public void ChangeAttackStat(int posx, int posy, Action? action)
+    public override void ChangeAttackStat(int posx, int posy, Action? action)
     {
         var direction = MapManager.GetDirection(X, Y, posx, posy);
         lastDirection = direction;
@@ -159,10 +89,10 @@ public sealed partial class Player
         }
     }
 
-    public void MoveToAttack(Direction direction, int posy, Action? action) => action?.Invoke();
+    public override void MoveToAttack(Direction direction, int posy, Action? action) => action?.Invoke();
 
     /// <summary>After a won fight the hero steps onto the fought cell, the partners following.</summary>
-    public void OnAttackEnd()
+    public override void OnAttackEnd()
     {
         ChangeStat(EntityStat.Idle);
         lastAttackTime = 0;
@@ -173,25 +103,8 @@ public sealed partial class Player
         MapManager.Instance.PlayerMoveNewPos(X, Y);
     }
 
-    /// <summary>Starts fleeing: turned away from the target.</summary>
-    public void RunAway()
-    {
-        InFightingState = false;
-        var away = lastDirection switch
-        {
-            Direction.North => Direction.South,
-            Direction.South => Direction.North,
-            Direction.West => Direction.East,
-            Direction.East => Direction.West,
-            _ => playerDirection,
-        };
-        if (away != playerDirection)
-            ChangeDirection(away);
-        ChangeStat(EntityStat.Escape);
-    }
-
     /// <summary>A successful escape: back on its own cell, torch shown, idle, the partners no longer fighting.</summary>
-    public void RunAwaySuccess()
+    public override void RunAwaySuccess()
     {
         SetLayer(FloorRows - Y + CellOrder);
         Move(X * CellSize, Y * CellSize, AttackStepSeconds, null);
@@ -242,22 +155,6 @@ public sealed partial class Player
         InFightingState = false;
     }
 
-    /// <summary>Plays a skill's animation, effect and sound; <paramref name="skillAction"/> runs at its "Hit".</summary>
-    public override void PlaySkill(SkillConfig skillConfig, Action? skillAction)
-    {
-        if (skillConfig == null)
-        {
-            Debuger.Log(NoSkillRow);
-            return;
-        }
-        PlaySkillEffect(skillConfig.Effects);
-        SoundManager.Instance.GetSePlayer().Play(skillConfig.EffectsSound, false);
-        if (skillAction != null)
-            skillComplete = skillAction;
-        SubscribeAnimation();
-        playerAnimation?.Play(skillConfig.SkillAction, false);
-    }
-
     /// <summary>An item's use: an animation (state Skill), an effect and a sound, each when named ("0" names none).</summary>
     public override void UseItemEffct(string animaName, string effectName, string soundName, Action? effectCallback, Action? animaCallBack)
     {
@@ -279,10 +176,4 @@ public sealed partial class Player
     }
 
     static bool IsNamed(string? name) => !string.IsNullOrEmpty(name) && name != "0";
-
-    void FaceSideways()
-    {
-        if (playerDirection is not (Direction.West or Direction.East))
-            ChangeDirection(Direction.East);
-    }
 }

@@ -2,7 +2,6 @@ namespace Quillan;
 
 public sealed partial class Player
 {
-    const int HeroRow = 1;
     const int KitStackLimit = 30;
     const int TrapGuardSkill = 20;
     const int ManaGrowthSkill = 22;
@@ -17,8 +16,6 @@ public sealed partial class Player
     const int FightItemBonus = 500;
     const int MoreLoot = 100;
     const int CandleDouble = 1000;
-
-    static PlayerConfig? HeroConfig => ConfigPool.Instance.GetConfig<PlayerConfig>(HeroRow);
 
     /// <summary>
     /// Rebuilds the hero from <paramref name="playerData"/>: currencies and name, the level's base stats, explore skills, a new
@@ -137,10 +134,7 @@ public sealed partial class Player
         if (IsUpgrade)
         {
             SkillManager.Instance.ActivatePassiveSkill(this);
-            if (SimulateFightData.IsTruthBattle)
-                PlayerManager.Instance.FriendManaLvUp();
-            else
-                AddTestManaLevel();
+            PlayerManager.Instance.FriendManaLvUp();
         }
         if (fullHp)
         {

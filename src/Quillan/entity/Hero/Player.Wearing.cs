@@ -4,8 +4,6 @@ namespace Quillan;
 
 public sealed partial class Player
 {
-    const int WeaponSlot = 0;
-    const int WeaponType = 1;
     const int PurpleQuality = 3;
     const int OrangeQuality = 4;
 

@@ -83,6 +83,15 @@ public sealed partial class PlayerControl : Component
 
     public void Init(Player hero) => player = hero;
 
+    /// <summary>The developer test fight's hero, which this control only places.</summary>
+    public FightPlayer? fightPlayer;
+
+    /// <summary>Binds the control to the developer test fight's hero.</summary>
+    public void InitFight(FightPlayer hero) => fightPlayer = hero;
+
+    /// <summary>Puts the developer test fight's hero on the cell.</summary>
+    public void SetFightXY(int x, int y) => fightPlayer?.SetPos(x, y);
+
     public void Release() => Node.Destroy();
 
     /// <summary>Builds the hero's models from the hero row: one hidden model per facing, each carrying its torch.</summary>

@@ -93,7 +93,7 @@ public sealed partial class FightPlayer
     }
 
     /// <summary>The low-life warning at 40 % of the maximum or less, set whenever the fight screen exists.</summary>
-    public void HpAlarm()
+    public override void HpAlarm()
     {
         var low = HpMax * LowHpShare >= Hp;
         if (low)
@@ -104,8 +104,7 @@ public sealed partial class FightPlayer
     /// <summary>Starts dying: the death state follows one frame later, and its end ends the fight.</summary>
     public override void Death()
     {
-        if (playerDirection is not (Direction.West or Direction.East))
-            playerDirection = Direction.East;
+        FaceSideways();
         attackComplete = null;
         isDead = true;
         PlayerControl.Player?.StopMove();
@@ -119,7 +118,7 @@ public sealed partial class FightPlayer
     }
 
     /// <summary>Full life and mana, counting the added block, and alive again.</summary>
-    public void ReSet()
+    public override void ReSet()
     {
         Hp = attribute.Hp + addAttribute.Hp;
         Mp = attribute.Mp + addAttribute.Mp;
@@ -128,7 +127,7 @@ public sealed partial class FightPlayer
     }
 
     /// <summary>Revives after a resurrection: full, idle, the fight over and the warning off.</summary>
-    public void Reborn()
+    public override void Reborn()
     {
         IsWaitReborn = false;
         ReSet();
@@ -141,43 +140,67 @@ public sealed partial class FightPlayer
     }
 
     /// <summary>
-    /// Moves to a state: every request applies, also while dying. Dying marks the wait for resurrection.
+    /// Moves to a state and plays its animation: unlike the real hero's, every request applies, also while dying or in an
+    /// attack. Dying marks the wait for resurrection.
     /// </summary>
-    public void ChangeStat(EntityStat stat)
+    public override void ChangeStat(EntityStat stat)
     {
-        EntityStat = stat;
-        if (stat == EntityStat.Death)
-            IsWaitReborn = true;
-    }
-
-    /// <summary>Starts one attack unless stunned or fleeing.</summary>
-    public void Attack()
-    {
-        if (EntityStat is EntityStat.Dizzy or EntityStat.Escape)
-            return;
-        isAttack = false;
-        InFightingState = true;
-        ChangeStat(EntityStat.Attack);
-    }
-
-    /// <summary>Starts fleeing, turned away from the target.</summary>
-    public void RunAway()
-    {
-        InFightingState = false;
-        playerDirection = lastDirection switch
+        switch (stat)
         {
-            Direction.North => Direction.South,
-            Direction.South => Direction.North,
-            Direction.West => Direction.East,
-            Direction.East => Direction.West,
-            _ => playerDirection,
-        };
-        ChangeStat(EntityStat.Escape);
+            case EntityStat.Attack:
+                EntityStat = stat;
+                StartAttackLook();
+                Play(AttackAnimation, false, 1 + AtkSpeedScale * attribute.AtkSpeed);
+                break;
+            case EntityStat.Death:
+                EntityStat = stat;
+                IsWaitReborn = true;
+                SubscribeAnimation();
+                SoundManager.Instance.PlaySE(eSEType.PlayDead);
+                Play(DeathAnimation, false, 1);
+                break;
+            case EntityStat.Idle or EntityStat.Walk or EntityStat.AttackIdle or EntityStat.Dizzy or EntityStat.Escape:
+                EntityStat = stat;
+                Play(LoopOf(stat), true, 1);
+                break;
+        }
     }
 
-    /// <summary>A successful escape: idle and free to attack again.</summary>
-    public void RunAwaySuccess()
+    /// <summary>
+    /// The view's events while an attack, a skill or the death plays: a hit lands the attack; an end returns to the fight
+    /// stance; the death's end ends the fight and always offers resurrection.
+    /// </summary>
+    public override void AnimationEvent(string name)
     {
+        if (animationSubscriptions <= 0)
+            return;
+        switch (name)
+        {
+            case HitEvent:
+                RunOnce(ref attackComplete);
+                isAttack = true;
+                lastAttackTime = Time.Elapsed;
+                RunOnce(ref skillComplete);
+                break;
+            case EndEvent:
+                animationSubscriptions--;
+                if (EntityStat is not (EntityStat.Death or EntityStat.Dizzy or EntityStat.Escape))
+                    ChangeStat(EntityStat.AttackIdle);
+                break;
+            case DeadEvent:
+                animationSubscriptions--;
+                FightingManager.Instance.PlayerDead();
+                WindowManager.Instance.OpenWindow(WindowID.ResurgenceWindow);
+                isAttack = true;
+                break;
+        }
+    }
+
+    /// <summary>A successful escape: back to the cell's centre, torch shown, idle and free to attack again.</summary>
+    public override void RunAwaySuccess()
+    {
+        Move(X * CellSize, Y * CellSize, kAttackMoveSpeed, null);
+        ShowFxTorchHideWeapon();
         ChangeStat(EntityStat.Idle);
         isAttack = true;
     }

@@ -35,7 +35,7 @@ public sealed partial class ItemManager
         if (config.Target == TargetHero && config.id != ReturnScrollId)
             hero.UseItemEffct(Name(config.UseAction), "", "", null, null);
         if (config.Target == TargetMonster && config.id is >= FirstGunId and <= LastGunId)
-            (hero as Player)?.ChangeGunAndWeapon(true, config.id.ToString(CultureInfo.InvariantCulture));
+            (hero as Hero)?.ChangeGunAndWeapon(true, config.id.ToString(CultureInfo.InvariantCulture));
         var effects = config.Effect ?? [];
         for (var i = 0; i < effects.Length; i++)
         {
@@ -104,7 +104,7 @@ public sealed partial class ItemManager
         {
             monster.Hurt(HurtType.General, amount, "", "", false);
             hero.InFightingState = false;
-            (hero as Player)?.ChangeGunAndWeapon(false, "");
+            (hero as Hero)?.ChangeGunAndWeapon(false, "");
         };
         // A throw without an animation would never call back and leave the hero busy, so it lands at once.
         if (IsNamed(config.UseAction))
@@ -116,7 +116,7 @@ public sealed partial class ItemManager
     /// <summary>The value raised by a positive per-mille item bonus of the one who uses it.</summary>
     static long Raised(int value, int bonus) => bonus > 0 ? value + (long)(value * bonus / PerMille) : value;
 
-    static int ManaOf(Entity entity) => entity is Player player ? player.Mp : entity.attribute.Mp;
+    static int ManaOf(Entity entity) => entity is Hero player ? player.Mp : entity.attribute.Mp;
 
     static bool Refuse(int text)
     {

@@ -55,7 +55,7 @@ public sealed partial class ItemManager
     }
 
     /// <summary>The hero an item acts on: the test-fight hero while the developer test fight runs, else the game's hero.</summary>
-    public static Entity? ItemUser => GameFrame.game is { IsTruthBattle: false } ? FightingManager.Instance.fightPlayer : GameApp.player;
+    public static Entity? ItemUser => SimulateFightData.IsTruthBattle ? GameApp.player : FightingManager.Instance.fightPlayer;
 
     /// <summary>Whether the row may be used where the hero is now: some only inside a run, some never in a fight.</summary>
     static bool Placed(ItemConfig row) =>

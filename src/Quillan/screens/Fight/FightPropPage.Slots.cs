@@ -36,7 +36,7 @@ partial class FightPropPage
         drag.SetItemID(row.id);
         item.UnUse = Fighting
             ? row.Type is TypeOutsideFight or TypeExplore
-            : row.Type == TypeFightOnly || (row.Type == TypeExplore && (GameApp.player?.Mp ?? 0) < amount);
+            : row.Type == TypeFightOnly || (row.Type == TypeExplore && (GameApp.FightHero?.Mp ?? 0) < amount);
         item.Show(true);
         item.parentWin = WindowManager.Instance.GetWindow(WindowID.FightWindow);
         Listen(item, drag, row);
@@ -49,7 +49,7 @@ partial class FightPropPage
             return null;
         if (ConfigPool.Instance.GetConfig<SkillConfig>(skillId) is not { } skill)
             return null;
-        var level = (ItemManager.ItemUser as Player ?? GameApp.player)?.Level ?? 0;
+        var level = GameApp.FightHero?.Level ?? 0;
         return skill.SkillCost + level * skill.CostAmend;
     }
 

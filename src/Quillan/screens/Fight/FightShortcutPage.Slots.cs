@@ -62,13 +62,13 @@ public sealed partial class FightShortcutPage
         item.Show(true);
     }
 
-    static int Level => (ItemManager.ItemUser as Player ?? GameApp.player)?.Level ?? 0;
+    static int Level => GameApp.FightHero?.Level ?? 0;
 
     // In a fight the items of the floor are out of reach; outside one the fight items, and explore items the hero cannot pay for.
     bool Unusable(ItemConfig row, int amount) =>
         Fighting
             ? row.Type is TypeOutsideFight or TypeExplore or TypeDropBuff
-            : row.Type == TypeFightOnly || (row.Type == TypeExplore && (GameApp.player?.Mp ?? 0) < amount);
+            : row.Type == TypeFightOnly || (row.Type == TypeExplore && (GameApp.FightHero?.Mp ?? 0) < amount);
 
     /// <summary>Puts a row on slot k of the current page, unless it stands on that page already.</summary>
     bool SetShortcutItem(object[]? args)
@@ -162,7 +162,7 @@ public sealed partial class FightShortcutPage
         foreach (var slot in _shortcutItems)
         {
             if (slot?.m_Config is ItemConfig { Type: TypeExplore } row && ItemManager.ExploreManaCost(row, Level) is { } cost)
-                slot.UnUse = (GameApp.player?.Mp ?? 0) < cost;
+                slot.UnUse = (GameApp.FightHero?.Mp ?? 0) < cost;
         }
     }
 

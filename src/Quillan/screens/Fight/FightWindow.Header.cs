@@ -22,10 +22,10 @@ public sealed partial class FightWindow
     /// <summary>The hero's level, name, hit points, mana and experience, then the skills' cost marks.</summary>
     public bool OnPlayerPropertyChange(object[]? args)
     {
-        if (GameApp.player is not { } hero)
+        if (GameApp.FightHero is not { } hero)
             return false;
-        if (RealGame)
-            WriteLevelAndExperience(hero);
+        if (hero is Player real)
+            WriteLevelAndExperience(real);
         else
         {
             playerExpTest.Text = "";

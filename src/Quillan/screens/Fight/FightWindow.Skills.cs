@@ -109,7 +109,7 @@ public sealed partial class FightWindow
     // A free skill asks for the hit points it leaves the hero; any other for its mana at the hero's level.
     static bool CanPay(SkillItem cell)
     {
-        if (cell.mSkillConfig is not { } row || GameApp.player is not { } hero)
+        if (cell.mSkillConfig is not { } row || GameApp.FightHero is not { } hero)
             return false;
         if (row.SkillCost == 0)
             return hero.Hp >= cell.hpminneed;
@@ -128,7 +128,7 @@ public sealed partial class FightWindow
         var fight = FightingManager.Instance;
         if (!fight.fighting || Time.Elapsed - lasUseSkill < SkillClickGap || cell.coolingDown || IsUsingSkill)
             return;
-        if (GameApp.player is not { } hero || hero.EntityStat == EntityStat.Dizzy)
+        if (GameApp.FightHero is not { } hero || hero.EntityStat == EntityStat.Dizzy)
             return;
         if (RealGame)
             lasUseSkill = Time.Elapsed;
@@ -138,7 +138,7 @@ public sealed partial class FightWindow
         fight.skillAction = () => UseSkill(cell, row, hero);
     }
 
-    void UseSkill(SkillItem cell, SkillConfig row, Player hero)
+    void UseSkill(SkillItem cell, SkillConfig row, Hero hero)
     {
         if (SkillManager.Instance.UseSkill(row.id, hero, FightingManager.Instance.GetMonster()))
         {
@@ -158,7 +158,7 @@ public sealed partial class FightWindow
 
     bool OnLockUseSkill(object[]? args)
     {
-        if (args is { Length: >= 2 } && args[0] is Player)
+        if (args is { Length: >= 2 } && args[0] is Hero)
         {
             var seconds = System.Convert.ToInt32(args[1], System.Globalization.CultureInfo.InvariantCulture);
             foreach (var cell in skillitemList)
@@ -169,7 +169,7 @@ public sealed partial class FightWindow
 
     bool OnUnLockUseSkill(object[]? args)
     {
-        if (args is { Length: >= 1 } && args[0] is Player)
+        if (args is { Length: >= 1 } && args[0] is Hero)
         {
             foreach (var cell in skillitemList)
                 cell.ShowCanUseSkillState(true, 0);

@@ -7,14 +7,12 @@ namespace Quillan;
 /// </summary>
 public static class TestFightHero
 {
-    public static Player? Create(FightPlayerData record)
+    public static FightPlayer? Create(FightPlayerData record)
     {
         if (ConfigPool.Instance.GetConfig<PlayerConfig>(1) is not { } row)
             return null;
-        FightPlayer.FillStores(record);
-        PlayerManager.Instance.IsNewPlayer = false;
-        var hero = new Player(row) { cachePlayerData = new PlayerData { Level = record.level } };
-        hero.OnInitPlayerData(hero.cachePlayerData, true, true);
+        SimulateFightData.playerData = record;
+        var hero = new FightPlayer(row);
         GameApp.fightPlayer = hero;
         return hero;
     }

@@ -41,7 +41,6 @@ public sealed class testFightScene : Scene
             Debuger.LogError(NoTestHero);
             yield break;
         }
-        GameApp.player = hero;
         hero.Hp = hero.HpMax;
         hero.Mp = hero.MpMax;
         yield return LoadMapRes();
@@ -66,16 +65,8 @@ public sealed class testFightScene : Scene
         beginLoad = true;
         if (GameApp.fightPlayer is not { } hero || SimulateFightData.monsterData is not { } test)
             yield break;
-        if (PlayerControl.Player is { } control)
-        {
-            control.Init(hero);
-            // The hero's models come from the hero row, which was not loaded yet when the scene's hero woke.
-            if (control.playerObj is null)
-                control.CreatePlayerView();
-            if (control.playerObj is { } body)
-                hero.CreatePlayerView(body);
-            control.SetXY(HeroCellX, 0);
-        }
+        hero.CreateView(Node, false);
+        PlayerControl.Player?.SetFightXY(HeroCellX, 0);
         PlayerManager.Instance.InMapScene = true;
         if (ConfigPool.Instance.GetConfig<MonsterConfig>(test.Id) is not { } row)
             yield break;

@@ -33,15 +33,13 @@ public sealed class TestFightTests : WindowTest
         Assert.Equal("400/400", card.Get<Label>("Info/Attribute/Attribute_LifeNumber").Text);
         Assert.Equal("60", card.Get<Label>("Info/Attribute/Attribute_AttackNumber").Text);
         var wolf = FightingManager.Instance.monster!;
-        var gold = hero.Gold;
-        var exp = hero.Exp;
         Assert.True(Host.RunUntil(() => !FightingManager.Instance.fighting, 120));
         // The sample hero outlasts the sample wolf, and the win pays nothing: beside the device's preferences, which keep the
         // key the test files are sealed with, the folder holds the two test files alone.
         Assert.True(hero.Hp > 0);
         Assert.True(wolf.IsDead || wolf.attribute.Hp <= 0);
         Host.RunFor(1);
-        Assert.Equal((gold, exp), (hero.Gold, hero.Exp));
+        Assert.Null(GameApp.player);
         Assert.Equal(
             [TestFightFiles.MonsterFile, TestFightFiles.PlayerFile],
             System.IO.Directory.GetFiles(DataFolder).Select(System.IO.Path.GetFileName).Where(f => f != "prefs.json").Order()
@@ -57,6 +55,8 @@ public sealed class TestFightTests : WindowTest
         Assert.True(Host.RunUntil(() => GameApp.fightPlayer is not null, 20));
         var record = SimulateFightData.playerData!;
 
+        // Pieces roll their extra attributes when made, so the two heroes are compared bare.
+        (record.headequip, record.weapon, record.shoes) = (0, 0, 0);
         record.manalv = 0;
         var plain = TestFightHero.Create(record)!.attribute;
         record.manalv = 3;

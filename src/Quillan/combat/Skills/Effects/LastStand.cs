@@ -49,7 +49,7 @@ public sealed class LastStand(int id) : AnimatedSkill(id)
             return paid;
         hero.ChangeHp(-paid);
         // The low-health warning and the hit points shown follow the payment at once, not only at the next hit.
-        if (hero is Player player)
+        if (hero is Hero player)
             player.HpAlarm();
         EventDispatcher.PostEvent(FightingEvents.OnPlayerPropertyChange, null, []);
         return paid;

@@ -4,48 +4,24 @@ using Quillan.Engine;
 
 namespace Quillan;
 
-public sealed partial class Player
+public abstract partial class Hero
 {
-    const int TopVipId = 10;
-    static readonly Direction[] ModelFacings = [Direction.North, Direction.West, Direction.South];
+    private protected static readonly Direction[] ModelFacings = [Direction.North, Direction.West, Direction.South];
 
-    /// <summary>Inside a run, the artifact in use shows as the weapon; without one, the worn weapon or the bare hand.</summary>
-    public void UseArtifact()
-    {
-        if (!PlayerManager.Instance.InMapScene)
-            return;
-        var items = ItemManager.Instance;
-        if (items.UseArtifactID > 0 && items.GetItem(items.UseArtifactID) is { } artifact)
-        {
-            var banner = artifact.configData.MapBanner ?? "";
-            var model = ResourcesManager.Instance.GetResource<Node>(banner, WeaponFolder);
-            if (WestWeapon?.Name == banner)
-                return;
-            if (model != null)
-            {
-                DestroyWeapons();
-                InstanWeap(model, banner);
-                return;
-            }
-        }
-        var row = equipments[WeaponSlot]?.equipmentConfig ?? BareHand;
-        ChangeEquipmentToView(row, true);
-    }
-
-    static EquipmentConfig? BareHand =>
+    protected static EquipmentConfig? BareHand =>
         HeroConfig is { NoWeapon: > 0 } row ? ConfigPool.Instance.GetConfig<EquipmentConfig>(row.NoWeapon) : null;
 
-    Node? WestWeapon => weaponModel.GetValueOrDefault(Direction.West);
+    protected Node? WestWeapon => weaponModel.GetValueOrDefault(Direction.West);
 
-    // An artifact held at the top VIP level keeps showing whatever the hero wears or takes off.
-    static bool ArtifactHeldByTopVip => ReChargeManager.Instance.GetCurVIP() is { id: TopVipId } && ItemManager.Instance.UseArtifactID > 0;
+    /// <summary>While true, a piece put on or taken off leaves the shown weapon as it is.</summary>
+    protected virtual bool WeaponLocked => false;
 
     /// <summary>Updates the weapon model after a piece goes on (<paramref name="IsWear"/>) or comes off.</summary>
     public void ChangeEquipmentToView(EquipmentConfig? equipmentConfig, bool IsWear)
     {
         if (IsWear && equipmentConfig == null || !playerObjects.ContainsKey(Direction.West))
             return;
-        if (ArtifactHeldByTopVip)
+        if (WeaponLocked)
             return;
         if (!IsWear)
         {
@@ -76,7 +52,7 @@ public sealed partial class Player
             ForgetWeapons();
     }
 
-    void DestroyWeapons()
+    protected void DestroyWeapons()
     {
         listweaponLayer.Clear();
         foreach (var facing in ModelFacings)
@@ -87,7 +63,7 @@ public sealed partial class Player
         ForgetWeapons();
     }
 
-    void ForgetWeapons()
+    private protected void ForgetWeapons()
     {
         foreach (var facing in ModelFacings)
             weaponModel[facing] = null;
@@ -150,7 +126,7 @@ public sealed partial class Player
             renderer.SortingOrder = playListRenderers[0].SortingOrder + 1;
     }
 
-    void RemoveGun()
+    private protected void RemoveGun()
     {
         if (gunModel.IsAlive())
             gunModel!.Destroy();

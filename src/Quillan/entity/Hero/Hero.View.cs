@@ -5,45 +5,45 @@ using Quillan.Engine;
 
 namespace Quillan;
 
-public sealed partial class Player
+public abstract partial class Hero
 {
-    const string StandAnimation = "Stand01";
-    const string EffectFolder = "Art/Effect/";
-    const string WeaponFolder = "Art/Weapon/";
-    const string UiWidgetFolder = "UI/UIWidget/";
-    const string ExcavateName = "Excavate";
-    const string MissingSkillEffect = "不存在的技能特效= ";
-    const float EffectOffset = -0.3f;
+    private protected const string StandAnimation = "Stand01";
+    private protected const string EffectFolder = "Art/Effect/";
+    private protected const string WeaponFolder = "Art/Weapon/";
+    private protected const string UiWidgetFolder = "UI/UIWidget/";
+    private protected const string ExcavateName = "Excavate";
+    private protected const string MissingSkillEffect = "不存在的技能特效= ";
+    private protected const float EffectOffset = -0.3f;
 
     /// <summary>The view order: the first three facings have models of their own; East shows the West model mirrored.</summary>
-    readonly Direction[] playerDirections = [Direction.North, Direction.West, Direction.South, Direction.East];
+    private protected readonly Direction[] playerDirections = [Direction.North, Direction.West, Direction.South, Direction.East];
 
-    readonly Dictionary<Direction, Rig> playerObjects = new();
-    readonly Dictionary<Direction, Node> fxTorch = new();
-    readonly Dictionary<Direction, Node?> weaponModel = new();
-    readonly List<SpriteRenderer> listweaponLayer = new();
-    readonly List<Rig> playListRenderers = new();
+    private protected readonly Dictionary<Direction, Rig> playerObjects = new();
+    private protected readonly Dictionary<Direction, Node> fxTorch = new();
+    private protected readonly Dictionary<Direction, Node?> weaponModel = new();
+    private protected readonly List<SpriteRenderer> listweaponLayer = new();
+    private protected readonly List<Rig> playListRenderers = new();
 
     /// <summary>The view of the current facing, the only one shown.</summary>
-    Rig? playerAnimation;
+    private protected Rig? playerAnimation;
 
-    Node? gunModel;
+    private protected Node? gunModel;
 
     /// <summary>The dig-range marker.</summary>
-    Node? Excavate;
+    private protected Node? Excavate;
 
     /// <summary>The holder of the buff icons.</summary>
-    Node? Slot_Buff;
+    private protected Node? Slot_Buff;
 
     public IReadOnlyDictionary<Direction, Rig> PlayerObjects => playerObjects;
 
-    BoneFollower[]? skeletonUtilities;
+    private protected BoneFollower[]? skeletonUtilities;
 
     /// <summary>The bone-following components under the hero's object, looked up on first request after the views are bound.</summary>
     public BoneFollower[] SkeletonUtilitys =>
         skeletonUtilities ??= entity.IsAlive() ? [.. entity!.FindAllInChildren<BoneFollower>(true)] : [];
 
-    Vector2 WorldPosition => entity.IsAlive() ? entity!.WorldPosition : default;
+    private protected Vector2 WorldPosition => entity.IsAlive() ? entity!.WorldPosition : default;
 
     /// <summary>
     /// Binds the hero to its object on the floor: one view per facing from the hero row's model names, with its torch and
@@ -64,13 +64,13 @@ public sealed partial class Player
         for (var i = 0; i < models.Length && i < playerDirections.Length; i++)
             BindView(playerGo, i, models[i], i < torches.Length ? torches[i] : "");
         ChangeDirection(Direction.North);
-        UseArtifact();
+        ShowWeapon();
         Excavate = playerGo.Find(ExcavateName);
         if (Excavate != null)
             Excavate.Active = false;
     }
 
-    void BindView(Node playerGo, int i, string model, string torchName)
+    private protected void BindView(Node playerGo, int i, string model, string torchName)
     {
         if (playerGo.Find(model) is not { } view || view.Find<Rig>() is not { } rig)
             return;
@@ -90,7 +90,7 @@ public sealed partial class Player
             Map(Direction.East, rig, torch, weapon);
     }
 
-    void Map(Direction facing, Rig rig, Node? torch, Node? weapon)
+    private protected void Map(Direction facing, Rig rig, Node? torch, Node? weapon)
     {
         playerObjects[facing] = rig;
         if (torch != null)
@@ -98,7 +98,7 @@ public sealed partial class Player
         weaponModel[facing] = weapon;
     }
 
-    void OnRigEvent(string name)
+    private protected void OnRigEvent(string name)
     {
         AnimationEvent(name);
         AnimaEndEvent(name);
@@ -138,7 +138,8 @@ public sealed partial class Player
         if (!Fighting)
         {
             SetShown(fxTorch.GetValueOrDefault(direction), false);
-            SetShown(weaponModel.GetValueOrDefault(direction), false);
+            if (HidesWeaponOutsideFight)
+                SetShown(weaponModel.GetValueOrDefault(direction), false);
         }
         if (direction == Direction.West && next.FlipX || direction == Direction.East && !next.FlipX)
         {
@@ -150,7 +151,7 @@ public sealed partial class Player
         FightingManager.Instance.StartRoutine(DelayShowFxTorch());
     }
 
-    void FollowBuffHolder(bool mirrored)
+    private protected void FollowBuffHolder(bool mirrored)
     {
         if (!Slot_Buff.IsAlive() || playerAnimation == null)
             return;
@@ -167,13 +168,13 @@ public sealed partial class Player
         }
     }
 
-    static void FlipY(Node? node)
+    private protected static void FlipY(Node? node)
     {
         if (node != null)
             node.Scale = new Vector2(1, -node.Scale.Y);
     }
 
-    static void SetShown(Node? node, bool shown)
+    private protected static void SetShown(Node? node, bool shown)
     {
         if (node != null)
             node.Active = shown;
@@ -201,7 +202,7 @@ public sealed partial class Player
     }
 
     // Each weapon model at one order, the renderers on its children at the second and on their children at the third.
-    void SortWeapons(int own, int children, int grandChildren)
+    private protected void SortWeapons(int own, int children, int grandChildren)
     {
         foreach (var renderer in listweaponLayer)
         {
@@ -233,7 +234,7 @@ public sealed partial class Player
     /// <summary>For every facing: the torch shown and the weapon hidden (leaving a fight).</summary>
     public void ShowFxTorchHideWeapon() => SwapTorchAndWeapon(true);
 
-    void SwapTorchAndWeapon(bool torchShown)
+    private protected void SwapTorchAndWeapon(bool torchShown)
     {
         foreach (var facing in playerDirections)
         {
@@ -256,7 +257,7 @@ public sealed partial class Player
     }
 
     // A one-shot effect on the hero: it removes itself once played; turned about when the hero faces east.
-    void PlaceEffect(string name, System.Action? callback, Node? parent)
+    private protected void PlaceEffect(string name, System.Action? callback, Node? parent)
     {
         if (ResourcesManager.Instance.GetResource<Node>(name, EffectFolder, eResourcesType.Fight) is not { } template)
             return;
@@ -272,5 +273,14 @@ public sealed partial class Player
         effect.Position = new Vector2(0, EffectOffset);
     }
 
-    static bool Fighting => FightingManager.Instance.fighting;
+    /// <summary>Shows the weapon the hero holds when its view is made.</summary>
+    protected abstract void ShowWeapon();
+
+    /// <summary>The view's animation events while an attack, a skill or the death plays.</summary>
+    public abstract void AnimationEvent(string name);
+
+    /// <summary>Whether a turn outside a fight hides the new facing's weapon.</summary>
+    private protected virtual bool HidesWeaponOutsideFight => true;
+
+    protected static bool Fighting => FightingManager.Instance.fighting;
 }

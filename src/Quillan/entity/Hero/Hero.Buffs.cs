@@ -3,12 +3,12 @@ using Quillan.Engine;
 
 namespace Quillan;
 
-public sealed partial class Player
+public abstract partial class Hero
 {
-    const string BuffHolderName = "Slot_Buff";
+    private protected const string BuffHolderName = "Slot_Buff";
 
     /// <summary>World units between the centres of two buff icons in the row over the hero.</summary>
-    const float IconSpacing = 0.5f;
+    private protected const float IconSpacing = 0.5f;
 
     /// <summary>Shows an icon for the buff over the hero's head, once per buff row, mirrored with the facing.</summary>
     public override void AddBuffIcon(BuffData buffData)
@@ -39,9 +39,10 @@ public sealed partial class Player
         }
     }
 
-    static Node? BuffTemplate() => ResourcesManager.Instance.GetResource<Node>(BuffItem.TemplateName, UiWidgetFolder, eResourcesType.Fight);
+    private protected static Node? BuffTemplate() =>
+        ResourcesManager.Instance.GetResource<Node>(BuffItem.TemplateName, UiWidgetFolder, eResourcesType.Fight);
 
-    void MakeBuffHolder()
+    private protected void MakeBuffHolder()
     {
         if (ResourcesManager.Instance.GetResource<Node>(BuffHolderName, UiWidgetFolder, eResourcesType.Fight) is not { } template)
             return;

@@ -1,0 +1,88 @@
+using System;
+using Quillan.Engine;
+
+namespace Quillan;
+
+public abstract partial class Hero
+{
+    private protected const string WalkAnimation = "Walk01";
+    private protected const string AttackAnimation = "Attack01";
+    private protected const string DeathAnimation = "Death01";
+    private protected const string ReadyAnimation = "Ready01";
+    private protected const string HitEvent = "Hit";
+    private protected const string EndEvent = "End";
+    private protected const string DeadEvent = "Dead";
+    private protected const string NoSkillRow = "player playSkill skillConfig";
+    private protected const float AtkSpeedScale = 0.02f;
+    private protected int animationSubscriptions;
+    private protected bool itemEndSubscribed;
+
+    private protected static string LoopOf(EntityStat stat) =>
+        stat switch
+        {
+            EntityStat.Walk or EntityStat.Escape => WalkAnimation,
+            EntityStat.AttackIdle => ReadyAnimation,
+            _ => StandAnimation,
+        };
+
+    private protected void StartAttackLook()
+    {
+        if (fxTorch.TryGetValue(playerDirection, out var torch) && torch.Active)
+            torch.Active = false;
+        SubscribeAnimation();
+        if (
+            HeroConfig?.AttackEffect is { Length: > 0 } effect
+            && ResourcesManager.Instance.GetResource<Node>(effect, EffectFolder, eResourcesType.Fight) != null
+        )
+            PlaceEffect(effect, null, null);
+        SoundManager.Instance.PlaySE(eSEType.PlayAtk);
+    }
+
+    private protected void Play(string animation, bool loop, float timeScale)
+    {
+        if (playerAnimation == null)
+            return;
+        playerAnimation.TimeScale = timeScale;
+        playerAnimation.Play(animation, loop);
+    }
+
+    private protected void SubscribeAnimation() => animationSubscriptions++;
+
+    /// <summary>The view's events while an item-use animation plays: its end runs the stored callback once.</summary>
+    public void AnimaEndEvent(string name)
+    {
+        if (!itemEndSubscribed || name != EndEvent)
+            return;
+        itemEndSubscribed = false;
+        RunOnce(ref AnimaCallBack);
+    }
+
+    private protected static void RunOnce(ref Action? callback)
+    {
+        var run = callback;
+        callback = null;
+        run?.Invoke();
+    }
+
+    /// <summary>Plays a skill's animation, effect and sound; <paramref name="skillAction"/> runs at its "Hit".</summary>
+    public override void PlaySkill(SkillConfig skillConfig, Action? skillAction)
+    {
+        if (skillConfig == null)
+        {
+            Debuger.Log(NoSkillRow);
+            return;
+        }
+        PlaySkillEffect(skillConfig.Effects);
+        SoundManager.Instance.GetSePlayer().Play(skillConfig.EffectsSound, false);
+        if (skillAction != null)
+            skillComplete = skillAction;
+        SubscribeAnimation();
+        playerAnimation?.Play(skillConfig.SkillAction, false);
+    }
+
+    private protected void FaceSideways()
+    {
+        if (playerDirection is not (Direction.West or Direction.East))
+            ChangeDirection(Direction.East);
+    }
+}
