@@ -56,6 +56,9 @@ public sealed class Ranking2Window : Window
     public string OwnRank => selfRank.Text;
     public string OwnTime => selfTime.Text;
 
+    /// <summary>The number of the tab button that is lit, 0 for none.</summary>
+    public int LitTab => Array.FindIndex(buttons, b => b.Sprite?.Name?.EndsWith(ButtonOn, StringComparison.Ordinal) == true) + 1;
+
     public IReadOnlyList<RankingData> Cached(int tab) => cache.GetValueOrDefault(tab) ?? [];
 
     public override void OnInit()
@@ -91,7 +94,7 @@ public sealed class Ranking2Window : Window
         self.Active = false;
         erankingtype = args.Length > 0 && args[0] is int tab ? tab : 1;
         SetRankingWin();
-        Highlight(Math.Clamp(erankingtype, 1, Tabs));
+        Highlight(erankingtype is 1 or 2 ? erankingtype : Tabs);
     }
 
     public override void ChangeLanguage()
@@ -119,7 +122,7 @@ public sealed class Ranking2Window : Window
         if (signedIn)
             ClickRankingBtn();
         else
-            Bind([]);
+            Clear();
     }
 
     /// <summary>
@@ -130,7 +133,7 @@ public sealed class Ranking2Window : Window
     {
         if (Account is not { } account || string.IsNullOrEmpty(account.UserAccount))
             return;
-        Bind([]);
+        Clear();
         var tab = erankingtype;
         if (tab is < 1 or > Tabs)
             return;
@@ -164,6 +167,12 @@ public sealed class Ranking2Window : Window
             selfTime.Text = RankingItem.ClearTime(row.Time);
         }
         Bind(rows.Take(RankingWindow.ShownRows).ToList());
+    }
+
+    void Clear()
+    {
+        Shown = [];
+        RankingAdapter.Clear(list);
     }
 
     void Bind(List<RankingData> rows)

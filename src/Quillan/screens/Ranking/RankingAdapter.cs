@@ -24,14 +24,19 @@ public sealed class RankingAdapter : BaseAdpater
     public static readonly Vector2 ContentSize = new(632, 530);
     public static readonly Vector2 RowSize = new(632, 50);
 
-    /// <summary>Empties the list and, when there are rows, binds a new adapter over them at the top of the list.</summary>
-    public static void Bind(ScrollListView list, Node? template, IReadOnlyList<RankingData> rows, Action<RankingItem, RankingData> fill)
+    /// <summary>Empties the list and sets its content back to the empty board's size at the top.</summary>
+    public static void Clear(ScrollListView list)
     {
         list.SetAdapter(null);
         list.Content!.Position = Vector2.Zero;
-        list.Content.Size = rows.Count == 0 ? ContentSize : new Vector2(ContentSize.X, RowSize.Y * rows.Count);
-        if (rows.Count > 0)
-            list.SetAdapter(new RankingAdapter(template, rows, RowSize, fill));
+        list.Content.Size = ContentSize;
+    }
+
+    /// <summary>Binds a new adapter over the rows; the content is exactly as tall as the rows.</summary>
+    public static void Bind(ScrollListView list, Node? template, IReadOnlyList<RankingData> rows, Action<RankingItem, RankingData> fill)
+    {
+        list.SetAdapter(new RankingAdapter(template, rows, RowSize, fill));
+        list.Content!.Size = new Vector2(ContentSize.X, RowSize.Y * rows.Count);
     }
 
     public override int GetCount() => rows.Count;

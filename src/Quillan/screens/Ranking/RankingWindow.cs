@@ -154,7 +154,7 @@ public sealed partial class RankingWindow : Window
         if (HasAccount)
             ClickRankingBtn();
         else
-            Bind([]);
+            Clear();
     }
 
     /// <summary>Shows the current board from its cache while it is fresh, else asks the server for it.</summary>
@@ -162,7 +162,7 @@ public sealed partial class RankingWindow : Window
     {
         if (Account is not { } account || string.IsNullOrEmpty(account.UserAccount))
             return;
-        Bind([]);
+        Clear();
         var board = RankingBoard.Of(erankingtype);
         var now = TimeManager.Instance.GetCurTime();
         if (!refreshTime.TryGetValue(board.Type, out var last) || now - last >= board.Kept)
@@ -208,6 +208,12 @@ public sealed partial class RankingWindow : Window
             };
         }
         Bind(rows.Take(ShownRows).ToList());
+    }
+
+    void Clear()
+    {
+        Shown = [];
+        RankingAdapter.Clear(list);
     }
 
     void Bind(List<RankingData> rows)

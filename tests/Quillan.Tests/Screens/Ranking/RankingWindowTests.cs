@@ -22,7 +22,27 @@ public sealed class RankingWindowTests : NetTest
         };
     }
 
+    const string Boards = "UIRoot/UIWin/RankingWindow/";
+    const string BossBoard = "UIRoot/UIWin/Ranking2Window/";
+
     RankingWindow Board => Windows.GetWindow<RankingWindow>(WindowID.RankingWindow)!;
+
+    Ranking2Window Boss => Windows.GetWindow<Ranking2Window>(WindowID.Ranking2Window)!;
+
+    int Asked(uint command) => Sent().Count(text => text.Contains("cmdId=" + command, System.StringComparison.Ordinal));
+
+    // Every board answers with the same two places under its own key; the player's own record leads and is dropped.
+    static string EveryBoard(string text) =>
+        "cmdId=6001"
+        + string.Concat(
+            new[] { "PowerRank", "LevelRank", "TowerRank", "RicherRank", "HadesRank", "PrestigeRank", "ActivityRank" }.Select(key =>
+                $"&{key}={text}"
+            )
+        );
+
+    static readonly string TwoPlaces = $"{Record(1, "Me", 9, 42)}|{Record(1, "Wick", 90, 7)}|{Record(2, "Ash", 80, 8)}";
+
+    void Idle() => Assert.True(Pump(() => NetManager.InFlight == 0));
 
     static string Record(int rank, string name, int value, int user, int? vip = null) =>
         string.Join('_', new[] { rank, (object)UnicodeEscape.Escape(name), value, user }.Concat(vip is { } v ? [v] : []));
@@ -108,5 +128,138 @@ public sealed class RankingWindowTests : NetTest
         Assert.Equal([1, 3], boss.Cached(2).Select(r => r.Rank));
         Assert.Equal("12.75", RankingItem.ClearTime(boss.Cached(2)[0].Time));
         Assert.Empty(boss.Shown);
+    }
+
+    [Theory]
+    [InlineData(eRankingType.Power, 29, 1)]
+    [InlineData(eRankingType.Power, 30, 2)]
+    [InlineData(eRankingType.Rich, 9, 1)]
+    [InlineData(eRankingType.Rich, 10, 2)]
+    public void A_board_is_kept_for_its_time_on_the_game_clock_before_the_server_is_asked_again(
+        eRankingType type,
+        int minutesLater,
+        int requests
+    )
+    {
+        Server.Answer = _ => EveryBoard(TwoPlaces);
+        var command = type == eRankingType.Rich ? NetCmdKeys.ReqRicherRank : NetCmdKeys.ReqPowerRank;
+        Windows.OpenWindow(WindowID.RankingWindow, type);
+        Settle();
+        Windows.CloseWindow(WindowID.RankingWindow);
+        TimeManager.Instance.gameStartTime = TimeManager.Instance.GetCurTime().AddMinutes(minutesLater);
+
+        Windows.OpenWindow(WindowID.RankingWindow, type);
+        Host.Step();
+        Idle();
+
+        Assert.Equal(requests, Asked(command));
+        Assert.NotEmpty(Board.Shown);
+    }
+
+    [Fact]
+    public void The_update_event_redraws_the_current_board_half_a_second_later_and_lights_the_power_button()
+    {
+        Server.Answer = _ => EveryBoard(TwoPlaces);
+        Windows.OpenWindow(WindowID.RankingWindow, eRankingType.Level);
+        Settle();
+        Host.Step();
+        var before = Board.Shown;
+        Assert.Equal(("1", 2), (Board.LitButton, before.Count));
+
+        EventDispatcher.PostEvent(RankingEvent.OnRankingWindowUpdate, null);
+        Host.RunFor(0.45f);
+        Assert.Same(before, Board.Shown);
+        Assert.Equal("1", Board.LitButton);
+
+        Host.RunFor(0.1f);
+        // The level board, still current and still fresh, is drawn again from what it kept; only the lit button moves.
+        Assert.NotSame(before, Board.Shown);
+        Assert.Equal(2, Board.Shown.Count);
+        Assert.Equal(("2", eRankingType.Level), (Board.LitButton, Board.erankingtype));
+        Assert.Equal(1, Asked(NetCmdKeys.ReqLevelRank));
+    }
+
+    [Fact]
+    public void A_full_board_shows_its_first_hundred_places_and_the_current_boards_button_does_nothing_more()
+    {
+        var places = string.Join('|', Enumerable.Range(1, 101).Select(rank => Record(rank, "P" + rank, 1000 - rank, 100 + rank)));
+        Server.Answer = _ => EveryBoard(places);
+        Windows.OpenWindow(WindowID.RankingWindow);
+        Settle();
+        Host.Step();
+        Assert.Equal(RankingWindow.ShownRows, Board.Shown.Count);
+        Assert.Equal((2, 101), (Board.Shown[0].Rank, Board.Shown[^1].Rank));
+        Assert.Equal(RankingWindow.ShownRows * 50, Board.List.Content!.Size.Y);
+
+        var shown = Board.Shown;
+        Host.Tap(Boards + "Buttons/2");
+        Host.Step();
+        Assert.Same(shown, Board.Shown);
+        Assert.Equal(1, Asked(NetCmdKeys.ReqPowerRank));
+
+        // An empty reply leaves an empty board, as tall as its rows.
+        Server.Answer = _ => EveryBoard("");
+        Host.Tap(Boards + "Buttons/1");
+        Host.Step();
+        Idle();
+        Host.Step();
+        Assert.Equal((eRankingType.Level, 0), (Board.erankingtype, Board.Shown.Count));
+        Assert.Equal(0, Board.List.Content!.Size.Y);
+    }
+
+    [Theory]
+    [InlineData(eRankingType.Prestige, "5", 370, "我的声望：")]
+    [InlineData(eRankingType.Activity, "5", 370, "我的活动：")]
+    [InlineData(eRankingType.Thirteen, "5", 370, null)]
+    [InlineData(eRankingType.Tower, "3", 370, null)]
+    public void A_board_without_a_button_of_its_own_lights_the_fifth(eRankingType type, string lit, int header, string? ownLabel)
+    {
+        PlayerManager.Instance.curPlayerData = new PlayerData { NickName = "Wick" };
+        Server.Answer = _ => EveryBoard(TwoPlaces);
+        Windows.OpenWindow(WindowID.RankingWindow, type);
+        Settle();
+        Host.Step();
+        Assert.Equal(lit, Board.LitButton);
+        Assert.Equal(Localization.GetUIText(header), Board.ValueHeader);
+        Assert.Equal(ownLabel ?? Localization.GetUIText(371), Board.OwnLabel);
+    }
+
+    [Fact]
+    public void A_world_boss_tab_asked_for_within_two_minutes_shows_what_it_kept()
+    {
+        Server.Answer = _ => "cmdId=6001&DreamBossRank=1_\\u41_35.5_7|2_\\u42_40_8";
+        Windows.OpenWindow(WindowID.Ranking2Window, 2);
+        Settle();
+        Host.Tap(BossBoard + "Buttons/1");
+        Host.Step();
+        Idle();
+        TimeManager.Instance.gameStartTime = TimeManager.Instance.GetCurTime().AddSeconds(110);
+        Host.Tap(BossBoard + "Buttons/2");
+        Host.Step();
+        Idle();
+
+        Assert.Equal(2, Asked(NetCmdKeys.ReqWorldBossRank));
+        Assert.Equal((2, 2), (Boss.LitTab, Boss.Shown.Count));
+        Assert.Equal("35.5", RankingItem.ClearTime(Boss.Shown[0].Time));
+
+        TimeManager.Instance.gameStartTime = TimeManager.Instance.GetCurTime().AddSeconds(15);
+        Host.Tap(BossBoard + "Buttons/1");
+        Host.Step();
+        Idle();
+        Assert.Equal(3, Asked(NetCmdKeys.ReqWorldBossRank));
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(3, 3)]
+    [InlineData(4, 3)]
+    [InlineData(0, 3)]
+    public void A_world_boss_tab_outside_one_and_two_lights_the_third_button(int tab, int lit)
+    {
+        Server.Answer = _ => "cmdId=6001&DreamBossRank=";
+        Windows.OpenWindow(WindowID.Ranking2Window, tab);
+        Host.Step();
+        Assert.Equal(lit, Boss.LitTab);
     }
 }
