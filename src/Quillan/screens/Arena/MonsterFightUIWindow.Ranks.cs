@@ -80,7 +80,7 @@ public sealed partial class MonsterFightUIWindow
         rankType = type;
         selfListButton.Sprite = UiSprites.Get(UiSprites.Common, type == SelfList ? ButtonOn : ButtonOff);
         topListButton.Sprite = UiSprites.Get(UiSprites.Common, type == TopList ? ButtonOn : ButtonOff);
-        var now = DateTime.Now;
+        var now = Time.Now;
         // Without an account there is no place to ask about.
         if (string.IsNullOrEmpty(PlayerManager.Instance.curPlayerAccount?.UserId))
             ShowRankData(cache);
