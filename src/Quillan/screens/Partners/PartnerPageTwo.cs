@@ -193,6 +193,7 @@ public sealed partial class PartnerPageTwo : WindowPage
                 UpdateItem();
                 break;
         }
+        AllowDrags();
     }
 
     public void SetTabSelect(Node tab)
@@ -250,11 +251,26 @@ public sealed partial class PartnerPageTwo : WindowPage
         drag.pointClick = _ =>
         {
             SoundManager.Instance.PlaySE(eSEType.Button);
-            EquipmentSelect?.Invoke(piece);
+            ShowWorn(piece);
             SelectEquipmentItem(slot);
         };
         drag.pointBeginDrag = _ => SelectEquipmentItem(null);
-        drag.pointEndDrag = _ => EquipmentSelect?.Invoke(piece);
+        drag.pointEndDrag = _ => ShowWorn(piece);
+    }
+
+    // A worn piece is no bag pick: the item panel shows it without comparing it with the hero's own piece.
+    void ShowWorn(Equipment piece)
+    {
+        BagPage.SelectState = false;
+        EquipmentSelect?.Invoke(piece);
+    }
+
+    // Worn pieces drag off only while the skills tab is hidden; a tab that does not redraw the slots still sets this.
+    void AllowDrags()
+    {
+        foreach (var slot in (BagItem?[])[.. _equipmentItems, .. _dressItems])
+            if (slot?.Node.Find<UIDragItem>() is { } drag)
+                drag.canDrag = !skillPageOpen;
     }
 
     public static void SelectEquipmentItem(BagItem? slot) => PartnerWindow.PlaceShared(slot?.Node);

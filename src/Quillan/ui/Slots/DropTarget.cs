@@ -43,5 +43,8 @@ public readonly struct DropTarget(Node node)
     /// <summary>A worn-equipment slot or the equipment drop hint.</summary>
     public bool IsEquipment => Tag == EquipmentTag || Name == EquipTip || TagAt(1) == EquipmentTag || TagAt(2) == EquipmentTag;
 
+    /// <summary>Anywhere on a partner's equipment list: its back, its slots or the gaps between them.</summary>
+    public bool IsPartnerList => Node.FindInParents<FriendsEquipPage>() is not null;
+
     public static int Index(string name) => int.Parse(name, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture);
 }

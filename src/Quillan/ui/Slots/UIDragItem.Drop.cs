@@ -63,7 +63,7 @@ partial class UIDragItem
             case DragItemType.EquipToFriend when target.NameIs("Skill_Bg", DropTarget.BagTip):
                 Post(PartnerEvent.EquipToFriend, ItemID);
                 return;
-            case DragItemType.EquipOffFriend when target.NameIs("BagBg", DropTarget.BagTag, DropTarget.EquipTip):
+            case DragItemType.EquipOffFriend when target.IsPartnerList || target.NameIs(DropTarget.BagTag, DropTarget.EquipTip):
                 Post(PartnerEvent.EquipOffFriend, ItemID);
                 return;
             case >= DragItemType.FriendInTeam and <= DragItemType.MonsterTeamSwap:

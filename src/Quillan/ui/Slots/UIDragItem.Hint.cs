@@ -40,7 +40,7 @@ partial class UIDragItem
                 || target.Tag == "HomeBagItem",
             DragItemType.SkillToEquip => target.NameIs("CarryBg", "Bg", "Icon"),
             DragItemType.EquipToFriend => target.NameIs("WindowBg", DropTarget.BagTip),
-            DragItemType.EquipOffFriend => target.NameIs("BagBg", DropTarget.BagTag, DropTarget.EquipTip) || target.NameAt(2) == "Equip",
+            DragItemType.EquipOffFriend => target.IsPartnerList || target.NameIs(DropTarget.BagTag, DropTarget.EquipTip),
             DragItemType.FriendInTeam or DragItemType.FriendOutTeam or DragItemType.MonsterTeamSwap => true,
             _ => null,
         };
