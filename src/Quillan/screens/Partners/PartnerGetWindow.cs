@@ -155,11 +155,14 @@ public sealed class PartnerGetWindow : Window
     public void SetPartnerGet(FriendattributeConfig? row)
     {
         SetUi(Text("PartnerGet/TitleText"), NewPartnerText);
-        if (row?.ModelName is not { Length: > FigureModel } models)
+        if (row is null)
             return;
         foreach (var old in PlayerRoot.Children.ToArray())
             old.Destroy();
-        if (ResourcesManager.Instance.GetResource<Node>(models[FigureModel], CharFolder) is { } template)
+        if (
+            row.ModelName is { Length: > FigureModel } models
+            && ResourcesManager.Instance.GetResource<Node>(models[FigureModel], CharFolder) is { } template
+        )
             template.Clone(PlayerRoot).Name = models[FigureModel];
     }
 
