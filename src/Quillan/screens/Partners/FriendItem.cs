@@ -61,11 +61,13 @@ public sealed class FriendItem : WindowItem, IPartnerCard
         Localization.SetFont(_star);
     }
 
-    /// <summary>Fills the card with a partner, or empties it to the add marker; the flag is kept for the callers' sake only.</summary>
+    /// <summary>
+    /// Fills the card with a partner and shows it, or empties it to the add marker, leaving it shown or hidden as it was; the
+    /// flag is kept for the callers' sake only.
+    /// </summary>
     public void SetFriendItem(FriendattributeConfig? config, bool flag = false)
     {
         Init();
-        Node.Active = true;
         friendconfig = config;
         _choose = false;
         Star = "";
@@ -78,6 +80,7 @@ public sealed class FriendItem : WindowItem, IPartnerCard
             button.OnClick.Clear();
             return;
         }
+        Node.Active = true;
         _icon.Node.Active = true;
         _icon.Sprite = UiSprites.Get(UiSprites.Prop, config.ResName);
         _icon.SetNativeSize();
