@@ -1,33 +1,22 @@
 using System.Linq;
 using System.Numerics;
 using Quillan.Engine;
-using Quillan.Tests.Screens.Main;
 
 namespace Quillan.Tests.Screens.Partners;
 
 /// <summary>The partner's equipment list and worn pieces by pointer, on the shipped tables, for the first partner.</summary>
-public class FriendsEquipPageTests : HubTest
+public class FriendsEquipPageTests : PartnerScreenTest
 {
-    const string WindowPath = "UIRoot/UIWin/PartnerWindow/";
-    const int Maren = 1;
+    const int Maren = FirstPartner;
     const int Blade = 1101;
     const int SecondRelic = 1132;
 
     PartnerWindow OpenEquipment()
     {
-        var hero = ReturningHero();
-        hero.cachePlayerData!.FirstReincarn = true;
-        hero.cachePlayerData.ReincarnState = 1;
-        var window = (PartnerWindow)Windows.OpenWindow(WindowID.PartnerWindow)!;
-        Host.Step();
+        RebornHero();
+        var window = OpenPartners();
         TapWindow("Bottom/TitleDown/EquipSkillPage/Button");
         return window;
-    }
-
-    void TapWindow(string path)
-    {
-        Host.Tap(WindowPath + path);
-        Host.RunFor(0.2f);
     }
 
     static Equipment Piece(int row)

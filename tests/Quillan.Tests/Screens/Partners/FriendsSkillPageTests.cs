@@ -1,14 +1,12 @@
 using System.Linq;
 using Quillan.Engine;
-using Quillan.Tests.Screens.Main;
 
 namespace Quillan.Tests.Screens.Partners;
 
 /// <summary>Raising the first partner's three skills on the shipped tables, by taps on the skills tab and the pop-up.</summary>
-public class FriendsSkillPageTests : HubTest
+public class FriendsSkillPageTests : PartnerScreenTest
 {
-    const string WindowPath = "UIRoot/UIWin/PartnerWindow/";
-    const int Maren = 1;
+    const int Maren = FirstPartner;
 
     static SkillExpConfig FirstLevelCost => ConfigPool.Instance.GetConfig<SkillExpConfig>(1)!;
 
@@ -17,26 +15,19 @@ public class FriendsSkillPageTests : HubTest
     static void Receive(int item, int count) =>
         ItemManager.Instance.AddItem(ItemManager.Instance.CreateItem(item)!, count, true, eChannelType.Email);
 
-    Player RebornHero(int gold)
+    // The passive skill opens with intimacy.
+    static Player RaisingHero(int gold)
     {
-        var hero = ReturningHero();
-        hero.cachePlayerData!.FirstReincarn = true;
-        hero.cachePlayerData.ReincarnState = 1;
-        hero.UseGold(hero.Gold, eChannelType.KillMonster);
-        hero.ChangeGold(gold, eChannelType.KillMonster);
+        var hero = RebornHero(gold);
         HomeManager.Instance.homeData.MarenCloseLv = FriendsSkillPage.PassiveOpensAt;
         return hero;
     }
 
     FriendsSkillPage OpenSkills()
     {
-        var window = (PartnerWindow)Windows.OpenWindow(WindowID.PartnerWindow)!;
-        Host.Step();
-        foreach (var path in new[] { "Bottom/TitleDown/EquipSkillPage/Button", "Bottom/02/Tab/3" })
-        {
-            Host.Tap(WindowPath + path);
-            Host.RunFor(0.2f);
-        }
+        var window = OpenPartners();
+        TapWindow("Bottom/TitleDown/EquipSkillPage/Button");
+        TapWindow("Bottom/02/Tab/3");
         return window.friendsSkillPage;
     }
 
@@ -48,21 +39,6 @@ public class FriendsSkillPageTests : HubTest
         Assert.True(popUp.Active);
         Host.Tap(ShownButton(popUp.Node, "GreenButton")!);
         Host.RunFor(0.2f);
-    }
-
-    // The pop-up moves its button group under the open panel.
-    static Node? ShownButton(Node root, string group)
-    {
-        foreach (var child in root.Children)
-        {
-            if (!child.ActiveInHierarchy)
-                continue;
-            if (child.Name == group)
-                return child.Child("Button");
-            if (ShownButton(child, group) is { } found)
-                return found;
-        }
-        return null;
     }
 
     static int Learned(int block)
@@ -86,7 +62,7 @@ public class FriendsSkillPageTests : HubTest
     {
         var cost = FirstLevelCost;
         var price = block == 1 ? cost.MoneyCost1 : cost.MoneyCost2;
-        var hero = RebornHero(price - short_);
+        var hero = RaisingHero(price - short_);
         // Proficiency far past the need, and the heart books spread over two stacks.
         // Proficiency is stored in tenths of a shown point.
         SkillManager.Instance.AddPartnerSkillPro(Maren, cost.Mastery * 50 * 10, false);
@@ -108,7 +84,7 @@ public class FriendsSkillPageTests : HubTest
     public void TheArenaSkillRisesInTheArenaRecordAndLeavesTheHerosSkillsAlone()
     {
         var cost = FirstLevelCost;
-        var hero = RebornHero(cost.MoneyCost3);
+        var hero = RaisingHero(cost.MoneyCost3);
         Receive(FriendsSkillPage.SkillBook, cost.SkillBook);
         var page = OpenSkills();
         var first = ConfigPool.Instance.GetConfig<SkillConfig>(ConfigPool.Instance.GetConfig<FriendattributeConfig>(Maren)!.BattleSkill)!;

@@ -1,27 +1,16 @@
 using Quillan.Engine;
-using Quillan.Tests.Screens.Main;
 
 namespace Quillan.Tests.Screens.Partners;
 
 /// <summary>The carry team page on the shipped tables: carry places bought for diamonds, partners placed and replaced.</summary>
-public class TeamPageTests : HubTest
+public class TeamPageTests : PartnerScreenTest
 {
     const string DialogPath = "UIRoot/UIWin/SetWindow/Mission/";
 
-    static Player RebornHero()
-    {
-        var hero = ReturningHero();
-        hero.cachePlayerData!.FirstReincarn = true;
-        hero.cachePlayerData.ReincarnState = 1;
-        return hero;
-    }
-
     TeamPage OpenTeam()
     {
-        var window = (PartnerWindow)Windows.OpenWindow(WindowID.PartnerWindow)!;
-        Host.Step();
-        Host.Tap("UIRoot/UIWin/PartnerWindow/Bottom/TitleDown/TeamPage/Button");
-        Host.RunFor(0.2f);
+        var window = OpenPartners();
+        TapWindow("Bottom/TitleDown/TeamPage/Button");
         return window.teamPageView;
     }
 
