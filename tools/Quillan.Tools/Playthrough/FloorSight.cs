@@ -1,0 +1,149 @@
+using System.Numerics;
+using Quillan.Engine;
+
+namespace Quillan.Tools.Playthrough;
+
+/// <summary>What the floor shows a cell.</summary>
+public enum Ground
+{
+    Unknown,
+    Open,
+    Rock,
+    UpLadder,
+    DownLadder,
+    LockedLadder,
+}
+
+/// <summary>
+/// The floor as the screen draws it: the tile pictures that the fog does not hide, the closed chests, bags and bones, and the
+/// figures standing on it, each on the cell under its picture. Nothing is read that is not drawn in view.
+/// </summary>
+public sealed class FloorSight
+{
+    /// <summary>The width of a floor cell in world units, as the tiles are laid.</summary>
+    public const float CellSize = 0.9f;
+
+    const string FogPicture = "ui_fight_fog";
+    const float HalfWidth = 360;
+    const float HalfHeight = 640;
+
+    /// <summary>The hero stands this far below the middle of the view: the camera looks a cell ahead.</summary>
+    const float HeroBelowCentre = CellSize;
+
+    /// <summary>How near the followed point a figure must stand to be the hero's own.</summary>
+    const float HeroReach = 0.4f;
+
+    public Dictionary<(int X, int Y), Ground> Cells { get; } = [];
+
+    public HashSet<(int X, int Y)> Chests { get; } = [];
+
+    public HashSet<(int X, int Y)> Monsters { get; } = [];
+
+    public (int X, int Y) Hero { get; private set; }
+
+    /// <summary>Whether a floor was seen at all: false outside the dungeon or while it loads.</summary>
+    public bool Seen { get; private set; }
+
+    public static (int X, int Y) CellAt(Vector2 world) => ((int)MathF.Round(world.X / CellSize), (int)MathF.Round(world.Y / CellSize));
+
+    public static Vector2 CentreOf((int X, int Y) cell) => new(cell.X * CellSize, cell.Y * CellSize);
+
+    /// <summary>The point of the view over a cell's centre, in design units.</summary>
+    public static Vector2? ScreenPoint((int X, int Y) cell) => Camera.Main is { } camera ? camera.WorldToScreen(CentreOf(cell)) : null;
+
+    /// <summary>Whether the cell's centre is on screen and nothing of the interface lies over it, so a tap there reaches the floor.</summary>
+    public static bool CanTap((int X, int Y) cell, float margin = 0) =>
+        ScreenPoint(cell) is { } point
+        && MathF.Abs(point.X) < HalfWidth - margin
+        && MathF.Abs(point.Y) < HalfHeight - margin
+        && !Sight.IsCovered(point);
+
+    /// <summary>Looks at the world once and returns what is drawn.</summary>
+    public static FloorSight Look()
+    {
+        var sight = new FloorSight();
+        if (Camera.Main is not { } camera)
+            return sight;
+        var fogged = new HashSet<(int, int)>();
+        var figures = new List<Vector2>();
+        foreach (var root in Host.Current.Roots)
+        {
+            if (!root.ActiveInHierarchy || root.Find<Canvas>() is not null)
+                continue;
+            foreach (var graphic in root.FindAllInChildren<Graphic>())
+            {
+                if (!graphic.IsActiveAndEnabled || graphic.Alpha <= 0.01f)
+                    continue;
+                var at = graphic.Node.WorldPosition;
+                if (!InView(camera, at))
+                    continue;
+                if (graphic is Rig)
+                {
+                    figures.Add(at);
+                    continue;
+                }
+                if (graphic is not SpriteRenderer { Sprite: { } sprite })
+                    continue;
+                var name = sprite.Name[(sprite.Name.IndexOf('/') + 1)..];
+                var cell = CellAt(at);
+                if (name == FogPicture)
+                    fogged.Add(cell);
+                else if (TileOf(name) is { } ground)
+                    sight.Cells[cell] = ground;
+                else if (IsClosedChest(name))
+                    sight.Chests.Add(cell);
+            }
+        }
+        foreach (var cell in fogged)
+            sight.Cells.Remove(cell);
+        sight.Chests.RemoveWhere(cell => !sight.Cells.ContainsKey(cell));
+        var heroAt = camera.Node.WorldPosition - new Vector2(0, HeroBelowCentre);
+        sight.Seen = sight.Cells.Count > 0;
+        sight.Hero = CellAt(heroAt);
+        foreach (var at in figures)
+        {
+            // The figure the camera follows is the hero's.
+            var cell = CellAt(at);
+            if (Vector2.Distance(at, heroAt) < HeroReach || !sight.Cells.ContainsKey(cell))
+                continue;
+            sight.Monsters.Add(cell);
+        }
+        return sight;
+    }
+
+    static bool InView(Camera camera, Vector2 world)
+    {
+        var point = camera.WorldToScreen(world);
+        return MathF.Abs(point.X) < HalfWidth && MathF.Abs(point.Y) < HalfHeight;
+    }
+
+    /// <summary>The ground a tile picture shows, or null for a picture that is no tile.</summary>
+    public static Ground? TileOf(string picture)
+    {
+        var under = picture.IndexOf('_');
+        if (under < 0)
+            return null;
+        var tile = picture[(under + 1)..];
+        if (tile.StartsWith("ground20", StringComparison.Ordinal))
+            return Ground.Rock;
+        if (tile.StartsWith("ground", StringComparison.Ordinal))
+            return Ground.Open;
+        if (tile.StartsWith("wall_", StringComparison.Ordinal))
+            return Ground.Rock;
+        if (tile.StartsWith("upladder", StringComparison.Ordinal))
+            return Ground.UpLadder;
+        if (tile.StartsWith("tunnelopen", StringComparison.Ordinal))
+            return Ground.DownLadder;
+        if (tile.StartsWith("tunnelclose", StringComparison.Ordinal))
+            return Ground.LockedLadder;
+        return null;
+    }
+
+    static bool IsClosedChest(string picture) =>
+        picture.EndsWith("_close", StringComparison.Ordinal)
+        && (
+            picture.Contains("_box_", StringComparison.Ordinal)
+            || picture.Contains("_bag_", StringComparison.Ordinal)
+            || picture.Contains("_skeleton_", StringComparison.Ordinal)
+        );
+}

@@ -1,0 +1,104 @@
+using System.Diagnostics;
+using Quillan.Engine;
+using Quillan.Server;
+
+namespace Quillan.Tools.Playthrough;
+
+/// <summary>
+/// The real game on a host with no window: a fresh data folder, the game's own server on a free loopback port, and a stepped
+/// clock that moves a sixtieth of a second a frame however fast the frames run. While a request waits for the server no
+/// frame is stepped, as a player's game would not run ahead of its answer by hours.
+/// </summary>
+public sealed class HeadlessGame : IDisposable
+{
+    /// <summary>A monday morning, so that the daily and weekly rules start from the same place on every seed.</summary>
+    static readonly DateTimeOffset StartsAt = new(2026, 3, 2, 9, 0, 0, TimeSpan.Zero);
+
+    readonly GameServer server;
+    readonly string folder;
+
+    public HeadlessGame(int seed)
+    {
+        folder = Path.Combine(Path.GetTempPath(), "quillan-playthrough-" + Guid.NewGuid().ToString("N"));
+        // The game's components are found among the loaded assemblies, so the game's assembly must be loaded first.
+        _ = typeof(GameEntry).Assembly;
+        Host = new Host(
+            new HostOptions
+            {
+                DataFolder = folder,
+                ContentFolder = Path.Combine(AppContext.BaseDirectory, "content"),
+                Seed = seed,
+                StartTime = StartsAt,
+            }
+        );
+        Host.SetView(720, 1280);
+        server = GameServer
+            .StartAsync(
+                new ServerOptions
+                {
+                    DatabasePath = Path.Combine(folder, "server", "quillan.db"),
+                    Port = 0,
+                    WireKey = GameSettings.Shipped.WireKey,
+                },
+                _ => { }
+            )
+            .GetAwaiter()
+            .GetResult();
+        Host.Step();
+        NetManager.Servers = NetServers.Loopback(server.Port);
+        Debuger.language = eLanguage.English;
+        GameEntry.Start(Host);
+    }
+
+    public Host Host { get; }
+
+    /// <summary>Game time since the start, in seconds.</summary>
+    public double Seconds => frames * Host.FrameSeconds;
+
+    long frames;
+
+    /// <summary>Wall time since the start.</summary>
+    public Stopwatch Wall { get; } = Stopwatch.StartNew();
+
+    /// <summary>One frame, held while a request waits for the server.</summary>
+    public void Step()
+    {
+        var waited = Stopwatch.StartNew();
+        while (NetWebRequest.AnyWaiting && waited.Elapsed.TotalSeconds < 30)
+            Thread.Sleep(1);
+        Host.Step();
+        frames++;
+    }
+
+    /// <summary>Steps for that much game time.</summary>
+    public void Run(double seconds)
+    {
+        var frames = Math.Max(1, (int)Math.Round(seconds / Host.FrameSeconds));
+        for (var i = 0; i < frames; i++)
+            Step();
+    }
+
+    /// <summary>Steps until the condition holds or that much game time has passed; whether it held.</summary>
+    public bool RunUntil(Func<bool> condition, double seconds)
+    {
+        var frames = (int)Math.Round(seconds / Host.FrameSeconds);
+        for (var i = 0; i < frames; i++)
+        {
+            if (condition())
+                return true;
+            Step();
+        }
+        return condition();
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        try
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        catch (IOException) { }
+    }
+}

@@ -1,0 +1,42 @@
+using System.Globalization;
+
+namespace Quillan.Tools.Playthrough;
+
+/// <summary>The bot's log: a line for each floor and each map run, and a summary of the seed.</summary>
+public sealed class Journal(int seed, TextWriter output)
+{
+    public int Seed => seed;
+
+    /// <summary>Game time of the opening story's end, the first fight and the first change of gear.</summary>
+    public double? StoryEnded { get; set; }
+
+    public double? FirstFight { get; set; }
+
+    public double? FirstUpgrade { get; set; }
+
+    public void Say(string line) => output.WriteLine($"seed {seed}: {line}");
+
+    public void Floor(double seconds, string map, string floor) => Say($"{Clock(seconds)} {map} floor {floor}");
+
+    public void Summary(double seconds, TimeSpan wall, bool reached, string why)
+    {
+        Say(
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"{(reached ? "reached" : "NOT reached")} after {seconds / 3600:0.00} game hours ({wall.TotalSeconds:0} s of wall time): {why}"
+            )
+        );
+        if (StoryEnded is { } story)
+            Say(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"first fight {After(story, FirstFight)} after the opening story, first upgrade {After(story, FirstUpgrade)}"
+                )
+            );
+    }
+
+    static string After(double from, double? at) =>
+        at is { } moment ? string.Create(CultureInfo.InvariantCulture, $"{moment - from:0} s") : "never";
+
+    public static string Clock(double seconds) => TimeSpan.FromSeconds(seconds).ToString(@"h\:mm\:ss", CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,43 @@
+namespace Quillan.Tools.Playthrough;
+
+/// <summary>How far one seed got.</summary>
+public sealed record SeedResult(int Seed, bool Reached, double Seconds, string Why);
+
+/// <summary>
+/// One seed from the title on: the bot looks and acts until the goal is reached, the game-time limit runs out, or the screen
+/// has not changed for a long while (a stuck screen, reported with what it shows).
+/// </summary>
+public sealed class SeedRun(HeadlessGame game, PlaythroughOptions options, Journal journal)
+{
+    /// <summary>Game seconds with the same screen and no progress before the seed counts as stuck.</summary>
+    const double StuckSeconds = 600;
+
+    public SeedResult Play()
+    {
+        var bot = new Bot(game, options, journal);
+        var lastScreen = "";
+        var sameSince = 0.0;
+        while (game.Seconds < options.Hours * 3600)
+        {
+            if (bot.GoalReached)
+                return Finish(true, "goal reached");
+            if (!bot.Play())
+                game.Run(0.5);
+            var screen = ScreenDump.Describe() + bot.Progress;
+            if (screen != lastScreen)
+            {
+                lastScreen = screen;
+                sameSince = game.Seconds;
+            }
+            else if (game.Seconds - sameSince > StuckSeconds)
+                return Finish(false, "stuck on this screen for ten minutes of game time:\n" + ScreenDump.Describe());
+        }
+        return Finish(false, $"the goal was not reached within {options.Hours} game hours");
+    }
+
+    SeedResult Finish(bool reached, string why)
+    {
+        journal.Summary(game.Seconds, game.Wall.Elapsed, reached, why);
+        return new SeedResult(journal.Seed, reached, game.Seconds, why);
+    }
+}
