@@ -38,4 +38,45 @@ public class DesignedFloorsCheckTests
         Assert.Contains($"{floor}(5,4): error: MonsterConfig has no row 99", lines);
         Assert.Contains(lines, line => line.EndsWith("maps.csv(5,1): error: map 1 names designed floor 8, which does not exist"));
     }
+
+    // An arena board of that width: ladders in the top corner, everything else open but the ring and any blocked cell.
+    static string Arena(int width, params (int X, int Y)[] rock)
+    {
+        var rows = new List<string>();
+        for (var y = 18; y >= 0; y--)
+        {
+            var row = new char[width];
+            for (var x = 0; x < width; x++)
+                row[x] = x == 0 || y == 0 || x == width - 1 || y == 18 || rock.Contains((x, y)) ? '#' : '.';
+            if (y == 17)
+                (row[1], row[2]) = ('<', '>');
+            rows.Add(new string(row));
+        }
+        return "id: 10000002\ngrid:\n" + string.Join('\n', rows) + "\n";
+    }
+
+    [Fact]
+    public void An_arena_board_may_be_even_but_must_be_the_lane_battle_s_width_with_its_lanes_open()
+    {
+        using var sound = new ContentFolder();
+        sound.Write("floors/10000002.floor", Arena(26));
+        var (code, lines) = Check(sound);
+        Assert.True(code == 0, string.Join('\n', lines));
+
+        using var blocked = new ContentFolder();
+        blocked.Write("floors/10000002.floor", Arena(26, (23, 14)));
+        (code, lines) = Check(blocked);
+        Assert.Equal(1, code);
+        // Row 14 from the foot is line 7 of the grid, below the two header lines.
+        Assert.Contains(
+            $"{Path.Combine(blocked.Source, "floors/10000002.floor")}(7,24): error: the arena's lanes must be open floor, but hold IndependentWall",
+            lines
+        );
+
+        using var narrow = new ContentFolder();
+        narrow.Write("floors/10000002.floor", Arena(25));
+        (code, lines) = Check(narrow);
+        Assert.Equal(1, code);
+        Assert.Contains(lines, line => line.EndsWith("error: an arena board is 26 columns wide and above row 16, not 25 x 19"));
+    }
 }

@@ -65,6 +65,7 @@ public sealed class LaneBattleJourneyTests : NetTest
         Assert.Equal((RivalId, "Oda"), (rival!.UserId, rival.NickName));
 
         GlobalData.SetMonsterFightSpeed(MonsterFightWindow.Speed2);
+        Combat.Lanes.LaneSides.EnterArena();
         var window = (MonsterFightWindow)Windows.OpenWindow(WindowID.MonsterFightWindow, Mine(), Theirs(rival))!;
         Assert.True(Host.RunUntil(() => MonsterFightingManager.Instance.InFighting, 2));
         Assert.Equal(2f, Time.Scale);

@@ -63,6 +63,7 @@ public sealed class LaneBattleScene : IBenchScene
         var battle = MonsterFightingManager.Instance;
         battle.myData = Side(eMFighterCamp.MyFighter);
         battle.otherData = Side(eMFighterCamp.EnemyFighter);
+        MapManager.Instance.SetConfigID(MonsterFightUIWindow.ArenaMap);
         LevelManager.Instance.LoadType = eLoadType.LoadMonsterFMap;
         if (Assets.Load<Node>(Scenes.Folder + nameof(SceneId.MapScene)) is { } scene)
             foreach (var child in scene.Children.ToArray())

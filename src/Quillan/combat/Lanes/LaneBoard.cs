@@ -1,19 +1,21 @@
 namespace Quillan;
 
 /// <summary>
-/// The lane battle's board: 26 columns, with the three lanes on rows 14 to 16 walkable from column 1 to column 24. Cells hold
-/// 1 while free and 0 while a fighter or partner stands there or a step has reserved them.
+/// The lane battle's board, laid over the arena floor's walkability grid: cells hold 1 while free and 0 while a fighter or
+/// partner stands there or a step has reserved them. The three lanes run along rows 16 (lane 1) to 14 (lane 3); the floor
+/// must be <see cref="Width"/> columns wide with those rows walkable from <see cref="MyGoal"/> to <see cref="OtherGoal"/>.
 /// </summary>
 public static class LaneBoard
 {
+    /// <summary>The arena floor's width: the player's break-through column, three short of it, mirrors the rival's.</summary>
     public const int Width = 26;
-    public const int Height = 31;
     public const int Free = 1;
     public const int Taken = 0;
     public const int Lanes = 3;
     public const int LaneLength = 10;
     public const int Slots = Lanes * LaneLength;
     public const int FrontRow = 16;
+    public const int BackRow = FrontRow - Lanes + 1;
     public const int MyFront = 11;
     public const int OtherFront = 14;
     public const int MyPartnerColumn = 1;
@@ -22,17 +24,11 @@ public static class LaneBoard
     /// <summary>The column at which an opponent's fighter breaks through to the player's partners.</summary>
     public const int MyGoal = 2;
 
+    /// <summary>The column at which the player's fighter breaks through, on a board of <see cref="Width"/> columns.</summary>
+    public const int OtherGoal = Width - 3;
+
     /// <summary>World units a cell spans in each direction.</summary>
     public const float CellSize = MapManager.MapNodeWidth;
-
-    public static int[,] Create()
-    {
-        var grid = new int[Width, Height];
-        for (var lane = 0; lane < Lanes; lane++)
-        for (var x = MyPartnerColumn; x <= OtherPartnerColumn; x++)
-            grid[x, FrontRow - lane] = Free;
-        return grid;
-    }
 
     /// <summary>The lane (1..3) of a line-up slot 1..30.</summary>
     public static int LaneOf(int slot) => (slot - 1) / LaneLength + 1;

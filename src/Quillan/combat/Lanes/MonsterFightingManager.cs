@@ -36,8 +36,11 @@ public sealed partial class MonsterFightingManager : MonoSingleton<MonsterFighti
     /// <summary>Set at the start, cleared once a side has lost its last monster in combat; the clock shows only while set.</summary>
     public bool InBattle;
 
-    /// <summary>The board's cells, 1 free and 0 held; the battle's own 26-column floor.</summary>
-    public int[,] Board { get; private set; } = LaneBoard.Create();
+    /// <summary>The board's cells, 1 free and 0 held: the current floor's walkability grid, taken when a battle is prepared.</summary>
+    public int[,] Board { get; private set; } = NoBoard;
+
+    static readonly int[,] NoBoard = new int[0, 0];
+    const string NoFloor = "lane battle: no arena floor is made, so no battle can be placed";
 
     public int BoardWidth => Board.GetLength(0);
 
@@ -47,8 +50,11 @@ public sealed partial class MonsterFightingManager : MonoSingleton<MonsterFighti
 
     public override void Initialize() => base.Initialize();
 
-    /// <summary>Places both sides' fighters and partners on a fresh board; the battle starts later.</summary>
-    public void PrepareFight(
+    /// <summary>
+    /// Places both sides' fighters and partners on the current floor, the arena board; the battle starts later. False, with
+    /// nothing placed, when no floor has been made.
+    /// </summary>
+    public bool PrepareFight(
         IReadOnlyDictionary<int, MonsterFighter> myMonster,
         IReadOnlyDictionary<int, MonsterFighter> otherMonster,
         IReadOnlyList<FriendattributeConfig> listmy,
@@ -59,7 +65,15 @@ public sealed partial class MonsterFightingManager : MonoSingleton<MonsterFighti
         dicOtherMonster.Clear();
         ReleasePartners(dicMyTeam);
         ReleasePartners(dicOtherTeam);
-        Board = LaneBoard.Create();
+        myFighters.Clear();
+        otherFighters.Clear();
+        if (MapManager.Instance.GetCurLevel() is not { } floor)
+        {
+            Board = NoBoard;
+            Debuger.LogError(NoFloor);
+            return false;
+        }
+        Board = floor.Regions;
         for (var slot = 1; slot <= LaneBoard.Slots; slot++)
         {
             if (myMonster.TryGetValue(slot, out var mine))
@@ -71,6 +85,7 @@ public sealed partial class MonsterFightingManager : MonoSingleton<MonsterFighti
         PlacePartners(listother, LaneBoard.OtherPartnerColumn, Direction.West, dicOtherTeam);
         Flatten(dicMyMonster, myFighters);
         Flatten(dicOtherMonster, otherFighters);
+        return true;
     }
 
     void Place(MonsterFighter fighter, eMFighterCamp camp, int slot, SortedDictionary<int, SortedDictionary<int, MonsterFighter>> side)

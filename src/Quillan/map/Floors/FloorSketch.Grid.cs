@@ -16,7 +16,7 @@ public sealed partial class FloorSketch
         if (rows.Count == 0)
             throw new FloorSketchError(start, 0, "the grid is empty");
         var width = rows[0].Text.Length;
-        if (width % 2 == 0 || rows.Count % 2 == 0)
+        if ((width % 2 == 0 || rows.Count % 2 == 0) && !MainMapData.MayBeEven(Id))
             throw new FloorSketchError(rows[0].Line, 0, $"a floor is {width} x {rows.Count} cells; both must be odd");
         Cells = new Tile[width, rows.Count];
         var letters = new char[width, rows.Count];

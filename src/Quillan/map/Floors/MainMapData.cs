@@ -26,6 +26,15 @@ public sealed class MainMapData
     public const string DIRECTION = "DIRECTION";
     public const string TileKey = "Tile";
 
+    /// <summary>Designed floors numbered above this are arena boards, built only for the lane battle.</summary>
+    public const int ArenaBoardsAbove = 10000000;
+
+    /// <summary>
+    /// Whether a designed floor may have an even size: a dungeon floor's rooms and corridors sit on odd cells, but an arena
+    /// board is laid out for its lanes.
+    /// </summary>
+    public static bool MayBeEven(int id) => id > ArenaBoardsAbove;
+
     public int mainmapID;
     public int Width;
     public int Height;

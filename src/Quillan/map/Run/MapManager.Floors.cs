@@ -62,6 +62,15 @@ public sealed partial class MapManager
         return false;
     }
 
+    /// <summary>The arena board, made afresh as the run's only floor and entered; false when it cannot be made.</summary>
+    public bool CreateArenaFloor()
+    {
+        dungeonList.Clear();
+        lastLevel = 0;
+        currLevel = 1;
+        return CreateMap(currLevel);
+    }
+
     /// <summary>Makes the floor for <see cref="currLevel"/> and appends it; false, with nothing appended, when none can be made.</summary>
     public bool CreateMap(int Level)
     {

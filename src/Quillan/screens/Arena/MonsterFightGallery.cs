@@ -22,6 +22,13 @@ public static class MonsterFightGallery
     {
         var mine = Side(eMFighterCamp.MyFighter, "Wren", 34, Power, [1, 2, 3], 5);
         var theirs = Side(eMFighterCamp.EnemyFighter, "Oda Brightwater", 31, RivalPower, [4, 0, 0], 4);
+        // The battle stands on the arena floor, made as the map scene makes it on the way in.
+        var levels = LevelManager.Instance;
+        var loadType = levels.LoadType;
+        MapManager.Instance.SetConfigID(MonsterFightUIWindow.ArenaMap);
+        levels.LoadType = eLoadType.LoadMonsterFMap;
+        MapManager.Instance.CreateArenaFloor();
+        levels.LoadType = loadType;
         return WindowManager.Instance.OpenWindow(WindowID.MonsterFightWindow, mine, theirs) as MonsterFightWindow;
     }
 

@@ -192,8 +192,8 @@ public sealed partial class MonsterFightWindow : Window
         var theirs = FillSide(otherData, rightLv, rightName, rightMpVal, rightMpProg, 1);
         leftweapon = ShowWeapon(leftRole, leftweapon, myData);
         rightweapon = ShowWeapon(rightRole, rightweapon, otherData);
-        Battle.PrepareFight(myData.dicTeam, otherData.dicTeam, mine, theirs);
-        PlayFightBegin();
+        if (Battle.PrepareFight(myData.dicTeam, otherData.dicTeam, mine, theirs))
+            PlayFightBegin();
     }
 
     void ShowBlank()

@@ -84,7 +84,7 @@ public sealed partial class MapScene
         {
             if (control is not null)
                 control.Node.Active = false;
-            run.CreateMap(0);
+            run.CreateArenaFloor();
             yield return null;
             map!.OnMapUpdate();
             hadLoad += PartnerSteps;

@@ -19,6 +19,7 @@ public sealed class LaneBattleTests : NetTest
 
     MonsterFightWindow Open(MonsterFightData mine, MonsterFightData theirs)
     {
+        EnterArena();
         var window = (MonsterFightWindow)Windows.OpenWindow(WindowID.MonsterFightWindow, mine, theirs)!;
         Host.Step();
         return window;
@@ -56,6 +57,43 @@ public sealed class LaneBattleTests : NetTest
         }
         // The seeds give both outcomes: a battle that always ends one way would hide a rule that never fires.
         Assert.InRange(wins, Battles / 10, Battles * 9 / 10);
+    }
+
+    [Fact]
+    public void The_battle_stands_on_the_arena_floor_26_columns_wide_with_its_three_lanes_free()
+    {
+        EnterArena();
+        var grid = MapManager.Instance.GetDungeon();
+        Assert.Equal(26, grid.GetLength(0));
+        for (var y = 14; y <= 16; y++)
+        for (var x = 1; x <= 24; x++)
+            Assert.True(grid[x, y] == 1, $"cell ({x}, {y}) holds {grid[x, y]}");
+
+        var window = Open(Side(eMFighterCamp.MyFighter, 0, 1), Side(eMFighterCamp.EnemyFighter, 0, 30));
+        var board = MapManager.Instance.GetDungeon();
+        Assert.Same(board, Battle.Board);
+        // Partners at both ends of every lane, the two fighters on their own cells.
+        Assert.Equal(
+            [0, 0, 0, 0, 0, 0, 0, 0],
+            new[] { board[1, 16], board[1, 15], board[1, 14], board[24, 16], board[24, 15], board[24, 14], board[11, 16], board[23, 14] }
+        );
+        Assert.Equal(1, board[12, 16]);
+        Assert.True(Host.RunUntil(() => Battle.InFighting, 2));
+        Assert.True(Host.RunUntil(() => !Battle.InFighting, 200));
+        Host.Steps(30);
+        Assert.True(Won(window) ^ Lost(window));
+    }
+
+    [Fact]
+    public void Without_an_arena_floor_the_screen_shows_both_sides_and_starts_no_battle()
+    {
+        MapManager.Instance.SetConfigID(0);
+        var window = (MonsterFightWindow)
+            Windows.OpenWindow(WindowID.MonsterFightWindow, Side(eMFighterCamp.MyFighter, 0, 1), Side(eMFighterCamp.EnemyFighter, 0, 1))!;
+        Host.Steps(60);
+        Assert.False(Battle.InFighting);
+        Assert.Equal(0, Battle.GetMyTeamTotalFighter() + Battle.GetOppTeamTotalFighter());
+        Assert.Equal("Oda", window.Node.Get<Label>("Top/Bar/otherRight/Name/Name_Number").Text);
     }
 
     // One to five monsters on distinct slots of the first two lanes.

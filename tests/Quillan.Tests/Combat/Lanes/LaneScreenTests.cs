@@ -19,6 +19,7 @@ public sealed class LaneScreenTests : NetTest
 
     MonsterFightWindow Start(MonsterFightData mine, MonsterFightData theirs)
     {
+        EnterArena();
         var window = (MonsterFightWindow)Windows.OpenWindow(WindowID.MonsterFightWindow, mine, theirs)!;
         Assert.True(Host.RunUntil(() => Battle.InFighting, 2));
         return window;

@@ -33,6 +33,14 @@ static class LaneSides
         }
     }
 
+    /// <summary>The arena floor, made as the map scene makes it on the way into a battle: each battle stands on a fresh board.</summary>
+    public static void EnterArena()
+    {
+        MapManager.Instance.SetConfigID(MonsterFightUIWindow.ArenaMap);
+        LevelManager.Instance.LoadType = eLoadType.LoadMonsterFMap;
+        Assert.True(MapManager.Instance.CreateArenaFloor());
+    }
+
     public static MonsterFightData Side(eMFighterCamp camp, int power = 0, params int[] slots)
     {
         var side = new MonsterFightData

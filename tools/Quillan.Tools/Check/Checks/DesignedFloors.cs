@@ -7,7 +7,8 @@ namespace Quillan.Tools.Check.Checks;
 
 /// <summary>
 /// Every designed floor loads as the game reads it, keeps its outer ring solid, stands its objects on floor cells and rows
-/// that exist, and has an up and a down ladder that the hero can walk between; every floor a map names exists.
+/// that exist, and has an up and a down ladder that the hero can walk between; an arena board has the lane battle's width
+/// and open lanes; every floor a map names exists.
 /// </summary>
 public sealed class DesignedFloors : IContentCheck
 {
@@ -39,9 +40,11 @@ public sealed class DesignedFloors : IContentCheck
         }
         if (data.mainmapID.ToString(CultureInfo.InvariantCulture) != floor.Name)
             report.Fault(floor.Source, $"the floor's id is {data.mainmapID}, but the game looks it up as {floor.Name}");
-        if (data.Width % 2 == 0 || data.Height % 2 == 0)
+        if ((data.Width % 2 == 0 || data.Height % 2 == 0) && !MainMapData.MayBeEven(data.mainmapID))
             report.Fault(floor.Source, $"the floor is {data.Width} x {data.Height} cells; both must be odd");
         CheckRing(report, floor, data, grid);
+        if (MainMapData.MayBeEven(data.mainmapID))
+            CheckLanes(report, floor, data, grid);
         CheckObjects(content, report, floor, data, grid);
         CheckLadders(report, floor, data, grid);
     }
@@ -55,6 +58,27 @@ public sealed class DesignedFloors : IContentCheck
                 var onRing = x == 0 || y == 0 || x == data.Width - 1 || y == data.Height - 1;
                 if (onRing && Passable(grid[x, y]))
                     floor.Fault(report, data, x, y, $"the outer ring must be solid, but holds {grid[x, y]}");
+            }
+        }
+    }
+
+    /// <summary>An arena board is as wide as the lane battle expects, and its three lanes are open between the two far ends.</summary>
+    static void CheckLanes(CheckReport report, FloorFile floor, MainMapData data, Tile[,] grid)
+    {
+        if (data.Width != LaneBoard.Width || data.Height <= LaneBoard.FrontRow)
+        {
+            report.Fault(
+                floor.Source,
+                $"an arena board is {LaneBoard.Width} columns wide and above row {LaneBoard.FrontRow}, not {data.Width} x {data.Height}"
+            );
+            return;
+        }
+        for (var y = LaneBoard.BackRow; y <= LaneBoard.FrontRow; y++)
+        {
+            for (var x = LaneBoard.MyGoal; x <= LaneBoard.OtherGoal; x++)
+            {
+                if (!DungeonGenerator.IsOpen(grid[x, y]))
+                    floor.Fault(report, data, x, y, $"the arena's lanes must be open floor, but hold {grid[x, y]}");
             }
         }
     }
