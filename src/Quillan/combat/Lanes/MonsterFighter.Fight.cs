@@ -134,8 +134,9 @@ public sealed partial class MonsterFighter
             var copy = effect.Clone(entity);
             copy.GetOrAdd<UIArtEffect>();
             copy.Position = EffectOffset;
+            // Turned about the upright axis, as the model is: mirrored, never upside down.
             if (direction is Direction.East or Direction.EastNorth or Direction.EastSouth)
-                copy.Rotation = 180;
+                copy.Scale = new Vector2(-copy.Scale.X, copy.Scale.Y);
         }
         if (resources.GetResource<Node>(HurtText, WidgetFolder, eResourcesType.Fight) is { } template)
         {

@@ -130,6 +130,20 @@ public sealed class LaneScreenTests : NetTest
     }
 
     [Fact]
+    public void A_hit_effect_on_a_fighter_facing_east_is_mirrored_and_stays_upright()
+    {
+        var mine = Side(eMFighterCamp.MyFighter, 0, 1);
+        var theirs = Side(eMFighterCamp.EnemyFighter, 0, 1);
+        Start(mine, theirs);
+        foreach (var (fighter, mirrored) in new[] { (mine.dicTeam[1], true), (theirs.dicTeam[1], false) })
+        {
+            fighter.Hurt(HurtType.General, 1, "", "", false);
+            var effect = fighter.EntityObj!.Children.Last(child => child.Find<UIArtEffect>() is not null);
+            Assert.Equal((mirrored, 0f), (effect.Scale.X < 0, effect.Rotation));
+        }
+    }
+
+    [Fact]
     public void Hit_points_fall_only_at_the_opponents_hit_event()
     {
         var mine = Side(eMFighterCamp.MyFighter, 0, 1);
