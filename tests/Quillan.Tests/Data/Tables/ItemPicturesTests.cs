@@ -37,4 +37,27 @@ public class ItemPicturesTests : PackedTablesTest
 
         Assert.Empty(blank.Select(id => $"{id}:{Pool.GetConfig<ItemConfig>(id)?.Type}:{Pool.GetConfig<ItemConfig>(id)?.Icon}"));
     }
+
+    /// <summary>Hero gear worn in the eight slots, from the first tier up: the starting kit and bare hands stand apart.</summary>
+    const int FirstTierGear = 10000;
+    const int LastHeroSlot = 8;
+
+    [Fact]
+    public void NoTwoItemsOrHeroPiecesShareAPictureAndAWeaponShowsItsOwnKind()
+    {
+        static IEnumerable<string> Shared(IEnumerable<(int Id, string Icon)> rows) =>
+            rows.Where(row => row.Icon is { Length: > 0 } and not "0")
+                .GroupBy(row => row.Icon)
+                .Where(group => group.Count() > 1)
+                .Select(group => $"{group.Key}: {string.Join(", ", group.Select(row => row.Id))}");
+        var gear = Pool.GetListConfig<EquipmentConfig>().Where(row => row.id >= FirstTierGear && row.Type <= LastHeroSlot).ToList();
+
+        Assert.Empty(Shared(Pool.GetListConfig<ItemConfig>().Select(row => (row.id, row.Icon))));
+        Assert.Empty(Shared(gear.Select(row => (row.id, row.Icon))));
+        // a weapon's model is "Sword01", "Axe01" or "Staff01"; its icon names the same kind
+        Assert.Empty(
+            gear.Where(row => row.Type == 1 && !row.Icon.Contains(row.Model.TrimEnd('0', '1').ToLowerInvariant(), StringComparison.Ordinal))
+                .Select(row => $"{row.id}: {row.Model} shown as {row.Icon}")
+        );
+    }
 }

@@ -1,0 +1,122 @@
+"""The hero's gear of the ten tiers in their own metals: each piece of a slot and quality takes the shape and gem of
+its quality's icon (content/art/Equipment/icon_<kind>_0<quality>.svg) with its metal, cloth and trim recast in the
+tier's material, so a Copper Helm, an Iron Helm and a Frostglass Helm read apart in the bag while the gem still
+tells the quality; the pieces of the twelve red sets likewise each take their set's metal.  Writes
+icon_<kind>_t<tier>q<quality>.svg and icon_<kind>_s<set>.svg beside them, packed at 1.5 texture pixels a unit.
+Run: python3 tools/art/gear_tiers.py"""
+
+import colorsys
+import os
+import re
+
+from icons import TIERS
+from svg import darker
+
+ROOT = os.path.abspath(os.path.join(os.path.dirname(__file__), "..", ".."))
+EQUIPMENT = os.path.join(ROOT, "content", "art", "Equipment")
+
+# Tier materials as hue (degrees), saturation and a lightness shift: copper, iron, steel, silver, obsidian,
+# frostglass, emberforged, starmetal, dragonbone, everflame.
+MATERIALS = [
+    (24, 0.62, 0.0),
+    (215, 0.07, -0.08),
+    (208, 0.18, 0.04),
+    (225, 0.14, 0.14),
+    (268, 0.30, -0.24),
+    (192, 0.62, 0.10),
+    (10, 0.72, -0.04),
+    (248, 0.50, 0.0),
+    (42, 0.30, 0.12),
+    (38, 0.92, 0.06),
+]
+
+# The twelve red sets' own metals, in set order: Emberwatch, Goldwarden, Tidecaller, Thornweald, Stoneheart, Pyrelord,
+# Sunforged, Deepwater, Greenmantle, Dunewalker, Phoenix, Leviathan.
+SUITS = [
+    (16, 0.75, -0.02),
+    (46, 0.85, 0.05),
+    (188, 0.60, 0.0),
+    (105, 0.50, -0.06),
+    (28, 0.30, -0.04),
+    (356, 0.70, -0.10),
+    (50, 0.50, 0.25),
+    (222, 0.65, -0.12),
+    (140, 0.60, 0.0),
+    (38, 0.45, 0.08),
+    (338, 0.75, 0.08),
+    (250, 0.50, -0.08),
+]
+SUIT_SLOTS = [1, 2, 4, 7, 8]
+
+# Slots 1 to 8, with the weapon's kind following the tier: sword, axe, staff.
+SLOTS = ["weapon", "armor", "trousers", "helmet", "gloves", "boots", "ring", "amulet"]
+WEAPONS = ["sword", "axe", "staff"]
+
+# The colours of each quality's gem, as the families draw it (its face and its shaded rim), which the tier leaves alone.
+HAND_DRAWN_RIMS = {2: "#2A64B0", 3: "#7140A8", 4: "#B8621A", 5: "#B02236"}
+GEMS = {q: {TIERS[q]["gem"], darker(TIERS[q]["gem"], 0.35), HAND_DRAWN_RIMS.get(q, "")} for q in range(1, 6)}
+KEEP = {"#120F1C", "#0A0812", "#FFFFFF"}
+COLOUR = re.compile(r"#[0-9A-Fa-f]{6}\b")
+
+
+def hls(colour):
+    r, g, b = (int(colour[i : i + 2], 16) / 255 for i in (1, 3, 5))
+    h, l, s = colorsys.rgb_to_hls(r, g, b)
+    return h * 360, l, s
+
+
+def hexof(h, l, s):
+    r, g, b = colorsys.hls_to_rgb(h / 360 % 1, min(0.95, max(0.06, l)), min(1, max(0, s)))
+    return "#%02X%02X%02X" % (round(r * 255), round(g * 255), round(b * 255))
+
+
+def recast(colour, quality, material, weapon):
+    """A colour of the quality's icon in the tier's material; outlines, highlights, the gem and a weapon's wood stay."""
+    colour = colour.upper()
+    if colour in KEEP:
+        return colour
+    h, l, s = hls(colour)
+    if l > 0.9:
+        return colour
+    if colour in GEMS[quality]:
+        return colour
+    if weapon and 14 <= h <= 40 and l < 0.42 and s < 0.6:
+        return colour  # grips and hafts of wood and leather
+    hue, sat, shift = material
+    return hexof(hue, l + shift, sat * min(1.0, 0.35 + s * 1.2))
+
+
+def kind_of(slot, tier):
+    return WEAPONS[tier % 3] if slot == 1 else SLOTS[slot - 1]
+
+
+def write(kind, quality, material, name, note):
+    with open(os.path.join(EQUIPMENT, "icon_%s_%02d.svg" % (kind, quality)), encoding="utf-8") as fh:
+        text = fh.read()
+    text = COLOUR.sub(lambda m: recast(m.group(0), quality, material, kind in WEAPONS), text)
+    text = re.sub(r"<!-- (.*?) -->", "<!-- \\1, %s -->" % note, text, count=1)
+    with open(os.path.join(EQUIPMENT, name + ".svg"), "w", encoding="utf-8", newline="\n") as fh:
+        fh.write(text)
+    with open(os.path.join(EQUIPMENT, name + ".json"), "w", encoding="utf-8", newline="\n") as fh:
+        fh.write('{"scale": 1.5}\n')
+
+
+def main():
+    count = 0
+    for tier, material in enumerate(MATERIALS):
+        for quality in range(1, 5):
+            for slot in range(1, 9):
+                kind = kind_of(slot, tier)
+                write(kind, quality, material, "icon_%s_t%dq%d" % (kind, tier + 1, quality), "in the metal of tier %d" % (tier + 1))
+                count += 1
+    # a red set's weapon follows the set as gear follows the tier: sword, axe, staff
+    for suit, material in enumerate(SUITS):
+        for slot in SUIT_SLOTS:
+            kind = kind_of(slot, suit)
+            write(kind, 5, material, "icon_%s_s%d" % (kind, suit + 1), "of red set %d" % (suit + 1))
+            count += 1
+    print(count, "gear icons")
+
+
+if __name__ == "__main__":
+    main()
