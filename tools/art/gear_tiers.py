@@ -15,36 +15,38 @@ from svg import darker
 ROOT = os.path.abspath(os.path.join(os.path.dirname(__file__), "..", ".."))
 EQUIPMENT = os.path.join(ROOT, "content", "art", "Equipment")
 
-# Tier materials as hue (degrees), saturation and a lightness shift: copper, iron, steel, silver, obsidian,
-# frostglass, emberforged, starmetal, dragonbone, everflame.
+# Tier materials as hue (degrees), saturation and lightness: copper, iron, steel, silver, obsidian, frostglass,
+# emberforged, starmetal, dragonbone, everflame.  A recast colour keeps part of its own lightness, so the shade and the
+# highlight of a piece stay where they were drawn.
 MATERIALS = [
-    (24, 0.62, 0.0),
-    (215, 0.07, -0.08),
-    (208, 0.18, 0.04),
-    (225, 0.14, 0.14),
-    (268, 0.30, -0.24),
-    (192, 0.62, 0.10),
-    (10, 0.72, -0.04),
-    (248, 0.50, 0.0),
-    (42, 0.30, 0.12),
-    (38, 0.92, 0.06),
+    (24, 0.62, 0.48),
+    (215, 0.08, 0.36),
+    (208, 0.20, 0.58),
+    (225, 0.16, 0.80),
+    (268, 0.32, 0.22),
+    (192, 0.62, 0.70),
+    (10, 0.72, 0.46),
+    (248, 0.50, 0.52),
+    (42, 0.32, 0.76),
+    (38, 0.92, 0.58),
 ]
+OWN_LIGHTNESS = 0.45
 
 # The twelve red sets' own metals, in set order: Emberwatch, Goldwarden, Tidecaller, Thornweald, Stoneheart, Pyrelord,
 # Sunforged, Deepwater, Greenmantle, Dunewalker, Phoenix, Leviathan.
 SUITS = [
-    (16, 0.75, -0.02),
-    (46, 0.85, 0.05),
-    (188, 0.60, 0.0),
-    (105, 0.50, -0.06),
-    (28, 0.30, -0.04),
-    (356, 0.70, -0.10),
-    (50, 0.50, 0.25),
-    (222, 0.65, -0.12),
-    (140, 0.60, 0.0),
-    (38, 0.45, 0.08),
-    (338, 0.75, 0.08),
-    (250, 0.50, -0.08),
+    (16, 0.75, 0.46),
+    (46, 0.85, 0.58),
+    (188, 0.60, 0.52),
+    (105, 0.50, 0.40),
+    (28, 0.30, 0.42),
+    (356, 0.70, 0.40),
+    (50, 0.50, 0.78),
+    (222, 0.65, 0.34),
+    (140, 0.60, 0.50),
+    (38, 0.45, 0.62),
+    (338, 0.75, 0.58),
+    (250, 0.50, 0.40),
 ]
 SUIT_SLOTS = [1, 2, 4, 7, 8]
 
@@ -82,8 +84,8 @@ def recast(colour, quality, material, weapon):
         return colour
     if weapon and 14 <= h <= 40 and l < 0.42 and s < 0.6:
         return colour  # grips and hafts of wood and leather
-    hue, sat, shift = material
-    return hexof(hue, l + shift, sat * min(1.0, 0.35 + s * 1.2))
+    hue, sat, lightness = material
+    return hexof(hue, OWN_LIGHTNESS * l + (1 - OWN_LIGHTNESS) * lightness, sat * (0.6 + 0.4 * min(1.0, s * 2)))
 
 
 def kind_of(slot, tier):

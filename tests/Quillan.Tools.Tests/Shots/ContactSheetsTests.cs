@@ -33,6 +33,7 @@ public sealed class ContactSheetsTests
     [InlineData("Settings/ui_settings_CaveWolf", "CaveWolf")]
     [InlineData("Common/ui_common_btn_03", "btn_03")]
     [InlineData("Hub/icon_", "icon_")]
+    [InlineData("Hub/ui_main_icon_rechargeactivities", "rechargeactivities")]
     public void A_picture_is_named_without_what_every_name_of_its_kind_begins_with(string sprite, string shown) =>
         Assert.Equal(shown, ContactSheets.ShortName(sprite));
 }

@@ -204,8 +204,9 @@ public static class ContactSheets
     }
 
     /// <summary>
-    /// A picture's name without what every name of its kind begins with ("ui_", its group's name, "icon_"), so that it fits
-    /// under the picture: "Fight/ui_fight_buff_bleed" is "buff_bleed".
+    /// A picture's name without what every name of its kind begins with ("ui_", its group's name, "icon_", or whatever
+    /// screen word comes before "_icon_"), so that it fits under the picture: "Fight/ui_fight_buff_bleed" is "buff_bleed",
+    /// "Hub/ui_main_icon_rechargeactivities" is "rechargeactivities".
     /// </summary>
     public static string ShortName(string sprite)
     {
@@ -214,7 +215,9 @@ public static class ContactSheets
         foreach (var prefix in (string[])["ui_", sprite[..Math.Max(slash, 0)].ToLowerInvariant() + "_", "icon_"])
             if (name.Length > prefix.Length && name.StartsWith(prefix, StringComparison.Ordinal))
                 name = name[prefix.Length..];
-        return name;
+        const string Icon = "_icon_";
+        var icon = name.IndexOf(Icon, StringComparison.Ordinal);
+        return icon >= 0 && icon + Icon.Length < name.Length ? name[(icon + Icon.Length)..] : name;
     }
 
     /// <summary>The models of figures, by template path, in folder and name order, a few to a sheet.</summary>
