@@ -101,10 +101,9 @@ public sealed partial class MainWindow : Window
         ZERAZ.SetSDKMenuBtnState(true);
         ReportRole();
         // The tower's world-boss page asks the server again after a visit to the hub.
-        windows.GetWindow(WindowID.TowerWindow)?.Node.SendMessage(ResetTowerTimes);
+        windows.GetWindow<TowerWindow>(WindowID.TowerWindow)?.ResetTime();
     }
 
-    const string ResetTowerTimes = "ResetTime";
     const string RoleServer = "1";
     const int FirstServer = 1;
 

@@ -85,6 +85,7 @@ public sealed partial class DreamBossPage : WindowPage
     {
         InitPage();
         ShowThing(false, false);
+        Windows.LayOutBars(Node);
     }
 
     void InitPage()

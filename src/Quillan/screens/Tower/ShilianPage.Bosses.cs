@@ -17,6 +17,7 @@ partial class ShilianPage
 
     readonly List<BossItem> bossItem = [];
     readonly List<MapConfig> listTowerFloorData = [];
+    float rewardListTop;
 
     /// <summary>The boss rows made so far, reused for the life of the page.</summary>
     public IReadOnlyList<BossItem> BossRows => bossItem;
@@ -65,20 +66,25 @@ partial class ShilianPage
                 .Instance.GetListConfig<MapConfig>()
                 .Where(row => row.id > TowerMaps.TrialBase && row.id <= TowerMaps.TrialBase + BossCount)
         );
-        var view = Node.Get<ScrollListView>("02/ScrollView");
+        var view = RewardList;
         var template = ResourcesManager.Instance.GetResource<Node>(FloorRowTemplate, WindowManager.WidgetFolder);
         view.SetAdapter(null);
         view.SetAdapter(new WujiPage.TowerFloorAdpater(template, listTowerFloorData));
+        view.Content!.Size = new Vector2(WujiPage.FloorRowWidth, RewardRowHeight * listTowerFloorData.Count);
         StartRoutine(DelaySet());
     }
+
+    /// <summary>The list of every trial map's rewards.</summary>
+    public ScrollListView RewardList => Node.Get<ScrollListView>("02/ScrollView");
 
     /// <summary>How far the reward list moves down so that the next boss's row comes to the top.</summary>
     public static float RewardListOffset(int pass) => (System.Math.Min(pass, LastScrolledBoss + 1) - 1) * RewardRowHeight;
 
+    // Measured from the list's top, not from where the last opening left it, so a list opened again shows the same row.
     IEnumerator DelaySet()
     {
         yield return null;
-        if (Node.Get<ScrollListView>("02/ScrollView").Content is { } content)
-            content.Position = new Vector2(content.Position.X, content.Position.Y + RewardListOffset(HomeManager.Instance.GetBossPass()));
+        var content = RewardList.Content!;
+        content.Position = new Vector2(content.Position.X, rewardListTop + RewardListOffset(HomeManager.Instance.GetBossPass()));
     }
 }

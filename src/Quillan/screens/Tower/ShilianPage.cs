@@ -39,6 +39,9 @@ public sealed partial class ShilianPage : WindowPage
     const string MissingMapLog = "不存在的地图id = {0}";
     const string Times = "×";
 
+    // The currency pictures are drawn small; in these two slots they stand larger.
+    const float CurrencyIconScale = 1.35f;
+
     _Int expNum;
     _Int goldNum;
     _Int lastGetRewardLevel;
@@ -68,6 +71,7 @@ public sealed partial class ShilianPage : WindowPage
     public override void OnInit()
     {
         InitPage();
+        Windows.LayOutBars(Node);
     }
 
     void InitPage()
@@ -92,6 +96,7 @@ public sealed partial class ShilianPage : WindowPage
             listRewards.Add(slot);
         }
         Node.Child("02").Active = false;
+        rewardListTop = RewardList.Content!.Position.Y;
     }
 
     public override void OnOpen(params object[] args)
@@ -193,13 +198,15 @@ public sealed partial class ShilianPage : WindowPage
             case ItemProp stack:
                 var row = stack.configData;
                 slot.Count = Number(stack.count);
-                var currency = row.Type is 10 or 11;
+                var currency = row.Type is RewardLook.TypeGold or RewardLook.TypeDiamond;
+                slot.IconScale = currency ? CurrencyIconScale : 1;
                 slot.Icon = UiSprites.Get(currency ? UiSprites.Common : UiSprites.Prop, row.Icon);
                 slot.offset.Child("Quality").Active = false;
                 slot.SetConfigData(row);
                 break;
             case Equipment piece:
                 slot.Count = "";
+                slot.IconScale = 1;
                 slot.Icon = UiSprites.Get(UiSprites.Equipment, piece.equipmentConfig.Icon);
                 slot.SetConfigData(piece.equipmentConfig);
                 break;

@@ -134,6 +134,9 @@ public sealed partial class TowerWindow : Window
 
     public void OpenDreamBoss() => Show(dreamBoss, dreamBossPage);
 
+    /// <summary>Makes the world-boss page ask the server for its schedule and the own rank at its next opening.</summary>
+    public void ResetTime() => (dreamBossPage as DreamBossPage)?.ResetTime();
+
     /// <summary>Shows the boss detail overlay for a monster's table row.</summary>
     public void ShowMonsterDetail(MonsterConfig config) => Bossdetailpage?.Open(config);
 

@@ -80,17 +80,7 @@ public sealed partial class WujiPage : WindowPage
         if (Home.GetTowerPass() > 1)
             _doublePrice.Text = Number(BelowCurrent()?.DoubleRewardExpend ?? 0);
         listRewards = TowerRewardSlots.Bind(Node, "Bottom/Info/PropItem", RewardSlots);
-        LayOut();
-    }
-
-    /// <summary>The page's two groups take the notch positions on a notched screen.</summary>
-    void LayOut()
-    {
-        var windows = WindowManager.Instance;
-        var notched = ZERAZ.GetIsiPhoneX() != 0;
-        var (top, bottom) = notched ? (windows.XTopPos, windows.XBottomPos) : (windows.NormalPos, windows.NormalPos);
-        Node.Child("Top").Position = new Vector2(top.X, top.Y);
-        Node.Child("Bottom").Position = new Vector2(bottom.X, bottom.Y);
+        WindowManager.Instance.LayOutBars(Node);
     }
 
     public override void OnOpen(params object[] args)

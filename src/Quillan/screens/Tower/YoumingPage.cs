@@ -99,6 +99,7 @@ public sealed partial class YoumingPage : WindowPage
             slot.Show(false);
             listRewards.Add(slot);
         }
+        Windows.LayOutBars(Node);
     }
 
     public override void OnOpen(params object[] args)
@@ -258,6 +259,7 @@ public sealed partial class YoumingPage : WindowPage
         if (stack is not null)
         {
             var row = stack.configData;
+            item.IconScale = row.Type == SettingsPictureType ? SettingsPictureScale : 1;
             item.Icon = UiSprites.Get(IconGroup(row.Type), row.Icon);
             item.Quality = UiSprites.Get(UiSprites.Prop, ItemRule.GetQualityImageName(row.Quality));
             item.SetConfigData(row);
@@ -267,11 +269,15 @@ public sealed partial class YoumingPage : WindowPage
         UiClick.Set(item.Node, () => TakeGift(item, itemBase, mapConfig));
     }
 
+    // Gifts of this type show a portrait from the bestiary's pictures, drawn larger than an item icon.
+    const int SettingsPictureType = 31;
+    const float SettingsPictureScale = 0.55f;
+
     static string IconGroup(int type) =>
         type switch
         {
             10 or 11 => UiSprites.Common,
-            31 => UiSprites.Settings,
+            SettingsPictureType => UiSprites.Settings,
             BagItem.ArtifactType => UiSprites.Equipment,
             _ => UiSprites.Prop,
         };

@@ -21,6 +21,13 @@ partial class BagItem
         }
     }
 
+    /// <summary>The icon's scale in both directions, for pictures drawn at another size than the item icons.</summary>
+    [NotCloned]
+    public float IconScale
+    {
+        set => _icon.Node.Scale = new System.Numerics.Vector2(value);
+    }
+
     [NotCloned]
     public Sprite? Quality
     {

@@ -11,10 +11,16 @@ public sealed partial class WindowManager
     /// </summary>
     public void LayOutTallScreen(Node window)
     {
+        window.Child("WindowBg").Size = ZERAZ.GetIsiPhoneX() != 0 ? XBgSize : BgSize;
+        LayOutBars(window);
+    }
+
+    /// <summary>Puts a screen's or a page's "Top" and "Bottom" groups at the notched places, or at the ordinary one.</summary>
+    public void LayOutBars(Node screen)
+    {
         var notched = ZERAZ.GetIsiPhoneX() != 0;
-        var (bg, top, bottom) = notched ? (XBgSize, XTopPos, XBottomPos) : (BgSize, NormalPos, NormalPos);
-        window.Child("WindowBg").Size = bg;
-        window.Child("Top").Position = new Vector2(top.X, top.Y);
-        window.Child("Bottom").Position = new Vector2(bottom.X, bottom.Y);
+        var (top, bottom) = notched ? (XTopPos, XBottomPos) : (NormalPos, NormalPos);
+        screen.Child("Top").Position = new Vector2(top.X, top.Y);
+        screen.Child("Bottom").Position = new Vector2(bottom.X, bottom.Y);
     }
 }

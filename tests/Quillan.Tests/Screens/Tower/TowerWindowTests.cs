@@ -54,6 +54,20 @@ public sealed class TowerWindowTests : TowerTest
         Assert.Equal(hero.CP.ToString(System.Globalization.CultureInfo.InvariantCulture), TowerText(Title + "Diamonds/Diamonds_Text"));
     }
 
+    // A see-through backdrop let the hub's name plate and buttons show above the window's own title bar.
+    [Fact]
+    public void The_window_is_drawn_over_the_whole_view_so_the_hub_stays_hidden()
+    {
+        OpenTowerOn(GameProfile.Middle);
+        var backdrop = Tower.Node.Get<Image>("WindowBg");
+        Assert.Null(backdrop.Sprite);
+        Assert.Equal(1f, backdrop.Color.A);
+        var view = Hub.Node.Get<Image>("WindowBg").Node.WorldRect;
+        var covered = backdrop.Node.WorldRect;
+        Assert.True(covered.X <= view.X && covered.Y <= view.Y && covered.Width >= view.Width && covered.Height >= view.Height);
+        Assert.Same(Tower, Pointer.HitTest(new System.Numerics.Vector2(0, view.YMax - 8))?.FindInParents<TowerWindow>());
+    }
+
     [Fact]
     public void The_exit_opens_the_hub_only_when_it_is_not_open()
     {

@@ -119,6 +119,9 @@ public sealed class WujiSweepTests : TowerTest
         Assert.Equal(gold + Floor(40).ItemsReward1![1], hero.Gold);
         Assert.Equal([2000041], Home.towerData.SweepSingleMapID);
         Assert.True(Home.towerData.IsSweepRewardGot);
+        // The row found the page that holds it, which drew the list again without the claimed floor.
+        Assert.Same(Page, first.page);
+        Assert.Equal(1, Page.SingleSweepList.Adapter!.GetCount());
 
         Windows.CloseWindow(WindowID.GetPropWindow);
         var last = Page.SingleSweepList.Views.Select(view => view.Tag).OfType<SweepSingleItem>().First(row => row.Node.ActiveInHierarchy);
