@@ -278,8 +278,9 @@ public sealed partial class DreamBossPage : WindowPage
         challengeMap = dicMapData.TryGetValue(tab, out var choice) ? choice.Map : null;
         Debuger.Log(Number(choice?.MapId ?? 0));
         var node = listDiffChoose[tab - 1];
+        // Over the whole tab, whatever the tab's pivot.
         TabSelect.SetParent(node);
-        TabSelect.Position = System.Numerics.Vector2.Zero;
+        TabSelect.AnchoredPosition = System.Numerics.Vector2.Zero;
         TabSelect.SiblingIndex = 1;
         TabSelect.Active = true;
     }

@@ -43,6 +43,9 @@ public sealed class TowerPagesTests : TowerTest
         OpenBossTab();
         Assert.Equal(1, asked);
         Assert.Equal("01:05", TowerText(Pages + "DreamBossPage/Top/Time/Value"));
+        // The highlight lies over the chosen boss's tab, not half above it.
+        const string Diff = Pages + "DreamBossPage/Bottom/Diff/";
+        Assert.Equal(TowerNode(Diff + "Tab1").WorldRect, TowerNode(Diff + "Tab1/TabSelect").WorldRect);
 
         // Within the minute the tab shows what it holds...
         TapTower(Tabs + "Shilian/Button");
