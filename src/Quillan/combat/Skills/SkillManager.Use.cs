@@ -25,7 +25,7 @@ public sealed partial class SkillManager
         skill.Use(player, monster);
         if (skill.configData is { } row && FreeingActives.Contains(row.nameID))
             player.InFightingState = false;
-        if (player.Kind == FighterKind.Hero)
+        if (player.Kind == FighterKind.Hero && player is not FightPlayer)
             TaskManager.Instance.UpdateTaskProgress((int)TaskType.OPERATION, (int)TaskOperation.UseSkill, 1, skillID, true);
         return true;
     }

@@ -12,12 +12,13 @@ public static partial class LocalArchive
     /// <summary>
     /// Moves a save file that cannot be used out of the way, under a name no document has, so that the defaults written
     /// after it never destroy what a player might still recover. Owners call it too when a document lacks what they need.
-    /// The report goes to the console whether or not the game's own logging is on, since it explains a lost profile.
+    /// The report goes to the console whether or not the game's own logging is on, since it explains a lost profile. The
+    /// developer test fight leaves every saved file where it is.
     /// </summary>
     public static void KeepAside(string fileName, string reason)
     {
         var path = PathOf(fileName);
-        if (!File.Exists(path))
+        if (!Kept(fileName) || !File.Exists(path))
             return;
         var stamp = Time.Now.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
         var aside = path + DamagedSuffix + stamp;

@@ -26,7 +26,7 @@ public sealed partial class Monster
                     ShowDodge(textDirection);
                     return;
                 }
-                val = BleedDamage(val, GameApp.player?.attribute ?? default);
+                val = BleedDamage(val, GameApp.FightHero?.attribute ?? default);
                 attribute.Hp = Math.Max(0, attribute.Hp - val);
                 break;
             case HurtType.RestoreHp:
@@ -60,7 +60,7 @@ public sealed partial class Monster
                 Debuger.Log(MissingHitEffect + skillConfig.HitEffects);
         }
         PlaySound(skillConfig.HitEffectsSound);
-        var hero = GameApp.player;
+        var hero = GameApp.FightHero;
         Hurt(HurtType.General, SkillDamage(val, hero?.attribute ?? default), "", "", over);
         hero?.InFightingState = false;
     }
@@ -77,7 +77,7 @@ public sealed partial class Monster
 
     void TryStunByHit()
     {
-        if (GameApp.player is not { } hero)
+        if (GameApp.FightHero is not { } hero)
             return;
         var chance = hero.attribute.StunAttackRate;
         if (chance > 0 && RandomHelper.Range(1, 1000) < chance && Time.Elapsed - dizzyOffTime > StunRestSeconds)

@@ -9,42 +9,79 @@ namespace Quillan.Tests.Screens.TestFight;
 public sealed class TestFightTests : WindowTest
 {
     const int SampleSword = 1002;
+    const string SampleSwordModel = "Sword02";
+
+    // The sample's skill costs 8 mana and 1 more a level, at level 5.
+    const int SampleSkillCost = 13;
+    const string LifeText = "Top/TitleUp/Life/Life_Number";
+    const string ManaText = "Top/TitleUp/Magic/Magic_Number";
 
     [Fact]
     public void WithTheRealGameSwitchOffTheFirstSceneMakesTheSampleHeroAndFightsTheSampleMonsterToAnEnd()
     {
         Assets.Mount(Quillan.Tests.Data.Tables.PackedTables.Source());
         GameSettings.Current = GameSettings.Shipped with { IsTruthBattle = false };
+        // A saved game already lies in the developer's folder, one the real game would find lacking; the test fight must
+        // leave it exactly as it was, neither rewritten nor set aside.
+        LocalArchive.WriteJson(GlobalData.PlayerManagerFile, new JsonObject { ["PlayerId"] = 7 });
+        var saved = Snapshot();
 
         GameEntry.Start(Host);
 
         Assert.True(Host.RunUntil(() => FightingManager.Instance.fighting, 20));
         var hero = GameApp.fightPlayer!;
         Assert.Same(hero, FightingManager.Instance.fightPlayer);
+        Assert.Same(hero, FightingManager.Instance.GetPlayer());
+        Assert.Null(GameApp.player);
         Assert.False(SimulateFightData.IsTruthBattle);
         Assert.Equal(5, hero.Level);
         Assert.Equal(3, EquipmentManager.Instance.EquipmentList.Single(e => e.configID == SampleSword).strengthenLevel);
         Assert.All(EquipmentManager.Instance.EquipmentList, piece => Assert.True(piece.wearState));
         Assert.Equal(400, FightingManager.Instance.monster!.attribute.TotalHp);
+        // The test hero has its own figure on the scene's control, holding the worn sword.
+        Assert.Same(hero.EntityObj, PlayerControl.Player!.playerObj);
+        Assert.Same(hero, PlayerControl.Player.fightPlayer);
+        Assert.Contains(Tree(hero.EntityObj!), node => node.Name == SampleSwordModel && node.Active);
         var window = Assert.IsType<FightWindow>(Windows.GetWindow(WindowID.FightWindow));
         Assert.True(window.Active);
-        // The card shows the record's wolf, not the table row's.
+        // The card shows the record's wolf, not the table row's; the bars show the test hero.
         var card = window.FightPanel.Node;
         Assert.Equal("400/400", card.Get<Label>("Info/Attribute/Attribute_LifeNumber").Text);
         Assert.Equal("60", card.Get<Label>("Info/Attribute/Attribute_AttackNumber").Text);
         var wolf = FightingManager.Instance.monster!;
+
+        // A tap on the skill cell casts the record's skill at the hero's next free moment and pays its mana.
+        var mana = hero.Mp;
+        var cell = window.SkillCells.Single(c => c.Node.Active);
+        Host.Tap(cell.Node.Child("Icon"));
+        Assert.True(Host.RunUntil(() => hero.Mp < mana, 10));
+        Assert.Equal(mana - SampleSkillCost, hero.Mp);
+        Assert.True(cell.coolingDown);
+        Host.RunFor(0.2f);
+        Assert.EndsWith("/" + hero.MpMax, window.Node.Get<Label>(ManaText).Text);
+        Assert.StartsWith(hero.Hp + "/", window.Node.Get<Label>(LifeText).Text);
+
         Assert.True(Host.RunUntil(() => !FightingManager.Instance.fighting, 120));
-        // The sample hero outlasts the sample wolf, and the win pays nothing: beside the device's preferences, which keep the
-        // key the test files are sealed with, the folder holds the two test files alone.
+        // The sample hero outlasts the sample wolf, steps onto its cell, and the win pays nothing.
         Assert.True(hero.Hp > 0);
         Assert.True(wolf.IsDead || wolf.attribute.Hp <= 0);
         Host.RunFor(1);
+        Assert.Equal((0, 0), (hero.X, hero.Y));
         Assert.Null(GameApp.player);
-        Assert.Equal(
-            [TestFightFiles.MonsterFile, TestFightFiles.PlayerFile],
-            System.IO.Directory.GetFiles(DataFolder).Select(System.IO.Path.GetFileName).Where(f => f != "prefs.json").Order()
-        );
+        // Beside the device's preferences, which keep the key the files are sealed with, the folder holds the saved game
+        // as it was and the two test files.
+        var after = Snapshot();
+        Assert.Equal([TestFightFiles.MonsterFile, TestFightFiles.PlayerFile], after.Keys.Except(saved.Keys).Order());
+        Assert.All(saved, file => Assert.Equal(file.Value, after[file.Key]));
     }
+
+    static System.Collections.Generic.IEnumerable<Node> Tree(Node root) => root.Children.SelectMany(child => Tree(child).Prepend(child));
+
+    System.Collections.Generic.Dictionary<string, string> Snapshot() =>
+        System
+            .IO.Directory.GetFiles(DataFolder)
+            .Where(f => System.IO.Path.GetFileName(f) != "prefs.json")
+            .ToDictionary(f => System.IO.Path.GetFileName(f)!, System.IO.File.ReadAllText);
 
     [Fact]
     public void TheTestHeroGetsThePartnerManaLevelOfItsRecordInThousandthsOfItsLifeAndAttack()
