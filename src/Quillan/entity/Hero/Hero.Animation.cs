@@ -80,6 +80,15 @@ public abstract partial class Hero
         playerAnimation?.Play(skillConfig.SkillAction, false);
     }
 
+    // An attack's or a skill's hit: the attack and the skill land, and the hero may start its next one.
+    private protected void OnHit()
+    {
+        RunOnce(ref attackComplete);
+        isAttack = true;
+        lastAttackTime = Time.Elapsed;
+        RunOnce(ref skillComplete);
+    }
+
     private protected void FaceSideways()
     {
         if (playerDirection is not (Direction.West or Direction.East))

@@ -46,10 +46,7 @@ public sealed partial class Player
         switch (name)
         {
             case HitEvent:
-                RunOnce(ref attackComplete);
-                isAttack = true;
-                lastAttackTime = Time.Elapsed;
-                RunOnce(ref skillComplete);
+                OnHit();
                 break;
             case EndEvent:
                 animationSubscriptions--;

@@ -177,10 +177,7 @@ public sealed partial class FightPlayer
         switch (name)
         {
             case HitEvent:
-                RunOnce(ref attackComplete);
-                isAttack = true;
-                lastAttackTime = Time.Elapsed;
-                RunOnce(ref skillComplete);
+                OnHit();
                 break;
             case EndEvent:
                 animationSubscriptions--;
