@@ -56,7 +56,7 @@ public static class ProfileBuilder
 
     // The title's start of a new game: a fresh profile with its starting kit and the first main-line task. A game already
     // held is started over first, as the settings' reset does.
-    static Player StartNewGame()
+    internal static Player StartNewGame()
     {
         GlobalData.SetAgreeState(1);
         ModuleCenter.Initialize();
