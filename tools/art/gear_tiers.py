@@ -2,7 +2,7 @@
 its quality's icon (content/art/Equipment/icon_<kind>_0<quality>.svg) with its metal, cloth and trim recast in the
 tier's material, so a Copper Helm, an Iron Helm and a Frostglass Helm read apart in the bag while the gem still
 tells the quality; the pieces of the twelve red sets likewise each take their set's metal.  Writes
-icon_<kind>_t<tier>q<quality>.svg and icon_<kind>_s<set>.svg beside them, packed at 1.5 texture pixels a unit.
+icon_<kind>_t<tier>q<quality>.svg and icon_<kind>_s<set>.svg beside them, packed at 1.25 texture pixels a unit, enough for a bag slot.
 Run: python3 tools/art/gear_tiers.py"""
 
 import colorsys
@@ -100,7 +100,7 @@ def write(kind, quality, material, name, note):
     with open(os.path.join(EQUIPMENT, name + ".svg"), "w", encoding="utf-8", newline="\n") as fh:
         fh.write(text)
     with open(os.path.join(EQUIPMENT, name + ".json"), "w", encoding="utf-8", newline="\n") as fh:
-        fh.write('{"scale": 1.5}\n')
+        fh.write('{"scale": 1.25}\n')
 
 
 def main():

@@ -1,6 +1,7 @@
 """Own icons for the items that a family's five tiers could not tell apart: the runes by element and step, each gem by
 its stone, the keepsakes and plumes given to partners, the practice books, and the treasure maps, packs and chests of
-the ten regions, each carrying its region's seal.  All go to content/art/Prop/, 80 x 80 like the families they join.
+the ten regions, each carrying its region's seal.  All go to content/art/Prop/, 80 x 80 like the families they join,
+packed at 1.25 texture pixels a unit, enough for a bag slot.
 Run: python3 tools/art/keepsakes.py"""
 
 import math
@@ -699,6 +700,8 @@ def main():
         s = Svg(80, 80, note)
         fn(s)
         s.save(os.path.join(PROP, name + ".svg"))
+        with open(os.path.join(PROP, name + ".json"), "w", encoding="utf-8", newline="\n") as fh:
+            fh.write('{"scale": 1.25}\n')
     print(len(drawn), "icons")
 
 
