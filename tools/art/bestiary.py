@@ -185,10 +185,17 @@ def svg(w, h, note, body):
     return '<svg xmlns="http://www.w3.org/2000/svg" width="%d" height="%d" viewBox="0 0 %d %d">\n  <!-- %s -->\n%s\n</svg>\n' % (w, h, w, h, note, body.strip())
 
 
+# Texture pixels a unit for the portraits and souls: the largest place that shows one, the monster card, is 180 units
+# across, so a 120-unit picture packed at 1.5 is drawn at its own size or smaller.
+PACKED_SCALE = 1.5
+
+
 def write(path, text):
     os.makedirs(os.path.dirname(path), exist_ok=True)
     with open(path, "w", encoding="utf-8", newline="\n") as fh:
         fh.write(text)
+    with open(os.path.splitext(path)[0] + ".json", "w", encoding="utf-8", newline="\n") as fh:
+        fh.write('{"scale": %s}\n' % PACKED_SCALE)
 
 
 # ---------- pictures ----------
