@@ -266,7 +266,10 @@ public static class ContactSheets
         return problems;
     }
 
-    /// <summary>An animation's stills from its start to its end, left to right, standing on a line near the strip's foot.</summary>
+    /// <summary>
+    /// An animation's stills from its start to its end, left to right, standing on a line near the strip's foot, the last
+    /// far enough from the edge that a figure lying dead stays on the sheet.
+    /// </summary>
     static void Strip(Node root, string model, string animation, float bottom, float height, List<string> problems)
     {
         Text(
@@ -283,7 +286,9 @@ public static class ContactSheets
             AnchoredPosition = new Vector2(StripLabel / 2, bottom + 14),
         };
         ground.Add<Image>().Color = Color.Named("raised");
-        var cell = (Width - 2 * Margin - StripLabel) / Stills;
+        // a figure that falls lies about its own height past its feet: the last still leaves that room before the edge
+        var reach = FigureScale * height / StripHeight;
+        var cell = (Width - 2 * Margin - StripLabel - reach) / Stills;
         for (var i = 0; i < Stills; i++)
         {
             var holder = new Node($"{animation}{i}", root)
