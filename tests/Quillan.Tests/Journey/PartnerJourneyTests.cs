@@ -14,7 +14,8 @@ public sealed class PartnerJourneyTests : DungeonJourney
     const string WindowPath = "UIRoot/UIWin/PartnerWindow/";
     const string PopUpPath = "UIRoot/UIWin/PartnerGetWindow/Mission/";
     const string DialogPath = "UIRoot/UIWin/SetWindow/Mission/";
-    const int Brisa = 2;
+    const int LiuQing = 2;
+    const int BaiLu = 3;
     const int BlueLetter = 10039;
     const int PracticeNotes = 31001;
     const int BestNotes = 31005;
@@ -48,21 +49,9 @@ public sealed class PartnerJourneyTests : DungeonJourney
         Host.RunFor(0.2f);
     }
 
-    // The shown button of a button group, wherever the pop-up has moved the group.
     static Node FindButton(Node root, string group) =>
-        FindButtonOrNull(root, group) ?? throw new Xunit.Sdk.XunitException("no shown " + group);
-
-    static Node? FindButtonOrNull(Node root, string group)
-    {
-        foreach (var child in root.Children)
-        {
-            if (child.Name == group && child.ActiveInHierarchy)
-                return child.Child("Button");
-            if (child.ActiveInHierarchy && FindButtonOrNull(child, group) is { } found)
-                return found;
-        }
-        return null;
-    }
+        Quillan.Tests.Screens.Partners.PartnerScreenTest.ShownButton(root, group)
+        ?? throw new Xunit.Sdk.XunitException("no shown " + group);
 
     void Drag(Node from, Node to)
     {
@@ -74,45 +63,60 @@ public sealed class PartnerJourneyTests : DungeonJourney
     public void A_reborn_player_invites_feeds_dresses_and_teaches_a_partner_and_takes_the_team_into_the_dungeon()
     {
         var hero = TestProfiles.Make(GameProfile.Reborn);
-        // A won fight's experience takes the reborn hero a level on, which finishes the reborn line's first task.
-        hero.PlayerUpgrade(ConfigPool.Instance.GetConfig<ExpConfig>(hero.Level)!.Exp, eChannelType.KillMonster);
-        Assert.True(TaskManager.Instance.IsCompleteReincarnMainTask(ConfigPool.Instance.GetConfig<FriendattributeConfig>(Brisa)!.Unlock));
+        var hub = (MainWindow)Windows.OpenWindow(WindowID.MainWindow)!;
+        Host.Step();
+        // The reborn line is played up to the leader who holds the partner: beating her frees the partner, and the tales
+        // told on the way are skipped.
+        var freedBy = ConfigPool.Instance.GetConfig<FriendattributeConfig>(LiuQing)!.Unlock;
+        TestProfiles.PlayThrough(hero, freedBy - 1);
+        Assert.False(TaskManager.Instance.IsCompleteReincarnMainTask(freedBy));
+        TestProfiles.PlayThrough(hero, freedBy);
+        Assert.True(TaskManager.Instance.IsCompleteReincarnMainTask(freedBy));
+        Host.Step();
+        ReadTheGuide();
         hero.ChangeGold(20_000, eChannelType.KillMonster);
         hero.ChangeCP(6_000, eChannelType.KillMonster);
         Receive(BlueLetter, 1);
         Receive(PracticeNotes, 99);
         Receive(Plume, 20);
-        var hub = (MainWindow)Windows.OpenWindow(WindowID.MainWindow)!;
-        Host.Step();
         Host.Tap(hub.Node.Child("Bottom/Menu/View"));
         Host.RunFor(0.3f);
         Assert.True(Partners.Active);
 
+        // The next partner's leader still stands: her invitation is refused with the task that would free her.
+        TapCard(BaiLu);
+        TapCard(BaiLu);
+        Assert.False(SkillManager.Instance.IsFriendUnLock(BaiLu - 1));
+        var task = ConfigPool.Instance.GetConfig<QuestConfig>(ConfigPool.Instance.GetConfig<FriendattributeConfig>(BaiLu)!.Unlock)!;
+        Assert.Contains(Localization.GetText(int.Parse(task.Name, System.Globalization.CultureInfo.InvariantCulture)), Dialog());
+        PressDialog();
+        Host.RunFor(0.2f);
+
         // The invitation: a double tap on the locked card, the price confirmed, the newcomer greeted.
-        TapCard(Brisa);
-        TapCard(Brisa);
+        TapCard(LiuQing);
+        TapCard(LiuQing);
         var gold = hero.Gold;
         ConfirmPopUp("GreenButton");
-        Assert.True(SkillManager.Instance.IsFriendUnLock(Brisa - 1));
+        Assert.True(SkillManager.Instance.IsFriendUnLock(LiuQing - 1));
         Assert.Equal((0, gold - 2000), (Held(BlueLetter), hero.Gold));
         ConfirmPopUp("yellowBtn");
 
         // Practice: the chosen stack is eaten whole, and the partner rises.
-        TapCard(Brisa);
-        Assert.Equal(Brisa, Partners.curFriendType);
+        TapCard(LiuQing);
+        Assert.Equal(LiuQing, Partners.curFriendType);
         TapSlot(Partners.lvEpGradePage, PracticeNotes);
         Tap("Bottom/01/Down/lvEpgradepage/LvEpgrade_Button");
         var worth = PartnerPractice.ValueOf(ConfigPool.Instance.GetConfig<ItemConfig>(PracticeNotes)!, 1);
-        Assert.Equal((99 * worth, 0), (HomeManager.Instance.GetFriendExp(Brisa), Held(PracticeNotes)));
-        Assert.True(HomeManager.Instance.GetFriendManaLv(Brisa) > 1);
+        Assert.Equal((99 * worth, 0), (HomeManager.Instance.GetFriendExp(LiuQing), Held(PracticeNotes)));
+        Assert.True(HomeManager.Instance.GetFriendManaLv(LiuQing) > 1);
 
         // Practice to the reborn cap with the shop's highest notes, a page of stacks at a time: the last feeding stops at
         // the cap and gives back the whole notes that were not needed; one more feeding is refused and eats nothing.
         const int cap = 731_768_800;
         var best = PartnerPractice.ValueOf(ConfigPool.Instance.GetConfig<ItemConfig>(BestNotes)!, 1);
         var given = 0L;
-        var start = HomeManager.Instance.GetFriendExp(Brisa);
-        for (var round = 0; round < 20 && HomeManager.Instance.GetFriendExp(Brisa) < cap; round++)
+        var start = HomeManager.Instance.GetFriendExp(LiuQing);
+        for (var round = 0; round < 20 && HomeManager.Instance.GetFriendExp(LiuQing) < cap; round++)
         {
             Receive(BestNotes, PageStacks * 99);
             given += PageStacks * 99;
@@ -120,10 +124,10 @@ public sealed class PartnerJourneyTests : DungeonJourney
             Tap("Bottom/01/Down/lvEpgradepage/LvEpgrade_Button");
         }
         var left = (int)((start + given * best - cap) / best);
-        Assert.Equal((cap, left), (HomeManager.Instance.GetFriendExp(Brisa), Held(BestNotes)));
+        Assert.Equal((cap, left), (HomeManager.Instance.GetFriendExp(LiuQing), Held(BestNotes)));
         Tap("Bottom/01/Down/lvEpgradepage/All_Button");
         Tap("Bottom/01/Down/lvEpgradepage/LvEpgrade_Button");
-        Assert.Equal((cap, left), (HomeManager.Instance.GetFriendExp(Brisa), Held(BestNotes)));
+        Assert.Equal((cap, left), (HomeManager.Instance.GetFriendExp(LiuQing), Held(BestNotes)));
         Assert.Equal(SetType.Text1Button, Windows.GetWindow<SetWindow>(WindowID.SetWindow) is { Active: true } d ? d.curSetType : default);
         Host.Tap(DialogPath + "Content0" + (int)SetType.Text1Button + "/YellowButton/Button");
         Host.RunFor(0.2f);
@@ -132,7 +136,7 @@ public sealed class PartnerJourneyTests : DungeonJourney
         Tap("Bottom/TitleDown/IntimacyPage/Button");
         Tap("Bottom/01/Down/lvEpgradepage/All_Button");
         Tap("Bottom/01/Down/lvEpgradepage/LvEpgrade_Button");
-        Assert.Equal(20 * 30, HomeManager.Instance.GetFriendGrowth(Brisa));
+        Assert.Equal(20 * 30, HomeManager.Instance.GetFriendGrowth(LiuQing));
         Assert.Equal(0, Held(Plume));
 
         // Dressed by a drag from the list onto the partner's ground.
@@ -140,13 +144,13 @@ public sealed class PartnerJourneyTests : DungeonJourney
         Tap("Bottom/TitleDown/EquipSkillPage/Button");
         var piece = Partners.friendsEquipPage.ShownSlots.First(s => s.Node.ActiveInHierarchy);
         Drag(piece.Node, Partners.partnerPageTwo.Node.Child("Up/Skill_Bg"));
-        Assert.Equal(Blade, HomeManager.Instance.GetFriendWeapon(Brisa)?.equipmentConfig.id);
+        Assert.Equal(Blade, HomeManager.Instance.GetFriendWeapon(LiuQing)?.equipmentConfig.id);
 
         // The skills tab teaches the hero both of the partner's skills.
         Tap("Bottom/02/Tab/3");
         var skills = SkillManager.Instance;
-        Assert.Contains(skills.GetFriendActiveSkill(Brisa).id, skills.ActiveSkill.Select(s => s.configID));
-        Assert.Contains(skills.GetFriendPassiveSkill(Brisa).id, skills.PassiveSkill.Select(s => s.configID));
+        Assert.Contains(skills.GetFriendActiveSkill(LiuQing).id, skills.ActiveSkill.Select(s => s.configID));
+        Assert.Contains(skills.GetFriendPassiveSkill(LiuQing).id, skills.PassiveSkill.Select(s => s.configID));
 
         // A carry place bought for diamonds, the partner dragged into it, the first partner made the support.
         Tap("Bottom/TitleDown/TeamPage/Button");
@@ -160,8 +164,8 @@ public sealed class PartnerJourneyTests : DungeonJourney
         Drag(team.SupportCard.Node, Partners.Node.Child("Bottom/PartnerList"));
         Assert.Equal(0, skills.supportTeam);
         var power = HomeManager.Instance.homeData.TotalValue;
-        Drag(Partners.Cards[Brisa - 1].Node, team.SupportCard.offset.Child("Back"));
-        Assert.Equal(Brisa, skills.supportTeam);
+        Drag(Partners.Cards[LiuQing - 1].Node, team.SupportCard.offset.Child("Back"));
+        Assert.Equal(LiuQing, skills.supportTeam);
         Assert.True(HomeManager.Instance.homeData.TotalValue > power);
         Drag(Partners.Cards[0].Node, team.CarryCards[0].offset.Child("Back"));
         Assert.Equal([1], skills.EquipTeam);
@@ -171,7 +175,9 @@ public sealed class PartnerJourneyTests : DungeonJourney
         var page = ((MapWorldWindow)Windows.OpenWindow(WindowID.MapWorldWindow, eOpenMap.MainScene)!).WorldMap!;
         Host.Step();
         Host.Tap(
-            page.listMapPoint.First(p => p.mExploreConfig is { Type: 1 } && p.BtnPoint is { Node.ActiveInHierarchy: true }).BtnPoint!.Node
+            page.listMapPoint.First(p =>
+                p.mExploreConfig is { Type: 1 } && p.BtnPoint is { Interactable: true, Node.ActiveInHierarchy: true }
+            ).BtnPoint!.Node
         );
         Assert.True(Pump(InTheDungeon, wallSeconds: 30, pause: false));
         Assert.Contains(PlayerControl.Player!.dicTeamPlayers.Values, p => p.Row.id == 1);
@@ -179,11 +185,11 @@ public sealed class PartnerJourneyTests : DungeonJourney
         // Kept across a restart.
         PlayerManager.Instance.SaveAllData();
         RestartTheGame();
-        Assert.True(SkillManager.Instance.IsFriendUnLock(Brisa - 1));
+        Assert.True(SkillManager.Instance.IsFriendUnLock(LiuQing - 1));
         Assert.Equal([1], SkillManager.Instance.EquipTeam);
-        Assert.Equal(Brisa, SkillManager.Instance.supportTeam);
-        Assert.Equal(600, HomeManager.Instance.GetFriendGrowth(Brisa));
-        Assert.Equal(Blade, HomeManager.Instance.GetFriendWeapon(Brisa)?.equipmentConfig.id);
+        Assert.Equal(LiuQing, SkillManager.Instance.supportTeam);
+        Assert.Equal(600, HomeManager.Instance.GetFriendGrowth(LiuQing));
+        Assert.Equal(Blade, HomeManager.Instance.GetFriendWeapon(LiuQing)?.equipmentConfig.id);
     }
 
     void RestartTheGame()

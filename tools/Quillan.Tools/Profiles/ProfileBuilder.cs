@@ -121,6 +121,16 @@ public static class ProfileBuilder
         PlayerManager.Instance.SaveAllData();
     }
 
+    /// <summary>
+    /// Plays the held main line on from the stage reached up to and including the task <paramref name="last"/>, as
+    /// <see cref="Build"/> plays it, and commits every save.
+    /// </summary>
+    public static void PlayMainLineThrough(Player hero, int last)
+    {
+        PlayMainLine(hero, last);
+        PlayerManager.Instance.SaveAllData();
+    }
+
     /// <summary>Does what each held main-line task asks, one after another, until the task held is past <paramref name="last"/>.</summary>
     static void PlayMainLine(Player hero, int last)
     {
@@ -141,8 +151,9 @@ public static class ProfileBuilder
         var tasks = TaskManager.Instance;
         switch ((TaskType)task.TaskType, task.ChildType)
         {
+            // A level task taken past its level is finished by the next level gained.
             case (TaskType.ATTRIBUTE, (int)TaskAttribute.Level):
-                GainLevels(hero, target);
+                GainLevels(hero, System.Math.Max(target, hero.Level + 1));
                 break;
             case (TaskType.ATTRIBUTE, (int)TaskAttribute.EnterMazeFloor):
                 MapManager.Instance.SetConfigID(value);

@@ -16,6 +16,19 @@ public class PartnerTablesTests : PackedTablesTest
         Assert.All(partners, p => Assert.Equal(1, Pool.GetConfig<QuestConfig>(p.Unlock)!.BaseType));
     }
 
+    [Fact]
+    public void EachLaterPartnerIsFreedByHerOwnLeaderOfTheRebornLineInTurn()
+    {
+        var freedBy = Pool.GetListConfig<FriendattributeConfig>().Skip(1).Select(p => Pool.GetConfig<QuestConfig>(p.Unlock)!).ToList();
+
+        Assert.Equal(freedBy.Select(t => t.id).Order(), freedBy.Select(t => t.id));
+        Assert.Equal(freedBy.Count, freedBy.Select(t => t.id).Distinct().Count());
+        Assert.All(freedBy, t => Assert.True(t.id > TaskManager.FirstReincarnTaskId));
+        // A leader beaten, and the story of her rescue told after it.
+        Assert.All(freedBy, t => Assert.Equal(((int)TaskType.KILL_MONSTER, 1), (t.TaskType, t.Condition![0])));
+        Assert.All(freedBy, t => Assert.NotEmpty(t.PostTalk ?? []));
+    }
+
     [Theory]
     [InlineData(1, 114_208_800, 10_500)]
     [InlineData(2, 731_768_800, 621_600)]
