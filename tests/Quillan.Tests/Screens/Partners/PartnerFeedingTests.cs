@@ -1,14 +1,20 @@
 using System.Linq;
-using Quillan.Tests.Screens.Main;
 
 namespace Quillan.Tests.Screens.Partners;
 
-/// <summary>Practice feeding on the shipped tables, where a new hero's level holds the partner at the first row's total.</summary>
-public class PartnerFeedingTests : HubTest
+/// <summary>
+/// Practice and intimacy feeding on the shipped tables, before the first rebirth: a new hero's level holds practice at the
+/// first row's total, and intimacy stops at the phase's highest level.
+/// </summary>
+public class PartnerFeedingTests : PartnerScreenTest
 {
     const int Notes = 31001;
     const int Journal = 31002;
-    const int Maren = 1;
+    const int Plume = 31012;
+    const int OwnFeather = 31021;
+    const int Maren = FirstPartner;
+    const int IntimacyCap = 10_500;
+    const int RebornIntimacyCap = 621_600;
 
     static int Held(int item) => ItemManager.Instance.GetConfigIDItem(item).Sum(s => s.count);
 
@@ -82,5 +88,67 @@ public class PartnerFeedingTests : HubTest
 
         Assert.Equal(9, Held(Notes));
         Assert.True(Windows.GetWindow(WindowID.SetWindow) is { Active: true });
+    }
+
+    [Theory]
+    // intimacy short of the cap, item, units chosen -> intimacy short of the cap after, units left
+    // (a plume is worth 20 + 10; the first partner's own feather 30 + 10, doubled for her)
+    // After the first rebirth the cap is the reborn phase's.
+    [InlineData(30, Plume, 1, 0, 0, false)]
+    [InlineData(31, Plume, 1, 1, 0, false)]
+    [InlineData(29, Plume, 1, 0, 0, false)]
+    [InlineData(30, Plume, 2, 0, 1, false)]
+    [InlineData(59, Plume, 3, 0, 1, false)]
+    [InlineData(80, OwnFeather, 3, 0, 2, false)]
+    [InlineData(1, OwnFeather, 1, 0, 0, false)]
+    [InlineData(30, Plume, 2, 0, 1, true)]
+    [InlineData(79, OwnFeather, 2, 0, 1, true)]
+    public void IntimacyFillsToTheCapAndGivesBackOnlyTheWholeUnitsPastIt(
+        int shortBefore,
+        int item,
+        int units,
+        int shortAfter,
+        int left,
+        bool reborn
+    )
+    {
+        var window = OpenIntimacy(reborn, (item, units));
+        var cap = reborn ? RebornIntimacyCap : IntimacyCap;
+        HomeManager.Instance.ChangeFriendCloseLv(cap - shortBefore, 0, Maren);
+        Choose(window, item);
+
+        Feed(window);
+
+        Assert.Equal((cap - shortAfter, left), (HomeManager.Instance.GetFriendGrowth(Maren), Held(item)));
+        Assert.False(Windows.GetWindow(WindowID.SetWindow) is { Active: true });
+        ItemManager.Instance.ReloadDataWhenNeed(false);
+        Assert.Equal(left, Held(item));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AtTheIntimacyCapFeedingIsRefusedAndEatsNothing(bool reborn)
+    {
+        var window = OpenIntimacy(reborn, (Plume, 5), (OwnFeather, 2));
+        var cap = reborn ? RebornIntimacyCap : IntimacyCap;
+        HomeManager.Instance.ChangeFriendCloseLv(cap, 0, Maren);
+        Choose(window, Plume);
+        Choose(window, OwnFeather);
+
+        Feed(window);
+
+        Assert.Equal((cap, 5, 2), (HomeManager.Instance.GetFriendGrowth(Maren), Held(Plume), Held(OwnFeather)));
+        Assert.True(Windows.GetWindow(WindowID.SetWindow) is { Active: true });
+    }
+
+    PartnerWindow OpenIntimacy(bool reborn, params (int Item, int Count)[] stacks)
+    {
+        var window = Open(stacks);
+        if (reborn)
+            PlayerManager.Instance.DoFirstRenicarn();
+        Host.Step();
+        TapWindow("Bottom/TitleDown/IntimacyPage/Button");
+        return window;
     }
 }
