@@ -14,6 +14,7 @@ public sealed class PartnerJourneyTests : DungeonJourney
     const string WindowPath = "UIRoot/UIWin/PartnerWindow/";
     const string PopUpPath = "UIRoot/UIWin/PartnerGetWindow/Mission/";
     const string DialogPath = "UIRoot/UIWin/SetWindow/Mission/";
+    const int FirstPartner = 1;
     const int LiuQing = 2;
     const int BaiLu = 3;
     const int BlueLetter = 10039;
@@ -190,6 +191,75 @@ public sealed class PartnerJourneyTests : DungeonJourney
         Assert.Equal(LiuQing, SkillManager.Instance.supportTeam);
         Assert.Equal(600, HomeManager.Instance.GetFriendGrowth(LiuQing));
         Assert.Equal(Blade, HomeManager.Instance.GetFriendWeapon(LiuQing)?.equipmentConfig.id);
+    }
+
+    [Fact]
+    public void A_carry_partner_strikes_at_its_rig_hits_and_casts_its_active_skill_in_a_dungeon_fight()
+    {
+        var hero = TestProfiles.Make(GameProfile.Reborn);
+        // The first partner moved from the support into the first carry place, her intimacy at the level that opens her
+        // active skill.
+        var skills = SkillManager.Instance;
+        Assert.True(skills.RemoveSupportTeam(FirstPartner));
+        skills.TeamUnLockPos();
+        skills.TeamUnLockPos();
+        Assert.True(skills.AddEquiptTeam(FirstPartner, 0, true));
+        var active = skills.GetFriendActiveSkill(FirstPartner);
+        var opens = ConfigPool.Instance.GetConfig<Girlfriendlyconfig>(active.GetLevel)!;
+        HomeManager.Instance.ChangeFriendCloseLv(opens.TotalExp, 0, FirstPartner);
+        Assert.True(HomeManager.Instance.GetFriendCloseLv(FirstPartner) >= active.GetLevel);
+
+        // Into the first open map of the world map, by pointer.
+        Windows.OpenWindow(WindowID.MainWindow);
+        var page = ((MapWorldWindow)Windows.OpenWindow(WindowID.MapWorldWindow, eOpenMap.MainScene)!).WorldMap!;
+        Host.Step();
+        Host.Tap(
+            page.listMapPoint.First(p =>
+                p.mExploreConfig is { Type: 1 } && p.BtnPoint is { Interactable: true, Node.ActiveInHierarchy: true }
+            ).BtnPoint!.Node
+        );
+        Assert.True(Pump(InTheDungeon, wallSeconds: 30, pause: false));
+        ReadTheGuide();
+        // The pick-up filter offered on the first entry is taken as it stands.
+        if (Windows.GetWindow<SetWindow>(WindowID.SetWindow) is { Active: true, curSetType: SetType.FightGet })
+        {
+            Host.Tap(DialogPath + "Content0" + (int)SetType.FightGet + "/GreenButton/Button");
+            Host.RunFor(0.2f);
+        }
+        var member = PlayerControl.Player!.dicTeamPlayers[FirstPartner];
+        var strikes = 0;
+        foreach (var rig in member.PlayerObjects.Values)
+            rig.Event += name => strikes += name == "Hit" ? 1 : 0;
+
+        // A foe sturdy enough to outlast the partner's six-second skill rule, fought through the ordinary fight loop.
+        var foe = MapManager
+            .Instance.GetMonsters()
+            .Where(m => m.mMonsterConfig.IfBoss == 0)
+            .OrderBy(m => System.Math.Abs(m.CellX - hero.X) + System.Math.Abs(m.CellY - hero.Y))
+            .First();
+        foe.mMonsterConfig.Hp = 50_000_000;
+        WalkNextTo(MapManager.CellOf(foe));
+        TapCell(foe.CellX, foe.CellY);
+        if (Host.RunUntil(() => GuideShown, 1))
+            CloseGuide();
+        Assert.True(Host.RunUntil(() => FightingManager.Instance.fighting, 5));
+        Assert.True(member.Index is 1 or 2);
+        var castHit = false;
+        for (var frame = 0; frame < 60 * 20 && FightingManager.Instance.fighting; frame++)
+        {
+            var before = foe.attribute.Hp;
+            Host.Step();
+            if (member.dicSkillCool.ContainsKey(active.nameID))
+            {
+                castHit = foe.attribute.Hp < before;
+                break;
+            }
+        }
+
+        Assert.True(member.dicSkillCool.ContainsKey(active.nameID), "the partner never cast its active skill");
+        Assert.True(castHit);
+        Assert.True(strikes > 0);
+        Assert.False(hero.IsDead);
     }
 
     void RestartTheGame()
