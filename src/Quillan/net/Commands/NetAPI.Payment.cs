@@ -185,7 +185,11 @@ public static partial class NetAPI
         );
     }
 
-    public static void RechargeActivity(Action<string> callback, int actID) =>
+    /// <summary>
+    /// Asks for the running activity's definition; <paramref name="ended"/> runs when the server answers that the activity is
+    /// over or that none runs, before its message is shown.
+    /// </summary>
+    public static void RechargeActivity(Action<string> callback, int actID, Action? ended = null) =>
         Front(
             new CommandText(NetCmdKeys.ReqRechargeActivity).Add(NetCmdKeys.ActivityId, actID),
             HttpRequest.PaymentServer,
@@ -195,7 +199,11 @@ public static partial class NetAPI
                 if (code == NetCmdKeys.ResReturnDefaultInfo)
                     callback(Need(reply, NetCmdKeys.ChargeActivity));
                 else
+                {
+                    if (code is NetCmdKeys.ResLineActivityOverDue or NetCmdKeys.ResNoLineActivity)
+                        ended?.Invoke();
                     CheckRet(code);
+                }
             }
         );
 

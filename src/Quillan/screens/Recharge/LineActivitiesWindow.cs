@@ -28,7 +28,7 @@ public sealed class LineActivitiesWindow : RechargeWindow
         base.Open(args);
         var activity = WindowManager.Instance.PayActID;
         if (activity > 0)
-            NetAPI.RechargeActivity(text => Take(activity, text), activity);
+            NetAPI.RechargeActivity(text => Take(activity, text), activity, RechargeScreens.ActivityEnded);
     }
 
     /// <summary>Draws the activity's offers again.</summary>

@@ -72,6 +72,13 @@ public static class RechargeScreens
         ActivityDot();
     }
 
+    /// <summary>The running activity is over: the hub hides its activity button.</summary>
+    public static void ActivityEnded()
+    {
+        if (WindowManager.Instance.GetWindow<MainWindow>(WindowID.MainWindow) is { } hub && hub.IsAlive())
+            hub.CloseRechargeActivity();
+    }
+
     /// <summary>The hub's activity dot follows what waits to be collected in the running activity.</summary>
     public static void ActivityDot()
     {

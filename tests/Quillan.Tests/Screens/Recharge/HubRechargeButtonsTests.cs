@@ -1,6 +1,7 @@
 using System.Linq;
 using Quillan.Engine;
 using Quillan.Tests.Screens.Main;
+using Quillan.Wire;
 
 namespace Quillan.Tests.Screens.Recharge;
 
@@ -81,5 +82,35 @@ public sealed class HubRechargeButtonsTests : HubTest
         Host.Tap(buy);
 
         Assert.True(Windows.GetWindow(WindowID.RechargeWindow) is { Active: true });
+    }
+
+    const string DialogPanel = "Mission/Content02";
+
+    [Theory]
+    [InlineData(NetCmdKeys.ResLineActivityOverDue)]
+    [InlineData(NetCmdKeys.ResNoLineActivity)]
+    public void An_activity_over_by_the_time_its_screen_asks_hides_the_hubs_activity_button(int answer)
+    {
+        OpenHubWithOffers();
+        Server.Answer = request =>
+            request["cmdId"] switch
+            {
+                "2017" => "cmdId=6001&ActivityId=3",
+                "1023" => "cmdId=" + answer,
+                _ => "cmdId=6001",
+            };
+
+        Tap("Top/Recharge/RechargeActivities");
+        Assert.True(Pump(() => NetManager.InFlight == 0));
+
+        // The screen lists nothing and the player is told why; back in the hub the button is gone.
+        Assert.Empty(Listed(WindowID.LineActivitiesWindow));
+        var dialog = Windows.GetWindow<SetWindow>(WindowID.SetWindow)!;
+        Assert.True(dialog.Active);
+        Assert.Equal(Localization.GetUIText(ResultTexts.Of(answer)), dialog.Node.Get<Label>(DialogPanel + "/Text").Text);
+        Host.Tap("UIRoot/UIWin/SetWindow/" + DialogPanel + "/YellowButton/Button");
+        Host.Tap("UIRoot/UIWin/" + WindowID.LineActivitiesWindow + "/Frame/Close");
+        Assert.True(Hub.Active);
+        Assert.False(Shown("Top/Recharge/RechargeActivities"));
     }
 }
