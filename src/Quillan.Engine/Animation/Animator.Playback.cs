@@ -4,19 +4,22 @@ namespace Quillan.Engine;
 
 public sealed partial class Animator
 {
-    /// <summary>Moves time on, sending the calls passed over and ending passes; a call or listener may play another state.</summary>
+    /// <summary>
+    /// Moves time on, sending the calls passed over and ending passes; a call or listener may play another state. The pass's
+    /// start is kept rather than worked out from the time played, so that a loop left on screen for hours neither drifts
+    /// nor ends one pass over and over.
+    /// </summary>
     void Advance(float delta)
     {
         while (current is { } state && delta > 0f)
         {
             var length = state.Length;
-            var passStart = MathF.Floor(time / length) * length;
             if (!state.Loop && completed)
             {
                 time += delta;
                 return;
             }
-            var local = time - passStart;
+            var local = (float)(time - passStart);
             var end = local + delta;
             if (end < length)
             {
@@ -30,6 +33,8 @@ public sealed partial class Animator
                 return;
             delta = end - length;
             time = passStart + length;
+            if (state.Loop)
+                passStart = time;
             Pose(state, state.Loop ? 0f : length);
             if (EndPass(state))
                 continue;

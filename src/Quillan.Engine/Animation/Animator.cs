@@ -9,7 +9,8 @@ public sealed partial class Animator : Component
     IReadOnlyList<AnimatorState> states = [];
     AnimatorState? current;
     Node?[] targets = [];
-    float time;
+    double time;
+    double passStart;
     bool completed;
     bool requested;
 
@@ -30,7 +31,7 @@ public sealed partial class Animator : Component
     public string? State => current?.Name;
 
     /// <summary>Passes of the current state so far: 1 at the end of the first, and on past 1 whether or not it loops.</summary>
-    public float NormalizedTime => current is null ? 0f : time / current.Length;
+    public float NormalizedTime => current is null ? 0f : (float)(time / current.Length);
 
     /// <summary>Whether the current state loops; effects that end themselves after one pass ask.</summary>
     public bool IsLooping => current?.Loop ?? false;
@@ -95,6 +96,7 @@ public sealed partial class Animator : Component
             targets = ResolveTargets(state);
         }
         time = at;
+        passStart = state.Loop ? Math.Floor(at / state.Length) * state.Length : 0;
         completed = false;
         Pose(state, state.Loop ? at % state.Length : Math.Min(at, state.Length));
     }

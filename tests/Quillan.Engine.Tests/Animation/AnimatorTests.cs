@@ -54,6 +54,35 @@ public class AnimatorTests
         Assert.Equal(["Completed Idle"], scene.Heard);
     }
 
+    // A loop on screen for a whole evening ends exactly one pass per length, each once, and stays in step with the clock:
+    // its time must not drift or stall as the seconds played grow large.
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.9f)]
+    [InlineData(1.2f)]
+    [InlineData(1.6f)]
+    public void ALoopThatPlaysForHoursEndsEachPassOnceAndKeepsInStepWithTheClock(float length)
+    {
+        var effect = $"""
+            <Node name="Effect" with="Animator CallRecorder">
+              <Image name="Icon" />
+              <State name="Idle" length="{length.ToString(System.Globalization.CultureInfo.InvariantCulture)}" loop="true">
+                <Track path="Icon" property="alpha" keys="0:0 {length.ToString(System.Globalization.CultureInfo.InvariantCulture)}:1" ease="linear" />
+              </State>
+            </Node>
+            """;
+        using var content = new TemplateFixture().Screen("Fx/Effect", effect);
+        var root = content.Live("Fx/Effect");
+        var passes = 0;
+        root.Get<Animator>().Completed += _ => passes++;
+        const int Frames = 60 * 3 * 3600 + 30;
+        content.Host.Steps(Frames);
+        var seconds = Frames / 60.0;
+        Assert.InRange(passes, (int)(seconds / length) - 1, (int)(seconds / length) + 1);
+        var expected = (float)(seconds % length / length);
+        Assert.Equal(expected, root.Child("Icon").Get<Image>().Alpha, 1);
+    }
+
     [Fact]
     public void ATriggerPlaysItsStateWhichCallsAndMovesOnToNext()
     {
