@@ -15,14 +15,22 @@ public sealed partial class Bot
     const double LowLife = 0.45;
     const double WalkSeconds = 6;
 
+    /// <summary>How often the bot looks at a fight that runs by itself.</summary>
+    const double FightGlance = 1;
+
     static readonly Regex FloorLine = new(@"^(\d+)/(\d+)F$", RegexOptions.CultureInvariant);
     static readonly Regex Amount = new(@"^(\d+)/(\d+)$", RegexOptions.CultureInvariant);
 
     /// <summary>What the bot remembers of the floor it walks: everything it saw since it came down.</summary>
     readonly Dictionary<(int X, int Y), Ground> remembered = [];
     readonly HashSet<(int X, int Y)> chestsLeft = [];
-    readonly HashSet<(int X, int Y)> given = [];
+    readonly HashSet<(int X, int Y)> done = [];
+    readonly Dictionary<(int X, int Y), int> tries = [];
+    readonly HashSet<(int X, int Y)> walked = [];
+    (int X, int Y)? goal;
     string floorSeen = "";
+    double lastDrink = double.MinValue;
+    const double DrinkEvery = 3;
     int stuckLooks;
 
     bool ReadFloor()
@@ -38,17 +46,18 @@ public sealed partial class Bot
         {
             journal.FirstFight ??= game.Seconds;
             if (!DrinkIfLow())
-                game.Run(0.5);
+                game.Run(FightGlance);
             return true;
         }
         var sight = FloorSight.Look();
         Remember(sight);
-        if (KeepTheLight() || DrinkIfLow())
+        if (KeepTheLight())
             return true;
         return Explore(sight);
     }
 
-    bool IsOnTheFloor() => Sight.ButtonShowing(CandlePicture) is not null && FloorSight.Look().Seen;
+    /// <summary>The run's screen names the floor ("2/3F") under the map's name.</summary>
+    static bool IsOnTheFloor() => Camera.Main is not null && Sight.Texts().Any(text => FloorLine.IsMatch(text));
 
     /// <summary>A fight shows the foe's card with its life bar and the flee button.</summary>
     static bool InFight() => Sight.Reads("Flee") || Sight.LabelsReading("Attack").Any(l => l.Node.Name.Contains("Attribute"));
@@ -57,7 +66,10 @@ public sealed partial class Bot
     {
         remembered.Clear();
         chestsLeft.Clear();
-        given.Clear();
+        done.Clear();
+        tries.Clear();
+        walked.Clear();
+        goal = null;
         floorSeen = floor;
         stuckLooks = 0;
         journal.Floor(game.Seconds, MapTitle(), floor);
@@ -108,10 +120,12 @@ public sealed partial class Bot
         );
     }
 
+    /// <summary>In a fight, with life under half, the bot taps a potion on the shortcut bar, at most once a few seconds.</summary>
     bool DrinkIfLow()
     {
-        if (Life() is not { } life || life.Now > life.Most * LowLife)
+        if (game.Seconds - lastDrink < DrinkEvery || Life() is not { } life || life.Now > life.Most * LowLife)
             return false;
+        lastDrink = game.Seconds;
         if (
             Sight
                 .Buttons()
@@ -125,36 +139,86 @@ public sealed partial class Bot
         return true;
     }
 
-    /// <summary>The next thing to go to: a foe, a chest, the edge of what was seen, and last the way down.</summary>
+    /// <summary>
+    /// The next thing to go to: a foe, a chest or coffin, the edge of what was seen, and last the way down. A goal is held
+    /// until it is reached or gone, so the hero does not turn back and forth between two that are as near.
+    /// </summary>
     bool Explore(FloorSight sight)
     {
         var hero = sight.Hero;
+        walked.Add(hero);
         var ways = Ways(hero, sight.Monsters);
-        var targets = sight.Monsters.Concat(chestsLeft).Where(t => !given.Contains(t)).ToList();
-        var next = targets
-            .Where(t => Reachable(ways, t) is not null)
-            .OrderBy(t => Reachable(ways, t)!.Value)
-            .FirstOrDefault((int.MinValue, 0));
-        if (next.Item1 == int.MinValue)
-            next = Frontier(ways);
-        if (next.Item1 == int.MinValue)
-            next = remembered.Where(c => c.Value == Ground.DownLadder).Select(c => c.Key).FirstOrDefault((int.MinValue, 0));
-        if (next.Item1 == int.MinValue)
+        if (goal is { } held && !StillWorthIt(held, sight, ways))
+            goal = null;
+        goal ??= ChooseGoal(sight, ways);
+        if (goal is not { } next)
         {
             stuckLooks++;
             game.Run(0.5);
             return true;
         }
-        if (Near(hero, next))
+        if (Near(hero, next) && (!IsWalkable(next) || sight.Monsters.Contains(next) || IsLadder(next)))
         {
             TapCell(next);
-            given.Add(next);
-            game.Run(0.5);
+            GiveUpAfterTries(next);
+            if (IsLadder(next))
+                game.RunUntil(() => !Sight.Texts().Contains(floorSeen), 3);
+            else
+                game.Run(0.5);
+            return true;
+        }
+        if (hero == next)
+        {
+            done.Add(next);
+            goal = null;
             return true;
         }
         WalkTowards(hero, next, ways);
         return true;
     }
+
+    /// <summary>A target tried a few times with nothing coming of it is left alone for the rest of the floor.</summary>
+    void GiveUpAfterTries((int X, int Y) target)
+    {
+        tries[target] = tries.GetValueOrDefault(target) + 1;
+        if (tries[target] >= TriesPerTarget)
+            done.Add(target);
+        goal = null;
+    }
+
+    const int TriesPerTarget = 3;
+
+    bool IsLadder((int X, int Y) cell) => remembered.GetValueOrDefault(cell) == Ground.DownLadder;
+
+    (int X, int Y)? ChooseGoal(FloorSight sight, Dictionary<(int X, int Y), ((int X, int Y) From, int Steps)> ways)
+    {
+        var near = sight
+            .Monsters.Concat(chestsLeft)
+            .Where(t => !done.Contains(t) && Reachable(ways, t) is not null)
+            .OrderBy(t => Reachable(ways, t)!.Value)
+            .ToList();
+        if (near.Count > 0)
+            return near[0];
+        if (Frontier(ways) is { } edge)
+            return edge;
+        var ladders = remembered
+            .Where(c => c.Value == Ground.DownLadder && (ways.ContainsKey(c.Key) || Reachable(ways, c.Key) is not null))
+            .Select(c => c.Key)
+            .ToList();
+        if (ladders.Count == 0)
+            return null;
+        // The way down is never given up for good: a floor with nothing else left tries it again.
+        tries.Remove(ladders[0]);
+        done.Remove(ladders[0]);
+        return ladders[0];
+    }
+
+    bool StillWorthIt((int X, int Y) cell, FloorSight sight, Dictionary<(int X, int Y), ((int X, int Y) From, int Steps)> ways) =>
+        !done.Contains(cell)
+        && (ways.ContainsKey(cell) || Reachable(ways, cell) is not null)
+        && (sight.Monsters.Contains(cell) || chestsLeft.Contains(cell) || IsLadder(cell) || IsFrontier(cell));
+
+    bool IsFrontier((int X, int Y) cell) => !walked.Contains(cell) && Around(cell).Any(c => !remembered.ContainsKey(c));
 
     static bool Near((int X, int Y) a, (int X, int Y) b) => Math.Abs(a.X - b.X) + Math.Abs(a.Y - b.Y) <= 1;
 
@@ -187,31 +251,39 @@ public sealed partial class Bot
     static int? Reachable(Dictionary<(int X, int Y), ((int X, int Y) From, int Steps)> ways, (int X, int Y) target) =>
         Around(target).Where(ways.ContainsKey).Select(c => (int?)ways[c].Steps).Min();
 
-    /// <summary>The nearest seen open cell beside one not yet seen.</summary>
-    (int X, int Y) Frontier(Dictionary<(int X, int Y), ((int X, int Y) From, int Steps)> ways) =>
-        ways.Where(w => !given.Contains(w.Key) && Around(w.Key).Any(c => !remembered.ContainsKey(c)))
-            .OrderBy(w => w.Value.Steps)
-            .Select(w => w.Key)
-            .FirstOrDefault((int.MinValue, 0));
+    /// <summary>The nearest seen open cell beside one not yet seen, where the hero has not stood.</summary>
+    (int X, int Y)? Frontier(Dictionary<(int X, int Y), ((int X, int Y) From, int Steps)> ways)
+    {
+        var edges = ways.Where(w => !done.Contains(w.Key) && IsFrontier(w.Key)).OrderBy(w => w.Value.Steps).ToList();
+        return edges.Count > 0 ? edges[0].Key : null;
+    }
 
+    /// <summary>Taps the farthest cell of the way that the screen shows and waits while the hero walks there.</summary>
     void WalkTowards((int X, int Y) hero, (int X, int Y) target, Dictionary<(int X, int Y), ((int X, int Y) From, int Steps)> ways)
     {
-        var end = ways.ContainsKey(target) ? target : Around(target).Where(ways.ContainsKey).OrderBy(c => ways[c].Steps).First();
-        var path = new List<(int X, int Y)>();
-        for (var c = end; c != hero; c = ways[c].From)
-            path.Add(c);
-        var stop = path.FirstOrDefault(c => FloorSight.CanTap(c, 40), (int.MinValue, 0));
-        if (stop.Item1 == int.MinValue)
+        var ends = ways.ContainsKey(target) ? [target] : Around(target).Where(ways.ContainsKey).OrderBy(c => ways[c].Steps).ToList();
+        if (ends.Count == 0 || ends[0] == hero)
         {
-            given.Add(target);
+            GiveUpAfterTries(target);
             return;
         }
-        TapCell(stop);
-        var before = hero;
-        game.RunUntil(() => InFight() || FloorSight.Look().Hero == stop, WalkSeconds);
-        if (FloorSight.Look().Hero == before && !InFight())
-            given.Add(target);
+        var path = new List<(int X, int Y)>();
+        for (var c = ends[0]; c != hero; c = ways[c].From)
+            path.Add(c);
+        var stops = path.Where(c => FloorSight.CanTap(c, TapMargin)).ToList();
+        if (stops.Count == 0)
+        {
+            GiveUpAfterTries(target);
+            return;
+        }
+        TapCell(stops[0]);
+        game.RunUntil(() => FloorSight.HeroCell() == stops[0] || InFight(), WalkSeconds);
+        if (FloorSight.HeroCell() == hero && !InFight())
+            GiveUpAfterTries(target);
     }
+
+    /// <summary>Design units kept clear of the view's edges when tapping the floor.</summary>
+    const float TapMargin = 40;
 
     void TapCell((int X, int Y) cell)
     {

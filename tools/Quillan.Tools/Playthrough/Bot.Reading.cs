@@ -33,6 +33,47 @@ public sealed partial class Bot
     /// <summary>A guide step points at something; the bot reads it and closes it.</summary>
     bool ReadGuide() => TapButton("Got it");
 
-    /// <summary>A dialog: its question is read and answered.</summary>
-    bool ReadDialog() => false;
+    /// <summary>The run's summary: the finds are read and the hero goes home.</summary>
+    bool ReadSummary()
+    {
+        if (!Sight.Reads("Run complete") || Sight.ButtonReading("Back to town") is not { } home)
+            return false;
+        journal.MapDone(game.Seconds);
+        Tap(home);
+        return true;
+    }
+
+    /// <summary>The answers that go on, in the order the bot prefers them.</summary>
+    static readonly string[] GoingOn = ["OK", "Yes", "Confirm", "Continue", "Claim", "Got it"];
+
+    /// <summary>The answers that say no.</summary>
+    static readonly string[] SayingNo = ["Give up", "Cancel", "No", "Close"];
+
+    /// <summary>
+    /// A dialog: its words are read and answered. A question that asks for diamonds or real money is refused, since the bot
+    /// buys nothing; anything else is agreed to.
+    /// </summary>
+    bool ReadDialog()
+    {
+        var buttons = Sight.Buttons();
+        var paired = buttons.Any(b => Sight.Caption(b) == "OK") && buttons.Any(b => Sight.Caption(b) == "Cancel");
+        if (buttons.Count == 0 || buttons.Count > 3 && !paired)
+            return false;
+        var words = string.Join(" ", Sight.Texts());
+        var costs = words.Contains("diamond", StringComparison.OrdinalIgnoreCase) || words.Contains('¥');
+        if (words.Contains("rise again", StringComparison.OrdinalIgnoreCase))
+            journal.Died(game.Seconds);
+        var answers = costs ? SayingNo : GoingOn;
+        foreach (var answer in answers)
+        {
+            if (buttons.FirstOrDefault(b => string.Equals(Sight.Caption(b), answer, StringComparison.OrdinalIgnoreCase)) is { } button)
+            {
+                if (options.Verbose)
+                    journal.Say($"dialog: {words}");
+                Tap(button);
+                return true;
+            }
+        }
+        return false;
+    }
 }

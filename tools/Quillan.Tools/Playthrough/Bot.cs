@@ -22,24 +22,26 @@ public sealed partial class Bot
 
     Host Host => game.Host;
 
-    /// <summary>Whether the bot has done what it was asked: the task named by --until is complete.</summary>
-    public bool GoalReached { get; private set; }
-
     /// <summary>What the bot counts as progress, so that a long fight on one screen is not taken for a stuck game.</summary>
     public string Progress => floorSeen + remembered.Count.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>One look and at most one action; false when nothing on screen was understood.</summary>
     public bool Play()
     {
+        var before = game.Seconds;
         foreach (var reader in Readers())
         {
-            if (reader())
-                return true;
+            if (!reader())
+                continue;
+            // A look that changed only the bot's mind still lets a frame pass, as a player's glance takes time.
+            if (game.Seconds == before)
+                game.Step();
+            return true;
         }
         return false;
     }
 
-    IEnumerable<Func<bool>> Readers() => [ReadTitle, ReadStory, ReadGuide, ReadDialog, ReadFloor];
+    IEnumerable<Func<bool>> Readers() => [ReadTitle, ReadStory, ReadGuide, ReadSummary, ReadDialog, ReadFloor, ReadWorldMap, ReadHub];
 
     /// <summary>Taps the centre of a node that <see cref="Sight"/> found tappable, and steps that frame.</summary>
     void Tap(Node node)

@@ -58,6 +58,10 @@ public sealed class FloorSight
         && MathF.Abs(point.Y) < HalfHeight - margin
         && !Sight.IsCovered(point);
 
+    /// <summary>The cell of the figure the camera follows, the hero's, without looking at the rest of the floor.</summary>
+    public static (int X, int Y)? HeroCell() =>
+        Camera.Main is { } camera ? CellAt(camera.Node.WorldPosition - new Vector2(0, HeroBelowCentre)) : null;
+
     /// <summary>Looks at the world once and returns what is drawn.</summary>
     public static FloorSight Look()
     {

@@ -78,13 +78,17 @@ public sealed class HeadlessGame : IDisposable
             Step();
     }
 
-    /// <summary>Steps until the condition holds or that much game time has passed; whether it held.</summary>
+    /// <summary>
+    /// Steps until the condition holds or that much game time has passed, looking every tenth of a second as a player
+    /// glances at the screen; whether it held.
+    /// </summary>
     public bool RunUntil(Func<bool> condition, double seconds)
     {
+        const int LookEvery = 6;
         var frames = (int)Math.Round(seconds / Host.FrameSeconds);
         for (var i = 0; i < frames; i++)
         {
-            if (condition())
+            if (i % LookEvery == 0 && condition())
                 return true;
             Step();
         }

@@ -16,14 +16,53 @@ public sealed class Journal(int seed, TextWriter output)
 
     public void Say(string line) => output.WriteLine($"seed {seed}: {line}");
 
-    public void Floor(double seconds, string map, string floor) => Say($"{Clock(seconds)} {map} floor {floor}");
+    public void Floor(double seconds, string map, string floor)
+    {
+        if (map != currentMap)
+        {
+            currentMap = map;
+            mapStarted = seconds;
+        }
+        Say($"{Clock(seconds)} {map} floor {floor}");
+    }
+
+    string currentMap = "";
+    double mapStarted;
+
+    /// <summary>Game seconds each finished map run took, in order.</summary>
+    public List<(string Map, double Seconds)> Maps { get; } = [];
+
+    public int Deaths { get; private set; }
+
+    int deathsThisMap;
+
+    public void Died(double seconds)
+    {
+        Deaths++;
+        deathsThisMap++;
+        Say($"{Clock(seconds)} the hero fell in {currentMap}");
+    }
+
+    /// <summary>The line of a finished map: its name, the main tasks done, the hero's level, its game time and deaths.</summary>
+    public void MapDone(double seconds)
+    {
+        Maps.Add((currentMap, seconds - mapStarted));
+        Say(
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"{Clock(seconds)} {currentMap} done in {(seconds - mapStarted) / 60:0.0} min; tasks done to {Referee.TasksDone()}, level {Referee.Level()}, deaths {deathsThisMap}"
+            )
+        );
+        currentMap = "";
+        deathsThisMap = 0;
+    }
 
     public void Summary(double seconds, TimeSpan wall, bool reached, string why)
     {
         Say(
             string.Create(
                 CultureInfo.InvariantCulture,
-                $"{(reached ? "reached" : "NOT reached")} after {seconds / 3600:0.00} game hours ({wall.TotalSeconds:0} s of wall time): {why}"
+                $"{(reached ? "reached" : "NOT reached")} after {seconds / 3600:0.00} game hours ({wall.TotalSeconds:0} s of wall time), main tasks done to {Referee.TasksDone()}, level {Referee.Level()}, {Maps.Count} maps, {Deaths} deaths: {why}"
             )
         );
         if (StoryEnded is { } story)

@@ -12,17 +12,24 @@ public sealed class SeedRun(HeadlessGame game, PlaythroughOptions options, Journ
     /// <summary>Game seconds with the same screen and no progress before the seed counts as stuck.</summary>
     const double StuckSeconds = 600;
 
+    /// <summary>Game seconds between two looks for a stuck screen.</summary>
+    const double CheckEvery = 30;
+
     public SeedResult Play()
     {
         var bot = new Bot(game, options, journal);
         var lastScreen = "";
         var sameSince = 0.0;
+        var lastCheck = 0.0;
         while (game.Seconds < options.Hours * 3600)
         {
-            if (bot.GoalReached)
-                return Finish(true, "goal reached");
+            if (options.UntilTask is { } task && Referee.Completed(task))
+                return Finish(true, $"main task {task} complete");
             if (!bot.Play())
                 game.Run(0.5);
+            if (game.Seconds - lastCheck < CheckEvery)
+                continue;
+            lastCheck = game.Seconds;
             var screen = ScreenDump.Describe() + bot.Progress;
             if (screen != lastScreen)
             {
@@ -30,7 +37,10 @@ public sealed class SeedRun(HeadlessGame game, PlaythroughOptions options, Journ
                 sameSince = game.Seconds;
             }
             else if (game.Seconds - sameSince > StuckSeconds)
-                return Finish(false, "stuck on this screen for ten minutes of game time:\n" + ScreenDump.Describe());
+                return Finish(
+                    false,
+                    "stuck on this screen for ten minutes of game time:\n" + ScreenDump.Describe() + "\n" + bot.FloorPicture()
+                );
         }
         return Finish(false, $"the goal was not reached within {options.Hours} game hours");
     }

@@ -90,19 +90,47 @@ public static class Sight
     /// Every control a tap reaches: usable buttons and toggles, and the pictures that answer a press (a skip sign, a slot, a
     /// card), topmost first.
     /// </summary>
-    public static List<Node> Buttons()
+    public static List<Node> Buttons() => Current().Buttons ??= FindButtons();
+
+    static List<Node> FindButtons()
     {
         var found = new List<Node>();
+        var known = new HashSet<Node>();
         foreach (var root in Interface().Reverse())
         {
             foreach (var component in root.FindAllInChildren<Component>())
             {
-                if (!IsControl(component) || found.Contains(component.Node) || !IsTappable(component.Node))
+                if (known.Contains(component.Node) || !IsControl(component))
                     continue;
-                found.Add(component.Node);
+                known.Add(component.Node);
+                if (IsTappable(component.Node))
+                    found.Add(component.Node);
             }
         }
         return found;
+    }
+
+    /// <summary>
+    /// What one look found, kept for the rest of the frame: the screen does not change until the next frame, and looking
+    /// over every widget is the costly part of a look.
+    /// </summary>
+    sealed class Look(Host host, int frame)
+    {
+        public Host Host { get; } = host;
+        public int Frame { get; } = frame;
+        public List<Node>? Buttons;
+        public List<Label>? Labels;
+        public readonly Dictionary<Node, string> Captions = [];
+    }
+
+    static readonly ThreadLocal<Look?> last = new();
+
+    static Look Current()
+    {
+        var host = Host.Current;
+        if (last.Value is { } look && look.Host == host && look.Frame == Time.Frame)
+            return look;
+        return last.Value = new Look(host, Time.Frame);
     }
 
     static bool IsControl(Component component) =>
@@ -120,6 +148,14 @@ public static class Sight
     /// laid beside the picture that takes the tap), joined by spaces, colour tags left out.
     /// </summary>
     public static string Caption(Node node)
+    {
+        var captions = Current().Captions;
+        if (!captions.TryGetValue(node, out var caption))
+            captions[node] = caption = ReadCaption(node);
+        return caption;
+    }
+
+    static string ReadCaption(Node node)
     {
         var area = node.WorldRect;
         var scope = node.Parent ?? node;
@@ -159,9 +195,10 @@ public static class Sight
 
     /// <summary>The labels drawn on screen that no other window covers.</summary>
     public static IEnumerable<Label> SeenLabels() =>
-        Interface()
+        Current().Labels ??= Interface()
             .SelectMany(root => root.FindAllInChildren<Label>())
-            .Where(label => label.IsActiveAndEnabled && label.Text.Length > 0 && IsDrawn(label.Node) && !IsUnderAnotherWindow(label.Node));
+            .Where(label => label.IsActiveAndEnabled && label.Text.Length > 0 && IsDrawn(label.Node) && !IsUnderAnotherWindow(label.Node))
+            .ToList();
 
     /// <summary>
     /// Whether what takes the pointer at the node's centre belongs to another window: the window opened over it hides it.

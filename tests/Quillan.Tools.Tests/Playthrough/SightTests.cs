@@ -1,0 +1,99 @@
+using System.Numerics;
+using Quillan.Engine;
+using Quillan.Tools.Playthrough;
+
+namespace Quillan.Tools.Tests.Playthrough;
+
+/// <summary>The bot's eyes see only what a player sees: nothing hidden, faded, scrolled away, off screen or covered.</summary>
+public sealed class SightTests : IDisposable
+{
+    readonly Host host = new(HostOptions.ForTests());
+    readonly Node canvas;
+
+    public SightTests()
+    {
+        canvas = new Node("Canvas") { Size = new Vector2(720, 1280) };
+        canvas.Add<Canvas>();
+    }
+
+    [Fact]
+    public void Only_the_buttons_a_player_can_see_and_reach_are_found()
+    {
+        Button("Open", new Vector2(-200, 400));
+        Button("Covered", new Vector2(200, 400));
+        Box("Cover", new Vector2(200, 400), new Vector2(240, 120));
+        Button("Hidden", new Vector2(-200, 200)).Active = false;
+        Button("Off", new Vector2(200, 200)).Get<Button>().Interactable = false;
+        Button("Faded", new Vector2(-200, 0)).Add<Group>().Alpha = 0;
+        Button("Away", new Vector2(500, 0));
+        var view = Box("View", new Vector2(0, -300), new Vector2(200, 100));
+        view.Add<Clip>();
+        var below = Button("Below", Vector2.Zero, view);
+        below.AnchoredPosition = new Vector2(0, -400);
+        var clear = Button("Clear", new Vector2(200, -500));
+        clear.Get<Image>().Color = Color.Clear;
+        clear.Child("Text").Get<Label>().Text = "";
+
+        Assert.Equal(["Open"], Look(() => Sight.Buttons().Select(Sight.Caption)));
+        Assert.Null(Look(() => Sight.ButtonReading("Covered")));
+    }
+
+    [Fact]
+    public void A_see_through_control_is_tapped_on_its_drawn_sign_and_read_by_the_words_laid_over_it()
+    {
+        // A sign that fills the view and shows only a small picture in a corner, its word drawn beside it as a sibling.
+        var skip = new Node("Skip", canvas) { Size = new Vector2(720, 1280) };
+        skip.Add<Image>().Color = Color.Clear;
+        skip.Add<Button>();
+        var back = Box("Back", new Vector2(260, 560), new Vector2(176, 72), skip);
+        Words("Text", "Skip", back.AnchoredPosition, skip);
+        // The scene's picture over the middle takes a tap there.
+        Box("Story", Vector2.Zero, new Vector2(400, 400));
+
+        var point = Look(() => Sight.TapPoint(skip));
+
+        Assert.Equal(back.ToWorld(back.Rect.Center), point);
+        Assert.Equal("Skip", Look(() => Sight.Caption(Sight.ButtonReading("Skip")!)));
+    }
+
+    [Fact]
+    public void Words_under_another_window_are_not_read()
+    {
+        var below = new Node("Below", canvas) { Size = new Vector2(720, 1280) };
+        Words("Under", "Into the Mine", new Vector2(0, 300), below);
+        Words("Beside", "Lv.1", new Vector2(0, -500), below);
+        var over = new Node("Over", canvas) { Size = new Vector2(720, 1280) };
+        Box("Veil", new Vector2(0, 300), new Vector2(720, 300), over);
+
+        Assert.Equal(["Lv.1"], Look(Sight.Texts));
+    }
+
+    T Look<T>(Func<T> look)
+    {
+        host.Step();
+        return look();
+    }
+
+    Node Button(string name, Vector2 at, Node? parent = null)
+    {
+        var node = Box(name, at, new Vector2(160, 80), parent);
+        node.Add<Button>();
+        Words("Text", name, Vector2.Zero, node);
+        return node;
+    }
+
+    Node Box(string name, Vector2 at, Vector2 size, Node? parent = null)
+    {
+        var node = new Node(name, parent ?? canvas) { Size = size, AnchoredPosition = at };
+        node.Add<Image>();
+        return node;
+    }
+
+    static void Words(string name, string text, Vector2 at, Node parent)
+    {
+        var node = new Node(name, parent) { Size = new Vector2(150, 60), AnchoredPosition = at };
+        node.Add<Label>().Text = text;
+    }
+
+    public void Dispose() => host.Dispose();
+}
