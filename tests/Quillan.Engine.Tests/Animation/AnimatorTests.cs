@@ -67,7 +67,9 @@ public class AnimatorTests
             <Node name="Effect" with="Animator CallRecorder">
               <Image name="Icon" />
               <State name="Idle" length="{length.ToString(System.Globalization.CultureInfo.InvariantCulture)}" loop="true">
-                <Track path="Icon" property="alpha" keys="0:0 {length.ToString(System.Globalization.CultureInfo.InvariantCulture)}:1" ease="linear" />
+                <Track path="Icon" property="alpha" keys="0:0 {length.ToString(
+                System.Globalization.CultureInfo.InvariantCulture
+            )}:1" ease="linear" />
               </State>
             </Node>
             """;
