@@ -194,6 +194,15 @@ public sealed class RunJourneyTests : DungeonJourney
         Host.Tap(cell.Node.Child("Icon"));
         Assert.True(Host.RunUntil(() => cell.coolingDown, 3));
         Assert.True(hero.Mp < mana);
+
+        // The cost on the cell rises with a level reached after the fight, which drew it at the old level.
+        Assert.True(Host.RunUntil(() => !FightingManager.Instance.fighting, 60));
+        var level = hero.Level;
+        hero.PlayerUpgrade(500, eChannelType.KillMonster);
+        Assert.True(hero.Level > level);
+        var row = cell.mSkillConfig!;
+        Assert.True(row.CostAmend > 0);
+        Assert.Equal((row.SkillCost + hero.Level * row.CostAmend).ToString(), cell.Node.Get<Label>("1/SkillCost").Text);
     }
 
     // Gold and every stack and piece in the bag: what a find adds to.

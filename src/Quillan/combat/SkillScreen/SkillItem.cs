@@ -137,7 +137,7 @@ public sealed class SkillItem : WindowItem
         ShowIcon(row);
         SkillLv = LevelLine(row);
         if (row.SkillType == SkillManager.ActiveType && row.SkillCost == 0)
-            hpminneed = HpNeed(row, GameApp.player?.attribute.Hp ?? 0);
+            hpminneed = HpNeed(row, GameApp.FightHero?.attribute.Hp ?? 0);
     }
 
     /// <summary>The hit points the first life-share row of the skill keeps with the hero: max x (1000 + share) / 1000.</summary>
@@ -201,7 +201,7 @@ public sealed class SkillItem : WindowItem
         SetChild("1/Lock", false);
         if (mSkillConfig is not { } row)
             return;
-        var level = GameApp.player?.Level ?? 0;
+        var level = GameApp.FightHero?.Level ?? 0;
         _skillcost?.Text = row.SkillCost < 1 ? "0" : (row.SkillCost + level * row.CostAmend).ToString(CultureInfo.InvariantCulture);
     }
 

@@ -123,12 +123,42 @@ public sealed partial class FightShortcutPage : WindowPage
         _idItem.Clear();
         if (_shortcutIDs.Count != Positions)
             return;
+        if (!SimulateFightData.IsTruthBattle)
+        {
+            ShowTestFightItems();
+            return;
+        }
         for (var k = 0; k < Num; k++)
         {
             var position = PositionOf(k);
             if (position == Empty || _shortcutIDs[position] == Empty || _shortcutItems[k] is not { } slot)
                 continue;
             SetPropItem(slot, _shortcutIDs[position]);
+        }
+    }
+
+    // The developer test fight keeps no positions: its record's items with a count, in id order, fill the slots from the
+    // first, the sixth to tenth again over the first five, and later ones find no slot.
+    void ShowTestFightItems()
+    {
+        if (SimulateFightData.playerData is not { } record)
+            return;
+        var shown = new int[Num];
+        var placed = 0;
+        foreach (var (row, count) in record.ShortcutItems)
+        {
+            if (count <= 0)
+                continue;
+            if (placed == Positions)
+                break;
+            var k = placed % Num;
+            if (_shortcutItems[k] is { } slot)
+            {
+                _idItem.Remove(shown[k]);
+                SetPropItem(slot, row);
+                shown[k] = row;
+            }
+            placed++;
         }
     }
 

@@ -95,6 +95,16 @@ public sealed partial class FightWindow
         skillitemList.Add(cell);
     }
 
+    void ShowSkillCosts()
+    {
+        foreach (var cell in skillitemList)
+        {
+            if (cell.Node.Active)
+                cell.ShowSkillCost();
+        }
+        CheckMpEnoughState();
+    }
+
     /// <summary>Shades the cells whose skill the hero cannot pay for now.</summary>
     public void CheckMpEnoughState()
     {
@@ -182,6 +192,8 @@ public sealed partial class FightWindow
     {
         if (GameApp.player is not { } hero)
             return false;
+        // The costs rise with the level; the fight's end drew them before the kill's experience came in.
+        ShowSkillCosts();
         foreach (var row in ConfigPool.Instance.GetListConfig<SkillConfig>())
         {
             if (row.id > HighestSkillRow || row.GetLevel != hero.Level)

@@ -81,6 +81,12 @@ public sealed class ResurgenceWindow : Window
         red.Active = !challenge;
         reborn.Node.Active = !challenge;
         cost.Active = !challenge;
+        if (!SimulateFightData.IsTruthBattle)
+        {
+            // The test hero holds no diamonds and has no run or hub to give up to: only the free revival is offered.
+            red.Active = false;
+            cost.Active = false;
+        }
         price.Text = Price().ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
@@ -111,6 +117,11 @@ public sealed class ResurgenceWindow : Window
     /// <summary>Revives the hero for the price when it holds enough diamonds; otherwise says so and stays open.</summary>
     public void Revive(bool underworld)
     {
+        if (!SimulateFightData.IsTruthBattle)
+        {
+            ReviveTestHero();
+            return;
+        }
         var cost = Price();
         if (GameApp.player is not { } hero || hero.CP < cost)
         {
@@ -123,6 +134,16 @@ public sealed class ResurgenceWindow : Window
         if (underworld)
             MapManager.Instance.Resurgence++;
         MapManager.Instance.SaveCurMapData();
+    }
+
+    // The developer test fight's hero revives for nothing and meets the restored monster again; nothing is saved.
+    static void ReviveTestHero()
+    {
+        if (GameApp.fightPlayer is not { IsWaitReborn: true } hero)
+            return;
+        hero.Reborn();
+        WindowManager.Instance.CloseWindow(WindowID.ResurgenceWindow, true);
+        FightingManager.Instance.StartTestFight();
     }
 
     void OnGiveUp()

@@ -53,6 +53,10 @@ public sealed class FightPlayerData
             (weapon, weaponstr),
         ];
 
+    /// <summary>All twelve counted items, 10012 to 10023, as the test fight's shortcut bar lists them.</summary>
+    public (int Row, int Count)[] ShortcutItems =>
+        [.. Items, (10018, C10018), (10019, C10019), (10020, C10020), (10021, C10021), (10022, C10022), (10023, C10023)];
+
     /// <summary>The fight items 10012 to 10017 with their counts.</summary>
     public (int Row, int Count)[] Items =>
         [(10012, C10012), (10013, C10013), (10014, C10014), (10015, C10015), (10016, C10016), (10017, C10017)];

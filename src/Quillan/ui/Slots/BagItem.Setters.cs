@@ -37,6 +37,7 @@ partial class BagItem
     [NotCloned]
     public string Count
     {
+        get => _count.Text;
         set => _count.Text = value;
     }
 

@@ -50,9 +50,14 @@ public sealed class TestFightTests : WindowTest
         Assert.Equal("60", card.Get<Label>("Info/Attribute/Attribute_AttackNumber").Text);
         var wolf = FightingManager.Instance.monster!;
 
+        // The skill cell shows the mana it charges at the test hero's level, and the shortcut bar the record's potions.
+        var cell = window.SkillCells.Single(c => c.Node.Active);
+        Assert.Equal(SampleSkillCost.ToString(), cell.Node.Get<Label>("1/SkillCost").Text);
+        var bar = window.Node.Find("Bottom/TitleDown/Title/ShortcutList")!.Get<FightShortcutPage>();
+        Assert.Equal([(SmallPotion, "5"), (MiddlePotion, "2")], ShownSlots(bar));
+
         // A tap on the skill cell casts the record's skill at the hero's next free moment and pays its mana.
         var mana = hero.Mp;
-        var cell = window.SkillCells.Single(c => c.Node.Active);
         Host.Tap(cell.Node.Child("Icon"));
         Assert.True(Host.RunUntil(() => hero.Mp < mana, 10));
         Assert.Equal(mana - SampleSkillCost, hero.Mp);
@@ -73,6 +78,71 @@ public sealed class TestFightTests : WindowTest
         var after = Snapshot();
         Assert.Equal([TestFightFiles.MonsterFile, TestFightFiles.PlayerFile], after.Keys.Except(saved.Keys).Order());
         Assert.All(saved, file => Assert.Equal(file.Value, after[file.Key]));
+    }
+
+    const int SmallPotion = 10012;
+    const int MiddlePotion = 10013;
+
+    static (int, string)[] ShownSlots(FightShortcutPage bar) =>
+        [
+            .. Enumerable
+                .Range(0, FightShortcutPage.Num)
+                .Select(bar.Slot)
+                .Where(slot => slot is { Node.Active: true })
+                .Select(slot => (slot!.m_Config!.id, slot.Count)),
+        ];
+
+    [Fact]
+    public void TheShortcutBarListsTheRecordsCountedItemsInIdOrderAndTheSixthToTenthTakeTheFirstFiveSlotsAgain()
+    {
+        Assets.Mount(Quillan.Tests.Data.Tables.PackedTables.Source());
+        GameSettings.Current = GameSettings.Shipped with { IsTruthBattle = false };
+        GameEntry.Start(Host);
+        Assert.True(Host.RunUntil(() => FightingManager.Instance.fighting, 20));
+        var bar = Windows.GetWindow(WindowID.FightWindow)!.Node.Find("Bottom/TitleDown/Title/ShortcutList")!.Get<FightShortcutPage>();
+        var record = SimulateFightData.playerData!;
+
+        // Eight counted ids (10013 not): the sixth to eighth land on slots 0 to 2 over the first three.
+        (record.C10012, record.C10013, record.C10014, record.C10015) = (1, 0, 3, 4);
+        (record.C10016, record.C10017, record.C10018, record.C10019, record.C10023) = (5, 6, 7, 8, 9);
+        bar.RefreshItem();
+        Assert.Equal([10018, 10019, 10023, 10016, 10017], ShownSlots(bar).Select(slot => slot.Item1));
+
+        // All twelve counted: 10017 to 10021 replace the first five (10021 has no row, so its slot stays empty) and the last
+        // two, 10023 among them, find no slot.
+        (record.C10013, record.C10020, record.C10021, record.C10022) = (2, 1, 1, 1);
+        bar.RefreshItem();
+        Assert.Equal([10017, 10018, 10019, 10020], ShownSlots(bar).Select(slot => slot.Item1));
+    }
+
+    [Fact]
+    public void AFallenTestHeroIsOfferedOnlyAFreeRevivalWhichRestoresItAndFightsTheRestoredMonsterAgain()
+    {
+        Assets.Mount(Quillan.Tests.Data.Tables.PackedTables.Source());
+        GameSettings.Current = GameSettings.Shipped with { IsTruthBattle = false };
+        GameEntry.Start(Host);
+        Assert.True(Host.RunUntil(() => FightingManager.Instance.fighting, 20));
+        var hero = GameApp.fightPlayer!;
+        var wolf = FightingManager.Instance.monster!;
+        wolf.attribute.Atk = 100_000;
+
+        Assert.True(Host.RunUntil(() => Windows.GetWindow(WindowID.ResurgenceWindow) is { Active: true }, 60));
+        var window = Windows.GetWindow(WindowID.ResurgenceWindow)!.Node;
+        Assert.True(hero.IsDead);
+        Assert.False(window.Child("Button/RedButton").Active);
+        Assert.False(window.Child("Cost").Active);
+        Assert.True(window.Child("Button/YellowButton").Active);
+        Assert.Null(GameApp.player);
+        wolf.attribute.Atk = 1;
+
+        Host.Tap(window.Child("Button/YellowButton/Button"));
+
+        Assert.False(hero.IsDead);
+        Assert.False(hero.IsWaitReborn);
+        Assert.Equal(hero.HpMax, hero.Hp);
+        Assert.Null(Windows.GetWindow(WindowID.ResurgenceWindow));
+        Assert.True(Host.RunUntil(() => FightingManager.Instance.fighting, 10));
+        Assert.Equal(wolf.attribute.TotalHp, wolf.attribute.Hp);
     }
 
     static System.Collections.Generic.IEnumerable<Node> Tree(Node root) => root.Children.SelectMany(child => Tree(child).Prepend(child));
