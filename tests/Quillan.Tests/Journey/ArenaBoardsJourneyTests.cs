@@ -10,25 +10,33 @@ namespace Quillan.Tests.Journey;
 /// The boards and the arena by pointer against the game's own server and its seeded rivals: the hub's Ranks button opens
 /// the leaderboards on the power board and a board button switches to levels; the hub's arena button opens the lobby, the
 /// list around the player shows the rivals, a tap on one shows their line-up, and the challenge the server accepts builds
-/// both sides of the battle from the rival's line-up.
+/// both sides of the battle from the rival's line-up. The battle is won, the server swaps the two places, a second win
+/// shows the rank change, the season reward is claimed, and every board and another player's pieces are looked at.
 /// </summary>
 public sealed class ArenaBoardsJourneyTests : HubTest
 {
     const string Content = "Top/Scroll View/Viewport/Content/";
     const string Boards = "UIRoot/UIWin/RankingWindow/";
+    const string BossBoard = "UIRoot/UIWin/Ranking2Window/";
     const string Lobby = "UIRoot/UIWin/MonsterFightUIWindow/";
+    const string Battle = "UIRoot/UIWin/MonsterFightWindow/";
     const string Details = "UIRoot/UIWin/OthersDetailWindow/";
+    const string Tower = "UIRoot/UIWin/TowerWindow/";
     const string AccountName = "lampwright";
     const string Password = "wick-and-tallow";
     const int Wolf = 1;
+    const int Slime = 51;
+    const int StrongLevel = 60;
 
-    void Wait(System.Func<bool> done) => Assert.True(Pump(done, 20));
+    void Wait(System.Func<bool> done, double seconds = 20) => Assert.True(Pump(done, seconds), string.Join("\n", Complaints()));
 
     T Window<T>(WindowID id)
         where T : Window => WindowManager.Instance.GetWindow<T>(id)!;
 
+    MonsterFightUIWindow TheLobby => Window<MonsterFightUIWindow>(WindowID.MonsterFightUIWindow);
+
     [Fact]
-    public void The_boards_show_the_rivals_and_a_challenge_from_the_lobby_builds_the_battle()
+    public void The_boards_a_won_challenge_the_swapped_places_the_reward_and_every_board_by_pointer()
     {
         var server = OwnServer.Start(Path.Combine(DataFolder, "server", "quillan.db"));
         NetManager.Servers = NetServers.Loopback(server.Port);
@@ -39,15 +47,7 @@ public sealed class ArenaBoardsJourneyTests : HubTest
             NetAPI.UserRegiste(() => registered = true, AccountName, Password, "Lampwright");
             Wait(() => registered);
             WindowManager.Instance.CloseWindow(WindowID.SetWindow);
-            var home = HomeManager.Instance;
-            if (home.homeData.MonsterList.Count == 0)
-                home.AddMonster();
-            home.UnlockMonster(Wolf);
-            var arena = PVPDataManager.Instance;
-            arena.InitData();
-            arena.AddMonsterToTeam(Wolf);
-            arena.SaveCacheData();
-            WindowManager.Instance.CloseWindow(WindowID.SetWindow);
+            SaveALineUp();
 
             OpenHub();
             if (WindowManager.Instance.GetWindow(WindowID.GuideWindow) is { Active: true })
@@ -62,30 +62,54 @@ public sealed class ArenaBoardsJourneyTests : HubTest
             Assert.Equal("Wick Ash", boards.Shown[0].Name);
             Assert.Equal(100, boards.Shown[0].Num);
             Assert.Equal(RankingWindow.ShownRows, boards.Shown.Count);
-            OpenLeadersDetails(boards);
+            OpenDetails(boards.List.Node, rank: 1, "Wick Ash");
             Host.Tap(Boards + "Close");
 
             Tap(Content + "MonsterFight");
-            var lobby = Window<MonsterFightUIWindow>(WindowID.MonsterFightUIWindow);
+            var lobby = TheLobby;
             Wait(() => lobby.Active && lobby.ShownRanks.Count > 0 && NetManager.InFlight == 0);
             Host.Tap(Lobby + "Lists/SelfList");
             Wait(() => lobby.rankType == MonsterFightUIWindow.SelfList && NetManager.InFlight == 0 && lobby.ShownRanks.Count > 0);
-            Host.Step();
-            var row = lobby.Rows.First(r => r.Node.Active && !r.ShowsSelf);
-            var rival = row.curMonsterFightRank!.UserId;
-            Host.Tap(row.Node);
-            Wait(() => lobby.ShowsOpponent && NetManager.InFlight == 0);
-            Assert.True(lobby.ShowsChallenge);
+            // Not on the ladder yet: a rank of 0 leaves "unranked" standing.
+            Assert.Equal(Localization.GetUIText(MonsterFightUIWindow.UnrankedText), lobby.MyRankText);
 
-            Host.Tap(Lobby + "Opponent/Challenge");
+            // The first fight: the weakest rival in sight. The player, new to the ladder, joins it at its foot.
+            var first = Rival(lobby, ranks => ranks.Max());
+            Challenge(lobby, first);
             var battle = MonsterFightingManager.Instance;
-            Wait(() => battle.otherData?.UserId == rival);
             Assert.NotEmpty(battle.otherData!.dicTeam);
-            Assert.Equal([1], battle.myData!.dicTeam.Keys);
-            Assert.Equal(eLoadType.LoadMonsterFMap, LevelManager.Instance.LoadType);
-            // The battle map loads and the lane battle opens on it with both sides.
-            Wait(() => WindowManager.Instance.GetWindow(WindowID.MonsterFightWindow) is { Active: true });
+            Assert.Equal([1, 2], battle.myData!.dicTeam.Keys);
             Assert.Equal(MonsterFightUIWindow.ArenaMap, MapManager.Instance.GetMapConfig()?.id);
+            WinAndComeBack();
+            // The battle outlasts the lobby's minute, so coming back asks for the list around the player again: the player
+            // holds the rival's old place and the rival the player's. Never placed before this fight, so no rank change shows.
+            Assert.Equal(MonsterFightUIWindow.AfterWin, TheLobby.wintype);
+            Assert.False(TheLobby.ShowsVictory);
+            var mine = OwnPlace(TheLobby);
+            Assert.Equal(first.Rank, mine.Rank);
+            Assert.Equal(Place(first.Rank), TheLobby.MyRankText);
+            Assert.True(TheLobby.ShownRanks.Single(r => r.UserId == first.UserId).Rank > first.Rank);
+
+            // The second fight, against the rival just above; this time a place was held, and the win shows its change.
+            var second = Rival(TheLobby, ranks => ranks.Where(rank => rank < mine.Rank).Max());
+            Challenge(TheLobby, second);
+            WinAndComeBack();
+            Assert.True(TheLobby.ShowsVictory);
+            Assert.Equal((Place(mine.Rank), Place(second.Rank)), (TheLobby.VictoryOld, TheLobby.VictoryNew));
+            Assert.Equal(MonsterFightUIWindow.FromHub, TheLobby.wintype);
+            Assert.Equal(second.Rank, OwnPlace(TheLobby).Rank);
+            Host.Tap(Lobby + "Victory/Close");
+            Host.Step();
+            Assert.False(TheLobby.ShowsVictory);
+
+            ClaimTheReward();
+            Host.Tap(Lobby + "Top/Exit");
+            Host.Step();
+            Assert.False(TheLobby.Active);
+            Assert.True(Hub.Active);
+
+            EveryBoard();
+            TheWorldBossBoard();
         }
         finally
         {
@@ -93,15 +117,167 @@ public sealed class ArenaBoardsJourneyTests : HubTest
         }
     }
 
-    /// <summary>A tap on the leader's row asks the server for their pieces; a tap on their weapon shows it, the backdrop closes.</summary>
-    void OpenLeadersDetails(RankingWindow boards)
+    static bool CanTap(Node row)
+    {
+        for (var at = Pointer.HitTest(PointerPlay.CenterOf(row)); at is not null; at = at.Parent)
+        {
+            if (at == row)
+                return true;
+        }
+        return false;
+    }
+
+    static string Place(int rank) => rank.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    // A wolf grown strong and a slime, saved as the arena line-up.
+    static void SaveALineUp()
+    {
+        var home = HomeManager.Instance;
+        if (home.homeData.MonsterList.Count == 0)
+            home.AddMonster();
+        home.UnlockMonster(Wolf);
+        home.UnlockMonster(Slime);
+        for (var level = 1; level < StrongLevel; level++)
+            home.UpgradeMonster(Wolf);
+        var arena = PVPDataManager.Instance;
+        arena.InitData();
+        arena.AddMonsterToTeam(Wolf);
+        arena.AddMonsterToTeam(Slime);
+        arena.SaveCacheData();
+        WindowManager.Instance.CloseWindow(WindowID.SetWindow);
+    }
+
+    static MonsterFightRank Rival(MonsterFightUIWindow lobby, System.Func<System.Collections.Generic.IEnumerable<int>, int> pick)
+    {
+        var others = lobby.Rows.Where(r => r.Node.Active && !r.ShowsSelf).Select(r => r.curMonsterFightRank!).ToList();
+        var rank = pick(others.Select(r => r.Rank));
+        return others.Single(r => r.Rank == rank);
+    }
+
+    static MonsterFightRank OwnPlace(MonsterFightUIWindow lobby) =>
+        lobby.Rows.Single(r => r.Node.Active && r.ShowsSelf).curMonsterFightRank!;
+
+    // A tap on the rival's row shows their line-up; its challenge goes to the battle map and the lane battle opens there.
+    void Challenge(MonsterFightUIWindow lobby, MonsterFightRank rival)
     {
         Host.Step();
-        var leader = boards.List.Node.FindAllInChildren<RankingItem>().First(r => r.Node.Active && r.curData?.Rank == 1);
-        Host.Tap(leader.Node);
+        var row = lobby.Rows.First(r => r.Node.Active && r.curMonsterFightRank == rival).Node;
+        // A row below the list's fold is brought up by the wheel, as a player would.
+        var list = lobby.Node.Child("ScrollView");
+        for (var notch = 0; notch < 20 && !CanTap(row); notch++)
+        {
+            Host.ScrollAt(PointerPlay.CenterOf(list), -1);
+            Host.RunFor(0.3f);
+        }
+        Host.Tap(row);
+        Wait(() => lobby.ShowsOpponent && NetManager.InFlight == 0);
+        Assert.True(lobby.ShowsChallenge);
+        Host.Tap(Lobby + "Opponent/Challenge");
+        Wait(() => MonsterFightingManager.Instance.otherData?.UserId == rival.UserId);
+        Assert.Equal(eLoadType.LoadMonsterFMap, LevelManager.Instance.LoadType);
+        Wait(() => WindowManager.Instance.GetWindow(WindowID.MonsterFightWindow) is { Active: true });
+    }
+
+    // At double speed by the battle's own button, to the win panel, whose button goes back to the hub and the lobby.
+    void WinAndComeBack()
+    {
+        var window = Window<MonsterFightWindow>(WindowID.MonsterFightWindow);
+        Assert.True(Host.RunUntil(() => MonsterFightingManager.Instance.InFighting, 5));
+        if (Time.Scale < 2)
+            Host.Tap(window.Node.FindAllInChildren<Button>().First(b => b.Node.Name == "btnfast").Node);
+        Assert.Equal(2f, Time.Scale);
+        Assert.True(Host.RunUntil(() => window.Node.Child("WinAnima").Active, 300));
+        Host.RunFor(0.5f);
+        Host.Tap(Battle + "WinAnima/Anima/btnnext");
+        Wait(() => TheLobby is { Active: true } && Hub.Active && NetManager.InFlight == 0 && Time.Scale == 1, 30);
+        Host.Step();
+    }
+
+    // The season reward is paid once: glory tokens in the bag and the reward window; a second tap is told it was taken.
+    void ClaimTheReward()
+    {
+        var before = ItemManager.Instance.GetConfigItemCount(RankingWindow.GloryToken);
+        Host.Tap(Lobby + "Bottom/Panel/Reward");
+        Wait(() => WindowManager.Instance.GetWindow(WindowID.GetPropWindow) is { Active: true } && NetManager.InFlight == 0);
+        Assert.True(ItemManager.Instance.GetConfigItemCount(RankingWindow.GloryToken) > before);
+        var sure = Localization.GetUIText(SetWindow.SureText);
+        var caption = Windows
+            .GetWindow(WindowID.GetPropWindow)!
+            .Node.FindAllInChildren<Label>()
+            .First(label => label.Node.ActiveInHierarchy && label.Text == sure);
+        Host.Tap(caption.Node.Parent!);
+        Host.Step();
+
+        Host.Tap(Lobby + "Bottom/Panel/Reward");
+        Wait(() => NetManager.InFlight == 0 && Dialog() != "");
+        Assert.Equal(MonsterFightWindow.RewardTakenMessage, Dialog());
+        PressDialog();
+        Host.Step();
+    }
+
+    // Every board by its button, each with its own values; the wealth board holds at most ten places.
+    void EveryBoard()
+    {
+        Tap(Content + "Ranking");
+        var boards = Window<RankingWindow>(WindowID.RankingWindow);
+        Wait(() => boards.Active && boards.Shown.Count > 0 && NetManager.InFlight == 0);
+        foreach (
+            var (button, type) in new[]
+            {
+                ("1", eRankingType.Level),
+                ("3", eRankingType.Tower),
+                ("4", eRankingType.Rich),
+                ("5", eRankingType.Thirteen),
+                ("2", eRankingType.Power),
+            }
+        )
+        {
+            Host.Tap(Boards + "Buttons/" + button);
+            Wait(() => boards.erankingtype == type && boards.Shown.Count > 0 && NetManager.InFlight == 0);
+            Assert.Equal(button, boards.LitButton);
+            Host.Step();
+            var rows = boards.List.Node.FindAllInChildren<RankingItem>().Where(r => r.Node.Active && r.curData is not null).ToList();
+            Assert.NotEmpty(rows);
+            Assert.All(rows, row => Assert.NotEqual("", row.ValueText));
+            if (type == eRankingType.Rich)
+                Assert.True(boards.Shown.Count <= 10);
+            if (type == eRankingType.Thirteen)
+                OpenDetails(boards.List.Node, rank: boards.Shown[1].Rank, boards.Shown[1].Name);
+        }
+        Host.Tap(Boards + "Close");
+        Host.Step();
+    }
+
+    // The world-boss board from the tower's world-boss page: its first tab's clears, then the second tab's.
+    void TheWorldBossBoard()
+    {
+        Tap(Content + "Tower");
+        Host.Step();
+        Host.Tap(Tower + "Bottom/Tabs/DreamBoss/Button");
+        Host.Step();
+        Wait(() => NetManager.InFlight == 0);
+        Host.Tap(Tower + "Bottom/Pages/DreamBossPage/Bottom/Rank/Button");
+        var boss = Window<Ranking2Window>(WindowID.Ranking2Window);
+        Wait(() => boss.Active && boss.Shown.Count > 0 && NetManager.InFlight == 0);
+        var tab = boss.erankingtype;
+        var other = tab == 2 ? 1 : 2;
+        Host.Tap(BossBoard + "Buttons/" + other);
+        Wait(() => boss.erankingtype == other && boss.Shown.Count > 0 && NetManager.InFlight == 0);
+        Assert.Equal(other, boss.LitTab);
+        OpenDetails(boss.List.Node, rank: 1, boss.Shown[0].Name);
+        Host.Tap(BossBoard + "Close");
+        Host.Step();
+    }
+
+    /// <summary>A tap on a row asks the server for that player's pieces; a tap on their weapon shows it, the backdrop closes.</summary>
+    void OpenDetails(Node list, int rank, string name)
+    {
+        Host.Step();
+        var row = list.FindAllInChildren<RankingItem>().First(r => r.Node.Active && r.curData?.Rank == rank);
+        Host.Tap(row.Node);
         Wait(() => WindowManager.Instance.GetWindow(WindowID.OthersDetailWindow) is { Active: true } && NetManager.InFlight == 0);
         var details = Window<OthersDetailWindow>(WindowID.OthersDetailWindow);
-        Assert.EndsWith("Wick Ash", details.NameLine.Text);
+        Assert.EndsWith(name, details.NameLine.Text);
         Assert.True(details.Slots[0].Node.Active);
         Host.Tap(Details + "Equipment/1/Equipment");
         Host.Step();
