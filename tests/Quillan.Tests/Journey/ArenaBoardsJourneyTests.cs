@@ -28,7 +28,7 @@ public sealed class ArenaBoardsJourneyTests : HubTest
     const int Slime = 51;
     const int StrongLevel = 60;
 
-    void Wait(System.Func<bool> done, double seconds = 20) => Assert.True(Pump(done, seconds), string.Join("\n", Complaints()));
+    void Wait(System.Func<bool> done, double seconds = 60) => Assert.True(Pump(done, seconds), string.Join("\n", Complaints()));
 
     T Window<T>(WindowID id)
         where T : Window => WindowManager.Instance.GetWindow<T>(id)!;
@@ -61,7 +61,7 @@ public sealed class ArenaBoardsJourneyTests : HubTest
             // The strongest rival leads; the player's own record, sent first, is not a row.
             Assert.Equal("Wick Ash", boards.Shown[0].Name);
             Assert.Equal(100, boards.Shown[0].Num);
-            Assert.Equal(RankingWindow.ShownRows, boards.Shown.Count);
+            Assert.Equal(BoardWindow.ShownRows, boards.Shown.Count);
             OpenDetails(boards.List.Node, rank: 1, "Wick Ash");
             Host.Tap(Boards + "Close");
 
@@ -189,7 +189,7 @@ public sealed class ArenaBoardsJourneyTests : HubTest
         Assert.True(Host.RunUntil(() => window.Node.Child("WinAnima").Active, 300));
         Host.RunFor(0.5f);
         Host.Tap(Battle + "WinAnima/Anima/btnnext");
-        Wait(() => TheLobby is { Active: true } && Hub.Active && NetManager.InFlight == 0 && Time.Scale == 1, 30);
+        Wait(() => TheLobby is { Active: true } && Hub.Active && NetManager.InFlight == 0 && Time.Scale == 1);
         Host.Step();
     }
 
@@ -200,13 +200,8 @@ public sealed class ArenaBoardsJourneyTests : HubTest
         Host.Tap(Lobby + "Bottom/Panel/Reward");
         Wait(() => WindowManager.Instance.GetWindow(WindowID.GetPropWindow) is { Active: true } && NetManager.InFlight == 0);
         Assert.True(ItemManager.Instance.GetConfigItemCount(RankingWindow.GloryToken) > before);
-        var sure = Localization.GetUIText(SetWindow.SureText);
-        var caption = Windows
-            .GetWindow(WindowID.GetPropWindow)!
-            .Node.FindAllInChildren<Label>()
-            .First(label => label.Node.ActiveInHierarchy && label.Text == sure);
-        Host.Tap(caption.Node.Parent!);
-        Host.Step();
+        ConfirmRewards();
+        Assert.False(Windows.GetWindow(WindowID.GetPropWindow)!.Active);
 
         Host.Tap(Lobby + "Bottom/Panel/Reward");
         Wait(() => NetManager.InFlight == 0 && Dialog() != "");

@@ -71,18 +71,6 @@ public sealed class InvitationJourneyTests : HubTest
         Host.Step();
     }
 
-    // The reward window's confirm button, found by its words as the player reads them.
-    void ConfirmRewards()
-    {
-        var sure = Localization.GetUIText(SetWindow.SureText);
-        var caption = WindowManager
-            .Instance.GetWindow(WindowID.GetPropWindow)!
-            .Node.FindAllInChildren<Label>()
-            .First(label => label.Node.ActiveInHierarchy && label.Text == sure);
-        Host.Tap(caption.Node.Parent!);
-        Host.Step();
-    }
-
     [Fact]
     public void A_code_entered_between_two_accounts_pays_the_friend_once_and_the_owner_s_tier_once()
     {

@@ -85,17 +85,10 @@ public sealed class SignInJourneyTests : HubTest
         Assert.True(SignWindow.Active);
     }
 
-    // The reward window's confirm button, found by its words as the player reads them.
     void TakeTheRewardWindow()
     {
         Assert.True(IsOpen(WindowID.GetPropWindow));
-        var sure = Localization.GetUIText(SetWindow.SureText);
-        var caption = Windows
-            .GetWindow(WindowID.GetPropWindow)!
-            .Node.FindAllInChildren<Label>()
-            .First(label => label.Node.ActiveInHierarchy && label.Text == sure);
-        Host.Tap(caption.Node.Parent!);
-        Host.Step();
+        ConfirmRewards();
         Assert.False(IsOpen(WindowID.GetPropWindow));
     }
 

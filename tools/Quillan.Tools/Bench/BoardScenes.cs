@@ -111,7 +111,7 @@ public abstract class PlacesScene : IBenchScene
 public sealed class BoardsScene : PlacesScene
 {
     // The server sends the player's own record first and a hundred places after it.
-    const int Records = RankingWindow.ShownRows + 1;
+    const int Records = BoardWindow.ShownRows + 1;
 
     RankingWindow? board;
 
@@ -119,7 +119,7 @@ public sealed class BoardsScene : PlacesScene
 
     public override int Order => 73;
 
-    protected override string Contents => $"power and level boards of {RankingWindow.ShownRows} places";
+    protected override string Contents => $"power and level boards of {BoardWindow.ShownRows} places";
 
     protected override int Shown => board?.Shown.Count ?? 0;
 

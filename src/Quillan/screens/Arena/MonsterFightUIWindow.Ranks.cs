@@ -21,8 +21,6 @@ public sealed partial class MonsterFightUIWindow
     const int RankFields = 5;
     const int ScrollFrom = 15;
     const float RowHeight = 47;
-    const string ButtonOff = "ui_common_btn_03";
-    const string ButtonOn = "ui_common_btn_04";
     const string SkippedLog = "arena place skipped: ";
 
     static readonly Vector2 ListSize = new(632, 700);
@@ -78,8 +76,8 @@ public sealed partial class MonsterFightUIWindow
     void Request(int type, List<MonsterFightRank> cache, ref DateTime last)
     {
         rankType = type;
-        selfListButton.Sprite = UiSprites.Get(UiSprites.Common, type == SelfList ? ButtonOn : ButtonOff);
-        topListButton.Sprite = UiSprites.Get(UiSprites.Common, type == TopList ? ButtonOn : ButtonOff);
+        selfListButton.Sprite = UiSprites.ChoiceButton(type == SelfList);
+        topListButton.Sprite = UiSprites.ChoiceButton(type == TopList);
         var now = Time.Now;
         // Without an account there is no place to ask about.
         if (string.IsNullOrEmpty(PlayerManager.Instance.curPlayerAccount?.UserId))

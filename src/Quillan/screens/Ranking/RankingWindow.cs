@@ -1,8 +1,8 @@
 using System;
 using System.Collections;
 using System.Collections.Generic;
+using System.Globalization;
 using System.Linq;
-using System.Numerics;
 using Quillan.Engine;
 
 namespace Quillan;
@@ -12,22 +12,14 @@ namespace Quillan;
 /// opened on them. Each board's reply is kept for a while before the server is asked again; the player's own row is lit,
 /// their place, value and glory tokens show below, and a tap on a row opens that player's details.
 /// </summary>
-public sealed partial class RankingWindow : Window
+public sealed partial class RankingWindow : BoardWindow
 {
-    public const string RowTemplate = "RankingItem";
-    public const int ShownRows = 100;
-    public const int NoAccountText = 356;
     public const int GloryToken = 6;
 
-    const int TitleText = 357;
-    const int RankHeader = 363;
-    const int NameHeader = 364;
     const int OwnTitleText = 365;
     const int GloryLabelText = 1026;
     const int GloryShopText = 1024;
     const float UpdateDelay = 0.5f;
-    const string ButtonOff = "ui_common_btn_03";
-    const string ButtonOn = "ui_common_btn_04";
 
     static readonly (string Button, int Text)[] Buttons =
     [
@@ -43,14 +35,6 @@ public sealed partial class RankingWindow : Window
     readonly Dictionary<string, Image> buttons = [];
     readonly List<Label> buttonTexts = [];
 
-    ScrollListView list = null!;
-    Node? rankingitem;
-    Label title = null!;
-    Label rankHeader = null!;
-    Label nameHeader = null!;
-    Label valueHeader = null!;
-    Label noAccount = null!;
-    Node self = null!;
     Label selfTitle = null!;
     Label selfRank = null!;
     Label selfLabel = null!;
@@ -62,17 +46,8 @@ public sealed partial class RankingWindow : Window
     /// <summary>The board on show.</summary>
     public eRankingType erankingtype { get; private set; } = eRankingType.Power;
 
-    /// <summary>The rows bound to the list, at most <see cref="ShownRows"/>.</summary>
-    public IReadOnlyList<RankingData> Shown { get; private set; } = [];
-
-    public ScrollListView List => list;
-
     /// <summary>The cached board of a type; empty while never loaded.</summary>
     public IReadOnlyList<RankingData> Cached(eRankingType type) => cache.GetValueOrDefault(type) ?? [];
-
-    public bool ShowsNoAccount => noAccount.Node.Active;
-
-    public bool ShowsOwnPlace => self.Active;
 
     public string OwnRank => selfRank.Text;
     public string OwnValue => selfValue.Text;
@@ -81,18 +56,12 @@ public sealed partial class RankingWindow : Window
     public string ValueHeader => valueHeader.Text;
 
     /// <summary>The name of the board button that is lit.</summary>
-    public string? LitButton => buttons.FirstOrDefault(b => b.Value.Sprite?.Name?.EndsWith(ButtonOn, StringComparison.Ordinal) == true).Key;
+    public string? LitButton =>
+        buttons.FirstOrDefault(b => b.Value.Sprite?.Name?.EndsWith(UiSprites.ButtonOn, StringComparison.Ordinal) == true).Key;
 
     public override void OnInit()
     {
-        list = Node.Get<ScrollListView>("List");
-        rankingitem = ResourcesManager.Instance.GetResource<Node>(RowTemplate, WindowManager.WidgetFolder);
-        title = Node.Get<Label>("Title");
-        rankHeader = Node.Get<Label>("Header/Rank");
-        nameHeader = Node.Get<Label>("Header/Name");
-        valueHeader = Node.Get<Label>("Header/Value");
-        noAccount = Node.Get<Label>("NoAccount");
-        self = Node.Child("Self");
+        base.OnInit();
         selfTitle = Node.Get<Label>("Self/Title");
         selfRank = Node.Get<Label>("Self/Rank");
         selfLabel = Node.Get<Label>("Self/Label");
@@ -107,9 +76,6 @@ public sealed partial class RankingWindow : Window
             buttonTexts.Add(button.Node.Get<Label>("Text"));
             UiClick.Set(button.Node, () => OnBoardButton(name));
         }
-        UiClick.Set(Node.Child("Task_Bg"), CloseBySound);
-        UiClick.Set(Node.Child("Close"), CloseBySound);
-        UiClick.Set(Node.Child("Help"), OpenHelp);
         UiClick.Set(Node.Child("Self/GloryShop"), OpenGloryShop);
         EventDispatcher.AddObserver(this, RankingEvent.OnRankingWindowUpdate, OnUpdateEvent);
     }
@@ -118,7 +84,6 @@ public sealed partial class RankingWindow : Window
     {
         base.Open(args);
         erankingtype = args.Length > 0 && args[0] is eRankingType type ? type : eRankingType.Power;
-        self.Active = false;
         SetRankingWin();
         ButtonColor(RankingBoard.Of(erankingtype).Button);
     }
@@ -126,11 +91,7 @@ public sealed partial class RankingWindow : Window
     public override void ChangeLanguage()
     {
         base.ChangeLanguage();
-        title.Text = Localization.GetUIText(title, TitleText);
-        rankHeader.Text = Localization.GetUIText(rankHeader, RankHeader);
-        nameHeader.Text = Localization.GetUIText(nameHeader, NameHeader);
         valueHeader.Text = Localization.GetUIText(valueHeader, RankingBoard.Of(erankingtype).ValueHeader);
-        noAccount.Text = Localization.GetUIText(noAccount, NoAccountText);
         selfTitle.Text = Localization.GetUIText(selfTitle, OwnTitleText);
         selfLabel.Text = RankingBoard.Of(erankingtype).OwnLabel;
         Localization.SetFont(selfLabel);
@@ -143,30 +104,16 @@ public sealed partial class RankingWindow : Window
         Localization.SetFont(gloryCount);
     }
 
-    static PlayerAccount? Account => PlayerManager.Instance.curPlayerAccount;
-
-    static bool HasAccount => !string.IsNullOrEmpty(Account?.UserAccount);
-
-    /// <summary>Without a server account the board is replaced by a note; otherwise the current board loads.</summary>
-    public void SetRankingWin()
-    {
-        noAccount.Node.Active = !HasAccount;
-        if (HasAccount)
-            ClickRankingBtn();
-        else
-            Clear();
-    }
-
     /// <summary>Shows the current board from its cache while it is fresh, else asks the server for it.</summary>
-    public void ClickRankingBtn()
+    public override void ClickRankingBtn()
     {
-        if (Account is not { } account || string.IsNullOrEmpty(account.UserAccount))
+        if (SignedIn is not { } account)
             return;
         Clear();
         var board = RankingBoard.Of(erankingtype);
         var now = TimeManager.Instance.GetCurTime();
         if (!refreshTime.TryGetValue(board.Type, out var last) || now - last >= board.Kept)
-            board.Ask(text => OnReply(board, text), account.UserAccount!, account.UserPassword ?? "");
+            board.Ask(text => OnReply(board, text), account.Name, account.Password);
         else
             UserRanking(Cached(board.Type));
     }
@@ -188,49 +135,22 @@ public sealed partial class RankingWindow : Window
     /// <summary>Shows the player's own place, found by nickname (a later match wins), and binds the first rows of the board.</summary>
     public void UserRanking(IReadOnlyList<RankingData> rows)
     {
-        self.Active = false;
-        noAccount.Node.Active = false;
         var board = RankingBoard.Of(erankingtype);
-        var nickname = PlayerManager.Instance.curPlayerData?.NickName;
-        foreach (var row in rows.Where(r => !string.IsNullOrEmpty(nickname) && r.Name == nickname))
+        ShowBoard(rows, row => ShowOwnPlace(board, row), (item, data) => item.ShowRank(data, IsOwn(data), board.Type));
+    }
+
+    void ShowOwnPlace(RankingBoard board, RankingData row)
+    {
+        selfRank.Text = row.Rank.ToString(CultureInfo.InvariantCulture);
+        selfLabel.Text = board.OwnLabel;
+        gloryCount.Text = ItemManager.Instance.GetConfigItemCount(GloryToken).ToString(CultureInfo.InvariantCulture);
+        selfValue.Text = board.Type switch
         {
-            self.Active = true;
-            selfRank.Text = row.Rank.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            selfLabel.Text = board.OwnLabel;
-            gloryCount.Text = ItemManager
-                .Instance.GetConfigItemCount(GloryToken)
-                .ToString(System.Globalization.CultureInfo.InvariantCulture);
-            selfValue.Text = board.Type switch
-            {
-                eRankingType.Rich => "",
-                eRankingType.Thirteen => RankingItem.GateAndStage(row.Num),
-                _ => row.Num.ToString(System.Globalization.CultureInfo.InvariantCulture),
-            };
-        }
-        Bind(rows.Take(ShownRows).ToList());
+            eRankingType.Rich => "",
+            eRankingType.Thirteen => RankingItem.GateAndStage(row.Num),
+            _ => row.Num.ToString(CultureInfo.InvariantCulture),
+        };
     }
-
-    void Clear()
-    {
-        Shown = [];
-        RankingAdapter.Clear(list);
-    }
-
-    void Bind(List<RankingData> rows)
-    {
-        Shown = rows;
-        RankingAdapter.Bind(list, rankingitem, rows, (item, data) => item.ShowRank(data, IsOwn(data), erankingtype));
-    }
-
-    /// <summary>The player's own row is known by the account's user id.</summary>
-    public static bool IsOwn(RankingData data) =>
-        int.TryParse(
-            Account?.UserId,
-            System.Globalization.NumberStyles.AllowLeadingSign,
-            System.Globalization.CultureInfo.InvariantCulture,
-            out var id
-        )
-        && id == data.userId;
 
     void OnBoardButton(string name)
     {
@@ -250,7 +170,7 @@ public sealed partial class RankingWindow : Window
     public void ButtonColor(string name)
     {
         foreach (var (key, image) in buttons)
-            image.Sprite = UiSprites.Get(UiSprites.Common, key == name ? ButtonOn : ButtonOff);
+            image.Sprite = UiSprites.ChoiceButton(key == name);
         valueHeader.Text = Localization.GetUIText(valueHeader, RankingBoard.Of(BoardOfButton(name)).ValueHeader);
     }
 
@@ -267,12 +187,6 @@ public sealed partial class RankingWindow : Window
         ButtonColor(RankingBoard.PowerButton);
     }
 
-    static void OpenHelp()
-    {
-        SoundManager.Instance.PlaySE(eSEType.Button);
-        WindowManager.Instance.OpenWindow(WindowID.HelpWindow, helpWindwoType.Help_Ranking);
-    }
-
     static void OpenGloryShop()
     {
         SoundManager.Instance.PlaySE(eSEType.Button);
@@ -280,11 +194,5 @@ public sealed partial class RankingWindow : Window
         windows.CloseWindow(WindowID.RankingWindow);
         if (windows.OpenWindow(WindowID.ShopWindow) is ShopWindow shop)
             shop.TurnGlory();
-    }
-
-    void CloseBySound()
-    {
-        SoundManager.Instance.PlaySE(eSEType.Close);
-        WindowManager.Instance.CloseWindow(WindowId);
     }
 }

@@ -14,6 +14,8 @@ public static class UiSprites
     public const string Diamond = "ui_common_currency_02";
     public const string MailUnread = "ui_email_icon_01";
     public const string MailRead = "ui_email_icon_02";
+    public const string ButtonOff = "ui_common_btn_03";
+    public const string ButtonOn = "ui_common_btn_04";
 
     /// <summary>The VIP badge's sprite name in the group <see cref="Vip"/>: "v00" without a level, always two digits or more.</summary>
     public static string VipBadge(int? level) =>
@@ -23,6 +25,9 @@ public static class UiSprites
             >= 10 => "ui_vip_text_v" + level.Value.ToString(System.Globalization.CultureInfo.InvariantCulture),
             _ => "ui_vip_text_v0" + level.Value.ToString(System.Globalization.CultureInfo.InvariantCulture),
         };
+
+    /// <summary>The background of one button of a row of choices: lit for the one chosen.</summary>
+    public static Sprite? ChoiceButton(bool lit) => Get(Common, lit ? ButtonOn : ButtonOff);
 
     /// <summary>The sprite of that group; null when the group or the sprite is missing.</summary>
     public static Sprite? Get(string group, string name) => SpriteManager.Instance.GetSprite(group, name);

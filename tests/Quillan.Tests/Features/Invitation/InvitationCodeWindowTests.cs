@@ -16,16 +16,6 @@ public sealed class InvitationCodeWindowTests : HubTest
         return window;
     }
 
-    void ConfirmRewards()
-    {
-        var sure = Localization.GetUIText(SetWindow.SureText);
-        var caption = Windows
-            .GetWindow(WindowID.GetPropWindow)!
-            .Node.FindAllInChildren<Label>()
-            .First(label => label.Node.ActiveInHierarchy && label.Text == sure);
-        Host.Tap(caption.Node.Parent!);
-    }
-
     [Theory]
     [InlineData(0, 2, 2, 1)]
     [InlineData(2, 0, 2, 2)]

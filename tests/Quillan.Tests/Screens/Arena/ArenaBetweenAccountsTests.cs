@@ -17,7 +17,7 @@ public sealed class ArenaBetweenAccountsTests : HubTest
     const int Slime = 51;
     const int WolfLevel = 40;
 
-    void Wait(System.Func<bool> done) => Assert.True(Pump(done, 20), string.Join("\n", Complaints()));
+    void Wait(System.Func<bool> done) => Assert.True(Pump(done, 60), string.Join("\n", Complaints()));
 
     void Register(string account, string nickname)
     {

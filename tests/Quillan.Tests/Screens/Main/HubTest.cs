@@ -1,3 +1,4 @@
+using System.Linq;
 using Quillan.Engine;
 using Quillan.Tests.Net.Http;
 
@@ -39,6 +40,18 @@ public abstract class HubTest : NetTest
     protected bool Shown(string path) => At(path).ActiveInHierarchy;
 
     protected string TextAt(string path) => Hub.Node.Get<Label>(path).Text;
+
+    /// <summary>The reward window's confirm button, found by its words as the player reads them.</summary>
+    protected void ConfirmRewards()
+    {
+        var sure = Localization.GetUIText(SetWindow.SureText);
+        var caption = Windows
+            .GetWindow(WindowID.GetPropWindow)!
+            .Node.FindAllInChildren<Label>()
+            .First(label => label.Node.ActiveInHierarchy && label.Text == sure);
+        Host.Tap(caption.Node.Parent!);
+        Host.Step();
+    }
 
     protected void Tap(string path)
     {

@@ -187,9 +187,9 @@ public sealed class RankingWindowTests : NetTest
         Windows.OpenWindow(WindowID.RankingWindow);
         Settle();
         Host.Step();
-        Assert.Equal(RankingWindow.ShownRows, Board.Shown.Count);
+        Assert.Equal(BoardWindow.ShownRows, Board.Shown.Count);
         Assert.Equal((2, 101), (Board.Shown[0].Rank, Board.Shown[^1].Rank));
-        Assert.Equal(RankingWindow.ShownRows * 50, Board.List.Content!.Size.Y);
+        Assert.Equal(BoardWindow.ShownRows * 50, Board.List.Content!.Size.Y);
 
         var shown = Board.Shown;
         Host.Tap(Boards + "Buttons/2");
