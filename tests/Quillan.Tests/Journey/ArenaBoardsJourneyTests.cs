@@ -73,16 +73,18 @@ public sealed class ArenaBoardsJourneyTests : HubTest
             // Not on the ladder yet: a rank of 0 leaves "unranked" standing.
             Assert.Equal(Localization.GetUIText(MonsterFightUIWindow.UnrankedText), lobby.MyRankText);
 
-            // The first fight: the weakest rival in sight. The player, new to the ladder, joins it at its foot.
+            // The first fight: the weakest rival in sight. The player, new to the ladder, joins it at its foot. The list is
+            // read for a minute first, so that coming back from the battle asks for it again rather than showing what was kept.
             var first = Rival(lobby, ranks => ranks.Max());
+            Host.RunFor(61);
             Challenge(lobby, first);
             var battle = MonsterFightingManager.Instance;
             Assert.NotEmpty(battle.otherData!.dicTeam);
             Assert.Equal([1, 2], battle.myData!.dicTeam.Keys);
             Assert.Equal(MonsterFightUIWindow.ArenaMap, MapManager.Instance.GetMapConfig()?.id);
             WinAndComeBack();
-            // The battle outlasts the lobby's minute, so coming back asks for the list around the player again: the player
-            // holds the rival's old place and the rival the player's. Never placed before this fight, so no rank change shows.
+            // Coming back asks for the list around the player again: the player holds the rival's old place and the rival the
+            // player's. Never placed before this fight, so no rank change shows.
             Assert.Equal(MonsterFightUIWindow.AfterWin, TheLobby.wintype);
             Assert.False(TheLobby.ShowsVictory);
             var mine = OwnPlace(TheLobby);
@@ -92,6 +94,7 @@ public sealed class ArenaBoardsJourneyTests : HubTest
 
             // The second fight, against the rival just above; this time a place was held, and the win shows its change.
             var second = Rival(TheLobby, ranks => ranks.Where(rank => rank < mine.Rank).Max());
+            Host.RunFor(61);
             Challenge(TheLobby, second);
             WinAndComeBack();
             Assert.True(TheLobby.ShowsVictory);
@@ -188,6 +191,9 @@ public sealed class ArenaBoardsJourneyTests : HubTest
         Assert.Equal(2f, Time.Scale);
         Assert.True(Host.RunUntil(() => window.Node.Child("WinAnima").Active, 300));
         Host.RunFor(0.5f);
+        // The result goes to the server at once; its waiting veil stands over the panel until the answer is in.
+        Wait(() => NetManager.InFlight == 0 && !OverlayOpen);
+        Host.Step();
         Host.Tap(Battle + "WinAnima/Anima/btnnext");
         Wait(() => TheLobby is { Active: true } && Hub.Active && NetManager.InFlight == 0 && Time.Scale == 1);
         Host.Step();
