@@ -112,6 +112,9 @@ public sealed class LaneScreenTests : NetTest
         var window = Start(Side(eMFighterCamp.MyFighter, 0, 1, 2, 11), Side(eMFighterCamp.EnemyFighter, 0, 1, 12));
         Assert.True(Host.RunUntil(() => !Battle.InFighting, 120));
         Host.Steps(30);
+        // The result's report goes out at once; its waiting veil would take the taps until the answer is in.
+        Assert.True(Pump(() => NetManager.InFlight == 0 && !OverlayOpen));
+        Host.Step();
         var shown = SpeedText;
 
         var panel = window.Node.Child("WinAnima").Active ? "WinAnima" : "LossAnima";
