@@ -137,4 +137,27 @@ public sealed class ArenaLobbyTests : NetTest
         Assert.Null(them.dicTeam[17].curMonsterInfo);
         Assert.Equal(0, me.UserId);
     }
+
+    [Fact]
+    public void The_players_side_fights_at_the_heros_level_and_total_power_and_an_empty_line_up_keeps_its_header()
+    {
+        var hero = Player.Create()!;
+        hero.OnInitPlayerConfig();
+        hero.cachePlayerData!.Level = 40;
+        GameApp.player = hero;
+        PlayerManager.Instance.curPlayerData!.NickName = "Wren";
+        // The line-up was saved at level 3 with a team power of its own; a partner stands in its second place.
+        var mine = new PVPDetailData { Level = 3, Power = 777 };
+        mine.parterTeam[1] = 2;
+
+        var me = MonsterFightUIWindow.MySide(mine);
+        var them = MonsterFightUIWindow.RivalSide(new PVPDetailData { UserId = 5, Level = 7 }, teampower: 0);
+
+        Assert.Equal((40, "Wren", HomeManager.Instance.GetAllPower()), (me.Level, me.NickName, me.power));
+        Assert.Equal(MonsterFightUIWindow.StartingMp(me.power), me.curMp);
+        Assert.Equal([0, 2, 0], me.listPartner);
+        Assert.Empty(me.dicTeam);
+        Assert.Equal((5, 7, 10000, 10000), (them.UserId, them.Level, them.FullMp, them.curMp));
+        Assert.Empty(them.dicTeam);
+    }
 }
