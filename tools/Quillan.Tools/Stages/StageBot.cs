@@ -92,7 +92,11 @@ public static class StageBot
                 var outcome = Fight(host, hero, monster);
                 if (outcome is not Outcome.Won)
                 {
-                    fault = outcome is Outcome.Stuck ? $"stuck on monster {monster.mMonsterConfig.id}" : "";
+                    var left = monster.attribute.TotalHp > 0 ? 100L * monster.attribute.Hp / monster.attribute.TotalHp : 0;
+                    fault =
+                        outcome is Outcome.Stuck
+                            ? $"stuck on monster {monster.mMonsterConfig.id}"
+                            : $"lost ({beaten}/{monsters.Count}) to {monster.mMonsterConfig.id} at {left}%";
                     lowest = 0;
                     break;
                 }

@@ -25,11 +25,18 @@ public static class StageHero
         // A stage that asks more than the best gear of its level gives is measured against a hero of higher level.
         while (level < Math.Min(stage.Level + MostExtraLevels, MostLevel()) && BareRating(level) + Best(level).Sum(p => p.Worth) < target)
             level++;
-        var hero = ProfileBuilder.StartNewGame();
-        SetLevel(hero, level);
-        foreach (var piece in Choose(level, target - Rate(hero)))
-            Wear(hero, piece.Row);
-        return (hero, Rate(hero));
+        // The worn pieces may rate a little above their estimate: the target is lowered by the excess and the hero made again.
+        for (var limit = target; ; )
+        {
+            var hero = ProfileBuilder.StartNewGame();
+            SetLevel(hero, level);
+            foreach (var piece in Choose(hero, level, limit))
+                Wear(hero, piece.Row);
+            var power = Rate(hero);
+            if (power <= target || limit <= 0)
+                return (hero, power);
+            limit -= power - target;
+        }
     }
 
     /// <summary>The game's rating of the hero and its team, worked out afresh.</summary>
@@ -79,14 +86,13 @@ public static class StageHero
     }
 
     /// <summary>
-    /// The gear for a budget of rating: the richest whole set of one tier and quality that fits, then one slot after another
-    /// raised to its next richer piece while the budget allows. No piece is worn when even the poorest set does not fit.
+    /// The gear for a target rating: the richest whole set of one tier and quality that keeps the hero within it, then one slot
+    /// after another raised to its next richer piece while the hero stays within it. Each choice is rated as the game rates
+    /// the worn block, so the hero never passes the target.
     /// </summary>
-    static List<Piece> Choose(int level, float budget)
+    static List<Piece> Choose(Player hero, int level, int target)
     {
         var slots = Wearable(level);
-        if (slots.Count == 0)
-            return [];
         var sets = slots
             .Values.SelectMany(pieces => pieces)
             .GroupBy(p => (p.Row.Step, p.Row.Quality))
@@ -94,7 +100,7 @@ public static class StageHero
             .Select(set => set.OrderBy(p => p.Slot).ToList())
             .OrderBy(set => set.Sum(p => p.Worth))
             .ToList();
-        var chosen = sets.LastOrDefault(set => set.Sum(p => p.Worth) <= budget) ?? [];
+        var chosen = sets.LastOrDefault(set => Rating(hero, set) <= target) ?? [];
         var worn = chosen.ToDictionary(p => p.Slot);
         for (var raised = true; raised; )
         {
@@ -102,15 +108,30 @@ public static class StageHero
             foreach (var (slot, pieces) in slots)
             {
                 var now = worn.GetValueOrDefault(slot)?.Worth ?? 0;
-                var spent = worn.Values.Sum(p => p.Worth);
-                var next = pieces.Where(p => p.Worth > now && spent - now + p.Worth <= budget).OrderBy(p => p.Worth).FirstOrDefault();
-                if (next is null)
-                    continue;
-                worn[slot] = next;
-                raised = true;
+                foreach (var next in pieces.Where(p => p.Worth > now).OrderBy(p => p.Worth))
+                {
+                    var trial = new Dictionary<int, Piece>(worn) { [slot] = next };
+                    if (Rating(hero, trial.Values) > target)
+                        break;
+                    worn = trial;
+                    raised = true;
+                    break;
+                }
             }
         }
         return [.. worn.Values.OrderBy(p => p.Slot)];
+    }
+
+    // The game's rating of the hero's block with the pieces added to it, as wearing them adds them.
+    static int Rating(Player hero, IEnumerable<Piece> pieces)
+    {
+        var block = hero.attribute;
+        foreach (var piece in pieces)
+        {
+            foreach (var (name, value) in Attribute.OfPiece(new Equipment(0, piece.Row)))
+                block.AddNamed(name, value);
+        }
+        return PlayerManager.HeroRating(block);
     }
 
     // The richest set of the level: each slot's richest piece.

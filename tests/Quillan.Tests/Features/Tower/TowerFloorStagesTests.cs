@@ -41,9 +41,14 @@ public sealed class TowerFloorStagesTests : HostedTest
             // Smoothly up: never a step down in level or power, and the foes' life and blows never fall from floor to floor.
             Assert.InRange(row.difficulty - previous.difficulty, 0, 1);
             Assert.True(row.RecommendedPower >= previous.RecommendedPower, $"floor {row.id} asks less power than the one below");
-            var toughness = floor.MonsterList.Min(m => (long)m.attribute.Hp * m.attribute.Atk);
+            // A keeper's hall is raised less, since its keeper grows the faster: its hall is measured by the keeper alone.
+            var keeper = (row.id - TowerMaps.TowerBase) % 10 == 0;
+            var toughness = floor
+                .MonsterList.Where(m => !keeper || m.attribute.IfBoss != 0)
+                .Min(m => (long)m.attribute.Hp * m.attribute.Atk);
             Assert.True(toughness >= lastToughness * 8 / 10, $"floor {row.id}: its weakest foe is much weaker than the floor below's");
-            lastToughness = toughness;
+            if (!keeper)
+                lastToughness = toughness;
         }
     }
 
