@@ -159,9 +159,8 @@ public sealed partial class DreamBossPage : WindowPage
         lastGetRank = Never;
     }
 
-    /// <summary>The countdown as minutes and seconds within the hour: a whole hour left reads 60:00.</summary>
-    public static string CountdownText(int seconds) =>
-        seconds < 1 ? "" : string.Create(CultureInfo.InvariantCulture, $"{seconds / 60:00}:{seconds % 60:00}");
+    /// <summary>The countdown as minutes and seconds within the hour, as every countdown of the game reads; empty below a second.</summary>
+    public static string CountdownText(int seconds) => GlobalData.TransSecondToStringTime(seconds, false);
 
     /// <summary>Closed: only the asleep note. Open: the boss and its tabs, the challenge unless already fought this hour.</summary>
     public void ShowThing(bool isShow, bool isPass)

@@ -2,9 +2,10 @@ namespace Quillan.Tests.Screens.Tower;
 
 public class TowerModeTextsTests
 {
-    // The countdown is minutes and seconds within the hour: a whole hour left is 60:00, not 00:00.
+    // The countdown is minutes and seconds within the hour: the hours are left out, never added to the minutes.
     [Theory]
-    [InlineData(3600, "60:00")]
+    [InlineData(3599, "59:59")]
+    [InlineData(3725, "02:05")]
     [InlineData(65, "01:05")]
     [InlineData(1, "00:01")]
     [InlineData(0, "")]
