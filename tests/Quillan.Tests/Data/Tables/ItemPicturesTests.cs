@@ -43,7 +43,7 @@ public class ItemPicturesTests : PackedTablesTest
     const int LastHeroSlot = 8;
 
     [Fact]
-    public void NoTwoItemsOrHeroPiecesShareAPictureAndAWeaponShowsItsOwnKind()
+    public void NoTwoItemsHeroPiecesOrSkillsShareAPictureAndAWeaponShowsItsOwnKind()
     {
         static IEnumerable<string> Shared(IEnumerable<(int Id, string Icon)> rows) =>
             rows.Where(row => row.Icon is { Length: > 0 } and not "0")
@@ -54,6 +54,8 @@ public class ItemPicturesTests : PackedTablesTest
 
         Assert.Empty(Shared(Pool.GetListConfig<ItemConfig>().Select(row => (row.id, row.Icon))));
         Assert.Empty(Shared(gear.Select(row => (row.id, row.Icon))));
+        // a skill's levels share its name and its badge; two skills never share one
+        Assert.Empty(Shared(Pool.GetListConfig<SkillConfig>().Select(row => (row.nameID, row.Icon)).Distinct()));
         // a weapon's model is "Sword01", "Axe01" or "Staff01"; its icon names the same kind
         Assert.Empty(
             gear.Where(row => row.Type == 1 && !row.Icon.Contains(row.Model.TrimEnd('0', '1').ToLowerInvariant(), StringComparison.Ordinal))
