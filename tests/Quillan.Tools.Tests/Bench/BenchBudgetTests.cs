@@ -75,4 +75,18 @@ public sealed class BenchBudgetTests
         Assert.Equal(Budget, Assert.Single(scenes.OfType<FieldScene>()).Budget);
         Assert.Equal(scenes.Count, scenes.Select(scene => scene.Name).Distinct().Count());
     }
+
+    [Fact]
+    public void A_chosen_scene_is_measured_after_the_empty_window_and_the_start_and_no_text_keeps_every_scene()
+    {
+        var scenes = BenchVerb.Discover();
+
+        Assert.Collection(
+            BenchVerb.Choose(scenes, "LANE BATTLE"),
+            scene => Assert.IsType<EmptyScene>(scene),
+            scene => Assert.IsType<TitleScene>(scene),
+            scene => Assert.IsType<LaneBattleScene>(scene)
+        );
+        Assert.Equal(scenes, BenchVerb.Choose(scenes, null));
+    }
 }

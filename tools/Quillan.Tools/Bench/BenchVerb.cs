@@ -14,17 +14,25 @@ public sealed class BenchVerb : IVerb
 {
     public string Name => "bench";
 
-    public string Usage => "   frame time, draw calls, steady allocations and start-up, beside an empty window";
+    public string Usage => "[--only TEXT]   frame time, draw calls, steady allocations and start-up, beside an empty window";
+
+    const string OnlyOption = "--only";
 
     public int Run(IReadOnlyList<string> arguments)
     {
-        if (arguments.Count > 0)
+        var only = arguments is [OnlyOption, { Length: > 0 } text] ? text : null;
+        if (arguments.Count > 0 && only is null)
         {
             Console.Error.WriteLine($"usage: ./dev bench {Usage}");
             return 2;
         }
         var since = Stopwatch.StartNew();
-        var scenes = Discover();
+        var scenes = Choose(Discover(), only);
+        if (only is not null && !scenes.Any(scene => scene.Name.Contains(only, StringComparison.OrdinalIgnoreCase)))
+        {
+            Console.WriteLine($"bench: no scene's name holds \"{only}\"");
+            return 1;
+        }
         var runner = new BenchRunner(scenes, since);
         if (!MeasuredWindow.Run(Name, null, runner.AfterFrame))
             return 1;
@@ -46,6 +54,20 @@ public sealed class BenchVerb : IVerb
             .OrderBy(scene => scene.Order)
             .ThenBy(scene => scene.Name, StringComparer.Ordinal)
             .ToList();
+
+    /// <summary>
+    /// The scenes whose names hold the text, after the empty window that every figure is read against and the start, which
+    /// loads the tables that the later scenes stand on; every scene without a text.
+    /// </summary>
+    public static IReadOnlyList<IBenchScene> Choose(IReadOnlyList<IBenchScene> scenes, string? only) =>
+        only is null
+            ? scenes
+            :
+            [
+                .. scenes.Where(scene =>
+                    scene is EmptyScene or TitleScene || scene.Name.Contains(only, StringComparison.OrdinalIgnoreCase)
+                ),
+            ];
 
     static int Report(BenchRunner runner, IReadOnlyList<IBenchScene> scenes)
     {
