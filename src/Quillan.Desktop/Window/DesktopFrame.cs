@@ -30,6 +30,15 @@ public sealed class DesktopFrame
     /// <summary>Time the renderer took to turn the draw list into draw calls.</summary>
     public TimeSpan RenderTime { get; internal set; }
 
+    /// <summary>
+    /// The main thread's own processor time in <see cref="Host.Step"/>: the step's cost without the time other programs held
+    /// the processors. The wall time where the system does not keep a thread's time.
+    /// </summary>
+    public TimeSpan StepCpuTime { get; internal set; }
+
+    /// <summary>The main thread's own processor time in the renderer, as <see cref="StepCpuTime"/> is for the step.</summary>
+    public TimeSpan RenderCpuTime { get; internal set; }
+
     /// <summary>Bytes allocated on the main thread by the step and the renderer together.</summary>
     public long AllocatedBytes { get; internal set; }
 

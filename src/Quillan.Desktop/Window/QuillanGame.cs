@@ -95,8 +95,10 @@ sealed partial class QuillanGame : Game
         FlushTyping();
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var began = Stopwatch.GetTimestamp();
+        var cpu = ThreadClock.Now();
         Host.Step();
         frame.StepTime = Stopwatch.GetElapsedTime(began);
+        frame.StepCpuTime = ThreadClock.Since(cpu, frame.StepTime);
         frame.AllocatedBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
         sound.Apply(Host.Sounds);
         PlaceInputMethod();
@@ -118,8 +120,10 @@ sealed partial class QuillanGame : Game
         }
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var began = Stopwatch.GetTimestamp();
+        var cpu = ThreadClock.Now();
         renderer!.Render(options.TestCard ? card : Host.Draw, view);
         frame.RenderTime = Stopwatch.GetElapsedTime(began);
+        frame.RenderCpuTime = ThreadClock.Since(cpu, frame.RenderTime);
         frame.AllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
         frame.DrawCalls = renderer.DrawCalls;
         if (stepped && afterFrame is not null && !afterFrame(frame))

@@ -67,6 +67,19 @@ public sealed class BenchBudgetTests
     }
 
     [Fact]
+    public void The_tail_is_read_in_our_CPU_time_so_frames_held_up_by_other_programs_do_not_count_against_the_budget()
+    {
+        // Every frame costs us 1 ms; five in a hundred waited 12 ms on the wall while other programs held the processors.
+        var samples = Enumerable.Range(0, 100).Select(i => new BenchSample(0.6, 0.4, 3, 0, i % 20 == 0 ? 12.0 : 1.1)).ToList();
+
+        var result = BenchResult.From("lane", 1, samples);
+
+        Assert.Equal((1.0, 12.0), (result.P99Milliseconds, result.P99WallMilliseconds));
+        Assert.Empty(new BenchBudget(FrameMilliseconds: 4, DrawCalls: 60, AllocatedBytes: 0, AtTheTail: true).Faults(result));
+        Assert.Contains("wall 12.000 ms p99", result.Row(null), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void The_empty_window_is_measured_first_and_the_busy_field_keeps_the_frame_budget()
     {
         var scenes = BenchVerb.Discover();

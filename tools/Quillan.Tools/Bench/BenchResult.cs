@@ -15,12 +15,14 @@ public sealed record BenchResult(
     long SteadyBytes,
     int FramesAllocating,
     long TotalBytes,
-    int Frames
+    int Frames,
+    double P99WallMilliseconds = 0
 )
 {
     /// <summary>
-    /// Sums up per-frame samples: our time (the step and the renderer's submission), draw calls and bytes allocated. A steady
-    /// frame is the typical one, so its allocation is the median; frames that allocated at all are counted beside it.
+    /// Sums up per-frame samples: our CPU time (the step and the renderer's submission), draw calls and bytes allocated, and
+    /// the wall time's 99th percentile beside them. A steady frame is the typical one, so its allocation is the median;
+    /// frames that allocated at all are counted beside it.
     /// </summary>
     public static BenchResult From(string name, double buildMilliseconds, IReadOnlyList<BenchSample> samples)
     {
@@ -38,7 +40,8 @@ public sealed record BenchResult(
             bytes[bytes.Length / 2],
             samples.Count(sample => sample.AllocatedBytes > 0),
             bytes.Sum(),
-            samples.Count
+            samples.Count,
+            Percentile([.. samples.Select(sample => sample.Wall).Order()], 0.99)
         );
     }
 
@@ -47,7 +50,7 @@ public sealed record BenchResult(
     public string Row(BenchResult? empty) =>
         string.Create(
             CultureInfo.InvariantCulture,
-            $"  {Name, -32} {MeanMilliseconds, 7:0.000} ms {P95Milliseconds, 7:0.000} ms p95 {P99Milliseconds, 7:0.000} ms p99 (step {StepMilliseconds:0.000}, render {RenderMilliseconds:0.000}) {Over(empty), 9} {MostDrawCalls, 4} calls {SteadyBytes, 6} B/frame ({FramesAllocating}/{Frames} frames allocate, {TotalBytes} B in all)  built in {BuildMilliseconds:0.0} ms"
+            $"  {Name, -32} {MeanMilliseconds, 7:0.000} ms {P95Milliseconds, 7:0.000} ms p95 {P99Milliseconds, 7:0.000} ms p99 (wall {P99WallMilliseconds:0.000} ms p99; step {StepMilliseconds:0.000}, render {RenderMilliseconds:0.000}) {Over(empty), 9} {MostDrawCalls, 4} calls {SteadyBytes, 6} B/frame ({FramesAllocating}/{Frames} frames allocate, {TotalBytes} B in all)  built in {BuildMilliseconds:0.0} ms"
         );
 
     string Over(BenchResult? empty) =>

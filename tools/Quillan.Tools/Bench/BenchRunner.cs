@@ -42,7 +42,13 @@ public sealed class BenchRunner
         }
         if (frameInScene++ >= WarmUpFrames)
             samples.Add(
-                new BenchSample(frame.StepTime.TotalMilliseconds, frame.RenderTime.TotalMilliseconds, frame.DrawCalls, frame.AllocatedBytes)
+                new BenchSample(
+                    frame.StepCpuTime.TotalMilliseconds,
+                    frame.RenderCpuTime.TotalMilliseconds,
+                    frame.DrawCalls,
+                    frame.AllocatedBytes,
+                    (frame.StepTime + frame.RenderTime).TotalMilliseconds
+                )
             );
         if (samples.Count < MeasuredFrames)
         {

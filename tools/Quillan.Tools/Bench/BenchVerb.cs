@@ -73,7 +73,7 @@ public sealed class BenchVerb : IVerb
     {
         var empty = runner.Results.FirstOrDefault(result => result.Name == scenes[0].Name);
         Console.WriteLine(
-            $"  our CPU time a frame (step and submission), mean, 95th and 99th percentiles over {BenchRunner.MeasuredFrames} frames after {BenchRunner.WarmUpFrames} of warm-up; over the empty window; draw calls at most; median bytes allocated"
+            $"  our CPU time a frame (the main thread's own time in the step and the submission{(Quillan.Desktop.ThreadClock.Available ? "" : "; this system keeps no thread time, so wall time")}), mean, 95th and 99th percentiles over {BenchRunner.MeasuredFrames} frames after {BenchRunner.WarmUpFrames} of warm-up, and the wall time's 99th percentile, which counts waits and other programs too; over the empty window; draw calls at most; median bytes allocated"
         );
         foreach (var result in runner.Results)
             Console.WriteLine(result.Row(empty));
