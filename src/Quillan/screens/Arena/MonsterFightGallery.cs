@@ -49,6 +49,9 @@ public static class MonsterFightGallery
             home.UnlockMonster(row.id);
         var arena = PVPDataManager.Instance;
         arena.InitData();
+        // A grown monster on the board shows the longest level label a slot must hold.
+        for (var level = 1; level < 100; level++)
+            home.UpgradeMonster(1);
         arena.ChangeMonsterTeam(1, 1);
         arena.ChangeMonsterTeam(51, 12);
         WindowManager.Instance.OpenWindow(WindowID.MonsterTeamWindow);
