@@ -72,6 +72,9 @@ public sealed class LaneBattleJourneyTests : NetTest
         Assert.True(Host.RunUntil(() => window.Node.Child("WinAnima").Active, 200));
         Assert.Equal(1f, Time.Scale);
         Host.RunFor(0.5f);
+        // The win's report goes out at once; its waiting veil takes the taps until the answer is in.
+        Assert.True(Pump(() => NetManager.InFlight == 0 && !OverlayOpen));
+        Host.Step();
 
         Host.Tap(Battle + "WinAnima/Anima/btnnext");
         Host.Step();
