@@ -173,14 +173,7 @@ public sealed class PartnerJourneyTests : DungeonJourney
 
         // In the dungeon the partner walks beside the hero.
         Tap("Bottom/TitleDown/Title/Title_Exit");
-        var page = ((MapWorldWindow)Windows.OpenWindow(WindowID.MapWorldWindow, eOpenMap.MainScene)!).WorldMap!;
-        Host.Step();
-        Host.Tap(
-            page.listMapPoint.First(p =>
-                p.mExploreConfig is { Type: 1 } && p.BtnPoint is { Interactable: true, Node.ActiveInHierarchy: true }
-            ).BtnPoint!.Node
-        );
-        Assert.True(Pump(InTheDungeon, wallSeconds: 30, pause: false));
+        EnterTheFirstOpenMap();
         Assert.Contains(PlayerControl.Player!.dicTeamPlayers.Values, p => p.Row.id == 1);
 
         // Kept across a restart.
@@ -211,14 +204,7 @@ public sealed class PartnerJourneyTests : DungeonJourney
 
         // Into the first open map of the world map, by pointer.
         Windows.OpenWindow(WindowID.MainWindow);
-        var page = ((MapWorldWindow)Windows.OpenWindow(WindowID.MapWorldWindow, eOpenMap.MainScene)!).WorldMap!;
-        Host.Step();
-        Host.Tap(
-            page.listMapPoint.First(p =>
-                p.mExploreConfig is { Type: 1 } && p.BtnPoint is { Interactable: true, Node.ActiveInHierarchy: true }
-            ).BtnPoint!.Node
-        );
-        Assert.True(Pump(InTheDungeon, wallSeconds: 30, pause: false));
+        EnterTheFirstOpenMap();
         ReadTheGuide();
         // The pick-up filter offered on the first entry is taken as it stands.
         if (Windows.GetWindow<SetWindow>(WindowID.SetWindow) is { Active: true, curSetType: SetType.FightGet })
@@ -260,6 +246,19 @@ public sealed class PartnerJourneyTests : DungeonJourney
         Assert.True(castHit);
         Assert.True(strikes > 0);
         Assert.False(hero.IsDead);
+    }
+
+    // The world map's first open point, tapped, and the run it starts.
+    void EnterTheFirstOpenMap()
+    {
+        var page = ((MapWorldWindow)Windows.OpenWindow(WindowID.MapWorldWindow, eOpenMap.MainScene)!).WorldMap!;
+        Host.Step();
+        Host.Tap(
+            page.listMapPoint.First(p =>
+                p.mExploreConfig is { Type: 1 } && p.BtnPoint is { Interactable: true, Node.ActiveInHierarchy: true }
+            ).BtnPoint!.Node
+        );
+        Assert.True(Pump(InTheDungeon, wallSeconds: 30, pause: false));
     }
 
     void RestartTheGame()
