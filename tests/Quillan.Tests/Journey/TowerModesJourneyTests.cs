@@ -9,13 +9,17 @@ namespace Quillan.Tests.Journey;
 
 /// <summary>
 /// The trials, the underworld and the world boss by pointer from the hub: a challenge entered with the game saved before its
-/// scene loads, a run won as its map's last ladder records it, and the rewards claimed.
+/// scene loads, a run won as its map's last ladder records it, the rewards claimed, challenges bought back, the underworld's
+/// board opened, and a week's end crossed by starting the game again on the Monday.
 /// </summary>
 public sealed class TowerModesJourneyTests : TowerTest
 {
     // A Sunday evening, and the Sunday's last minutes; the week turns at the next midnight.
     static readonly DateTimeOffset Sunday = new(2026, 1, 11, 20, 10, 0, TimeSpan.Zero);
     static readonly DateTimeOffset SundayLate = new(2026, 1, 11, 23, 57, 0, TimeSpan.Zero);
+
+    // The Monday after: a new week for every mode.
+    static readonly DateTimeOffset MondayMorning = new(2026, 1, 12, 8, 0, 0, TimeSpan.Zero);
     const string Pages = "Bottom/Pages/";
 
     ShilianPage Trials => (ShilianPage)Tower.shilianPage!;
@@ -158,8 +162,78 @@ public sealed class TowerModesJourneyTests : TowerTest
 
     string Gate() => TowerText(Pages + "YoumingPage/Top/gate1/Text4");
 
+    /// <summary>The game started again at <paramref name="at"/>, into the tower by the hub's button and onto one tab.</summary>
+    void ReturnAt(DateTimeOffset at, string tab)
+    {
+        Restart(at);
+        StartFromTheTitle();
+        Tap(TowerButton);
+        Host.Step();
+        TapTower("Bottom/Tabs/" + tab + "/Button");
+    }
+
     [Fact]
-    public void World_boss_open_keeps_its_glory_on_a_quick_reopening_and_pays_a_kill_once()
+    public void Trials_used_up_are_bought_back_for_diamonds_and_a_week_s_end_clears_the_bosses_beaten()
+    {
+        var hero = OpenTowerOn(GameProfile.Late, at: SundayLate);
+        for (var used = 0; used < ShilianPage.Challenges; used++)
+            Home.NewBossChallenge();
+        Home.SetNewBossPass(Map(TowerMaps.TrialBase + 1));
+        hero.ChangeCP(ShilianPage.RefillPrice + 50, eChannelType.Tower);
+        PlayerManager.Instance.SaveAllData();
+        TapTower("Bottom/Tabs/Shilian/Button");
+        Assert.Equal(
+            ("2", "Challenges left: 0"),
+            (TowerText(Pages + "ShilianPage/Top/Text4"), TowerText(Pages + "ShilianPage/Bottom/Text2"))
+        );
+
+        // With all five used, the challenge offers five more for diamonds.
+        var diamonds = hero.CP;
+        TapTower(Pages + "ShilianPage/Top/Challenge");
+        Assert.True(DialogOpen);
+        ConfirmDialog();
+        Assert.Equal(
+            ("Challenges left: 5", diamonds - ShilianPage.RefillPrice, 0),
+            (TowerText(Pages + "ShilianPage/Bottom/Text2"), hero.CP, Home.GetBossChallenge())
+        );
+
+        // Monday morning: the beaten boss and the used challenges are this week's no more.
+        Home.NewBossChallenge();
+        PlayerManager.Instance.SaveAllData();
+        ReturnAt(MondayMorning, "Shilian");
+        Assert.Equal(
+            ("1", "Challenges left: 5"),
+            (TowerText(Pages + "ShilianPage/Top/Text4"), TowerText(Pages + "ShilianPage/Bottom/Text2"))
+        );
+        Assert.DoesNotContain(Trials.BossRows[0].Bosses, slot => slot.Child("Shadow").Active);
+    }
+
+    [Fact]
+    public void Underworld_a_gate_passed_opens_the_next_its_board_opens_by_the_rank_button_and_monday_starts_again()
+    {
+        OpenTowerOn(GameProfile.Late, at: SundayLate);
+        Probe(WindowID.RankingWindow);
+        // A run down the whole first gate, each floor's ladder recording its pass.
+        for (var id = TowerMaps.UnderworldFirst; id < TowerMaps.UnderworldFirst + TowerMaps.MapsPerGate; id++)
+            Home.SetYouMingNewPass(Map(id));
+        TapTower("Bottom/Tabs/Youming/Button");
+        Assert.Equal(("2-1", "2/13", "1-10"), (Gate(), TowerText(Pages + "YoumingPage/Bottom/Info/Text02"), Record()));
+
+        TapTower(Pages + "YoumingPage/Bottom/Ranking1");
+        Assert.Equal(new object[] { eRankingType.Thirteen }, OpenedWith(WindowID.RankingWindow));
+        Windows.CloseWindow(WindowID.RankingWindow);
+
+        // The week turns: the gates start again from the first, the record of floors ever passed stays.
+        PlayerManager.Instance.SaveAllData();
+        ReturnAt(MondayMorning, "Youming");
+        Assert.Equal(("1-1", "1/13", "1-10"), (Gate(), TowerText(Pages + "YoumingPage/Bottom/Info/Text02"), Record()));
+        Assert.False(Tower.YouMingRewardShown);
+    }
+
+    string Record() => TowerText(Pages + "YoumingPage/Bottom/Info/Text06");
+
+    // The world boss open at eight on a Sunday evening for fifty minutes, its page on show.
+    Player OpenWorldBoss()
     {
         var hero = OpenTowerOn(GameProfile.Late, at: Sunday);
         LogIn("Wren");
@@ -172,6 +246,13 @@ public sealed class TowerModesJourneyTests : TowerTest
         TapTower("Bottom/Tabs/DreamBoss/Button");
         Settle();
         Host.Step();
+        return hero;
+    }
+
+    [Fact]
+    public void World_boss_open_keeps_its_glory_on_a_quick_reopening_and_pays_a_kill_once()
+    {
+        var hero = OpenWorldBoss();
         Assert.Equal(
             ("X100", "50:00"),
             (TowerText(Pages + "DreamBossPage/Bottom/Reward/Value"), TowerText(Pages + "DreamBossPage/Top/Time/Value"))
