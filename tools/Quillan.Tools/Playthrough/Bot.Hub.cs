@@ -30,8 +30,14 @@ public sealed partial class Bot
 
     bool ReadHub()
     {
-        if (Sight.ButtonShowing("ui_main_icon_bag") is null)
+        if (Sight.ButtonShowing(BagPicture) is not { } bag)
             return false;
+        if (GearDue())
+            return LookOverGear(bag);
+        if (ShopDue() && Sight.ButtonShowing(ShopPicture) is { } shop)
+            return VisitShop(shop);
+        lastGearLook = double.MinValue;
+        shopped = false;
         return TapButton("Into the Deep");
     }
 }

@@ -41,7 +41,16 @@ public sealed partial class Bot
         return false;
     }
 
-    IEnumerable<Func<bool>> Readers() => [ReadTitle, ReadStory, ReadGuide, ReadSummary, ReadDialog, ReadFloor, ReadWorldMap, ReadHub];
+    IEnumerable<Func<bool>> Readers() => [ReadTitle, ReadStory, ReadGuide, ReadSummary, ReadDialog, ReadFloor, ReadWorldMap, ReadHub, ReadLeftOpen];
+
+    /// <summary>A window the bot has no use for, left open: it is closed by its cross.</summary>
+    bool ReadLeftOpen()
+    {
+        if (Sight.ButtonShowing(CloseCross) is not { } cross)
+            return false;
+        Tap(cross);
+        return true;
+    }
 
     /// <summary>Taps the centre of a node that <see cref="Sight"/> found tappable, and steps that frame.</summary>
     void Tap(Node node)

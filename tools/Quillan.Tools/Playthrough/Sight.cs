@@ -158,7 +158,8 @@ public static class Sight
     static string ReadCaption(Node node)
     {
         var area = node.WorldRect;
-        var scope = node.Parent ?? node;
+        // A control as wide as the view is a backdrop: only its own words are its caption.
+        var scope = area.Width >= HalfWidth * 2 ? node : node.Parent ?? node;
         var words = new StringBuilder();
         foreach (var label in scope.FindAllInChildren<Label>())
         {
@@ -181,7 +182,11 @@ public static class Sight
 
     /// <summary>The first reachable button whose caption holds the words, ignoring case.</summary>
     public static Node? ButtonReading(string words) =>
-        Buttons().FirstOrDefault(button => Caption(button).Contains(words, StringComparison.OrdinalIgnoreCase));
+        Buttons().FirstOrDefault(button => string.Equals(Caption(button), words, StringComparison.OrdinalIgnoreCase))
+        ?? Buttons()
+            .FirstOrDefault(button =>
+                button.WorldRect.Width < HalfWidth * 2 && Caption(button).Contains(words, StringComparison.OrdinalIgnoreCase)
+            );
 
     /// <summary>The first reachable button that shows the picture (its name, without the group).</summary>
     public static Node? ButtonShowing(string picture) => Buttons().FirstOrDefault(button => Shows(button, picture));
