@@ -29,6 +29,8 @@ public sealed partial class Bot
     readonly HashSet<(int X, int Y)> walked = [];
     (int X, int Y)? goal;
     string floorSeen = "";
+    int freshLooks;
+    const int FreshLooksPerFloor = 3;
     double lastDrink = double.MinValue;
     const double DrinkEvery = 3;
     int stuckLooks;
@@ -70,6 +72,7 @@ public sealed partial class Bot
         tries.Clear();
         walked.Clear();
         goal = null;
+        freshLooks = 0;
         floorSeen = floor;
         stuckLooks = 0;
         journal.Floor(game.Seconds, MapTitle(), floor);
@@ -151,6 +154,15 @@ public sealed partial class Bot
         if (goal is { } held && !StillWorthIt(held, sight, ways))
             goal = null;
         goal ??= ChooseGoal(sight, ways);
+        if (goal is null && freshLooks < FreshLooksPerFloor && done.Count > 0)
+        {
+            // Nothing left that the bot believes in: it looks at the floor again with fresh eyes, as a player retraces steps.
+            freshLooks++;
+            done.Clear();
+            tries.Clear();
+            walked.Clear();
+            goal = ChooseGoal(sight, ways);
+        }
         if (goal is not { } next)
         {
             stuckLooks++;

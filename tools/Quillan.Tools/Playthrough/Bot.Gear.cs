@@ -98,7 +98,8 @@ public sealed partial class Bot
     }
 
     static IEnumerable<Node> AllDrawnImages() =>
-        Host.Current.Roots.Where(r => r.ActiveInHierarchy && r.Find<Canvas>() is not null)
+        Host
+            .Current.Roots.Where(r => r.ActiveInHierarchy && r.Find<Canvas>() is not null)
             .SelectMany(r => r.FindAllInChildren<Image>())
             .Where(i => i.IsActiveAndEnabled && i.ActiveSprite is not null && Sight.IsDrawn(i.Node))
             .Select(i => i.Node);
@@ -128,16 +129,19 @@ public sealed partial class Bot
     /// <summary>A press held still until the piece lifts, a move onto the place, and a release there.</summary>
     void LongDrag(Node from, Node to)
     {
-        const int HoldFrames = 24;
-        const int MoveFrames = 8;
-        if (Sight.TapPoint(from) is not { } start || Sight.TapPoint(to) is not { } end)
-            return;
+        if (Sight.TapPoint(from) is { } start && Sight.TapPoint(to) is { } end)
+            Drag(start, end, holdFrames: 24, moveFrames: 8);
+    }
+
+    /// <summary>Presses at one point, holds still for some frames, moves to the other in equal steps and releases there.</summary>
+    void Drag(Vector2 start, Vector2 end, int holdFrames, int moveFrames)
+    {
         Host.Input.PressAt(start);
-        for (var i = 0; i < HoldFrames; i++)
+        for (var i = 0; i < Math.Max(1, holdFrames); i++)
             game.Step();
-        for (var i = 1; i <= MoveFrames; i++)
+        for (var i = 1; i <= moveFrames; i++)
         {
-            Host.Input.MoveToDesign(Vector2.Lerp(start, end, i / (float)MoveFrames));
+            Host.Input.MoveToDesign(Vector2.Lerp(start, end, i / (float)moveFrames));
             game.Step();
         }
         Host.Input.Release();

@@ -38,16 +38,8 @@ public sealed partial class Bot
         var cell = AllDrawnImages().FirstOrDefault(n => PointerPlay.CenterOf(n).Y < -200 && Sight.Shows(n, EmptySlot) && IsSlot(n));
         if (good is null || cell is null || Sight.TapPoint(good) is not { } from)
             return;
-        Host.Input.PressAt(from);
-        game.Step();
-        var to = PointerPlay.CenterOf(cell);
-        for (var i = 1; i <= 12; i++)
-        {
-            Host.Input.MoveToDesign(System.Numerics.Vector2.Lerp(from, to, i / 12f));
-            game.Step();
-        }
-        Host.Input.Release();
-        game.Step();
+        // A quick drag, not a held one: a held press on a good opens its card instead.
+        Drag(from, PointerPlay.CenterOf(cell), holdFrames: 1, moveFrames: 12);
         game.Run(0.3);
         for (var i = 1; i < presses && TapPicture(PlusPicture); i++) { }
         if (options.Verbose)

@@ -41,7 +41,8 @@ public sealed partial class Bot
         return false;
     }
 
-    IEnumerable<Func<bool>> Readers() => [ReadTitle, ReadStory, ReadGuide, ReadSummary, ReadDialog, ReadFloor, ReadWorldMap, ReadHub, ReadLeftOpen];
+    IEnumerable<Func<bool>> Readers() =>
+        [ReadTitle, ReadStory, ReadGuide, ReadSummary, ReadDialog, ReadFloor, ReadWorldMap, ReadHub, ReadLeftOpen];
 
     /// <summary>A window the bot has no use for, left open: it is closed by its cross.</summary>
     bool ReadLeftOpen()

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Quillan.Tools.Playthrough;
 
 /// <summary>The verb's switches: how many seeds, how far, how long at most, and whether the bot ever changes its gear.</summary>
-public sealed record PlaythroughOptions(int Seeds, int? UntilTask, double Hours, bool KeepGear, bool Verbose)
+public sealed record PlaythroughOptions(int Seeds, int? UntilTask, double Hours, bool KeepGear, bool Verbose, int FirstSeed = 1)
 {
     /// <summary>Game hours a seed may play before it counts as stuck: the first line's window is 8 to 15.</summary>
     public const double DefaultHours = 24;
@@ -18,6 +18,10 @@ public sealed record PlaythroughOptions(int Seeds, int? UntilTask, double Hours,
             {
                 case "--seeds" when int.TryParse(value, CultureInfo.InvariantCulture, out var seeds) && seeds > 0:
                     options = options with { Seeds = seeds };
+                    i++;
+                    break;
+                case "--seed" when int.TryParse(value, CultureInfo.InvariantCulture, out var first) && first > 0:
+                    options = options with { FirstSeed = first };
                     i++;
                     break;
                 case "--until" when int.TryParse(value, CultureInfo.InvariantCulture, out var task) && task > 0:

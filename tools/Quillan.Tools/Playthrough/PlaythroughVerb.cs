@@ -11,7 +11,7 @@ public sealed class PlaythroughVerb : IVerb
     public string Name => "playthrough";
 
     public string Usage =>
-        "[--seeds N] [--until TASK] [--hours H] [--keep-gear] [--verbose]  a bot plays new profiles by pointer alone and logs each map";
+        "[--seeds N] [--seed FIRST] [--until TASK] [--hours H] [--keep-gear] [--verbose]  a bot plays new profiles by pointer alone and logs each map";
 
     public int Run(IReadOnlyList<string> arguments)
     {
@@ -21,7 +21,7 @@ public sealed class PlaythroughVerb : IVerb
             return 2;
         }
         var results = new List<SeedResult>();
-        for (var seed = 1; seed <= options.Seeds; seed++)
+        for (var seed = options.FirstSeed; seed < options.FirstSeed + options.Seeds; seed++)
         {
             var journal = new Journal(seed, Console.Out);
             using var game = new HeadlessGame(seed);
