@@ -44,12 +44,12 @@ public sealed partial class Bot
     IEnumerable<Func<bool>> Readers() =>
         [ReadTitle, ReadStory, ReadGuide, ReadSummary, ReadDialog, ReadFloor, ReadWorldMap, ReadHub, ReadLeftOpen];
 
-    /// <summary>A window the bot has no use for, left open: it is closed by its cross.</summary>
+    /// <summary>A window the bot has no use for, left open: it is closed by its cross or its way back.</summary>
     bool ReadLeftOpen()
     {
-        if (Sight.ButtonShowing(CloseCross) is not { } cross)
+        if ((Sight.ButtonShowing(CloseCross) ?? Sight.ButtonReading("Back")) is not { } way)
             return false;
-        Tap(cross);
+        Tap(way);
         return true;
     }
 
