@@ -35,7 +35,8 @@ public static class ArenaLobbyGallery
     {
         yield return new("Arena-Lobby", () => Open());
         yield return new("Arena-Rival", () => Open()?.ShowOpponentData(6, 2_450, 123_456, "3;0;5", 20_040, "Wick Ash"));
-        yield return new("Arena-Won", () => Open(MonsterFightUIWindow.AfterWin)?.OnRankReply(MonsterFightUIWindow.SelfList, 41, ""));
+        // Opened after a win from place 620: the first reply, at place 47, brings the rank change.
+        yield return new("Arena-Won", () => Open(MonsterFightUIWindow.AfterWin));
     }
 
     static MonsterFightUIWindow? Open(int how = MonsterFightUIWindow.FromHub)
