@@ -257,6 +257,15 @@ public abstract partial class Hero
     }
 
     // A one-shot effect on the hero: it removes itself once played; turned about when the hero faces east.
+    /// <summary>A general hit's look: the attacker's hit effect over the hero and its sound, each when named.</summary>
+    private protected void PlayHitLook(string hurtEffect, string hurtSound)
+    {
+        if (!string.IsNullOrEmpty(hurtEffect))
+            PlaceEffect(hurtEffect, null, null);
+        if (!string.IsNullOrEmpty(hurtSound))
+            SoundManager.Instance.GetSePlayer().Play(hurtSound, false);
+    }
+
     private protected void PlaceEffect(string name, System.Action? callback, Node? parent)
     {
         if (ResourcesManager.Instance.GetResource<Node>(name, EffectFolder, eResourcesType.Fight) is not { } template)

@@ -88,14 +88,6 @@ public sealed partial class Player
         MapManager.Instance.DungeonScreen()?.SetLowHpWarn(low);
     }
 
-    void PlayHitLook(string hurtEffect, string hurtSound)
-    {
-        if (!string.IsNullOrEmpty(hurtEffect))
-            PlaceEffect(hurtEffect, null, null);
-        if (!string.IsNullOrEmpty(hurtSound))
-            SoundManager.Instance.GetSePlayer().Play(hurtSound, false);
-    }
-
     static readonly string[] dodgeWords = [",.", "<>", "DODGE"];
 
     void ShowHurtText(HurtType hurtType, long val)

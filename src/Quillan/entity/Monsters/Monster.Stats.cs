@@ -11,9 +11,14 @@ public sealed partial class Monster
     /// <summary>Sets the attributes from the row and the current map's difficulty; nothing else in the block is touched.</summary>
     public void OnInitData()
     {
-        ApplyRow(MapGrowth());
         if (!SimulateFightData.IsTruthBattle && SimulateFightData.monsterData is { } test)
+        {
+            // No map difficulty applies in the test fight.
+            ApplyRow(MonsterGrowth.None);
             ApplyTestFight(test);
+            return;
+        }
+        ApplyRow(MapGrowth());
     }
 
     /// <summary>Restores the monster for a new fight: no buffs, no icons, full hit points, back on its cell.</summary>

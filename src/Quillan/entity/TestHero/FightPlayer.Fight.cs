@@ -20,7 +20,7 @@ public sealed partial class FightPlayer
     {
         if (Invincible && hurtType is not (HurtType.RestoreHp or HurtType.RestoreMp))
             return;
-        if (Hp > 0 && !Land(hurtType, val, hurtSound))
+        if (Hp > 0 && !Land(hurtType, val, hurtEffect, hurtSound))
             return;
         EventDispatcher.PostEvent(FightingEvents.OnPlayerPropertyChange, null, []);
         if (Hp < 1 && !isDead)
@@ -28,10 +28,10 @@ public sealed partial class FightPlayer
     }
 
     // False when the hit was dodged, which ends it with nothing changed.
-    bool Land(HurtType hurtType, long val, string hurtSound)
+    bool Land(HurtType hurtType, long val, string hurtEffect, string hurtSound)
     {
-        if (hurtType == HurtType.General && !string.IsNullOrEmpty(hurtSound))
-            SoundManager.Instance.GetSePlayer().Play(hurtSound, false);
+        if (hurtType == HurtType.General)
+            PlayHitLook(hurtEffect, hurtSound);
         if (hurtType is not (HurtType.RestoreHp or HurtType.RestoreMp or HurtType.Bleed) && Dodges())
         {
             ShowMiss(hurtType);

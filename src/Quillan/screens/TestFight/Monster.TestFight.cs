@@ -2,10 +2,13 @@ namespace Quillan;
 
 public sealed partial class Monster
 {
-    /// <summary>The developer test fight's monster fights with the test record's numbers instead of its row's.</summary>
+    /// <summary>
+    /// The developer test fight's monster fights with the test record's numbers instead of its row's. The record's speed is
+    /// the attack-speed stat; the interval between its attacks stays its row's.
+    /// </summary>
     void ApplyTestFight(FightMonsterData test)
     {
-        attribute.TPAtkSpeed = test.atkSpeed;
+        attribute.AtkSpeed = test.atkSpeed;
         attribute.Hp = attribute.TotalHp = test.hp;
         attribute.Atk = test.atk;
         attribute.Def = test.phydef;

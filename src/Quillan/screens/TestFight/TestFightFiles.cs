@@ -16,6 +16,9 @@ public static class TestFightFiles
     const string SkillKey = "skillID";
     const char SkillSeparator = '_';
 
+    // A key that is missing or holds no whole number.
+    const string MissingKey = "测试战斗数据缺少整数: ";
+
     /// <summary>The keys of the hero's file, besides the skill text.</summary>
     public static readonly IReadOnlyList<string> PlayerKeys =
     [
@@ -161,5 +164,5 @@ public static class TestFightFiles
     }
 
     static int Number(JsonObject document, string key) =>
-        document[key] is JsonValue value ? value.GetValue<int>() : throw new FormatException("测试战斗数据缺少 " + key);
+        document[key] is JsonValue value && value.TryGetValue<int>(out var number) ? number : throw new FormatException(MissingKey + key);
 }

@@ -1,3 +1,4 @@
+using System;
 using System.Collections;
 using System.Numerics;
 using Quillan.Engine;
@@ -35,7 +36,8 @@ public sealed class testFightScene : Scene
         if (ConfigPool.Instance.GetPool<PlayerConfig>().Count == 0)
             yield return ConfigPool.Instance.LoadCSV();
         TestFightFiles.WriteSamplesWhenMissing();
-        GameApp.LoadTestData();
+        if (!LoadedTestData())
+            yield break;
         if (SimulateFightData.playerData is not { } record || TestFightHero.Create(record) is not { } hero)
         {
             Debuger.LogError(NoTestHero);
@@ -44,6 +46,22 @@ public sealed class testFightScene : Scene
         hero.Hp = hero.HpMax;
         hero.Mp = hero.MpMax;
         yield return LoadMapRes();
+    }
+
+    // A test file that lacks a key or holds something other than a whole number stops the fight with the reader's message,
+    // logged whatever the log switch says, since only a developer runs this scene; the files stay as they are to be mended.
+    static bool LoadedTestData()
+    {
+        try
+        {
+            GameApp.LoadTestData();
+            return true;
+        }
+        catch (FormatException e)
+        {
+            Log.Error(e.Message);
+            return false;
+        }
     }
 
     public override void OnSceneExit()

@@ -132,6 +132,22 @@ public sealed class FightPlayerTests : WindowTest
     }
 
     [Fact]
+    public void AGeneralHitShowsTheAttackersHitEffectOnTheHeroAndOtherKindsShowNone()
+    {
+        const string HitEffect = "fx_Hit";
+        StartTables();
+        var hero = GameApp.fightPlayer!;
+        hero.attribute.DodgeRate = 0;
+        int Effects() => hero.EntityObj!.Children.Count(child => child.Find<UIArtEffect>() is not null);
+        var before = Effects();
+
+        hero.Hurt(HurtType.Crit, 1, HitEffect, "", false);
+        Assert.Equal(before, Effects());
+        hero.Hurt(HurtType.General, 1, HitEffect, "", false);
+        Assert.Equal(before + 1, Effects());
+    }
+
+    [Fact]
     public void LifeAtZeroStartsDyingOnceAndADodgeRateOfOneNeverDodges()
     {
         StartTables();

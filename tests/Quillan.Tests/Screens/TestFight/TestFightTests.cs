@@ -37,7 +37,9 @@ public sealed class TestFightTests : WindowTest
         Assert.Equal(5, hero.Level);
         Assert.Equal(3, EquipmentManager.Instance.EquipmentList.Single(e => e.configID == SampleSword).strengthenLevel);
         Assert.All(EquipmentManager.Instance.EquipmentList, piece => Assert.True(piece.wearState));
-        Assert.Equal(400, FightingManager.Instance.monster!.attribute.TotalHp);
+        // The record's numbers replace the row's; its speed is the attack-speed stat, the interval stays the row's.
+        var foe = FightingManager.Instance.monster!;
+        Assert.Equal((400, 20, foe.mMonsterConfig.AtkSpeed), (foe.attribute.TotalHp, foe.attribute.AtkSpeed, foe.attribute.TPAtkSpeed));
         // The test hero has its own figure on the scene's control, holding the worn sword.
         Assert.Same(hero.EntityObj, PlayerControl.Player!.playerObj);
         Assert.Same(hero, PlayerControl.Player.fightPlayer);
@@ -202,6 +204,32 @@ public sealed class TestFightTests : WindowTest
         Assert.Equal(77, SimulateFightData.monsterData!.hp);
         monster.Remove("atk");
         Assert.Throws<System.FormatException>(() => TestFightFiles.ReadMonster(monster));
+    }
+
+    [Theory]
+    [InlineData("level", null)]
+    [InlineData("hp", "many")]
+    public void ADamagedTestFileStopsTheFightWithTheReadersMessageAndIsLeftAsItWas(string key, string? value)
+    {
+        Assets.Mount(Quillan.Tests.Data.Tables.PackedTables.Source());
+        GameSettings.Current = GameSettings.Shipped with { IsTruthBattle = false };
+        var hero = Document(TestFightFiles.PlayerKeys);
+        var monster = Document(TestFightFiles.MonsterKeys);
+        var damaged = key == "level" ? hero : monster;
+        damaged.Remove(key);
+        if (value is not null)
+            damaged[key] = value;
+        LocalArchive.WriteJson(TestFightFiles.PlayerFile, hero);
+        LocalArchive.WriteJson(TestFightFiles.MonsterFile, monster);
+        var files = Snapshot();
+
+        GameEntry.Start(Host);
+
+        Assert.True(Host.RunUntil(() => Complaints().Any(message => message.EndsWith(key)), 20));
+        Host.RunFor(1);
+        Assert.Null(GameApp.fightPlayer);
+        Assert.False(FightingManager.Instance.fighting);
+        Assert.Equal(files, Snapshot());
     }
 
     static JsonObject Document(System.Collections.Generic.IEnumerable<string> keys)
