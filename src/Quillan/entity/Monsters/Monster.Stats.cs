@@ -60,8 +60,6 @@ public sealed partial class Monster
     MonsterGrowth MapGrowth()
     {
         var map = MapManager.Instance;
-        if (map.GetMapConfig() is not { } mapRow)
-            return MonsterGrowth.None;
-        return MonsterGrowth.For(mMonsterConfig.IfBoss != 0, mapRow.difficulty2 + map.DifficultAdd);
+        return MonsterGrowth.For(mMonsterConfig.IfBoss != 0, map.GetMapConfig(), map.DifficultAdd);
     }
 }

@@ -105,17 +105,11 @@ public sealed partial class FightPanel
         ShowWeakness(test.weekness);
     }
 
-    /// <summary>
-    /// What the map adds to a monster's life, attack and defence: with D the map's second difficulty plus the run's extra, a boss
-    /// gets D², D²/5 and D²/7, any other monster D², D²/10 and D²/20 (a boss's life ten times more). No map row, nothing.
-    /// </summary>
+    /// <summary>What the map adds to a monster's life, attack and defence, by the same growth the monster gets.</summary>
     public static (long Hp, long Atk, long Def) Additions(MonsterConfig row, MapConfig? map, int difficultAdd)
     {
-        if (map is null)
-            return (0, 0, 0);
-        var d = (long)((double)map.difficulty2 + difficultAdd);
-        var square = d * d;
-        return row.IfBoss != 0 ? (square * 10, square / 5, square / 7) : (square, square / 10, square / 20);
+        var growth = MonsterGrowth.For(row.IfBoss != 0, map, difficultAdd);
+        return (growth.Hp, growth.Atk, growth.Def);
     }
 
     void ShowElements(ReadOnlySpan<(int Attack, int Defence)> values)

@@ -21,7 +21,7 @@ public abstract class StageSampleTests : HostedTest
 
     protected void EverySampledStageIsFinished(params StageMode[] modes)
     {
-        var stages = Stage.Sampled(Stage.All().Where(stage => modes.Contains(stage.Mode))).Where(Finishable).ToList();
+        var stages = Stage.Sampled(Stage.All().Where(stage => modes.Contains(stage.Mode))).ToList();
         Assert.NotEmpty(stages);
         var results = stages.Select(stage => StageBot.Run(Host, stage, Seed)).ToList();
         var unfinished = results.Where(result => !result.Finished).Select(StageTable.Line).ToList();
@@ -29,10 +29,6 @@ public abstract class StageSampleTests : HostedTest
         // The hero is never stronger than the stage asks.
         Assert.All(results, result => Assert.InRange(result.HeroPower, 1, result.Stage.Map.RecommendedPower));
     }
-
-    // The third world boss grows with its tier beyond what any hero that the gear and level tables make can kill within a
-    // run; the table of ./dev stages shows how far short it falls.
-    static bool Finishable(Stage stage) => stage is not { Mode: StageMode.WorldBoss, Number: 3 };
 }
 
 public sealed class SpireStageSampleTests : StageSampleTests

@@ -57,10 +57,15 @@ public class FightPanelTests : FightTest
     }
 
     [Theory]
-    [InlineData(1, 3, 1, 160, 3, 2)]
-    [InlineData(0, 3, 1, 16, 1, 0)]
-    [InlineData(0, 0, 0, 0, 0, 0)]
+    [InlineData(9, 1, 3, 1, 160, 3, 2)]
+    [InlineData(9, 0, 3, 1, 16, 1, 0)]
+    [InlineData(9, 0, 0, 0, 0, 0, 0)]
+    // A world boss grows by its own difficulty up to 85, and no further.
+    [InlineData(1200001, 1, 50, 0, 25000, 500, 357)]
+    [InlineData(1200003, 1, 150, 0, 72250, 1445, 1032)]
+    [InlineData(1200002, 1, 80, 10, 72250, 1445, 1032)]
     public void The_map_adds_life_attack_and_defence_by_the_square_of_its_difficulty(
+        int mapId,
         int boss,
         int difficulty2,
         int extra,
@@ -69,7 +74,7 @@ public class FightPanelTests : FightTest
         long def
     )
     {
-        var map = new MapConfig { id = 9, difficulty2 = difficulty2 };
+        var map = new MapConfig { id = mapId, difficulty2 = difficulty2 };
         Assert.Equal((hp, atk, def), FightPanel.Additions(new MonsterConfig { IfBoss = boss }, map, extra));
         Assert.Equal((0L, 0L, 0L), FightPanel.Additions(new MonsterConfig { IfBoss = boss }, null, extra));
     }
