@@ -30,6 +30,12 @@ public sealed class KitWidgetTests : IDisposable
               <ScrollList name="List" />
             </Node>
             """;
+        files["Test/Purse.xml"] = """
+            <Node name="Purse" with="Canvas" anchor="fill">
+              <CurrencyChip name="Diamonds" size="176,56" text="1399" />
+              <CurrencyChip name="Gold" size="176,56" text="99999" />
+            </Node>
+            """;
         Assets.Mount(files);
     }
 
@@ -114,6 +120,18 @@ public sealed class KitWidgetTests : IDisposable
         Assert.Equal(5 * ScrollArea.WheelStep, content.AnchoredPosition.Y, 1);
         Assert.Equal(["Row3"], clicked);
         Assert.True(list.VerticalScrollbar!.Value < 1);
+    }
+
+    [Fact]
+    public void The_kit_currency_chip_keeps_a_narrow_chips_count_on_one_line_inside_it()
+    {
+        var screen = Screen("Test/Purse");
+        foreach (var chip in new[] { "Diamonds", "Gold" })
+        {
+            var amount = screen.Get<Label>($"{chip}/Amount");
+            Assert.Single(amount.CurrentLayout.Lines);
+            Assert.False(amount.Overflows, chip);
+        }
     }
 
     static string RepositoryRoot()
