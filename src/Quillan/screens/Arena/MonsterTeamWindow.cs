@@ -13,8 +13,6 @@ public sealed class MonsterTeamWindow : Window
 {
     public const string TeamFull = "队伍已满";
     public const string TeamReset = "队伍已重置";
-    const string TabOn = "ui_common_btn_page_01";
-    const string TabOff = "ui_common_btn_page_02";
     const string EntryTemplate = "MonsterSmallItem";
     const string WidgetFolder = "UI/UIWidget/";
     const int Columns = 5;
@@ -26,8 +24,9 @@ public sealed class MonsterTeamWindow : Window
 
     readonly List<MonsterSmallItem> listmonsterTeam = [];
     readonly List<MonsterSmallItem> listallmonster = [];
-    readonly Image[] typeTabs = new Image[3];
+    readonly Toggle[] typeTabs = new Toggle[3];
     readonly Label[] values = new Label[4];
+    Toggle ownTab = null!;
     Node monsterGrid = null!;
     Node dragMask = null!;
 
@@ -61,14 +60,14 @@ public sealed class MonsterTeamWindow : Window
         for (var i = 0; i < tabs.Length; i++)
         {
             var type = i + 1;
-            var tab = bottom.Child("MonsterMenu/monstertype/" + tabs[i]);
-            typeTabs[i] = tab.Get<Image>("Button/Bg");
-            tab.Get<Button>().OnClick.Set(() => OnTypeTab(type));
+            typeTabs[i] = bottom.Get<Toggle>("MonsterMenu/monstertype/" + tabs[i]);
+            UiClick.Set(typeTabs[i].Node, () => OnTypeTab(type));
         }
         string[] stats = ["hp", "atk", "def", "sp"];
         for (var i = 0; i < stats.Length; i++)
             values[i] = bottom.Get<Label>("MonsterMenu/monsterdata/" + stats[i] + "/Value");
-        top.Get<Button>("TopLabel/btnPartner").OnClick.Set(() => Tap(() => Windows.OpenWindow(WindowID.PartnerTeamWindow)));
+        ownTab = top.Get<Toggle>("TopLabel/Tabs/btnMonster");
+        UiClick.Set(top.Child("TopLabel/Tabs/btnPartner"), () => Tap(() => Windows.OpenWindow(WindowID.PartnerTeamWindow)));
         top.Get<Button>("TopLabel/btnDetail")
             .OnClick.Set(() => Tap(() => Windows.OpenWindow(WindowID.HelpWindow, helpWindwoType.Help_MonsterTeam)));
         bottom.Get<Button>("BottomMenu/btnExit").OnClick.Set(OnExit);
@@ -86,6 +85,7 @@ public sealed class MonsterTeamWindow : Window
     public override void Open(params object[] args)
     {
         base.Open(args);
+        ownTab.IsOn = true;
         EventDispatcher.AddObserver(this, MonsterFightEvent.MonsterChangePos, MonsterChangePos);
         EventDispatcher.AddObserver(this, MonsterFightEvent.MonsterOutTeam, MonsterOutTeam);
         dragMask.Active = false;
@@ -137,7 +137,7 @@ public sealed class MonsterTeamWindow : Window
     public void ShowAllTypeMonster(int type)
     {
         for (var i = 0; i < typeTabs.Length; i++)
-            typeTabs[i].Sprite = UiSprites.Get(UiSprites.Common, i + 1 == type ? TabOn : TabOff);
+            typeTabs[i].IsOn = i + 1 == type;
         foreach (var entry in listallmonster)
         {
             entry.ShowMonsterData(null, 0);

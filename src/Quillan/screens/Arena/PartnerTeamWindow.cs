@@ -33,6 +33,7 @@ public sealed class PartnerTeamWindow : Window, IPartnerTeamEditor
     readonly Label[] listtotalAddT = new Label[4];
     readonly Label[] listtotalAdd = new Label[4];
     readonly FriendItem[] listallpartner = new FriendItem[Partners];
+    Toggle ownTab = null!;
     Image composeIcon = null!;
     Label composeName = null!;
 
@@ -75,7 +76,8 @@ public sealed class PartnerTeamWindow : Window, IPartnerTeamEditor
             listallpartner[i] = bottom.Get<FriendItem>("PartnerMenu/partnerlist/Grid/" + Number(i + 1));
             listallpartner[i].Init();
         }
-        top.Get<Button>("LabelMenu/btnMonster").OnClick.Set(() => Tap(() => Windows.OpenWindow(WindowID.MonsterTeamWindow)));
+        ownTab = top.Get<Toggle>("LabelMenu/Tabs/btnPartner");
+        UiClick.Set(top.Child("LabelMenu/Tabs/btnMonster"), () => Tap(() => Windows.OpenWindow(WindowID.MonsterTeamWindow)));
         top.Get<Button>("LabelMenu/btnDetail")
             .OnClick.Set(() => Tap(() => Windows.OpenWindow(WindowID.HelpWindow, helpWindwoType.Help_PartnerTeam)));
         bottom.Get<Button>("BottomMenu/btnExit").OnClick.Set(OnExit);
@@ -96,6 +98,7 @@ public sealed class PartnerTeamWindow : Window, IPartnerTeamEditor
     {
         base.Open(args);
         EventDispatcher.AddObserver(this, MonsterFightEvent.PartnerOutTeam, PartnerSwapTeam);
+        ownTab.IsOn = true;
         RefreshWindow();
     }
 

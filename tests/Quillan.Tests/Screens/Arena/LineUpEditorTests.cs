@@ -133,4 +133,33 @@ public sealed class LineUpEditorTests : NetTest
         Assert.Equal(0, Arena.GetPartnerTeamPos(editor.Cards[0].PartnerId));
         Assert.Null(editor.Team[0].friendconfig);
     }
+
+    [Fact]
+    public void The_chosen_tab_of_each_strip_is_the_raised_one_and_a_type_tab_lists_only_its_type()
+    {
+        const string Window = "UIRoot/UIWin/MonsterTeamWindow/";
+        const string TypeStrip = "Bottom/MonsterMenu/monstertype";
+        const string Types = Window + TypeStrip + "/";
+        var editor = OpenMonsters();
+        Assert.Equal(["btnMonster"], Raised(editor.Node, "Top/TopLabel/Tabs"));
+        Assert.Equal(["btnnormal"], Raised(editor.Node, TypeStrip));
+
+        Host.Tap(Types + "btnelite/Text");
+        Host.Step();
+        Assert.Equal(["btnelite"], Raised(editor.Node, TypeStrip));
+        Assert.Contains(editor.Entries, e => e.Node.Active);
+        Assert.All(
+            editor.Entries.Where(e => e.Node.Active),
+            e => Assert.Equal((int)eMonsterType.Elite, e.curMonsterInfo!.dominateConfig!.MonsterType)
+        );
+
+        Host.Tap(Window + "Top/TopLabel/Tabs/btnPartner/Text");
+        Host.Step();
+        var partners = Windows.GetWindow(WindowID.PartnerTeamWindow)!;
+        Assert.Equal(["btnPartner"], Raised(partners.Node, "Top/LabelMenu/Tabs"));
+        Assert.Equal(["btnMonster"], Raised(OpenMonsters().Node, "Top/TopLabel/Tabs"));
+    }
+
+    static string[] Raised(Node window, string strip) =>
+        [.. window.Child(strip).Children.Where(tab => tab.Get<Toggle>().IsOn && tab.Child("On").Active).Select(tab => tab.Name)];
 }
