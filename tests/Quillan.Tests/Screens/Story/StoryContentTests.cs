@@ -38,6 +38,31 @@ public sealed class StoryContentTests : PackedTablesTest
         }
     }
 
+    // The replay lists every task scene once, in the chapter it belongs to, and opens it with the task that plays it.
+    [Fact]
+    public void TheReplayHoldsEveryTaskSceneOnceUnderTheTaskThatPlaysIt()
+    {
+        var taskScenes = Pool.GetListConfig<QuestConfig>()
+            .SelectMany(task =>
+                new[] { task.PreTalk, task.PostTalk }.Where(range => range is { Length: 2 }).Select(range => (task.id, range![0], range[1]))
+            )
+            .ToList();
+        var replay = Pool.GetListConfig<ScenarioreviewConfig>().OrderBy(row => row.id).ToList();
+        var replayed = replay
+            .Select(row => (row.MainID, SettingsRules.TalkRange(row.TalkID).First, SettingsRules.TalkRange(row.TalkID).Last))
+            .ToList();
+        Assert.Equal(taskScenes.OrderBy(s => s).ToList(), replayed.OrderBy(s => s).ToList());
+        // Main-line ids rise along the line, so the scenes follow the story's order.
+        Assert.Equal(replay.Select(row => row.MainID).Order(), replay.Select(row => row.MainID));
+        Assert.Equal([1, 2, 3, 4], SettingsRules.StoryChapters(replay).Select(chapter => chapter.Chapter));
+        foreach (var chapter in SettingsRules.StoryChapters(replay))
+        {
+            Assert.True(Localization.Contains(chapter.TitleId), $"chapter {chapter.Chapter}");
+            Assert.Equal(Enumerable.Range(1, chapter.Scenes.Count), chapter.Scenes.Select(scene => scene.Scene));
+            Assert.All(chapter.Scenes, scene => Assert.Equal(chapter.TitleId, SettingsRules.ParseId(scene.ChapterName)));
+        }
+    }
+
     const int StoryHeaderLines = 4;
 
     static bool Template(string path) => File.Exists(Path.Combine(PackedTables.Folder, path + ".xml"));
