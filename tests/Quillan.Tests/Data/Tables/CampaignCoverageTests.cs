@@ -62,6 +62,28 @@ public sealed class CampaignCoverageTests : PackedTablesTest
         Assert.Contains(10018, dropped);
     }
 
+    [Fact]
+    public void Every_collected_monster_leaves_its_own_soul_in_play()
+    {
+        // A monster's loot: the item groups of its box.
+        var loot = Pool.GetListConfig<MonsterConfig>()
+            .Where(monster => Pool.GetConfig<BoxConfig>(monster.Property) is not null)
+            .SelectMany(monster =>
+                Pool.GetConfig<BoxConfig>(monster.Property)!
+                    .DropId!.Select(group => Pool.GetConfig<DropItemConfig>(group))
+                    .Where(group => group is { DropType: ItemDrop })
+                    .SelectMany(group => group!.DropId ?? [])
+                    .Select(item => (Figure: monster.ResName, Item: item))
+            )
+            .ToHashSet();
+        None(
+            Pool.GetListConfig<DominateConfig>()
+                .Where(row => !loot.Contains((row.ResName, row.Soulid)))
+                .Select(row => $"{row.ResName} {row.Soulid}"),
+            "collected monsters whose own kind never leaves their soul"
+        );
+    }
+
     static void None<T>(IEnumerable<T> found, string what)
     {
         var list = found.ToList();
@@ -133,6 +155,13 @@ public sealed class CampaignCoverageTests : PackedTablesTest
                 yield return (bindingRune, "the suit enchantment");
         }
         yield return (SkillManager.SkillBookItem, "skill levels");
+        foreach (var monster in Pool.GetListConfig<DominateConfig>())
+        {
+            yield return (monster.UnlockItem1, $"unlocking collected monster {monster.id}");
+            yield return (monster.UnlockItem2, $"unlocking collected monster {monster.id}");
+        }
+        foreach (var level in Pool.GetListConfig<DominateDataConfig>())
+            yield return (level.Cost1, $"monster level {level.id}");
         // Enchanting uses up its rune.
         foreach (var rune in Pool.GetListConfig<ItemConfig>().Where(row => row.Type == ItemRule.ITEM_ENCHANT))
             yield return (rune.id, "enchanting");
