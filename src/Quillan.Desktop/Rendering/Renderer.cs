@@ -42,6 +42,7 @@ sealed class Renderer : IDisposable
         foreach (ref readonly var command in list.Commands)
             Execute(command);
         batcher.Flush();
+        textures.EndFrame();
     }
 
     void Execute(in DrawCommand command)

@@ -9,7 +9,8 @@ namespace Quillan.Desktop;
 /// <summary>
 /// Uploads the engine's textures on first use from the packed content folder. Pictures are premultiplied on load so that
 /// filtering at transparent edges leaves no dark fringe. A grey copy is made the first time a texture is drawn grey,
-/// because drawing it grey in a shader would need a compiled effect.
+/// because drawing it grey in a shader would need a compiled effect. Pages not drawn for a while are let go once the
+/// uploaded total passes <see cref="BudgetBytes"/>, and read again the next time they are drawn.
 /// </summary>
 sealed class TextureStore : IDisposable
 {
@@ -17,11 +18,22 @@ sealed class TextureStore : IDisposable
     readonly string contentRoot;
     readonly List<Texture2D> owned = [];
     readonly DeviceTexture missing;
+    readonly TextureResidency<Texture> residency = new(BudgetBytes, IdleFrames);
+    readonly List<Texture> released = [];
+
+    /// <summary>About what one screen and its windows draw at once: the kit, the common pictures and a scene's pages.</summary>
+    public const long BudgetBytes = 96L * 1024 * 1024;
+
+    /// <summary>Two seconds at sixty frames: a page drawn this recently stays even over the budget.</summary>
+    public const int IdleFrames = 120;
+
+    const int BytesPerPixel = 4;
 
     public TextureStore(GraphicsDevice device, string contentRoot)
     {
         this.device = device;
         this.contentRoot = contentRoot;
+        NativeHeap.KeepLargeBlocksApart();
         missing = new DeviceTexture(Solid(Color.Transparent));
     }
 
@@ -31,10 +43,44 @@ sealed class TextureStore : IDisposable
         {
             entry = Load(texture);
             texture.Handle = entry;
+            if (!ReferenceEquals(entry, missing) && !ReferenceEquals(texture, Texture.White))
+                residency.Add(texture, (long)entry.Picture.Width * entry.Picture.Height * BytesPerPixel);
         }
+        residency.Touch(texture);
         if (!grey)
             return entry.Picture;
         return entry.Grey ??= GreyCopy(entry.Picture);
+    }
+
+    /// <summary>Uploaded bytes of the pictures held now, grey copies left out.</summary>
+    public long ResidentBytes => residency.ResidentBytes;
+
+    /// <summary>Called once a frame has been drawn: lets go of the pages the budget has no room for.</summary>
+    public void EndFrame()
+    {
+        residency.EndFrame(released);
+        if (released.Count == 0)
+            return;
+        foreach (var texture in released)
+            Release(texture);
+        released.Clear();
+        NativeHeap.Trim();
+    }
+
+    void Release(Texture texture)
+    {
+        if (texture.Handle is not DeviceTexture entry)
+            return;
+        texture.Handle = null;
+        Drop(entry.Picture);
+        if (entry.Grey is { } grey)
+            Drop(grey);
+    }
+
+    void Drop(Texture2D picture)
+    {
+        owned.Remove(picture);
+        picture.Dispose();
     }
 
     DeviceTexture Load(Texture texture)

@@ -1,0 +1,61 @@
+namespace Quillan.Desktop;
+
+/// <summary>
+/// Decides which uploaded pictures to let go. Atlas pages are large (a full page is 16 MB), and a long session visits every
+/// region, window and fight, so keeping every page that was ever drawn would grow without end. Pictures stay while the
+/// total fits the budget; past it, the ones idle longest go first, and a picture drawn within the last
+/// <see cref="IdleFrames"/> frames is never let go, so a screen that needs more than the budget still draws whole.
+/// </summary>
+sealed class TextureResidency<T>(long budgetBytes, int idleFrames)
+    where T : class
+{
+    readonly Dictionary<T, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    public const int CheckEvery = 30;
+
+    long frame;
+
+    sealed class Entry(long bytes)
+    {
+        public long Bytes { get; } = bytes;
+        public long LastFrame { get; set; }
+    }
+
+    public long BudgetBytes => budgetBytes;
+    public int IdleFrames => idleFrames;
+    public long ResidentBytes { get; private set; }
+    public int Count => entries.Count;
+
+    public void Add(T item, long bytes)
+    {
+        if (entries.ContainsKey(item))
+            return;
+        entries[item] = new Entry(bytes) { LastFrame = frame };
+        ResidentBytes += bytes;
+    }
+
+    public void Touch(T item)
+    {
+        if (entries.TryGetValue(item, out var entry))
+            entry.LastFrame = frame;
+    }
+
+    /// <summary>
+    /// Ends a frame and adds to <paramref name="released"/> what to let go, oldest first, until the rest fits the budget.
+    /// Looked at once every <see cref="CheckEvery"/> frames, so that a steady frame allocates nothing.
+    /// </summary>
+    public void EndFrame(List<T> released)
+    {
+        if (frame % CheckEvery == 0 && ResidentBytes > budgetBytes)
+            foreach (
+                var (item, entry) in entries.Where(e => frame - e.Value.LastFrame >= idleFrames).OrderBy(e => e.Value.LastFrame).ToList()
+            )
+            {
+                if (ResidentBytes <= budgetBytes)
+                    break;
+                entries.Remove(item);
+                ResidentBytes -= entry.Bytes;
+                released.Add(item);
+            }
+        frame++;
+    }
+}

@@ -1,0 +1,60 @@
+using Quillan.Desktop;
+
+namespace Quillan.Desktop.Tests;
+
+public class TextureResidencyTests
+{
+    const int Idle = 4;
+    const int Check = TextureResidency<string>.CheckEvery;
+
+    /// <summary>Runs whole check periods, drawing <paramref name="drawn"/> every frame, and returns what was let go.</summary>
+    static List<string> Run(TextureResidency<string> residency, int periods, params string[] drawn)
+    {
+        var released = new List<string>();
+        for (var i = 0; i < periods * Check; i++)
+        {
+            foreach (var name in drawn)
+                residency.Touch(name);
+            residency.EndFrame(released);
+        }
+        return released;
+    }
+
+    [Fact]
+    public void PagesStayWhileTheyFitTheBudget()
+    {
+        var residency = new TextureResidency<string>(100, Idle);
+        residency.Add("kit", 40);
+        residency.Add("hub", 40);
+        Assert.Empty(Run(residency, 3));
+        Assert.Equal(80, residency.ResidentBytes);
+    }
+
+    [Fact]
+    public void OverTheBudgetTheLongestIdleGoFirstUntilTheRestFits()
+    {
+        var residency = new TextureResidency<string>(60, Idle);
+        residency.Add("hub", 40);
+        Run(residency, 1, "hub");
+        residency.Add("bag", 40);
+        Run(residency, 1, "bag");
+        residency.Add("dungeon", 40);
+        residency.Add("kit", 10);
+        var released = Run(residency, 2, "dungeon", "kit");
+        Assert.Equal(["hub", "bag"], released);
+        Assert.Equal(50, residency.ResidentBytes);
+    }
+
+    [Fact]
+    public void WhatWasDrawnLatelyStaysEvenOverTheBudget()
+    {
+        var residency = new TextureResidency<string>(50, Idle);
+        residency.Add("monster", 40);
+        residency.Add("prop", 40);
+        Assert.Empty(Run(residency, 2, "monster", "prop"));
+        Assert.Equal(["prop"], Run(residency, 2, "monster"));
+        residency.Add("prop", 40); // read again when drawn again
+        Assert.Equal(80, residency.ResidentBytes);
+        Assert.Equal(2, residency.Count);
+    }
+}
