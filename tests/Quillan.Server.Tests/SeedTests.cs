@@ -35,15 +35,13 @@ public sealed class SeedTests
     }
 
     [Fact]
-    public void RivalsAreBuiltFromCollectedMonstersPartnersAndWeaponsTheTablesHave()
+    public void RivalsAreBuiltFromCollectedMonstersAndPartnersTheTablesHave()
     {
         var monsters = Table("arena/DominateConfig.csv");
         var partners = Table("partners/FriendattributeConfig.csv");
-        var equipment = Table("items/EquipmentConfig.csv");
         Assert.Subset(monsters.Keys.ToHashSet(), Content.Rivals.Monsters.ToHashSet());
         Assert.Subset(partners.Keys.ToHashSet(), Content.Rivals.Partners.ToHashSet());
-        Assert.All(Content.Rivals.Weapons, id => Assert.Equal("1", equipment[id]["Type"]));
-        Assert.All(Content.Rivals.Armour, id => Assert.InRange(int.Parse(equipment[id]["Type"], CultureInfo.InvariantCulture), 2, 8));
+        // The worn gear comes from the gear recipe's rows, which the game's details window checks on its built tables.
         var rivals = Content.Rivals.Entries;
         Assert.Equal(100, rivals.Count);
         Assert.Equal(rivals.Count, rivals.Select(e => e.Name).Distinct().Count());

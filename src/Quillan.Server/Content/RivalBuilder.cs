@@ -14,7 +14,9 @@ public static class RivalBuilder
     public const int PartnerSlots = 3;
     const int MaxMonsterLevel = 100;
     const int NoArtifact = -1;
-    const int LevelsPerPiece = 20;
+    const int FirstPieces = 2;
+    const int LevelsPerPiece = 15;
+    const int LevelsPerQuality = 25;
     const int SecondPageLevel = 60;
     const int MaxExtras = 3;
 
@@ -35,7 +37,8 @@ public static class RivalBuilder
             .Select(k => seed.Partners[(index + k * 3) % seed.Partners.Count])
             .Distinct()
             .ToArray();
-        var weapon = seed.Weapons[Math.Min(seed.Weapons.Count - 1, level / 20)];
+        var pieces = WornPieces(seed.Gear, level);
+        var weapon = pieces[0];
         var monsterLevel = Math.Min(MaxMonsterLevel, level);
         var monsterPower = monsters.Length * monsterLevel * 40;
         var teamPower = level * 180 + monsterPower;
@@ -51,7 +54,7 @@ public static class RivalBuilder
             Hades = Math.Min(130, level),
             VipGrowth = level >= 40 ? level * 20 : 0,
             Weapon = weapon,
-            Equipment = EquipmentDocument(WornPieces(seed, level, weapon), level, index),
+            Equipment = EquipmentDocument(pieces, level, index),
             MonsterPower = monsterPower,
             TeamPower = teamPower,
             PartnerTeam = string.Join(';', Slots(partners, PartnerSlots)),
@@ -112,9 +115,17 @@ public static class RivalBuilder
         return lineUp.ToJsonString(Compact);
     }
 
-    /// <summary>The weapon and every armour piece the level reaches: one more piece each <see cref="LevelsPerPiece"/> levels.</summary>
-    static int[] WornPieces(RivalSeed seed, int level, int weapon) =>
-        [weapon, .. seed.Armour.Take(Math.Min(seed.Armour.Count, level / LevelsPerPiece))];
+    /// <summary>
+    /// The gear of the highest tier the level wears, weapon first: a beginner wears a weapon and clothes, one piece more
+    /// each <see cref="LevelsPerPiece"/> levels up to all eight, and the quality rises each <see cref="LevelsPerQuality"/> levels.
+    /// </summary>
+    static int[] WornPieces(RivalGear gear, int level)
+    {
+        var tier = gear.TierOf(level);
+        var quality = Math.Min(RivalGear.Qualities, 1 + level / LevelsPerQuality);
+        var count = Math.Min(RivalGear.Slots, FirstPieces + level / LevelsPerPiece);
+        return [.. Enumerable.Range(1, count).Select(slot => gear.Id(tier, quality, slot))];
+    }
 
     /// <summary>
     /// The worn equipment the details window shows: every piece on the first page with extras that grow with the level,

@@ -87,15 +87,14 @@ public sealed record ArenaReward(int UpToRank, IReadOnlyList<MailReward> Items);
 
 /// <summary>
 /// The computer rivals and the recipe that makes them: the table rows their line-ups and worn pieces are built from
-/// (collected monsters, partners, weapons and armour), how many there are, the levels they spread over from the strongest
+/// (collected monsters and partners, and the recipe of the hero's gear rows), how many there are, the levels they spread over from the strongest
 /// to the weakest, and the name parts they are called by. Rival k (0 the strongest) alternates between a given name and a
 /// family name in the Latin script and a two-sign name in the Han script, so no two rivals share a name.
 /// </summary>
 public sealed record RivalSeed(
     IReadOnlyList<int> Monsters,
     IReadOnlyList<int> Partners,
-    IReadOnlyList<int> Weapons,
-    IReadOnlyList<int> Armour,
+    RivalGear Gear,
     int Count,
     int StrongestLevel,
     int WeakestLevel,
@@ -135,3 +134,18 @@ public sealed record RivalSeed(
 }
 
 public sealed record RivalEntry(string Name, int Level);
+
+/// <summary>
+/// How the hero's gear rows are numbered: <see cref="FirstId"/> + tier * <see cref="TierStep"/> + quality *
+/// <see cref="QualityStep"/> + slot, tier k worn from level k * <see cref="LevelsPerTier"/> (the first from level 1).
+/// </summary>
+public sealed record RivalGear(int FirstId, int TierStep, int QualityStep, int LevelsPerTier, int Tiers)
+{
+    public const int Slots = 8;
+    public const int Qualities = 4;
+
+    /// <summary>The highest tier a hero of the level can wear.</summary>
+    public int TierOf(int level) => Math.Clamp(level / LevelsPerTier, 0, Tiers - 1);
+
+    public int Id(int tier, int quality, int slot) => FirstId + tier * TierStep + quality * QualityStep + slot;
+}

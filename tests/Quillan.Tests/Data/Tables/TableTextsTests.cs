@@ -158,4 +158,18 @@ public class TableTextsTests : PackedTablesTest
         Assert.All(names, name => Assert.NotEmpty(name));
         Assert.Equal(names.Count, names.Distinct().Count());
     }
+    [Theory]
+    [InlineData(eLanguage.zhCN)]
+    [InlineData(eLanguage.zhHantCN)]
+    [InlineData(eLanguage.English)]
+    public void TheGloryTokenGoesByOneNameInTheBagTheShopTheBoardsAndTheSettlement(eLanguage language)
+    {
+        const int BoardsGloryLabel = 1026;
+        Debuger.language = language;
+        var name = Localization.GetText(Pool.GetConfig<ItemConfig>(SettlementWindow.HonourItem)!.nameID, "");
+        Assert.NotEmpty(name);
+        Assert.Equal(name, Localization.GetUIText(null, ShopWindow.GloryCaptionText));
+        Assert.StartsWith(name, Localization.GetUIText(null, BoardsGloryLabel), StringComparison.Ordinal);
+        Assert.Contains(name, Localization.GetUIText(null, SettlementWindow.HonourLabel), StringComparison.Ordinal);
+    }
 }

@@ -140,4 +140,26 @@ public sealed class OthersDetailWindowTests : NetTest
         Host.Tap(Path + "Task_Bg");
         Assert.False(Details.Active);
     }
+    [Fact]
+    public void Every_seeded_rival_shows_gear_of_its_own_level()
+    {
+        var seed = Quillan.Server.Content.ServerContent.Load(Quillan.Server.Data.DatabaseSeed.DefaultPath).Rivals;
+        var entries = seed.Entries;
+        Assert.Equal(100, entries.Count);
+        for (var i = 0; i < entries.Count; i++)
+        {
+            var rival = Quillan.Server.Content.RivalBuilder.Build(seed, entries[i], i);
+            var listed = JsonNode.Parse(rival.Equipment)!["Equipment"]!.AsArray().Count;
+            Open(rival.Equipment);
+
+            var worn = Details.WornPieces[1].Where(p => p is not null).Select(p => p!.equipmentConfig).ToList();
+            Assert.True(worn.Count == listed, $"{rival.Nickname} (level {rival.Level}) shows {worn.Count} of {listed} pieces");
+            Assert.Equal(rival.Weapon, worn.Single(r => r.Type == 1).id);
+            // The pieces of the highest tier the rival reaches: never above its level, never a tier below it.
+            Assert.All(worn, r => Assert.InRange(r.Level, Math.Max(1, rival.Level - 10), rival.Level));
+            Assert.Equal(listed, Details.Slots.Take(OthersDetailWindow.ArtifactSlot).Count(s => s.Node.Active));
+            Details.Close();
+            Host.Step();
+        }
+    }
 }
