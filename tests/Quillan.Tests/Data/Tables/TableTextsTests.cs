@@ -158,6 +158,7 @@ public class TableTextsTests : PackedTablesTest
         Assert.All(names, name => Assert.NotEmpty(name));
         Assert.Equal(names.Count, names.Distinct().Count());
     }
+
     [Theory]
     [InlineData(eLanguage.zhCN)]
     [InlineData(eLanguage.zhHantCN)]

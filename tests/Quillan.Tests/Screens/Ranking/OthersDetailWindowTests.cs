@@ -140,6 +140,7 @@ public sealed class OthersDetailWindowTests : NetTest
         Host.Tap(Path + "Task_Bg");
         Assert.False(Details.Active);
     }
+
     [Fact]
     public void Every_seeded_rival_shows_gear_of_its_own_level()
     {
