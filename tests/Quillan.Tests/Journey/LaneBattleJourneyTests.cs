@@ -1,5 +1,4 @@
 using System.Linq;
-using System.Numerics;
 using Quillan.Engine;
 using Quillan.Tests.Net.Http;
 
@@ -65,8 +64,17 @@ public sealed class LaneBattleJourneyTests : NetTest
         Assert.Equal((RivalId, "Oda"), (rival!.UserId, rival.NickName));
 
         GlobalData.SetMonsterFightSpeed(MonsterFightWindow.Speed2);
-        Combat.Lanes.LaneSides.EnterArena();
-        var window = (MonsterFightWindow)Windows.OpenWindow(WindowID.MonsterFightWindow, Mine(), Theirs(rival))!;
+        // The lobby's own path: both sides built from the saved line-up and the rival's, then the battle map.
+        MonsterFightUIWindow.CreateFightData(Arena.myPVPDetailData!, rival, rival.Power);
+        var battle = MonsterFightingManager.Instance;
+        // Each fighter carries its monster's id, not the number of the slot it stands on.
+        Assert.Equal([(1, Wolf, Wolf)], battle.myData!.dicTeam.Select(p => (p.Key, (int)p.Value.ID, p.Value.mDominateConfig.id)));
+        Assert.Equal([(1, Slime, Slime)], battle.otherData!.dicTeam.Select(p => (p.Key, (int)p.Value.ID, p.Value.mDominateConfig.id)));
+        Assert.True(
+            Host.RunUntil(() => Windows.GetWindow(WindowID.MonsterFightWindow) is { Active: true }, 10),
+            string.Join("\n", Complaints())
+        );
+        var window = (MonsterFightWindow)Windows.GetWindow(WindowID.MonsterFightWindow)!;
         Assert.True(Host.RunUntil(() => MonsterFightingManager.Instance.InFighting, 2));
         Assert.Equal(2f, Time.Scale);
         Assert.True(Host.RunUntil(() => window.Node.Child("WinAnima").Active, 200));
@@ -90,52 +98,5 @@ public sealed class LaneBattleJourneyTests : NetTest
                     )
             )
         );
-    }
-
-    // What the lobby builds from the saved line-up: each board slot's monster at its cell.
-    static MonsterFightData Mine()
-    {
-        var saved = Arena.myPVPDetailData!;
-        var side = new MonsterFightData
-        {
-            fighterCamp = eMFighterCamp.MyFighter,
-            Level = saved.Level,
-            NickName = "Quill",
-            power = saved.Power,
-        };
-        for (var slot = 1; slot <= LaneBoard.Slots; slot++)
-        {
-            if (saved.monsterTeam[slot - 1] is > 0 and var id)
-                side.dicTeam[slot] = Fighter(eMFighterCamp.MyFighter, slot, id);
-        }
-        return side;
-    }
-
-    static MonsterFightData Theirs(PVPDetailData rival)
-    {
-        var side = new MonsterFightData
-        {
-            fighterCamp = eMFighterCamp.EnemyFighter,
-            UserId = rival.UserId,
-            Level = rival.Level,
-            NickName = rival.NickName ?? "",
-            power = rival.Power,
-        };
-        for (var slot = 1; slot <= LaneBoard.Slots; slot++)
-        {
-            if (rival.monsterTeam[slot - 1] is not (> 0 and var id))
-                continue;
-            var fighter = Fighter(eMFighterCamp.EnemyFighter, slot, id);
-            fighter.SetOpponentMonster(MonsterFightWindow.FindOpponentMonster(rival, id));
-            side.dicTeam[slot] = fighter;
-        }
-        MonsterFightingManager.Instance.otherData = side;
-        return side;
-    }
-
-    static MonsterFighter Fighter(eMFighterCamp camp, int slot, int id)
-    {
-        var (x, y) = LaneBoard.CellOf(camp, slot);
-        return new MonsterFighter((uint)slot, new Vector3(x, y, 0), ConfigPool.Instance.GetConfig<DominateConfig>(id)!, camp);
     }
 }
