@@ -17,7 +17,9 @@ public sealed partial class Monster
         if (animation is null)
             LeaveFloor();
         var fights = FightingManager.Instance;
-        fights.StartRoutine(DropTreasureBox());
+        // The developer test fight has no loot, kill count or floor to leave.
+        if (SimulateFightData.IsTruthBattle)
+            fights.StartRoutine(DropTreasureBox());
         DestroyBuffIcons();
         fights.PreStopFight();
         fights.PlayerEndFight();

@@ -75,6 +75,10 @@ public sealed class TestFightTests : WindowTest
         Host.RunFor(1);
         Assert.Equal((0, 0), (hero.X, hero.Y));
         Assert.Null(GameApp.player);
+        // The kill drops nothing and counts for no run: the stores hold only what the record made.
+        Assert.Equal(0, MapManager.Instance.fightTimes);
+        Assert.All(ItemManager.Instance.ItemList, stack => Assert.Contains(stack.configID, new[] { SmallPotion, MiddlePotion }));
+        Assert.Equal(3, EquipmentManager.Instance.EquipmentList.Count);
         // Beside the device's preferences, which keep the key the files are sealed with, the folder holds the saved game
         // as it was and the two test files.
         var after = Snapshot();
