@@ -26,7 +26,10 @@ public sealed partial class DungeonMap
 
     public static float GetMoveX() => IsTallScreen ? 8 : 7;
 
-    /// <summary>Draws the whole small arena floor at once, its sprites remembered under unbordered cells.</summary>
+    /// <summary>
+    /// Draws the whole small arena floor at once, its sprites remembered under unbordered cells. The arena keeps one tile
+    /// object for each cell of its floor, made on the first draw, unbordered cell (x, y) standing at (0.9 x, 0.9 y).
+    /// </summary>
     public void MonsterMapInit()
     {
         monsterCamera = Node.Find(ArenaCameraPath)?.Find<Camera>();
@@ -41,6 +44,7 @@ public sealed partial class DungeonMap
         var walk = Run.GetDungeon();
         var width = walk.GetLength(0);
         var height = walk.GetLength(1);
+        EnsureArenaTiles(width * height);
         var style = Style(row);
         for (var i = 0; i < height; i++)
         for (var j = 0; j < width; j++)
@@ -49,11 +53,23 @@ public sealed partial class DungeonMap
             if (k >= listMapBlock.Count || listMapBlock[k] is not { } sprite)
                 continue;
             sprite.Node.Name = CellName(j, i);
+            sprite.Node.Position = new System.Numerics.Vector2(j * Cell, i * Cell);
             if (!dicSpName.TryGetValue(grid[j + Border, i + Border], out var name))
                 continue;
             sprite.SetSpriteName(name, j, i, false);
             sprite.type = style;
             sprite.UpdateView();
+        }
+    }
+
+    void EnsureArenaTiles(int count)
+    {
+        Center ??= Node.Find(CenterPath) ?? new Node(CenterPath, Node);
+        while (listMapBlock.Count < count)
+        {
+            var tile = new Node(CellName(0, 0), Center);
+            tile.Add<SpriteRenderer>();
+            listMapBlock.Add(tile.Add<DungeonSprite>());
         }
     }
 

@@ -85,6 +85,24 @@ public sealed class LaneBattleTests : NetTest
     }
 
     [Fact]
+    public void The_arena_floor_draws_a_tile_of_its_own_set_on_every_cell_where_the_battle_stands()
+    {
+        EnterArena();
+        SpriteManager.Instance.LoadFightSprites(MapManager.Instance.GetMapConfig()!.mapStyle);
+        var map = new Node("MonsterFightMap").Add<DungeonMap>();
+        Host.Step();
+        map.OnMapUpdate();
+
+        var board = MapManager.Instance.GetDungeon();
+        var width = board.GetLength(0);
+        Assert.Equal(width * board.GetLength(1), map.listMapBlock.Count);
+        Assert.All(map.listMapBlock, tile => Assert.NotNull(tile!.Node.Get<SpriteRenderer>().Sprite));
+        var lane = map.listMapBlock[15 * width + 12]!;
+        Assert.Equal(new System.Numerics.Vector2(12 * MapManager.MapNodeWidth, 15 * MapManager.MapNodeHeight), lane.Node.Position);
+        Assert.StartsWith("desert_ground", lane.Node.Get<SpriteRenderer>().Sprite!.Name, System.StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Without_an_arena_floor_the_screen_shows_both_sides_and_starts_no_battle()
     {
         MapManager.Instance.SetConfigID(0);
