@@ -4,8 +4,8 @@ namespace Quillan;
 
 /// <summary>
 /// The hub as the screenshot gallery draws it: a returning hero with a hunting task in hand, money, an offline reward waiting
-/// and the sign-in still to make; then the outfit chooser open with the garden gown worn. Each opens through the calls the
-/// game makes.
+/// and the sign-in still to make; then the outfit chooser open with the garden gown worn; then a partner invited after the
+/// rebirth speaking in the hub. Each opens through the calls the game makes.
 /// </summary>
 public static class HubGallery
 {
@@ -13,8 +13,11 @@ public static class HubGallery
     const int GardenGown = 103;
     const int TravelCloak = 102;
     const int SpringRobe = 104;
+    const int Thief = 5;
+    const int TalkDraws = 200;
 
-    public static IReadOnlyList<UiGalleryScene> Scenes { get; } = [new("Hub", () => OpenHub(wear: 0)), new("Hub-Outfits", OpenOutfits)];
+    public static IReadOnlyList<UiGalleryScene> Scenes { get; } =
+    [new("Hub", () => OpenHub(wear: 0)), new("Hub-Outfits", OpenOutfits), new("Hub-PartnerTalk", OpenPartnerTalk)];
 
     static MainWindow? OpenHub(int wear)
     {
@@ -56,5 +59,18 @@ public static class HubGallery
         Outfit(SpringRobe);
         if (OpenHub(wear: GardenGown) is { } hub)
             hub.Node.Get<Quillan.Engine.Button>("Bottom/SkinBtn").OnClick.Invoke();
+    }
+
+    // The thief has joined; the hub's talk is drawn until she is the one speaking. The pictures after this one find her
+    // as they would have.
+    static void OpenPartnerTalk()
+    {
+        var invited = SkillManager.Instance.TeamListUnLock;
+        var before = invited[Thief - 1];
+        invited[Thief - 1] = 1;
+        var hub = OpenHub(wear: 0);
+        for (var i = 0; hub is not null && i < TalkDraws && hub.TalkSpeaker != Thief; i++)
+            hub.ShowGrilTalk(false);
+        invited[Thief - 1] = before;
     }
 }

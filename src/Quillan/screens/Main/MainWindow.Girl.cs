@@ -111,19 +111,34 @@ public sealed partial class MainWindow
         IsPlaying = false;
     }
 
-    /// <summary>A talk line of the companion's intimacy level, spoken aloud when <paramref name="PlaySound"/> is set.</summary>
+    /// <summary>
+    /// A talk line of one of the partners at the inn, at her intimacy level, under her name; spoken aloud when
+    /// <paramref name="PlaySound"/> is set.
+    /// </summary>
     public void ShowGrilTalk(bool PlaySound)
     {
-        var level = HomeManager.Instance.homeData.FriendleLv;
-        if (ConfigPool.Instance.GetConfig<Girlfriendlyconfig>(level) is not { Dialog.Length: > 0 } row)
+        if (HubTalk.Pick() is not { } line)
             return;
-        var pick = row.Dialog[RandomHelper.Range(0, row.Dialog.Length)];
-        if (ConfigPool.Instance.GetConfig<Girldialogconfig>(pick) is not { } line)
-            return;
-        _storyContent.Text = Localization.GetText(TextNumber(line.Dialog));
+        talkSpeaker = line.Partner;
+        talkText = TextNumber(line.Row.Dialog);
+        ShowTalkLine();
         if (PlaySound)
-            SoundManager.Instance.GetSePlayer().Play(line.Sound, false);
+            SoundManager.Instance.GetSePlayer().Play(line.Row.Sound, false);
     }
+
+    int talkSpeaker = HubTalk.FirstPartner;
+    int talkText;
+
+    // The speaker's name and her words in the language of the moment.
+    void ShowTalkLine()
+    {
+        var name = ConfigPool.Instance.GetConfig<FriendattributeConfig>(talkSpeaker)?.nameID ?? 0;
+        _storyName.Text = Localization.GetText(name);
+        _storyContent.Text = talkText == 0 ? "" : Localization.GetText(talkText);
+    }
+
+    /// <summary>The partner whose words the hub shows now.</summary>
+    public int TalkSpeaker => talkSpeaker;
 
     // A game text named by a number in a table cell; 0, which gives the empty text, for an empty or unreadable cell.
     static int TextNumber(string cell) =>

@@ -17,6 +17,7 @@ public sealed partial class MainWindow
     Label _gold = null!;
     Label _diamonds = null!;
     Label _storyContent = null!;
+    Label _storyName = null!;
     Node _MissionPoint = null!;
     Button EmailButton = null!;
     Node EmailPoint = null!;
@@ -67,6 +68,7 @@ public sealed partial class MainWindow
         _gold = Get<Label>(TitlePath + "Money/Money_Text");
         _diamonds = Get<Label>(TitlePath + "Diamonds/Diamonds_Text");
         _storyContent = Get<Label>("Bottom/Story/Story_Content");
+        _storyName = Get<Label>("Bottom/Story/Story_Name");
         bg = Get<Image>(BackgroundPath);
     }
 
@@ -111,7 +113,6 @@ public sealed partial class MainWindow
         Caption(Node, ContentPath + "Ranking/Button/rankingT", 355);
         Caption(Node, ContentPath + "Set/Button/setT", 372);
         Caption(Node, ContentPath + "Welfare/Button/invitateT", 331);
-        Caption(Node, "Bottom/Story/Story_Name", 144);
         Caption(Node, "Bottom/Search/Button/mainlineT", 142);
         Caption(Node, "Bottom/Search2/Button/freemapT", 143);
         Caption(Node, MenuPath + "Bag/Button/bagT", 109);
@@ -133,9 +134,11 @@ public sealed partial class MainWindow
     public override void ChangeLanguage()
     {
         base.ChangeLanguage();
-        foreach (var label in (Label[])[_name, _level, _gold, _diamonds, _storyContent, taskName, _taskName1, guideContent])
+        foreach (var label in (Label[])[_name, _level, _gold, _diamonds, _storyContent, _storyName, taskName, _taskName1, guideContent])
             Localization.SetFont(label);
         foreach (var (label, text) in captions)
             label.Text = Localization.GetUIText(label, text);
+        if (talkText != 0)
+            ShowTalkLine();
     }
 }
