@@ -11,15 +11,22 @@ namespace Quillan.Tools.Playthrough;
 /// </summary>
 public sealed class HeadlessGame : IDisposable
 {
+    /// <summary>A new folder's path under the temporary folder, its name starting with the prefix.</summary>
+    public static string NewFolder(string prefix) => Path.Combine(Path.GetTempPath(), prefix + Guid.NewGuid().ToString("N"));
+
     /// <summary>A monday morning, so that the daily and weekly rules start from the same place on every seed.</summary>
-    static readonly DateTimeOffset StartsAt = new(2026, 3, 2, 9, 0, 0, TimeSpan.Zero);
+    public static readonly DateTimeOffset StartsAt = new(2026, 3, 2, 9, 0, 0, TimeSpan.Zero);
 
     readonly GameServer server;
     readonly string folder;
 
-    public HeadlessGame(int seed)
+    /// <summary>
+    /// Starts the game at its title. <paramref name="dataFolder"/> is a folder the game owns from now on and deletes at the
+    /// end (a fresh one when null); <paramref name="listen"/> hears every line the game logs, from its first.
+    /// </summary>
+    public HeadlessGame(int seed, string? dataFolder = null, Action<LogEntry>? listen = null)
     {
-        folder = Path.Combine(Path.GetTempPath(), "quillan-playthrough-" + Guid.NewGuid().ToString("N"));
+        folder = dataFolder ?? NewFolder("quillan-playthrough-");
         // The game's components are found among the loaded assemblies, so the game's assembly must be loaded first.
         _ = typeof(GameEntry).Assembly;
         Host = new Host(
@@ -31,6 +38,8 @@ public sealed class HeadlessGame : IDisposable
                 StartTime = StartsAt,
             }
         );
+        if (listen is not null)
+            Log.Written += listen;
         Host.SetView(720, 1280);
         server = GameServer
             .StartAsync(
@@ -51,6 +60,12 @@ public sealed class HeadlessGame : IDisposable
     }
 
     public Host Host { get; }
+
+    /// <summary>The game's data folder.</summary>
+    public string Folder => folder;
+
+    /// <summary>Set to leave the data folder behind at the end, for a restart on it.</summary>
+    public bool KeepFolder { get; set; }
 
     /// <summary>Game time since the start, in seconds.</summary>
     public double Seconds => frames * Host.FrameSeconds;
@@ -99,6 +114,8 @@ public sealed class HeadlessGame : IDisposable
     {
         Host.Dispose();
         server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        if (KeepFolder)
+            return;
         try
         {
             Directory.Delete(folder, recursive: true);

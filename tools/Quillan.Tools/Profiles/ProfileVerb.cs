@@ -12,6 +12,9 @@ public sealed class ProfileVerb : IVerb
     /// <summary>A minute of frames: the tables load in far less.</summary>
     const int MostLoadingFrames = 3600;
 
+    /// <summary>The random source of every profile's making, so that a stage comes out the same each time.</summary>
+    const int ProfileSeed = 1;
+
     public string Name => "profile";
 
     public string Usage => "early|middle|reborn|late DIR   writes a data folder holding a game at that stage, for ./play --data-dir DIR";
@@ -29,21 +32,37 @@ public sealed class ProfileVerb : IVerb
             Console.Error.WriteLine($"profile: {folder} is not empty; a profile is written only to a new or empty folder");
             return 2;
         }
-        var content = Path.Combine(AppContext.BaseDirectory, "content");
-        using (var host = new Host(new HostOptions { DataFolder = folder, ContentFolder = content }))
+        if (Write(stage, folder) is not { } written)
         {
-            if (!LoadTables(host))
-            {
-                Console.Error.WriteLine("profile: the tables did not load");
-                return 1;
-            }
-            var hero = ProfileBuilder.Build(stage);
-            host.Step();
-            Console.WriteLine(
-                $"profile: {stage.ToString().ToLowerInvariant()} written to {folder}: level {hero.Level}, main line past task {TaskManager.Instance.FinishMainLineTask}, {hero.Gold} gold, {hero.CP} diamonds"
-            );
+            Console.Error.WriteLine("profile: the tables did not load");
+            return 1;
         }
+        Console.WriteLine($"profile: {stage.ToString().ToLowerInvariant()} written to {folder}: {written}");
         return 0;
+    }
+
+    /// <summary>
+    /// Plays a new game forward to the stage in a host of its own on <paramref name="folder"/> and commits it there; the
+    /// hero's level, main line and purse in words, or null when the tables did not load. A <paramref name="startTime"/>
+    /// steps the device clock from that moment, as a game that is then started with the same clock expects.
+    /// </summary>
+    public static string? Write(GameProfile stage, string folder, DateTimeOffset? startTime = null)
+    {
+        var content = Path.Combine(AppContext.BaseDirectory, "content");
+        using var host = new Host(
+            new HostOptions
+            {
+                DataFolder = folder,
+                ContentFolder = content,
+                StartTime = startTime,
+                Seed = ProfileSeed,
+            }
+        );
+        if (!LoadTables(host))
+            return null;
+        var hero = ProfileBuilder.Build(stage);
+        host.Step();
+        return $"level {hero.Level}, main line past task {TaskManager.Instance.FinishMainLineTask}, {hero.Gold} gold, {hero.CP} diamonds";
     }
 
     static bool LoadTables(Host host)
