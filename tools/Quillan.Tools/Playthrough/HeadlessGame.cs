@@ -22,9 +22,10 @@ public sealed class HeadlessGame : IDisposable
 
     /// <summary>
     /// Starts the game at its title. <paramref name="dataFolder"/> is a folder the game owns from now on and deletes at the
-    /// end (a fresh one when null); <paramref name="listen"/> hears every line the game logs, from its first.
+    /// end (a fresh one when null); <paramref name="listen"/> hears every line the game logs, from its first. The clock starts
+    /// at <paramref name="startTime"/>, else at <see cref="StartsAt"/>.
     /// </summary>
-    public HeadlessGame(int seed, string? dataFolder = null, Action<LogEntry>? listen = null)
+    public HeadlessGame(int seed, string? dataFolder = null, Action<LogEntry>? listen = null, DateTimeOffset? startTime = null)
     {
         folder = dataFolder ?? NewFolder("quillan-playthrough-");
         // The game's components are found among the loaded assemblies, so the game's assembly must be loaded first.
@@ -35,7 +36,7 @@ public sealed class HeadlessGame : IDisposable
                 DataFolder = folder,
                 ContentFolder = Path.Combine(AppContext.BaseDirectory, "content"),
                 Seed = seed,
-                StartTime = StartsAt,
+                StartTime = startTime ?? StartsAt,
             }
         );
         if (listen is not null)
@@ -83,7 +84,11 @@ public sealed class HeadlessGame : IDisposable
             Thread.Sleep(1);
         Host.Step();
         frames++;
+        Stepped?.Invoke();
     }
+
+    /// <summary>Heard after every frame.</summary>
+    public event Action? Stepped;
 
     /// <summary>Steps for that much game time.</summary>
     public void Run(double seconds)
