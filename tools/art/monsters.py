@@ -235,20 +235,28 @@ def ghost(p):
 
 
 def beetle(p):
-    body = f"""
-  <ellipse cx="17" cy="22" rx="14" ry="16" fill="{p['a']}" {O} />
-  <path d="M17 6 L17 38" stroke="{INK}" stroke-width="2" />
-  <path d="M24 8 C30 14 31 26 26 34 C23 37 20 38 18 38 L18 8 Z" fill="{p['b']}" />
-  <path d="M8 12 C10 9 12 8 15 8" fill="none" stroke="#FFFFFF" stroke-width="2.5" stroke-linecap="round" opacity="0.9" />
-  <circle cx="11" cy="24" r="2.5" fill="{p['g']}" /><circle cx="23" cy="18" r="2" fill="{p['g']}" />
-  <path d="M9 36 L6 40 M14 37 L13 40 M21 37 L22 40 M26 35 L29 39" stroke="{INK}" stroke-width="2" stroke-linecap="round" />"""
+    """A domed shell split along its back, six hooked legs under it, a horned head and a thin wing beating behind the shell."""
+    legs = "".join(f'\n  <path d="M{x} 34 L{x + dx} 40 L{x + dx - 3} 46" fill="none" stroke="{INK}" stroke-width="5" stroke-linecap="round" stroke-linejoin="round" />'
+                   f'\n  <path d="M{x} 34 L{x + dx} 40 L{x + dx - 3} 46" fill="none" stroke="{p["d"]}" stroke-width="2.4" stroke-linecap="round" stroke-linejoin="round" />'
+                   for x, dx in ((16, -4), (30, 2), (44, 6)))
+    body = f"""{legs}
+  <path d="M6 32 C4 18 16 6 32 5 C48 4 60 16 58 30 C52 36 14 37 6 32 Z" fill="{p['a']}" {O} />
+  <path d="M46 8 C56 14 60 24 58 30 C52 34 40 36 30 36 C44 30 50 20 46 8 Z" fill="{p['b']}" />
+  <path d="M8 31 C20 35 46 35 57 30 L56 34 C46 39 18 39 8 35 Z" fill="{p['d']}" stroke="{INK}" stroke-width="2" stroke-linejoin="round" />
+  <path d="M10 30 C10 18 20 9 32 7" fill="none" stroke="{INK}" stroke-width="1.8" opacity="0.7" />
+  <path d="M14 20 C18 13 24 10 30 9" fill="none" stroke="{p['c']}" stroke-width="3" stroke-linecap="round" />
+  <circle cx="24" cy="22" r="2.2" fill="{p['g']}" opacity="0.9" /><circle cx="38" cy="16" r="1.8" fill="{p['g']}" opacity="0.9" /><circle cx="44" cy="26" r="1.6" fill="{p['g']}" opacity="0.9" />"""
     head = f"""
-  <path d="M4 24 C4 16 10 12 18 14 C24 16 26 22 24 28 C22 32 14 34 10 32 C6 30 4 28 4 24 Z" fill="{p['d']}" {O} />
-  <path d="M20 16 C26 10 30 4 28 0 C34 6 30 16 24 20 Z" fill="{p['d']}" {O2} />
-  <circle cx="16" cy="22" r="2.4" fill="{p['g']}" stroke="{INK}" stroke-width="1.2" />"""
+  <path d="M18 12 C22 4 28 0 32 2 C28 4 26 8 24 16 Z" fill="{p['d']}" {O2} />
+  <path d="M20 28 L30 30 L26 34 Z" fill="{p['d']}" stroke="{INK}" stroke-width="1.6" stroke-linejoin="round" />
+  <path d="M4 22 C4 14 10 10 16 11 C22 12 26 17 25 24 C24 30 18 33 12 32 C7 31 4 27 4 22 Z" fill="{p['d']}" {O} />
+  <path d="M20 13 C25 17 26 25 21 30 C18 32 15 32 13 32 C20 27 22 19 20 13 Z" fill="{p['e']}" />
+  <path d="M8 16 C10 13 13 12 16 12" fill="none" stroke="{p['f']}" stroke-width="2" stroke-linecap="round" />
+  <circle cx="15" cy="19" r="2.6" fill="{p['g']}" stroke="{INK}" stroke-width="1.2" /><circle cx="15.6" cy="19" r="1" fill="{INK}" />
+  <path d="M12 12 C14 6 18 4 22 5" fill="none" stroke="{INK}" stroke-width="1.6" stroke-linecap="round" />"""
     wing = f"""
-  <path d="M55 8 C46 2 30 4 20 14 C30 16 40 20 46 28 C50 20 54 14 55 8 Z" fill="#DCEAF4" {O2} opacity="0.7" />
-  <path d="M52 9 C44 8 34 12 26 16" fill="none" stroke="#FFFFFF" stroke-width="1.4" />"""
+  <path d="M55 8 C46 4 32 6 24 14 C32 15 40 18 46 24 C50 18 53 13 55 8 Z" fill="#DCEAF4" {O2} opacity="0.42" />
+  <path d="M52 9 C44 9 36 12 30 15 M50 12 C46 15 44 18 44 21" fill="none" stroke="#FFFFFF" stroke-width="1.2" opacity="0.8" />"""
     return dict(Body=body, Head=head, Wing=wing)
 
 
@@ -541,22 +549,41 @@ def treant(p):
 
 
 def scorpion(p):
+    """Eight legs (two to a leg part), a flat plated back, two great pincers and a tail curled over the back to a sting."""
+    plates = "".join(
+        f'\n  <path d="M{x} {14 - k} C{x - 3} {20} {x - 3} {30} {x} {36 - k}" fill="none" stroke="{p["b"]}" stroke-width="2.4" stroke-linecap="round" />'
+        for k, x in ((2, 22), (1, 32), (0, 42), (0, 52), (1, 62)))
     body = f"""
-  <path d="M10 26 C10 14 24 10 42 10 C60 10 74 14 74 26 C74 34 60 38 42 38 C24 38 10 34 10 26 Z" fill="{p['a']}" {O} />
-  <path d="M24 12 L24 36 M36 11 L36 38 M48 11 L48 38 M60 12 L60 36" stroke="{p['b']}" stroke-width="2.4" />
-  <path d="M16 16 C24 12 34 12 44 12" fill="none" stroke="{p['c']}" stroke-width="3" stroke-linecap="round" />"""
+  <path d="M4 28 C4 18 18 12 40 12 C60 12 76 16 77 26 C78 34 62 38 40 38 C18 38 4 36 4 28 Z" fill="{p['a']}" {O} />
+  <path d="M8 30 C18 35 60 36 76 28 C74 35 60 39 40 39 C20 39 8 36 8 30 Z" fill="{p['b']}" />{plates}
+  <path d="M14 18 C24 14 38 13 52 14" fill="none" stroke="{p['c']}" stroke-width="3" stroke-linecap="round" />
+  <circle cx="27" cy="22" r="1.6" fill="{p['c']}" /><circle cx="47" cy="21" r="1.6" fill="{p['c']}" />"""
+    claw = lambda x, y, s, fill: f"""
+  <path d="M{x} {y} C{x + 8 * s} {y - 10 * s} {x + 22 * s} {y - 10 * s} {x + 24 * s} {y - 2 * s} L{x + 14 * s} {y} L{x + 24 * s} {y + 3 * s} C{x + 20 * s} {y + 10 * s} {x + 6 * s} {y + 9 * s} {x} {y} Z" fill="{fill}" {O2} />"""
     head = f"""
-  <path d="M4 28 C4 20 10 18 18 18 C26 18 30 22 30 28 C30 34 24 36 16 36 C8 36 4 34 4 28 Z" fill="{p['a']}" {O} />
-  <path d="M26 22 C34 14 44 14 46 20 L38 22 L44 26 C40 30 32 28 28 26 Z" fill="{p['a']}" {O2} />
-  <path d="M26 32 C34 38 44 38 46 32 L38 32 L42 28" fill="{p['a']}" stroke="{INK}" stroke-width="2" />
-  <circle cx="16" cy="24" r="2" fill="{p['g']}" /><circle cx="21" cy="23" r="1.8" fill="{p['g']}" />"""
+  <path d="M18 34 C24 38 30 40 36 38" fill="none" stroke="{INK}" stroke-width="7" stroke-linecap="round" />
+  <path d="M18 34 C24 38 30 40 36 38" fill="none" stroke="{p['b']}" stroke-width="3.6" stroke-linecap="round" />{claw(34, 38, 1.0, p['b'])}
+  <path d="M4 26 C4 16 12 12 20 12 C28 12 34 18 34 26 C34 34 26 38 18 38 C10 38 4 34 4 26 Z" fill="{p['a']}" {O} />
+  <path d="M28 16 C34 22 34 32 26 36 C22 38 18 38 16 38 C26 32 30 24 28 16 Z" fill="{p['b']}" />
+  <path d="M10 18 C13 15 17 14 21 14" fill="none" stroke="{p['c']}" stroke-width="2.4" stroke-linecap="round" />
+  <circle cx="18" cy="19" r="2.2" fill="{p['g']}" stroke="{INK}" stroke-width="1" /><circle cx="24" cy="19" r="2" fill="{p['g']}" stroke="{INK}" stroke-width="1" />
+  <path d="M24 26 C30 22 34 22 38 24" fill="none" stroke="{INK}" stroke-width="7" stroke-linecap="round" />
+  <path d="M24 26 C30 22 34 22 38 24" fill="none" stroke="{p['a']}" stroke-width="3.6" stroke-linecap="round" />{claw(36, 24, 1.1, p['a'])}
+  <path d="M46 17 C50 16 54 17 56 20" fill="none" stroke="{p['c']}" stroke-width="1.8" stroke-linecap="round" />"""
     leg = f"""
-  <path d="M9 4 L4 16 L10 34" fill="none" stroke="{INK}" stroke-width="6.5" stroke-linecap="round" stroke-linejoin="round" />
-  <path d="M9 4 L4 16 L10 34" fill="none" stroke="{p['b']}" stroke-width="3.5" stroke-linecap="round" stroke-linejoin="round" />"""
+  <path d="M28 8 L12 4 L3 34 M28 8 L44 4 L53 34" fill="none" stroke="{INK}" stroke-width="6" stroke-linecap="round" stroke-linejoin="round" />
+  <path d="M28 8 L12 4 L3 34 M28 8 L44 4 L53 34" fill="none" stroke="{p['b']}" stroke-width="3" stroke-linecap="round" stroke-linejoin="round" />
+  <path d="M13 7 L7 28 M43 7 L49 28" fill="none" stroke="{p['c']}" stroke-width="1.2" stroke-linecap="round" opacity="0.7" />
+  <circle cx="12" cy="4.5" r="2" fill="{p['d']}" /><circle cx="44" cy="4.5" r="2" fill="{p['d']}" />"""
+    spine = "M10 58 C2 48 0 34 6 22 C12 10 26 4 38 8 C46 11 50 18 48 26"
+    beads = "".join(f'\n  <path d="{d}" fill="none" stroke="{p["b"]}" stroke-width="2" stroke-linecap="round" />'
+                    for d in ("M2 46 L10 44", "M1 34 L10 35", "M5 22 L13 26", "M14 11 L18 18", "M27 5 L27 13", "M38 7 L36 15"))
     tail = f"""
-  <path d="M35 8 C26 14 14 16 8 10 C4 6 6 2 12 3" fill="none" stroke="{INK}" stroke-width="9" stroke-linecap="round" />
-  <path d="M35 8 C26 14 14 16 8 10 C4 6 6 2 12 3" fill="none" stroke="{p['a']}" stroke-width="5" stroke-linecap="round" />
-  <path d="M11 0 L19 2 L12 7 Z" fill="{p['g']}" stroke="{INK}" stroke-width="1.6" stroke-linejoin="round" />"""
+  <path d="{spine}" fill="none" stroke="{INK}" stroke-width="13" stroke-linecap="round" />
+  <path d="{spine}" fill="none" stroke="{p['a']}" stroke-width="8" stroke-linecap="round" />{beads}
+  <path d="M4 40 C3 30 7 18 16 12" fill="none" stroke="{p['c']}" stroke-width="2" stroke-linecap="round" />
+  <path d="M42 22 C50 18 58 22 56 30 C54 36 46 36 43 31 Z" fill="{p['d']}" {O2} />
+  <path d="M50 35 C51 42 48 48 42 52 C44 46 44 40 45 35 Z" fill="{p['g']}" stroke="{INK}" stroke-width="1.8" stroke-linejoin="round" />"""
     return dict(Body=body, Head=head, Leg=leg, Tail=tail)
 
 
@@ -619,6 +646,10 @@ BEAST = {"Body": (80, 44, (40, 22)), "Head": (48, 44, (10, 28)), "Leg": (18, 36,
 FLYER = {"Body": (34, 40, (17, 20)), "Head": (34, 34, (10, 26)), "Wing": (60, 40, (55, 8))}
 SERPENT = {"Segment": (36, 24, (18, 12)), "SegmentLine": (40, 28, (20, 14)), "Head": (40, 30, (6, 16)), "Tail": (34, 20, (31, 10))}
 BLOB = {"Body": (80, 64, (40, 61)), "Face": (40, 24, (20, 12))}
+# a scorpion: pincers reach ahead of the head, each leg part is a pair, and the tail rises from the rump and curls over the back
+# a beetle: the shell is wider than a flyer's body and sits behind the shoulder, so the head comes out at its front
+BEETLE = dict(FLYER, Body=(64, 48, (40, 24)), Head=(36, 36, (4, 24)))
+SCORPION = dict(BEAST, Head=(64, 48, (8, 28)), Leg=(56, 38, (28, 8)), Tail=(60, 64, (10, 58)))
 
 FAMILIES = [
     ("Goblin", "Biped", goblin, FRAMES, [
@@ -656,7 +687,7 @@ FAMILIES = [
         ("Wraith", pal("#8A84A8", "#6A6490", g="#B571F2"), "a wraith"),
         ("Banshee", pal("#B8E0C8", "#88B8A0", g="#7BC950"), "a wailing banshee"),
     ], ("GraveLord", pal("#5A5078", "#3A3458", g="#FF5468"), 1.5)),
-    ("Beetle", "Flyer", beetle, FLYER, [
+    ("Beetle", "Flyer", beetle, BEETLE, [
         ("DungBeetle", pal("#5A4A3A", "#3A2E24", g="#C8963E"), "a dung beetle"),
         ("JadeBeetle", pal("#3E8A5A", "#2A5A3E", g="#F2CF5B"), "a jade beetle"),
         ("FireBeetle", pal("#B04A2E", "#6A2A1A", g="#FFB040"), "a fire beetle"),
@@ -727,7 +758,7 @@ FAMILIES = [
         ("Oakheart", pal("#6A4A2E", "#3E7434", g="#7BC950"), "an old oak that walks"),
         ("Deadwood", pal("#5A5048", "#6A5A3A", g="#B571F2"), "a dead tree that walks"),
     ], ("ElderTreant", pal("#4A3422", "#2E6A2E", g="#FFD37A", k="#F2CF5B"), 1.6)),
-    ("Scorpion", "Beast", scorpion, BEAST, [
+    ("Scorpion", "Beast", scorpion, SCORPION, [
         ("Scorpion", pal("#B07A44", "#7A5232", g="#E8643C"), "a desert scorpion"),
         ("Deathstalker", pal("#3A3448", "#24202E", g="#9BE070"), "a black scorpion"),
         ("EmberTail", pal("#A03A2A", "#5A1A12", g="#FFB040"), "a scorpion with a burning tail"),
