@@ -431,6 +431,56 @@ public sealed class RunJourneyTests : DungeonJourney
         }
     }
 
+    [Fact]
+    public void ANewHeroWhoGivesUpItsFirstRunPastTheThirdTaskHasAWayBackIntoTheMine()
+    {
+        // A new player's first run from the title: nothing of it is saved for good until the map is finished.
+        AtTheTitle();
+        Host.Tap(LoginPath + "BtnStart");
+        Assert.True(Pump(InTheDungeon, wallSeconds: 60));
+        ReadTheGuide();
+        KeepTheLight();
+        var tasks = TaskManager.Instance;
+        for (var task = 1; task <= 3; task++)
+        {
+            Assert.True(tasks.CompleteTask(task));
+            ReadTheGuide();
+        }
+        Assert.True(tasks.HasTask(4));
+
+        // Past the third task a fall offers the revival; without diamonds the player gives the run up.
+        var hero = GameApp.player!;
+        hero.Hp = 1;
+        var foe = NearestMonster(hero);
+        WalkNextTo(MapManager.CellOf(foe));
+        TapCell(foe.CellX, foe.CellY);
+        for (var step = 0; step < 5 && !Fallen(); step++)
+        {
+            Host.RunUntil(() => Fallen() || GuideShown, 30);
+            ReadTheGuide();
+        }
+        Assert.True(Fallen());
+        Host.Tap(FallenPath + "Button/RedButton/Button");
+
+        // The run and its tasks are gone, and none of them is still counted as done.
+        Assert.False(tasks.IsCompleteMainTask(1));
+        // The way on is the one a new player takes: back at the title, the start leads into the first map with the first task.
+        Assert.True(
+            Pump(
+                () =>
+                    Windows.GetWindow<LoginWindow>(WindowID.LoginWindow) is { Active: true, StartShown: true }
+                    && Windows.GetWindow(WindowID.LoadingWindow) is not { Active: true },
+                wallSeconds: 30,
+                pause: false
+            )
+        );
+        Host.Tap(LoginPath + "BtnStart");
+        Assert.True(Pump(() => Windows.GetWindow(WindowID.LoginWindow) is not { Active: true } && InTheDungeon(), wallSeconds: 60));
+        Assert.Equal(FirstMap, MapManager.Instance.GetMapConfig()!.id);
+        Assert.True(tasks.HasTask(TaskManager.FirstMainTaskId));
+        Assert.Equal(1, GameApp.player!.Level);
+    }
+
     // The world scale of each floating number outside the interface's canvases.
     System.Collections.Generic.IEnumerable<float> NumbersInTheWorld() =>
         Host

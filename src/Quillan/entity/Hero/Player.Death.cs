@@ -43,15 +43,22 @@ public sealed partial class Player
         {
             WindowManager.Instance.OpenWindow(WindowID.ResurgenceWindow);
         }
-        else if (!PlayerManager.Instance.IsLoadingLogin)
-        {
-            PlayerManager.Instance.IsLoadingLogin = true;
-            PlayerManager.Instance.DeleteAllTemporaryData();
-            PlayerManager.Instance.ResetGameData();
-            LevelManager.Instance.LoadType = eLoadType.LoadMain;
-            WindowManager.Instance.OpenWindow(WindowID.LoadingWindow, LoginLoad, LoginWindowName);
-        }
+        else
+            StartOver();
         isAttack = true;
+    }
+
+    /// <summary>Starts the game over from the login, at most once at a time: the login then leads a new hero into the first map.</summary>
+    public static void StartOver()
+    {
+        var profiles = PlayerManager.Instance;
+        if (profiles.IsLoadingLogin)
+            return;
+        profiles.IsLoadingLogin = true;
+        profiles.DeleteAllTemporaryData();
+        profiles.ResetGameData();
+        LevelManager.Instance.LoadType = eLoadType.LoadMain;
+        WindowManager.Instance.OpenWindow(WindowID.LoadingWindow, LoginLoad, LoginWindowName);
     }
 
     /// <summary>Revives after a paid resurrection: full, back on its cell, the fight over, the partners beside it again.</summary>

@@ -1,3 +1,5 @@
+using System.Linq;
+
 namespace Quillan;
 
 public sealed partial class TaskManager
@@ -8,6 +10,10 @@ public sealed partial class TaskManager
 
     /// <summary>The feature gate: true once the main line being played has passed that task.</summary>
     public bool IsCompleteMainTask(int taskid) => FinishMainLineTask >= 1 && FinishMainLineTask >= taskid;
+
+    /// <summary>Whether the player has been given a main-line task: one is held or one is done.</summary>
+    public bool IsOnMainLine() =>
+        FinishMainLineTask >= 1 || tasks.Values.Any(task => task.configData is { BaseType: TaskRule.TASK_MAINLINE });
 
     /// <summary>The same gate on the line played after the first rebirth.</summary>
     public bool IsCompleteReincarnMainTask(int taskid) => FinishReincarnTask >= 1 && FinishReincarnTask >= taskid;

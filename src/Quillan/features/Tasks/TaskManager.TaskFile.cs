@@ -100,10 +100,7 @@ public sealed partial class TaskManager
     /// </summary>
     internal void LoadData(bool IsTemporary)
     {
-        finishMainlineTask.Clear();
-        finishExtensionTask.Clear();
-        finishAchieveTask.Clear();
-        readTaskStory.Clear();
+        ForgetTaskDocument();
         var file = IsTemporary ? GlobalData.PlayerTemporaryTaskFile : GlobalData.PlayerTaskFile;
         if (LocalArchive.ReadJson(file) is not { } root)
         {
@@ -121,6 +118,20 @@ public sealed partial class TaskManager
         else if (document.Count > 0)
             ReadTaskDocument(document, file);
         LoadDailyTask(IsTemporary);
+    }
+
+    // What the task document holds starts empty, so that a missing copy (a first run given up before anything was saved for
+    // good) does not leave the rolled-back run's finished tasks counted as done while none of its tasks is held.
+    void ForgetTaskDocument()
+    {
+        finishMainlineTask.Clear();
+        finishExtensionTask.Clear();
+        finishAchieveTask.Clear();
+        readTaskStory.Clear();
+        FinishMainLineTask = 0;
+        FinishReincarnTask = 0;
+        firstReincarnTask = null;
+        curMain = null;
     }
 
     void ReadTaskDocument(JsonObject document, string file)

@@ -181,12 +181,20 @@ public sealed class ResurgenceWindow : Window
         };
 
     // Drops everything the run gained and returns to the hub, which opens the screen the load type names. A death against the
-    // world boss counts as a failed attempt whichever button left it.
+    // world boss counts as a failed attempt whichever button left it. A new hero's first run is saved for good only at its
+    // end, so giving it up leaves no main task held or done and no point of the world map open: the game starts over, as
+    // after a fall before the third main task.
     static void Leave(eLoadType load)
     {
         var map = MapManager.Instance.GetMapConfig();
         PlayerManager.Instance.ReloadAllData(true);
         PlayerManager.Instance.DeleteAllTemporaryData();
+        if (!TaskManager.Instance.IsOnMainLine())
+        {
+            WindowManager.Instance.CloseWindow(WindowID.ResurgenceWindow, true);
+            Player.StartOver();
+            return;
+        }
         if (map?.id is >= WorldBossFirst and <= WorldBossLast)
             HomeManager.Instance.WriteEndDreamBoss(map, FailedAttempt, FightingManager.Instance.FightTotalHurt);
         LevelManager.Instance.LoadType = load;
