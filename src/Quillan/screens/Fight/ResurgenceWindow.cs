@@ -189,7 +189,7 @@ public sealed class ResurgenceWindow : Window
         var map = MapManager.Instance.GetMapConfig();
         PlayerManager.Instance.ReloadAllData(true);
         PlayerManager.Instance.DeleteAllTemporaryData();
-        if (!TaskManager.Instance.IsOnMainLine())
+        if (load == eLoadType.LoadMain && !TaskManager.Instance.IsOnMainLine())
         {
             WindowManager.Instance.CloseWindow(WindowID.ResurgenceWindow, true);
             Player.StartOver();
