@@ -3,7 +3,7 @@ namespace Quillan;
 /// <summary>The down ladder of a map's last floor: it ends the run, or moves on to the next map of a chain.</summary>
 public sealed partial class Ladder
 {
-    const int FinishQuestionText = 210;
+    public const int FinishQuestionText = 210;
 
     /// <summary>The server ranks a world-boss kill by the map's monster difficulty in steps of this size.</summary>
     const int BossDifficultyStep = 50;
