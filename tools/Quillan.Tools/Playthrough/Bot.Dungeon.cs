@@ -53,7 +53,7 @@ public sealed partial class Bot
         }
         var sight = FloorSight.Look();
         Remember(sight);
-        if (KeepTheLight())
+        if (KeepTheLight() || GoHomeIfDue() || LookOverGearInRun())
             return true;
         return Explore(sight);
     }

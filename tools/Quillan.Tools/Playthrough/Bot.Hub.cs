@@ -1,3 +1,5 @@
+using Quillan.Engine;
+
 namespace Quillan.Tools.Playthrough;
 
 /// <summary>In town: the hub's buttons, then out through the world map to the point of the task held.</summary>
@@ -28,16 +30,33 @@ public sealed partial class Bot
         return true;
     }
 
+    /// <summary>
+    /// The hub: the errands of a town visit, each once (the bag, then the shop), then out by the world map. An errand that
+    /// a guide step or a dialog interrupts is not tried again on the same visit.
+    /// </summary>
     bool ReadHub()
     {
         if (Sight.ButtonShowing(BagPicture) is not { } bag)
             return false;
-        if (GearDue())
-            return LookOverGear(bag);
-        if (ShopDue() && Sight.ButtonShowing(ShopPicture) is { } shop)
-            return VisitShop(shop);
-        lastGearLook = double.MinValue;
-        shopped = false;
+        foreach (var (name, errand) in Errands(bag))
+        {
+            if (errandsDone.Add(name))
+            {
+                errand();
+                return true;
+            }
+        }
+        errandsDone.Clear();
         return TapButton("Into the Deep");
+    }
+
+    readonly HashSet<string> errandsDone = [];
+
+    IEnumerable<(string Name, Action Errand)> Errands(Node bag)
+    {
+        if (!options.KeepGear)
+            yield return ("gear", () => LookOverGear(bag));
+        if (Sight.ButtonShowing(ShopPicture) is { } shop)
+            yield return ("shop", () => VisitShop(shop));
     }
 }

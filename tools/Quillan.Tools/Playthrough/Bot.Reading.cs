@@ -51,7 +51,8 @@ public sealed partial class Bot
 
     /// <summary>
     /// A dialog: its words are read and answered. A question that asks for diamonds or real money is refused, since the bot
-    /// buys nothing; anything else is agreed to.
+    /// buys nothing; so is one that comes straight back after the bot agreed to it (agreeing again would only bring it back
+    /// once more); anything else is agreed to.
     /// </summary>
     bool ReadDialog()
     {
@@ -63,17 +64,24 @@ public sealed partial class Bot
         var costs = words.Contains("diamond", StringComparison.OrdinalIgnoreCase) || words.Contains('¥');
         if (words.Contains("rise again", StringComparison.OrdinalIgnoreCase))
             journal.Died(game.Seconds);
-        var answers = costs ? SayingNo : GoingOn;
+        var cameBack = words == lastAgreed && game.Seconds - lastAgreedAt < ComesBackWithin;
+        var answers = costs || cameBack ? SayingNo : GoingOn;
         foreach (var answer in answers)
         {
             if (buttons.FirstOrDefault(b => string.Equals(Sight.Caption(b), answer, StringComparison.OrdinalIgnoreCase)) is { } button)
             {
                 if (options.Verbose)
-                    journal.Say($"dialog: {words}");
+                    journal.Say($"dialog: {words} -> {answer}");
+                (lastAgreed, lastAgreedAt) = answers == GoingOn ? (words, game.Seconds) : ("", double.MinValue);
                 Tap(button);
                 return true;
             }
         }
         return false;
     }
+
+    /// <summary>The last question agreed to and when; a question back within this many seconds is refused.</summary>
+    string lastAgreed = "";
+    double lastAgreedAt = double.MinValue;
+    const double ComesBackWithin = 30;
 }

@@ -3,8 +3,9 @@ using Quillan.Engine;
 namespace Quillan.Tools.Playthrough;
 
 /// <summary>
-/// The shop: potions and candles are bought by dragging the good onto the bag below, a few at a time, while the gold
-/// lasts; what is bought is what the run used up. The bot buys only with gold.
+/// The shop: first the junk is sold (every piece of gear left in the bag once the better ones are worn, by the bag's
+/// quick sale of gear of every quality), then potions and candles are bought by dragging the good onto the bag below, a
+/// few at a time, while the gold lasts. The bot buys only with gold.
 /// </summary>
 public sealed partial class Bot
 {
@@ -12,24 +13,52 @@ public sealed partial class Bot
     const string PlusPicture = "button_plus";
 
     /// <summary>What the bot keeps in stock, by the picture of the good, and how many it adds in one purchase.</summary>
-    static readonly (string Picture, int Presses)[] Supplies = [("icon_potion_01", 4), ("icon_candle_01", 4)];
+    static readonly (string Picture, int Presses)[] Supplies = [("icon_potion_01", 4), ("icon_candle_01", 4), (ReturnScrollPicture, 1)];
 
-    bool shopped;
-
-    bool ShopDue() => !shopped;
-
-    bool VisitShop(Node shopButton)
+    void VisitShop(Node shopButton)
     {
-        shopped = true;
         Tap(shopButton);
         game.Run(0.5);
         for (var step = 0; step < 5 && (ReadGuide() || ReadDialog()); step++)
             game.Run(0.3);
+        SellJunk();
         foreach (var (picture, presses) in Supplies)
             Buy(picture, presses);
         if (!TapButton("Back") && !TapButton("Leave"))
             CloseWindow();
-        return true;
+    }
+
+    const string CoinPicture = "ui_common_currency_01";
+
+    /// <summary>
+    /// The quick sale: its button shows two coins; its question ticks qualities of gear and of materials, and the bot ticks
+    /// every quality of gear and none of materials (those feed the forge). Gear worn is never in the bag, and what is
+    /// carried was not better than what is worn, so all of it goes.
+    /// </summary>
+    void SellJunk()
+    {
+        if (
+            Sight.Buttons().FirstOrDefault(b => Sight.Pictures(b).Count(p => p.EndsWith(CoinPicture, StringComparison.Ordinal)) == 2)
+            is not { } quick
+        )
+            return;
+        Tap(quick);
+        game.Run(0.3);
+        var toggles = Sight.Buttons().Where(b => Sight.Caption(b) is "White" or "Blue" or "Purple").ToList();
+        if (toggles.Count == 0)
+            return;
+        var gearRow = toggles.Max(t => PointerPlay.CenterOf(t).Y);
+        foreach (var toggle in toggles)
+        {
+            var wanted = PointerPlay.CenterOf(toggle).Y == gearRow;
+            if (Sight.Shows(toggle, CheckMark) != wanted)
+                Tap(toggle);
+        }
+        journal.Say($"{Journal.Clock(game.Seconds)} selling: {string.Join(" ", Sight.Texts())}");
+        if (!TapButton("OK"))
+            CloseWindow();
+        game.Run(0.3);
+        bagFull = false;
     }
 
     void Buy(string picture, int presses)

@@ -15,7 +15,7 @@ public enum Ground
 }
 
 /// <summary>
-/// The floor as the screen draws it: the tile pictures that the fog does not hide, the closed chests, bags and bones, and the
+/// The floor as the screen draws it: the tile pictures that the fog does not hide, the closed chests, bags, bones and coffins, and the
 /// figures standing on it, each on the cell under its picture. Nothing is read that is not drawn in view.
 /// </summary>
 public sealed class FloorSight
@@ -149,5 +149,6 @@ public sealed class FloorSight
             picture.Contains("_box_", StringComparison.Ordinal)
             || picture.Contains("_bag_", StringComparison.Ordinal)
             || picture.Contains("_skeleton_", StringComparison.Ordinal)
+            || picture.Contains("_coffin_", StringComparison.Ordinal)
         );
 }

@@ -34,6 +34,13 @@ public sealed class Journal(int seed, TextWriter output)
 
     public int Deaths { get; private set; }
 
+    /// <summary>A piece put on in place of a weaker one (rating 0: nothing was worn there).</summary>
+    public void Wore(double seconds, string piece, int rating, int before)
+    {
+        FirstUpgrade ??= seconds;
+        Say(string.Create(CultureInfo.InvariantCulture, $"{Clock(seconds)} wore {piece} (rating {rating}, was {before})"));
+    }
+
     int deathsThisMap;
 
     public void Died(double seconds)

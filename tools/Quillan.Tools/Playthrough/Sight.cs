@@ -191,9 +191,14 @@ public static class Sight
     /// <summary>The first reachable button that shows the picture (its name, without the group).</summary>
     public static Node? ButtonShowing(string picture) => Buttons().FirstOrDefault(button => Shows(button, picture));
 
+    /// <summary>Whether the node's own picture is the one of that name (without the group), not one inside it.</summary>
+    public static bool IsPicture(Node node, string picture) =>
+        node.Find<Image>() is { ActiveSprite: { } sprite } && IsNamed(sprite.Name, picture) && IsDrawn(node);
+
+    static bool IsNamed(string name, string picture) => name == picture || name.EndsWith("/" + picture, StringComparison.Ordinal);
+
     /// <summary>Whether a picture of that name (without the group) is drawn on or inside the node.</summary>
-    public static bool Shows(Node node, string picture) =>
-        Pictures(node).Any(name => name == picture || name.EndsWith("/" + picture, StringComparison.Ordinal));
+    public static bool Shows(Node node, string picture) => Pictures(node).Any(name => IsNamed(name, picture));
 
     /// <summary>Every text drawn on screen and not under another window, in drawing order.</summary>
     public static List<string> Texts() => SeenLabels().Select(label => Plain(label.Text)).ToList();
