@@ -17,12 +17,15 @@ public static class Payloads
         return Convert.ToBase64String(output.ToArray());
     }
 
-    /// <summary>A small late-game save: the hero's profile, VIP growth, tower passes and arena line-up, and a worn sword.</summary>
+    /// <summary>
+    /// A small late-game save: the hero's profile, VIP growth, tower passes and arena line-up, and a worn sword. The profile
+    /// holds its level as the game does, the first level and a stamp for each level gained since.
+    /// </summary>
     public static Dictionary<string, string> Hero(int level = 42, long gold = 123456) =>
         new()
         {
             [NetCmdKeys.PlayerRole] =
-                $$"""{"PlayerId":1,"Player":[{"ID":1,"Level":{{level}},"Gold":{{gold}},"CP":50,"NickName":"Rook","Prestige":77}]}""",
+                $$"""{"PlayerId":1,"Player":[{"ID":1,"Level":1,"UpLevelTime":[{{LevelUps(level - 1)}}],"Gold":{{gold}},"CP":50,"NickName":"Rook","Prestige":77}]}""",
             [NetCmdKeys.PlayerRecharge] = """{"VipGrowth":300}""",
             [NetCmdKeys.PlayerEquip] =
                 """{"Equimentpage1":[5],"equipPageUnLock":[1,0],"Equipment":[{"ID":5,"ConfigID":1001,"Wear":true}]}""",
@@ -30,4 +33,8 @@ public static class Payloads
             [NetCmdKeys.PlayerPVPData] = """{"Power":880,"artifactID":-1}""",
             [NetCmdKeys.PlayerItem] = """{"note":"a=b=c"}""",
         };
+
+    // The stamps of the levels gained, then the empty slots after them.
+    static string LevelUps(int gained) =>
+        string.Join(",", Enumerable.Range(0, gained).Select(_ => "\"20260101000000\"").Append("\"\"").Append("\"\""));
 }

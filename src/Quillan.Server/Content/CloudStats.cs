@@ -27,7 +27,7 @@ public sealed record CloudStats
         ArgumentNullException.ThrowIfNull(documents);
         var stats = new CloudStats();
         if (Parse(documents, NetCmdKeys.PlayerRole)?["Player"] is JsonArray { Count: > 0 } players && players[0] is JsonObject hero)
-            stats = stats with { Level = Int(hero, "Level"), Gold = Long(hero, "Gold"), Prestige = Int(hero, "Prestige") };
+            stats = stats with { Level = HeroLevel(hero), Gold = Long(hero, "Gold"), Prestige = Int(hero, "Prestige") };
         if (Parse(documents, NetCmdKeys.PlayerRecharge) is JsonObject recharge)
             stats = stats with { VipGrowth = Int(recharge, "VipGrowth") };
         if (Parse(documents, NetCmdKeys.PlayerTower) is JsonObject tower)
@@ -41,6 +41,19 @@ public sealed record CloudStats
         if (Parse(documents, NetCmdKeys.PlayerEquip) is JsonObject)
             stats = stats with { Equipment = documents[NetCmdKeys.PlayerEquip] };
         return stats;
+    }
+
+    /// <summary>
+    /// The level the hero plays at: the profile's base level and one more for every level-up stamped in its time list, as
+    /// the game counts it.
+    /// </summary>
+    static int? HeroLevel(JsonObject hero)
+    {
+        if (Long(hero, "Level") is not { } level)
+            return null;
+        if (hero["UpLevelTime"] is JsonArray stamps)
+            level += stamps.Count(stamp => stamp is JsonValue value && value.TryGetValue<string>(out var text) && text.Length > 0);
+        return (int)Math.Clamp(level, int.MinValue, int.MaxValue);
     }
 
     /// <summary>The floors passed: the passed stamps of the tower, counted up to the first floor not yet passed.</summary>

@@ -120,6 +120,153 @@ public sealed class ArenaBoardsJourneyTests : HubTest
         }
     }
 
+    const string Settings = "UIRoot/UIWin/SettingsWindow/";
+    const string Landing = "UIRoot/UIWin/LandingWindow/";
+    const string Dialogs = "UIRoot/UIWin/SetWindow/Mission/";
+    const int GloryTokens = 7;
+    const int MainLineStretch = 10;
+
+    // The hero's numbers reach the boards only in the game's cloud saves: the first made right after the settings' save
+    // registers an account, a later one by the same button. The boards then light the hero's own row and show the place,
+    // the value and the glory tokens held.
+    [Fact]
+    public void The_boards_show_the_players_own_place_and_glory_tokens_from_the_games_own_cloud_saves()
+    {
+        var server = OwnServer.Start(Path.Combine(DataFolder, "server", "quillan.db"));
+        NetManager.Servers = NetServers.Loopback(server.Port);
+        try
+        {
+            // The first stretch of the story, played through its own task reports, leaves its progress in the files that
+            // the cloud save packs.
+            var hero = ReturningHero(1);
+            GameApp.player = hero;
+            TestProfiles.PlayThrough(hero, MainLineStretch);
+            var level = Place(hero.Level);
+            BagManager.Instance.AddBagItem(
+                ItemManager.Instance.CreateItem(RankingWindow.GloryToken, GloryTokens)!,
+                GloryTokens,
+                eChannelType.MonsterF,
+                false
+            );
+            OpenHub();
+            CloseGuide();
+
+            // No account yet: the save asks for one, registers it and uploads.
+            OpenSettings();
+            Host.Tap(Settings + "01/Exit04");
+            Host.Step();
+            TypeInto(Landing + "Panel/AccountInputField", AccountName);
+            TypeInto(Landing + "Panel/PasswordInputField", Password);
+            TypeInto(Landing + "Panel/InputName/NameInputField", "Lampwright");
+            Host.Tap(Landing + "FileButton");
+            Wait(() => GlobalData.GetSaveDataTime().Length > 0 && NetManager.InFlight == 0 && Dialog() != "");
+            PressDialog();
+            Host.Tap(Settings + "Bottom/TitleDown/Title/Title_Exit");
+            Host.Step();
+
+            var boards = OpenBoard("1", eRankingType.Level);
+            var own = OwnRow(boards, level).curData!;
+            // Every account of the hero's level or more stands before it: the rivals made before it win a tie.
+            Assert.Equal(boards.Shown.Count(r => r.Num >= own.Num && r.Name != "Lampwright") + 1, own.Rank);
+            Host.Tap(Boards + "Close");
+            Host.Step();
+
+            // Later the hero grows a line-up and a level, and the same button saves again after asking. The board is kept
+            // for a while, but a tap on the hero's own row asks the server for the details it now holds.
+            SaveALineUp();
+            GrowALevel(hero);
+            var power = PVPDataManager.Instance.myPVPDetailData!.Power;
+            Assert.True(power > 0);
+            OpenSettings();
+            Host.Tap(Settings + "01/Exit04");
+            Wait(() => NetManager.InFlight == 0 && Windows.GetWindow(WindowID.SetWindow) is { Active: true });
+            Host.Tap(Dialogs + "Content013/YellowButton/Button");
+            Wait(() => NetManager.InFlight == 0 && Dialog() == UiText(NetAPI.SavedText));
+            PressDialog();
+            Host.Tap(Settings + "Bottom/TitleDown/Title/Title_Exit");
+            Host.Step();
+
+            boards = OpenBoard("1", eRankingType.Level);
+            var row = OwnRow(boards, level);
+            Host.Tap(row.Node);
+            Wait(() => Windows.GetWindow(WindowID.OthersDetailWindow) is { Active: true } && NetManager.InFlight == 0);
+            var details = Window<OthersDetailWindow>(WindowID.OthersDetailWindow);
+            Assert.Contains(Place(hero.Level) + "  Lampwright", details.NameLine.Text);
+            Assert.Equal(Place(power), details.TotalValueLine.Text);
+        }
+        finally
+        {
+            OwnServer.Stop(server);
+        }
+    }
+
+    static void GrowALevel(Player hero)
+    {
+        var level = hero.Level;
+        for (var gain = 0; gain < 100 && hero.Level == level; gain++)
+            hero.PlayerUpgrade(1_000, eChannelType.Email);
+        Assert.Equal(level + 1, hero.Level);
+    }
+
+    void CloseGuide()
+    {
+        if (WindowManager.Instance.GetWindow(WindowID.GuideWindow) is { Active: true })
+            Host.Tap("UIRoot/UIWin/GuideWindow/Guide/btn_close");
+        Host.Step();
+    }
+
+    void OpenSettings()
+    {
+        Tap("Top/Scroll View/Viewport/Content/Set");
+        Host.Step();
+        CloseGuide();
+        Assert.True(WindowManager.Instance.GetWindow(WindowID.SettingsWindow) is { Active: true });
+    }
+
+    void TypeInto(string field, string text)
+    {
+        Host.Tap(field);
+        Host.TypeText(text);
+        Host.Step();
+    }
+
+    RankingWindow OpenBoard(string button, eRankingType type)
+    {
+        Tap(Content + "Ranking");
+        var boards = Window<RankingWindow>(WindowID.RankingWindow);
+        Wait(() => boards.Active && NetManager.InFlight == 0);
+        if (boards.erankingtype != type)
+            Host.Tap(Boards + "Buttons/" + button);
+        Wait(() => boards.erankingtype == type && boards.Shown.Count > 0 && NetManager.InFlight == 0);
+        Host.Step();
+        return boards;
+    }
+
+    // The hero's row, lit as their own when it is drawn, and the own-place panel below the list with its value and tokens.
+    RankingItem OwnRow(RankingWindow boards, string value)
+    {
+        var own = boards.Shown.Single(r => r.Name == "Lampwright");
+        Assert.Equal(value, Place(own.Num));
+        Assert.True(boards.ShowsOwnPlace);
+        Assert.Equal((Place(own.Rank), value, Place(GloryTokens)), (boards.OwnRank, boards.OwnValue, boards.GloryCount));
+        for (var notch = 0; notch < 200 && !Drawn(boards, own); notch++)
+        {
+            Host.ScrollAt(PointerPlay.CenterOf(boards.List.Node), -1);
+            Host.RunFor(0.2f);
+        }
+        var row = boards.List.Node.FindAllInChildren<RankingItem>().Single(r => r.Node.Active && r.curData == own);
+        Assert.True(row.ShowsSelf);
+        Assert.Equal(value, row.ValueText);
+        Assert.All(
+            boards.List.Node.FindAllInChildren<RankingItem>().Where(r => r.Node.Active && r.curData is not null && r.curData != own),
+            r => Assert.False(r.ShowsSelf)
+        );
+        return row;
+    }
+
+    static bool Drawn(RankingWindow boards, RankingData own) =>
+        boards.List.Node.FindAllInChildren<RankingItem>().Any(r => r.Node.Active && r.curData == own && CanTap(r.Node));
+
     static bool CanTap(Node row)
     {
         for (var at = Pointer.HitTest(PointerPlay.CenterOf(row)); at is not null; at = at.Parent)
