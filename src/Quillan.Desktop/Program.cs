@@ -47,13 +47,7 @@ static class Program
             DesktopWindow.Run(
                 host,
                 window,
-                options.TestCard
-                    ? null
-                    : game =>
-                    {
-                        NetManager.Servers = server.Start();
-                        GameEntry.Start(game);
-                    },
+                options.TestCard ? null : game => StartGame(game, server),
                 frame =>
                 {
                     started = true;
@@ -78,6 +72,13 @@ static class Program
                 StartupFailure.NoDisplay
             );
         }
+    }
+
+    /// <summary>Points the game at its own server, started now, and starts the game in the freshly opened window.</summary>
+    internal static void StartGame(Host game, LocalServer server)
+    {
+        NetManager.Servers = server.Start();
+        GameEntry.Start(game);
     }
 
     static bool WriteShot(DesktopFrame frame, string path)

@@ -67,6 +67,17 @@ public sealed class BenchBudgetTests
     }
 
     [Fact]
+    public void A_screen_left_alone_may_allocate_nothing_in_any_frame_though_its_median_frame_allocates_nothing()
+    {
+        var samples = Enumerable.Range(0, 120).Select(i => new BenchSample(0.5, 0.5, 8, i == 7 ? 40 : 0)).ToList();
+
+        var result = BenchResult.From("still: bag", 0, samples);
+
+        Assert.Equal(0, result.SteadyBytes);
+        Assert.Contains("40 bytes allocated over 1 of 120 frames left alone", Assert.Single(BenchBudget.StillScreen.Faults(result)));
+    }
+
+    [Fact]
     public void The_tail_is_read_in_our_CPU_time_so_frames_held_up_by_other_programs_do_not_count_against_the_budget()
     {
         // Every frame costs us 1 ms; five in a hundred waited 12 ms on the wall while other programs held the processors.

@@ -16,31 +16,20 @@ public sealed class BenchRunner
     readonly IReadOnlyList<IBenchScene> scenes;
     readonly List<BenchSample> samples = new(MeasuredFrames);
     readonly List<BenchResult> results = [];
-    readonly Stopwatch sinceStart;
     int index = -1;
     int frameInScene;
     double buildMilliseconds;
 
-    public BenchRunner(IReadOnlyList<IBenchScene> scenes, Stopwatch sinceStart)
-    {
-        this.scenes = scenes;
-        this.sinceStart = sinceStart;
-    }
+    public BenchRunner(IReadOnlyList<IBenchScene> scenes) => this.scenes = scenes;
 
     public IReadOnlyList<BenchResult> Results => results;
-
-    /// <summary>From the start of the verb to the end of the window's first drawn frame.</summary>
-    public double FirstFrameMilliseconds { get; private set; }
 
     public bool AfterFrame(DesktopFrame frame)
     {
         var host = frame.Host;
         if (index < 0)
-        {
-            FirstFrameMilliseconds = sinceStart.Elapsed.TotalMilliseconds;
             return Next(host);
-        }
-        if (frameInScene++ >= WarmUpFrames)
+        if (frameInScene++ >= scenes[index].WarmUpFrames)
             samples.Add(
                 new BenchSample(
                     frame.StepCpuTime.TotalMilliseconds,
@@ -50,7 +39,7 @@ public sealed class BenchRunner
                     (frame.StepTime + frame.RenderTime).TotalMilliseconds
                 )
             );
-        if (samples.Count < MeasuredFrames)
+        if (samples.Count < scenes[index].MeasuredFrames)
         {
             scenes[index].Drive(host, frameInScene);
             return true;

@@ -7,39 +7,43 @@ using Quillan.Tools.Shots;
 namespace Quillan.Tools.Bench;
 
 /// <summary>
-/// <c>./dev bench</c>: frame cost, draw calls and steady allocations of every bench scene beside the empty window, measured
-/// in one run of the real window, and the start-up time; a scene over its budget fails the run.
+/// <c>./dev bench</c>: the start-up and its memory beside an empty window, each started afresh; then frame cost, draw calls
+/// and allocations of every bench scene and of every screen of the shots left alone, beside the empty window, measured in
+/// one run of the real window. A figure over its target fails the run.
 /// </summary>
 public sealed class BenchVerb : IVerb
 {
     public string Name => "bench";
 
-    public string Usage => "[--only TEXT]   frame time, draw calls, steady allocations and start-up, beside an empty window";
+    public string Usage =>
+        "[--only TEXT]   start-up, memory, frame time, draw calls and allocations of every screen, beside an empty window";
 
     const string OnlyOption = "--only";
 
     public int Run(IReadOnlyList<string> arguments)
     {
+        if (arguments is [StartRun.Option, var kind])
+            return StartRun.Run(kind);
         var only = arguments is [OnlyOption, { Length: > 0 } text] ? text : null;
         if (arguments.Count > 0 && only is null)
         {
             Console.Error.WriteLine($"usage: ./dev bench {Usage}");
             return 2;
         }
-        var since = Stopwatch.StartNew();
         var scenes = Choose(Discover(), only);
         if (only is not null && !scenes.Any(scene => scene.Name.Contains(only, StringComparison.OrdinalIgnoreCase)))
         {
             Console.WriteLine($"bench: no scene's name holds \"{only}\"");
             return 1;
         }
-        var runner = new BenchRunner(scenes, since);
+        var starts = StartComparison.Measure();
+        var runner = new BenchRunner(scenes);
         if (!MeasuredWindow.Run(Name, null, runner.AfterFrame))
             return 1;
-        return Report(runner, scenes);
+        return Report(runner, scenes, starts);
     }
 
-    /// <summary>Every scene in this program, by order and then name.</summary>
+    /// <summary>Every scene in this program and every screen of the shots left alone, by order and then name.</summary>
     public static IReadOnlyList<IBenchScene> Discover() =>
         Assembly
             .GetExecutingAssembly()
@@ -51,6 +55,7 @@ public sealed class BenchVerb : IVerb
                 && type.GetConstructor(Type.EmptyTypes) is not null
             )
             .Select(type => (IBenchScene)Activator.CreateInstance(type)!)
+            .Concat(StillScreenScene.All())
             .OrderBy(scene => scene.Order)
             .ThenBy(scene => scene.Name, StringComparer.Ordinal)
             .ToList();
@@ -69,7 +74,7 @@ public sealed class BenchVerb : IVerb
                 ),
             ];
 
-    static int Report(BenchRunner runner, IReadOnlyList<IBenchScene> scenes)
+    static int Report(BenchRunner runner, IReadOnlyList<IBenchScene> scenes, StartComparison starts)
     {
         var empty = runner.Results.FirstOrDefault(result => result.Name == scenes[0].Name);
         Console.WriteLine(
@@ -77,12 +82,8 @@ public sealed class BenchVerb : IVerb
         );
         foreach (var result in runner.Results)
             Console.WriteLine(result.Row(empty));
-        Console.WriteLine(
-            string.Create(
-                CultureInfo.InvariantCulture,
-                $"  start-up: window open and first frame drawn {runner.FirstFrameMilliseconds:0} ms after the command began"
-            )
-        );
+        foreach (var line in starts.Lines)
+            Console.WriteLine($"  {line}");
         foreach (var scene in scenes)
             if (scene.Note is { } note)
                 Console.WriteLine($"  {note}");
@@ -94,6 +95,7 @@ public sealed class BenchVerb : IVerb
                 faults.AddRange(budget.Faults(result));
         foreach (var scene in scenes)
             faults.AddRange(scene.Faults);
+        faults.AddRange(starts.Faults);
         foreach (var fault in faults)
             Console.WriteLine($"  fault: {fault}");
         Console.WriteLine(

@@ -17,6 +17,12 @@ public interface IBenchScene
     /// <summary>What the scene must stay within, or null for a scene that is only reported.</summary>
     BenchBudget? Budget { get; }
 
+    /// <summary>Frames run before the measuring starts, for first draws, glyphs and caches.</summary>
+    int WarmUpFrames => BenchRunner.WarmUpFrames;
+
+    /// <summary>Frames measured.</summary>
+    int MeasuredFrames => BenchRunner.MeasuredFrames;
+
     /// <summary>Puts the scene up under the host; it runs for the warm-up and the measured frames, then every root is removed.</summary>
     void Build(Host host);
 

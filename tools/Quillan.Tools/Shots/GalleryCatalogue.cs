@@ -45,11 +45,17 @@ public static class GalleryCatalogue
 
     static IReadOnlyList<string> OpenScene(UiGalleryScene scene, ShotLanguage language)
     {
+        Open(scene, language);
+        return [];
+    }
+
+    /// <summary>Opens one of the game's scenes in a language over the title's picture, as its picture is drawn.</summary>
+    public static void Open(UiGalleryScene scene, ShotLanguage language)
+    {
         language.Apply();
         Backdrop();
         scene.Open();
         StoryGallery.KeepOnlyAskedScenes(scene);
-        return [];
     }
 
     /// <summary>

@@ -13,13 +13,19 @@ public static class MeasuredWindow
     public const int ViewHeight = 1280;
 
     /// <summary>
-    /// Runs the window until <paramref name="afterFrame"/> answers false; false, with one sentence on the error stream, when no
-    /// window could be opened.
+    /// Runs the window until <paramref name="afterFrame"/> answers false, its frames back to back or, <paramref name="paced"/>,
+    /// sixty a second as a player has them; false, with one sentence on the error stream, when no window could be opened.
     /// </summary>
-    public static bool Run(string verb, Action<Host>? start, Func<DesktopFrame, bool> afterFrame, DateTimeOffset? startTime = null)
+    public static bool Run(
+        string verb,
+        Action<Host>? start,
+        Func<DesktopFrame, bool> afterFrame,
+        DateTimeOffset? startTime = null,
+        bool paced = false
+    )
     {
         var data = Path.Combine(Path.GetTempPath(), $"quillan-{verb}-" + Guid.NewGuid().ToString("N"));
-        var window = new WindowOptions { ViewSize = (ViewWidth, ViewHeight), Paced = false };
+        var window = new WindowOptions { ViewSize = (ViewWidth, ViewHeight), Paced = paced };
         var opened = false;
         try
         {
