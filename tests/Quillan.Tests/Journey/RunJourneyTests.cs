@@ -224,6 +224,39 @@ public sealed class RunJourneyTests : DungeonJourney
         return hero;
     }
 
+    const int FlintlockPistol = 10005;
+
+    // The gun model in the hero's hand: the model named by the gun's id, found by its name over the picture it carries.
+    static bool HoldsTheGun(Player hero) =>
+        hero.EntityObj!.FindAllInChildren<SpriteRenderer>(true).Any(r => r.Node.Parent?.Parent?.Name == FlintlockPistol.ToString());
+
+    [Fact]
+    public void AGunFromTheShortcutBarIsHeldForItsShotHurtsTheMonsterAndIsPutAway()
+    {
+        var hero = OnTheFirstFloor(potions: false);
+        hero.cachePlayerData!.fightShortCutId = new() { [0] = FlintlockPistol };
+        var guns = ItemManager.Instance.CreateItem(FlintlockPistol)!;
+        guns.SetCount(3, false);
+        ItemManager.Instance.AddItem(guns, 3, false, eChannelType.KillMonster);
+
+        Assert.True(TapNearestMonster());
+        var foe = FightingManager.Instance.GetMonster()!;
+        var slot = Enumerable
+            .Range(0, 5)
+            .Select(Bar.Slot)
+            .First(s => s is { Node.Active: true } shown && shown.m_Config!.id == FlintlockPistol)!;
+        Assert.True(Host.RunUntil(() => !hero.InFightingState, 3));
+        var life = foe.CurrentHp;
+        Host.Tap(slot.Node);
+
+        Assert.True(Host.RunUntil(() => HoldsTheGun(hero), 3));
+        Assert.True(Host.RunUntil(() => !HoldsTheGun(hero), 3));
+        Assert.True(life - foe.CurrentHp >= 45 || foe.IsDead);
+        Assert.Equal(2, ItemManager.Instance.GetConfigItemCount(FlintlockPistol));
+        Assert.True(Host.RunUntil(() => !FightingManager.Instance.fighting, 30));
+        Assert.False(HoldsTheGun(hero));
+    }
+
     [Fact]
     public void APlayerOpensAChestTakesEveryLadderDownAndSettlesTheMap()
     {

@@ -21,7 +21,7 @@ public static class ContactSheets
 
     /// <summary>Groups of figure parts and of the kit, which the figure sheets and the kit's own sheets show whole.</summary>
     static readonly string[] PartGroups = ["Kit", "Monster", "Partner", "Rig"];
-    static readonly string[] Wholes = ["portrait", "Sword", "Blade", "RelicHeld"];
+    static readonly string[] Wholes = ["portrait", "Sword", "Blade", "RelicHeld", "GunHeld"];
 
     /// <summary>Template folders whose models are figures, and the models there that are only a figure's shadow.</summary>
     static readonly (string Folder, int PerSheet)[] FigureFolders = [("Art/Char", 1), ("Art/Monster", 2)];
