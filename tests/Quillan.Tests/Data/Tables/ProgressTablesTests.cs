@@ -18,12 +18,25 @@ public class ProgressTablesTests : PackedTablesTest
 
         var first = Pool.GetConfig<QuestConfig>(1)!;
         Assert.Equal((4, 1, 1001, 3), (first.TaskType, first.ChildType, first.TaskValue![0], first.Condition![0]));
-        // The first task hands a new hero a weapon, so the hub's bag has a piece to wear.
+        // The first task hands a new hero a piece it can wear at once, where its kit leaves a slot empty; so does each piece
+        // of the first map's gear chest, which nearly always holds one.
         var reward = Pool.GetConfig<DropItemConfig>(Assert.Single(first.Items!))!;
         Assert.Equal(1, reward.DropType);
-        Assert.Equal(1, Pool.GetConfig<EquipmentConfig>(Assert.Single(reward.DropId!))!.Type);
+        AnUpgradeForANewHero(Assert.Single(reward.DropId!));
+        var chest = Pool.GetConfig<BoxConfig>(Pool.GetConfig<MapConfig>(1)!.Box2[0])!;
+        var (groups, weights) = (chest.DropId!, chest.DropProbability!);
+        var gear = Enumerable.Range(0, groups.Length).Where(i => Pool.GetConfig<DropItemConfig>(groups[i])!.DropType == 1).ToList();
+        Assert.True(gear.Sum(i => weights[i]) >= 0.8 * weights.Sum());
+        Assert.All(gear.SelectMany(i => Pool.GetConfig<DropItemConfig>(groups[i])!.DropId!), AnUpgradeForANewHero);
         Assert.Equal([1, 15], first.PreTalk!);
         Assert.Contains(Pool.GetConfig<DropItemConfig>(first.Money![0])!.DropId!, id => id is 1 or 2);
+    }
+
+    void AnUpgradeForANewHero(int piece)
+    {
+        var row = Pool.GetConfig<EquipmentConfig>(piece)!;
+        var kit = Pool.GetConfig<PlayerConfig>(1)!.Equipment!.Select(worn => Pool.GetConfig<EquipmentConfig>(worn)!.Type);
+        Assert.True(row.Level <= 1 && !kit.Contains(row.Type), $"piece {piece}");
     }
 
     [Fact]
