@@ -1,7 +1,7 @@
 using System.Linq;
 using System.Numerics;
 using Quillan.Engine;
-using Quillan.Tests.Net.Http;
+using Quillan.Tests.Support.Profiles;
 
 namespace Quillan.Tests.Journey;
 
@@ -9,18 +9,9 @@ namespace Quillan.Tests.Journey;
 /// What a player does inside a run, by pointer alone, on the shipped tables and screens: walking by taps on the floor,
 /// keeping the candle lit, reading the guide's steps, fighting what stands in the way and taking the ladders.
 /// </summary>
-public abstract class DungeonJourney : NetTest
+public abstract class DungeonJourney : StageTest
 {
-    protected DungeonJourney()
-    {
-        LoadTables();
-        Debuger.language = eLanguage.English;
-        Debuger.serverid = (int)eServerId.Google;
-        GlobalData.SetAgreeState(1);
-    }
-
-    // The window manager of the game running now, also after a restart.
-    protected new WindowManager Windows => WindowManager.Instance;
+    protected DungeonJourney() => GlobalData.SetAgreeState(1);
 
     protected FightWindow Screen => Windows.GetWindow<FightWindow>(WindowID.FightWindow)!;
 
@@ -198,4 +189,30 @@ public abstract class DungeonJourney : NetTest
 
     protected bool Asked() =>
         Windows.GetWindow(WindowID.SetWindow) is { Active: true } dialog && dialog.Node.Child("Mission/Content01").Active;
+
+    protected const string FallenPath = "UIRoot/UIWin/ResurgenceWindow/";
+
+    protected bool Fallen() => Windows.GetWindow(WindowID.ResurgenceWindow) is { Active: true };
+
+    protected static Monster NearestMonster(Player hero) =>
+        MapManager.Instance.GetMonsters().OrderBy(m => System.Math.Abs(m.CellX - hero.X) + System.Math.Abs(m.CellY - hero.Y)).First();
+
+    /// <summary>
+    /// Walks up to the monster, then taps it with the hero at its last breath: the fight ends in the hero's fall, and the
+    /// resurrection window opens. A guide step on the way is read first.
+    /// </summary>
+    protected void FallTo(Monster foe)
+    {
+        var hero = GameApp.player!;
+        WalkNextTo(MapManager.CellOf(foe));
+        hero.Hp = 1;
+        TapCell(foe.CellX, foe.CellY);
+        for (var step = 0; step < 5 && !Fallen(); step++)
+        {
+            Host.RunUntil(() => Fallen() || GuideShown, 30);
+            ReadTheGuide();
+        }
+        Assert.True(Fallen());
+        Assert.True(hero.IsDead);
+    }
 }

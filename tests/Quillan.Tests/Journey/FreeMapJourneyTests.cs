@@ -13,17 +13,11 @@ public sealed class FreeMapJourneyTests : DungeonJourney
     const int CellarChart = 10101;
     const int SunkenCellar = 7001;
     const int Potion = 10012;
-    const string HubPath = "UIRoot/UIWin/MainWindow/";
     const string FreeMapPath = "UIRoot/UIWin/FreeMapWindow/";
     const string CompassChoicePath = "UIRoot/UIWin/SetWindow/Mission/Content09/";
     const string PickUpFilterPath = "UIRoot/UIWin/SetWindow/Mission/Content016/";
 
     FreeMapWindow FreeMap => Windows.GetWindow<FreeMapWindow>(WindowID.FreeMapWindow)!;
-
-    bool InTheHub() =>
-        Windows.GetWindow(WindowID.MainWindow) is { Active: true }
-        && Windows.GetWindow(WindowID.LoadingWindow) is not { Active: true }
-        && !PlayerManager.Instance.InMapScene;
 
     static void Give(int row, int count)
     {

@@ -31,7 +31,7 @@ public sealed class PartnerJourneyTests : DungeonJourney
     static void Receive(int item, int count) =>
         ItemManager.Instance.AddItem(ItemManager.Instance.CreateItem(item)!, count, true, eChannelType.Email);
 
-    void Tap(string path)
+    void TapWindow(string path)
     {
         Host.Tap(WindowPath + path);
         Host.RunFor(0.2f);
@@ -106,7 +106,7 @@ public sealed class PartnerJourneyTests : DungeonJourney
         TapCard(LiuQing);
         Assert.Equal(LiuQing, Partners.curFriendType);
         TapSlot(Partners.lvEpGradePage, PracticeNotes);
-        Tap("Bottom/01/Down/lvEpgradepage/LvEpgrade_Button");
+        TapWindow("Bottom/01/Down/lvEpgradepage/LvEpgrade_Button");
         var worth = PartnerPractice.ValueOf(ConfigPool.Instance.GetConfig<ItemConfig>(PracticeNotes)!, 1);
         Assert.Equal((99 * worth, 0), (HomeManager.Instance.GetFriendExp(LiuQing), Held(PracticeNotes)));
         Assert.True(HomeManager.Instance.GetFriendManaLv(LiuQing) > 1);
@@ -121,40 +121,40 @@ public sealed class PartnerJourneyTests : DungeonJourney
         {
             Receive(BestNotes, PageStacks * 99);
             given += PageStacks * 99;
-            Tap("Bottom/01/Down/lvEpgradepage/All_Button");
-            Tap("Bottom/01/Down/lvEpgradepage/LvEpgrade_Button");
+            TapWindow("Bottom/01/Down/lvEpgradepage/All_Button");
+            TapWindow("Bottom/01/Down/lvEpgradepage/LvEpgrade_Button");
         }
         var left = (int)((start + given * best - cap) / best);
         Assert.Equal((cap, left), (HomeManager.Instance.GetFriendExp(LiuQing), Held(BestNotes)));
-        Tap("Bottom/01/Down/lvEpgradepage/All_Button");
-        Tap("Bottom/01/Down/lvEpgradepage/LvEpgrade_Button");
+        TapWindow("Bottom/01/Down/lvEpgradepage/All_Button");
+        TapWindow("Bottom/01/Down/lvEpgradepage/LvEpgrade_Button");
         Assert.Equal((cap, left), (HomeManager.Instance.GetFriendExp(LiuQing), Held(BestNotes)));
         Assert.Equal(SetType.Text1Button, Windows.GetWindow<SetWindow>(WindowID.SetWindow) is { Active: true } d ? d.curSetType : default);
         Host.Tap(DialogPath + "Content0" + (int)SetType.Text1Button + "/YellowButton/Button");
         Host.RunFor(0.2f);
 
         // Intimacy: every plume of the page given.
-        Tap("Bottom/TitleDown/IntimacyPage/Button");
-        Tap("Bottom/01/Down/lvEpgradepage/All_Button");
-        Tap("Bottom/01/Down/lvEpgradepage/LvEpgrade_Button");
+        TapWindow("Bottom/TitleDown/IntimacyPage/Button");
+        TapWindow("Bottom/01/Down/lvEpgradepage/All_Button");
+        TapWindow("Bottom/01/Down/lvEpgradepage/LvEpgrade_Button");
         Assert.Equal(20 * 30, HomeManager.Instance.GetFriendGrowth(LiuQing));
         Assert.Equal(0, Held(Plume));
 
         // Dressed by a drag from the list onto the partner's ground.
         EquipmentManager.Instance.AddEquipment(EquipmentManager.Instance.CreateEquitment(Blade)!, true);
-        Tap("Bottom/TitleDown/EquipSkillPage/Button");
+        TapWindow("Bottom/TitleDown/EquipSkillPage/Button");
         var piece = Partners.friendsEquipPage.ShownSlots.First(s => s.Node.ActiveInHierarchy);
         Drag(piece.Node, Partners.partnerPageTwo.Node.Child("Up/Skill_Bg"));
         Assert.Equal(Blade, HomeManager.Instance.GetFriendWeapon(LiuQing)?.equipmentConfig.id);
 
         // The skills tab teaches the hero both of the partner's skills.
-        Tap("Bottom/02/Tab/3");
+        TapWindow("Bottom/02/Tab/3");
         var skills = SkillManager.Instance;
         Assert.Contains(skills.GetFriendActiveSkill(LiuQing).id, skills.ActiveSkill.Select(s => s.configID));
         Assert.Contains(skills.GetFriendPassiveSkill(LiuQing).id, skills.PassiveSkill.Select(s => s.configID));
 
         // A carry place bought for diamonds, the partner dragged into it, the first partner made the support.
-        Tap("Bottom/TitleDown/TeamPage/Button");
+        TapWindow("Bottom/TitleDown/TeamPage/Button");
         var team = Partners.teamPageView;
         var diamonds = hero.CP;
         Host.Tap(team.CarryCards[0].offset.Child("Back"));
@@ -172,7 +172,7 @@ public sealed class PartnerJourneyTests : DungeonJourney
         Assert.Equal([1], skills.EquipTeam);
 
         // In the dungeon the partner walks beside the hero.
-        Tap("Bottom/TitleDown/Title/Title_Exit");
+        TapWindow("Bottom/TitleDown/Title/Title_Exit");
         EnterTheFirstOpenMap();
         Assert.Contains(PlayerControl.Player!.dicTeamPlayers.Values, p => p.Row.id == 1);
 

@@ -84,9 +84,6 @@ public sealed class RunJourneyTests : DungeonJourney
 
     FightShortcutPage Bar => Screen.Node.Get<FightShortcutPage>("Bottom/TitleDown/Title/ShortcutList");
 
-    static Monster NearestMonster(Player hero) =>
-        MapManager.Instance.GetMonsters().OrderBy(m => System.Math.Abs(m.CellX - hero.X) + System.Math.Abs(m.CellY - hero.Y)).First();
-
     /// <summary>Walks next to the monster nearest the hero and taps it; true once the fight runs.</summary>
     bool TapNearestMonster()
     {
@@ -293,13 +290,6 @@ public sealed class RunJourneyTests : DungeonJourney
         ArriveInTheHubAndUseIt();
     }
 
-    const string HubPath = "UIRoot/UIWin/MainWindow/";
-
-    bool InTheHub() =>
-        Scenes.ActiveName == nameof(SceneId.Main)
-        && Windows.GetWindow(WindowID.MainWindow) is { Active: true }
-        && Windows.GetWindow(WindowID.LoadingWindow) is not { Active: true };
-
     /// <summary>
     /// The way out of the map ends in the hub, whose controls answer the player: the hub's way into the dungeon opens the
     /// world map. A guide step shown on arrival is read and closed first, as a player would.
@@ -414,31 +404,17 @@ public sealed class RunJourneyTests : DungeonJourney
         }
     }
 
-    const string FallenPath = "UIRoot/UIWin/ResurgenceWindow/";
-
-    bool Fallen() => Windows.GetWindow(WindowID.ResurgenceWindow) is { Active: true };
-
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void AFallenHeroIsRevivedForDiamondsOrGivesTheRunUp(bool revive)
     {
-        // A hero past the first story steps (whose deaths start the game over) with the price of a revival, at its last breath.
+        // A hero past the first story steps (whose deaths start the game over), with the price of a revival, falls in a fight.
         var hero = OnTheFirstFloor(potions: false);
         TaskManager.Instance.AddCompleteMainTask(3);
         var diamonds = hero.CP;
         hero.ChangeCP(ResurgenceWindow.RevivePrice, eChannelType.KillMonster);
-        hero.Hp = 1;
-        var foe = NearestMonster(hero);
-        WalkNextTo(MapManager.CellOf(foe));
-        TapCell(foe.CellX, foe.CellY);
-        for (var step = 0; step < 5 && !Fallen(); step++)
-        {
-            Host.RunUntil(() => Fallen() || GuideShown, 30);
-            ReadTheGuide();
-        }
-        Assert.True(Fallen());
-        Assert.True(hero.IsDead);
+        FallTo(NearestMonster(hero));
 
         if (revive)
         {

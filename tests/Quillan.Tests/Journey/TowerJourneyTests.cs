@@ -5,8 +5,8 @@ using Quillan.Tests.Screens.Tower;
 namespace Quillan.Tests.Journey;
 
 /// <summary>
-/// The spire by pointer: from the hub's button into a floor's map, with the stores committed before the run begins, and the
-/// climb of one week cleared at the next Monday while the best floor stays.
+/// The spire by pointer: from the hub's button into a floor's map, with the stores committed before the run begins, a fall
+/// that leaves the floor unpassed, and the climb of one week cleared at the next Monday while the best floor stays.
 /// </summary>
 public sealed class TowerJourneyTests : TowerTest
 {
@@ -22,7 +22,7 @@ public sealed class TowerJourneyTests : TowerTest
         hero.ChangeGold(777, eChannelType.Tower);
         var gold = hero.Gold;
         TapTower(Page_ + "Top/Challenge");
-        Assert.True(Pump(() => MapManager.Instance.configID == TowerMaps.TowerBase + 7));
+        Assert.True(Await(() => MapManager.Instance.configID == TowerMaps.TowerBase + 7, 5));
         Assert.Equal(eLoadType.LoadMap, LevelManager.Instance.LoadType);
         Assert.False(PlayerManager.Instance.InMapScene);
 
@@ -51,5 +51,24 @@ public sealed class TowerJourneyTests : TowerTest
         Assert.Empty(Home.towerData.SweepSingleMapID);
         Assert.False(Home.towerData.IsSweepRewardGot);
         Assert.False(TowerNode(Page_ + "Bottom/SweepReward").Active);
+    }
+
+    [Fact]
+    public void A_hero_who_falls_on_a_floor_goes_back_to_the_tower_with_the_floor_unpassed_and_the_run_s_gains_dropped()
+    {
+        var hero = OpenTowerOn(GameProfile.Middle);
+        Climb(6, takeLast: true);
+        Reopen();
+        var (gold, best) = (hero.Gold, TowerText(Page_ + "Bottom/Info/Text06"));
+        TapTower(Page_ + "Top/Challenge");
+        hero = EnterTheRun(TowerMaps.TowerBase + 7);
+        hero.ChangeGold(500, eChannelType.KillMonster);
+
+        FallTo(NearestMonster(hero));
+        LeaveTheFall();
+        Assert.True(TowerNode(Page_).Active);
+        Assert.Equal(("7", best), (TowerText(Page_ + "Top/Text4"), TowerText(Page_ + "Bottom/Info/Text06")));
+        Assert.Equal((gold, 7), (GameApp.player!.Gold, Home.GetTowerPass()));
+        Assert.False(PlayerManager.Instance.InMapScene);
     }
 }

@@ -40,23 +40,11 @@ public sealed class TowerModesJourneyTests : TowerTest
     // The map's last ladder records the pass as a won run does, and the run returns to the hub on the mode's tab.
     void WinAndReturn(Action record, eLoadType back, Action openTab)
     {
-        Assert.True(
-            Pump(
-                () => Scenes.ActiveName == nameof(SceneId.MapScene) && Windows.GetWindow(WindowID.LoadingWindow) is not { Active: true },
-                wallSeconds: 30,
-                pause: false
-            )
-        );
+        Assert.True(Await(() => Scenes.ActiveName == nameof(SceneId.MapScene) && InTheDungeon(), LoadingSeconds));
         record();
         LevelManager.Instance.LoadType = back;
         LevelManager.Instance.ChangeScene(nameof(SceneId.Main), false, false);
-        Assert.True(
-            Pump(
-                () => Tower is { Active: true } && Windows.GetWindow(WindowID.LoadingWindow) is not { Active: true },
-                wallSeconds: 20,
-                pause: false
-            )
-        );
+        Assert.True(Await(BackAtTheTower, LoadingSeconds));
         openTab();
         Host.Step();
     }
@@ -278,6 +266,30 @@ public sealed class TowerModesJourneyTests : TowerTest
         WinAndReturn(() => Home.WriteEndDreamBoss(Map(1200002), 20f, 5000), eLoadType.LoadDreamBoss, () => Tower.OpenDreamBoss());
         Assert.Equal(glory + 250, ItemManager.Instance.GetConfigItemCount(HomeManager.GloryItemId));
         Assert.Null(FightingManager.Instance.KillBoss);
+        Assert.Equal(hero, GameApp.player);
+    }
+
+    [Fact]
+    public void World_boss_lost_records_a_failed_attempt_pays_no_glory_and_shows_the_hour_as_fought()
+    {
+        OpenWorldBoss();
+        var glory = ItemManager.Instance.GetConfigItemCount(HomeManager.GloryItemId);
+        TapTower(Pages + "DreamBossPage/Bottom/Challenge");
+        var hero = EnterTheRun(1200001);
+        var boss = Assert.Single(MapManager.Instance.GetMonsters());
+
+        FallTo(boss);
+        LeaveTheFall();
+        Assert.True(WorldBoss.Active);
+        Settle();
+        Host.Step();
+        Assert.Equal(-1f, Home.towerData.BossKillSecond[0]);
+        Assert.True(Home.towerData.TotalHurtBoss[0] > 0);
+        Assert.Equal(glory, ItemManager.Instance.GetConfigItemCount(HomeManager.GloryItemId));
+        Assert.Equal(
+            (true, false),
+            (TowerNode(Pages + "DreamBossPage/Top/Pass").Active, TowerNode(Pages + "DreamBossPage/Bottom/Challenge").Active)
+        );
         Assert.Equal(hero, GameApp.player);
     }
 }

@@ -30,6 +30,9 @@ public abstract class NetTest : WindowTest, IDisposable
     protected bool Pump(Func<bool> done, double wallSeconds = 10, bool pause = true) =>
         ServerFrames.StepUntil(Host, done, wallSeconds, pause);
 
+    /// <summary>Steps at most so much game time until the condition holds (see <see cref="ServerFrames.StepFor"/>).</summary>
+    protected bool Await(Func<bool> done, float gameSeconds) => ServerFrames.StepFor(Host, done, gameSeconds);
+
     /// <summary>Steps until no request is pending or being decoded.</summary>
     protected void Settle()
     {

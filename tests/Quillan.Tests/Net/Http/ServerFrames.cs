@@ -28,4 +28,31 @@ public static class ServerFrames
         }
         return true;
     }
+
+    /// <summary>
+    /// Steps at most <paramref name="gameSeconds"/> of game time until the condition holds. No frame is stepped while an
+    /// exchange waits for its server, so however slowly a loaded machine runs, the limit is the game's own: a scene that loads
+    /// in so many frames loads in them. Only a server silent for <paramref name="serverWallSeconds"/> in all ends the wait.
+    /// </summary>
+    public static bool StepFor(Host host, Func<bool> done, float gameSeconds, double serverWallSeconds = 60)
+    {
+        var frames = (int)Math.Round(gameSeconds / Host.FrameSeconds);
+        var waiting = new Stopwatch();
+        for (var frame = 0; !done(); )
+        {
+            if (NetWebRequest.AnyWaiting)
+            {
+                if (waiting.Elapsed.TotalSeconds > serverWallSeconds)
+                    return false;
+                waiting.Start();
+                Thread.Sleep(1);
+                continue;
+            }
+            waiting.Stop();
+            if (frame++ >= frames)
+                return false;
+            host.Step();
+        }
+        return true;
+    }
 }

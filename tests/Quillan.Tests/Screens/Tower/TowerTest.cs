@@ -1,11 +1,11 @@
 using Quillan.Engine;
 using Quillan.Profiles;
-using Quillan.Tests.Support.Profiles;
+using Quillan.Tests.Journey;
 
 namespace Quillan.Tests.Screens.Tower;
 
 /// <summary>The tower window on the shipped tables and screens, reached from the hub's tower button.</summary>
-public abstract class TowerTest : StageTest
+public abstract class TowerTest : DungeonJourney
 {
     protected const string TowerPath = "UIRoot/UIWin/TowerWindow/";
     protected const string TowerButton = "Top/Scroll View/Viewport/Content/Tower";
@@ -68,6 +68,44 @@ public abstract class TowerTest : StageTest
         Host.Tap(TowerPath + path);
         Host.Step();
     }
+
+    /// <summary>The challenge's map is up with the hero on its floor, within the game time a loading screen may take.</summary>
+    protected Player EnterTheRun(int mapId)
+    {
+        Assert.True(Await(() => InTheDungeon() && MapManager.Instance.configID == mapId, LoadingSeconds));
+        ReadTheGuide();
+        return GameApp.player!;
+    }
+
+    /// <summary>Game seconds that a scene change with its loading screen may take, there or back.</summary>
+    protected const float LoadingSeconds = 20;
+
+    /// <summary>
+    /// The failure window of a challenge map offers only its way out; that is tapped, and the hub comes back with the tower
+    /// window open.
+    /// </summary>
+    protected void LeaveTheFall()
+    {
+        var fallen = Windows.GetWindow(WindowID.ResurgenceWindow)!.Node;
+        Assert.Equal(
+            (true, true, false, false),
+            (
+                fallen.Child("Text/fail").Active,
+                fallen.Child("Button/GreenButton").Active,
+                fallen.Child("Button/YellowButton").Active,
+                fallen.Child("Cost").Active
+            )
+        );
+        Host.Tap(FallenPath + "Button/GreenButton/Button");
+        Assert.True(Await(BackAtTheTower, LoadingSeconds));
+        Host.Step();
+    }
+
+    /// <summary>Back from a run: the hub scene with the tower window open and the loading screen gone.</summary>
+    protected bool BackAtTheTower() =>
+        Scenes.ActiveName == nameof(SceneId.Main)
+        && Tower is { Active: true }
+        && Windows.GetWindow(WindowID.LoadingWindow) is not { Active: true };
 
     protected Node TowerNode(string path) => Tower.Node.Child(path);
 
