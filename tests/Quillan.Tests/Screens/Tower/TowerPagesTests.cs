@@ -57,6 +57,7 @@ public sealed class TowerPagesTests : TowerTest
         TapTower("Bottom/Exit");
         Tap(TowerButton);
         Host.Step();
+        AwaitTheHubsRequests();
         OpenBossTab();
         Assert.Equal(2, asked);
     }

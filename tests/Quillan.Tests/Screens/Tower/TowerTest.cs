@@ -12,7 +12,10 @@ public abstract class TowerTest : DungeonJourney
 
     protected TowerWindow Tower => Windows.GetWindow<TowerWindow>(WindowID.TowerWindow)!;
 
-    /// <summary>A stage's hero, the game started on its folder at <paramref name="at"/>, into the hub and the tower by pointer.</summary>
+    /// <summary>
+    /// A stage's hero, the game started on its folder at <paramref name="at"/>, into the hub and the tower by pointer, with
+    /// the hub's requests answered.
+    /// </summary>
     protected Player OpenTowerOn(GameProfile stage, System.DateTimeOffset? at = null)
     {
         TestProfiles.Make(stage);
@@ -21,8 +24,12 @@ public abstract class TowerTest : DungeonJourney
         Tap(TowerButton);
         Host.Step();
         Assert.True(Tower.Active);
+        AwaitTheHubsRequests();
         return GameApp.player!;
     }
+
+    /// <summary>The hub's own exchanges answered: a page's request would be refused while one of them holds the line.</summary>
+    protected void AwaitTheHubsRequests() => Assert.True(Await(() => NetManager.InFlight == 0, 10));
 
     protected WujiPage Page => (WujiPage)Tower.wujiPage!;
 

@@ -23,13 +23,16 @@ public abstract class StageTest : HubTest
         TimeManager.Instance.IsLoadCSVEnd = true;
     }
 
-    /// <summary>The title's start button, then the wait for the hub.</summary>
+    /// <summary>Game seconds that the way from the title into the hub may take.</summary>
+    const float IntoTheHubSeconds = 30;
+
+    /// <summary>The title's start button, then the wait for the hub, counted in game time.</summary>
     protected void StartFromTheTitle()
     {
         var login = (LoginWindow)Windows.OpenWindow(WindowID.LoginWindow)!;
         Assert.True(Host.RunUntil(() => login.StartShown, 2));
         Host.Tap("UIRoot/UIWin/LoginWindow/BtnStart");
-        Assert.True(Pump(InTheHub, wallSeconds: 30, pause: false), string.Join(" | ", Complaints()));
+        Assert.True(Await(InTheHub, IntoTheHubSeconds), string.Join(" | ", Complaints()));
     }
 
     protected static bool InTheHub() =>
