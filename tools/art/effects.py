@@ -115,6 +115,23 @@ def draw_claw(s):
         s.path(d, stroke="#FFD0C8", sw=3)
 
 
+def draw_bite(s):
+    """Two rows of fangs meeting: the upper jaw from above, the lower from below, a red gleam where they close."""
+    halo(s, "#D9434E", 0.35)
+    for top in (True, False):
+        y0, y1, sign = (14, 58, 1) if top else (114, 70, -1)
+        gum = "M12,%d Q64,%d 116,%d L116,%d Q64,%d 12,%d Z" % (y0 + 22 * sign, y0 - 6 * sign, y0 + 22 * sign, y0 + 34 * sign, y0 + 8 * sign, y0 + 34 * sign)
+        s.path(gum, fill="#8E2A36", stroke=INK, sw=4)
+        for k, x in enumerate((22, 42, 64, 86, 106)):
+            long = k in (1, 3)
+            base = y0 + (30 if k in (0, 4) else 20) * sign if k != 2 else y0 + 16 * sign
+            tip = y1 + (0 if long else -10 * sign)
+            w = 9 if long else 7
+            s.poly([(x - w, base), (x + w, base), (x, tip)], "#F1E4C3", stroke=INK, sw=3)
+            s.path("M%s,%s L%s,%s" % (f(x - w / 2), f(base + 2 * sign), f(x - 1), f(tip - 8 * sign)), stroke="#FFFFFF", sw=2, opacity=0.8)
+    s.ellipse(64, 64, 26, 4, "#FF5468", opacity=0.7)
+
+
 def draw_skull(s):
     halo(s, "#7BC950", 0.35)
     s.path("M64,12 C92,12 108,32 108,56 C108,72 100,80 94,84 V104 H34 V84 C28,80 20,72 20,56 C20,32 36,12 64,12 Z", fill="#E8DCC0", stroke=INK, sw=4)
@@ -257,6 +274,7 @@ SPRITES = {
     "fx_eye": ("a violet eye that sees through walls", draw_eye), "fx_rune": ("a ring of runes", draw_rune), "fx_coinbag": ("a bag of coin", draw_coinbag),
     "fx_shovel": ("a spade in the dirt", draw_shovel), "fx_feather": ("a feather for a leap", draw_feather), "fx_torchflare": ("a torch flaring up", draw_torchflare),
     "fx_heart": ("a red heart of fondness", draw_heart), "fx_boot": ("a running boot", draw_boot),
+    "fx_bite": ("two rows of fangs snapping shut", draw_bite),
 }
 
 
@@ -320,6 +338,7 @@ def templates():
     burst("fx_skill_DimensionalGaze", "The far gaze: an eye opens inside a ring of runes.", E + "fx_eye", E + "fx_rune", length=1.1)
     burst("fx_skill_ComicBreak", "A smashing blow: a star of impact and stars flying off.", E + "fx_impact", E + "fx_burst", length=0.6)
     burst("fx_skill_SuckSkill", "Drain: red streams curl into a drop of life.", E + "fx_drain", spin=120)
+    burst("fx_skill_Bite", "A bite: two rows of fangs snap shut on the target.", E + "fx_bite", E + "fx_impact", length=0.6)
     burst("fx_skill_SummonSoulClaw", "A soul's claw: three red marks rake across.", E + "fx_claw", E + "fx_swirl", length=0.7)
     burst("fx_skill_SunderBlow", "Sunder: a stone cracks apart under the blow.", E + "fx_rock", E + "fx_shards", length=0.7)
     burst("fx_skill_LastStand", "Last stand: a shield flares up over a burst of fire.", E + "fx_shield", E + "fx_fireball", length=1.0)
