@@ -219,18 +219,24 @@ def spider(p):
 # ---------- flyers: Body 34x40 (centre 17,20), Head 34x34 (neck 10,26), Wing 60x40 (root 55,8)
 
 def ghost(p):
+    """A hooded shroud trailing off in tatters, a hollow face with two lights in it and a ragged sleeve with a bony hand."""
     body = f"""
-  <path d="M17 2 C28 2 32 12 31 22 C30 30 33 34 30 38 L26 34 L22 39 L17 34 L12 39 L8 34 L4 38 C1 34 4 30 3 22 C2 12 6 2 17 2 Z" fill="{p['a']}" {O} opacity="0.92" />
-  <path d="M25 5 C30 10 31 18 30 24 C29 30 31 34 30 37 L26 34 C28 26 28 14 25 5 Z" fill="{p['b']}" />
-  <path d="M9 10 C10 7 13 5 16 5" fill="none" stroke="#FFFFFF" stroke-width="2.5" stroke-linecap="round" />"""
+  <path d="M22 4 C36 4 44 14 42 28 C41 38 44 46 40 56 L34 50 L30 62 L24 52 L18 60 L14 50 L8 56 C4 46 6 38 6 28 C6 14 10 4 22 4 Z" fill="{p['a']}" {O} opacity="0.94" />
+  <path d="M34 8 C42 16 42 28 40 36 C39 44 42 48 40 54 L34 48 C38 36 38 20 34 8 Z" fill="{p['b']}" />
+  <path d="M12 12 C14 8 18 6 22 6" fill="none" stroke="#FFFFFF" stroke-width="2.5" stroke-linecap="round" opacity="0.8" />
+  <path d="M12 24 C12 34 14 42 12 50 M22 26 C22 36 24 44 24 52" fill="none" stroke="{p['b']}" stroke-width="2" stroke-linecap="round" opacity="0.8" />"""
     head = f"""
-  <ellipse cx="16" cy="18" rx="12" ry="12" fill="{p['a']}" {O} />
-  <path d="M22 8 C28 12 28 24 22 28 C19 30 16 30 14 30 C22 24 24 14 22 8 Z" fill="{p['b']}" />
-  <ellipse cx="15" cy="17" rx="2.6" ry="3.6" fill="{INK}" /><ellipse cx="22" cy="17" rx="2.2" ry="3.2" fill="{INK}" />
-  <circle cx="15" cy="17" r="1.1" fill="{p['g']}" /><circle cx="22" cy="17" r="1" fill="{p['g']}" />
-  <ellipse cx="19" cy="24" rx="3" ry="3.6" fill="{INK}" />"""
+  <path d="M6 30 C4 16 12 6 24 6 C36 6 42 16 40 30 C39 38 34 42 26 42 L14 42 C8 40 6 36 6 30 Z" fill="{p['a']}" {O} />
+  <path d="M32 10 C40 16 42 28 38 36 C36 40 32 42 28 42 C36 34 38 20 32 10 Z" fill="{p['b']}" />
+  <path d="M12 32 C10 22 16 14 26 14 C34 14 38 22 36 32 C34 38 28 40 24 40 C18 40 13 37 12 32 Z" fill="{INK}" />
+  <ellipse cx="21" cy="25" rx="3" ry="3.6" fill="{p['g']}" /><ellipse cx="30" cy="25" rx="2.6" ry="3.2" fill="{p['g']}" />
+  <circle cx="21" cy="24" r="1.2" fill="#FFFFFF" /><circle cx="30" cy="24" r="1" fill="#FFFFFF" />
+  <ellipse cx="26" cy="34" rx="3.4" ry="2.6" fill="{p['b']}" />
+  <path d="M12 10 C15 7 19 6 23 6" fill="none" stroke="#FFFFFF" stroke-width="2.4" stroke-linecap="round" opacity="0.8" />"""
     wing = f"""
-  <path d="M55 8 C44 6 34 12 28 20 C36 18 42 20 46 24 C48 18 52 12 55 8 Z" fill="{p['a']}" {O2} opacity="0.75" />"""
+  <path d="M46 6 C38 4 28 8 20 16 L14 24 L20 23 L16 30 L24 26 C32 22 40 16 46 6 Z" fill="{p['a']}" {O2} opacity="0.9" />
+  <path d="M16 24 L8 26 M16 26 L9 31 M18 27 L13 34" fill="none" stroke="{INK}" stroke-width="4" stroke-linecap="round" />
+  <path d="M16 24 L8 26 M16 26 L9 31 M18 27 L13 34" fill="none" stroke="#E8DCC0" stroke-width="2" stroke-linecap="round" />"""
     return dict(Body=body, Head=head, Wing=wing)
 
 
@@ -370,28 +376,35 @@ def shroom(p):
 
 
 def imp(p):
+    """A pot-bellied little devil: horns, a wide grin, clawed hands, goat legs on hooves and a tail ending in a spade."""
     head = f"""
-  <path d="M18 16 L12 2 L26 12 Z M44 14 L52 0 L50 16 Z" fill="{p['d']}" {O2} />
-  <rect x="26" y="44" width="12" height="14" rx="4" fill="{p['b']}" {O} />
-  <path d="M32 46 C20 46 14 38 14 28 C14 18 22 12 32 12 C42 12 50 18 50 28 C50 38 44 46 32 46 Z" fill="{p['a']}" {O} />
-  <path d="M44 15 C50 21 51 32 46 40 C43 43 39 45 36 46 C44 38 46 26 44 15 Z" fill="{p['b']}" />
-  <path d="M19 22 C22 17 26 15 31 14" fill="none" stroke="{p['c']}" stroke-width="2.5" stroke-linecap="round" />
-  <path d="M30 24 L37 27 M42 27 L49 24" stroke="{INK}" stroke-width="2.4" stroke-linecap="round" />
-  <ellipse cx="35" cy="30" rx="2.6" ry="2.4" fill="{p['g']}" stroke="{INK}" stroke-width="1.2" />
-  <ellipse cx="45" cy="30" rx="2.4" ry="2.2" fill="{p['g']}" stroke="{INK}" stroke-width="1.2" />
-  <path d="M32 37 Q40 42 48 37 L46 39 L44 37.5 L42 40 L40 38 L38 40 L36 38 Z" fill="#F1E4C3" stroke="{INK}" stroke-width="1.4" stroke-linejoin="round" />"""
+  <path d="M18 18 C12 12 10 6 14 2 C16 7 22 10 26 12 Z M44 14 C48 9 51 5 50 2 C56 8 54 14 48 18 Z" fill="{p['d']}" {O2} />
+  <rect x="25" y="42" width="14" height="14" rx="4" fill="{p['b']}" {O} />
+  <path d="M32 46 C18 46 12 38 12 28 C12 17 21 11 32 11 C43 11 52 17 52 28 C52 38 46 46 32 46 Z" fill="{p['a']}" {O} />
+  <path d="M45 15 C51 21 52 32 47 40 C44 43 40 45 36 46 C45 38 47 26 45 15 Z" fill="{p['b']}" />
+  <path d="M18 22 C21 16 26 14 31 13" fill="none" stroke="{p['c']}" stroke-width="2.5" stroke-linecap="round" />
+  <path d="M10 24 L4 20 L10 30 Z" fill="{p['a']}" {O2} />
+  <path d="M29 23 L37 27 M42 27 L50 23" stroke="{INK}" stroke-width="2.6" stroke-linecap="round" />
+  <ellipse cx="35" cy="30" rx="3" ry="2.8" fill="{p['g']}" stroke="{INK}" stroke-width="1.2" />
+  <ellipse cx="45" cy="30" rx="2.8" ry="2.6" fill="{p['g']}" stroke="{INK}" stroke-width="1.2" />
+  <path d="M28 36 Q40 44 50 35 L48 39 L45 37.5 L43 41 L40 38.5 L37 41 L34 38.5 L31 40 Z" fill="#F1E4C3" stroke="{INK}" stroke-width="1.4" stroke-linejoin="round" />"""
     torso = f"""
-  <path d="M14 8 C18 5 30 5 34 8 L38 40 C30 46 18 46 10 40 Z" fill="{p['a']}" {O} />
-  <path d="M29 7 L34 8 L38 40 C35 42 32 43 29 43 C32 30 32 18 29 7 Z" fill="{p['b']}" />
-  <path d="M16 12 L13 34" stroke="{p['c']}" stroke-width="2.5" stroke-linecap="round" />
-  <path d="M10 38 C4 42 2 48 6 52 C8 46 12 44 16 44 Z" fill="{p['a']}" {O2} />
-  <path d="M8 40 L40 40 L40 46 C30 50 18 50 8 46 Z" fill="{p['d']}" {O2} />"""
+  <path d="M6 36 C0 30 0 20 4 14 C2 10 4 6 8 8 C6 12 6 14 8 16 C4 22 4 30 9 34 Z" fill="{p['a']}" {O2} />
+  <path d="M12 6 C18 2 32 2 36 6 C44 16 46 32 40 42 C32 48 16 48 9 42 C4 32 6 16 12 6 Z" fill="{p['a']}" {O} />
+  <path d="M32 6 C40 16 42 30 38 40 C35 43 32 44 28 44 C36 34 36 18 32 6 Z" fill="{p['b']}" />
+  <ellipse cx="24" cy="28" rx="9" ry="11" fill="{p['c']}" opacity="0.55" />
+  <path d="M14 10 C12 18 12 26 13 32" stroke="{p['c']}" stroke-width="2.5" stroke-linecap="round" />
+  <path d="M8 38 C16 44 32 44 41 38 L40 46 C30 51 18 51 9 46 Z" fill="{p['d']}" {O2} />"""
     arm = f"""
-  <path d="M6 4 C6 1 14 1 14 4 L13 30 L7 30 Z" fill="{p['a']}" {O} />
-  <path d="M5 30 L10 40 L15 30 M7 34 L4 39 M13 34 L16 39" fill="{p['a']}" stroke="{INK}" stroke-width="2" stroke-linejoin="round" />"""
+  <path d="M3 5 C3 0 17 0 17 5 L15 30 L5 30 Z" fill="{p['a']}" {O} />
+  <path d="M13 4 L17 5 L15 30 L12 30 Z" fill="{p['b']}" />
+  <path d="M4 29 C2 34 4 38 10 38 C16 38 18 34 16 29 Z" fill="{p['a']}" {O2} />
+  <path d="M5 36 L3 42 M10 38 L10 43 M15 36 L17 42" stroke="{INK}" stroke-width="2.2" stroke-linecap="round" />"""
     leg = f"""
-  <path d="M6 3 C6 0 16 0 16 3 L15 30 C18 34 18 40 14 44 L12 52 L20 56 L4 56 L8 44 Z" fill="{p['a']}" {O} />
-  <path d="M13 3 L16 3 L15 30 L13 30 Z" fill="{p['b']}" />"""
+  <path d="M4 4 C4 0 22 0 22 4 C24 14 20 22 15 28 C17 36 19 42 18 48 L10 48 C8 42 7 36 8 28 C3 20 2 12 4 4 Z" fill="{p['a']}" {O} />
+  <path d="M17 3 L22 4 C23 14 19 22 15 28 L13 27 C17 20 19 12 17 3 Z" fill="{p['b']}" />
+  <path d="M7 48 L21 48 L22 56 L5 56 Z" fill="{p['d']}" {O2} />
+  <path d="M13 49 L13 56" stroke="{INK}" stroke-width="1.6" />"""
     weapon = f"""
   <rect x="9.5" y="16" width="3" height="62" rx="1.5" fill="#3A2C22" stroke="{INK}" stroke-width="1.6" />
   <path d="M3 18 L3 4 L7 12 L11 2 L15 12 L19 4 L19 18 Z" fill="{p['m']}" stroke="{INK}" stroke-width="2" stroke-linejoin="round" />"""
@@ -588,19 +601,27 @@ def scorpion(p):
 
 
 def crow(p):
+    """A bird side on: a round breast, a fanned tail, a hooked beak, a bright eye and wings whose long feathers are edged light."""
     body = f"""
+  <path d="M8 24 L0 38 L8 35 L6 40 L14 36 Z" fill="{p['b']}" {O2} />
   <path d="M17 4 C28 4 32 14 31 24 C30 32 24 36 17 36 C10 36 4 32 3 24 C2 14 6 4 17 4 Z" fill="{p['a']}" {O} />
   <path d="M24 6 C30 12 31 20 30 26 C29 32 24 36 18 36 C26 28 27 16 24 6 Z" fill="{p['b']}" />
-  <path d="M8 22 L2 36 L10 32 L8 40 L16 34 Z" fill="{p['a']}" {O2} />
+  <path d="M20 14 C24 16 26 22 24 28 M14 16 C18 18 20 24 18 30" fill="none" stroke="{p['c']}" stroke-width="1.6" stroke-linecap="round" opacity="0.8" />
+  <path d="M9 10 C11 7 14 6 17 6" fill="none" stroke="{p['c']}" stroke-width="2.4" stroke-linecap="round" />
   <path d="M12 36 L10 40 M20 36 L22 40" stroke="{p['k']}" stroke-width="2.4" stroke-linecap="round" />"""
     head = f"""
-  <circle cx="14" cy="18" r="11" fill="{p['a']}" {O} />
-  <path d="M22 14 L34 19 L22 24 Z" fill="{p['k']}" stroke="{INK}" stroke-width="2" stroke-linejoin="round" />
-  <circle cx="16" cy="15" r="3" fill="{p['g']}" stroke="{INK}" stroke-width="1.2" /><circle cx="16.5" cy="15" r="1.2" fill="{INK}" />
+  <circle cx="14" cy="18" r="12" fill="{p['a']}" {O} />
+  <path d="M20 8 C26 12 27 22 22 28 C19 30 16 30 14 30 C21 24 23 14 20 8 Z" fill="{p['b']}" />
+  <path d="M22 13 C28 13 34 16 35 20 C32 20 28 22 22 24 Z" fill="{p['k']}" stroke="{INK}" stroke-width="2" stroke-linejoin="round" />
+  <path d="M22 19 L33 20" stroke="{INK}" stroke-width="1.2" />
+  <circle cx="16" cy="15" r="3.4" fill="{p['g']}" stroke="{INK}" stroke-width="1.2" /><circle cx="16.8" cy="15" r="1.4" fill="{INK}" />
+  <circle cx="15.6" cy="14" r="0.8" fill="#FFFFFF" />
+  <path d="M6 12 C7 9 9 7 12 7" fill="none" stroke="{p['c']}" stroke-width="2" stroke-linecap="round" />
   <path d="M6 10 L4 2 L10 8 L12 0 L14 8" fill="{p['a']}" stroke="{INK}" stroke-width="1.6" />"""
     wing = f"""
   <path d="M55 8 C46 4 30 6 18 16 L26 18 L16 24 L28 24 L22 32 L36 26 C44 22 52 16 55 8 Z" fill="{p['a']}" {O2} />
-  <path d="M52 9 C44 8 34 12 26 16" fill="none" stroke="{p['c']}" stroke-width="1.6" />"""
+  <path d="M52 9 C44 8 34 12 26 16" fill="none" stroke="{p['c']}" stroke-width="1.8" />
+  <path d="M26 18 L18 17 M28 24 L18 24 M36 26 L24 31" fill="none" stroke="{p['c']}" stroke-width="1.4" stroke-linecap="round" opacity="0.85" />"""
     return dict(Body=body, Head=head, Wing=wing)
 
 
@@ -649,6 +670,8 @@ BLOB = {"Body": (80, 64, (40, 61)), "Face": (40, 24, (20, 12))}
 # a scorpion: pincers reach ahead of the head, each leg part is a pair, and the tail rises from the rump and curls over the back
 # a beetle: the shell is wider than a flyer's body and sits behind the shoulder, so the head comes out at its front
 BEETLE = dict(FLYER, Body=(64, 48, (40, 24)), Head=(36, 36, (4, 24)))
+# a ghost: a shroud longer than a flyer's body, a hood that comes down over the shoulders and a sleeve for a wing
+GHOST = dict(FLYER, Body=(48, 64, (24, 26)), Head=(46, 46, (12, 38)), Wing=(48, 36, (46, 6)))
 SCORPION = dict(BEAST, Head=(64, 48, (8, 28)), Leg=(56, 38, (28, 8)), Tail=(60, 64, (10, 58)))
 
 FAMILIES = [
@@ -682,7 +705,7 @@ FAMILIES = [
         ("VenomSpider", pal("#3E5A3A", "#2A3A26", g="#9BE070"), "a venom spider"),
         ("SandSpider", pal("#B08A5A", "#7A5A36", g="#E8643C"), "a sand spider"),
     ], ("BroodMother", pal("#2E2238", "#5A2A4A", g="#FF5468"), 1.6)),
-    ("Ghost", "Flyer", ghost, FLYER, [
+    ("Ghost", "Flyer", ghost, GHOST, [
         ("Wisp", pal("#C8D8E8", "#A0B4C8", g="#4FA3F7"), "a pale wisp"),
         ("Wraith", pal("#8A84A8", "#6A6490", g="#B571F2"), "a wraith"),
         ("Banshee", pal("#B8E0C8", "#88B8A0", g="#7BC950"), "a wailing banshee"),
@@ -764,7 +787,7 @@ FAMILIES = [
         ("EmberTail", pal("#A03A2A", "#5A1A12", g="#FFB040"), "a scorpion with a burning tail"),
     ], ("SandEmperor", pal("#D0A060", "#5A3A1A", g="#FF5468", k="#F2CF5B"), 1.6)),
     ("Crow", "Flyer", crow, FLYER, [
-        ("Crow", pal("#2E2A3A", "#1E1A26", g="#F2CF5B", k="#C8963E"), "a carrion crow"),
+        ("Crow", pal("#3A3650", "#24202E", g="#F2CF5B", k="#C8963E"), "a carrion crow"),
         ("Harrier", pal("#7A5A3A", "#5A3E26", g="#FF9F38", k="#F2CF5B"), "a brown harrier"),
         ("SnowOwl", pal("#E0E8F0", "#A0B0C8", g="#F2CF5B", k="#8A8070"), "a snow owl"),
     ], ("StormRoc", pal("#3A4A6A", "#2A3450", g="#9CD4F0", k="#F2CF5B"), 1.6)),
