@@ -115,10 +115,21 @@ public sealed class HeadlessGame : IDisposable
         return condition();
     }
 
+    bool serverStopped;
+
+    /// <summary>Stops the game's server while the game plays on, as a server that dies does.</summary>
+    public void StopServer()
+    {
+        if (serverStopped)
+            return;
+        serverStopped = true;
+        server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+    }
+
     public void Dispose()
     {
         Host.Dispose();
-        server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        StopServer();
         if (KeepFolder)
             return;
         try

@@ -11,6 +11,9 @@ namespace Quillan;
 /// </summary>
 public static partial class LocalArchive
 {
+    /// <summary>How the log line of a write that failed begins.</summary>
+    public const string WriteFailed = "存档写入失败";
+
     /// <summary>Encrypts the text (null as empty) with the data key and replaces the file; false, logged, when that fails.</summary>
     public static bool Write(string fileName, string? text) => Store(fileName, text, GlobalData.DataEncryptKey);
 
@@ -62,7 +65,8 @@ public static partial class LocalArchive
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"存档写入失败, 原文件保留: {fileName}: {e.Message}");
+            Log.Error($"{WriteFailed}, 原文件保留: {fileName}: {e.Message}");
+            SaveFailureNotice.Show();
             return false;
         }
     }

@@ -1,0 +1,232 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Quillan.Tools.Crash;
+
+/// <summary>
+/// Starts the game again and again on one data folder, each life in a process of its own, and kills it with SIGKILL at a
+/// random moment: while it starts, while it saves (a save's temporary file is seen in the folder) or while it plays. Each
+/// new life must reach the hub, log no error, and load what the last life had saved: the state it held at its last moment
+/// in the hub, or one it held after that. A state the game never held is a half-written save.
+/// </summary>
+public sealed class Kills(string folder, int seed, TextWriter report)
+{
+    /// <summary>Wall seconds a life may take to reach the hub (the machine may be busy).</summary>
+    const double MostStartSeconds = 120;
+
+    /// <summary>Wall seconds a life plays at most before its kill.</summary>
+    const double MostPlaySeconds = 4;
+
+    const int ReportEvery = 50;
+
+    /// <summary>Wall seconds into its start at most that a life killed while starting is killed.</summary>
+    const double MostStartKillSeconds = 2;
+
+    readonly Random random = new(seed);
+    List<string>? allowed;
+    DateTimeOffset clock = Playthrough.HeadlessGame.StartsAt;
+
+    public int Lives { get; private set; }
+
+    public int Killed { get; private set; }
+
+    public int KilledWhileSaving { get; private set; }
+
+    public List<string> Faults { get; } = [];
+
+    public void Run(int kills)
+    {
+        while (Killed < kills && Faults.Count == 0)
+        {
+            var before = Killed;
+            Live();
+            if (Killed != before && Killed % ReportEvery == 0)
+                report.WriteLine(
+                    string.Create(
+                        CultureInfo.InvariantCulture,
+                        $"crash: {Killed} kills ({KilledWhileSaving} while saving) over {Lives} lives"
+                    )
+                );
+        }
+    }
+
+    enum Moment
+    {
+        Starting,
+        Saving,
+        Playing,
+    }
+
+    void Live()
+    {
+        Lives++;
+        var moment = random.Next(10) switch
+        {
+            < 2 => Moment.Starting,
+            < 6 => Moment.Saving,
+            _ => Moment.Playing,
+        };
+        var lines = new BlockingCollection<string>();
+        using var life = Start(lines);
+        var wall = Stopwatch.StartNew();
+        var seen = new List<string>();
+        var killed = moment switch
+        {
+            Moment.Starting => KillAfter(life, random.NextDouble() * MostStartKillSeconds),
+            _ => WaitForHub(life, lines, seen, wall)
+                && (moment == Moment.Saving ? KillWhileSaving(life) : KillAfter(life, random.NextDouble() * MostPlaySeconds)),
+        };
+        life.WaitForExit();
+        while (lines.TryTake(out var line, 1000))
+            seen.Add(line);
+        Judge(seen, killed, wall.Elapsed.TotalSeconds);
+    }
+
+    Process Start(BlockingCollection<string> lines)
+    {
+        var dll = typeof(Kills).Assembly.Location;
+        var start = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        foreach (
+            var argument in new[]
+            {
+                dll,
+                "crash",
+                "--life",
+                folder,
+                (seed + Lives).ToString(CultureInfo.InvariantCulture),
+                clock.ToUnixTimeMilliseconds().ToString(CultureInfo.InvariantCulture),
+            }
+        )
+            start.ArgumentList.Add(argument);
+        var process = new Process { StartInfo = start };
+        process.OutputDataReceived += (_, e) =>
+        {
+            if (e.Data is null)
+                lines.CompleteAdding();
+            else if (!lines.IsAddingCompleted)
+                lines.Add(e.Data);
+        };
+        process.ErrorDataReceived += (_, e) =>
+        {
+            if (e.Data is { Length: > 0 } text && !lines.IsAddingCompleted)
+                lines.Add($"{CrashLife.Error} {text}");
+        };
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        return process;
+    }
+
+    bool WaitForHub(Process life, BlockingCollection<string> lines, List<string> seen, Stopwatch wall)
+    {
+        while (wall.Elapsed.TotalSeconds < MostStartSeconds)
+        {
+            if (!lines.TryTake(out var line, 100))
+            {
+                if (lines.IsCompleted)
+                    return false;
+                continue;
+            }
+            seen.Add(line);
+            if (line == CrashLife.Hub)
+                return true;
+        }
+        life.Kill();
+        return false;
+    }
+
+    bool KillAfter(Process life, double seconds)
+    {
+        if (life.WaitForExit(TimeSpan.FromSeconds(seconds)))
+            return false;
+        life.Kill();
+        Killed++;
+        return true;
+    }
+
+    /// <summary>Kills the life the moment a save's temporary file shows in the folder, or after the longest play.</summary>
+    bool KillWhileSaving(Process life)
+    {
+        var wall = Stopwatch.StartNew();
+        while (wall.Elapsed.TotalSeconds < MostPlaySeconds && !life.HasExited)
+        {
+            if (SaveUnderWay())
+            {
+                life.Kill();
+                Killed++;
+                KilledWhileSaving++;
+                return true;
+            }
+            Thread.SpinWait(200);
+        }
+        return KillAfter(life, 0);
+    }
+
+    bool SaveUnderWay()
+    {
+        try
+        {
+            return Directory.EnumerateFiles(folder, "*.tmp").Any();
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    void Judge(List<string> seen, bool killed, double seconds)
+    {
+        var first = true;
+        var reachedHub = false;
+        foreach (var line in seen)
+        {
+            var (kind, rest) = Split(line);
+            switch (kind)
+            {
+                case CrashLife.Error:
+                    Faults.Add($"life {Lives} logged an error: {rest}");
+                    break;
+                case CrashLife.Hub:
+                    reachedHub = true;
+                    break;
+                case CrashLife.Clock:
+                    clock = DateTimeOffset.FromUnixTimeMilliseconds(long.Parse(rest, CultureInfo.InvariantCulture));
+                    break;
+                case CrashLife.Rest or CrashLife.Busy:
+                    if (first && allowed is { } before && !before.Contains(rest))
+                        Faults.Add(LoadedWrong(rest, before));
+                    first = false;
+                    if (kind == CrashLife.Rest || allowed is null)
+                        allowed = [rest];
+                    else
+                        allowed.Add(rest);
+                    break;
+            }
+        }
+        if (Directory.EnumerateFiles(folder, "*.damaged-*").FirstOrDefault() is { } damaged)
+            Faults.Add($"life {Lives} found a save damaged and kept it aside as {Path.GetFileName(damaged)}");
+        if (!reachedHub && !killed)
+            Faults.Add($"life {Lives} did not reach the hub in {seconds:0} s: {string.Join(" | ", seen.TakeLast(5))}");
+        // A restart comes a few seconds after the kill.
+        clock += TimeSpan.FromSeconds(5);
+    }
+
+    string LoadedWrong(string loaded, List<string> before) =>
+        $"""
+            life {Lives} loaded a state the last life did not leave:
+              loaded:   {loaded}
+              expected: {string.Join("\n    or:     ", before.TakeLast(4))}
+            """;
+
+    static (string Kind, string Body) Split(string line)
+    {
+        var space = line.IndexOf(' ');
+        return space < 0 ? (line, "") : (line[..space], line[(space + 1)..]);
+    }
+}
