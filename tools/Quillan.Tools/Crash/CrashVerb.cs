@@ -35,11 +35,13 @@ public sealed class CrashVerb : IVerb
         }
         var report = Console.Out;
         var wall = Stopwatch.StartNew();
+        var stage = HeadlessGame.NewFolder("quillan-crash-stage-");
         var data = HeadlessGame.NewFolder("quillan-crash-");
         try
         {
             Console.SetOut(TextWriter.Null);
-            var written = ProfileVerb.Write(GameProfile.Early, data, HeadlessGame.StartsAt);
+            var written = ProfileVerb.Write(GameProfile.Early, stage, HeadlessGame.StartsAt);
+            Monkey.StartFolders.CopyTree(stage, data);
             Console.SetOut(report);
             if (written is null)
             {
@@ -57,7 +59,8 @@ public sealed class CrashVerb : IVerb
             var faults = new List<string>(run.Faults);
             if (faults.Count == 0)
             {
-                var trouble = new Trouble(data, first, report);
+                // The troubles start from the stage itself, in the hub, where the game saves every change at once.
+                var trouble = new Trouble(stage, first, report);
                 Console.SetOut(TextWriter.Null);
                 Console.SetError(TextWriter.Null);
                 trouble.FullDisk();
@@ -78,11 +81,14 @@ public sealed class CrashVerb : IVerb
         finally
         {
             Console.SetOut(report);
-            try
+            foreach (var made in new[] { stage, data })
             {
-                Directory.Delete(data, recursive: true);
+                try
+                {
+                    Directory.Delete(made, recursive: true);
+                }
+                catch (IOException) { }
             }
-            catch (IOException) { }
         }
     }
 

@@ -7,12 +7,12 @@ namespace Quillan.Tools.Crash;
 /// <summary>
 /// Starts the game again and again on one data folder, each life in a process of its own, and kills it with SIGKILL at a
 /// random moment: while it starts, while it saves (a save's temporary file is seen in the folder) or while it plays. Each
-/// new life must reach the hub, log no error, and load what the last life had saved: the state it held at its last moment
+/// new life must come into play, log no error, and load what the last life had saved: the state it held at its last moment
 /// in the hub, or one it held after that. A state the game never held is a half-written save.
 /// </summary>
 public sealed class Kills(string folder, int seed, TextWriter report)
 {
-    /// <summary>Wall seconds a life may take to reach the hub (the machine may be busy).</summary>
+    /// <summary>Wall seconds a life may take to come into play (the machine may be busy).</summary>
     const double MostStartSeconds = 120;
 
     /// <summary>Wall seconds a life plays at most before its kill.</summary>
@@ -74,7 +74,7 @@ public sealed class Kills(string folder, int seed, TextWriter report)
         var killed = moment switch
         {
             Moment.Starting => KillAfter(life, random.NextDouble() * MostStartKillSeconds),
-            _ => WaitForHub(life, lines, seen, wall)
+            _ => WaitForStart(life, lines, seen, wall)
                 && (moment == Moment.Saving ? KillWhileSaving(life) : KillAfter(life, random.NextDouble() * MostPlaySeconds)),
         };
         life.WaitForExit();
@@ -123,7 +123,7 @@ public sealed class Kills(string folder, int seed, TextWriter report)
         return process;
     }
 
-    bool WaitForHub(Process life, BlockingCollection<string> lines, List<string> seen, Stopwatch wall)
+    bool WaitForStart(Process life, BlockingCollection<string> lines, List<string> seen, Stopwatch wall)
     {
         while (wall.Elapsed.TotalSeconds < MostStartSeconds)
         {
@@ -134,7 +134,7 @@ public sealed class Kills(string folder, int seed, TextWriter report)
                 continue;
             }
             seen.Add(line);
-            if (line == CrashLife.Hub)
+            if (line == CrashLife.Started)
                 return true;
         }
         life.Kill();
@@ -183,7 +183,7 @@ public sealed class Kills(string folder, int seed, TextWriter report)
     void Judge(List<string> seen, bool killed, double seconds)
     {
         var first = true;
-        var reachedHub = false;
+        var started = false;
         foreach (var line in seen)
         {
             var (kind, rest) = Split(line);
@@ -192,8 +192,8 @@ public sealed class Kills(string folder, int seed, TextWriter report)
                 case CrashLife.Error:
                     Faults.Add($"life {Lives} logged an error: {rest}");
                     break;
-                case CrashLife.Hub:
-                    reachedHub = true;
+                case CrashLife.Started:
+                    started = true;
                     break;
                 case CrashLife.Clock:
                     clock = DateTimeOffset.FromUnixTimeMilliseconds(long.Parse(rest, CultureInfo.InvariantCulture));
@@ -211,8 +211,8 @@ public sealed class Kills(string folder, int seed, TextWriter report)
         }
         if (Directory.EnumerateFiles(folder, "*.damaged-*").FirstOrDefault() is { } damaged)
             Faults.Add($"life {Lives} found a save damaged and kept it aside as {Path.GetFileName(damaged)}");
-        if (!reachedHub && !killed)
-            Faults.Add($"life {Lives} did not reach the hub in {seconds:0} s: {string.Join(" | ", seen.TakeLast(5))}");
+        if (!started && !killed)
+            Faults.Add($"life {Lives} did not come into play in {seconds:0} s: {string.Join(" | ", seen.TakeLast(5))}");
         // A restart comes a few seconds after the kill.
         clock += TimeSpan.FromSeconds(5);
     }

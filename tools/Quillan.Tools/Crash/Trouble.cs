@@ -49,7 +49,7 @@ public sealed class Trouble(string source, int seed, TextWriter report)
         }
     }
 
-    /// <summary>The dead server: stopped once the hub is reached, the game played on, then started again with a server.</summary>
+    /// <summary>The dead server: stopped once the game is in play, the game played on, then started again with a server.</summary>
     public void DeadServer()
     {
         var folder = HeadlessGame.NewFolder("quillan-deadserver-");
@@ -92,7 +92,7 @@ public sealed class Trouble(string source, int seed, TextWriter report)
     static bool AskedTheServer() => WindowManager.Instance.GetWindow(WindowID.NetConnetWindow) is { Active: true };
 
     /// <summary>
-    /// Plays the trouble from the hub: <paramref name="begin"/> brings it, <paramref name="end"/> takes it away after the
+    /// Plays the trouble from the moment the game is in play: <paramref name="begin"/> brings it, <paramref name="end"/> takes it away after the
     /// inputs. Whenever <paramref name="needsSaying"/> holds, one of <paramref name="sayings"/> must show on screen before
     /// the inputs end.
     /// </summary>
@@ -105,7 +105,7 @@ public sealed class Trouble(string source, int seed, TextWriter report)
         var faultsBefore = Faults.Count;
         using (var game = new HeadlessGame(seed, folder, e => Hear(e, exceptions)) { KeepFolder = true })
         {
-            if (!ReachTheHub(game, trouble, "before"))
+            if (!ReachPlay(game, trouble, "before"))
                 return;
             before = SavedState.Read();
             begin(game);
@@ -125,7 +125,7 @@ public sealed class Trouble(string source, int seed, TextWriter report)
         if (needed && !said)
             Faults.Add($"{trouble}: the game never said so on screen");
         using var again = new HeadlessGame(seed + 1, folder) { KeepFolder = true };
-        if (!ReachTheHub(again, trouble, "after"))
+        if (!ReachPlay(again, trouble, "after"))
             return;
         var loaded = SavedState.Read();
         if (loaded != before && (loaded is null || !during.Contains(loaded)))
@@ -145,11 +145,11 @@ public sealed class Trouble(string source, int seed, TextWriter report)
             saveFailed = true;
     }
 
-    bool ReachTheHub(HeadlessGame game, string trouble, string when)
+    bool ReachPlay(HeadlessGame game, string trouble, string when)
     {
-        if (CrashLife.ReachTheHub(game))
+        if (CrashLife.ReachPlay(game))
             return true;
-        Faults.Add($"{trouble}: the game did not reach the hub {when} it: {ScreenDump.Describe()}");
+        Faults.Add($"{trouble}: the game did not come into play {when} it: {ScreenDump.Describe()}");
         return false;
     }
 

@@ -5,7 +5,7 @@ using Quillan.Tools.Playthrough;
 namespace Quillan.Tools.Monkey;
 
 /// <summary>How one seed went: the inputs made and the first fault, null when none was found.</summary>
-public sealed record MonkeyResult(MonkeyStart Start, int Seed, int Inputs, double GameSeconds, int Restarts, string? Fault);
+public sealed record MonkeyResult(MonkeyStart Start, int Seed, int Inputs, double GameSeconds, int Restarts, int Windows, string? Fault);
 
 /// <summary>
 /// One seed on one start: the hand plays the real game, and after every input the checker reads the game's log and
@@ -26,6 +26,7 @@ public sealed class MonkeyRun(MonkeyStart start, int seed, int inputs, string fo
     readonly Queue<string> lastInputs = new();
     readonly Queue<string> lastScreens = new();
     readonly List<string> errors = [];
+    readonly HashSet<WindowID> windowsSeen = [];
 
     HeadlessGame? game;
     string screen = "";
@@ -44,9 +45,9 @@ public sealed class MonkeyRun(MonkeyStart start, int seed, int inputs, string fo
             for (var input = 0; input < inputs; input++)
             {
                 if (Step(input, holdings) is { } fault)
-                    return new(start, seed, input + 1, Seconds, restarts, Report(input, fault));
+                    return new(start, seed, input + 1, Seconds, restarts, windowsSeen.Count, Report(input, fault));
             }
-            return new(start, seed, inputs, Seconds, restarts, null);
+            return new(start, seed, inputs, Seconds, restarts, windowsSeen.Count, null);
         }
         finally
         {
@@ -111,9 +112,10 @@ public sealed class MonkeyRun(MonkeyStart start, int seed, int inputs, string fo
     }
 
     /// <summary>The screen as a player sees it, with the scene and the open windows: what a change of anything reachable changes.</summary>
-    static string Describe()
+    string Describe()
     {
-        var windows = Enum.GetValues<WindowID>().Where(id => WindowManager.Instance.GetWindow(id) is { Active: true });
+        var windows = Enum.GetValues<WindowID>().Where(id => WindowManager.Instance.GetWindow(id) is { Active: true }).ToList();
+        windowsSeen.UnionWith(windows);
         return $"scene {Scenes.ActiveName}; windows {string.Join(" ", windows)}\n{ScreenDump.Describe()}";
     }
 

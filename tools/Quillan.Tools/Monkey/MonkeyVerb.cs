@@ -59,6 +59,6 @@ public sealed class MonkeyVerb : IVerb
     static string Line(MonkeyResult result) =>
         string.Create(
             CultureInfo.InvariantCulture,
-            $"{MonkeyOptions.Name(result.Start)} seed {result.Seed}: {result.Inputs} inputs, {result.GameSeconds / 60:0} game minutes, {result.Restarts} restarts, {(result.Fault is null ? "no fault" : "FAULT " + result.Fault)}"
+            $"{MonkeyOptions.Name(result.Start)} seed {result.Seed}: {result.Inputs} inputs, {result.GameSeconds / 60:0} game minutes, {result.Restarts} restarts, {result.Windows} windows seen, {(result.Fault is null ? "no fault" : "FAULT " + result.Fault)}"
         );
 }

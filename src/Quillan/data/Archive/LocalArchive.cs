@@ -11,6 +11,18 @@ namespace Quillan;
 /// </summary>
 public static partial class LocalArchive
 {
+    static readonly HostLocal<Action<string>?> writing = new(() => null);
+
+    /// <summary>
+    /// Heard with the file's name just before each save file is replaced, while what the game holds is what the file will
+    /// hold: a watcher outside the game (the workbench's kill test) learns what a save is about to commit.
+    /// </summary>
+    public static Action<string>? Writing
+    {
+        get => writing.Value;
+        set => writing.Value = value;
+    }
+
     /// <summary>How the log line of a write that failed begins.</summary>
     public const string WriteFailed = "存档写入失败";
 
@@ -60,6 +72,7 @@ public static partial class LocalArchive
         }
         try
         {
+            Writing?.Invoke(fileName);
             AtomicFile.WriteAllText(PathOf(fileName), cipher);
             return true;
         }
