@@ -18,9 +18,11 @@ public sealed class Hand(HeadlessGame game, int seed)
     /// <summary>Shares of the kinds of input, out of their sum.</summary>
     static readonly (Kind Kind, int Weight)[] Mix =
     [
-        (Kind.TapButton, 56),
-        (Kind.TapAnywhere, 12),
-        (Kind.Drag, 9),
+        (Kind.TapButton, 50),
+        (Kind.DoubleTap, 5),
+        (Kind.TapAnywhere, 10),
+        (Kind.Drag, 7),
+        (Kind.HoldDrag, 5),
         (Kind.Swipe, 6),
         (Kind.LongPress, 4),
         (Kind.Back, 4),
@@ -42,8 +44,10 @@ public sealed class Hand(HeadlessGame game, int seed)
     public enum Kind
     {
         TapButton,
+        DoubleTap,
         TapAnywhere,
         Drag,
+        HoldDrag,
         Swipe,
         LongPress,
         Back,
@@ -63,8 +67,10 @@ public sealed class Hand(HeadlessGame game, int seed)
         var done = Kinds() switch
         {
             Kind.TapButton => TapButton(),
+            Kind.DoubleTap => DoubleTap(),
             Kind.TapAnywhere => TapAt(AnyPoint()),
             Kind.Drag => Drag(Start(), AnyPoint(), random.Next(6, 20)),
+            Kind.HoldDrag => HoldDrag(),
             Kind.Swipe => Drag(Start(), Start() + SwipeStep(), random.Next(2, 5)),
             Kind.LongPress => LongPress(Start()),
             Kind.Back => Key(EngineKey.Escape),
@@ -120,6 +126,44 @@ public sealed class Hand(HeadlessGame game, int seed)
         Host.Input.TapAt(point);
         game.Step();
         return what is null ? $"tap {Format(point)}" : $"tap [{what.ReplaceLineEndings(" ")}] {Format(point)}";
+    }
+
+    /// <summary>The same button twice in a frame or two, as an impatient player taps a buy or claim button.</summary>
+    string DoubleTap()
+    {
+        var buttons = Sight.Buttons();
+        if (buttons.Count == 0)
+            return TapAt(AnyPoint());
+        var button = buttons[random.Next(buttons.Count)];
+        var point = Sight.TapPoint(button) ?? PointerPlay.CenterOf(button);
+        Host.Input.TapAt(point);
+        if (random.Next(2) == 0)
+            game.Step();
+        Host.Input.TapAt(point);
+        game.Step();
+        return $"double tap [{Sight.Caption(button).ReplaceLineEndings(" ")}] {Format(point)}";
+    }
+
+    /// <summary>A held press that lifts what it holds (a slot, an item) and carries it onto another control.</summary>
+    string HoldDrag()
+    {
+        var buttons = Sight.Buttons();
+        if (buttons.Count < 2)
+            return LongPress(Start());
+        var from = Sight.TapPoint(buttons[random.Next(buttons.Count)]) ?? AnyPoint();
+        var to = Sight.TapPoint(buttons[random.Next(buttons.Count)]) ?? AnyPoint();
+        Host.Input.PressAt(from);
+        for (var i = random.Next(20, 40); i > 0; i--)
+            game.Step();
+        const int Moves = 8;
+        for (var i = 1; i <= Moves; i++)
+        {
+            Host.Input.MoveToDesign(Vector2.Lerp(from, to, i / (float)Moves));
+            game.Step();
+        }
+        Host.Input.Release();
+        game.Step();
+        return $"hold and carry {Format(from)} to {Format(to)}";
     }
 
     /// <summary>A drag starts where something is drawn more often than not: a slot, a list, a card.</summary>
