@@ -358,7 +358,7 @@ public sealed class ArenaBoardsJourneyTests : HubTest
 
         Host.Tap(Lobby + "Bottom/Panel/Reward");
         Wait(() => NetManager.InFlight == 0 && Dialog() != "");
-        Assert.Equal(MonsterFightWindow.RewardTakenMessage, Dialog());
+        Assert.Equal(UiText(MonsterFightWindow.RewardTakenMessage), Dialog());
         PressDialog();
         Host.Step();
     }

@@ -52,7 +52,8 @@ public sealed class LaneBattleJourneyTests : NetTest
 
         Host.Tap(Editor + "Bottom/BottomMenu/btnGrid/btnsave");
         Host.Step();
-        Assert.Equal("配置已保存", Dialog());
+        // In the player's language, from the text table.
+        Assert.Equal("Line-up saved", Dialog());
         PressDialog();
         Assert.Equal(Wolf, Arena.myPVPDetailData!.monsterTeam[0]);
         Host.Tap(Editor + "Bottom/BottomMenu/btnExit");

@@ -4,7 +4,7 @@ namespace Quillan;
 
 public sealed partial class PVPDataManager
 {
-    const string AutoDoneText = "自动配置完毕";
+    public const int AutoDoneText = 1302;
 
     /// <summary>
     /// Fills the free board slots of the working copy with the strongest unlocked monsters not yet on it, from the first
@@ -21,7 +21,7 @@ public sealed partial class PVPDataManager
             if (!members.Contains(monster.id) && !AddMonsterToTeam(monster.id))
                 break;
         }
-        WindowManager.Instance.SetOneButtonText(AutoDoneText, null);
+        WindowManager.Instance.SetOneButtonText(Localization.GetUIText(AutoDoneText), null);
     }
 
     /// <summary>
@@ -49,7 +49,7 @@ public sealed partial class PVPDataManager
             if (!members.Contains(key.Id) && !AddPartnerToTeam(key.Id))
                 break;
         }
-        WindowManager.Instance.SetOneButtonText(AutoDoneText, null);
+        WindowManager.Instance.SetOneButtonText(Localization.GetUIText(AutoDoneText), null);
     }
 
     public static int SortPartnerIndex(PartnerSortData a, PartnerSortData b)

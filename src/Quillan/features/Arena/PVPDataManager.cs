@@ -9,7 +9,7 @@ namespace Quillan;
 /// </summary>
 public sealed partial class PVPDataManager : MonoSingleton<PVPDataManager>
 {
-    const string SavedText = "配置已保存";
+    public const int SavedText = 1301;
 
     static readonly HostLocal<Func<ArenaProfile>> profile = new(() => static () => ArenaProfile.None);
 
@@ -110,7 +110,7 @@ public sealed partial class PVPDataManager : MonoSingleton<PVPDataManager>
             myPVPDetailData.ServerID = server;
         CalMonsterTeamPower();
         WriteData();
-        WindowManager.Instance.SetOneButtonText(SavedText, null);
+        WindowManager.Instance.SetOneButtonText(Localization.GetUIText(SavedText), null);
     }
 
     public void GiveUpCacheData() => cacheMyPVPDetailData = CopyData(myPVPDetailData);

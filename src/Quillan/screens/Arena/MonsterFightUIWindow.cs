@@ -29,6 +29,8 @@ public sealed partial class MonsterFightUIWindow : Window
     const int MonsterCountText = 1087;
     const int RewardText = 344;
     const int CloseText = 33;
+    const int VictoryTitleText = 1311;
+    const int VictoryLabelText = 1312;
 
     readonly FriendItem[] listMyPartnerTeam = new FriendItem[PVPDetailData.PartnerSlots];
     readonly FriendItem[] listopppartner = new FriendItem[PVPDetailData.PartnerSlots];
@@ -110,6 +112,8 @@ public sealed partial class MonsterFightUIWindow : Window
         SetText("Opponent/NumLabel", MonsterCountText);
         SetText("Opponent/Challenge/Text1", ChallengeText);
         SetText("Victory/Close/Text1", CloseText);
+        SetText("Victory/Title", VictoryTitleText);
+        SetText("Victory/Label", VictoryLabelText);
         foreach (var row in listrank)
             row.ChangeLanguage();
     }

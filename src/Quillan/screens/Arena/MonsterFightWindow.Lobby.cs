@@ -13,8 +13,8 @@ public sealed partial class MonsterFightWindow
     public const string RewardWaits = "1";
     public const string RewardTaken = "2";
     public const int RewardUnavailableText = 1123;
-    public const string RewardTakenMessage = "已领取过奖励";
-    public const string NoMonstersMessage = "竞技队伍中未编入妖怪\n无法进行挑战\n是否进入阵容编辑";
+    public const int RewardTakenMessage = 1305;
+    public const int NoMonstersMessage = 1306;
 
     const int KindEquipment = 1;
     const int KindItem = 2;
@@ -45,7 +45,7 @@ public sealed partial class MonsterFightWindow
                     NetAPI.MonsterFightReward(OnRewardClaimed);
                     break;
                 case RewardTaken:
-                    Windows.SetOneButtonText(RewardTakenMessage, null);
+                    Windows.SetOneButtonText(Localization.GetUIText(RewardTakenMessage), null);
                     break;
                 default:
                     Windows.SetOneButtonText(Localization.GetUIText(RewardUnavailableText), null);
@@ -124,7 +124,7 @@ public sealed partial class MonsterFightWindow
         var arena = PVPDataManager.Instance;
         if (arena.myPVPDetailData is null || arena.IsMonsterTeamEmpty())
         {
-            Windows.SetTwoButtonText(NoMonstersMessage, () => Windows.OpenWindow(WindowID.MonsterTeamWindow), null);
+            Windows.SetTwoButtonText(Localization.GetUIText(NoMonstersMessage), () => Windows.OpenWindow(WindowID.MonsterTeamWindow), null);
             return;
         }
         NetAPI.MonsterFightBegin(text => OnOpponentLineUp(text, userId, startBattle), userId);

@@ -11,7 +11,7 @@ namespace Quillan;
 /// </summary>
 public sealed partial class MonsterFightWindow : Window
 {
-    public const string GiveUpQuestion = "是否放弃本次挑战？";
+    public const int GiveUpQuestion = 1303;
     public const int Speed1 = 1;
     public const int Speed2 = 2;
     public const string StartTime = "5:00";
@@ -384,7 +384,7 @@ public sealed partial class MonsterFightWindow : Window
     void OnGiveUp()
     {
         SoundManager.Instance.PlaySE(eSEType.Button);
-        Windows.SetTwoButtonText(GiveUpQuestion, GiveUp, null);
+        Windows.SetTwoButtonText(Localization.GetUIText(GiveUpQuestion), GiveUp, null);
     }
 
     void GiveUp()

@@ -11,8 +11,8 @@ namespace Quillan;
 /// </summary>
 public sealed class MonsterTeamWindow : Window
 {
-    public const string TeamFull = "队伍已满";
-    public const string TeamReset = "队伍已重置";
+    public const int TeamFull = 1307;
+    public const int TeamReset = 1308;
     const string EntryTemplate = "MonsterSmallItem";
     const string WidgetFolder = "UI/UIWidget/";
     const int Columns = 5;
@@ -199,7 +199,7 @@ public sealed class MonsterTeamWindow : Window
         if (Arena.AddMonsterToTeam(monster.id))
             RefreshWindow();
         else
-            Windows.SetOneButtonText(TeamFull, null);
+            Windows.SetOneButtonText(Localization.GetUIText(TeamFull), null);
         ShowChooseMonster(monster);
     }
 
@@ -239,7 +239,7 @@ public sealed class MonsterTeamWindow : Window
     {
         Arena.ResetMonsterTeam();
         RefreshWindow();
-        Windows.SetOneButtonText(TeamReset, null);
+        Windows.SetOneButtonText(Localization.GetUIText(TeamReset), null);
     }
 
     void OnSave()

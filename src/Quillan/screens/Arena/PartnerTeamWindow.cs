@@ -10,7 +10,7 @@ namespace Quillan;
 /// </summary>
 public sealed class PartnerTeamWindow : Window, IPartnerTeamEditor
 {
-    public const string TeamFull = "队伍已满，无法配置";
+    public const int TeamFull = 1304;
     public const int NotRebornText = 1128;
     public const int hpId = 1094;
     public const int atkId = 1095;
@@ -254,7 +254,7 @@ public sealed class PartnerTeamWindow : Window, IPartnerTeamEditor
     {
         if (!Arena.AddPartnerToTeam(friendType))
         {
-            Windows.SetOneButtonText(TeamFull, null);
+            Windows.SetOneButtonText(Localization.GetUIText(TeamFull), null);
             return;
         }
         RefreshWindow();
@@ -299,7 +299,7 @@ public sealed class PartnerTeamWindow : Window, IPartnerTeamEditor
     {
         Arena.ResetPartnerTeam();
         RefreshWindow();
-        Windows.SetOneButtonText(MonsterTeamWindow.TeamReset, null);
+        Windows.SetOneButtonText(Localization.GetUIText(MonsterTeamWindow.TeamReset), null);
     }
 
     void OnSave()

@@ -11,7 +11,6 @@ public sealed record RankingBoard(
     string Button,
     int ValueHeader,
     int OwnLabelText,
-    string OwnLabelFixed,
     TimeSpan Kept,
     Action<Action<string>, string, string> Ask
 )
@@ -29,21 +28,21 @@ public sealed record RankingBoard(
     const int OwnPowerText = 367;
     const int OwnLevelText = 369;
     const int OwnFloorText = 371;
-    const string OwnPrestige = "我的声望：";
-    const string OwnActivity = "我的活动：";
+    const int OwnPrestigeText = 1309;
+    const int OwnActivityText = 1310;
 
     static readonly TimeSpan HalfHour = TimeSpan.FromMinutes(30);
     static readonly TimeSpan TenMinutes = TimeSpan.FromMinutes(10);
 
     public static readonly RankingBoard[] All =
     [
-        new(eRankingType.Power, PowerButton, PowerText, OwnPowerText, "", HalfHour, (back, a, p) => NetAPI.PowerRank(back, a, p)),
-        new(eRankingType.Level, LevelButton, LevelText, OwnLevelText, "", HalfHour, (back, a, p) => NetAPI.LevelRank(back, a, p)),
-        new(eRankingType.Tower, TowerButton, FloorText, OwnFloorText, "", HalfHour, (back, a, p) => NetAPI.TowerRank(back, a, p)),
-        new(eRankingType.Rich, RichButton, TitleText, 0, "", TenMinutes, (back, a, p) => NetAPI.RicherRank(back, a, p)),
-        new(eRankingType.Thirteen, OtherButton, FloorText, OwnFloorText, "", HalfHour, (back, a, p) => NetAPI.HadesRank(back, a, p)),
-        new(eRankingType.Prestige, OtherButton, FloorText, 0, OwnPrestige, HalfHour, (back, a, p) => NetAPI.PrestigeRank(back, a, p)),
-        new(eRankingType.Activity, OtherButton, FloorText, 0, OwnActivity, HalfHour, (back, a, p) => NetAPI.ActivityRank(back, a, p)),
+        new(eRankingType.Power, PowerButton, PowerText, OwnPowerText, HalfHour, (back, a, p) => NetAPI.PowerRank(back, a, p)),
+        new(eRankingType.Level, LevelButton, LevelText, OwnLevelText, HalfHour, (back, a, p) => NetAPI.LevelRank(back, a, p)),
+        new(eRankingType.Tower, TowerButton, FloorText, OwnFloorText, HalfHour, (back, a, p) => NetAPI.TowerRank(back, a, p)),
+        new(eRankingType.Rich, RichButton, TitleText, 0, TenMinutes, (back, a, p) => NetAPI.RicherRank(back, a, p)),
+        new(eRankingType.Thirteen, OtherButton, FloorText, OwnFloorText, HalfHour, (back, a, p) => NetAPI.HadesRank(back, a, p)),
+        new(eRankingType.Prestige, OtherButton, FloorText, OwnPrestigeText, HalfHour, (back, a, p) => NetAPI.PrestigeRank(back, a, p)),
+        new(eRankingType.Activity, OtherButton, FloorText, OwnActivityText, HalfHour, (back, a, p) => NetAPI.ActivityRank(back, a, p)),
     ];
 
     /// <summary>The board of a type; an unknown number is the power board.</summary>
@@ -52,6 +51,6 @@ public sealed record RankingBoard(
     /// <summary>The wealth board's first record is a place like the others; every other board's is the player's own.</summary>
     public bool KeepsFirstRecord => Type == eRankingType.Rich;
 
-    /// <summary>The label of the own-place panel's value.</summary>
-    public string OwnLabel => OwnLabelText > 0 ? Localization.GetUIText(OwnLabelText) : OwnLabelFixed;
+    /// <summary>The label of the own-place panel's value; the wealth board shows none.</summary>
+    public string OwnLabel => OwnLabelText > 0 ? Localization.GetUIText(OwnLabelText) : "";
 }

@@ -57,7 +57,7 @@ public sealed class LaneScreenTests : NetTest
         Host.Step();
         const string Question = "UIRoot/UIWin/SetWindow/Mission/Content01/";
         Assert.Equal(
-            MonsterFightWindow.GiveUpQuestion,
+            Localization.GetUIText(MonsterFightWindow.GiveUpQuestion),
             Windows.GetWindow(WindowID.SetWindow)!.Node.Get<Label>("Mission/Content01/Text").Text
         );
         Host.Tap(Question + "GreenButton/Button");

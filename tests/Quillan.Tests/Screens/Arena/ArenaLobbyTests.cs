@@ -82,6 +82,11 @@ public sealed class ArenaLobbyTests : NetTest
         Assert.Equal(old is not null, lobby.ShowsVictory);
         if (old is not null)
             Assert.Equal((old, now), (lobby.VictoryOld, lobby.VictoryNew));
+        // The panel speaks the player's language.
+        Assert.Equal(
+            ("Arena victory", "Your place:"),
+            (lobby.Node.Get<Label>("Victory/Title").Text, lobby.Node.Get<Label>("Victory/Label").Text)
+        );
         Assert.Equal(after, MonsterFightingManager.Instance.LastRank);
         if (old is null)
             return;

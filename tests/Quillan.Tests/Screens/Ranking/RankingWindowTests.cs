@@ -208,8 +208,8 @@ public sealed class RankingWindowTests : NetTest
     }
 
     [Theory]
-    [InlineData(eRankingType.Prestige, "5", 370, "我的声望：")]
-    [InlineData(eRankingType.Activity, "5", 370, "我的活动：")]
+    [InlineData(eRankingType.Prestige, "5", 370, "My prestige:")]
+    [InlineData(eRankingType.Activity, "5", 370, "My activity:")]
     [InlineData(eRankingType.Thirteen, "5", 370, null)]
     [InlineData(eRankingType.Tower, "3", 370, null)]
     public void A_board_without_a_button_of_its_own_lights_the_fifth(eRankingType type, string lit, int header, string? ownLabel)
