@@ -495,6 +495,6 @@ public sealed class RunJourneyTests : DungeonJourney
         Host
             .Roots.Where(root => root.Find<Canvas>() is null)
             .SelectMany(root => root.FindAllInChildren<UIHurtText>(true))
-            .Where(text => text.Node.FindInParents<Canvas>() is null)
+            .Where(text => text.Node.ActiveInHierarchy && text.Node.FindInParents<Canvas>() is null)
             .Select(text => System.Math.Abs(text.Node.WorldScale.X));
 }

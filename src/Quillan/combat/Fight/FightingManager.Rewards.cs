@@ -121,11 +121,8 @@ public sealed partial class FightingManager
 
     void FloatText(string template, int value, HurtType kind, string? label)
     {
-        if (ResourcesManager.Instance.GetResource<Node>(template, WindowManager.WidgetFolder, eResourcesType.Fight) is not { } made)
+        if (PooledEffects.Number(template, new Vector2(textPos.X, textPos.Y)) is not { } text)
             return;
-        var text = made.Clone();
-        text.Scale = UIHurtText.WorldScale;
-        text.Position = new Vector2(textPos.X, textPos.Y);
         if (label is not null && text.Find(LabelPath)?.Find<Label>() is { } words)
             words.Text = label;
         var direction = GameApp.player is { } hero ? (int)hero.playerDirection : 0;

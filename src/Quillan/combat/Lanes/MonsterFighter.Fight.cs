@@ -125,26 +125,10 @@ public sealed partial class MonsterFighter
     {
         if (!entity.IsAlive())
             return;
-        var resources = ResourcesManager.Instance;
-        if (
-            ConfigPool.Instance.GetConfig<PlayerConfig>(1) is { AttackHit.Length: > 0 } hero
-            && resources.GetResource<Node>(hero.AttackHit, EffectFolder, eResourcesType.Fight) is { } effect
-        )
-        {
-            var copy = effect.Clone(entity);
-            copy.GetOrAdd<UIArtEffect>();
-            copy.Position = EffectOffset;
-            // Turned about the upright axis, as the model is: mirrored, never upside down.
-            if (direction is Direction.East or Direction.EastNorth or Direction.EastSouth)
-                copy.Scale = new Vector2(-copy.Scale.X, copy.Scale.Y);
-        }
-        if (resources.GetResource<Node>(HurtText, WidgetFolder, eResourcesType.Fight) is { } template)
-        {
-            var text = template.Clone();
-            text.Scale = UIHurtText.WorldScale;
-            text.WorldPosition = entity!.WorldPosition;
-            text.Find<UIHurtText>()?.SetText(val, (int)facing, HurtType.General);
-        }
+        // Turned about the upright axis, as the model is: mirrored, never upside down.
+        if (ConfigPool.Instance.GetConfig<PlayerConfig>(1) is { AttackHit.Length: > 0 } hero)
+            PooledEffects.Effect(hero.AttackHit, EffectFolder, entity, EffectOffset, direction.FacesEast());
+        PooledEffects.Number(HurtText, entity!.WorldPosition)?.Find<UIHurtText>()?.SetText(val, (int)facing, HurtType.General);
     }
 
     /// <summary>Falls: the fall's "Dead" hands the cell to the killer. The battle screen recounts and the side is judged.</summary>

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Linq;
 using Quillan.Engine;
 
 namespace Quillan;
@@ -20,6 +21,7 @@ public sealed class SpawnPool : Component
     readonly HashSet<Node> overflow = new();
     Node? templateGo;
     bool donotDestroyOnLoad;
+    int made;
 
     /// <summary>A label; the resources manager gives it its own node's name.</summary>
     public string Name { get; set; } = "";
@@ -56,21 +58,39 @@ public sealed class SpawnPool : Component
         type = resourcesType;
     }
 
-    /// <summary>Makes <paramref name="count"/> + 1 free instances and returns the last; nothing once the pool holds <see cref="Capacity"/>.</summary>
+    /// <summary>
+    /// Makes <paramref name="count"/> + 1 free instances and returns the last; nothing once the pool holds
+    /// <see cref="Capacity"/> live ones. Instances destroyed elsewhere (with a parent they were lent to) no longer count,
+    /// and new ones are numbered past every name used before.
+    /// </summary>
     public Node? Add(int count)
     {
         if (templateGo is null)
             return null;
+        ForgetDestroyed();
         if (pools.Count >= Capacity)
         {
             Log.Error(Full);
             return null;
         }
         Node? last = null;
-        var n = pools.Count;
-        for (var i = n + 1; i <= n + count + 1; i++)
-            last = MakeInstance(templateGo.Name + i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        for (var i = 0; i <= count; i++)
+            last = MakeInstance(templateGo.Name + (++made).ToString(System.Globalization.CultureInfo.InvariantCulture));
         return last;
+    }
+
+    /// <summary>True for an instance this pool handed out or holds free, the copies past its limit included.</summary>
+    public bool Owns(Node instance) =>
+        overflow.Contains(instance) || (pools.TryGetValue(instance.Name, out var pooled) && pooled == instance);
+
+    void ForgetDestroyed()
+    {
+        foreach (var name in pools.Where(p => !p.Value.IsAlive()).Select(p => p.Key).ToList())
+        {
+            pools.Remove(name);
+            listUsedGo.Remove(name);
+            listUnUsedGo.Remove(name);
+        }
     }
 
     /// <summary>
@@ -103,7 +123,8 @@ public sealed class SpawnPool : Component
         }
         if (!pools.TryGetValue(instance.Name, out var pooled) || pooled != instance || !listUsedGo.Contains(instance.Name))
             return;
-        EventTriggerListener.Get(instance).onClick = null;
+        if (instance.Find<EventTriggerListener>() is { } listener)
+            listener.onClick = null;
         listUsedGo.Remove(instance.Name);
         listUnUsedGo.Add(instance.Name);
         instance.SetParent(Node);
@@ -140,6 +161,7 @@ public sealed class SpawnPool : Component
         listUsedGo.Clear();
         listUnUsedGo.Clear();
         templateGo = null;
+        made = 0;
     }
 
     Node MakeInstance(string name)

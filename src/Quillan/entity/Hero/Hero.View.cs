@@ -268,18 +268,12 @@ public abstract partial class Hero
 
     private protected void PlaceEffect(string name, System.Action? callback, Node? parent)
     {
-        if (ResourcesManager.Instance.GetResource<Node>(name, EffectFolder, eResourcesType.Fight) is not { } template)
-            return;
-        var effect = template.Clone();
-        var art = effect.GetOrAdd<UIArtEffect>();
-        if (callback != null)
+        // Without a view of its own the effect still plays, where its template stands, so that its callback comes.
+        var art = entity.IsAlive()
+            ? PooledEffects.Effect(name, EffectFolder, parent ?? entity, new Vector2(0, EffectOffset), playerDirection.FacesEast())
+            : PooledEffects.Effect(name, EffectFolder, null);
+        if (art is not null && callback != null)
             art.callback = callback;
-        if (!entity.IsAlive())
-            return;
-        effect.SetParent(parent ?? entity);
-        var east = playerDirection is Direction.East or Direction.EastNorth or Direction.EastSouth;
-        effect.Scale = new Vector2(east ? -System.Math.Abs(effect.Scale.X) : effect.Scale.X, effect.Scale.Y);
-        effect.Position = new Vector2(0, EffectOffset);
     }
 
     /// <summary>Shows the weapon the hero holds when its view is made.</summary>

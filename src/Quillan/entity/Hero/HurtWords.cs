@@ -8,7 +8,6 @@ public static class HurtWords
     public const string MissText = "Text_Miss";
     public const string MissWordPath = "Text/1";
     public const string CritWordPath = "Text/2";
-    const string UiWidgetFolder = "UI/UIWidget/";
 
     /// <summary>The critical-hit word by language: simplified Chinese, traditional Chinese, English.</summary>
     public static readonly string[] CritWords = ["[]", "{}", "CRIT"];
@@ -26,16 +25,8 @@ public static class HurtWords
             _ => null,
         };
 
-    /// <summary>A copy of the floating text template at a world position, or null when the template is missing.</summary>
-    public static Node? Place(string name, System.Numerics.Vector2 at)
-    {
-        if (ResourcesManager.Instance.GetResource<Node>(name, UiWidgetFolder, eResourcesType.Fight) is not { } template)
-            return null;
-        var text = template.Clone();
-        text.Scale = UIHurtText.WorldScale;
-        text.WorldPosition = at;
-        return text;
-    }
+    /// <summary>A floating text of the template at a world position, from its pool, or null when the template is missing.</summary>
+    public static Node? Place(string name, System.Numerics.Vector2 at) => PooledEffects.Number(name, at);
 
     /// <summary>Sets the label at <paramref name="path"/> to the word of the language: simplified Chinese, traditional Chinese, English.</summary>
     public static void SetWord(Node text, string path, string[] words)

@@ -138,9 +138,7 @@ public sealed partial class Player
 
     void PlaceSkillHit(string name)
     {
-        if (ResourcesManager.Instance.GetResource<Node>(name, EffectFolder, eResourcesType.Fight) is { } effect)
-            effect.Clone(entity).GetOrAdd<UIArtEffect>();
-        else
+        if (PooledEffects.Effect(name, EffectFolder, entity) is null)
             Debuger.Log(MissingEffect + name);
     }
 }

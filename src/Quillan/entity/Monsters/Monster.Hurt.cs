@@ -54,9 +54,7 @@ public sealed partial class Monster
             return;
         if (!string.IsNullOrEmpty(skillConfig.HitEffects))
         {
-            if (ResourcesManager.Instance.GetResource<Node>(skillConfig.HitEffects, EffectFolder, eResourcesType.Fight) is { } effect)
-                effect.Clone(entity).GetOrAdd<UIArtEffect>();
-            else
+            if (PooledEffects.Effect(skillConfig.HitEffects, EffectFolder, entity) is null)
                 Debuger.Log(MissingHitEffect + skillConfig.HitEffects);
         }
         PlaySound(skillConfig.HitEffectsSound);
@@ -117,12 +115,9 @@ public sealed partial class Monster
 
     UIHurtText? FloatText(string name)
     {
-        if (!entity.IsAlive() || ResourcesManager.Instance.GetResource<Node>(name, WidgetFolder, eResourcesType.Fight) is not { } template)
+        if (!entity.IsAlive())
             return null;
-        var text = template.Clone();
-        text.Scale = UIHurtText.WorldScale;
-        text.WorldPosition = entity!.WorldPosition;
-        return text.Find<UIHurtText>();
+        return PooledEffects.Number(name, entity!.WorldPosition)?.Find<UIHurtText>();
     }
 
     static string? PlayerHitEffect() =>

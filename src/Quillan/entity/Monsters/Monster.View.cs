@@ -125,12 +125,7 @@ public sealed partial class Monster
     /// <summary>Copies a one-shot effect under the view, turned with the monster when it faces east.</summary>
     void PlaceEffect(string name)
     {
-        if (!entity.IsAlive() || ResourcesManager.Instance.GetResource<Node>(name, EffectFolder, eResourcesType.Fight) is not { } template)
-            return;
-        var effect = template.Clone(entity);
-        effect.GetOrAdd<UIArtEffect>();
-        effect.Position = EffectOffset;
-        if (direction is Direction.East or Direction.EastNorth or Direction.EastSouth)
-            effect.Scale = new Vector2(-effect.Scale.X, effect.Scale.Y);
+        if (entity.IsAlive())
+            PooledEffects.Effect(name, EffectFolder, entity, EffectOffset, direction.FacesEast());
     }
 }

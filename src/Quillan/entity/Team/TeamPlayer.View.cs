@@ -160,26 +160,14 @@ public sealed partial class TeamPlayer
     {
         if (!entity.IsAlive())
             return;
-        if (
-            !string.IsNullOrEmpty(hurtEffect)
-            && ResourcesManager.Instance.GetResource<Node>(hurtEffect, EffectFolder, eResourcesType.Fight) is { } effect
-        )
-        {
-            var copy = effect.Clone(entity);
-            copy.GetOrAdd<UIArtEffect>();
-            copy.Position = EffectOffset;
-            if (direction is Direction.East or Direction.EastNorth or Direction.EastSouth)
-                copy.Scale = new Vector2(-copy.Scale.X, copy.Scale.Y);
-        }
+        if (!string.IsNullOrEmpty(hurtEffect))
+            PooledEffects.Effect(hurtEffect, EffectFolder, entity, EffectOffset, direction.FacesEast());
         if (!string.IsNullOrEmpty(hurtSound))
             SoundManager.Instance.GetSePlayer().Play(hurtSound, false);
-        if (ResourcesManager.Instance.GetResource<Node>("YellowText", "UI/UIWidget/", eResourcesType.Fight) is { } template)
-        {
-            var text = template.Clone();
-            text.Scale = UIHurtText.WorldScale;
-            text.WorldPosition = entity!.WorldPosition;
-            text.Find<UIHurtText>()?.SetText(val, (int)direction, hurtType);
-        }
+        PooledEffects
+            .Number(HurtWords.TemplateOf(HurtType.General)!, entity!.WorldPosition)
+            ?.Find<UIHurtText>()
+            ?.SetText(val, (int)direction, hurtType);
     }
 
     void SetWeaponLayer(int order)

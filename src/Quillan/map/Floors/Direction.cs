@@ -12,3 +12,9 @@ public enum Direction
     WestNorth = 6,
     WestSouth = 7,
 }
+
+public static class DirectionFacing
+{
+    /// <summary>True for the three facings that look east, for which models and their effects are mirrored.</summary>
+    public static bool FacesEast(this Direction direction) => direction is Direction.East or Direction.EastNorth or Direction.EastSouth;
+}

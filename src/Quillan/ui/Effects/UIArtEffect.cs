@@ -3,7 +3,10 @@ using Quillan.Engine;
 
 namespace Quillan;
 
-/// <summary>An art effect shown once over the interface or a fighter: after one pass it reports and destroys itself.</summary>
+/// <summary>
+/// An art effect shown once over the interface or a fighter: after one pass it reports, then goes back to the pool that
+/// handed it out, or is destroyed when none did.
+/// </summary>
 public sealed class UIArtEffect : Component
 {
     public const int PicturesOrder = 60;
@@ -12,6 +15,10 @@ public sealed class UIArtEffect : Component
 
     [NotCloned]
     public Action? callback { get; set; }
+
+    /// <summary>The pool this copy came from; null for a copy of its own.</summary>
+    [NotCloned]
+    public SpawnPool? pool { get; set; }
 
     protected override void Awake()
     {
@@ -26,6 +33,6 @@ public sealed class UIArtEffect : Component
         var then = callback;
         callback = null;
         then?.Invoke();
-        Node.Destroy();
+        PooledEffects.Finish(Node, pool);
     }
 }

@@ -5,8 +5,8 @@ using Quillan.Engine;
 namespace Quillan;
 
 /// <summary>
-/// The number that pops over a fighter when it is hit, healed or gains something, and drifts away as it fades; it destroys
-/// itself once its animation has played through.
+/// The number that pops over a fighter when it is hit, healed or gains something, and drifts away as it fades; once its
+/// animation has played through it goes back to the pool that handed it out, or is destroyed when none did.
 /// </summary>
 public sealed class UIHurtText : Component
 {
@@ -30,6 +30,10 @@ public sealed class UIHurtText : Component
     /// <summary>Called once, after the number has played through and gone.</summary>
     [NotCloned]
     public Action? callback { get; set; }
+
+    /// <summary>The pool this copy came from; null for a copy of its own.</summary>
+    [NotCloned]
+    public SpawnPool? pool { get; set; }
 
     protected override void Awake()
     {
@@ -86,7 +90,7 @@ public sealed class UIHurtText : Component
     {
         if (!EffectParts.PassEnded(animator))
             return;
-        Node.Destroy();
+        PooledEffects.Finish(Node, pool);
         var then = callback;
         callback = null;
         then?.Invoke();

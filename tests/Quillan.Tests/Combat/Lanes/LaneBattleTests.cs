@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using System.Linq;
 using Quillan.Engine;
 using Quillan.Tests.Net.Http;
@@ -112,6 +113,51 @@ public sealed class LaneBattleTests : NetTest
         Assert.False(Battle.InFighting);
         Assert.Equal(0, Battle.GetMyTeamTotalFighter() + Battle.GetOppTeamTotalFighter());
         Assert.Equal("Oda", window.Node.Get<Label>("Top/Bar/otherRight/Name/Name_Number").Text);
+    }
+
+    // Every hit shows a number and the hero's hit effect; after the first few their copies come back from the pools, so a
+    // long fight adds no node to the world however many blows fall.
+    [Fact]
+    public void A_hundred_hits_after_the_first_few_make_no_new_node()
+    {
+        var mine = Side(eMFighterCamp.MyFighter, 0, 1);
+        var theirs = Side(eMFighterCamp.EnemyFighter, 0, 1);
+        var fighters = mine.dicTeam.Values.Concat(theirs.dicTeam.Values).ToList();
+        foreach (var fighter in fighters)
+            fighter.attribute.Hp = fighter.attribute.TotalHp = 10_000_000;
+        Open(mine, theirs);
+        Assert.True(Host.RunUntil(() => Battle.InFighting, 2), string.Join("\n", Complaints()));
+
+        var hits = 0;
+        var life = fighters.Select(f => f.attribute.Hp).ToArray();
+        bool HitsReach(int count)
+        {
+            for (var i = 0; i < fighters.Count; i++)
+            {
+                if (fighters[i].attribute.Hp < life[i])
+                    hits++;
+                life[i] = fighters[i].attribute.Hp;
+            }
+            return hits >= count;
+        }
+        Assert.True(Host.RunUntil(() => HitsReach(20), 120));
+        Host.Steps(120);
+        var warm = Nodes().ToHashSet();
+        var before = hits;
+        Assert.True(Host.RunUntil(() => HitsReach(before + 100), 300));
+        Assert.True(Battle.InFighting);
+        Assert.Empty(Nodes().Where(node => !warm.Contains(node)).Select(node => node.Path).Distinct());
+    }
+
+    IEnumerable<Node> Nodes()
+    {
+        var stack = new Stack<Node>(Host.Roots);
+        while (stack.TryPop(out var node))
+        {
+            yield return node;
+            foreach (var child in node.Children)
+                stack.Push(child);
+        }
     }
 
     // One to five monsters on distinct slots of the first two lanes.

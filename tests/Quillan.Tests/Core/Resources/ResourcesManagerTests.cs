@@ -53,6 +53,30 @@ public class ResourcesManagerTests : HostedTest
         Assert.Equal(SpawnPool.Capacity, pool.Instances.Count);
     }
 
+    // Hit effects are lent to the fighter they play on; a fighter that goes takes them along, and their places come free.
+    [Fact]
+    public void InstancesDestroyedWithTheParentTheyWereLentToGiveTheirPlacesBack()
+    {
+        var resources = ResourcesManager.Instance;
+        var template = Template("Spark");
+        var fighter = new Node("Wolf");
+        var lent = Enumerable
+            .Range(0, SpawnPool.Capacity)
+            .Select(_ => resources.GetGoSpawnPool(template, false, eResourcesType.Fight))
+            .ToList();
+        foreach (var spark in lent)
+            spark.SetParent(fighter);
+        fighter.Destroy();
+        Host.Step();
+
+        var pool = resources.FindPool("Spark")!;
+        var next = resources.GetGoSpawnPool(template, false, eResourcesType.Fight);
+        Assert.True(pool.Owns(next));
+        Assert.DoesNotContain(lent, spark => spark.Name == next.Name);
+        Assert.All(pool.Instances.Values, instance => Assert.True(instance.IsAlive()));
+        Assert.DoesNotContain(Complaints(), c => c == "缓存数量满50");
+    }
+
     [Fact]
     public void AnInstanceSentBackForgetsItsClickAndADelayedReleaseDestroysIt()
     {
