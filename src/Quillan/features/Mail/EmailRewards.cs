@@ -12,7 +12,7 @@ public static class EmailRewards
     public const int GoldType = 10;
     public const int DiamondType = 11;
     public const int ExperienceType = 20;
-    public const int VipGrowthType = 29;
+    public const int VipGrowthType = ItemTypes.VipGrowth;
 
     public const int FundCharge = 4;
     public const int MonthCardCharge = 5;

@@ -7,10 +7,10 @@ public sealed partial class BagManager
     public const int MapRoomText = 557;
     public const int BagRoomText = 232;
 
-    const int TypeEnchant = 5;
-    const int TypeGold = 10;
-    const int TypeDiamond = 11;
-    const int TypeExperience = 20;
+    const int TypeEnchant = ItemTypes.Enchant;
+    const int TypeGold = ItemTypes.Gold;
+    const int TypeDiamond = ItemTypes.Diamond;
+    const int TypeExperience = ItemTypes.Experience;
     const int TypeVipGrowth = EmailRewards.VipGrowthType;
     const int WhiteQuality = 1;
     const int BlueQuality = 2;

@@ -9,7 +9,7 @@ public sealed partial class BagManager
     public const int KindEquipment = 1;
     public const int KindItem = 2;
 
-    const int TypeMap = 7;
+    const int TypeMap = ItemTypes.Map;
     const int LowestStoredConfigId = 6;
 
     // Three lists of types that skip the room test, each as its check has always had it; they differ on purpose.

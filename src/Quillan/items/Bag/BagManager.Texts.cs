@@ -6,8 +6,8 @@ namespace Quillan;
 public sealed partial class BagManager
 {
     const int LevelTextId = 74;
-    const int TypeGift = 12;
-    const int TypeBigGift = 22;
+    const int TypeGift = ItemTypes.Gift;
+    const int TypeBigGift = ItemTypes.BigGift;
     const string RedOpen = " <color=#ff0000>";
     const string RedClose = "</color>";
 

@@ -7,18 +7,18 @@ public sealed partial class ItemManager
     /// <summary>Maren's default skin: the store always holds one.</summary>
     public const int MarenDefaultSkin = 101;
 
-    const int TypeFightFirst = 1;
-    const int TypeFightLast = 3;
-    const int TypeArtifice = 4;
-    const int TypeTreasure = 6;
-    const int TypeMap = 7;
-    const int TypeExplore = 8;
-    const int TypeDropBuff = 14;
-    const int TypeMonsterFood = 30;
-    const int TypeBestA = 31;
+    const int TypeFightFirst = ItemTypes.FightFirst;
+    const int TypeFightLast = ItemTypes.FightLast;
+    const int TypeArtifice = ItemTypes.Artifice;
+    const int TypeTreasure = ItemTypes.Treasure;
+    const int TypeMap = ItemTypes.Map;
+    const int TypeExplore = ItemTypes.Explore;
+    const int TypeDropBuff = ItemTypes.DropBuff;
+    const int TypeMonsterFood = ItemTypes.MonsterFood;
+    const int TypeBestA = ItemTypes.Soul;
     const int TypeBestB = 32;
-    const int TypeSkin = 33;
-    const int TypeRestricted = 35;
+    const int TypeSkin = ItemTypes.Skin;
+    const int TypeRestricted = ItemTypes.Honour;
 
     const int SellForGold = 1;
     const int SellForDiamonds = 2;

@@ -10,10 +10,10 @@ namespace Quillan;
 public static class BagItemUse
 {
     public const int SkillResetId = 10036;
-    public const int TypePill = 28;
-    public const int TypeChoiceGift = 37;
+    public const int TypePill = ItemTypes.Pill;
+    public const int TypeChoiceGift = ItemTypes.ChoiceGift;
 
-    const int TypeDropBuff = 14;
+    const int TypeDropBuff = ItemTypes.DropBuff;
 
     const int ReturnConfirmText = 226;
     const int WarehouseKeyText = 697;

@@ -14,8 +14,8 @@ public sealed partial class ItemManager
     /// <summary>Any time but during a fight.</summary>
     public const int UsableOutsideFight = 3;
 
-    public const int TypeGift = 12;
-    public const int TypeKey = 15;
+    public const int TypeGift = ItemTypes.Gift;
+    public const int TypeKey = ItemTypes.Key;
     public const int DiggingItemId = 10020;
 
     const int DesignedFloorDigText = 229;

@@ -6,11 +6,11 @@ partial class BagGridPage
 {
     public const float DimmedAlpha = 0.4f;
     public const int SpecialCooldownItem = 10020;
-    const int TypeGift = 12;
-    const int TypeExpPill = 28;
-    const int TypeChoiceBox = 37;
-    const int TypeHubOnly = 15;
-    const int TypeAlwaysUsable = 17;
+    const int TypeGift = ItemTypes.Gift;
+    const int TypeExpPill = ItemTypes.Pill;
+    const int TypeChoiceBox = ItemTypes.ChoiceGift;
+    const int TypeHubOnly = ItemTypes.Key;
+    const int TypeAlwaysUsable = ItemTypes.AlwaysUsable;
 
     /// <summary>
     /// Draws a filled slot: the item itself, its badges, the grid's mark for it, then how it drags and how it looks by the

@@ -8,11 +8,11 @@ namespace Quillan;
 /// </summary>
 public readonly record struct RewardLook(Sprite? Icon, float IconScale, Sprite? Quality, string Name)
 {
-    public const int TypeGold = 10;
-    public const int TypeDiamond = 11;
-    public const int TypeSoul = 31;
-    public const int TypeArtifact = 34;
-    public const int TypeHonour = 35;
+    public const int TypeGold = ItemTypes.Gold;
+    public const int TypeDiamond = ItemTypes.Diamond;
+    public const int TypeSoul = ItemTypes.Soul;
+    public const int TypeArtifact = ItemTypes.Artifact;
+    public const int TypeHonour = ItemTypes.Honour;
 
     /// <summary>The look of an equipment piece or an item stack; null for anything else.</summary>
     public static RewardLook? Of(ItemBase thing, float soulScale) =>

@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Linq;
 using System.Reflection;
@@ -5,8 +6,8 @@ using System.Reflection;
 namespace Quillan.Tests.Data.Tables;
 
 /// <summary>
-/// The shipped tables reach every rule: each item type, skill class, buff type and drop kind that the game knows is used by
-/// some row, and whatever a player pays with can be found, bought, won or made in play.
+/// The shipped tables reach every rule: each item type, skill class, buff type, trap and drop kind that the game knows is
+/// used by some row, and whatever a player pays with can be found, bought, won or made in play.
 /// </summary>
 public sealed class CampaignCoverageTests : PackedTablesTest
 {
@@ -17,14 +18,11 @@ public sealed class CampaignCoverageTests : PackedTablesTest
     const int EquipmentGood = 1;
     const int ItemResult = 2;
 
-    // The item types that some rule treats in its own way; the kinds that are only kept out of the bag list have none.
-    static readonly int[] ruledItemTypes = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 17, 20, 22, 28, 29, 30, 31, 33, 34, 35, 37];
-
     [Fact]
-    public void Every_item_type_skill_class_buff_type_and_drop_kind_is_used_by_a_row()
+    public void Every_item_type_skill_class_buff_type_trap_and_drop_kind_is_used_by_a_row()
     {
         var itemTypes = Pool.GetListConfig<ItemConfig>().Select(row => row.Type).ToHashSet();
-        None(ruledItemTypes.Where(type => !itemTypes.Contains(type)), "item types without a row");
+        None(RuledItemTypes().Where(type => !itemTypes.Contains(type)), "item types without a row");
 
         var buffTypes = Pool.GetListConfig<BuffConfig>().Select(row => row.Type).ToHashSet();
         None(KnownBuffTypes().Where(known => !buffTypes.Contains(known.Value)).Select(known => known.Name), "buff types without a row");
@@ -33,10 +31,12 @@ public sealed class CampaignCoverageTests : PackedTablesTest
         None(SkillClasses().Where(name => !scripts.Contains(name)), "skill classes that no row names");
 
         var dropKinds = Pool.GetListConfig<DropItemConfig>().Select(row => row.DropType).ToHashSet();
-        None(
-            new[] { DropManager.kEquipmentDrop, DropManager.kItemDrop, DropManager.kMonsterDrop }.Where(kind => !dropKinds.Contains(kind)),
-            "drop kinds without a row"
-        );
+        None(DropKinds().Where(kind => !dropKinds.Contains(kind.Value)).Select(kind => kind.Name), "drop kinds without a row");
+
+        // A map lays its traps from its list; a kind no map lists never fires, and a number that names no kind is a fault.
+        var traps = Pool.GetListConfig<MapConfig>().Where(map => map.trapNum > 0).SelectMany(map => map.trapID).ToHashSet();
+        None(Enum.GetValues<eTrapType>().Where(kind => !traps.Contains((int)kind)), "traps that no map lays");
+        None(traps.Where(kind => !Enum.IsDefined((eTrapType)kind)), "trap numbers that name no trap");
     }
 
     [Fact]
@@ -91,9 +91,22 @@ public sealed class CampaignCoverageTests : PackedTablesTest
     }
 
     static IEnumerable<(string Name, int Value)> KnownBuffTypes() =>
-        typeof(BuffType)
+        Constants(typeof(BuffType)).Where(known => known.Name != nameof(BuffType.ArtifactIdFloor));
+
+    static IEnumerable<(string Name, int Value)> DropKinds() =>
+        Constants(typeof(DropManager)).Where(known => known.Name.StartsWith('k') && known.Name.EndsWith("Drop", StringComparison.Ordinal));
+
+    // Every type the rules name, the fight consumables' whole run included.
+    static IEnumerable<int> RuledItemTypes() =>
+        Constants(typeof(ItemTypes))
+            .Select(known => known.Value)
+            .Concat(Enumerable.Range(ItemTypes.FightFirst, ItemTypes.FightLast - ItemTypes.FightFirst + 1))
+            .Distinct();
+
+    static IEnumerable<(string Name, int Value)> Constants(Type owner) =>
+        owner
             .GetFields(BindingFlags.Public | BindingFlags.Static)
-            .Where(field => field.IsLiteral && field.Name != nameof(BuffType.ArtifactIdFloor))
+            .Where(field => field.IsLiteral && field.FieldType == typeof(int))
             .Select(field => (field.Name, (int)field.GetRawConstantValue()!));
 
     // Every class a row can name as its script: concrete skills of the game made from a row id.
