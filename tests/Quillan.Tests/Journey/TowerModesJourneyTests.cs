@@ -91,6 +91,27 @@ public sealed class TowerModesJourneyTests : TowerTest
     }
 
     [Fact]
+    public void A_trial_lost_to_its_boss_spends_a_challenge_and_beats_no_boss()
+    {
+        // A hero just come to the trials' level, in the gear of the middle maps.
+        var hero = OpenTowerOn(GameProfile.Middle, at: Sunday);
+        hero.cachePlayerData!.Level = ShilianPage.LevelGate;
+        TapTower("Bottom/Tabs/Shilian/Button");
+        Challenge("ShilianPage");
+        ConfirmDialog();
+        hero = EnterTheRun(TowerMaps.TrialBase + 1);
+
+        FallTo(NearestMonster(hero));
+        LeaveTheFall();
+        Assert.True(Trials.Active);
+        Assert.Equal(
+            ("1", "Challenges left: 4", false),
+            (TowerText(Pages + "ShilianPage/Top/Text4"), TowerText(Pages + "ShilianPage/Bottom/Text2"), Trials.ClaimEnabled)
+        );
+        Assert.DoesNotContain(Trials.BossRows[0].Bosses, slot => slot.Child("Shadow").Active);
+    }
+
+    [Fact]
     public void A_trial_entered_is_on_disk_before_the_run_begins()
     {
         var hero = OpenTowerOn(GameProfile.Late, at: Sunday);
@@ -291,5 +312,36 @@ public sealed class TowerModesJourneyTests : TowerTest
             (TowerNode(Pages + "DreamBossPage/Top/Pass").Active, TowerNode(Pages + "DreamBossPage/Bottom/Challenge").Active)
         );
         Assert.Equal(hero, GameApp.player);
+    }
+
+    [Fact]
+    public void World_boss_fled_from_and_left_by_its_ladder_is_given_up_without_glory_or_a_kill_report()
+    {
+        OpenWorldBoss();
+        var glory = ItemManager.Instance.GetConfigItemCount(HomeManager.GloryItemId);
+        TapTower(Pages + "DreamBossPage/Bottom/Challenge");
+        EnterTheRun(1200001);
+        var boss = Assert.Single(MapManager.Instance.GetMonsters());
+
+        // The boss is met and fled from; the hero walks round it to the way out.
+        WalkToAndTap(MapManager.CellOf(boss));
+        Assert.True(Host.RunUntil(() => FightingManager.Instance.fighting || GuideShown, 5));
+        ReadTheGuide();
+        Assert.True(FightingManager.Instance.fighting);
+        Host.Tap(Screen.FightPanel.Node.Child("Flee/Button/Back"));
+        Assert.True(Host.RunUntil(() => !FightingManager.Instance.fighting, FightPanel.FleeSeconds + 1));
+        Assert.False(boss.IsDead);
+        WalkToAndTap(DownLadder());
+        Assert.True(Host.RunUntil(Asked, 10));
+        Host.Tap(QuestionPath + "GreenButton/Button");
+        var summary = Windows.GetWindow<SettlementWindow>(WindowID.SettlementWindow)!;
+        Assert.True(summary.Active);
+        Assert.Equal("0", summary.Node.Get<Label>("MoneyText02").Text);
+
+        Host.Tap(summary.Node.Child("Button"));
+        Assert.True(Await(BackAtTheTower, LoadingSeconds));
+        Assert.Equal((-1f, glory), (Home.towerData.BossKillSecond[0], ItemManager.Instance.GetConfigItemCount(HomeManager.GloryItemId)));
+        var killReport = "cmdId=" + NetCmdKeys.ReqKillBoss.ToString(System.Globalization.CultureInfo.InvariantCulture) + "&";
+        Assert.DoesNotContain(Server.Received, sent => sent.StartsWith(killReport, StringComparison.Ordinal));
     }
 }

@@ -5,6 +5,9 @@ public sealed partial class Ladder
 {
     public const int FinishQuestionText = 210;
 
+    /// <summary>The kill time the world-boss record keeps for a run given up.</summary>
+    const float GaveUp = -1;
+
     /// <summary>The server ranks a world-boss kill by the map's monster difficulty in steps of this size.</summary>
     const int BossDifficultyStep = 50;
 
@@ -207,14 +210,26 @@ public sealed partial class Ladder
         if (IsDaily(id))
             LeaveRun(eLoadType.LoadMainDaily);
         else if (IsDreamBoss(id))
+            LeaveDreamBoss(run, row);
+        else
+            LeaveRun(eLoadType.LoadMain, row?.ExploreType == 1);
+    }
+
+    /// <summary>
+    /// The way out of a world-boss map. Only a beaten boss is a kill, recorded with the fight's time and reported to the
+    /// server; leaving it standing (fled from, or never fought) gives the run up, as a fall does: no glory and no kill.
+    /// </summary>
+    static void LeaveDreamBoss(MapManager run, MapConfig? row)
+    {
+        var fight = FightingManager.Instance;
+        if (run.BossStands())
+            HomeManager.Instance.WriteEndDreamBoss(row, GaveUp, fight.FightTotalHurt);
+        else
         {
-            var fight = FightingManager.Instance;
             HomeManager.Instance.WriteEndDreamBoss(row, fight.FightTime, fight.FightTotalHurt);
             var account = PlayerManager.Instance.curPlayerAccount?.UserAccount ?? "";
             NetAPI.KillBoss(null, account, fight.FightTime, (row?.difficulty2 ?? 0) / BossDifficultyStep, fight.FightTotalHurt);
-            LeaveRun(eLoadType.LoadDreamBoss);
         }
-        else
-            LeaveRun(eLoadType.LoadMain, row?.ExploreType == 1);
+        LeaveRun(eLoadType.LoadDreamBoss);
     }
 }

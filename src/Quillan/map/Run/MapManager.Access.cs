@@ -97,6 +97,11 @@ public sealed partial class MapManager
         SaveCurMapData();
     }
 
+    /// <summary>Whether a monster of the map's boss rows still stands on the current floor: the map's boss is not beaten.</summary>
+    public bool BossStands() =>
+        GetMapConfig() is { SuperMonsterID: { Length: > 0 } bosses }
+        && Floor.MonsterList.Exists(monster => !monster.IsDead && System.Array.IndexOf(bosses, monster.mMonsterConfig.id) >= 0);
+
     /// <summary>The monster standing on the cell of the current floor, if any.</summary>
     public Monster? MonsterAt(int x, int y) => Floor.MonsterList.Find(monster => monster.CellX == x && monster.CellY == y);
 

@@ -88,12 +88,14 @@ public sealed class SettlementWindow : Window, ISettlementScreen
     {
         expLabel.Text = Localization.GetUIText(expLabel, TimeLabel);
         goldLabel.Text = Localization.GetUIText(goldLabel, HonourLabel);
-        var seconds = FightingManager.Instance.FightTime;
-        var honour = Honour(seconds, HomeManager.Instance.towerData.HonorNum);
+        // A boss left standing is no kill: the summary promises no glory for it.
+        var beaten = !MapManager.Instance.BossStands();
+        var seconds = beaten ? FightingManager.Instance.FightTime : 0;
+        var honour = beaten ? Honour(seconds, HomeManager.Instance.towerData.HonorNum) : 0;
         expValue.Text = seconds.ToString(CultureInfo.InvariantCulture);
         goldValue.Text = honour.ToString(CultureInfo.InvariantCulture);
         var shown = new List<ItemBase>();
-        if (ItemManager.Instance.CreateItem(HonourItem, honour) is { } item)
+        if (honour > 0 && ItemManager.Instance.CreateItem(HonourItem, honour) is { } item)
             shown.Add(item);
         Fill(shown);
     }
