@@ -24,6 +24,10 @@ public sealed class SightTests : IDisposable
         Box("Cover", new Vector2(200, 400), new Vector2(240, 120));
         Button("Hidden", new Vector2(-200, 200)).Active = false;
         Button("Off", new Vector2(200, 200)).Get<Button>().Interactable = false;
+        // A greyed button that still hears the tap through a listener of its own (the game ignores it there).
+        var greyed = Button("Greyed", new Vector2(-200, -200));
+        greyed.Get<Button>().Interactable = false;
+        Quillan.EventTriggerListener.Get(greyed).onClick = _ => { };
         Button("Faded", new Vector2(-200, 0)).Add<Group>().Alpha = 0;
         Button("Away", new Vector2(500, 0));
         var view = Box("View", new Vector2(0, -300), new Vector2(200, 100));

@@ -47,7 +47,7 @@ public sealed partial class Bot
         if (InFight())
         {
             journal.FirstFight ??= game.Seconds;
-            if (!DrinkIfLow())
+            if (!DrinkIfLow() && !CastSkill())
                 game.Run(FightGlance);
             return true;
         }
@@ -110,11 +110,14 @@ public sealed partial class Bot
                 .Any(r => r.IsActiveAndEnabled && r.Sprite?.Name.EndsWith(picture, StringComparison.Ordinal) == true)
         );
 
-    /// <summary>The hero's life as the top bar shows it: the numbers after "HP".</summary>
-    static (int Now, int Most)? Life()
+    /// <summary>The hero's life as the top bar shows it.</summary>
+    static (int Now, int Most)? Life() => Bar("HP");
+
+    /// <summary>A bar of the top panel as it reads: the numbers after its name ("HP", "MP").</summary>
+    static (int Now, int Most)? Bar(string name)
     {
         var texts = Sight.Texts();
-        var at = texts.IndexOf("HP");
+        var at = texts.IndexOf(name);
         if (at < 0 || at + 1 >= texts.Count || Amount.Match(texts[at + 1]) is not { Success: true } match)
             return null;
         return (

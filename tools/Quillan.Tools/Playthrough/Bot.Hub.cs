@@ -31,7 +31,8 @@ public sealed partial class Bot
     }
 
     /// <summary>
-    /// The hub: the errands of a town visit, each once (the bag, then the shop), then out by the world map. An errand that
+    /// The hub: the errands of a town visit, each once (the bag, the rewards waiting, the skills, then the shop), then out by
+    /// the world map. An errand that
     /// a guide step or a dialog interrupts is not tried again on the same visit.
     /// </summary>
     bool ReadHub()
@@ -56,6 +57,9 @@ public sealed partial class Bot
     {
         if (!options.KeepGear)
             yield return ("gear", () => LookOverGear(bag));
+        foreach (var claims in ClaimErrands())
+            yield return claims;
+        yield return ("skills", () => VisitSkills(bag));
         if (Sight.ButtonShowing(ShopPicture) is { } shop)
             yield return ("shop", () => VisitShop(shop));
     }

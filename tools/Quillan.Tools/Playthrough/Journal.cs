@@ -34,6 +34,11 @@ public sealed class Journal(int seed, TextWriter output)
 
     public int Deaths { get; private set; }
 
+    /// <summary>Skills tapped in fights, for the seed's summary.</summary>
+    public int Casts { get; private set; }
+
+    public void Cast() => Casts++;
+
     /// <summary>A piece put on in place of a weaker one (rating 0: nothing was worn there).</summary>
     public void Wore(double seconds, string piece, int rating, int before)
     {
@@ -69,7 +74,7 @@ public sealed class Journal(int seed, TextWriter output)
         Say(
             string.Create(
                 CultureInfo.InvariantCulture,
-                $"{(reached ? "reached" : "NOT reached")} after {seconds / 3600:0.00} game hours ({wall.TotalSeconds:0} s of wall time), main tasks done to {Referee.TasksDone()}, level {Referee.Level()}, {Maps.Count} maps, {Deaths} deaths: {why}"
+                $"{(reached ? "reached" : "NOT reached")} after {seconds / 3600:0.00} game hours ({wall.TotalSeconds:0} s of wall time), main tasks done to {Referee.TasksDone()}, level {Referee.Level()}, {Maps.Count} maps, {Deaths} deaths, {Casts} skills cast: {why}"
             )
         );
         if (StoryEnded is { } story)

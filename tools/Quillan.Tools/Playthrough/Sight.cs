@@ -133,13 +133,17 @@ public static class Sight
         return last.Value = new Look(host, Time.Frame);
     }
 
+    /// <summary>
+    /// A component that answers a tap; a control whose button is turned off is drawn greyed and is no control, even when
+    /// another handler on it still hears the tap.
+    /// </summary>
     static bool IsControl(Component component) =>
         component.IsActiveAndEnabled
         && component switch
         {
             Selectable selectable => selectable.IsInteractable(),
             ScrollArea => false,
-            IPointerClick or IPointerUp or IPointerDown => true,
+            IPointerClick or IPointerUp or IPointerDown => component.Node.Find<Selectable>() is not { } button || button.IsInteractable(),
             _ => false,
         };
 
