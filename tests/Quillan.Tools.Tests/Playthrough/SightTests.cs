@@ -72,6 +72,26 @@ public sealed class SightTests : IDisposable
         Assert.Equal(["Lv.1"], Look(Sight.Texts));
     }
 
+    [Fact]
+    public void The_top_window_is_read_without_the_screen_around_it()
+    {
+        // Windows stand side by side in one layer of the interface, the later one drawn over the earlier.
+        var layer = new Node("Windows", canvas) { Size = new Vector2(720, 1280) };
+        var screen = new Node("Screen", layer) { Size = new Vector2(720, 1280) };
+        Button("Bag", new Vector2(-200, -500), screen);
+        Button("Flee", new Vector2(200, -500), screen);
+        Words("Title", "Lv.3 Mine", new Vector2(0, 560), screen);
+        var summary = new Node("Summary", layer) { Size = new Vector2(400, 400) };
+        summary.Add<Image>();
+        Words("Finds", "Notable finds", new Vector2(0, 100), summary);
+        Button("OK", new Vector2(0, -100), summary);
+
+        var (buttons, words) = Look(Sight.TopWindow);
+
+        Assert.Equal(["OK"], buttons.Select(Sight.Caption));
+        Assert.Equal(["Notable finds", "OK"], words);
+    }
+
     T Look<T>(Func<T> look)
     {
         host.Step();

@@ -94,9 +94,10 @@ public sealed partial class Bot
         }
     }
 
+    /// <summary>In the dark the candle button lights a new candle, while its count says one is left.</summary>
     bool KeepTheLight()
     {
-        if (!WorldShows(DarkLight) || Sight.ButtonShowing(CandlePicture) is not { } candle)
+        if (!WorldShows(DarkLight) || CandlesLeft() == 0 || Sight.ButtonShowing(CandlePicture) is not { } candle)
             return false;
         Tap(candle);
         return true;
@@ -155,7 +156,13 @@ public sealed partial class Bot
         walked.Add(hero);
         var ways = Ways(hero, sight.Monsters);
         if (goal is { } held && !StillWorthIt(held, sight, ways))
+        {
+            // A chest or foe that the way to was cut off from counts as a try: two such goals cannot draw the hero back
+            // and forth between them for ever.
+            if (chestsLeft.Contains(held) || sight.Monsters.Contains(held))
+                GiveUpAfterTries(held);
             goal = null;
+        }
         goal ??= ChooseGoal(sight, ways);
         if (goal is null && freshLooks < FreshLooksPerFloor && done.Count > 0)
         {
@@ -305,7 +312,7 @@ public sealed partial class Bot
         if (FloorSight.ScreenPoint(cell) is not { } point || !FloorSight.CanTap(cell))
             return;
         if (options.Verbose)
-            journal.Say($"{game.Seconds:0.0}s tap cell {cell}");
+            journal.Say($"{game.Seconds:0.0}s tap cell {cell} on the way to {goal}");
         Host.Input.TapAt(point);
         game.Step();
     }

@@ -56,11 +56,11 @@ public sealed partial class Bot
     /// </summary>
     bool ReadDialog()
     {
-        var buttons = Sight.Buttons();
+        var (buttons, shown) = Sight.TopWindow();
         var paired = buttons.Any(b => Sight.Caption(b) == "OK") && buttons.Any(b => Sight.Caption(b) == "Cancel");
         if (buttons.Count == 0 || buttons.Count > 3 && !paired)
             return false;
-        var words = string.Join(" ", Sight.Texts());
+        var words = string.Join(" ", shown);
         var costs = words.Contains("diamond", StringComparison.OrdinalIgnoreCase) || words.Contains('¥');
         if (words.Contains("rise again", StringComparison.OrdinalIgnoreCase))
             journal.Died(game.Seconds);

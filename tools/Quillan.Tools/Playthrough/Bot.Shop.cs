@@ -12,8 +12,17 @@ public sealed partial class Bot
     const string ShopPicture = "ui_main_icon_shop";
     const string PlusPicture = "button_plus";
 
-    /// <summary>What the bot keeps in stock, by the picture of the good, and how many it adds in one purchase.</summary>
-    static readonly (string Picture, int Presses)[] Supplies = [("icon_potion_01", 4), ("icon_candle_01", 4), (ReturnScrollPicture, 1)];
+    /// <summary>
+    /// What the bot buys on a visit, by the picture of the good, and how many, in the order it matters: a scroll to come
+    /// home by, candles to see by, potions.
+    /// </summary>
+    static readonly (string Picture, int Count)[] Supplies = [(ReturnScrollPicture, 1), (CandlePicture, 10), ("icon_potion_01", 5)];
+
+    const string NextPagePicture = "arrow_right";
+    const string PreviousPagePicture = "arrow_left";
+
+    /// <summary>Pages of goods the bot leafs through for one good.</summary>
+    const int MostShopPages = 6;
 
     void VisitShop(Node shopButton)
     {
@@ -61,19 +70,36 @@ public sealed partial class Bot
         bagFull = false;
     }
 
-    void Buy(string picture, int presses)
+    void Buy(string picture, int count)
     {
-        var good = Sight.Buttons().FirstOrDefault(b => PointerPlay.CenterOf(b).Y > -150 && Sight.Shows(b, picture));
+        var good = FindGood(picture);
         var cell = AllDrawnImages().FirstOrDefault(n => PointerPlay.CenterOf(n).Y < -200 && Sight.Shows(n, EmptySlot) && IsSlot(n));
         if (good is null || cell is null || Sight.TapPoint(good) is not { } from)
             return;
         // A quick drag, not a held one: a held press on a good opens its card instead.
         Drag(from, PointerPlay.CenterOf(cell), holdFrames: 1, moveFrames: 12);
         game.Run(0.3);
-        for (var i = 1; i < presses && TapPicture(PlusPicture); i++) { }
-        if (options.Verbose)
-            journal.Say("buying: " + ScreenDump.Describe());
-        if (!ReadDialog())
+        for (var i = 1; i < count && TapPicture(PlusPicture); i++) { }
+        var question = string.Join(" ", Sight.TopWindow().Words);
+        if (ReadDialog())
+            journal.Say($"{Journal.Clock(game.Seconds)} bought {picture}: {question}");
+        else
             CloseWindow();
+    }
+
+    /// <summary>The good showing the picture, leafing from the first page of goods onwards; null when no page has it.</summary>
+    Node? FindGood(string picture)
+    {
+        for (var page = 0; page < MostShopPages && TapPicture(PreviousPagePicture); page++)
+            game.Run(0.2);
+        for (var page = 0; page < MostShopPages; page++)
+        {
+            if (Sight.Buttons().FirstOrDefault(b => PointerPlay.CenterOf(b).Y > -150 && Sight.Shows(b, picture)) is { } good)
+                return good;
+            if (!TapPicture(NextPagePicture))
+                return null;
+            game.Run(0.2);
+        }
+        return null;
     }
 }

@@ -2,8 +2,19 @@ using System.Globalization;
 
 namespace Quillan.Tools.Playthrough;
 
-/// <summary>The verb's switches: how many seeds, how far, how long at most, and whether the bot ever changes its gear.</summary>
-public sealed record PlaythroughOptions(int Seeds, int? UntilTask, double Hours, bool KeepGear, bool Verbose, int FirstSeed = 1)
+/// <summary>
+/// The verb's switches: how many seeds, how far, how long at most (in game hours and in seconds of wall time), and
+/// whether the bot ever changes its gear.
+/// </summary>
+public sealed record PlaythroughOptions(
+    int Seeds,
+    int? UntilTask,
+    double Hours,
+    bool KeepGear,
+    bool Verbose,
+    int FirstSeed = 1,
+    double? WallSeconds = null
+)
 {
     /// <summary>Game hours a seed may play before it counts as stuck: the first line's window is 8 to 15.</summary>
     public const double DefaultHours = 24;
@@ -30,6 +41,10 @@ public sealed record PlaythroughOptions(int Seeds, int? UntilTask, double Hours,
                     break;
                 case "--hours" when double.TryParse(value, CultureInfo.InvariantCulture, out var hours) && hours > 0:
                     options = options with { Hours = hours };
+                    i++;
+                    break;
+                case "--wall" when double.TryParse(value, CultureInfo.InvariantCulture, out var wall) && wall > 0:
+                    options = options with { WallSeconds = wall };
                     i++;
                     break;
                 case "--keep-gear":

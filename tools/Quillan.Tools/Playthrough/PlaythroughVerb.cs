@@ -11,7 +11,7 @@ public sealed class PlaythroughVerb : IVerb
     public string Name => "playthrough";
 
     public string Usage =>
-        "[--seeds N] [--seed FIRST] [--until TASK] [--hours H] [--keep-gear] [--verbose]  a bot plays new profiles by pointer alone and logs each map";
+        "[--seeds N] [--seed FIRST] [--until TASK] [--hours H] [--wall SECONDS] [--keep-gear] [--verbose]  a bot plays new profiles by pointer alone and logs each map";
 
     public int Run(IReadOnlyList<string> arguments)
     {

@@ -4,8 +4,8 @@ namespace Quillan.Tools.Playthrough;
 public sealed record SeedResult(int Seed, bool Reached, double Seconds, string Why);
 
 /// <summary>
-/// One seed from the title on: the bot looks and acts until the goal is reached, the game-time limit runs out, or the screen
-/// has not changed for a long while (a stuck screen, reported with what it shows).
+/// One seed from the title on: the bot looks and acts until the goal is reached, the game-time or wall-time limit runs out,
+/// or the screen has not changed for a long while (a stuck screen, reported with what it shows).
 /// </summary>
 public sealed class SeedRun(HeadlessGame game, PlaythroughOptions options, Journal journal)
 {
@@ -25,6 +25,8 @@ public sealed class SeedRun(HeadlessGame game, PlaythroughOptions options, Journ
         {
             if (options.UntilTask is { } task && Referee.Completed(task))
                 return Finish(true, $"main task {task} complete");
+            if (options.WallSeconds is { } wall && game.Wall.Elapsed.TotalSeconds > wall)
+                return Finish(false, $"the goal was not reached within {wall} s of wall time");
             if (!bot.Play())
                 game.Run(0.5);
             if (game.Seconds - lastCheck < CheckEvery)

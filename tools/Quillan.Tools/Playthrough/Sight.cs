@@ -232,6 +232,21 @@ public static class Sight
         return window;
     }
 
+    /// <summary>
+    /// The reachable buttons of the window drawn over the others (windows are drawn in the order they stand among their
+    /// siblings), and the words drawn on it: what a dialog or a summary shows, without the screen around it.
+    /// </summary>
+    public static (List<Node> Buttons, List<string> Words) TopWindow()
+    {
+        var buttons = Buttons();
+        if (buttons.Count == 0)
+            return ([], []);
+        var roots = Host.Current.Roots.ToList();
+        var top = buttons.Select(WindowOf).MaxBy(w => (roots.IndexOf(Root(w)), w.SiblingIndex))!;
+        var words = SeenLabels().Where(l => WindowOf(l.Node) == top).Select(l => Plain(l.Text)).ToList();
+        return (buttons.Where(b => WindowOf(b) == top).ToList(), words);
+    }
+
     /// <summary>Whether any drawn text holds the words.</summary>
     public static bool Reads(string words) => Texts().Any(text => text.Contains(words, StringComparison.OrdinalIgnoreCase));
 
