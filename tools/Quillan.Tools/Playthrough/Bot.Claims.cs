@@ -30,8 +30,7 @@ public sealed partial class Bot
             return;
         Tap(button);
         game.Run(0.5);
-        for (var step = 0; step < 5 && ReadGuide(); step++)
-            game.Run(0.3);
+        ReadPastGuides();
         if (pages.Length == 0)
             ClaimAll();
         foreach (var page in pages)

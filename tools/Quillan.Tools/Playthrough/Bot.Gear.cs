@@ -47,8 +47,7 @@ public sealed partial class Bot
         bagTappedAt = game.Seconds;
         Tap(bagButton);
         game.Run(0.5);
-        for (var step = 0; step < 5 && (ReadGuide() || ReadDialog()); step++)
-            game.Run(0.3);
+        ReadPastGuides();
         WearBetterPieces();
         CloseWindow();
     }

@@ -33,6 +33,15 @@ public sealed partial class Bot
     /// <summary>A guide step points at something; the bot reads it and closes it.</summary>
     bool ReadGuide() => TapButton("Got it");
 
+    /// <summary>The guide steps and notes a window shows when it first opens, read and closed before the bot uses it.</summary>
+    void ReadPastGuides()
+    {
+        for (var step = 0; step < MostNotesAtOpening && (ReadGuide() || ReadDialog()); step++)
+            game.Run(0.3);
+    }
+
+    const int MostNotesAtOpening = 5;
+
     /// <summary>The run's summary: the finds are read and the hero goes home.</summary>
     bool ReadSummary()
     {

@@ -28,8 +28,7 @@ public sealed partial class Bot
     {
         Tap(shopButton);
         game.Run(0.5);
-        for (var step = 0; step < 5 && (ReadGuide() || ReadDialog()); step++)
-            game.Run(0.3);
+        ReadPastGuides();
         SellJunk();
         foreach (var (picture, presses) in Supplies)
             Buy(picture, presses);

@@ -34,8 +34,7 @@ public sealed partial class Bot
         }
         Tap(skills);
         game.RunUntil(() => Sight.ButtonReading(SkillPages[0]) is not null, BagOpensWithin);
-        for (var step = 0; step < 5 && (ReadGuide() || ReadDialog()); step++)
-            game.Run(0.3);
+        ReadPastGuides();
         foreach (var page in SkillPages)
         {
             if (Sight.ButtonReading(page) is not { } tab)
