@@ -22,10 +22,10 @@ STYLES = {
     "Hole": dict(floor="#4A3F37", floor_alt="#564A40", grout="#1A1410", cap="#6E6254", cap_alt="#7A6C5C", face="#463B32", face_alt="#3C322A",
                  outline="#130E0A", deep="#0B0806", accent="#C8963E", accent_sh="#5E421A", gem="#7FD8E8", wood="#6A4A2E", wood_alt="#765232",
                  chink="#241B14", leaf="#5E7A40", leaf_alt="#52703A", leaf_hi="#9CC06A", trim="#7E7A74", moss="#56704A", water="#3E6A86"),
-    "King": dict(floor="#D6CFC0", floor_alt="#8C8898", grout="#4A3C2C", cap="#7E6E90", cap_alt="#8A7A9C", face="#56486A", face_alt="#4C405E",
+    "King": dict(floor="#D6CFC0", floor_alt="#8C8898", grout="#4A3C2C", cap="#4A3C5E", cap_alt="#56486A", face="#6A5A82", face_alt="#8A7AA2",
                  outline="#2A1F14", deep="#1A140E", accent="#E0B048", accent_sh="#6E4A18", gem="#4FA3F7", wood="#7E2E2E", wood_alt="#8E3636",
                  chink="#5A4A36", leaf="#4E7A40", leaf_alt="#44703A", leaf_hi="#9CC070", trim="#E0B048", moss="#6A8A4A", water="#4FA3D0"),
-    "Mud": dict(floor="#5E4532", floor_alt="#4C3727", grout="#22170F", cap="#6E6C3A", cap_alt="#7A7842", face="#5A3E28", face_alt="#644630",
+    "Mud": dict(floor="#5E4532", floor_alt="#4C3727", grout="#22170F", cap="#36281B", cap_alt="#433222", face="#5A3E28", face_alt="#644630",
                 outline="#1B110A", deep="#100A06", accent="#C8963E", accent_sh="#5E421A", gem="#FFD37A", wood="#80583A", wood_alt="#8E6442",
                 chink="#3A2818", leaf="#5E8A3A", leaf_alt="#527E34", leaf_hi="#A6C86A", trim="#7A7470", moss="#5A7A3A", water="#52604A"),
     "Forest": dict(floor="#5E8A42", floor_alt="#6A9848", grout="#1C2A12", cap="#2A5426", cap_alt="#336030", face="#5A3E26", face_alt="#684830",
@@ -295,10 +295,9 @@ def cap_pattern(s, style, p, rng, x0, y0, x1, y1):
         s.rect(x0, y0, x1 - x0, y1 - y0, darker(p["cap"], 0.35))
         pat.pebbles(s, rng, p, -8, -8, CELL + 8, CELL + 8, n=14, key="cap", rmin=9, rmax=15)
     elif style == "King":
-        pat.marble(s, rng, p, 0, 0, CELL, CELL, key="cap", inlay=False)
-        s.rect(6, 6, CELL - 12, CELL - 12, "none", stroke=p["accent"], sw=1.6, opacity=0.8)
+        king_cap(s, p)
     elif style == "Mud":
-        pat.earth(s, rng, p, -4, -4, CELL + 4, CELL + 4, key="cap", patches=4, tufts=9)
+        mud_cap(s, rng, p)
     elif style == "Forest":
         pat.leaves(s, rng, p, -6, -6, CELL + 6, CELL + 6, n=12)
     elif style == "Desert":
@@ -328,14 +327,9 @@ def face_pattern(s, style, p, rng, x0, y0, x1, y1):
             ring = [(x0 - 4, yy + 2), (x0 + 30, yy + 1 + k), (x0 + 60, yy + 3), (x1 + 4, yy + 1), (x1 + 4, yy + h / 3 - 1), (x0 + 50, yy + h / 3), (x0 - 4, yy + h / 3 - 2)]
             shaded_shape(s, ring, mix(p["face"], p["face_alt"], rng.random()), p["outline"], sw=1.2, rim=1.2)
     elif style == "King":
-        s.rect(x0, y0, x1 - x0, h, p["face"])
-        for px in (0, 45):
-            s.rect(px + 6, y0 + 5, 33, h - 10, p["face_alt"], rx=1.5, stroke=p["accent"], sw=1.8)
-            s.rect(px + 9, y0 + 8, 27, 3, lighter(p["face_alt"], 0.3), opacity=0.7)
-            s.circle(px + 22.5, y0 + h / 2, 3, p["gem"], stroke=p["accent_sh"], sw=1)
-        s.rect(x0, y0, x1 - x0, 3.5, p["accent"])
+        king_face(s, p, x0, y0, x1, y1)
     elif style == "Mud":
-        pat.logs_horizontal(s, rng, p, x0, y0, x1, y1, n=3)
+        mud_face(s, rng, p, x0, y0, x1, y1)
     elif style == "Forest":
         pat.logs_vertical(s, rng, p, x0, y0, x1, y1, n=5)
         for _ in range(3):
@@ -353,6 +347,89 @@ def face_pattern(s, style, p, rng, x0, y0, x1, y1):
     elif style == "Snow":
         s.rect(x0, y0, x1 - x0, h, p["grout"])
         pat.ice_blocks(s, rng, p, 0, y0, CELL, y1, rows=2)
+
+
+# ---------- the throne halls and the mire: walls drawn by hand rather than from a shared pattern ----------
+
+def king_cap(s, p):
+    """The top of a hall wall: a slab of dark veined marble framed in gilt, a gilt lozenge set in its middle."""
+    s.rect(-4, -4, CELL + 8, CELL + 8, p["cap"])
+    for k, (x, y) in enumerate(((8, 14), (52, 30), (20, 62), (66, 70))):
+        d = "M%s,%s q10,-6 18,2 t18,0" % (f(x - 8), f(y))
+        s.path(d, stroke=lighter(p["cap"], 0.25) if k % 2 else darker(p["cap"], 0.3), sw=1.2, opacity=0.7)
+    s.rect(7, 7, CELL - 14, CELL - 14, "none", stroke=p["accent_sh"], sw=4)
+    s.rect(7, 7, CELL - 14, CELL - 14, "none", stroke=p["accent"], sw=2)
+    c = CELL / 2
+    s.poly([(c, c - 13), (c + 13, c), (c, c + 13), (c - 13, c)], p["accent"], stroke=p["accent_sh"], sw=2)
+    s.poly([(c, c - 7), (c + 7, c), (c, c + 7), (c - 7, c)], p["gem"], stroke=p["accent_sh"], sw=1.2)
+    s.poly([(c - 2, c - 4), (c + 1, c - 5), (c - 3, c)], "#FFFFFF", opacity=0.7)
+    for x, y in ((7, 7), (CELL - 7, 7), (7, CELL - 7), (CELL - 7, CELL - 7)):
+        s.circle(x, y, 3.2, p["accent"], stroke=p["accent_sh"], sw=1.2)
+
+
+def king_face(s, p, x0, y0, x1, y1):
+    """The front of a hall wall: marble between fluted pilasters, a gilt rail above and a dark plinth below."""
+    h = y1 - y0
+    s.rect(x0, y0, x1 - x0, h, p["face"])
+    for px in (22.5, 67.5):
+        s.path("M%s,%s v%s a8,9 0 0 1 16,0 v%s z" % (f(px - 8), f(y1 - 9), f(-(h - 22)), f(h - 22)), fill=darker(p["face"], 0.45), stroke=p["accent_sh"], sw=1.4)
+        s.path("M%s,%s a8,9 0 0 1 16,0" % (f(px - 8), f(y0 + 13)), stroke=p["accent"], sw=1.2, opacity=0.8)
+    for px in (0, 45, 90):
+        s.rect(px - 6, y0 + 4, 12, h - 12, p["face_alt"], stroke=p["outline"], sw=1.2)
+        for k in (-3, 0, 3):
+            s.path("M%s,%s V%s" % (f(px + k), f(y0 + 8), f(y1 - 12)), stroke=darker(p["face_alt"], 0.35), sw=1.1)
+        s.rect(px - 5, y0 + 5, 3, h - 14, lighter(p["face_alt"], 0.3), opacity=0.6)
+        s.rect(px - 8, y0 + 3, 16, 4, p["accent"], stroke=p["accent_sh"], sw=1)
+    s.rect(x0, y1 - 9, x1 - x0, 9, darker(p["face"], 0.5))
+    s.rect(x0, y1 - 10, x1 - x0, 2, p["accent"], opacity=0.9)
+    s.rect(x0, y0, x1 - x0, 3.5, p["accent"])
+    s.rect(x0, y0 + 3.5, x1 - x0, 1.5, p["accent_sh"])
+
+
+def mud_cap(s, rng, p):
+    """The top of a bank of packed mud: dark wet earth, stones set in it, a root or two and a fringe of moss."""
+    pat.earth(s, rng, p, -4, -4, CELL + 4, CELL + 4, key="cap", patches=6, tufts=0)
+    for _ in range(4):
+        cx, cy = rng.uniform(12, 78), rng.uniform(12, 78)
+        r = rng.uniform(5, 9)
+        shaded_shape(s, blob_points(cx, cy, r, r * 0.75, rng, n=7, jitter=0.22), mix(p["trim"], p["cap"], 0.2), p["outline"], sw=1.3)
+    for _ in range(2):
+        x, y = rng.uniform(10, 50), rng.uniform(14, 76)
+        d = "M%s,%s q8,-5 14,1 t14,-2" % (f(x), f(y))
+        s.path(d, stroke=p["outline"], sw=3.6)
+        s.path(d, stroke=p["wood_alt"], sw=1.8)
+    for _ in range(2):
+        cx, cy = rng.uniform(16, 74), rng.uniform(16, 74)
+        s.path(smooth_path(blob_points(cx, cy, 9, 6, rng, n=7, jitter=0.3)), fill=p["moss"], stroke=darker(p["moss"], 0.5), sw=1)
+    for _ in range(4):
+        pat.tuft(s, rng, rng.uniform(10, 80), rng.uniform(16, 80), p["leaf"], p["leaf_hi"], p["outline"], size=0.85)
+
+
+def mud_face(s, rng, p, x0, y0, x1, y1):
+    """The front of a bank of mud: bands of earth, stones caught in them, roots hanging out, and a shoring post of timber."""
+    h = y1 - y0
+    bands = [p["face"], p["face_alt"], darker(p["face"], 0.2)]
+    for k, tone in enumerate(bands):
+        top = y0 + k * h / 3 - (2 if k else 0)
+        d = "M%s,%s" % (f(x0), f(top))
+        for x in range(0, CELL + 10, 15):
+            d += " Q%s,%s %s,%s" % (f(x + 7), f(top + rng.uniform(-3, 3)), f(x + 15), f(top))
+        d += " V%s H%s Z" % (f(y1), f(x0))
+        s.path(d, fill=tone, stroke=darker(tone, 0.45), sw=1.2)
+    for _ in range(4):
+        cx, cy = rng.uniform(8, 82), rng.uniform(y0 + 8, y1 - 6)
+        r = rng.uniform(3.5, 6)
+        shaded_shape(s, blob_points(cx, cy, r, r * 0.7, rng, n=6, jitter=0.2), p["trim"], p["outline"], sw=1.1)
+    for _ in range(3):
+        x = rng.uniform(8, 82)
+        d = "M%s,%s q-3,8 1,14 t-1,10" % (f(x), f(y0 + 2))
+        s.path(d, stroke=p["outline"], sw=3)
+        s.path(d, stroke=p["wood_alt"], sw=1.4)
+    s.rect(38, y0, 14, h, p["wood"], stroke=p["outline"], sw=1.6)
+    s.rect(40, y0, 3, h, p["wood_alt"], opacity=0.8)
+    s.path("M45,%s v%s M48,%s v%s" % (f(y0 + 6), f(h * 0.3), f(y0 + h * 0.5), f(h * 0.3)), stroke=darker(p["wood"], 0.4), sw=1)
+    s.rect(x0, y0, x1 - x0, 5, p["wood"], stroke=p["outline"], sw=1.4)
+    s.rect(x0, y0, x1 - x0, 2, p["wood_alt"], opacity=0.8)
 
 
 def rounded_box(x0, y0, x1, y1, r_tl, r_tr, r_br, r_bl):
