@@ -47,6 +47,7 @@ public static class TaskGallery
 
     static void OpenWindow(eTaskwinType tab)
     {
+        ClearPages();
         Prepare();
         if (WindowManager.Instance.OpenWindow(WindowID.TaskWindow) is TaskWindow window && tab == eTaskwinType.Mission)
             EventTriggerListener.Get(window.Node.Child("Tab/1")).onClick?.Invoke(window.Node.Child("Tab/1"));
@@ -54,6 +55,7 @@ public static class TaskGallery
 
     static void OpenPage(string template)
     {
+        ClearPages();
         Prepare();
         if (!TaskManager.Instance.HasTask(MainLineTask))
             TaskManager.Instance.ReceiveTask(MainLineTask);
@@ -61,5 +63,12 @@ public static class TaskGallery
             return;
         var page = made.Clone(WindowManager.Instance.UIWin);
         page.Find<WindowPage>()?.Open();
+    }
+
+    // No window holds the pages, so closing the windows leaves an earlier picture's copy standing over this one.
+    static void ClearPages()
+    {
+        foreach (var name in (string[])[MainlinePage, ExtensionPage])
+            WindowManager.Instance.UIWin?.Find(name)?.Destroy();
     }
 }
