@@ -6,9 +6,8 @@ namespace Quillan.Tools.Crash;
 
 /// <summary>
 /// Starts the game again and again on one data folder, each life in a process of its own, and kills it with SIGKILL at a
-/// random moment: while it starts, while it saves (a save's temporary file is seen in the folder) or while it plays. Each
-/// new life must come into play, log no error, and load what the last life had saved: the state it held at its last moment
-/// in the hub, or one it held after that. A state the game never held is a half-written save.
+/// random moment: while it starts, while it saves (a save's temporary file is seen in the folder) or while it plays. The
+/// <see cref="LifeJudge"/> judges each life by what the next one loaded, and no save may be found damaged.
 /// </summary>
 public sealed class Kills(string folder, int seed, TextWriter report)
 {
@@ -24,8 +23,7 @@ public sealed class Kills(string folder, int seed, TextWriter report)
     const double MostStartKillSeconds = 2;
 
     readonly Random random = new(seed);
-    List<string>? allowed;
-    DateTimeOffset clock = Playthrough.HeadlessGame.StartsAt;
+    readonly LifeJudge judge = new();
 
     public int Lives { get; private set; }
 
@@ -80,7 +78,9 @@ public sealed class Kills(string folder, int seed, TextWriter report)
         life.WaitForExit();
         while (lines.TryTake(out var line, 1000))
             seen.Add(line);
-        Judge(seen, killed, wall.Elapsed.TotalSeconds);
+        Faults.AddRange(judge.Judge(Lives, seen, killed, wall.Elapsed.TotalSeconds));
+        if (Directory.EnumerateFiles(folder, "*.damaged-*").FirstOrDefault() is { } damaged)
+            Faults.Add($"life {Lives} found a save damaged and kept it aside as {Path.GetFileName(damaged)}");
     }
 
     Process Start(BlockingCollection<string> lines)
@@ -100,7 +100,7 @@ public sealed class Kills(string folder, int seed, TextWriter report)
                 "--life",
                 folder,
                 (seed + Lives).ToString(CultureInfo.InvariantCulture),
-                clock.ToUnixTimeMilliseconds().ToString(CultureInfo.InvariantCulture),
+                judge.Clock.ToUnixTimeMilliseconds().ToString(CultureInfo.InvariantCulture),
             }
         )
             start.ArgumentList.Add(argument);
@@ -178,55 +178,5 @@ public sealed class Kills(string folder, int seed, TextWriter report)
         {
             return false;
         }
-    }
-
-    void Judge(List<string> seen, bool killed, double seconds)
-    {
-        var first = true;
-        var started = false;
-        foreach (var line in seen)
-        {
-            var (kind, rest) = Split(line);
-            switch (kind)
-            {
-                case CrashLife.Error:
-                    Faults.Add($"life {Lives} logged an error: {rest}");
-                    break;
-                case CrashLife.Started:
-                    started = true;
-                    break;
-                case CrashLife.Clock:
-                    clock = DateTimeOffset.FromUnixTimeMilliseconds(long.Parse(rest, CultureInfo.InvariantCulture));
-                    break;
-                case CrashLife.Rest or CrashLife.Busy:
-                    if (first && allowed is { } before && !before.Contains(rest))
-                        Faults.Add(LoadedWrong(rest, before));
-                    first = false;
-                    if (kind == CrashLife.Rest || allowed is null)
-                        allowed = [rest];
-                    else
-                        allowed.Add(rest);
-                    break;
-            }
-        }
-        if (Directory.EnumerateFiles(folder, "*.damaged-*").FirstOrDefault() is { } damaged)
-            Faults.Add($"life {Lives} found a save damaged and kept it aside as {Path.GetFileName(damaged)}");
-        if (!started && !killed)
-            Faults.Add($"life {Lives} did not come into play in {seconds:0} s: {string.Join(" | ", seen.TakeLast(5))}");
-        // A restart comes a few seconds after the kill.
-        clock += TimeSpan.FromSeconds(5);
-    }
-
-    string LoadedWrong(string loaded, List<string> before) =>
-        $"""
-            life {Lives} loaded a state the last life did not leave:
-              loaded:   {loaded}
-              expected: {string.Join("\n    or:     ", before.TakeLast(4))}
-            """;
-
-    static (string Kind, string Body) Split(string line)
-    {
-        var space = line.IndexOf(' ');
-        return space < 0 ? (line, "") : (line[..space], line[(space + 1)..]);
     }
 }
