@@ -19,6 +19,9 @@ public sealed class Kills(string folder, int seed, TextWriter report)
 
     const int ReportEvery = 50;
 
+    /// <summary>Saves a life may make before the one it is killed in.</summary>
+    const int MostSavesBeforeKill = 3;
+
     /// <summary>Wall seconds into its start at most that a life killed while starting is killed.</summary>
     const double MostStartKillSeconds = 2;
 
@@ -73,7 +76,7 @@ public sealed class Kills(string folder, int seed, TextWriter report)
         {
             Moment.Starting => KillAfter(life, random.NextDouble() * MostStartKillSeconds),
             _ => WaitForStart(life, lines, seen, wall)
-                && (moment == Moment.Saving ? KillWhileSaving(life) : KillAfter(life, random.NextDouble() * MostPlaySeconds)),
+                && (moment == Moment.Saving ? KillWhileSaving(life, lines, seen) : KillAfter(life, random.NextDouble() * MostPlaySeconds)),
         };
         life.WaitForExit();
         while (lines.TryTake(out var line, 1000))
@@ -150,22 +153,42 @@ public sealed class Kills(string folder, int seed, TextWriter report)
         return true;
     }
 
-    /// <summary>Kills the life the moment a save's temporary file shows in the folder, or after the longest play.</summary>
-    bool KillWhileSaving(Process life)
+    /// <summary>
+    /// Kills the life the moment a save is under way: its temporary file shows in the folder, or the life tells what a save
+    /// is about to write (after a random number of such saves); else after the longest play.
+    /// </summary>
+    bool KillWhileSaving(Process life, BlockingCollection<string> lines, List<string> seen)
     {
         var wall = Stopwatch.StartNew();
+        var savesLeft = random.Next(MostSavesBeforeKill + 1);
         while (wall.Elapsed.TotalSeconds < MostPlaySeconds && !life.HasExited)
         {
-            if (SaveUnderWay())
+            while (lines.TryTake(out var line))
             {
-                life.Kill();
-                Killed++;
-                KilledWhileSaving++;
-                return true;
+                seen.Add(line);
+                if (line.StartsWith(CrashLife.Busy, StringComparison.Ordinal) && savesLeft-- == 0)
+                    return KillNow(life);
             }
+            if (SaveUnderWay())
+                return KillNow(life);
             Thread.SpinWait(200);
         }
         return KillAfter(life, 0);
+    }
+
+    bool KillNow(Process life)
+    {
+        try
+        {
+            life.Kill();
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
+        Killed++;
+        KilledWhileSaving++;
+        return true;
     }
 
     bool SaveUnderWay()
