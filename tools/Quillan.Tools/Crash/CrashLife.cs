@@ -49,7 +49,7 @@ public sealed class CrashLife(string folder, int seed, DateTimeOffset startTime)
     int Play()
     {
         using var game = new HeadlessGame(seed, folder, Hear, startTime) { KeepFolder = true };
-        game.Stepped += () => Tell(InTheHub() ? Rest : Busy);
+        game.Stepped += () => Tell(Holdings.InTheHub() ? Rest : Busy);
         // A kill may land between a save and the end of its frame: what each save is about to write counts as held.
         LocalArchive.Writing = _ => Tell(Busy);
         if (!ReachPlay(game))
@@ -89,7 +89,7 @@ public sealed class CrashLife(string folder, int seed, DateTimeOffset startTime)
         game.RunUntil(
             () =>
             {
-                if (InTheHub() || InARun())
+                if (Holdings.InTheHub() || InARun())
                     return true;
                 if ((Sight.ButtonReading("Start") ?? Sight.ButtonReading("Got it") ?? Sight.ButtonReading("OK")) is { } next)
                     game.Host.Input.TapAt(Sight.TapPoint(next) ?? PointerPlay.CenterOf(next));
@@ -101,10 +101,5 @@ public sealed class CrashLife(string folder, int seed, DateTimeOffset startTime)
     static bool InARun() =>
         Scenes.ActiveName == nameof(SceneId.MapScene)
         && WindowManager.Instance.GetWindow(WindowID.FightWindow) is { Active: true }
-        && WindowManager.Instance.GetWindow(WindowID.LoadingWindow) is not { Active: true };
-
-    public static bool InTheHub() =>
-        Scenes.ActiveName == nameof(SceneId.Main)
-        && WindowManager.Instance.GetWindow(WindowID.MainWindow) is { Active: true }
         && WindowManager.Instance.GetWindow(WindowID.LoadingWindow) is not { Active: true };
 }

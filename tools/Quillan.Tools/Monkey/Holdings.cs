@@ -87,7 +87,8 @@ public sealed class Holdings(Func<string> folder) : IDisposable
             broken.Add($"the hero holds {hero.Gold} gold and {hero.CP} diamonds but the profile {profile.Gold} and {profile.CP}");
     }
 
-    static bool InTheHub() =>
+    /// <summary>Whether the hub is up and nothing is loading: where the game saves every change at once.</summary>
+    public static bool InTheHub() =>
         Quillan.Engine.Scenes.ActiveName == nameof(SceneId.Main)
         && WindowManager.Instance.GetWindow(WindowID.MainWindow) is { Active: true }
         && WindowManager.Instance.GetWindow(WindowID.LoadingWindow) is not { Active: true };
