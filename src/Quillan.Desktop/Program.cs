@@ -30,7 +30,7 @@ static class Program
         };
         PackedContent.Require(window.ContentRoot);
         using var folder = DataFolderLock.Acquire(options.DataDir ?? DataFolder.Default());
-        using var server = new LocalServer(folder.Folder, options.HostServer);
+        using var server = new LocalServer(folder.Folder, options.HostServer, options.Server);
         var started = false;
         var shotWritten = true;
         try

@@ -27,6 +27,21 @@ public class StartupTests
         Assert.False(DesktopOptions.Parse(["--no-server"]).HostServer);
     }
 
+    [Theory]
+    [InlineData("192.168.1.20:9000", "http://192.168.1.20:9000/")]
+    [InlineData("quillan.lan", "http://quillan.lan:8080/")]
+    [InlineData("box:80", "http://box/")]
+    [InlineData("[::1]:8081", "http://[::1]:8081/")]
+    public void AServerElsewhereIsNamedByHostAndPortAndReplacesTheHostedOne(string named, string root)
+    {
+        var options = DesktopOptions.Parse(["--server", named]);
+        Assert.False(options.HostServer);
+        Assert.Equal(new Uri(root), options.Server);
+        using var server = new LocalServer(TempFolder.Make(), options.HostServer, options.Server);
+        Assert.Equal(NetServers.At(new Uri(root)), server.Start());
+        Assert.StartsWith(root.TrimEnd('/'), server.Start().TimeService, StringComparison.Ordinal);
+    }
+
     [Fact]
     public async System.Threading.Tasks.Task TheHostedServerListensOnAFreeLoopbackPortWithItsDatabaseInTheDataFolder()
     {
@@ -54,6 +69,9 @@ public class StartupTests
     [InlineData("--frames", "0")]
     [InlineData("--seed", "ten")]
     [InlineData("--screenshot", "--frames", "3")]
+    [InlineData("--server", "http://box:8080")]
+    [InlineData("--server", "box:port")]
+    [InlineData("--server", "box:8080/path")]
     public void BadOptionsFailInOneSentence(params string[] args)
     {
         var failure = Assert.Throws<StartupFailure>(() => DesktopOptions.Parse(args));

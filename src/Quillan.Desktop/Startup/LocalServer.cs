@@ -6,9 +6,9 @@ namespace Quillan.Desktop;
 /// The game's server, run inside the desktop program on a free loopback port with its database in the data folder, so
 /// that every server-fed feature works with no network. It starts when the game does, so a start-up that fails before
 /// the window opens leaves the data folder as it was. <c>--no-server</c> leaves it out and talks to a server that already
-/// listens on the default port.
+/// listens on the default port; <c>--server</c> leaves it out and talks to the one it names.
 /// </summary>
-sealed class LocalServer(string dataFolder, bool wanted) : IDisposable
+sealed class LocalServer(string dataFolder, bool wanted, Uri? elsewhere = null) : IDisposable
 {
     public const string FolderName = "server";
     public const string DatabaseName = "quillan.db";
@@ -19,11 +19,13 @@ sealed class LocalServer(string dataFolder, bool wanted) : IDisposable
     public static string DatabasePath(string dataFolder) => Path.Combine(dataFolder, FolderName, DatabaseName);
 
     /// <summary>
-    /// Starts the server once and gives the addresses the client should use: this server's, or the default port's when
-    /// none runs here. When it cannot start the game still runs and its requests end in the usual dialogs.
+    /// Starts the server once and gives the addresses the client should use: this server's, the named server's, or the
+    /// default port's when none runs here. When it cannot start the game still runs and its requests end in the usual dialogs.
     /// </summary>
     public NetServers Start()
     {
+        if (elsewhere is not null)
+            return NetServers.At(elsewhere);
         if (wanted && !tried)
         {
             tried = true;

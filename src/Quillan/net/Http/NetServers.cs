@@ -1,3 +1,5 @@
+using System;
+using System.Globalization;
 using Quillan.Wire;
 
 namespace Quillan;
@@ -17,10 +19,14 @@ public sealed record NetServers(
 {
     public const int DefaultPort = 8080;
 
-    public static NetServers Loopback(int port = DefaultPort)
+    public static NetServers Loopback(int port = DefaultPort) =>
+        At(new Uri($"http://127.0.0.1:{port.ToString(CultureInfo.InvariantCulture)}"));
+
+    /// <summary>Every role served by the one game server at <paramref name="root"/>, a scheme, a host and a port.</summary>
+    public static NetServers At(Uri root)
     {
-        var root = $"http://127.0.0.1:{port.ToString(System.Globalization.CultureInfo.InvariantCulture)}";
-        var server = root + WireRoutes.ServerPath;
-        return new(server, server, server, server, server, root + WireRoutes.TimePath + "?" + WireRoutes.TimeQuery);
+        var address = root.GetLeftPart(UriPartial.Authority);
+        var server = address + WireRoutes.ServerPath;
+        return new(server, server, server, server, server, address + WireRoutes.TimePath + "?" + WireRoutes.TimeQuery);
     }
 }
