@@ -16,7 +16,7 @@ public sealed class BenchVerb : IVerb
     public string Name => "bench";
 
     public string Usage =>
-        "[--only TEXT]   start-up, memory, frame time, draw calls and allocations of every screen, beside an empty window";
+        "[--only TEXT]   start-up, memory, frame time, draw calls and allocations of every screen, beside an empty window; with --only, just the scenes whose names hold TEXT";
 
     const string OnlyOption = "--only";
 
@@ -36,7 +36,8 @@ public sealed class BenchVerb : IVerb
             Console.WriteLine($"bench: no scene's name holds \"{only}\"");
             return 1;
         }
-        var starts = StartComparison.Measure();
+        // A chosen scene is measured on its own: the fresh starts, which take a while, come with the whole run only.
+        var starts = only is null ? StartComparison.Measure() : new StartComparison();
         var runner = new BenchRunner(scenes);
         if (!MeasuredWindow.Run(Name, null, runner.AfterFrame))
             return 1;
