@@ -75,39 +75,38 @@ public sealed class GuideLayout : Component
     /// <summary>Places the dimming pictures, the frame, the corner markers and the arrows around the hole.</summary>
     public void Reposition()
     {
-        float fw = frameWidth,
-            fh = frameHeight;
+        var frame = new Vector2(frameWidth, frameHeight);
         if (Image_RT.IsAlive() && Image_RB.IsAlive() && Image_LB.IsAlive() && Image_LT.IsAlive() && Light_Frame.IsAlive())
         {
-            Place(Image_RT, (w, h) => new Vector2(w / 2 - fw / 2, h / 2 + fh / 2));
-            Place(Image_RB, (w, h) => new Vector2(w / 2 + fw / 2, fh / 2 - h / 2));
-            Place(Image_LB, (w, h) => new Vector2(fw / 2 - w / 2, -h / 2 - fh / 2));
-            Place(Image_LT, (w, h) => new Vector2(-w / 2 - fw / 2, h / 2 - fh / 2));
-            Light_Frame.Node.Size = new Vector2(fw + imageCorrected, fh + imageCorrected);
+            // Each corner sits against the hole's corner by its own picture's size; the lambdas capture nothing, as this runs every frame.
+            Place(Image_RT, frame, static (size, hole) => new Vector2(size.X / 2 - hole.X / 2, size.Y / 2 + hole.Y / 2));
+            Place(Image_RB, frame, static (size, hole) => new Vector2(size.X / 2 + hole.X / 2, hole.Y / 2 - size.Y / 2));
+            Place(Image_LB, frame, static (size, hole) => new Vector2(hole.X / 2 - size.X / 2, -size.Y / 2 - hole.Y / 2));
+            Place(Image_LT, frame, static (size, hole) => new Vector2(-size.X / 2 - hole.X / 2, size.Y / 2 - hole.Y / 2));
+            Light_Frame.Node.Size = frame + new Vector2(imageCorrected);
         }
         if (RTPoint.IsAlive() && LBPoint.IsAlive())
         {
-            RTPoint.Position = new Vector2(-fw / 2, fh / 2);
-            LBPoint.Position = new Vector2(fw / 2, -fh / 2);
+            RTPoint.Position = new Vector2(-frame.X / 2, frame.Y / 2);
+            LBPoint.Position = new Vector2(frame.X / 2, -frame.Y / 2);
         }
-        PlaceSign(sign_up, SignUp, a => new Vector2(0, fh / 2 + a / 2 + signCorrected));
-        PlaceSign(sign_down, SignDown, a => new Vector2(0, -fh / 2 - a / 2 - signCorrected));
-        PlaceSign(sign_left, SignLeft, a => new Vector2(-fw / 2 - a / 2 - signCorrected, 0));
-        PlaceSign(sign_right, SignRight, a => new Vector2(fw / 2 + a / 2 + signCorrected, 0));
+        var gap = signCorrected;
+        PlaceSign(sign_up, SignUp, new Vector2(0, frame.Y / 2 + gap), new Vector2(0, 0.5f));
+        PlaceSign(sign_down, SignDown, new Vector2(0, -frame.Y / 2 - gap), new Vector2(0, -0.5f));
+        PlaceSign(sign_left, SignLeft, new Vector2(-frame.X / 2 - gap, 0), new Vector2(-0.5f, 0));
+        PlaceSign(sign_right, SignRight, new Vector2(frame.X / 2 + gap, 0), new Vector2(0.5f, 0));
     }
 
-    static void Place(Image image, System.Func<float, float, Vector2> at)
-    {
-        var size = image.Node.Size;
-        image.Node.Position = at(size.X, size.Y);
-    }
+    static void Place(Image image, Vector2 hole, System.Func<Vector2, Vector2, Vector2> at) =>
+        image.Node.Position = at(image.Node.Size, hole);
 
-    // Every arrow is placed by the height of its picture, so one picture size serves the four sides.
-    void PlaceSign(Node? sign, int which, System.Func<float, Vector2> at)
+    // Every arrow is placed by the height of its picture, so one picture size serves the four sides: it stands off the hole's
+    // edge by that height times the side's share.
+    void PlaceSign(Node? sign, int which, Vector2 edge, Vector2 share)
     {
         if (!sign.IsAlive() || sign.Children.Count == 0)
             return;
-        sign.Position = at(sign.Children[0].Size.Y);
+        sign.Position = edge + share * sign.Children[0].Size.Y;
         sign.Active = showSign == which;
     }
 }

@@ -120,10 +120,12 @@ public sealed class Enchantpage : ForgePage
             slot?.Hold(null);
     }
 
+    // Asked every frame while the window is up, so it walks the slots without making an enumerator.
     public override void LetPointerThrough(bool through)
     {
-        foreach (var slot in runes.Append(binding))
-            slot.LetPointerThrough(through);
+        for (var i = 0; i < runes.Length; i++)
+            runes[i].LetPointerThrough(through);
+        binding.LetPointerThrough(through);
     }
 
     protected override ForgeResult Work()
