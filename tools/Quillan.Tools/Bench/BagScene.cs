@@ -82,8 +82,7 @@ public sealed class BagScene : IBenchScene
 
     void Fill()
     {
-        var hero = Player.Create() ?? throw new InvalidOperationException("no hero could be made");
-        hero.OnInitPlayerConfig();
+        BenchHero.Make();
         BagManager.Instance.SetBagState(Enumerable.Repeat(1, Sections).ToArray());
         var room = BagManager.Instance.Bag_MAX;
         var equipment = EquipmentManager.Instance;

@@ -65,8 +65,7 @@ public abstract class PlacesScene : IBenchScene
     {
         if (frame == 1)
         {
-            var hero = Player.Create() ?? throw new InvalidOperationException("no hero could be made");
-            hero.OnInitPlayerConfig();
+            BenchHero.Make();
             PlayerManager.Instance.curPlayerAccount = null;
             Fill();
             return;

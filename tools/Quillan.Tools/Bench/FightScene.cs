@@ -74,8 +74,7 @@ public sealed class FightScene : IBenchScene
 
     static void Enter()
     {
-        var hero = Player.Create() ?? throw new InvalidOperationException("no hero could be made");
-        hero.OnInitPlayerConfig();
+        var hero = BenchHero.Make();
         PlayerManager.Instance.DoFirstRenicarn();
         // A player who has watched the opening scene and met every guide step already: neither holds the fight up.
         PlayerManager.Instance.doneGuideList.AddRange(ConfigPool.Instance.GetListConfig<GuideStepConfig>().Select(row => row.id));

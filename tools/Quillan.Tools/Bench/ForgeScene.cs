@@ -21,8 +21,7 @@ public sealed class ForgeScene : WindowOpeningScene
 
     protected override void Fill()
     {
-        var hero = Player.Create() ?? throw new InvalidOperationException("no hero could be made");
-        hero.OnInitPlayerConfig();
+        var hero = BenchHero.Make();
         hero.Gold = 100_000;
         // Seen on an earlier visit: the guide steps would stand over the window.
         foreach (var step in (eGuideStepType[])[eGuideStepType.OpenStrengh, eGuideStepType.OpenEnchant, eGuideStepType.OpenReform])

@@ -58,8 +58,7 @@ public sealed class LaneBattleScene : IBenchScene
 
     static void Enter()
     {
-        var hero = Player.Create() ?? throw new InvalidOperationException("no hero could be made");
-        hero.OnInitPlayerConfig();
+        BenchHero.Make();
         var battle = MonsterFightingManager.Instance;
         battle.myData = Side(eMFighterCamp.MyFighter);
         battle.otherData = Side(eMFighterCamp.EnemyFighter);

@@ -20,8 +20,7 @@ public sealed class MonsterScene : WindowOpeningScene
 
     protected override void Fill()
     {
-        var hero = Player.Create() ?? throw new InvalidOperationException("no hero could be made");
-        hero.OnInitPlayerConfig();
+        BenchHero.Make();
         var home = HomeManager.Instance;
         home.AddMonster();
         foreach (var monster in home.homeData.MonsterList)

@@ -19,8 +19,7 @@ public sealed class PartnerScene : WindowOpeningScene
 
     protected override void Fill()
     {
-        var hero = Player.Create() ?? throw new InvalidOperationException("no hero could be made");
-        hero.OnInitPlayerConfig();
+        BenchHero.Make();
         var skills = SkillManager.Instance;
         for (var partner = 1; partner <= Partners; partner++)
             skills.FriendUnLockPos(partner - 1);

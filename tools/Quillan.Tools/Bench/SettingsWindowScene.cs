@@ -56,8 +56,7 @@ public sealed class SettingsWindowScene : IBenchScene
         // The last scene's roots go at the end of the frame that built this one, so the hero comes a frame later.
         if (frame == 1)
         {
-            var hero = Player.Create() ?? throw new InvalidOperationException("no hero could be made");
-            hero.OnInitPlayerConfig();
+            BenchHero.Make();
             return;
         }
         var windows = WindowManager.Instance;

@@ -19,8 +19,7 @@ public sealed class ShopScene : WindowOpeningScene
 
     protected override void Fill()
     {
-        var hero = Player.Create() ?? throw new InvalidOperationException("no hero could be made");
-        hero.OnInitPlayerConfig();
+        var hero = BenchHero.Make();
         hero.Gold = 100_000;
         // Seen on an earlier visit: the guide step would stand over the window.
         PlayerManager.Instance.DoneGuide((int)eGuideStepType.OpenShop);

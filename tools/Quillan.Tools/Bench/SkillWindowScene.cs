@@ -18,8 +18,7 @@ public sealed class SkillWindowScene : WindowOpeningScene
 
     protected override void Fill()
     {
-        var hero = Player.Create() ?? throw new InvalidOperationException("no hero could be made");
-        hero.OnInitPlayerConfig();
+        BenchHero.Make();
         // Seen on an earlier visit: the guide step would stand over the window.
         SkillGallery.SeenGuide();
         var items = ItemManager.Instance;

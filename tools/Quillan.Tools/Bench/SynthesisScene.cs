@@ -19,8 +19,7 @@ public sealed class SynthesisScene : WindowOpeningScene
 
     protected override void Fill()
     {
-        var hero = Player.Create() ?? throw new InvalidOperationException("no hero could be made");
-        hero.OnInitPlayerConfig();
+        var hero = BenchHero.Make();
         hero.Gold = 100_000;
         bagEntries = ForgeScene.FillBag([Whetstone, EmberRune, Drawing]);
     }

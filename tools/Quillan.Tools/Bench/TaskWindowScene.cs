@@ -19,8 +19,7 @@ public sealed class TaskWindowScene : WindowOpeningScene
 
     protected override void Fill()
     {
-        var hero = Player.Create() ?? throw new InvalidOperationException("no hero could be made");
-        hero.OnInitPlayerConfig();
+        BenchHero.Make();
         var tasks = TaskManager.Instance;
         tasks.GetFirstMainTask();
         tasks.GetNewDailyQuestList();

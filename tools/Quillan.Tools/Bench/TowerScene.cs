@@ -147,8 +147,7 @@ static class TowerBench
 
     public static void Fill()
     {
-        var hero = Player.Create() ?? throw new InvalidOperationException("no hero could be made");
-        hero.OnInitPlayerConfig();
+        var hero = BenchHero.Make();
         hero.cachePlayerData!.Level = Level;
         var home = HomeManager.Instance;
         for (var floor = 1; floor <= Climbed; floor++)

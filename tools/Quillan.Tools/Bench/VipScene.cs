@@ -17,8 +17,7 @@ public sealed class VipScene : WindowOpeningScene
 
     protected override void Fill()
     {
-        var hero = Player.Create() ?? throw new InvalidOperationException("no hero could be made");
-        hero.OnInitPlayerConfig();
+        BenchHero.Make();
         var recharge = ReChargeManager.Instance;
         recharge.VIPGiftGet(1);
         recharge.curRechargeData!.VipGrowth = Growth;

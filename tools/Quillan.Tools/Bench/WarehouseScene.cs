@@ -23,8 +23,7 @@ public sealed class WarehouseScene : WindowOpeningScene
 
     protected override void Fill()
     {
-        var hero = Player.Create() ?? throw new InvalidOperationException("no hero could be made");
-        hero.OnInitPlayerConfig();
+        BenchHero.Make();
         // Seen on an earlier visit: the guide step would stand over the window.
         PlayerManager.Instance.DoneGuide((int)eGuideStepType.OpenWare);
         var bag = BagManager.Instance;
