@@ -30,7 +30,7 @@ sealed partial class TemplateBuilder
     }
 
     /// <summary>Applies components, placement, name and tag, and members in that order; returns the <c>active</c> value for <see cref="Finish"/>.</summary>
-    bool? Apply(Node node, List<TemplateAttribute> attributes, TemplateScope scope)
+    bool? Apply(Node node, List<TemplateAttribute> attributes)
     {
         foreach (var attribute in attributes)
             if (attribute.Name == TemplateAttributes.With)

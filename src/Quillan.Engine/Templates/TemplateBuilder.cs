@@ -78,7 +78,7 @@ sealed partial class TemplateBuilder(TemplateLibrary library)
         if (type is not null)
             main[node] = AddComponent(node, type);
         var attributes = Attributes(element, scope, skip: null);
-        var active = Apply(node, attributes, scope);
+        var active = Apply(node, attributes);
         BuildChildren(element, node, scope, widgetRoot: null);
         Finish(node, attributes, active);
         return node;
@@ -101,7 +101,7 @@ sealed partial class TemplateBuilder(TemplateLibrary library)
         includeChain.RemoveAt(includeChain.Count - 1);
         NameAfterFile(node, widget, usage);
         var attributes = Attributes(usage, outer, skip: widget.Parameters);
-        var active = Apply(node, attributes, outer);
+        var active = Apply(node, attributes);
         BuildChildren(usage, node, outer, widgetRoot: node);
         Finish(node, attributes, active);
         return node;
@@ -134,7 +134,7 @@ sealed partial class TemplateBuilder(TemplateLibrary library)
         var path = scope.Substitute(pathAttribute.Value, TemplateDocument.Line(pathAttribute));
         var target = Navigate(widgetRoot, path) ?? throw Error(scope, pathAttribute, $"missing path \"{path}\" in \"{widgetRoot.Name}\"");
         var attributes = Attributes(set, scope, skip: null);
-        var active = Apply(target, attributes, scope);
+        var active = Apply(target, attributes);
         BuildChildren(set, target, scope, widgetRoot: target);
         Finish(target, attributes, active);
     }

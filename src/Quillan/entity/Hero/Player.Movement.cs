@@ -61,8 +61,6 @@ public sealed partial class Player
             ItemManager.Instance.IsUseExploreSkill = false;
     }
 
-    static Vector2 CellPosition(int x, int y) => new(x * CellSize, y * CellSize);
-
     // Rows of the floor shown; none before a floor exists.
     static int FloorRows => MapManager.Instance.GetCurLevel() != null ? MapManager.Instance.GetDungeon().GetLength(1) : 0;
 }

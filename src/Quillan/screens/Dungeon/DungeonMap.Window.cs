@@ -11,7 +11,6 @@ public sealed partial class DungeonMap
 
     // The window's top row is the hero's row + 7 and its left column the hero's column - 5.
     const int TopRowAbove = 7;
-    const int LeftColumns = 5;
 
     public void PlayerMove(int x, int y)
     {
