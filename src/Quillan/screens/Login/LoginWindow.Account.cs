@@ -15,6 +15,9 @@ public sealed partial class LoginWindow
     const string DownloadButtonPath = "Top/File/DownloadFile/Button";
     const string RealNameButtonPath = "Top/File/RealName/Button";
     const string ShownSaveTime = "yyyy/MM/dd HH:mm:ss";
+    static readonly string[] AccountButtons = [ReplaceButtonPath, DownloadButtonPath];
+
+    bool? accountButtonsOn;
     const string ShieldSeparator = ";";
     const int VerifyMode = 1;
 
@@ -51,10 +54,14 @@ public sealed partial class LoginWindow
     }
 
     /// <summary>Turns the replace-account and download buttons on or off; the developer switches keep them on.</summary>
+    // Called every second while the window stands, so the buttons are only touched when their state changes.
     void SetBtn(bool enable)
     {
         var on = enable || Debuger.EnableLog && Debuger.EggShell;
-        foreach (var path in new[] { ReplaceButtonPath, DownloadButtonPath })
+        if (accountButtonsOn == on)
+            return;
+        accountButtonsOn = on;
+        foreach (var path in AccountButtons)
         {
             var button = Node.Child(path);
             button.Get<Button>().Interactable = on;
@@ -83,7 +90,7 @@ public sealed partial class LoginWindow
 
     void RemoveEventTriggerListener()
     {
-        foreach (var path in new[] { ReplaceButtonPath, DownloadButtonPath })
+        foreach (var path in AccountButtons)
             EventTriggerListener.Get(Node.Child(path)).onClick = null;
     }
 
