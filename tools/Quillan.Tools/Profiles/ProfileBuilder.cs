@@ -15,6 +15,8 @@ public static class ProfileBuilder
     const int SummitLevel = 100;
     const int LateLevel = 160;
     const int LateStrengthenSteps = 3;
+    const int LateMonsters = 6;
+    const int LateMonsterLevel = 40;
 
     /// <summary>Runs of the first map a returning player has made by the middle stage.</summary>
     const int MiddleRuns = 6;
@@ -101,6 +103,28 @@ public static class ProfileBuilder
         RebirthReward.Take();
         GainLevels(hero, LateLevel);
         WearBest(hero, LateStrengthenSteps);
+        TameALineUp();
+    }
+
+    /// <summary>The first monsters of the collection tamed and grown, and set out as the arena line-up.</summary>
+    static void TameALineUp()
+    {
+        var home = HomeManager.Instance;
+        if (home.homeData.MonsterList.Count == 0)
+            home.AddMonster();
+        var tamed = ConfigPool.Instance.GetListConfig<DominateConfig>().Take(LateMonsters).Select(row => row.id).ToList();
+        foreach (var id in tamed)
+        {
+            home.UnlockMonster(id);
+            for (var level = 1; level < LateMonsterLevel; level++)
+                home.UpgradeMonster(id);
+        }
+        var arena = PVPDataManager.Instance;
+        arena.InitData();
+        foreach (var id in tamed)
+            arena.AddMonsterToTeam(id);
+        arena.SaveCacheData();
+        WindowManager.Instance.CloseWindow(WindowID.SetWindow);
     }
 
     /// <summary>One run of a map as its last ladder ends it: every monster beaten with its experience and gold, the kills counted.</summary>

@@ -61,6 +61,9 @@ public sealed class GameProfileTests : HubTest
             .DefaultIfEmpty(0)
             .Max();
         Assert.Equal(stage >= GameProfile.Middle, weaponLevel > 1);
+        // The late stage has tamed monsters and set them out for the arena, so the arena opens on it.
+        var lineUp = PVPDataManager.Instance.myPVPDetailData?.monsterTeam.Count(id => id > 0) ?? 0;
+        Assert.Equal(stage >= GameProfile.Late, lineUp > 0 && HomeManager.Instance.homeData.MonsterList.Any(m => m.lockState));
     }
 
     [Fact]
