@@ -74,4 +74,26 @@ public sealed class WorldBossTests
         );
         Assert.Equal("9001", (await Kill("NaN"))[NetCmdKeys.CmdId]);
     }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(3, 3)]
+    [InlineData(120, 2)]
+    [InlineData(0, 3)]
+    public async Task AKillCountsForTheTierTheGameReports(int reported, int tier)
+    {
+        await using var fixture = await ServerFixture.StartAsync();
+        var userId = await fixture.RegisterAsync("wanderer", Password);
+        var reply = await fixture.CommandAsync(
+            NetCmdKeys.ReqKillBoss,
+            (NetCmdKeys.UserAccount, "wanderer"),
+            (NetCmdKeys.KillBossTime, "20.5"),
+            (NetCmdKeys.KillBossDiff, reported),
+            (NetCmdKeys.KillBossHurt, 9000),
+            (NetCmdKeys.UserId, userId),
+            (NetCmdKeys.PlayerLevel, 160)
+        );
+        Assert.Equal(tier.ToString(CultureInfo.InvariantCulture), reply[NetCmdKeys.DreamBossType]);
+    }
 }

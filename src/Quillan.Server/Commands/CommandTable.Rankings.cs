@@ -111,7 +111,7 @@ public static partial class CommandTable
             || !double.IsFinite(seconds)
         )
             return Reply.Fail(NetCmdKeys.ResErrorInfo);
-        var tier = TierOf(request.Int(NetCmdKeys.KillBossDiff));
+        var tier = ReportedTier(request.Int(NetCmdKeys.KillBossDiff));
         var level = request.Number(NetCmdKeys.PlayerLevel, -1);
         context.Database.Write(
             (connection, transaction) =>
@@ -130,6 +130,12 @@ public static partial class CommandTable
         );
         return BossPlace(context, account, tier);
     }
+
+    /// <summary>
+    /// The tier a kill report names. The game sends the tier itself (its map's difficulty divided by 50, 1 to 3); any other
+    /// number is read as the map's difficulty.
+    /// </summary>
+    public static int ReportedTier(int reported) => reported is >= 1 and <= 3 ? reported : TierOf(reported);
 
     /// <summary>The boss tier of a map's difficulty: 50 to 99 the first, 100 to 149 the second, any other the third.</summary>
     public static int TierOf(int difficulty) =>

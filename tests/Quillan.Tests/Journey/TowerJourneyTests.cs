@@ -6,7 +6,8 @@ namespace Quillan.Tests.Journey;
 
 /// <summary>
 /// The spire by pointer: from the hub's button into a floor's map, with the stores committed before the run begins, a fall
-/// that leaves the floor unpassed, and the climb of one week cleared at the next Monday while the best floor stays.
+/// that leaves the floor unpassed, a reset bought, a sweep by the count dialog and its free list claimed, and the climb of
+/// one week cleared at the next Monday while the best floor stays.
 /// </summary>
 public sealed class TowerJourneyTests : TowerTest
 {
@@ -71,4 +72,51 @@ public sealed class TowerJourneyTests : TowerTest
         Assert.Equal((gold, 7), (GameApp.player!.Gold, Home.GetTowerPass()));
         Assert.False(PlayerManager.Instance.InMapScene);
     }
+
+    const string CountDialog = "UIRoot/UIWin/SetWindow/Mission/Content08/";
+
+    [Fact]
+    public void A_climb_reset_for_diamonds_is_swept_back_up_by_the_count_dialog_and_its_free_list_claimed()
+    {
+        // Floor 55 passed this week with its reward taken, by a VIP of the level that opens the sweep.
+        var hero = OpenTowerOn(GameProfile.Middle);
+        OpenTheSweep();
+        Climb(55, takeLast: true);
+        var price = Floor(55).ResetExpend;
+        hero.ChangeCP(price, eChannelType.Tower);
+        Reopen();
+        var diamonds = hero.CP;
+        Assert.True(Page.ResetAllowed);
+
+        // The reset asks its price; confirmed, the climb starts again at the first floor, the best floor stays, and no
+        // second reset is offered today.
+        TapTower(Page_ + "Bottom/Reset");
+        Assert.Contains(price.ToString(System.Globalization.CultureInfo.InvariantCulture), DialogText());
+        ConfirmDialog();
+        Assert.Equal(
+            ("1", "55", diamonds - price, false),
+            (TowerText(Page_ + "Top/Text4"), TowerText(Page_ + "Bottom/Info/Text06"), hero.CP, Page.ResetAllowed)
+        );
+
+        // The sweep's count starts at the next floor and reaches ten below the best; four steps up make floors 1 to 5.
+        TapTower(Page_ + "Bottom/Sweep");
+        Assert.Equal(("1", 45), (CountText(), Dialogue.SliderTotal));
+        for (var step = 0; step < 4; step++)
+            Host.Tap(CountDialog + "max/Button");
+        Assert.Equal("5", CountText());
+        Host.Tap(CountDialog + "YellowButton/Button");
+        Host.Step();
+        Assert.False(DialogOpen);
+        Assert.Equal(("6", true), (TowerText(Page_ + "Top/Text4"), TowerNode(Page_ + "Bottom/SweepReward").Active));
+
+        // The free list holds the five floors; claiming it pays their gold once and clears the sweep's mark.
+        var gold = hero.Gold;
+        var paid = Home.SweepRewardsArr(System.Linq.Enumerable.Range(1, 5).Select(Floor).ToList());
+        TapTower(Page_ + "Bottom/SweepReward");
+        TapTower(Page_ + "03/Button");
+        Assert.Equal(gold + paid[TowerRewardSlots.GoldId], hero.Gold);
+        Assert.Equal((false, true), (Home.towerData.IsSweepRewardGot, TowerNode(Page_ + "03/noget").Active));
+    }
+
+    string CountText() => Dialogue.Node.Get<Label>("Mission/Content08/Number").Text;
 }

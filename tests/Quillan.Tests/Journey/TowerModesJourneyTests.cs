@@ -241,6 +241,39 @@ public sealed class TowerModesJourneyTests : TowerTest
 
     string Record() => TowerText(Pages + "YoumingPage/Bottom/Info/Text06");
 
+    // Half a minute before the week turns.
+    static readonly DateTimeOffset SundayMidnight = new(2026, 1, 11, 23, 59, 30, TimeSpan.Zero);
+
+    [Fact]
+    public void The_game_clock_crossing_into_monday_starts_every_weekly_mode_again_on_the_open_window()
+    {
+        // This week: the spire climbed to floor 24, a trial boss beaten with one challenge used, the first gate passed.
+        OpenTowerOn(GameProfile.Late, at: SundayMidnight);
+        Climb(24, takeLast: true);
+        Home.NewBossChallenge();
+        Home.SetNewBossPass(Map(TowerMaps.TrialBase + 1));
+        for (var id = TowerMaps.UnderworldFirst; id < TowerMaps.UnderworldFirst + TowerMaps.MapsPerGate; id++)
+            Home.SetYouMingNewPass(Map(id));
+        Reopen();
+        (string Spire, string Best, string Trial, string Left, string Gate) Shown()
+        {
+            TapTower("Bottom/Tabs/Wuji/Button");
+            var (spire, best) = (TowerText(Page_ + "Top/Text4"), TowerText(Page_ + "Bottom/Info/Text06"));
+            TapTower("Bottom/Tabs/Shilian/Button");
+            var (trial, left) = (TowerText(Pages + "ShilianPage/Top/Text4"), TowerText(Pages + "ShilianPage/Bottom/Text2"));
+            TapTower("Bottom/Tabs/Youming/Button");
+            return (spire, best, trial, left, Gate());
+        }
+        Assert.Equal(("25", "24", "2", "Challenges left: 4", "2-1"), Shown());
+
+        // The window stays open while the clock runs past midnight; the tabs, tapped again, show a new week.
+        Host.RunFor(45);
+        Assert.Equal(DayOfWeek.Monday, TimeManager.Instance.GetCurTime().DayOfWeek);
+        Assert.Equal(("1", "24", "1", "Challenges left: 5", "1-1"), Shown());
+        Assert.Equal("1-10", Record());
+        Assert.DoesNotContain(Trials.BossRows[0].Bosses, slot => slot.Child("Shadow").Active);
+    }
+
     // The world boss open at eight on a Sunday evening for fifty minutes, its page on show.
     Player OpenWorldBoss()
     {

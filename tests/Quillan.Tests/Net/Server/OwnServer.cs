@@ -9,7 +9,7 @@ namespace Quillan.Tests.Net.Server;
 /// </summary>
 public static class OwnServer
 {
-    public static GameServer Start(string database, Action<uint?, int>? answered = null, int port = 0) =>
+    public static GameServer Start(string database, Action<uint?, int>? answered = null, int port = 0, TimeProvider? clock = null) =>
         GameServer
             .StartAsync(
                 new ServerOptions
@@ -19,6 +19,7 @@ public static class OwnServer
                     WireKey = GameSettings.Shipped.WireKey,
                     PasswordIterations = Quillan.Server.Security.PasswordHasher.MinimumIterations,
                     Answered = answered,
+                    Clock = clock ?? TimeProvider.System,
                 },
                 _ => { }
             )

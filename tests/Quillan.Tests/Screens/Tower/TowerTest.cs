@@ -51,6 +51,14 @@ public abstract class TowerTest : DungeonJourney
         }
     }
 
+    /// <summary>The VIP growth of the level that opens the spire's sweep.</summary>
+    protected static void OpenTheSweep()
+    {
+        var level = ReChargeManager.Instance.GetVIPFunOpen(eVipAddType.TowerSweep);
+        var growth = ConfigPool.Instance.GetConfig<VipConfig>(level)!.Growth;
+        ReChargeManager.Instance.curRechargeData = new RechargeData { VipGrowth = growth };
+    }
+
     /// <summary>The tower window opened again, as the hub's button does, so that the page redraws from the record.</summary>
     protected void Reopen()
     {

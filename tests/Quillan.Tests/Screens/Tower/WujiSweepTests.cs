@@ -15,19 +15,12 @@ public sealed class WujiSweepTests : TowerTest
     Player Swept()
     {
         var hero = OpenTowerOn(GameProfile.Middle);
-        Unlock();
+        OpenTheSweep();
         Climb(55, takeLast: true);
         Home.ResetTower();
         Climb(39, takeLast: true);
         Reopen();
         return hero;
-    }
-
-    static void Unlock()
-    {
-        var level = ReChargeManager.Instance.GetVIPFunOpen(eVipAddType.TowerSweep);
-        var growth = ConfigPool.Instance.GetConfig<VipConfig>(level)!.Growth;
-        ReChargeManager.Instance.curRechargeData = new RechargeData { VipGrowth = growth };
     }
 
     [Fact]
@@ -38,7 +31,7 @@ public sealed class WujiSweepTests : TowerTest
         Assert.StartsWith(UiText(WujiPage.SweepLockedText), DialogText());
         ConfirmDialog();
 
-        Unlock();
+        OpenTheSweep();
         Climb(10, takeLast: true);
         Reopen();
         Assert.Equal(0, WujiPage.SweepLimit());
