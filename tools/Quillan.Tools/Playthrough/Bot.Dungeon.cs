@@ -44,6 +44,9 @@ public sealed partial class Bot
         {
             ArriveOnFloor(floor);
         }
+        // A panel over the floor that shows a notable find holds the hero until its OK is tapped.
+        if (TapButton("OK"))
+            return true;
         if (InFight())
         {
             journal.FirstFight ??= game.Seconds;

@@ -51,7 +51,7 @@ public sealed partial class Bot
     {
         if (noScrollOn == floorSeen || HomeReason() is not { } why || Sight.ButtonReading("Bag") is not { } bag)
             return false;
-        var scroll = OpenBagInRun(bag) ? Sight.ButtonShowing(ReturnScrollPicture) : null;
+        var scroll = OpenBagInRun(bag) ? CarriedSlots().FirstOrDefault(s => Sight.Shows(s, ReturnScrollPicture)) : null;
         if (scroll is null)
         {
             noScrollOn = floorSeen;

@@ -13,8 +13,8 @@ public sealed partial class Bot
     const string PlusPicture = "button_plus";
 
     /// <summary>
-    /// What the bot buys on a visit, by the picture of the good, and how many, in the order it matters: a scroll to come
-    /// home by, candles to see by, potions.
+    /// What the bot keeps in its bag, by the picture of the good, and how many, in the order it matters: a scroll to come
+    /// home by, candles to see by, potions. It buys what is missing from these counts.
     /// </summary>
     static readonly (string Picture, int Count)[] Supplies = [(ReturnScrollPicture, 1), (CandlePicture, 10), ("icon_potion_01", 5)];
 
@@ -69,8 +69,11 @@ public sealed partial class Bot
         bagFull = false;
     }
 
-    void Buy(string picture, int count)
+    void Buy(string picture, int wanted)
     {
+        var count = wanted - Held(picture);
+        if (count <= 0)
+            return;
         var good = FindGood(picture);
         var cell = AllDrawnImages().FirstOrDefault(n => PointerPlay.CenterOf(n).Y < -200 && Sight.Shows(n, EmptySlot) && IsSlot(n));
         if (good is null || cell is null || Sight.TapPoint(good) is not { } from)
@@ -86,6 +89,21 @@ public sealed partial class Bot
             CloseWindow();
     }
 
+    /// <summary>A good's card on the shelves: no wider than a third of the view (the shelves' own page holds every picture).</summary>
+    static bool IsGood(Node button) => button.WorldRect.Width < GoodWidest;
+
+    const float GoodWidest = 260;
+
+    /// <summary>How many of the good the bag below the goods holds: the counts drawn on its cells that show the picture.</summary>
+    static int Held(string picture) =>
+        Sight
+            .Buttons()
+            .Where(b => IsSlot(b) && PointerPlay.CenterOf(b).Y < ShopBagTop && Sight.Shows(b, picture))
+            .Sum(b => Math.Max(1, CountOn(Sight.Caption(b))));
+
+    /// <summary>The shop's bag lies under the goods, in the lower third of the view.</summary>
+    const float ShopBagTop = -200;
+
     /// <summary>The good showing the picture, leafing from the first page of goods onwards; null when no page has it.</summary>
     Node? FindGood(string picture)
     {
@@ -93,7 +111,7 @@ public sealed partial class Bot
             game.Run(0.2);
         for (var page = 0; page < MostShopPages; page++)
         {
-            if (Sight.Buttons().FirstOrDefault(b => PointerPlay.CenterOf(b).Y > -150 && Sight.Shows(b, picture)) is { } good)
+            if (Sight.Buttons().FirstOrDefault(b => PointerPlay.CenterOf(b).Y > -150 && IsGood(b) && Sight.Shows(b, picture)) is { } good)
                 return good;
             if (!TapPicture(NextPagePicture))
                 return null;
