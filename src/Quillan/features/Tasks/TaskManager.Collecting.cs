@@ -88,12 +88,26 @@ public sealed partial class TaskManager
 
     void ReportPresentState(QuestConfig row)
     {
-        if (row.TaskType == (int)TaskType.ATTRIBUTE)
+        if (row.TaskType == (int)TaskType.ATTRIBUTE && row.ChildType == (int)TaskAttribute.EnterMazeFloor)
+            ReportFloorStoodOn();
+        else if (row.TaskType == (int)TaskType.ATTRIBUTE)
             CheckPlayerAttributeTask(row.ChildType);
         else if (IsItemCollecting(row))
             CheckPropIDCollectTask(row.TaskValue ?? []);
         else if (IsEquipmentCollecting(row))
             CheckEquipmentIDCollectTask(row.TaskValue ?? []);
+    }
+
+    // A floor task given inside a run, after an earlier task of the same map was finished there, counts the floor the hero
+    // stands on: else a task to reach the floor it is on could never be done in that run, and when it opens that floor's way
+    // down the hero would be shut in.
+    void ReportFloorStoodOn()
+    {
+        if (!PlayerManager.IsInMapScene || !MapManager.HasInstance)
+            return;
+        var run = MapManager.Instance;
+        if (run.GetMapConfig() is { } map)
+            UpdateTaskProgress((int)TaskType.ATTRIBUTE, (int)TaskAttribute.EnterMazeFloor, run.currLevel, map.id, true);
     }
 
     /// <summary>A finished collecting task takes what it collected: each condition's count of items, or one piece of each equipment.</summary>

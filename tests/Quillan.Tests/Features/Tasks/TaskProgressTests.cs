@@ -95,6 +95,25 @@ public class TaskProgressTests : HostedTest
         Assert.Equal([2L], Progress(301));
     }
 
+    [Theory]
+    [InlineData(true, 3, true)] // given on the floor it asks for: done at once
+    [InlineData(true, 2, false)] // above it: reaching it is still to come
+    [InlineData(false, 3, false)] // in town nothing is stood on
+    public void AFloorTaskGivenInsideARunCountsTheFloorTheHeroStandsOn(bool inRun, int floor, bool done)
+    {
+        const int map = 7;
+        RunFixtures.AddMap(map, level: 4);
+        MapManager.Instance.SetConfigID(map);
+        MapManager.Instance.currLevel = floor;
+        PlayerManager.Instance.InMapScene = inRun;
+        TaskRows.MainLine(2, TaskType.ATTRIBUTE, (int)TaskAttribute.EnterMazeFloor, [map], [3]);
+
+        Assert.True(TaskManager.Instance.ReceiveTask(2));
+
+        Assert.Equal(done, TaskManager.Instance.IsCompleteMainTask(2));
+        Assert.Equal(!done, TaskManager.Instance.HasTask(2));
+    }
+
     [Fact]
     public void TheAchievementListShowsClaimableThenOpenThenFinished()
     {
