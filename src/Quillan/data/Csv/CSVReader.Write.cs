@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Globalization;
 using System.IO;
 using System.Text;
@@ -33,15 +34,24 @@ public sealed partial class CSVReader
         }
     }
 
-    /// <summary>Writes the header and rows to the path, all or nothing; false (and logged) when that fails.</summary>
+    /// <summary>
+    /// Writes the header and rows to the path, all or nothing; false (and logged) when that fails, or when the written text
+    /// would not read back with every row, in which case the file is left as it was.
+    /// </summary>
     public bool Write(string path)
     {
         var builder = new StringBuilder();
         WriteHeader(builder);
         WriteContent(builder);
+        var text = builder.ToString();
+        if (!ReadsBack(text, path))
+        {
+            Debuger.LogErrorFormat("表格写入失败: {0}: 有的行无法原样读回, 原文件保留", path);
+            return false;
+        }
         try
         {
-            Quillan.Engine.AtomicFile.WriteAllText(path, builder.ToString());
+            Quillan.Engine.AtomicFile.WriteAllText(path, text);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -49,6 +59,28 @@ public sealed partial class CSVReader
             Debuger.LogErrorFormat("表格写入失败: {0}: {1}", path, e.Message);
             return false;
         }
+    }
+
+    // No escape is written, so a text holding ',' or a line break, a first cell beginning with "//" or a row with an empty
+    // key cell would come back as a line the reader skips, splits or drops. The text is read as the file would be and
+    // written again: only a table that comes back as the same text is sound to store.
+    bool ReadsBack(string text, string path)
+    {
+        if (Parse(FileLines(text), path) is not { } readBack)
+            return false;
+        var again = new StringBuilder(text.Length);
+        readBack.WriteHeader(again);
+        readBack.WriteContent(again);
+        return again.ToString() == text;
+    }
+
+    static string[] FileLines(string text)
+    {
+        var lines = new List<string>();
+        using var reader = new StringReader(text);
+        while (reader.ReadLine() is { } line)
+            lines.Add(line);
+        return [.. lines];
     }
 
     static string CellText(string typeName, object? value)

@@ -184,6 +184,37 @@ public class CSVReaderTests : HostedTest
         Assert.Contains(Complaints(), m => m.StartsWith("表格写入失败", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("a,b")]
+    [InlineData("//a")]
+    [InlineData("a\nb")]
+    public void TableThatWouldLoseARowIsNotWrittenAndTheOldFileStays(string name)
+    {
+        var table = Table("name,n", "string,int", ",", "x,1");
+        var path = Path.Combine(DataFolder, "out.csv");
+        Directory.CreateDirectory(DataFolder);
+        Assert.True(table.Write(path));
+        var before = File.ReadAllText(path);
+
+        table.AddRow([name, 2]);
+        Assert.False(table.Write(path));
+        Assert.Equal(before, File.ReadAllText(path));
+        Assert.Contains(Complaints(), m => m.StartsWith("表格写入失败", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void RowMadeUnderAKeyWithoutItsKeyCellIsNotWritten()
+    {
+        var table = Table("id,n", "int,int", "primary,", "1,2");
+        table.CreateOrGetRow(5)[1] = 3;
+        Directory.CreateDirectory(DataFolder);
+        Assert.False(table.Write(Path.Combine(DataFolder, "keys.csv")));
+
+        table.SetValueByField(5, "id", 5);
+        Assert.True(table.Write(Path.Combine(DataFolder, "keys.csv")));
+        Assert.Equal(3, CSVReader.Read(Path.Combine(DataFolder, "keys.csv"))!.GetRowByPrimaryKey(5)![1]);
+    }
+
     [Fact]
     public void EncryptedTableIsReadUnderTheTypedTableKey()
     {
