@@ -87,6 +87,32 @@ public class EventDispatcherTests : HostedTest
         Assert.Single(after!);
     }
 
+    // A window closed for good ends its registrations; an event seldom posted must not keep it, nor what its callback holds.
+    [Fact]
+    public void ARemovedRegistrationLetsGoOfItsObserverBeforeItsEventIsPostedAgain()
+    {
+        var (observer, held) = RegisterAndRemove();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(observer.IsAlive);
+        Assert.False(held.IsAlive);
+        Assert.True(EventDispatcher.TryGetDispatcherEvents(Gold, out var kept));
+        Assert.True(Assert.Single(kept!).HasRemoved());
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static (WeakReference Observer, WeakReference Held) RegisterAndRemove()
+    {
+        var window = new object();
+        var screen = new int[1024];
+        EventDispatcher.AddObserver<string>(window, Gold, _ => screen.Length > 0);
+        EventDispatcher.RemoveObserver<string>(window);
+        return (new WeakReference(window), new WeakReference(screen));
+    }
+
     [Fact]
     public void TargetedRegistrationHearsOnlyItsSender()
     {
