@@ -10,7 +10,11 @@ public sealed partial class EventDispatcher<T> : IDispatcher
 {
     const int InitialEvents = 1024;
 
+    // Lists this long or longer are swept of removed registrations on a new one when most of them are removed.
+    const int SweptLength = 8;
+
     readonly Dictionary<T, List<ObserverInfo>> observersList = new(InitialEvents);
+    int posting;
 
     /// <summary>Registers a callback; an existing live registration of the same observer, event and target gets the new callback in its place.</summary>
     public void AddObserver(object observer, T eventName, EventCallback callback, object? target = null)
@@ -26,7 +30,22 @@ public sealed partial class EventDispatcher<T> : IDispatcher
                 return;
             }
         }
+        SweepIfMostlyRemoved(list);
         list.Add(info);
+    }
+
+    // An event seldom posted would gather the removed registrations of every window built and closed since; outside a
+    // post, which walks the list by index, they go once they outnumber the live ones.
+    void SweepIfMostlyRemoved(List<ObserverInfo> list)
+    {
+        if (posting > 0 || list.Count < SweptLength)
+            return;
+        var removed = 0;
+        foreach (var entry in list)
+            if (entry.hasRemoved)
+                removed++;
+        if (removed * 2 > list.Count)
+            list.RemoveAll(entry => entry.hasRemoved);
     }
 
     public bool HasObserver(object observer, T eventName, object? target = null)
@@ -46,18 +65,26 @@ public sealed partial class EventDispatcher<T> : IDispatcher
         if (!observersList.TryGetValue(eventName, out var list))
             return;
         var count = list.Count;
-        for (var i = 0; i < count && i < list.Count; i++)
+        posting++;
+        try
         {
-            var entry = list[i];
-            if (entry.hasRemoved || (entry.target != null && !ReferenceEquals(entry.target, sender)))
-                continue;
-            if (IsDestroyed(entry.observer))
+            for (var i = 0; i < count && i < list.Count; i++)
             {
-                list[i] = entry.Removed();
-                continue;
+                var entry = list[i];
+                if (entry.hasRemoved || (entry.target != null && !ReferenceEquals(entry.target, sender)))
+                    continue;
+                if (IsDestroyed(entry.observer))
+                {
+                    list[i] = entry.Removed();
+                    continue;
+                }
+                if (Call(entry, userInfo) && i < list.Count && list[i] == entry)
+                    list[i] = entry.Removed();
             }
-            if (Call(entry, userInfo) && i < list.Count && list[i] == entry)
-                list[i] = entry.Removed();
+        }
+        finally
+        {
+            posting--;
         }
         list.RemoveAll(entry => entry.hasRemoved);
     }

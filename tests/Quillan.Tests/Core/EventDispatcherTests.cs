@@ -103,6 +103,23 @@ public class EventDispatcherTests : HostedTest
         Assert.True(Assert.Single(kept!).HasRemoved());
     }
 
+    [Fact]
+    public void AnEventNeverPostedDoesNotGatherTheRegistrationsOfEveryWindowClosedSinceTheStart()
+    {
+        EventDispatcher.AddObserver<string>(hero, Gold, Record("hero"));
+        for (var window = 0; window < 200; window++)
+        {
+            var screen = new object();
+            EventDispatcher.AddObserver<string>(screen, Gold, Record("screen"));
+            EventDispatcher.RemoveObserver<string>(screen);
+        }
+
+        Assert.True(EventDispatcher.TryGetDispatcherEvents(Gold, out var kept));
+        Assert.InRange(kept!.Count, 2, 16);
+        EventDispatcher.PostEvent(Gold, null);
+        Assert.Equal(["hero"], calls);
+    }
+
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     static (WeakReference Observer, WeakReference Held) RegisterAndRemove()
     {
