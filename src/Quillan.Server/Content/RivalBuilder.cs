@@ -40,14 +40,14 @@ public static class RivalBuilder
         var pieces = WornPieces(seed.Gear, level);
         var weapon = pieces[0];
         var monsterLevel = Math.Min(MaxMonsterLevel, level);
-        var monsterPower = monsters.Length * monsterLevel * 40;
-        var teamPower = level * 180 + monsterPower;
+        var monsterPower = monsters.Length * MonsterPowerAt(monsterLevel);
+        var teamPower = HeroPowerAt(level);
         return new RivalProfile
         {
             Account = $"rival-{index + 1:D3}",
             Nickname = entry.Name,
             Level = level,
-            Power = teamPower,
+            Power = monsterPower,
             Gold = (long)level * level * 900 + index * 137,
             Prestige = level * 12,
             Tower = Math.Min(100, level * 3 / 2),
@@ -59,9 +59,22 @@ public static class RivalBuilder
             TeamPower = teamPower,
             PartnerTeam = string.Join(';', Slots(partners, PartnerSlots)),
             MonsterNum = monsters.Length,
-            LineUp = LineUp(entry.Name, level, teamPower, weapon, monsters, monsterLevel, partners),
+            LineUp = LineUp(entry.Name, level, monsterPower, weapon, monsters, monsterLevel, partners),
         };
     }
+
+    /// <summary>
+    /// The arena power of one collected monster at a level, on the game's own scale: the growth tables' life, attack,
+    /// defence and speed rated as a player's monster is, averaged over the three ranks (a first-rank monster sits a little
+    /// below, a third-rank one a little above).
+    /// </summary>
+    public static int MonsterPowerAt(int level) => 20 + level * 14 / 10 + level * level * 4 / 100;
+
+    /// <summary>
+    /// The team power of a rival of a level, on the game's own scale: the hero's power rating at that level in the gear
+    /// <see cref="WornPieces"/> gives it.
+    /// </summary>
+    public static int HeroPowerAt(int level) => 150 + level * 12 + level * level * 115 / 100;
 
     static IEnumerable<int> Slots(IReadOnlyList<int> ids, int count) => Enumerable.Range(0, count).Select(i => i < ids.Count ? ids[i] : 0);
 
