@@ -46,6 +46,8 @@ public sealed partial class GameApp : GameFrame
         Singleton<ConfigPool>.Instance.Initialize();
         if (IsTruthBattle)
             EnterLogin();
+        // The reply sets the game's server clock by itself; nothing waits for it.
+        NetAPI.GetServerTime(null);
     }
 
     public override void ExitGame() => Debuger.Log(ExitLog);
@@ -55,8 +57,8 @@ public sealed partial class GameApp : GameFrame
     void EnterLogin()
     {
         Debuger.Log(LoginLog);
-        GameSDKListener.Attach();
         WindowManager.Instance.OpenWindow(WindowID.LoadingWindow, LoadingWindow.FirstLoad, LoginWindowName);
+        GameSDKListener.Attach();
         LevelManager.Instance.IsNeedLogin = false;
     }
 }

@@ -34,6 +34,9 @@ public class BootTests : WindowTest
 
     bool Said(string message) => Host.Logged.Any(e => e.Message == message);
 
+    // The start step asks the game server for its time whether or not the login flow follows.
+    bool AskedServerTime() => Host.Logged.Any(e => e.Message.Contains("cmdId=1028"));
+
     [Fact]
     public void TheRealGameLoadsEveryTableBehindTheLoadingBarAndThenOpensTheLoginWindow()
     {
@@ -53,6 +56,7 @@ public class BootTests : WindowTest
         Assert.True(Windows.GetWindow(WindowID.LoginWindow) is { Active: true });
         Assert.True(Said("GameStart"));
         Assert.True(Said("EnterLogin"));
+        Assert.True(AskedServerTime());
         Assert.True(Said("chanalid = 1001"));
         Assert.Equal(GameApp.PlatformPc, GameApp.curPlatform);
         Assert.True(new[] { "Common", "Hub", "Equipment", "Prop" }.All(SpriteManager.Instance.IsLoaded));
@@ -65,6 +69,7 @@ public class BootTests : WindowTest
         Host.Steps(3);
         Assert.True(Said("GameStart"));
         Assert.False(Said("EnterLogin"));
+        Assert.True(AskedServerTime());
         Assert.Null(Loading);
         Assert.True(LevelManager.Instance.IsNeedLogin);
     }
