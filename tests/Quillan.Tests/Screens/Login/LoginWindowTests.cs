@@ -188,7 +188,8 @@ public sealed class LoginWindowTests : LoginTest
         Assert.True(Pump(() => NetManager.InFlight == 0 && Server.Received.Count > 0));
         Host.RunFor(1);
 
-        Assert.Equal(checksVersion, Sent().Any(s => s.StartsWith("cmdId=1028&", StringComparison.Ordinal)));
+        // The boot asks once for the server's time; the version check asks again.
+        Assert.Equal(checksVersion ? 2 : 1, Sent().Count(s => s.StartsWith("cmdId=1028&", StringComparison.Ordinal)));
         Assert.Equal(shown, Login.StartShown);
         Assert.Equal(checksVersion && shown, native.Methods.Contains(ZERAZ.NativeLogin));
     }
