@@ -61,4 +61,30 @@ public class HeroLevelCapTests : HeroTest
     [InlineData(100, 15)]
     [InlineData(1600, 0)]
     public void ThePillAllowanceCountsUpToAFullBarAtTheCap(int pill, int pills) => Assert.Equal(pills, Manager.CanUseExpDanCount(pill));
+
+    [Fact]
+    public void AtTheCapWithAFullBarNoPillFitsAndTheNoticeAnswers()
+    {
+        ConfigPool.Instance.UpdateConfig(
+            new PlayerConfig
+            {
+                id = 1,
+                Level = 1,
+                LevelLimit = 3,
+                PlayerName = "5001",
+            }
+        );
+        var hero = NewHero();
+        hero.PlayerUpgrade(550, eChannelType.KillMonster);
+
+        // Level 3 with 250 of its 300: one more pill of 50 fits, and the bar is not yet full.
+        Assert.Equal((3, 250), (hero.Level, hero.Exp));
+        Assert.Equal(1, Manager.CanUseExpDanCount(50));
+        Assert.False(Manager.IsExpGetOver(50));
+
+        hero.PlayerUpgrade(50, eChannelType.KillMonster);
+
+        Assert.Equal(0, Manager.CanUseExpDanCount(50));
+        Assert.True(Manager.IsExpGetOver(50));
+    }
 }

@@ -103,4 +103,26 @@ public class HeroCopyTests : HeroTest
         Assert.Equal(1, hero.Hp);
         Assert.Null(LocalArchive.ReadValidateJson(GlobalData.PlayerPVPFile));
     }
+
+    [Fact]
+    public void ARunResumesFromItsCopiesAndADeathFallsBackToTheLastCommit()
+    {
+        var hero = NewHero();
+        Manager.SaveAllData();
+        Manager.InMapScene = true;
+        hero.ChangeGold(40, eChannelType.KillMonster);
+        Manager.SaveAllTemporaryData();
+        Assert.Equal(300, (int)Written()["Gold"]!);
+
+        Manager.ReloadAllTemporaryData();
+        Assert.Equal((340, 340), (Manager.curPlayerData!.Gold, hero.cachePlayerData!.Gold));
+
+        Manager.ReloadAllData(true);
+        Manager.DeleteAllTemporaryData();
+        Assert.Equal((300, 300), (Manager.curPlayerData!.Gold, hero.cachePlayerData!.Gold));
+
+        // With the run copies gone, a resume reads the permanent profile.
+        Manager.ReloadAllTemporaryData();
+        Assert.Equal(300, Manager.curPlayerData!.Gold);
+    }
 }
