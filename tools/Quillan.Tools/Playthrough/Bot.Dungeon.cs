@@ -213,7 +213,7 @@ public sealed partial class Bot
 
     const int TriesPerTarget = 3;
 
-    bool IsLadder((int X, int Y) cell) => remembered.GetValueOrDefault(cell) == Ground.DownLadder;
+    bool IsLadder((int X, int Y) cell) => remembered.GetValueOrDefault(cell) is Ground.DownLadder or Ground.UpLadder;
 
     (int X, int Y)? ChooseGoal(FloorSight sight, Dictionary<(int X, int Y), ((int X, int Y) From, int Steps)> ways)
     {
@@ -226,17 +226,23 @@ public sealed partial class Bot
             return near[0];
         if (Frontier(ways) is { } edge)
             return edge;
-        var ladders = remembered
-            .Where(c => c.Value == Ground.DownLadder && (ways.ContainsKey(c.Key) || Reachable(ways, c.Key) is not null))
-            .Select(c => c.Key)
-            .ToList();
-        if (ladders.Count == 0)
+        // The way down is never given up for good: a floor with nothing else left tries it again. While it is locked and
+        // nothing else is left, the way up: the floor is left and come down to again, as a player tries when stuck.
+        var ladder = ReachableLadder(Ground.DownLadder, ways);
+        if (ladder is null && remembered.ContainsValue(Ground.LockedLadder))
+            ladder = ReachableLadder(Ground.UpLadder, ways);
+        if (ladder is not { } way)
             return null;
-        // The way down is never given up for good: a floor with nothing else left tries it again.
-        tries.Remove(ladders[0]);
-        done.Remove(ladders[0]);
-        return ladders[0];
+        tries.Remove(way);
+        done.Remove(way);
+        return way;
     }
+
+    (int X, int Y)? ReachableLadder(Ground kind, Dictionary<(int X, int Y), ((int X, int Y) From, int Steps)> ways) =>
+        remembered
+            .Where(c => c.Value == kind && (ways.ContainsKey(c.Key) || Reachable(ways, c.Key) is not null))
+            .Select(c => ((int X, int Y)?)c.Key)
+            .FirstOrDefault();
 
     bool StillWorthIt((int X, int Y) cell, FloorSight sight, Dictionary<(int X, int Y), ((int X, int Y) From, int Steps)> ways) =>
         !done.Contains(cell)

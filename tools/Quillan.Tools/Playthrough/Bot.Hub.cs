@@ -13,8 +13,8 @@ public sealed partial class Bot
     );
 
     /// <summary>
-    /// The world map: only the points of the tasks held take a tap, each named with its level; the bot goes to the one of
-    /// the lowest level, which is the main task's.
+    /// The world map: only the points of the tasks held take a tap, each named with its level; the bot goes to the one the
+    /// main task on the hub names ("Reach floor 3 of Whisperwood"), or else to the one of the lowest level.
     /// </summary>
     bool ReadWorldMap()
     {
@@ -23,9 +23,11 @@ public sealed partial class Bot
         var points = Sight.Buttons().Where(b => PointLevel.IsMatch(Sight.Caption(b))).ToList();
         if (points.Count == 0)
             return false;
-        var point = points
-            .OrderBy(b => int.Parse(PointLevel.Match(Sight.Caption(b)).Value[3..], System.Globalization.CultureInfo.InvariantCulture))
-            .First();
+        var point =
+            points.FirstOrDefault(b => townWords.Contains(PointLevel.Replace(Sight.Caption(b), "").Trim(), StringComparison.Ordinal))
+            ?? points
+                .OrderBy(b => int.Parse(PointLevel.Match(Sight.Caption(b)).Value[3..], System.Globalization.CultureInfo.InvariantCulture))
+                .First();
         Tap(point);
         return true;
     }
@@ -39,6 +41,7 @@ public sealed partial class Bot
     {
         if (Sight.ButtonShowing(BagPicture) is not { } bag)
             return false;
+        townWords = string.Join(" ", Sight.Texts());
         foreach (var (name, errand) in Errands(bag))
         {
             if (errandsDone.Add(name))
@@ -52,6 +55,9 @@ public sealed partial class Bot
     }
 
     readonly HashSet<string> errandsDone = [];
+
+    /// <summary>What the hub last read, its main task among it: the world map goes where the task names.</summary>
+    string townWords = "";
 
     IEnumerable<(string Name, Action Errand)> Errands(Node bag)
     {
