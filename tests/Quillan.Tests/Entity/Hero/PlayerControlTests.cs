@@ -86,4 +86,46 @@ public class PlayerControlTests : HeroTest
 
         Assert.True(control.isCanMove);
     }
+
+    /// <summary>A map object that only counts the taps it receives.</summary>
+    sealed class Knock : MapEventBase
+    {
+        public readonly List<(int x, int y)> Clicks = [];
+
+        public void OnClick(int x, int y) => Clicks.Add((x, y));
+    }
+
+    [Fact]
+    public void ThePadEntersNoTrapInTheRockButWalksUpToWhateverElseStandsThere()
+    {
+        var (control, hero, floor) = Walker(29, 5);
+        floor.EventObjects[30, 5] = new Trap(eTrapType.Trap_Wind, 30, 5);
+
+        control.MoveOne(MoveDirection.Right);
+        control.MoveAuto(MoveDirection.Right);
+        Host.RunFor(0.5f);
+        Assert.Equal((29, 5), (hero.X, hero.Y));
+
+        var knock = new Knock();
+        floor.EventObjects[30, 5] = knock;
+        control.MoveAuto(MoveDirection.Right);
+        Host.RunFor(0.5f);
+
+        // The walk stops in front of the thing in the rock and taps it instead of stepping in.
+        Assert.Equal((29, 5), (hero.X, hero.Y));
+        Assert.Equal([(30, 5)], knock.Clicks);
+    }
+
+    [Fact]
+    public void ATapOnSomethingInTheRockLeadsToItsNearestOpenNeighbour()
+    {
+        var (control, _, floor) = Walker(25, 5);
+        floor.EventObjects[30, 5] = new Knock();
+
+        var path = control.FindPaths(30, 5);
+
+        Assert.NotNull(path);
+        Assert.Equal((29, 5), (path![^1].X, path[^1].Y));
+        Assert.IsType<Knock>(control.eventObject);
+    }
 }
