@@ -377,4 +377,51 @@ public sealed class TowerModesJourneyTests : TowerTest
         var killReport = "cmdId=" + NetCmdKeys.ReqKillBoss.ToString(System.Globalization.CultureInfo.InvariantCulture) + "&";
         Assert.DoesNotContain(Server.Received, sent => sent.StartsWith(killReport, StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void World_boss_left_by_the_settings_way_home_is_given_up_and_the_hour_counts_as_fought()
+    {
+        OpenWorldBoss();
+        var glory = ItemManager.Instance.GetConfigItemCount(HomeManager.GloryItemId);
+        TapTower(Pages + "DreamBossPage/Bottom/Challenge");
+        var hero = EnterTheRun(1200001);
+
+        // Bag, its settings tab, back to town, and yes to dropping the run.
+        Host.Tap(Screen.Node.Child("Bottom/TitleDown/Title/Menu"));
+        Host.Step();
+        var bag = Windows.GetWindow<BagWindow>(WindowID.BagWindow)!;
+        Assert.True(bag.Active);
+        ReadTheGuide();
+        Host.Tap(bag.Node.Child("Bottom/TitleDown/SetPage"));
+        Host.Step();
+        ReadTheGuide();
+        var settings = Windows.GetWindow<SettingsWindow>(WindowID.SettingsWindow)!;
+        Assert.True(settings is { Active: true } && settings.IsActionEnabled(1));
+        Host.Tap(settings.Node.Child("01/Exit01"));
+        Assert.True(Host.RunUntil(Asked, 5));
+        Host.Tap(QuestionPath + "GreenButton/Button");
+        Assert.True(
+            Await(
+                () =>
+                    Scenes.ActiveName == nameof(SceneId.Main)
+                    && Windows.GetWindow(WindowID.MainWindow) is { Active: true }
+                    && Windows.GetWindow(WindowID.LoadingWindow) is not { Active: true },
+                LoadingSeconds
+            )
+        );
+
+        // The begin written as the run started is kept, and its end is a run given up: no glory, and no second try this hour.
+        Assert.Equal((1200001, true), (Home.towerData.WorldBossMapId[0], Home.towerData.BossBeginTime[0].Length > 0));
+        Assert.Equal((-1f, glory), (Home.towerData.BossKillSecond[0], ItemManager.Instance.GetConfigItemCount(HomeManager.GloryItemId)));
+        Assert.Equal(hero, GameApp.player);
+        Tap(TowerButton);
+        Host.Step();
+        TapTower("Bottom/Tabs/DreamBoss/Button");
+        Settle();
+        Host.Step();
+        Assert.Equal(
+            (true, false),
+            (TowerNode(Pages + "DreamBossPage/Top/Pass").Active, TowerNode(Pages + "DreamBossPage/Bottom/Challenge").Active)
+        );
+    }
 }

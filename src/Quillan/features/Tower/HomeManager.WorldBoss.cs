@@ -13,6 +13,8 @@ public sealed partial class HomeManager
     static readonly TimeSpan BossCycle = TimeSpan.FromHours(14);
 
     const int BaseGloryField = 3;
+    const int FirstWorldBossMap = 1200001;
+    const int LastWorldBossMap = 1299999;
 
     /// <summary>True in the hours that the schedule lists; a schedule with a hour that is not a number counts as closed.</summary>
     public bool GetBossOpenState()
@@ -70,6 +72,16 @@ public sealed partial class HomeManager
             data.WorldBossMapId[slot] = mapId;
         }
         WriteTowerData();
+    }
+
+    /// <summary>
+    /// Ends a world-boss run left without a kill (a fall, or the way home from the settings) as given up, so the hour counts
+    /// as fought; a run on any other map is left alone.
+    /// </summary>
+    public void GiveUpDreamBoss(MapConfig? map)
+    {
+        if (map?.id is >= FirstWorldBossMap and <= LastWorldBossMap)
+            WriteEndDreamBoss(map, -1, FightingManager.Instance.FightTotalHurt);
     }
 
     /// <summary>Records the end of a run (a kill time of 0 or below: given up) and pays glory for a kill of a begun run.</summary>

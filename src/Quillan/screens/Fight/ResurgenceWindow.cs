@@ -20,9 +20,6 @@ public sealed class ResurgenceWindow : Window
     const int WorldBossFirst = 1200001;
     const int WorldBossLast = 1299999;
 
-    /// <summary>The kill time the world-boss record keeps for a lost fight.</summary>
-    const float FailedAttempt = -1;
-
     Node yellow = null!;
     Node red = null!;
     Node green = null!;
@@ -195,8 +192,7 @@ public sealed class ResurgenceWindow : Window
             Player.StartOver();
             return;
         }
-        if (map?.id is >= WorldBossFirst and <= WorldBossLast)
-            HomeManager.Instance.WriteEndDreamBoss(map, FailedAttempt, FightingManager.Instance.FightTotalHurt);
+        HomeManager.Instance.GiveUpDreamBoss(map);
         LevelManager.Instance.LoadType = load;
         LevelManager.Instance.ChangeScene(HubScene, true, true);
         if (GameApp.player is { } hero)

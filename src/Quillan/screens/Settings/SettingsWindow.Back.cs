@@ -4,7 +4,7 @@ namespace Quillan;
 
 /// <summary>
 /// The back button and the enabled state of the four action buttons: back to the login window from the hub, or out of the
-/// dungeon to the hub, dropping the run's gains after a question.
+/// dungeon to the hub, dropping the run's gains after a question (a world-boss run left so counts as given up).
 /// </summary>
 public sealed partial class SettingsWindow
 {
@@ -60,9 +60,11 @@ public sealed partial class SettingsWindow
     static void LeaveDungeon()
     {
         InputManager.Instance.SetClassObjActive(true);
+        var map = MapManager.Instance.GetMapConfig();
         var players = PlayerManager.Instance;
         players.ReloadAllData(true);
         players.DeleteAllTemporaryData();
+        HomeManager.Instance.GiveUpDreamBoss(map);
         LevelManager.Instance.LoadType = eLoadType.LoadMain;
         LevelManager.Instance.ChangeScene(HubScene, true, true);
     }
