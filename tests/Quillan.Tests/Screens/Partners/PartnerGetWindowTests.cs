@@ -48,6 +48,7 @@ public class PartnerGetWindowTests : PartnerScreenTest
         var icon = PopUp.Node.Get<Image>("Mission/InvitaPartner/Icon3");
         Assert.Equal(amount, PopUp.Node.Get<Label>("Mission/InvitaPartner/Text04").Text);
         Assert.Equal("2000", PopUp.Node.Get<Label>("Mission/InvitaPartner/Text03").Text);
+        Assert.Equal("Cost", PopUp.Node.Get<Label>("Mission/InvitaPartner/Text02").Text);
         Assert.Equal((sprite, scale), (icon.Sprite?.Name, icon.Node.Scale.X));
     }
 
