@@ -150,15 +150,8 @@ public sealed partial class TaskManager : MonoSingleton<TaskManager>
     void ClearState()
     {
         tasks.Clear();
-        finishMainlineTask.Clear();
-        finishExtensionTask.Clear();
-        finishAchieveTask.Clear();
-        readTaskStory.Clear();
+        ForgetTaskDocument();
         finishDailyQuest.Clear();
-        FinishMainLineTask = 0;
-        FinishReincarnTask = 0;
-        firstReincarnTask = null;
-        curMain = null;
         DailyQuestLastReset = ResetTime;
         DailyQuestFreeRefresh = ResetTime;
         DailyQuestWriteTime = ResetTime;
