@@ -6,13 +6,18 @@ namespace Quillan;
 
 public sealed partial class ItemManager
 {
-    /// <summary>Removes the bag-side stack with that id and saves; false, with no change, when none has it.</summary>
+    /// <summary>
+    /// Removes the bag-side stack with that id and saves; the fight bar hears of it when it was a fight consumable. False,
+    /// with no change, when none has it.
+    /// </summary>
     public bool DeleteItem(long onlyID)
     {
         if (GetItem(onlyID) is not { } prop)
             return false;
         ItemList.Remove(prop);
         EventDispatcher.PostEvent(BagEvents.OnUpdateItem, this);
+        if (prop.configData.Type is >= TypeFightFirst and <= TypeFightLast)
+            EventDispatcher.PostEvent(FightingEvents.OnFightItemUpdate, this);
         WriteData(false);
         return true;
     }
@@ -40,6 +45,7 @@ public sealed partial class ItemManager
         }
         WriteData(false);
         EventDispatcher.PostEvent(BagEvents.OnUpdateItem, this);
+        EventDispatcher.PostEvent(FightingEvents.OnFightItemUpdate, this);
         return true;
     }
 

@@ -147,6 +147,24 @@ public class ItemManagerTests : HostedTest
         Assert.DoesNotContain(skin, listed);
     }
 
+    [Theory]
+    [InlineData(Potion, false, 1)]
+    [InlineData(Rune, false, 0)]
+    [InlineData(Potion, true, 1)]
+    [InlineData(Rune, true, 1)]
+    public void TheFightBarHearsWhenAFightItemLeavesTheBag(int configID, bool sold, int told)
+    {
+        Add(configID, 1);
+        var id = Store.GetConfigIDItem(configID)[0].id;
+        var heard = 0;
+        EventDispatcher.AddObserver(this, FightingEvents.OnFightItemUpdate, _ => ++heard < 0);
+
+        Assert.True(sold ? Store.SellItem([id]) : Store.DeleteItem(id));
+
+        Assert.Equal(told, heard);
+        Assert.Empty(Store.GetConfigIDItem(configID));
+    }
+
     [Fact]
     public void SellingValueCountsOnlyHeldStacks()
     {
