@@ -74,7 +74,7 @@ public sealed partial class BagManager : MonoSingleton<BagManager>
     /// <summary>What takes ordinary slots: the bag's pieces first, then its stacks, each in its store's order.</summary>
     public List<ItemBase> InitAllItems()
     {
-        var content = new List<ItemBase>(BagEquipmentList());
+        var content = new List<ItemBase>(EquipmentManager.Instance.BagEquipmentList);
         content.AddRange(ItemManager.Instance.BagItemPropList);
         return content;
     }
@@ -90,15 +90,6 @@ public sealed partial class BagManager : MonoSingleton<BagManager>
             MapPage => MapFirstPage(),
             _ => [.. InitAllItems().Skip(Math.Max(BagPageLimit * (page - 1), 0)).Take(BagPageLimit)],
         };
-
-    /// <summary>The pieces the bag shows: not in a forge slot, not worn, in the bag; by type, better quality, newer piece.</summary>
-    public static List<Equipment> BagEquipmentList() =>
-        EquipmentManager
-            .Instance.EquipmentList.Where(e => !e.useState && !e.wearState && e.itemPosition == ItemBase.InBag)
-            .OrderBy(e => e.equipmentConfig.Type)
-            .ThenByDescending(e => e.equipmentConfig.Quality)
-            .ThenByDescending(e => e.id)
-            .ToList();
 
     int MapAreaSize => MapPageCount * BagPageLimit;
 

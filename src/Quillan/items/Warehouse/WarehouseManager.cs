@@ -29,7 +29,7 @@ public sealed class WarehouseManager : MonoSingleton<WarehouseManager>
     /// <summary>The warehouse's pieces, best quality, level and type first, then its stacks.</summary>
     public List<ItemBase> WHInitAllItems()
     {
-        var content = new List<ItemBase>(WarehouseEquipmentList());
+        var content = new List<ItemBase>(EquipmentManager.Instance.WarehouseEquipmentList);
         content.AddRange(ItemManager.Instance.WarehousePropList);
         return content;
     }
@@ -84,12 +84,4 @@ public sealed class WarehouseManager : MonoSingleton<WarehouseManager>
             return EquipmentManager.Instance.DeleteEquipments(equipments);
         return props.Count > 0 && ItemManager.Instance.DeleteItems(props);
     }
-
-    public static List<Equipment> WarehouseEquipmentList() =>
-        EquipmentManager
-            .Instance.EquipmentList.Where(e => e.itemPosition == ItemBase.InWarehouse)
-            .OrderByDescending(e => e.equipmentConfig.Quality)
-            .ThenByDescending(e => e.equipmentConfig.Level)
-            .ThenByDescending(e => e.equipmentConfig.Type)
-            .ToList();
 }

@@ -106,7 +106,7 @@ public sealed partial class WarehouseBagPage : BagGridPage
     /// <summary>Goes to the bag page of the first bag piece of that row and picks it.</summary>
     public void ONPropSelectEquipment(Equipment piece)
     {
-        var list = BagManager.BagEquipmentList();
+        var list = EquipmentManager.Instance.BagEquipmentList;
         var at = list.FindIndex(e => e.configID == piece.configID);
         if (at >= 0)
             ShowEntry(list[at], at);
@@ -127,7 +127,7 @@ public sealed partial class WarehouseBagPage : BagGridPage
         if (maps)
             ShowMap(list[at], at);
         else
-            ShowEntry(list[at], BagManager.BagEquipmentList().Count + at);
+            ShowEntry(list[at], EquipmentManager.Instance.BagEquipmentList.Count + at);
     }
 
     void ShowEntry(ItemBase entry, int position)

@@ -102,7 +102,7 @@ public class WarehouseBarTests : WarehouseTest
         Assert.Equal(TipWindwoType.Tip_Bag, Toast);
         Assert.Equal(ItemBase.InWarehouse, stored.itemPosition);
 
-        Gear.DeleteEquipment(BagManager.BagEquipmentList()[0].id);
+        Gear.DeleteEquipment(EquipmentManager.Instance.BagEquipmentList[0].id);
         TakeBack(0);
 
         Assert.Equal(ItemBase.InBag, stored.itemPosition);
