@@ -12,22 +12,17 @@ public static partial class LocalArchive
     /// comes back as for a document never saved, so the owner starts from its defaults and the load goes on.
     /// </summary>
     public static T? ReadDocument<T>(string fileName, Func<JsonObject, T> parse)
-        where T : class => Document(fileName, ReadJson(fileName), parse);
+        where T : class => Document(fileName, ReadJsonObject(fileName), parse);
 
     /// <summary>The same for a document kept with the second key.</summary>
     public static T? ReadValidateDocument<T>(string fileName, Func<JsonObject, T> parse)
-        where T : class => Document(fileName, ReadValidateJson(fileName), parse);
+        where T : class => Document(fileName, ReadValidateJsonObject(fileName), parse);
 
-    static T? Document<T>(string fileName, JsonNode? root, Func<JsonObject, T> parse)
+    static T? Document<T>(string fileName, JsonObject? document, Func<JsonObject, T> parse)
         where T : class
     {
-        if (root == null)
+        if (document == null)
             return null;
-        if (root is not JsonObject document)
-        {
-            KeepAside(fileName, "不是 JSON 对象");
-            return null;
-        }
         try
         {
             return parse(document);

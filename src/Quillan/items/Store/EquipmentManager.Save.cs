@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Quillan;
 
 public sealed partial class EquipmentManager
@@ -67,13 +65,8 @@ public sealed partial class EquipmentManager
     bool LoadData(bool IsTemporary)
     {
         var fileName = IsTemporary ? TemporaryFile : PermanentFile;
-        var root = LocalArchive.ReadJson(fileName);
-        if (root is not JsonObject document)
-        {
-            if (root != null)
-                LocalArchive.KeepAside(fileName, "不是 JSON 对象");
+        if (LocalArchive.ReadJsonObject(fileName) is not { } document)
             return false;
-        }
         if (document.Count == 0)
             return true;
         var problems = new LoadProblems(fileName);

@@ -1,5 +1,4 @@
 using System;
-using System.Text.Json.Nodes;
 
 namespace Quillan;
 
@@ -79,13 +78,8 @@ public sealed partial class ItemManager
     bool LoadData(bool IsTemporary)
     {
         var fileName = IsTemporary ? TemporaryFile : PermanentFile;
-        var root = LocalArchive.ReadJson(fileName);
-        if (root is not JsonObject document)
-        {
-            if (root != null)
-                LocalArchive.KeepAside(fileName, "不是 JSON 对象");
+        if (LocalArchive.ReadJsonObject(fileName) is not { } document)
             return false;
-        }
         if (document.Count == 0)
             return true;
         var problems = new LoadProblems(fileName);

@@ -85,6 +85,7 @@ public class ItemSaveFileTests : HostedTest
     [InlineData("""{"ItemID":0,"Item":[{"ID":0,"ConfigID":20001,"Count":4}]}""", "1:4", true)]
     [InlineData("""{"ItemID":"many","ServerID":"two","Item":{"ID":3}}""", "", true)]
     [InlineData("""{"ItemID":5,"GloryShopItems":[1,{"itemId":4,"itemNum":2}]}""", "", true)]
+    [InlineData("""[1,2,3]""", "", true)]
     [InlineData(
         """{"ItemID":9,"Item":[{"ID":3,"ConfigID":20001,"Count":0},{"ID":4,"ConfigID":20001,"Count":2,"itemPosition":3}]}""",
         "4:2",
