@@ -84,6 +84,11 @@ public sealed partial class Ladder : MapEventBase
         if (cell is not null)
             run.PlayerMoveNewPos(cell.x, cell.y);
         run.SaveCurMapData();
+        StopLoading();
+    }
+
+    static void StopLoading()
+    {
         SoundManager.Instance.StopSE(eSEType.Walk);
         WindowManager.Instance.CloseWindow(WindowID.LoadingUIWindow);
     }
@@ -128,6 +133,11 @@ public sealed partial class Ladder : MapEventBase
             PlaceHero(cell);
             yield return null;
             LoadingEnd(cell);
+        }
+        else
+        {
+            // A floor that cannot be made sends the run back to the hub; the walk's loop must not follow it there.
+            StopLoading();
         }
         isClick = false;
     }

@@ -41,6 +41,25 @@ public sealed class LadderTests : RunTest
     }
 
     [Fact]
+    public void ADownLadderToAFloorThatCannotBeMadeStopsTheWalkSound()
+    {
+        Core.CoreContent.MountEffects(((int)eSEType.Walk, "walk", 0.5f));
+        RunFixtures.AddMap(7, level: 2, tomb: [9]);
+        var floor = Enter(7, "#####", "#,,,#", "#####");
+        var down = Place(floor, new Ladder(LadderType.Down, 3, 1), 3, 1);
+        var effects = SoundManager.Instance.GetSePlayer();
+
+        down.OnClick(3, 1);
+        Assert.Contains(effects.Sources, source => source.Clip?.Name == "walk" && source.Loop);
+        Host.Step();
+        Host.Step();
+
+        Assert.False(down.isClick);
+        Assert.DoesNotContain(effects.Sources, source => source.Clip?.Name == "walk");
+        Assert.Contains(Complaints(), line => line.Contains("无对应主墓数据"));
+    }
+
+    [Fact]
     public void ALockedLadderAsksForItsKeyOnEveryTap()
     {
         var floor = Enter("#####", "#,,,#", "#####");
