@@ -90,10 +90,16 @@ public sealed partial class DungeonGenerator
         return Tile.RoomFloor;
     }
 
-    /// <summary>A wall piece for one cell after a dig: the floor's own typing, then both code grids say typed wall.</summary>
+    /// <summary>
+    /// A wall piece for one cell after a dig: the floor's own typing, then both code grids say typed wall. A wall already
+    /// recorded keeps its one entry, so that digging it out later frees it for good.
+    /// </summary>
     void RetypeWall(IntVector2 pos, Tile tile)
     {
-        AddWallType(pos, tile);
+        if (UsedNode(pos))
+            _dungeon[pos.x + Ring, pos.y + Ring] = tile;
+        else
+            AddWallType(pos, tile);
         _regions[pos.x, pos.y] = kNoWalk;
         _lastregions[pos.x, pos.y] = kNoWalk;
     }

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Linq;
 
 namespace Quillan.Tests.Map.Floors;
 
@@ -69,6 +70,20 @@ public class DigRetypingTests
         Dig(floor, 4, 2);
 
         Assert.Equal((Tile.RightEndWall, Tile.LeftEndWall), (At(floor, 3, 2), At(floor, 5, 2)));
+    }
+
+    [Fact]
+    public void Walls_retyped_by_several_digs_stay_recorded_once_so_digging_one_frees_it()
+    {
+        var floor = Played("#########", "#,,,,,,,#", "#TTTTTTT#", "#,,,,,,,#", "#########");
+
+        Dig(floor, 4, 2);
+        Dig(floor, 6, 2);
+        Assert.Equal(floor.NodeList.Distinct().Count(), floor.NodeList.Count);
+        Dig(floor, 5, 2);
+
+        Assert.False(floor.UsedNode(new IntVector2(5, 2)));
+        Assert.Equal([new IntVector2(6, 2), new IntVector2(4, 2)], floor.WalkPath(5, 2)!.Where(c => c.y == 2));
     }
 
     [Fact]
