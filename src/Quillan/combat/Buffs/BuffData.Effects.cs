@@ -5,8 +5,6 @@ namespace Quillan;
 
 public sealed partial class BuffData
 {
-    const string LockUseSkillEvent = "OnLockUseSkill";
-    const string UnLockUseSkillEvent = "OnUnLockUseSkill";
     const string SealLog = "封印技能";
     const string ComboStartLog = "进入连击 ";
     const string ComboEndLog = "退出连击 ";
@@ -194,12 +192,12 @@ public sealed partial class BuffData
     {
         bearer.attribute.UnUseSkill = true;
         Debuger.Log(SealLog);
-        EventDispatcher.PostEvent(LockUseSkillEvent, this, [bearer, row.Time]);
+        EventDispatcher.PostEvent(SkillEvents.OnLockUseSkill, this, [bearer, row.Time]);
     }
 
     void Unseal(Entity bearer)
     {
         bearer.attribute.UnUseSkill = false;
-        EventDispatcher.PostEvent(UnLockUseSkillEvent, this, [bearer]);
+        EventDispatcher.PostEvent(SkillEvents.OnUnLockUseSkill, this, [bearer]);
     }
 }
