@@ -239,9 +239,10 @@ public sealed partial class FightWindow
             DropItemPlayEnd();
     }
 
-    // The make-room dialog, or the bag screen it leads to, is open.
+    // The make-room dialog is open, or the bag screen it leads to holds the pick-up that waits for room; a bag the player opened
+    // for other reasons lets the banner go.
     static bool WaitingForRoom() =>
-        WindowManager.Instance.GetWindow(WindowID.BagWindow) is { Active: true }
+        WindowManager.Instance.GetWindow<BagWindow>(WindowID.BagWindow) is { Active: true, AddItem: not null }
         || WindowManager.Instance.GetWindow(WindowID.SetWindow) is { Active: true };
 
     /// <summary>The pick-up that waited for room was admitted: the banner leaves at once.</summary>

@@ -133,6 +133,21 @@ public class DropBannerTests : FightTest
     }
 
     [Fact]
+    public void The_banner_waits_for_a_bag_that_holds_the_pick_up_but_not_for_one_opened_to_look()
+    {
+        var bag = (BagWindow)Windows.OpenWindow(WindowID.BagWindow)!;
+        bag.AddItem = () => { };
+        Fight.OnDropItem(Stack(PotionRow, 1));
+        Host.RunFor(4);
+        Assert.True(Fight.BannerShown);
+        Assert.False(Fight.BannerLeaving);
+
+        bag.AddItem = null;
+        Assert.True(Host.RunUntil(() => Fight.BannerLeaving, 1));
+        Assert.True(bag.Active);
+    }
+
+    [Fact]
     public void A_second_drop_restarts_the_banner_from_its_entry()
     {
         Fight.OnDropItem(Stack(PotionRow, 1));
