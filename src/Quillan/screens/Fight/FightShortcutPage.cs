@@ -77,7 +77,8 @@ public sealed partial class FightShortcutPage : WindowPage
     /// <summary>Loads the ten positions from the profile; maps that keep no shortcuts start with an empty bar.</summary>
     public override void OnOpen(params object[] args)
     {
-        var tabs = PlayerManager.Instance.FirstReincarn;
+        // The second page belongs to every hero who has been reborn once, on whichever side of the rebirth they now play.
+        var tabs = Profile is { FirstReincarn: true };
         pageOne.Active = tabs;
         pageTwo.Active = tabs;
         Fighting = FightingManager.Instance.fighting;

@@ -127,6 +127,19 @@ public class ShortcutBarTests : FightTest
         Assert.Equal(unusable, Bar.Slot(0)!.UnUse);
     }
 
+    [Theory]
+    [InlineData(false, 0, false)]
+    [InlineData(true, 1, true)]
+    [InlineData(true, 0, true)]
+    public void The_page_tabs_show_for_every_hero_reborn_once_on_either_side(bool reborn, int side, bool shown)
+    {
+        Profile.FirstReincarn = reborn;
+        Profile.ReincarnState = side;
+        _ = Fight;
+        Assert.Equal(shown, Fight.Node.Child("Bottom/TitleDown/Title/ShortcutList/pageOne").Active);
+        Assert.Equal(shown, Fight.Node.Child("Bottom/TitleDown/Title/ShortcutList/pageTwo").Active);
+    }
+
     [Fact]
     public void Pages_change_only_when_no_slot_cools_down_and_healing_drinks_from_the_page_shown()
     {
