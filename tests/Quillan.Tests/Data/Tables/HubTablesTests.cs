@@ -50,15 +50,24 @@ public class HubTablesTests : PackedTablesTest
         Assert.True(tiers.Count >= 12);
         foreach (var tier in tiers)
         {
-            var items = tier.Where(good => good.shoptype != EquipmentGood).Select(good => Pool.GetConfig<ItemConfig>(good.TreasureID)!).ToList();
+            var items = tier.Where(good => good.shoptype != EquipmentGood)
+                .Select(good => Pool.GetConfig<ItemConfig>(good.TreasureID)!)
+                .ToList();
             // The way home and light are on sale from the first visit on, so no hero needs to finish a map to leave it.
             Assert.True(items.Any(i => i.id == Candle) && items.Any(i => i.id == ReturnScroll), $"tier {tier.Key}");
-            Assert.True(items.Any(i => i.Effect?.Contains("Hp") == true) && items.Any(i => i.Effect?.Contains("Mp") == true), $"tier {tier.Key}");
+            Assert.True(
+                items.Any(i => i.Effect?.Contains("Hp") == true) && items.Any(i => i.Effect?.Contains("Mp") == true),
+                $"tier {tier.Key}"
+            );
             // A good bought and sold straight back must not make gold.
-            Assert.All(tier.Where(good => good.shoptype != EquipmentGood), good =>
-                Assert.True(good.CostNum >= Pool.GetConfig<ItemConfig>(good.TreasureID)!.SellPrice, $"good {good.id}"));
-            Assert.All(tier.Where(good => good.shoptype == EquipmentGood), good =>
-                Assert.True(good.CostNum >= Pool.GetConfig<EquipmentConfig>(good.TreasureID)!.Sale, $"good {good.id}"));
+            Assert.All(
+                tier.Where(good => good.shoptype != EquipmentGood),
+                good => Assert.True(good.CostNum >= Pool.GetConfig<ItemConfig>(good.TreasureID)!.SellPrice, $"good {good.id}")
+            );
+            Assert.All(
+                tier.Where(good => good.shoptype == EquipmentGood),
+                good => Assert.True(good.CostNum >= Pool.GetConfig<EquipmentConfig>(good.TreasureID)!.Sale, $"good {good.id}")
+            );
         }
 
         // Along the first line a tier's gear fits the hero who has just done its task: worn by the level that the line asks
@@ -66,7 +75,9 @@ public class HubTablesTests : PackedTablesTest
         var line = Pool.GetListConfig<QuestConfig>().Where(q => q.BaseType == 1 && q.id <= FirstLineEnd).OrderBy(q => q.id).ToList();
         foreach (var tier in tiers.Where(t => t.Key >= 10 && t.Key <= FirstLineEnd))
         {
-            var asks = line.Where(q => q.TaskType == LevelTask && q.ChildType == LevelChild).Select(q => (q.id, level: q.Condition![0])).ToList();
+            var asks = line.Where(q => q.TaskType == LevelTask && q.ChildType == LevelChild)
+                .Select(q => (q.id, level: q.Condition![0]))
+                .ToList();
             var reached = asks.Where(a => a.id <= tier.Key).Select(a => a.level).DefaultIfEmpty(1).Max();
             var next = asks.Where(a => a.id > tier.Key).Select(a => a.level).DefaultIfEmpty(reached).Min();
             foreach (var piece in tier.Where(good => good.shoptype == EquipmentGood))
