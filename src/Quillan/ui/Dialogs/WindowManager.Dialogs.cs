@@ -58,9 +58,6 @@ public sealed partial class WindowManager
     public void ResetGame(string content, string des, Action? btn_sure, Action? btn_cancle) =>
         Dialog(SetType.ResetGame)?.ResetGame(content, des, btn_sure, btn_cancle);
 
-    /// <summary>A partner challenge, which the game no longer offers: it opens nothing and runs neither action.</summary>
-    public void FriendsChenllage(Action? btn_sure, Action? btn_cancle) { }
-
     /// <summary>Opens the general dialog in that mode; null when it cannot be made.</summary>
     public SetWindow? Dialog(SetType mode)
     {
