@@ -77,4 +77,23 @@ public class TipWindowTests : WindowTest
         Windows.OpenWindow(WindowID.TipWindow, TipWindwoType.Offline, 0);
         Assert.False(Toast.Active);
     }
+
+    [Fact]
+    public void A_loading_tip_is_picked_only_among_rows_that_have_one()
+    {
+        var pool = ConfigPool.Instance;
+        pool.AddConfig<TipsConfig>(1).Tip = "";
+        pool.AddConfig<TipsConfig>(2).Tip = "7001";
+        pool.AddConfig<TipsConfig>(3).Tip = "";
+        pool.AddConfig<TextConfig>(7001).English = "Dig through the walls";
+        pool.AddConfig<LanguageConfig>((int)eLanguage.English);
+        Assert.True(Localization.SetLanguage((int)eLanguage.English, true));
+        var tips = new System.Collections.Generic.List<string> { "stale" };
+        for (var draw = 0; draw < 8; draw++)
+            Assert.Equal("Dig through the walls", TipsConfig.PickTip(tips));
+        Assert.Equal(["7001"], tips);
+
+        pool.GetConfig<TipsConfig>(2)!.Tip = "";
+        Assert.Equal("", TipsConfig.PickTip(tips));
+    }
 }

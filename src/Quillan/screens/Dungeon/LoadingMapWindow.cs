@@ -52,17 +52,5 @@ public sealed class LoadingMapWindow : Window, ILoadingBar
     }
 
     /// <summary>One tip picked evenly among the tips table's filled rows, as a game text.</summary>
-    public string ShowTips()
-    {
-        Tips.Clear();
-        foreach (var row in Singleton<ConfigPool>.Instance.GetListConfig<TipsConfig>())
-        {
-            if (row.Tip.Length > 0)
-                Tips.Add(row.Tip);
-        }
-        if (Tips.Count == 0)
-            return "";
-        var pick = Tips[Rng.Range(0, Tips.Count)];
-        return int.TryParse(pick, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id) ? Localization.GetText(id, "") : "";
-    }
+    public string ShowTips() => TipsConfig.PickTip(Tips);
 }

@@ -66,26 +66,7 @@ public sealed partial class LoadingWindow
         return true;
     }
 
-    string ShowTips()
-    {
-        var tips = new List<string>();
-        foreach (var row in Singleton<ConfigPool>.Instance.GetListConfig<TipsConfig>())
-        {
-            if (row.Tip.Length > 0)
-                tips.Add(row.Tip);
-        }
-        if (tips.Count == 0)
-            return "";
-        var pick = tips[Rng.Range(0, tips.Count)];
-        return int.TryParse(
-            pick,
-            System.Globalization.NumberStyles.Integer,
-            System.Globalization.CultureInfo.InvariantCulture,
-            out var textId
-        )
-            ? Localization.GetText(textId)
-            : "";
-    }
+    static string ShowTips() => TipsConfig.PickTip([]);
 
     static void OpenNamed(string name)
     {

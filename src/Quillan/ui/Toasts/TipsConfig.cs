@@ -1,3 +1,7 @@
+using System.Collections.Generic;
+using System.Globalization;
+using Quillan.Engine;
+
 namespace Quillan;
 
 /// <summary>A hint that the loading screens show at random; a row with an empty <see cref="Tip"/> is never picked.</summary>
@@ -21,4 +25,22 @@ public sealed class TipsConfig : Config
 
     public string zhHantCN { get; set; } = "";
     public string English { get; set; } = "";
+
+    /// <summary>
+    /// Gathers the hint of every row that has one into <paramref name="tips"/> and returns the game text of one of them, picked
+    /// evenly; "" when no row has a hint.
+    /// </summary>
+    public static string PickTip(List<string> tips)
+    {
+        tips.Clear();
+        foreach (var row in Singleton<ConfigPool>.Instance.GetListConfig<TipsConfig>())
+        {
+            if (row.Tip.Length > 0)
+                tips.Add(row.Tip);
+        }
+        if (tips.Count == 0)
+            return "";
+        var pick = tips[Rng.Range(0, tips.Count)];
+        return int.TryParse(pick, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id) ? Localization.GetText(id) : "";
+    }
 }
