@@ -211,6 +211,7 @@ public sealed partial class SetWindow
             MoveSliderQuietly();
             MinButtonColor(minButton, true);
             MaxButtonColor(dialog.maxButton, true);
+            KeepWithinPillLimit();
         }
 
         /// <summary>Puts the slider where the count stands without running its change action, and shows the count.</summary>
@@ -222,7 +223,10 @@ public sealed partial class SetWindow
             ShowCost();
         }
 
-        /// <summary>Experience pills stop at the number the hero can still absorb before its level cap.</summary>
+        /// <summary>
+        /// Experience pills stop at the number the hero can still absorb before its level cap; a count held back there says
+        /// why, and the note goes again once the count is back within the cap.
+        /// </summary>
         void KeepWithinPillLimit()
         {
             if (!IsPill(type))
@@ -238,6 +242,7 @@ public sealed partial class SetWindow
             dialog.number!.Text = Number(limit);
             MaxButtonColor(dialog.maxButton, false);
             MinButtonColor(minButton, whole >= limit && whole > 1);
+            dialog.expOverGo.Active = true;
         }
 
         /// <summary>

@@ -23,6 +23,8 @@ public class CountSliderTests : WindowTest
 
     bool Down => Content.Get<Button>("min/Button").Interactable;
 
+    bool CapNote => Content.Child("ExpOver").Active;
+
     void Ask(int total, int price, int type)
     {
         Windows.SetText2button1Slider("How many?", total, price, chosen.Add, null, type);
@@ -85,12 +87,15 @@ public class CountSliderTests : WindowTest
         );
         Ask(10, 0, Pill);
         Bar.Value = 3f / 9;
-        Assert.Equal("4", Count);
+        Assert.Equal(("4", false), (Count, CapNote));
 
         Press("max");
-        Assert.Equal(("4", 3f / 9, false, true), (Count, Bar.Value, Up, Down));
+        Assert.Equal(("4", 3f / 9, false, true, true), (Count, Bar.Value, Up, Down, CapNote));
+        Press("min");
+        Assert.Equal(("3", false), (Count, CapNote));
         Bar.Value = 1;
-        Assert.Equal(("4", false), (Count, Up));
+        Assert.Equal(("4", false, true), (Count, Up, CapNote));
+        Assert.Equal(UiText(SetWindow.ExpOverText), Content.Get<Label>("ExpOver/ExpOver").Text);
         Press("YellowButton");
         Assert.Equal([4], chosen);
     }
