@@ -34,8 +34,6 @@ public sealed partial class BagManager : MonoSingleton<BagManager>
         set => bag_max.Value = value;
     }
 
-    public override void Initialize() { }
-
     public override void ResetData()
     {
         BagUnlockStatus = [];

@@ -24,8 +24,6 @@ public sealed class WarehouseManager : MonoSingleton<WarehouseManager>
 
     public int SetBag_MAX { get; set; }
 
-    public override void Initialize() { }
-
     /// <summary>The warehouse's pieces, best quality, level and type first, then its stacks.</summary>
     public List<ItemBase> WHInitAllItems()
     {
