@@ -80,6 +80,8 @@ public sealed partial class BagManager
 
     /// <summary>
     /// Drop-table ids as texts, for that many gifts opened at once; ids that are not numbers or name no row count for nothing.
+    /// A row gives one of its candidates, at its first count times the gifts, so it needs the room of its most demanding
+    /// candidate, not of all of them together.
     /// </summary>
     public bool IsBagFull(string[] dropIds, int gifts = 1)
     {
@@ -98,13 +100,26 @@ public sealed partial class BagManager
                 continue;
             if (id <= 0 || ConfigPool.Instance.GetConfig<DropItemConfig>(id) is not { } drop)
                 continue;
-            var candidates = drop.DropId ?? [];
-            var counts = candidates.Select((_, i) => AmountAt(drop.DropNum, i) * gifts).ToArray();
-            need += GetNeedBagSpace(drop.DropType, candidates, counts, ref mapNeed);
+            var (slots, maps) = MostDemanding(drop, gifts);
+            need += slots;
+            mapNeed += maps;
         }
         if (Math.Max(MapRoom, 0) < mapNeed)
             return Toast(TipWindwoType.Tip_MapBag);
         return FreeSlots < need && Toast(TipWindwoType.Tip_Bag);
+    }
+
+    (int Slots, int Maps) MostDemanding(DropItemConfig drop, int gifts)
+    {
+        var amount = (drop.DropNum is [var first, ..] ? first : 1) * gifts;
+        var (slots, maps) = (0, 0);
+        foreach (var candidate in drop.DropId ?? [])
+        {
+            var map = 0;
+            slots = Math.Max(slots, GetNeedBagSpace(drop.DropType, [candidate], [amount], ref map));
+            maps = Math.Max(maps, map);
+        }
+        return (slots, maps);
     }
 
     /// <summary>A synthesis result: only a bag with exactly one free slot turns away a stack that cannot join another.</summary>

@@ -2,6 +2,9 @@ namespace Quillan.Tests.Items.Bag;
 
 public class BagSpaceTests : BagTest
 {
+    const int PieceChoice = 71;
+    const int PotionInFivePlaces = 72;
+
     [Theory]
     [InlineData(5, 3, 0)]
     [InlineData(5, 7, 1)]
@@ -113,6 +116,41 @@ public class BagSpaceTests : BagTest
         Capacity(1);
         Fill(7 - free);
         Assert.Equal(full, Bag.IsBagFull(ids.Split(';')));
+    }
+
+    // A gift draws one candidate of each row for all the gifts opened together, at the row's first count.
+    [Theory]
+    [InlineData(PieceChoice, 1, 1, false)]
+    [InlineData(PieceChoice, 2, 1, true)]
+    [InlineData(PieceChoice, 2, 2, false)]
+    [InlineData(PotionInFivePlaces, 1, 1, false)]
+    [InlineData(PotionInFivePlaces, 3, 1, true)]
+    [InlineData(PotionInFivePlaces, 3, 2, false)]
+    public void ADropRowNeedsTheRoomOfTheOneCandidateItGives(int dropId, int gifts, int free, bool full)
+    {
+        var pool = ConfigPool.Instance;
+        pool.UpdateConfig(
+            new DropItemConfig
+            {
+                id = PieceChoice,
+                DropType = 1,
+                DropId = [Sword, RedRing, Sword],
+                DropNum = [1],
+            }
+        );
+        pool.UpdateConfig(
+            new DropItemConfig
+            {
+                id = PotionInFivePlaces,
+                DropType = 2,
+                DropId = [Potion, Potion, Potion, Potion, Potion],
+                DropNum = [4, 9],
+            }
+        );
+        Capacity(1);
+        Fill(7 - free);
+
+        Assert.Equal(full, Bag.IsBagFull([dropId.ToString(System.Globalization.CultureInfo.InvariantCulture)], gifts));
     }
 
     [Theory]
