@@ -28,8 +28,6 @@ public sealed class ArenaBoardsJourneyTests : HubTest
     const int Slime = 51;
     const int StrongLevel = 60;
 
-    void Wait(System.Func<bool> done, double seconds = 60) => Assert.True(Pump(done, seconds), string.Join("\n", Complaints()));
-
     T Window<T>(WindowID id)
         where T : Window => WindowManager.Instance.GetWindow<T>(id)!;
 
@@ -45,19 +43,18 @@ public sealed class ArenaBoardsJourneyTests : HubTest
             GameApp.player = ReturningHero(20);
             var registered = false;
             NetAPI.UserRegiste(() => registered = true, AccountName, Password, "Lampwright");
-            Wait(() => registered);
+            AwaitTheServer(() => registered);
             WindowManager.Instance.CloseWindow(WindowID.SetWindow);
             SaveALineUp();
 
             OpenHub();
-            if (WindowManager.Instance.GetWindow(WindowID.GuideWindow) is { Active: true })
-                Host.Tap("UIRoot/UIWin/GuideWindow/Guide/btn_close");
+            CloseAnyGuide();
             Tap(Content + "Ranking");
             var boards = Window<RankingWindow>(WindowID.RankingWindow);
-            Wait(() => boards.Shown.Count > 0 && NetManager.InFlight == 0);
+            AwaitTheServer(() => boards.Shown.Count > 0 && NetManager.InFlight == 0);
             Assert.Equal(eRankingType.Power, boards.erankingtype);
             Host.Tap(Boards + "Buttons/1");
-            Wait(() => boards.erankingtype == eRankingType.Level && boards.Shown.Count > 0 && NetManager.InFlight == 0);
+            AwaitTheServer(() => boards.erankingtype == eRankingType.Level && boards.Shown.Count > 0 && NetManager.InFlight == 0);
             // The strongest rival leads; the player's own record, sent first, is not a row.
             Assert.Equal("Wick Ash", boards.Shown[0].Name);
             Assert.Equal(100, boards.Shown[0].Num);
@@ -67,9 +64,9 @@ public sealed class ArenaBoardsJourneyTests : HubTest
 
             Tap(Content + "MonsterFight");
             var lobby = TheLobby;
-            Wait(() => lobby.Active && lobby.ShownRanks.Count > 0 && NetManager.InFlight == 0);
+            AwaitTheServer(() => lobby.Active && lobby.ShownRanks.Count > 0 && NetManager.InFlight == 0);
             Host.Tap(Lobby + "Lists/SelfList");
-            Wait(() => lobby.rankType == MonsterFightUIWindow.SelfList && NetManager.InFlight == 0 && lobby.ShownRanks.Count > 0);
+            AwaitTheServer(() => lobby.rankType == MonsterFightUIWindow.SelfList && NetManager.InFlight == 0 && lobby.ShownRanks.Count > 0);
             // Not on the ladder yet: a rank of 0 leaves "unranked" standing.
             Assert.Equal(Localization.GetUIText(MonsterFightUIWindow.UnrankedText), lobby.MyRankText);
 
@@ -120,11 +117,9 @@ public sealed class ArenaBoardsJourneyTests : HubTest
         }
     }
 
-    const string Settings = "UIRoot/UIWin/SettingsWindow/";
-    const string Landing = "UIRoot/UIWin/LandingWindow/";
-    const string Dialogs = "UIRoot/UIWin/SetWindow/Mission/";
     const int GloryTokens = 7;
     const int MainLineStretch = 10;
+    const string Nickname = "Lampwright";
 
     // The hero's numbers reach the boards only in the game's cloud saves: the first made right after the settings' save
     // registers an account, a later one by the same button. The boards then light the hero's own row and show the place,
@@ -149,25 +144,16 @@ public sealed class ArenaBoardsJourneyTests : HubTest
                 false
             );
             OpenHub();
-            CloseGuide();
+            CloseAnyGuide();
 
             // No account yet: the save asks for one, registers it and uploads.
-            OpenSettings();
-            Host.Tap(Settings + "01/Exit04");
-            Host.Step();
-            TypeInto(Landing + "Panel/AccountInputField", AccountName);
-            TypeInto(Landing + "Panel/PasswordInputField", Password);
-            TypeInto(Landing + "Panel/InputName/NameInputField", "Lampwright");
-            Host.Tap(Landing + "FileButton");
-            Wait(() => GlobalData.GetSaveDataTime().Length > 0 && NetManager.InFlight == 0 && Dialog() != "");
-            PressDialog();
-            Host.Tap(Settings + "Bottom/TitleDown/Title/Title_Exit");
-            Host.Step();
+            SaveToTheCloudWithANewAccount(AccountName, Password, Nickname);
 
             var boards = OpenBoard("1", eRankingType.Level);
-            var own = OwnRow(boards, level).curData!;
+            var own = OwnRow(boards, Nickname, level).curData!;
+            Assert.Equal(Place(GloryTokens), boards.GloryCount);
             // Every account of the hero's level or more stands before it: the rivals made before it win a tie.
-            Assert.Equal(boards.Shown.Count(r => r.Num >= own.Num && r.Name != "Lampwright") + 1, own.Rank);
+            Assert.Equal(boards.Shown.Count(r => r.Num >= own.Num && r.Name != Nickname) + 1, own.Rank);
             Host.Tap(Boards + "Close");
             Host.Step();
 
@@ -177,21 +163,14 @@ public sealed class ArenaBoardsJourneyTests : HubTest
             GrowALevel(hero);
             var power = PVPDataManager.Instance.myPVPDetailData!.Power;
             Assert.True(power > 0);
-            OpenSettings();
-            Host.Tap(Settings + "01/Exit04");
-            Wait(() => NetManager.InFlight == 0 && Windows.GetWindow(WindowID.SetWindow) is { Active: true });
-            Host.Tap(Dialogs + "Content013/YellowButton/Button");
-            Wait(() => NetManager.InFlight == 0 && Dialog() == UiText(NetAPI.SavedText));
-            PressDialog();
-            Host.Tap(Settings + "Bottom/TitleDown/Title/Title_Exit");
-            Host.Step();
+            SaveToTheCloudAgain();
 
             boards = OpenBoard("1", eRankingType.Level);
-            var row = OwnRow(boards, level);
+            var row = OwnRow(boards, Nickname, level);
             Host.Tap(row.Node);
-            Wait(() => Windows.GetWindow(WindowID.OthersDetailWindow) is { Active: true } && NetManager.InFlight == 0);
+            AwaitTheServer(() => Windows.GetWindow(WindowID.OthersDetailWindow) is { Active: true } && NetManager.InFlight == 0);
             var details = Window<OthersDetailWindow>(WindowID.OthersDetailWindow);
-            Assert.Contains(Place(hero.Level) + "  Lampwright", details.NameLine.Text);
+            Assert.Contains(Place(hero.Level) + "  " + Nickname, details.NameLine.Text);
             Assert.Equal(Place(power), details.TotalValueLine.Text);
         }
         finally
@@ -208,76 +187,17 @@ public sealed class ArenaBoardsJourneyTests : HubTest
         Assert.Equal(level + 1, hero.Level);
     }
 
-    void CloseGuide()
-    {
-        if (WindowManager.Instance.GetWindow(WindowID.GuideWindow) is { Active: true })
-            Host.Tap("UIRoot/UIWin/GuideWindow/Guide/btn_close");
-        Host.Step();
-    }
-
-    void OpenSettings()
-    {
-        Tap("Top/Scroll View/Viewport/Content/Set");
-        Host.Step();
-        CloseGuide();
-        Assert.True(WindowManager.Instance.GetWindow(WindowID.SettingsWindow) is { Active: true });
-    }
-
-    void TypeInto(string field, string text)
-    {
-        Host.Tap(field);
-        Host.TypeText(text);
-        Host.Step();
-    }
-
     RankingWindow OpenBoard(string button, eRankingType type)
     {
         Tap(Content + "Ranking");
         var boards = Window<RankingWindow>(WindowID.RankingWindow);
-        Wait(() => boards.Active && NetManager.InFlight == 0);
+        AwaitTheServer(() => boards.Active && NetManager.InFlight == 0);
         if (boards.erankingtype != type)
             Host.Tap(Boards + "Buttons/" + button);
-        Wait(() => boards.erankingtype == type && boards.Shown.Count > 0 && NetManager.InFlight == 0);
+        AwaitTheServer(() => boards.erankingtype == type && boards.Shown.Count > 0 && NetManager.InFlight == 0);
         Host.Step();
         return boards;
     }
-
-    // The hero's row, lit as their own when it is drawn, and the own-place panel below the list with its value and tokens.
-    RankingItem OwnRow(RankingWindow boards, string value)
-    {
-        var own = boards.Shown.Single(r => r.Name == "Lampwright");
-        Assert.Equal(value, Place(own.Num));
-        Assert.True(boards.ShowsOwnPlace);
-        Assert.Equal((Place(own.Rank), value, Place(GloryTokens)), (boards.OwnRank, boards.OwnValue, boards.GloryCount));
-        for (var notch = 0; notch < 200 && !Drawn(boards, own); notch++)
-        {
-            Host.ScrollAt(PointerPlay.CenterOf(boards.List.Node), -1);
-            Host.RunFor(0.2f);
-        }
-        var row = boards.List.Node.FindAllInChildren<RankingItem>().Single(r => r.Node.Active && r.curData == own);
-        Assert.True(row.ShowsSelf);
-        Assert.Equal(value, row.ValueText);
-        Assert.All(
-            boards.List.Node.FindAllInChildren<RankingItem>().Where(r => r.Node.Active && r.curData is not null && r.curData != own),
-            r => Assert.False(r.ShowsSelf)
-        );
-        return row;
-    }
-
-    static bool Drawn(RankingWindow boards, RankingData own) =>
-        boards.List.Node.FindAllInChildren<RankingItem>().Any(r => r.Node.Active && r.curData == own && CanTap(r.Node));
-
-    static bool CanTap(Node row)
-    {
-        for (var at = Pointer.HitTest(PointerPlay.CenterOf(row)); at is not null; at = at.Parent)
-        {
-            if (at == row)
-                return true;
-        }
-        return false;
-    }
-
-    static string Place(int rank) => rank.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     // A wolf grown strong and a slime, saved as the arena line-up.
     static void SaveALineUp()
@@ -320,12 +240,12 @@ public sealed class ArenaBoardsJourneyTests : HubTest
             Host.RunFor(0.3f);
         }
         Host.Tap(row);
-        Wait(() => lobby.ShowsOpponent && NetManager.InFlight == 0);
+        AwaitTheServer(() => lobby.ShowsOpponent && NetManager.InFlight == 0);
         Assert.True(lobby.ShowsChallenge);
         Host.Tap(Lobby + "Opponent/Challenge");
-        Wait(() => MonsterFightingManager.Instance.otherData?.UserId == rival.UserId);
+        AwaitTheServer(() => MonsterFightingManager.Instance.otherData?.UserId == rival.UserId);
         Assert.Equal(eLoadType.LoadMonsterFMap, LevelManager.Instance.LoadType);
-        Wait(() => WindowManager.Instance.GetWindow(WindowID.MonsterFightWindow) is { Active: true });
+        AwaitTheServer(() => WindowManager.Instance.GetWindow(WindowID.MonsterFightWindow) is { Active: true });
     }
 
     // At double speed by the battle's own button, to the win panel, whose button goes back to the hub and the lobby.
@@ -339,10 +259,10 @@ public sealed class ArenaBoardsJourneyTests : HubTest
         Assert.True(Host.RunUntil(() => window.Node.Child("WinAnima").Active, 300));
         Host.RunFor(0.5f);
         // The result goes to the server at once; its waiting veil stands over the panel until the answer is in.
-        Wait(() => NetManager.InFlight == 0 && !OverlayOpen);
+        AwaitTheServer(() => NetManager.InFlight == 0 && !OverlayOpen);
         Host.Step();
         Host.Tap(Battle + "WinAnima/Anima/btnnext");
-        Wait(() => TheLobby is { Active: true } && Hub.Active && NetManager.InFlight == 0 && Time.Scale == 1);
+        AwaitTheServer(() => TheLobby is { Active: true } && Hub.Active && NetManager.InFlight == 0 && Time.Scale == 1);
         Host.Step();
     }
 
@@ -351,13 +271,13 @@ public sealed class ArenaBoardsJourneyTests : HubTest
     {
         var before = ItemManager.Instance.GetConfigItemCount(RankingWindow.GloryToken);
         Host.Tap(Lobby + "Bottom/Panel/Reward");
-        Wait(() => WindowManager.Instance.GetWindow(WindowID.GetPropWindow) is { Active: true } && NetManager.InFlight == 0);
+        AwaitTheServer(() => WindowManager.Instance.GetWindow(WindowID.GetPropWindow) is { Active: true } && NetManager.InFlight == 0);
         Assert.True(ItemManager.Instance.GetConfigItemCount(RankingWindow.GloryToken) > before);
         ConfirmRewards();
         Assert.False(Windows.GetWindow(WindowID.GetPropWindow)!.Active);
 
         Host.Tap(Lobby + "Bottom/Panel/Reward");
-        Wait(() => NetManager.InFlight == 0 && Dialog() != "");
+        AwaitTheServer(() => NetManager.InFlight == 0 && Dialog() != "");
         Assert.Equal(UiText(MonsterFightWindow.RewardTakenMessage), Dialog());
         PressDialog();
         Host.Step();
@@ -368,7 +288,7 @@ public sealed class ArenaBoardsJourneyTests : HubTest
     {
         Tap(Content + "Ranking");
         var boards = Window<RankingWindow>(WindowID.RankingWindow);
-        Wait(() => boards.Active && boards.Shown.Count > 0 && NetManager.InFlight == 0);
+        AwaitTheServer(() => boards.Active && boards.Shown.Count > 0 && NetManager.InFlight == 0);
         foreach (
             var (button, type) in new[]
             {
@@ -381,7 +301,7 @@ public sealed class ArenaBoardsJourneyTests : HubTest
         )
         {
             Host.Tap(Boards + "Buttons/" + button);
-            Wait(() => boards.erankingtype == type && boards.Shown.Count > 0 && NetManager.InFlight == 0);
+            AwaitTheServer(() => boards.erankingtype == type && boards.Shown.Count > 0 && NetManager.InFlight == 0);
             Assert.Equal(button, boards.LitButton);
             Host.Step();
             var rows = boards.List.Node.FindAllInChildren<RankingItem>().Where(r => r.Node.Active && r.curData is not null).ToList();
@@ -403,14 +323,14 @@ public sealed class ArenaBoardsJourneyTests : HubTest
         Host.Step();
         Host.Tap(Tower + "Bottom/Tabs/DreamBoss/Button");
         Host.Step();
-        Wait(() => NetManager.InFlight == 0);
+        AwaitTheServer(() => NetManager.InFlight == 0);
         Host.Tap(Tower + "Bottom/Pages/DreamBossPage/Bottom/Rank/Button");
         var boss = Window<Ranking2Window>(WindowID.Ranking2Window);
-        Wait(() => boss.Active && boss.Shown.Count > 0 && NetManager.InFlight == 0);
+        AwaitTheServer(() => boss.Active && boss.Shown.Count > 0 && NetManager.InFlight == 0);
         var tab = boss.erankingtype;
         var other = tab == 2 ? 1 : 2;
         Host.Tap(BossBoard + "Buttons/" + other);
-        Wait(() => boss.erankingtype == other && boss.Shown.Count > 0 && NetManager.InFlight == 0);
+        AwaitTheServer(() => boss.erankingtype == other && boss.Shown.Count > 0 && NetManager.InFlight == 0);
         Assert.Equal(other, boss.LitTab);
         OpenDetails(boss.List.Node, rank: 1, boss.Shown[0].Name);
         Host.Tap(BossBoard + "Close");
@@ -423,7 +343,7 @@ public sealed class ArenaBoardsJourneyTests : HubTest
         Host.Step();
         var row = list.FindAllInChildren<RankingItem>().First(r => r.Node.Active && r.curData?.Rank == rank);
         Host.Tap(row.Node);
-        Wait(() => WindowManager.Instance.GetWindow(WindowID.OthersDetailWindow) is { Active: true } && NetManager.InFlight == 0);
+        AwaitTheServer(() => WindowManager.Instance.GetWindow(WindowID.OthersDetailWindow) is { Active: true } && NetManager.InFlight == 0);
         var details = Window<OthersDetailWindow>(WindowID.OthersDetailWindow);
         Assert.EndsWith(name, details.NameLine.Text);
         Assert.True(details.Slots[0].Node.Active);

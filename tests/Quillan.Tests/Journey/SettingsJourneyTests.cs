@@ -17,7 +17,6 @@ public sealed class SettingsJourneyTests : HubTest
     const string Settings = "UIRoot/UIWin/SettingsWindow/";
     const string Landing = "UIRoot/UIWin/LandingWindow/Panel/";
     const string DialogPath = "UIRoot/UIWin/SetWindow/Mission/";
-    const string Set = "Top/Scroll View/Viewport/Content/Set";
 
     SettingsWindow Window => Windows.GetWindow<SettingsWindow>(WindowID.SettingsWindow)!;
 
@@ -25,33 +24,15 @@ public sealed class SettingsJourneyTests : HubTest
 
     void Wait(System.Func<bool> done) => Assert.True(Pump(done, 30));
 
-    void CloseGuide()
-    {
-        if (!IsOpen(WindowID.GuideWindow))
-            return;
-        Host.Tap("UIRoot/UIWin/GuideWindow/Guide/btn_close");
-        Host.RunFor(0.3f);
-    }
-
     void OpenSettingsFromTheHub()
     {
         OpenHub();
-        Tap(Set);
-        Host.Step();
-        Assert.True(Window.Active);
-        CloseGuide();
+        OpenSettings();
     }
 
     void TapTab(int tab)
     {
         Host.Tap(Settings + "Top/Tab/" + (tab + 1));
-        Host.Step();
-    }
-
-    void TypeInto(string field, string text)
-    {
-        Host.Tap(field);
-        Host.TypeText(text);
         Host.Step();
     }
 

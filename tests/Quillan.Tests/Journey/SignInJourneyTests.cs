@@ -65,21 +65,12 @@ public sealed class SignInJourneyTests : HubTest
     void CloseWhatOpensOnArrival()
     {
         Host.RunFor(0.5f);
-        CloseGuide();
-    }
-
-    // A guide step of the hub is closed as a player closes it.
-    void CloseGuide()
-    {
-        if (!IsOpen(WindowID.GuideWindow))
-            return;
-        Host.Tap("UIRoot/UIWin/GuideWindow/Guide/btn_close");
-        Host.RunFor(0.3f);
+        CloseAnyGuide();
     }
 
     void OpenSignIn()
     {
-        CloseGuide();
+        CloseAnyGuide();
         Tap(Signin);
         Host.Step();
         Assert.True(SignWindow.Active);

@@ -5,7 +5,7 @@ using Quillan.Tests.Net.Http;
 namespace Quillan.Tests.Screens.Main;
 
 /// <summary>The hub on the shipped tables and screens, its server a loopback listener unless a test starts the game's own.</summary>
-public abstract class HubTest : NetTest
+public abstract partial class HubTest : NetTest
 {
     protected const string HubPath = "UIRoot/UIWin/MainWindow/";
 
