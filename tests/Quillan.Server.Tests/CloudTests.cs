@@ -116,5 +116,11 @@ public sealed class CloudTests
         var tower = await fixture.CommandAsync(NetCmdKeys.ReqPlayerTowerRank, Signed(Password));
         Assert.Equal("6001", tower[NetCmdKeys.CmdId]);
         Assert.True(int.Parse(tower[NetCmdKeys.UserTowerRank], CultureInfo.InvariantCulture) > 1);
+
+        // The spire and the underworld rank the best the hero ever reached, which outlasts the week's resets.
+        async Task<string> OwnValue(uint command, string key) =>
+            (await fixture.CommandAsync(command, Signed(Password)))[key].Split('|')[0].Split('_')[2];
+        Assert.Equal("30", await OwnValue(NetCmdKeys.ReqTowerRank, NetCmdKeys.TowerRank));
+        Assert.Equal("23", await OwnValue(NetCmdKeys.ReqHadesRank, NetCmdKeys.HadesRank));
     }
 }

@@ -6,12 +6,16 @@ namespace Quillan.Server.Content;
 
 /// <summary>
 /// The numbers the boards rank by, read from a cloud save's documents: level, gold and prestige from the profile, VIP
-/// growth from the recharge record, the tower floor and the underworld gates from the tower record, the team power and
-/// the artifact from the arena line-up, and the worn equipment document itself. A document that does not read leaves
+/// growth from the recharge record, the best spire floor and the underworld record from the tower record, the team power
+/// and the artifact from the arena line-up, and the worn equipment document itself. A document that does not read leaves
 /// its numbers as they were.
 /// </summary>
 public sealed record CloudStats
 {
+    const int SpireFloors = 100;
+    const int FirstUnderworldStage = 2200001;
+    const int LastUnderworldStage = 2200130;
+
     public int? Level { get; init; }
     public long? Gold { get; init; }
     public int? Prestige { get; init; }
@@ -31,7 +35,7 @@ public sealed record CloudStats
         if (Parse(documents, NetCmdKeys.PlayerRecharge) is JsonObject recharge)
             stats = stats with { VipGrowth = Int(recharge, "VipGrowth") };
         if (Parse(documents, NetCmdKeys.PlayerTower) is JsonObject tower)
-            stats = stats with { Tower = FloorsPassed(tower["PassDateTime"]), Hades = (tower["PassYoumingMapId"] as JsonArray)?.Count };
+            stats = stats with { Tower = BestFloor(tower["HighFloorTime128"]), Hades = StagesEverPassed(tower["YoumingHighFloorId"]) };
         if (Parse(documents, NetCmdKeys.PlayerPVPData) is JsonObject arena)
             stats = stats with
             {
@@ -56,19 +60,34 @@ public sealed record CloudStats
         return (int)Math.Clamp(level, int.MinValue, int.MaxValue);
     }
 
-    /// <summary>The floors passed: the passed stamps of the tower, counted up to the first floor not yet passed.</summary>
-    static int? FloorsPassed(JsonNode? stamps)
+    /// <summary>
+    /// The highest spire floor the hero has reached: its best-floor stamps counted up to the first floor without one. They
+    /// outlast the weekly and the bought resets, which start the climb again from the first floor.
+    /// </summary>
+    static int? BestFloor(JsonNode? stamps)
     {
         if (stamps is not JsonArray floors)
             return null;
-        var passed = 0;
+        var reached = 0;
         foreach (var stamp in floors)
         {
-            if (stamp is not JsonValue value || !value.TryGetValue<string>(out var text) || text.Length == 0)
+            if (reached == SpireFloors || stamp is not JsonValue value || !value.TryGetValue<string>(out var text) || text.Length == 0)
                 break;
-            passed++;
+            reached++;
         }
-        return passed;
+        return reached;
+    }
+
+    /// <summary>The underworld record: the stages ever passed, each counted once; the weekly reset keeps them.</summary>
+    static int? StagesEverPassed(JsonNode? ids)
+    {
+        if (ids is not JsonArray stages)
+            return null;
+        return stages
+            .Select(stage => stage is JsonValue value && value.TryGetValue<int>(out var id) ? id : 0)
+            .Where(id => id is >= FirstUnderworldStage and <= LastUnderworldStage)
+            .Distinct()
+            .Count();
     }
 
     static JsonNode? Parse(IReadOnlyDictionary<string, string> documents, string key)

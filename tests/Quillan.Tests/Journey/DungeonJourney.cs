@@ -103,7 +103,8 @@ public abstract class DungeonJourney : StageTest
                 var around = Way(hero, target, throughMonsters: true);
                 Assert.NotNull(around);
                 var blocker = around.First(cell => MapManager.Instance.MonsterAt(cell.x, cell.y) is not null);
-                Assert.True(Fight(blocker));
+                // A monster that meets the hero on the way may be fought out before the tap on it.
+                Assert.True(Fight(blocker) || MapManager.Instance.MonsterAt(blocker.x, blocker.y) is null);
                 continue;
             }
             if (way.Count <= 1)
@@ -138,13 +139,28 @@ public abstract class DungeonJourney : StageTest
             Host.RunUntil(() => !StoryShown, 2);
         }
         Assert.False(StoryShown);
+        DeclineMakingRoom();
         // Closing one step may bring up the next.
         for (var step = 0; step < 5 && GuideShown; step++)
         {
             Host.Tap(Guide.Node.Child("Guide/btn_close"));
             Host.Step();
+            DeclineMakingRoom();
         }
         Assert.False(GuideShown);
+    }
+
+    bool MakeRoomAsked() => Asked() && DialogText().Contains(UiText(BagManager.BagRoomText), System.StringComparison.Ordinal);
+
+    // A find that a full bag cannot take asks to make room for it; the player says no and the find stays where it fell.
+    void DeclineMakingRoom()
+    {
+        for (var ask = 0; ask < 5 && MakeRoomAsked(); ask++)
+        {
+            Host.Tap(QuestionPath + "RedButton/Button");
+            Host.Step();
+        }
+        Assert.False(MakeRoomAsked());
     }
 
     // A player lights the next candle when the light goes out.
@@ -171,8 +187,8 @@ public abstract class DungeonJourney : StageTest
     protected bool Fight(IntVector2 cell)
     {
         WalkToAndTap(cell);
-        if (Host.RunUntil(() => GuideShown, 1))
-            CloseGuide();
+        if (Host.RunUntil(() => GuideShown || MakeRoomAsked(), 1))
+            ReadTheGuide();
         if (!Host.RunUntil(() => FightingManager.Instance.fighting, 5))
             return false;
         FightItOut();

@@ -28,8 +28,6 @@ public sealed class TowerModesJourneyTests : TowerTest
 
     DreamBossPage WorldBoss => (DreamBossPage)Tower.dreamBossPage!;
 
-    static MapConfig Map(int id) => ConfigPool.Instance.GetConfig<MapConfig>(id)!;
-
     void Challenge(string page)
     {
         TapTower(Pages + page + "/Top/Challenge");
@@ -386,29 +384,7 @@ public sealed class TowerModesJourneyTests : TowerTest
         TapTower(Pages + "DreamBossPage/Bottom/Challenge");
         var hero = EnterTheRun(1200001);
 
-        // Bag, its settings tab, back to town, and yes to dropping the run.
-        Host.Tap(Screen.Node.Child("Bottom/TitleDown/Title/Menu"));
-        Host.Step();
-        var bag = Windows.GetWindow<BagWindow>(WindowID.BagWindow)!;
-        Assert.True(bag.Active);
-        ReadTheGuide();
-        Host.Tap(bag.Node.Child("Bottom/TitleDown/SetPage"));
-        Host.Step();
-        ReadTheGuide();
-        var settings = Windows.GetWindow<SettingsWindow>(WindowID.SettingsWindow)!;
-        Assert.True(settings is { Active: true } && settings.IsActionEnabled(1));
-        Host.Tap(settings.Node.Child("01/Exit01"));
-        Assert.True(Host.RunUntil(Asked, 5));
-        Host.Tap(QuestionPath + "GreenButton/Button");
-        Assert.True(
-            Await(
-                () =>
-                    Scenes.ActiveName == nameof(SceneId.Main)
-                    && Windows.GetWindow(WindowID.MainWindow) is { Active: true }
-                    && Windows.GetWindow(WindowID.LoadingWindow) is not { Active: true },
-                LoadingSeconds
-            )
-        );
+        LeaveByTheSettingsWayHome();
 
         // The begin written as the run started is kept, and its end is a run given up: no glory, and no second try this hour.
         Assert.Equal((1200001, true), (Home.towerData.WorldBossMapId[0], Home.towerData.BossBeginTime[0].Length > 0));

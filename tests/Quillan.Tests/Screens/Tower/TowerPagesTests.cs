@@ -17,8 +17,6 @@ public sealed class TowerPagesTests : TowerTest
 
     ShilianPage Trials => (ShilianPage)Tower.shilianPage!;
 
-    static MapConfig Map(int id) => ConfigPool.Instance.GetConfig<MapConfig>(id)!;
-
     [Fact]
     public void A_visit_to_the_hub_makes_the_world_boss_page_ask_for_its_schedule_again()
     {

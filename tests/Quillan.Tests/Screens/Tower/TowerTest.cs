@@ -35,7 +35,9 @@ public abstract class TowerTest : DungeonJourney
 
     protected static HomeManager Home => HomeManager.Instance;
 
-    protected static MapConfig Floor(int n) => ConfigPool.Instance.GetConfig<MapConfig>(TowerMaps.TowerBase + n)!;
+    protected static MapConfig Map(int id) => ConfigPool.Instance.GetConfig<MapConfig>(id)!;
+
+    protected static MapConfig Floor(int n) => Map(TowerMaps.TowerBase + n);
 
     /// <summary>
     /// Floors from the next one up to <paramref name="floors"/> passed, as runs pass them, every reward but the last one's
@@ -84,10 +86,21 @@ public abstract class TowerTest : DungeonJourney
         Host.Step();
     }
 
-    /// <summary>The challenge's map is up with the hero on its floor, within the game time a loading screen may take.</summary>
+    /// <summary>
+    /// The challenge's map is up with the hero on its floor, within the game time a loading screen may take; a map that a
+    /// run moves on to is up once the veil of its floor change is gone.
+    /// </summary>
     protected Player EnterTheRun(int mapId)
     {
-        Assert.True(Await(() => InTheDungeon() && MapManager.Instance.configID == mapId, LoadingSeconds));
+        Assert.True(
+            Await(
+                () =>
+                    InTheDungeon()
+                    && MapManager.Instance.configID == mapId
+                    && Windows.GetWindow(WindowID.LoadingUIWindow) is not { Active: true },
+                LoadingSeconds
+            )
+        );
         ReadTheGuide();
         return GameApp.player!;
     }
@@ -114,6 +127,25 @@ public abstract class TowerTest : DungeonJourney
         Host.Tap(FallenPath + "Button/GreenButton/Button");
         Assert.True(Await(BackAtTheTower, LoadingSeconds));
         Host.Step();
+    }
+
+    /// <summary>The run's menu opens the bag, its settings tab goes back to town, and yes drops the run: the hub is back.</summary>
+    protected void LeaveByTheSettingsWayHome()
+    {
+        Host.Tap(Screen.Node.Child("Bottom/TitleDown/Title/Menu"));
+        Host.Step();
+        var bag = Windows.GetWindow<BagWindow>(WindowID.BagWindow)!;
+        Assert.True(bag.Active);
+        ReadTheGuide();
+        Host.Tap(bag.Node.Child("Bottom/TitleDown/SetPage"));
+        Host.Step();
+        ReadTheGuide();
+        var settings = Windows.GetWindow<SettingsWindow>(WindowID.SettingsWindow)!;
+        Assert.True(settings is { Active: true } && settings.IsActionEnabled(1));
+        Host.Tap(settings.Node.Child("01/Exit01"));
+        Assert.True(Host.RunUntil(Asked, 5));
+        Host.Tap(QuestionPath + "GreenButton/Button");
+        Assert.True(Await(InTheHub, LoadingSeconds));
     }
 
     /// <summary>Back from a run: the hub scene with the tower window open and the loading screen gone.</summary>
