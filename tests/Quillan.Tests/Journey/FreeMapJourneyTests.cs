@@ -100,4 +100,34 @@ public sealed class FreeMapJourneyTests : DungeonJourney
         Host.Tap(HubPath + "Bottom/Search2");
         Assert.DoesNotContain(FreeMap.listPoints, p => p.Node.ActiveInHierarchy);
     }
+
+    [Fact]
+    public void A_player_opens_the_list_of_treasure_maps_from_the_free_map_and_enters_a_dungeon_from_its_chart()
+    {
+        var hero = Player.Create()!;
+        hero.OnInitPlayerConfig();
+        hero.cachePlayerData!.Level = 8;
+        Give(CellarChart, 2);
+        Windows.OpenWindow(WindowID.MainWindow);
+        Host.Step();
+
+        Host.Tap(HubPath + "Bottom/Search2");
+        Host.Tap(FreeMapPath + "Bottom/TitleDown/ListBtn");
+        var list = Windows.GetWindow<MapWindow>(WindowID.MapWindow)!;
+        Assert.True(list.Active);
+        var row = list._items.Single(r => r.Node.Active);
+        Assert.Equal("2", row.Count);
+
+        // Its back button returns to the free map; the row's chart leads into the dungeon for one map.
+        Host.Tap("UIRoot/UIWin/MapWindow/TitleDown/Exit");
+        Assert.False(list.Active);
+        Assert.True(FreeMap.Active);
+        Host.Tap(FreeMapPath + "Bottom/TitleDown/ListBtn");
+        Host.Tap(row.ItemClick);
+        Assert.Same(row, list.CurrentOpenItem);
+        Host.Tap(row.Node.Child(MapWindow.PanelName + "/Point/Normal"));
+        Assert.Equal(1, ItemManager.Instance.GetConfigItemCount(CellarChart));
+        Assert.True(Pump(InTheDungeon, wallSeconds: 30, pause: false));
+        Assert.Equal(SunkenCellar, MapManager.Instance.GetMapConfig()!.id);
+    }
 }

@@ -75,6 +75,7 @@ public sealed partial class FreeMapWindow : Window
             }
         );
         LocateBtn.OnClick.Set(OnLocate);
+        UiClick.Set(Node.Child("Bottom/TitleDown/ListBtn"), OpenMapList);
         Windows.LayOutTallScreen(Node);
     }
 
@@ -89,6 +90,13 @@ public sealed partial class FreeMapWindow : Window
             if (i > MainPoint)
                 dicAssistEnter[i] = point;
         }
+    }
+
+    // The list of every treasure map held, each entered straight from its row or its chart; closing it comes back here.
+    static void OpenMapList()
+    {
+        SoundManager.Instance.PlaySE(eSEType.Button);
+        Windows.OpenWindow(WindowID.MapWindow);
     }
 
     public override void Open(params object[] args)
