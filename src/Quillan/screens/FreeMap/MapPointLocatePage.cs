@@ -177,8 +177,6 @@ public sealed partial class MapPointLocatePage : Component
         IsBegin = false;
     }
 
-    public void OnClose() { }
-
     /// <summary>Rings at rest, marks, centre and result hidden, no Stop button, both shakes off.</summary>
     public void FirstState()
     {

@@ -81,6 +81,4 @@ public sealed class MapTaskItem : WindowItem
     public void SetType(int type) => _regional.Active = type != EnterAtOnce;
 
     public bool CountShown => _regional.Active;
-
-    public override void SetValue(float value) { }
 }
