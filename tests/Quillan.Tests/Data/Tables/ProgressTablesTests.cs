@@ -103,4 +103,55 @@ public class ProgressTablesTests : PackedTablesTest
         Assert.Equal((2, 30), (card.Cost.Length, card.Cost[1]));
         Assert.Equal(3, card.Bonus3.Length);
     }
+
+    [Fact]
+    public void CampaignLootLeavesRoomInTheBagAndItsPotionsGrowWithTheTier()
+    {
+        const int OrdinaryLoot = 3000;
+        const int Families = 23;
+        const int GearDrop = 1;
+        const int SupplyGroups = 50000;
+        const int TownTiers = 1000;
+        const int GoodsATier = 12;
+        const int Tiers = 10;
+        const int TownTierCount = 12;
+        // The health and mana groups of a tier's supplies, and the health and mana goods of a town shop tier.
+        int[] potions = [10, 11];
+        int[] potionGoods = [1, 2];
+        foreach (var box in Enumerable.Range(OrdinaryLoot, Families).Select(id => Pool.GetConfig<BoxConfig>(id)!))
+        {
+            // A roll of nothing (group 0) is rolled again, so every other group counts once more by nothing's share.
+            var (groups, weights) = (box.DropId!, box.DropProbability!);
+            var total = (double)weights.Sum();
+            var nothing = Enumerable.Range(0, groups.Length).Where(i => groups[i] == 0).Sum(i => weights[i]) / total;
+            double PerKill(System.Func<int, DropItemConfig, bool> kind, bool counted) =>
+                Enumerable
+                    .Range(0, groups.Length)
+                    .Where(i => groups[i] != 0 && kind(groups[i], Pool.GetConfig<DropItemConfig>(groups[i])!))
+                    .Sum(i => weights[i] / total * (1 + nothing) * (counted ? Pool.GetConfig<DropItemConfig>(groups[i])!.DropNum![0] : 1));
+            var gear = PerKill((_, drop) => drop.DropType == GearDrop, false);
+            var drinks = PerKill((id, _) => potions.Contains(id % 100), true);
+            Assert.True(gear <= 0.18 && drinks <= 0.3, $"loot {box.id}: {gear:0.00} pieces and {drinks:0.00} potions a kill");
+        }
+
+        // The health and mana potions that a tier drops, and the ones its town shop sells, never heal less than the last tier's.
+        int Heals(int item) => Pool.GetConfig<ItemConfig>(item)!.EffectValue![0];
+        foreach (var kind in potions)
+        {
+            var dropped = Enumerable
+                .Range(0, Tiers)
+                .Select(tier => Heals(Pool.GetConfig<DropItemConfig>(SupplyGroups + 100 * tier + kind)!.DropId![0]))
+                .ToList();
+            Assert.True(dropped.Zip(dropped.Skip(1)).All(pair => pair.Second >= pair.First), string.Join(" ", dropped));
+        }
+        var sold = Pool.GetListConfig<ShopConfig>()
+            .Where(good =>
+                good.id >= TownTiers
+                && good.id < TownTiers + TownTierCount * GoodsATier
+                && potionGoods.Contains((good.id - TownTiers) % GoodsATier)
+            )
+            .GroupBy(good => (good.id - TownTiers) % GoodsATier)
+            .Select(kind => kind.OrderBy(good => good.id).Select(good => Heals(good.TreasureID)).ToList());
+        Assert.All(sold, heals => Assert.True(heals.Zip(heals.Skip(1)).All(pair => pair.Second >= pair.First), string.Join(" ", heals)));
+    }
 }
