@@ -25,19 +25,32 @@ public sealed class FreeMapJourneyTests : DungeonJourney
         ItemManager.Instance.AddItem(stack, count, false, eChannelType.KillMonster);
     }
 
-    [Fact]
-    public void A_player_uses_a_treasure_map_finds_a_side_path_with_a_compass_clears_its_dungeon_and_the_map_is_gone()
+    // A hero of level 8 holding cellar charts, with whatever else the journey needs, at the hub.
+    Player HeroAtTheHub(int charts, System.Action? more = null)
     {
         var hero = Player.Create()!;
         hero.OnInitPlayerConfig();
         hero.cachePlayerData!.Level = 8;
-        Give(CellarChart, 1);
-        Give(FreeMapWindow.CompassItem, 1);
-        Give(FightWindow.CandleItem, 20);
-        Give(Potion, 5);
-        hero.cachePlayerData.fightShortCutId = new() { [0] = Potion };
+        Give(CellarChart, charts);
+        more?.Invoke();
         Windows.OpenWindow(WindowID.MainWindow);
         Host.Step();
+        return hero;
+    }
+
+    [Fact]
+    public void A_player_uses_a_treasure_map_finds_a_side_path_with_a_compass_clears_its_dungeon_and_the_map_is_gone()
+    {
+        var hero = HeroAtTheHub(
+            charts: 1,
+            () =>
+            {
+                Give(FreeMapWindow.CompassItem, 1);
+                Give(FightWindow.CandleItem, 20);
+                Give(Potion, 5);
+            }
+        );
+        hero.cachePlayerData!.fightShortCutId = new() { [0] = Potion };
 
         // From the hub's free-map button; the map is tapped and used, and the first use's guide step is read.
         Host.Tap(HubPath + "Bottom/Search2");
@@ -104,12 +117,7 @@ public sealed class FreeMapJourneyTests : DungeonJourney
     [Fact]
     public void A_player_opens_the_list_of_treasure_maps_from_the_free_map_and_enters_a_dungeon_from_its_chart()
     {
-        var hero = Player.Create()!;
-        hero.OnInitPlayerConfig();
-        hero.cachePlayerData!.Level = 8;
-        Give(CellarChart, 2);
-        Windows.OpenWindow(WindowID.MainWindow);
-        Host.Step();
+        HeroAtTheHub(charts: 2);
 
         Host.Tap(HubPath + "Bottom/Search2");
         Host.Tap(FreeMapPath + "Bottom/TitleDown/ListBtn");
