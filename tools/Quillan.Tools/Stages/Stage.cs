@@ -18,8 +18,6 @@ public enum StageMode
 /// </summary>
 public sealed record Stage(StageMode Mode, int Number, MapConfig Map)
 {
-    const int WorldBossFirst = 1200001;
-    const int WorldBossLast = 1299999;
     const int SpireFloors = 100;
     const int Trials = 40;
 
@@ -44,7 +42,7 @@ public sealed record Stage(StageMode Mode, int Number, MapConfig Map)
             .. OfMode(rows, StageMode.Spire, TowerMaps.TowerBase + 1, TowerMaps.TowerBase + SpireFloors, TowerMaps.TowerBase),
             .. OfMode(rows, StageMode.Trials, TowerMaps.TrialBase + 1, TowerMaps.TrialBase + Trials, TowerMaps.TrialBase),
             .. OfMode(rows, StageMode.Underworld, TowerMaps.UnderworldFirst, TowerMaps.UnderworldLast, TowerMaps.UnderworldBase),
-            .. OfMode(rows, StageMode.WorldBoss, WorldBossFirst, WorldBossLast, WorldBossFirst - 1),
+            .. OfMode(rows, StageMode.WorldBoss, TowerMaps.WorldBossFirst, TowerMaps.WorldBossLast, TowerMaps.WorldBossFirst - 1),
         ];
     }
 

@@ -14,8 +14,6 @@ public sealed partial class FightingManager
     const float TrialLimit = 180f;
     const float RebornLimit = 420f;
     const float PlainLimit = 240f;
-    const int TrialMapFirst = 1200001;
-    const int TrialMapLast = 1299999;
 
     protected override void Update()
     {
@@ -169,7 +167,7 @@ public sealed partial class FightingManager
     float TimeLimit()
     {
         var mapId = MapManager.HasInstance ? MapManager.Instance.GetMapConfig()?.id ?? 0 : 0;
-        if (mapId is >= TrialMapFirst and <= TrialMapLast)
+        if (TowerMaps.IsWorldBoss(mapId))
             return TrialLimit;
         return PlayerManager.Instance.FirstReincarn ? RebornLimit : PlainLimit;
     }

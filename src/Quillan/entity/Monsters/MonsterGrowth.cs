@@ -30,8 +30,6 @@ public readonly record struct MonsterGrowth(int Hp, int Atk, int Def)
         if (map is null)
             return None;
         var d = map.difficulty2 + difficultAdd;
-        return For(boss, IsWorldBossMap(map.id) ? System.Math.Min(d, WorldBossMostGrowth) : d);
+        return For(boss, TowerMaps.IsWorldBoss(map.id) ? System.Math.Min(d, WorldBossMostGrowth) : d);
     }
-
-    static bool IsWorldBossMap(int id) => id is >= 1200001 and <= 1299999;
 }

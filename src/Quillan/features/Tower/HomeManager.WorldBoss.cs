@@ -13,8 +13,6 @@ public sealed partial class HomeManager
     static readonly TimeSpan BossCycle = TimeSpan.FromHours(14);
 
     const int BaseGloryField = 3;
-    const int FirstWorldBossMap = 1200001;
-    const int LastWorldBossMap = 1299999;
 
     /// <summary>True in the hours that the schedule lists; a schedule with a hour that is not a number counts as closed.</summary>
     public bool GetBossOpenState()
@@ -80,7 +78,7 @@ public sealed partial class HomeManager
     /// </summary>
     public void GiveUpDreamBoss(MapConfig? map)
     {
-        if (map?.id is >= FirstWorldBossMap and <= LastWorldBossMap)
+        if (map is not null && TowerMaps.IsWorldBoss(map.id))
             WriteEndDreamBoss(map, -1, FightingManager.Instance.FightTotalHurt);
     }
 

@@ -13,6 +13,17 @@ public static class TowerMaps
     public const int UnderworldBase = 2200000;
     public const int UnderworldGates = 13;
     public const int MapsPerGate = 10;
+    public const int WorldBossFirst = 1200001;
+    public const int WorldBossLast = 1299999;
+
+    /// <summary>A world-boss map.</summary>
+    public static bool IsWorldBoss(int id) => id is >= WorldBossFirst and <= WorldBossLast;
+
+    /// <summary>
+    /// The world-boss maps as the fight screens set them apart (the shortcut bar, the run's summary and the always-lit
+    /// rule): they take in the one id past the last as well.
+    /// </summary>
+    public static bool InWorldBossBand(int id) => id is >= WorldBossFirst and <= WorldBossLast + 1;
 
     /// <summary>The underworld rows of the map table, in table order.</summary>
     public static IEnumerable<MapConfig> UnderworldRows() =>

@@ -168,7 +168,7 @@ public sealed partial class DungeonGenerator
     static bool StartsOnLadder(MapConfig? row, int level)
     {
         var id = row?.id ?? 0;
-        var ladderStart = id is >= 1200001 and <= 1299999 or >= 1300001 and <= 1399999 or >= 2000001 and <= 2999999;
+        var ladderStart = TowerMaps.IsWorldBoss(id) || id is >= 1300001 and <= 1399999 or >= 2000001 and <= 2999999;
         if (id >= 100000 && !ladderStart)
             return false;
         var firstOrdinary = level == 1 && id < 100000 && row?.MapType is not (2 or 3);

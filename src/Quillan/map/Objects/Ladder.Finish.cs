@@ -13,8 +13,6 @@ public sealed partial class Ladder
 
     static bool IsDaily(int id) => id is >= 100001 and <= 199999;
 
-    static bool IsDreamBoss(int id) => id is >= 1200001 and <= 1299999;
-
     static bool IsTower(int id) => id is >= 2000001 and <= 2000100;
 
     static bool IsBossChain(int id) => id is >= 2100001 and <= 2100040;
@@ -209,7 +207,7 @@ public sealed partial class Ladder
         var id = row?.id ?? run.configID;
         if (IsDaily(id))
             LeaveRun(eLoadType.LoadMainDaily);
-        else if (IsDreamBoss(id))
+        else if (TowerMaps.IsWorldBoss(id))
             LeaveDreamBoss(run, row);
         else
             LeaveRun(eLoadType.LoadMain, row?.ExploreType == 1);

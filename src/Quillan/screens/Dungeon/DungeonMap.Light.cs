@@ -48,5 +48,5 @@ public sealed partial class DungeonMap
     }
 
     /// <summary>Tower, trial, underworld and world-boss maps burn at full light.</summary>
-    public static bool IsAlwaysLit() => MapManager.Instance.configID is (>= 2000001 and <= 2999999) or (>= 1200001 and <= 1300000);
+    public static bool IsAlwaysLit() => FightWindow.AlwaysLit(MapManager.Instance.configID);
 }

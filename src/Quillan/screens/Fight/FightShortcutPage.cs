@@ -17,8 +17,6 @@ public sealed partial class FightShortcutPage : WindowPage
     public const string SlotTag = "ShortcutItem";
     const string SlotTemplate = "PropItem";
     const string WidgetFolder = "UI/UIWidget/";
-    const int FirstWorldBoss = 1200001;
-    const int LastWorldBoss = 1300000;
     const int FirstTower = 2000000;
 
     static readonly Color CurrentTab = new(1, 1, 1, 1);
@@ -97,7 +95,7 @@ public sealed partial class FightShortcutPage : WindowPage
     public override void OnClose() => Fighting = FightingManager.Instance.fighting;
 
     /// <summary>The world boss, the tower, the trials, the underworld and the designed tombs start with an empty bar.</summary>
-    public static bool KeepsShortcuts(int mapId) => mapId < FirstWorldBoss || mapId > LastWorldBoss && mapId < FirstTower;
+    public static bool KeepsShortcuts(int mapId) => mapId < FirstTower && !TowerMaps.InWorldBossBand(mapId);
 
     /// <summary>The row id on each of the ten positions, -1 for an empty one.</summary>
     public IReadOnlyList<int> ShortcutIDs => _shortcutIDs;

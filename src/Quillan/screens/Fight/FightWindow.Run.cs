@@ -16,7 +16,7 @@ public sealed partial class FightWindow
     const int DarkShadow = 1;
 
     /// <summary>Tower floors, trials, the underworld and the world boss burn at full light and keep no candle.</summary>
-    public static bool AlwaysLit(int mapId) => mapId is >= 2000001 and <= 2999999 or >= 1200001 and <= 1300000;
+    public static bool AlwaysLit(int mapId) => mapId is >= 2000001 and <= 2999999 || TowerMaps.InWorldBossBand(mapId);
 
     static bool AlwaysLit() => MapManager.Instance.GetMapConfig() is { } map && AlwaysLit(map.id);
 

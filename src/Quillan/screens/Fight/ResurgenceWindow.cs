@@ -17,8 +17,6 @@ public sealed class ResurgenceWindow : Window
     public const int GiveUpText = 216;
     public const int FailText = 491;
     const string HubScene = nameof(SceneId.Main);
-    const int WorldBossFirst = 1200001;
-    const int WorldBossLast = 1299999;
 
     Node yellow = null!;
     Node red = null!;
@@ -98,7 +96,7 @@ public sealed class ResurgenceWindow : Window
     static int MapId => MapManager.Instance.GetMapConfig()?.id ?? 0;
 
     /// <summary>The world boss and every map from the tower up to the underworld only report the failure.</summary>
-    public static bool IsChallenge(int mapId) => mapId is >= WorldBossFirst and <= WorldBossLast or >= 2000001 and <= 2200000;
+    public static bool IsChallenge(int mapId) => TowerMaps.IsWorldBoss(mapId) || mapId is >= 2000001 and <= 2200000;
 
     static bool IsUnderworld(int mapId) => mapId is >= 2200001 and <= 2200130;
 
@@ -163,7 +161,7 @@ public sealed class ResurgenceWindow : Window
         {
             >= 100001 and <= 199999 => eLoadType.LoadMainDaily,
             >= 2200001 and <= 2200130 => eLoadType.LoadMainYouMing,
-            >= WorldBossFirst and <= WorldBossLast => eLoadType.LoadDreamBoss,
+            _ when TowerMaps.IsWorldBoss(mapId) => eLoadType.LoadDreamBoss,
             _ => eLoadType.LoadMain,
         };
 
@@ -173,7 +171,7 @@ public sealed class ResurgenceWindow : Window
         {
             >= 2000001 and <= 2000100 => eLoadType.LoadMainTower,
             >= 2100001 and <= 2100040 => eLoadType.LoadMainBoss,
-            >= WorldBossFirst and <= WorldBossLast => eLoadType.LoadDreamBoss,
+            _ when TowerMaps.IsWorldBoss(mapId) => eLoadType.LoadDreamBoss,
             _ => null,
         };
 

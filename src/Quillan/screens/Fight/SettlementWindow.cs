@@ -74,7 +74,7 @@ public sealed class SettlementWindow : Window, ISettlementScreen
     {
         base.Open(args);
         var run = MapManager.Instance;
-        if (run.GetMapConfig() is { id: >= 1200001 and <= 1300000 })
+        if (run.GetMapConfig() is { } map && TowerMaps.InWorldBossBand(map.id))
         {
             ShowWorldBoss();
             return;

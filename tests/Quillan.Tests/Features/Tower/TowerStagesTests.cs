@@ -23,7 +23,7 @@ public sealed class TowerStagesTests : HostedTest
     static IEnumerable<MapConfig> Stages() =>
         ConfigPool
             .Instance.GetListConfig<MapConfig>()
-            .Where(row => row.id is >= 1200001 and <= 1299999 or >= 2100001 and <= 2100040 or >= 2200001 and <= 2200130);
+            .Where(row => TowerMaps.IsWorldBoss(row.id) || row.id is >= 2100001 and <= 2100040 or >= 2200001 and <= 2200130);
 
     [Fact]
     public void Every_stage_builds_its_floor_with_both_ladders_and_something_to_fight()
