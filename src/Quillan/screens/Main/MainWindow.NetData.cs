@@ -41,7 +41,6 @@ public sealed partial class MainWindow
     void ShowActivity(int activity)
     {
         var windows = WindowManager.Instance;
-        windows.isHadActivity = true;
         windows.PayActID = activity;
         if (!this.IsAlive())
             return;
@@ -52,7 +51,6 @@ public sealed partial class MainWindow
     void NoActivity()
     {
         var windows = WindowManager.Instance;
-        windows.isHadActivity = false;
         windows.PayActID = 0;
         if (this.IsAlive())
             RechargeActivities.Node.Active = false;

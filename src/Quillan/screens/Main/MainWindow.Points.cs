@@ -84,7 +84,6 @@ public sealed partial class MainWindow
     {
         if (PlayerManager.Instance.curPlayerAccount is not { UserAccount.Length: > 0 } account)
             return;
-        WindowManager.Instance.isGetMail = true;
         NetAPI.GetMailBackstage(
             reply =>
             {

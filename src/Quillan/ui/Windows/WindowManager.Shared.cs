@@ -8,24 +8,14 @@ public sealed partial class WindowManager
     /// <summary>An item slot is being dragged: click handlers ignore clicks meanwhile.</summary>
     public bool IsDraging { get; set; }
 
-    /// <summary>A touch is held down on the dungeon map.</summary>
-    public bool isDown { get; set; }
-
     /// <summary>The channel login has completed in this run.</summary>
     public bool isLoginAndroid { get; set; }
 
     /// <summary>The server notices have been fetched in this run.</summary>
     public bool isGetNotice { get; set; }
 
-    public bool isGetActivity { get; set; }
-
-    /// <summary>The server reported a running recharge activity, <see cref="PayActID"/>.</summary>
-    public bool isHadActivity { get; set; }
-
+    /// <summary>The running recharge activity the server reported, 0 when none; the activity window asks for it.</summary>
     public int PayActID { get; set; }
-
-    /// <summary>The mail state has been fetched in this run.</summary>
-    public bool isGetMail { get; set; }
 
     public bool IsOpenDailyActivity { get; set; }
 
