@@ -35,6 +35,9 @@ partial class WarehouseBar
     {
         SelectProp(cell);
         PropSelcet?.Invoke(item);
+        // The info panel has now seen the entry and cleared its flag; only the bag side redraws on that, so the badge
+        // goes here without a redraw that would lift the frame.
+        cell.New = item.newState;
     }
 
     /// <summary>A cell beyond the warehouse's length: covered, not draggable, and a tap says how to open it.</summary>

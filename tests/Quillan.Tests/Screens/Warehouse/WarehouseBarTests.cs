@@ -89,6 +89,22 @@ public class WarehouseBarTests : WarehouseTest
     }
 
     [Fact]
+    public void A_stored_entry_loses_its_new_badge_once_tapped_and_keeps_the_frame()
+    {
+        var sword = GivePiece(Sword);
+        sword.SetItemPosition(ItemBase.InWarehouse);
+        _ = Window;
+        var badge = WarehouseCell(0).offset.Child("New");
+        Assert.True(badge.Active);
+
+        Host.Tap(WarehouseCell(0).Node);
+
+        Assert.False(sword.newState);
+        Assert.False(badge.Active);
+        Assert.Equal(BagPropSelect.OtherSide, WarehouseWindow.FrameSide);
+    }
+
+    [Fact]
     public void A_piece_taken_back_into_a_full_bag_stays_stored_and_with_one_place_free_it_moves_and_is_picked_on_its_bag_page()
     {
         var stored = GivePiece(RedRing);
