@@ -202,6 +202,38 @@ public sealed class RunJourneyTests : DungeonJourney
         Assert.Equal((row.SkillCost + hero.Level * row.CostAmend).ToString(), cell.Node.Get<Label>("1/SkillCost").Text);
     }
 
+    [Fact]
+    public void TheNoticeOfAPassiveSkillLearnedByLevelOpensTheSkillScreenOnThePassiveTab()
+    {
+        var hero = NewHero();
+        Host.Step();
+        ClickThroughTheStory();
+        // The lowest level whose first teaching row (the one a level-up learns) is a passive skill.
+        var teaching = ConfigPool
+            .Instance.GetListConfig<SkillConfig>()
+            .Where(r => r.id <= SkillManager.HeroRowMaxId && r.GetLevel > 1)
+            .GroupBy(r => r.GetLevel)
+            .Select(g => g.First())
+            .Where(r => r.SkillType == SkillManager.PassiveType)
+            .MinBy(r => r.GetLevel)!;
+        EnterFromTheWorldMap(FirstMap);
+        hero.cachePlayerData!.Level = teaching.GetLevel - 1;
+        hero.PlayerUpgrade(ConfigPool.Instance.GetConfig<ExpConfig>(hero.Level)!.Exp, eChannelType.KillMonster);
+        Assert.Equal(teaching.GetLevel, hero.Level);
+        Assert.True(SkillManager.Instance.HasPassiveSKill(teaching.id));
+
+        var notice = Screen.Node.Child("Bottom/GetNewSkill/NewSkill");
+        Assert.True(notice.ActiveInHierarchy);
+        ReadTheGuide();
+        Host.Tap(notice);
+        Host.Steps(2);
+        ReadTheGuide();
+        var skills = Windows.GetWindow<SkillWindow>(WindowID.SkillWindow)!;
+        Assert.True(skills.Active);
+        Assert.Equal(eSkillWinType.Passive, skills.eskillwintype);
+        Assert.Contains(skills.ListCellsShown, c => c.Node.Active && c.mSkillConfig?.id == teaching.id);
+    }
+
     // Gold and every stack and piece in the bag: what a find adds to.
     static long Holdings() =>
         GameApp.player!.Gold

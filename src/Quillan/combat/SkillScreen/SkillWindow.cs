@@ -190,7 +190,7 @@ public sealed partial class SkillWindow : Window, ISkillBarScreen
     public override void Open(params object[] args)
     {
         base.Open(args);
-        var tab = args is [eSkillWinType asked, ..] && asked != eSkillWinType.None ? asked : eSkillWinType.Active;
+        var tab = args is [var first, ..] && TabOf(first) is { } asked ? asked : eSkillWinType.Active;
         SetBtnState(btnSkillPage);
         ResetSelect();
         UpdatePlayerInfo();
@@ -202,6 +202,15 @@ public sealed partial class SkillWindow : Window, ISkillBarScreen
         EventDispatcher.AddObserver(this, PlayerEvents.OnGoldUpdate, SetMoney);
         EventDispatcher.AddObserver(this, PlayerEvents.OnDiamondUpdate, SetMoney);
     }
+
+    // The tab asked for, given as the tab itself or as its number (the fight screen's new-skill notice sends the number).
+    static eSkillWinType? TabOf(object asked) =>
+        asked switch
+        {
+            eSkillWinType tab when tab is > eSkillWinType.None and <= eSkillWinType.Livelihood => tab,
+            int number when number is > (int)eSkillWinType.None and <= (int)eSkillWinType.Livelihood => (eSkillWinType)number,
+            _ => null,
+        };
 
     public override void Close()
     {
