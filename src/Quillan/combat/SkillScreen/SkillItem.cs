@@ -110,6 +110,9 @@ public sealed class SkillItem : WindowItem
         Localization.SetFont(_skillcost);
         Localization.SetFont(_skillLv);
         _max?.Text = Localization.GetUIText(TopLevelText);
+        // The upgrade mark is the "new" badge, in the word of the language shown.
+        if (UpLv?.Find<Image>() is { } mark)
+            mark.Sprite = BagItem.NewBadge();
     }
 
     public void SetState(int state)

@@ -104,8 +104,7 @@ public sealed partial class FightWindow : Window, IDungeonScreen, IAIDialogue
         UiClick.Set(Node.Child("Bottom/Candle"), OnClickCandle);
         GetNewSkill = Node.Child("Bottom/GetNewSkill");
         GetNewSkill.Active = false;
-        var newBadge = Debuger.language == eLanguage.English ? BagItem.NewSpriteEnglish : BagItem.NewSprite;
-        GetNewSkill.Get<Image>("NewSkill/Image2").Sprite = UiSprites.Get(UiSprites.Common, newBadge);
+        GetNewSkill.Get<Image>("NewSkill/Image2").Sprite = BagItem.NewBadge();
         UiClick.Set(GetNewSkill.Child("NewSkill"), OnClickNewSkill);
         Excavate = Node.Child("Bottom/Excavate");
         Excavate.Active = false;

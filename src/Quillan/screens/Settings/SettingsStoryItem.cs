@@ -8,8 +8,6 @@ namespace Quillan;
 /// </summary>
 public sealed class SettingsStoryItem : WindowItem
 {
-    public const string NewSprite = "ui_icon_new";
-    public const string NewSpriteEnglish = "ui_icon_new2";
     public const string OpenBand = "ui_settings_title_02";
     public const string LockedBand = "ui_settings_title_03";
 
@@ -31,7 +29,7 @@ public sealed class SettingsStoryItem : WindowItem
         Bg = Node.Get<Image>("Bg");
         New = Node.Get<Image>("New");
         storyTitle = Node.Get<Label>("Text");
-        New.Sprite = UiSprites.Get(UiSprites.Common, Debuger.language == eLanguage.English ? NewSpriteEnglish : NewSprite);
+        New.Sprite = BagItem.NewBadge();
         Node.Get<Button>("Button").OnClick.Set(Tap);
     }
 

@@ -15,6 +15,10 @@ public sealed partial class BagItem : WindowItem
     public const string NewSprite = "ui_icon_new";
     public const string NewSpriteEnglish = "ui_icon_new2";
 
+    /// <summary>The "new" badge of the language shown: the English word in English, the character otherwise.</summary>
+    public static Sprite? NewBadge() =>
+        UiSprites.Get(UiSprites.Common, Debuger.language == eLanguage.English ? NewSpriteEnglish : NewSprite);
+
     const float RaisedScale = 1.3f;
     const float RaisedLift = 30;
     const float ShortcutUnuseSide = 76;
@@ -80,8 +84,7 @@ public sealed partial class BagItem : WindowItem
         baglock = offset.Find("baglock");
         baglock?.Active = false;
         button = Node.GetOrAdd<Button>();
-        var newName = Debuger.language == eLanguage.English ? NewSpriteEnglish : NewSprite;
-        if (UiSprites.Get(UiSprites.Common, newName) is { } badge && _new.Find<Image>() is { } newImage)
+        if (NewBadge() is { } badge && _new.Find<Image>() is { } newImage)
             newImage.Sprite = badge;
 
         Name = Node.Find("Name")?.Find<Label>();

@@ -93,6 +93,22 @@ public sealed class SkillWindowTests : NetTest
         Assert.False(Screen.Active);
     }
 
+    [Theory]
+    [InlineData(eLanguage.English, BagItem.NewSpriteEnglish)]
+    [InlineData(eLanguage.zhCN, BagItem.NewSprite)]
+    [InlineData(eLanguage.zhHantCN, BagItem.NewSprite)]
+    public void TheUpgradeMarkIsTheNewBadgeOfTheLanguageShown(eLanguage language, string badge)
+    {
+        Debuger.language = language;
+        NewHero();
+        GivePoints(25);
+        Open();
+
+        var mark = Cell(SunderBlow).Node.Get<Image>("3/Image");
+        Assert.True(mark.Node.ActiveInHierarchy);
+        Assert.Equal(badge, mark.Sprite?.Name);
+    }
+
     [Fact]
     public void AnUpgradeTakesNothingWhenThePriceCannotBePaidOrNoNextLevelExists()
     {
