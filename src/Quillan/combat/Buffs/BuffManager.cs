@@ -33,20 +33,7 @@ public sealed partial class BuffManager : MonoSingleton<BuffManager>
     }
 
     /// <summary>Stacks the buff on its stored entry, or makes, applies and stores a new one.</summary>
-    public void AddActiveBuff(BuffConfig buffConfig, Entity owner)
-    {
-        var id = buffConfig.id;
-        if (owner.dicselfBuff.TryGetValue(id, out var stored))
-        {
-            stored.BuffOverLay(owner);
-            return;
-        }
-        var buff = new BuffData(id, buffConfig);
-        buff.ADDBuff(owner, 0);
-        // Stored only once applied, so an effect that strips the bearer's buffs cannot meet a half-made entry.
-        owner.dicselfBuff[id] = buff;
-        owner.dicbuffTime[id] = Time.Elapsed;
-    }
+    public void AddActiveBuff(BuffConfig buffConfig, Entity owner) => Apply(buffConfig, owner, owner.dicselfBuff);
 
     public void AddPassiveBuff(BuffConfig buffConfig, Entity owner) => AddActiveBuff(buffConfig, owner);
 
@@ -62,15 +49,23 @@ public sealed partial class BuffManager : MonoSingleton<BuffManager>
     {
         if (FindRow(buffID) is not { } row || row.Type == BuffType.AttriAtk)
             return;
-        if (owner.dictrapsBuff.TryGetValue(buffID, out var stored))
+        Apply(row, owner, owner.dictrapsBuff);
+    }
+
+    // A stack on the stored entry, or a new entry made, applied and then stored with its clock.
+    static void Apply(BuffConfig row, Entity owner, OrderedDictionary<int, BuffData> store)
+    {
+        var id = row.id;
+        if (store.TryGetValue(id, out var stored))
         {
             stored.BuffOverLay(owner);
             return;
         }
-        var buff = new BuffData(buffID, row);
+        var buff = new BuffData(id, row);
         buff.ADDBuff(owner, 0);
-        owner.dictrapsBuff[buffID] = buff;
-        owner.dicbuffTime[buffID] = Time.Elapsed;
+        // Stored only once applied, so an effect that strips the bearer's buffs cannot meet a half-made entry.
+        store[id] = buff;
+        owner.dicbuffTime[id] = Time.Elapsed;
     }
 
     static BuffConfig? FindRow(int buffID)
