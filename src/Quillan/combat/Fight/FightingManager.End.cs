@@ -39,7 +39,7 @@ public sealed partial class FightingManager
 
     /// <summary>
     /// Clears the fight state. The hero's fight buffs go, and its block is put back from the snapshot of this fight, whatever
-    /// its hit points, so that no buff or debuff of the fight outlives it.
+    /// its hit points and also when it fell, so that no buff or debuff of the fight outlives it, not even into a revival.
     /// </summary>
     public void EndFight()
     {
@@ -47,7 +47,7 @@ public sealed partial class FightingManager
         {
             hero.InFightingState = false;
             BuffManager.Instance.RemoveAllActiveBuff(hero);
-            if (!hero.IsDead && snapshotTaken)
+            if (snapshotTaken)
                 AttributeHelp.CopyAttribute(ref hero.attribute, hero.EnterFightAtt);
         }
         snapshotTaken = false;

@@ -39,6 +39,22 @@ public class FightLoopTests : HostedTest
     }
 
     [Fact]
+    public void AHeroWhoFallsInAFightIsLeftWithoutItsDebuffsForARevival()
+    {
+        var (hero, foe) = Fighters();
+        hero.attribute.Def = 40;
+        Fight.PrepareFight(hero, foe);
+        hero.attribute.Def = -60;
+        hero.Hp = 0;
+        hero.Death();
+        // The end of the death animation ends the fight; a revival then only refills the hero.
+        Fight.PlayerDead();
+        Assert.Equal(40, hero.attribute.Def);
+        Assert.Equal(0, hero.Hp);
+        Assert.Same(foe, Fight.GetMonster());
+    }
+
+    [Fact]
     public void AHeroWithoutHitPointsStartsNoFight()
     {
         var (hero, foe) = Fighters();
