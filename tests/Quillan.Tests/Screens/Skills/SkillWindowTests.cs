@@ -110,6 +110,41 @@ public sealed class SkillWindowTests : NetTest
     }
 
     [Fact]
+    public void EveryShippedPassiveSkillChangesTheHeroWhileItIsCarriedAndNotAfter()
+    {
+        var hero = NewHero();
+        var books = SkillManager.Instance;
+        var passives = ConfigPool
+            .Instance.GetListConfig<SkillConfig>()
+            .Where(r => r.SkillType == SkillManager.PassiveType && r.SkillLevel == 1 && r.id <= SkillManager.HeroRowMaxId)
+            .ToList();
+        Assert.NotEmpty(passives);
+        const int OnBlowPassive = 90006;
+        var foe = new Monster(1, new System.Numerics.Vector3(3, 4, 0), ConfigPool.Instance.GetListConfig<MonsterConfig>()[0]);
+        foreach (var row in passives)
+        {
+            hero.ChangeSkillOrSupPart(true);
+            var before = hero.attribute;
+            Assert.True(books.AddPassiveSkill(row.id));
+            Assert.True(books.AddPassiveEquiSkill(row.id, 1, true));
+            if (row.nameID == OnBlowPassive)
+            {
+                // This kind acts on the hero's blows in a fight, and the fight's end takes it off again.
+                Assert.True(before.Equals(hero.attribute), $"passive skill {row.id} acts outside fights");
+                FightingManager.Instance.fighting = true;
+                books.UsePassiveSkill(hero, foe);
+                Assert.True(!before.Equals(hero.attribute), $"passive skill {row.id} changes nothing in a fight");
+                FightingManager.Instance.fighting = false;
+                BuffManager.Instance.RemoveAllActiveBuff(hero);
+            }
+            else
+                Assert.True(!before.Equals(hero.attribute), $"passive skill {row.id} changes nothing");
+            Assert.True(books.RemoveEquipSkill(row.id, 1));
+            Assert.True(before.Equals(hero.attribute), $"passive skill {row.id} stays on after it is taken off");
+        }
+    }
+
+    [Fact]
     public void AnUpgradeTakesNothingWhenThePriceCannotBePaidOrNoNextLevelExists()
     {
         var hero = NewHero();
