@@ -92,6 +92,33 @@ public sealed class SightTests : IDisposable
         Assert.Equal(["Notable finds", "OK"], words);
     }
 
+    [Fact]
+    public void The_world_map_point_is_the_one_the_main_quest_names_not_one_named_elsewhere_on_the_hub()
+    {
+        // The hub's story line names a map too; only the task panel's words say where the main quest goes.
+        var hub = new Node("Hub", new Node("Windows", canvas) { Size = new Vector2(720, 1280) }) { Size = new Vector2(720, 1280) };
+        Words("Story", "Rumours from Goblin Warren", new Vector2(0, 500), hub);
+        var panel = Box("Task", new Vector2(-100, 200), new Vector2(400, 240), hub);
+        Words("Caption", "Main quest", new Vector2(0, 90), panel);
+        Words("Name", "Into the Stockade", new Vector2(0, 40), panel);
+        Words("Words", "Reach floor 2 of Orcmire Stockade", new Vector2(0, -30), panel);
+
+        var words = string.Join(" ", Look(() => Sight.WordsUnder("Main quest")));
+
+        Assert.Equal("Into the Stockade Reach floor 2 of Orcmire Stockade", words);
+        Assert.Equal(1, Bot.ChoosePoint(["Goblin Warren Lv.12", "Orcmire Stockade Lv.16"], words));
+        Assert.Empty(Look(() => Sight.WordsUnder("Side quest")));
+    }
+
+    [Theory]
+    // No name in the words: the lowest level.
+    [InlineData("Slay the raiders", 2)]
+    // One name holding another: the longer.
+    [InlineData("Reach floor 4 of Gloom Mine Depths", 1)]
+    [InlineData("Reach floor 2 of Gloom Mine", 0)]
+    public void The_point_chosen_is_the_longest_name_the_task_holds_else_the_lowest_level(string task, int chosen) =>
+        Assert.Equal(chosen, Bot.ChoosePoint(["Gloom Mine Lv.3", "Gloom Mine Depths Lv.9", "Whisperwood Lv.2"], task));
+
     T Look<T>(Func<T> look)
     {
         host.Step();

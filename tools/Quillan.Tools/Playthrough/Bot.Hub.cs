@@ -23,14 +23,32 @@ public sealed partial class Bot
         var points = Sight.Buttons().Where(b => PointLevel.IsMatch(Sight.Caption(b))).ToList();
         if (points.Count == 0)
             return false;
-        var point =
-            points.FirstOrDefault(b => townWords.Contains(PointLevel.Replace(Sight.Caption(b), "").Trim(), StringComparison.Ordinal))
-            ?? points
-                .OrderBy(b => int.Parse(PointLevel.Match(Sight.Caption(b)).Value[3..], System.Globalization.CultureInfo.InvariantCulture))
-                .First();
-        Tap(point);
+        Tap(points[ChoosePoint(points.Select(Sight.Caption).ToList(), mainTaskWords)]);
         return true;
     }
+
+    /// <summary>
+    /// Which of the world map's points ("Orcmire Stockade Lv.16") to set out for: the one whose name the main task's words
+    /// hold (the longest such name, should one hold another), else the one of the lowest level.
+    /// </summary>
+    public static int ChoosePoint(IReadOnlyList<string> points, string taskWords)
+    {
+        var named = Enumerable
+            .Range(0, points.Count)
+            .Select(i => (Index: i, Name: PointLevel.Replace(points[i], "").Trim()))
+            .Where(p => p.Name.Length > 0 && taskWords.Contains(p.Name, StringComparison.Ordinal))
+            .OrderByDescending(p => p.Name.Length)
+            .ToList();
+        if (named.Count > 0)
+            return named[0].Index;
+        return Enumerable.Range(0, points.Count).MinBy(i => LevelOf(points[i]));
+    }
+
+    static int LevelOf(string point) =>
+        int.Parse(PointLevel.Match(point).Value[3..], System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>The caption of the hub's task panel: the main task's name and words are drawn under it.</summary>
+    const string MainQuestCaption = "Main quest";
 
     /// <summary>
     /// The hub: the errands of a town visit, each once (the bag, the rewards waiting, the skills, then the shop), then out by
@@ -41,7 +59,7 @@ public sealed partial class Bot
     {
         if (Sight.ButtonShowing(BagPicture) is not { } bag)
             return false;
-        townWords = string.Join(" ", Sight.Texts());
+        mainTaskWords = string.Join(" ", Sight.WordsUnder(MainQuestCaption));
         foreach (var (name, errand) in Errands(bag))
         {
             if (errandsDone.Add(name))
@@ -56,8 +74,8 @@ public sealed partial class Bot
 
     readonly HashSet<string> errandsDone = [];
 
-    /// <summary>What the hub last read, its main task among it: the world map goes where the task names.</summary>
-    string townWords = "";
+    /// <summary>What the hub's task panel last read of the main task: the world map goes where the task names.</summary>
+    string mainTaskWords = "";
 
     IEnumerable<(string Name, Action Errand)> Errands(Node bag)
     {

@@ -247,6 +247,21 @@ public static class Sight
         return (buttons.Where(b => WindowOf(b) == top).ToList(), words);
     }
 
+    /// <summary>
+    /// The words of the panel a caption heads: the texts drawn in the caption's own panel below it, in drawing order; none
+    /// when no such caption is drawn.
+    /// </summary>
+    public static List<string> WordsUnder(string caption)
+    {
+        if (SeenLabels().FirstOrDefault(l => Plain(l.Text) == caption) is not { Node.Parent: { } panel } heading)
+            return [];
+        var top = PointerPlay.CenterOf(heading.Node).Y;
+        return SeenLabels()
+            .Where(l => l != heading && panel.Contains(l.Node) && PointerPlay.CenterOf(l.Node).Y < top)
+            .Select(l => Plain(l.Text))
+            .ToList();
+    }
+
     /// <summary>Whether any drawn text holds the words.</summary>
     public static bool Reads(string words) => Texts().Any(text => text.Contains(words, StringComparison.OrdinalIgnoreCase));
 
