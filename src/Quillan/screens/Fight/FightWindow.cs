@@ -123,7 +123,9 @@ public sealed partial class FightWindow : Window, IDungeonScreen, IAIDialogue
         fightPanel.Close();
         base.Open();
         shortcutPgae?.Open();
+        // A run left with the item bar out (a return scroll read from it) must not leave the next run's floor deaf to taps.
         maskImg.Active = false;
+        SetMapInput(true);
         btnDropSet.Active = true;
         if (RealGame)
         {

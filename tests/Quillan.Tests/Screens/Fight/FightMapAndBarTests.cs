@@ -67,6 +67,22 @@ public class FightMapAndBarTests : FightTest
     }
 
     [Fact]
+    public void A_run_left_with_the_item_bar_out_gives_the_next_run_its_floor_back()
+    {
+        var input = InputManager.Instance;
+        Host.Tap(Fight.Node.Child("Bottom/TitleDown/Title/Button"));
+        Assert.True(Host.RunUntil(() => Fight.MaskShown, 1));
+        Assert.False(input.Enabled);
+
+        // The run ends while the bar is out (its return scroll was read), and the next run opens the run screen anew.
+        Windows.CloseAllWindow(true);
+        _ = Fight;
+
+        Assert.True(input.Enabled);
+        Assert.False(Fight.MaskShown);
+    }
+
+    [Fact]
     public void On_an_always_lit_map_the_item_bar_button_is_grey_and_does_nothing()
     {
         ConfigPool.Instance.UpdateConfig(new MapConfig { id = 2000005, level = 1 });
