@@ -5,8 +5,8 @@ namespace Quillan.Tools.Playthrough;
 
 /// <summary>
 /// Going home in the middle of a run: with the bag full, with no potion left and life low, or with no candle left in the
-/// dark, the bot reads a return scroll from its bag (it keeps one, bought in town), which ends the run with its summary
-/// and keeps what was found. Without a scroll it plays on to the end of the map.
+/// dark, the bot reads a return scroll from the run's item bar (it keeps one, bought in town), which ends the run with its
+/// summary and keeps what was found. Without a scroll it plays on to the end of the map.
 /// </summary>
 public sealed partial class Bot
 {
@@ -46,24 +46,41 @@ public sealed partial class Bot
     static int CountOn(string caption) =>
         Number.Match(caption) is { Success: true } count ? int.Parse(count.Value, CultureInfo.InvariantCulture) : 0;
 
-    /// <summary>Between fights: when home is due, the bag is opened and the return scroll read (a double tap, then yes).</summary>
+    /// <summary>
+    /// Between fights: when home is due, the run screen's item bar is slid out and the return scroll on it read (a double
+    /// tap); fight items are used from that bar, not from the bag.
+    /// </summary>
     bool GoHomeIfDue()
     {
-        if (noScrollOn == floorSeen || HomeReason() is not { } why || Sight.ButtonReading("Bag") is not { } bag)
+        if (noScrollOn == floorSeen || HomeReason() is not { } why || ItemBarButton() is not { } itemBar)
             return false;
-        var scroll = OpenBagInRun(bag) ? CarriedSlots().FirstOrDefault(s => Sight.Shows(s, ReturnScrollPicture)) : null;
-        if (scroll is null)
+        Tap(itemBar);
+        game.RunUntil(() => Sight.ButtonShowing(ReturnScrollPicture) is not null, ItemBarSlides);
+        if (Sight.ButtonShowing(ReturnScrollPicture) is not { } scroll)
         {
             noScrollOn = floorSeen;
-            CloseWindow();
+            if (ItemBarButton() is { } open)
+                Tap(open);
             return true;
         }
         journal.Say($"{Journal.Clock(game.Seconds)} going home: {why}");
         Tap(scroll);
         Tap(scroll);
         game.Run(0.3);
-        if (!ReadDialog())
-            CloseWindow();
+        ReadDialog();
         return true;
     }
+
+    /// <summary>The run screen's button that slides the fight items out over the floor: a potion and an arrow.</summary>
+    static Node? ItemBarButton() =>
+        Sight
+            .Buttons()
+            .FirstOrDefault(b =>
+                Sight.Shows(b, ItemBarArrow) && Sight.Pictures(b).Any(p => p.Contains(PotionPicture, StringComparison.Ordinal))
+            );
+
+    const string ItemBarArrow = "arrow_up";
+
+    /// <summary>Game seconds the item bar takes to slide out.</summary>
+    const double ItemBarSlides = 1.5;
 }
