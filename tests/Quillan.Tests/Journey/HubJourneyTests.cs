@@ -350,6 +350,26 @@ public sealed class HubJourneyTests : NetTest, System.IDisposable
         );
     }
 
+    // The settled map comes back to the world map on its own point; the camp's point there leads into town.
+    void ComeBackByTheWorldMap()
+    {
+        var map = MapManager.Instance.GetMapConfig()!.id;
+        Assert.True(
+            Pump(
+                () =>
+                {
+                    CloseGuide();
+                    return SettledWorldMap.Shown();
+                },
+                wallSeconds: 30,
+                pause: false
+            ),
+            $"scene {Scenes.ActiveName}; open {string.Join(" ", System.Enum.GetValues<WindowID>().Where(IsOpen))}"
+        );
+        Host.Tap(SettledWorldMap.CampFrom(map));
+        ReachTheHub();
+    }
+
     [Fact]
     public void ANewPlayerGoesDownTheFirstMapToTheHubAndARestartComesBackToIt()
     {
@@ -358,7 +378,7 @@ public sealed class HubJourneyTests : NetTest, System.IDisposable
         Assert.Equal(FirstMap, MapManager.Instance.GetMapConfig()!.id);
 
         ClimbDownToTheEnd();
-        ReachTheHub();
+        ComeBackByTheWorldMap();
         var hero = GameApp.player!;
         var hub = Windows.GetWindow<MainWindow>(WindowID.MainWindow)!;
         Assert.Equal(
@@ -461,7 +481,7 @@ public sealed class HubJourneyTests : NetTest, System.IDisposable
         StartFromTheTitle();
         Assert.True(Pump(InTheDungeon, wallSeconds: 60, pause: false));
         ClimbDownToTheEnd();
-        ReachTheHub();
+        ComeBackByTheWorldMap();
         var hero = GameApp.player!;
         Assert.Equal(
             Windows.GetWindow(WindowID.MainWindow)!.Node.Get<Label>("Top/Title/Money/Money_Text").Text,

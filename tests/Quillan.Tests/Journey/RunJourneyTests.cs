@@ -319,28 +319,25 @@ public sealed class RunJourneyTests : DungeonJourney
         Host.Tap(summary!.Node.Child("Button"));
         Assert.Equal(eLoadType.LoadMain, LevelManager.Instance.LoadType);
         Assert.False(summary.Active);
+        ComeBackByTheWorldMap();
         ArriveInTheHubAndUseIt();
     }
 
+    /// <summary>A settled map ends on the world map, opened on that map; its camp point leads into town.</summary>
+    void ComeBackByTheWorldMap()
+    {
+        var map = MapManager.Instance.GetMapConfig()!.id;
+        Arrive(SettledWorldMap.Shown);
+        Host.Tap(SettledWorldMap.CampFrom(map));
+    }
+
     /// <summary>
-    /// The way out of the map ends in the hub, whose controls answer the player: the hub's way into the dungeon opens the
-    /// world map. A guide step shown on arrival is read and closed first, as a player would.
+    /// The way out ends in the hub, whose controls answer the player: the hub's way into the dungeon opens the world map. A
+    /// guide step shown on arrival is read and closed first, as a player would.
     /// </summary>
     void ArriveInTheHubAndUseIt()
     {
-        Assert.True(
-            Pump(
-                () =>
-                {
-                    if (GuideShown)
-                        CloseGuide();
-                    return InTheHub();
-                },
-                wallSeconds: 30,
-                pause: false
-            ),
-            $"scene {Scenes.ActiveName}; open {string.Join(" ", System.Enum.GetValues<WindowID>().Where(id => Windows.GetWindow(id) is { Active: true }))}"
-        );
+        Arrive(InTheHub);
         Assert.False(PlayerManager.Instance.InMapScene);
         Host.RunFor(0.5f);
         if (GuideShown)
@@ -348,6 +345,21 @@ public sealed class RunJourneyTests : DungeonJourney
         Host.Tap(HubPath + "Bottom/Search");
         Assert.True(Host.RunUntil(() => Windows.GetWindow(WindowID.MapWorldWindow) is { Active: true }, 3));
     }
+
+    void Arrive(System.Func<bool> there) =>
+        Assert.True(
+            Pump(
+                () =>
+                {
+                    if (GuideShown)
+                        CloseGuide();
+                    return there();
+                },
+                wallSeconds: 30,
+                pause: false
+            ),
+            $"scene {Scenes.ActiveName}; open {string.Join(" ", System.Enum.GetValues<WindowID>().Where(id => Windows.GetWindow(id) is { Active: true }))}"
+        );
 
     const string LoginPath = "UIRoot/UIWin/LoginWindow/";
 

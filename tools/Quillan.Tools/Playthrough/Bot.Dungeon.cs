@@ -78,6 +78,7 @@ public sealed partial class Bot
         freshLooks = 0;
         floorSeen = floor;
         stuckLooks = 0;
+        townDue = true;
         journal.Floor(game.Seconds, MapTitle(), floor);
     }
 

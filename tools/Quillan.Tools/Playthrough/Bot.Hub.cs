@@ -20,6 +20,12 @@ public sealed partial class Bot
     {
         if (!Sight.Reads("World Map"))
             return false;
+        // Back from a run the world map stands open on the map just left: the errands in town come first.
+        if (townDue && Sight.ButtonReading(CampPoint) is { } camp)
+        {
+            Tap(camp);
+            return true;
+        }
         var points = Sight.Buttons().Where(b => PointLevel.IsMatch(Sight.Caption(b))).ToList();
         if (points.Count == 0)
             return false;
@@ -44,8 +50,13 @@ public sealed partial class Bot
         return Enumerable.Range(0, points.Count).MinBy(i => LevelOf(points[i]));
     }
 
-    static int LevelOf(string point) =>
-        int.Parse(PointLevel.Match(point).Value[3..], System.Globalization.CultureInfo.InvariantCulture);
+    static int LevelOf(string point) => int.Parse(PointLevel.Match(point).Value[3..], System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>The world map's point that leads into town.</summary>
+    const string CampPoint = "Camp";
+
+    /// <summary>Set on each floor, cleared in town: a run ended since the last town visit.</summary>
+    bool townDue;
 
     /// <summary>The caption of the hub's task panel: the main task's name and words are drawn under it.</summary>
     const string MainQuestCaption = "Main quest";
@@ -59,6 +70,7 @@ public sealed partial class Bot
     {
         if (Sight.ButtonShowing(BagPicture) is not { } bag)
             return false;
+        townDue = false;
         mainTaskWords = string.Join(" ", Sight.WordsUnder(MainQuestCaption));
         foreach (var (name, errand) in Errands(bag))
         {

@@ -5,17 +5,35 @@ public sealed class MainScene : Scene
 {
     const int ArenaWon = 1;
     const int ArenaLost = 2;
+    const int ExploredWorldMap = 1;
 
     public override void OnSceneInit()
     {
         var levels = LevelManager.Instance;
         var windows = WindowManager.Instance;
-        OpenScreens(windows, levels.LoadType);
-        levels.LoadType = eLoadType.LoadMain;
+        // A run passed by its ladder or left by a return item comes back to its map; the way in is kept for later.
+        if (levels.IsPassMainMap && MapManager.Instance.GetMapConfig() is { } map)
+        {
+            levels.IsPassMainMap = false;
+            OpenPassedMap(windows, map);
+        }
+        else
+        {
+            OpenScreens(windows, levels.LoadType);
+            levels.LoadType = eLoadType.LoadMain;
+        }
         windows.CloseWindow(WindowID.LoadingWindow);
         // Back at the hub the hero is out of any run, so saves go to the permanent copies again.
         if (PlayerManager.HasInstance)
             PlayerManager.Instance.InMapScene = false;
+    }
+
+    static void OpenPassedMap(WindowManager windows, MapConfig map)
+    {
+        if (map.ExploreType == ExploredWorldMap)
+            windows.OpenWindow(WindowID.MapWorldWindow, eOpenMap.MapScene, map.id);
+        else
+            windows.OpenWindow(WindowID.MainWindow);
     }
 
     static void OpenScreens(WindowManager windows, eLoadType type)

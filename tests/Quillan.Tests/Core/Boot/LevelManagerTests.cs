@@ -108,6 +108,36 @@ public class LevelManagerTests : WindowTest
         Assert.Equal(type == eLoadType.LoadLogin, Windows.GetWindow(WindowID.MainWindow) is null);
     }
 
+    [Theory]
+    [InlineData(1, WindowID.MapWorldWindow)]
+    [InlineData(0, WindowID.MainWindow)]
+    public void APassedRunComesBackToItsMapAndKeepsTheWayIn(int exploreType, WindowID shown)
+    {
+        const string window = "<Node with=\"ArgsWindow\" anchor=\"fill\" />";
+        Assets.Mount(
+            new MemorySource
+            {
+                ["Scenes/Main.xml"] = "<Node><Node name=\"Hub\" with=\"MainScene\" MainScene.m_Id=\"Main\" /></Node>",
+                ["UI/Window/MainWindow.xml"] = window,
+                ["UI/Window/MapWorldWindow.xml"] = window,
+            }
+        );
+        ConfigPool.Instance.UpdateConfig(new MapConfig { id = 7, ExploreType = exploreType });
+        MapManager.Instance.SetConfigID(7);
+        LevelManager.Instance.IsPassMainMap = true;
+
+        // A way in that would open more than the hub: a passed run opens only its map and leaves the way in as it was.
+        Change(eLoadType.LoadMainTower);
+
+        Assert.False(LevelManager.Instance.IsPassMainMap);
+        Assert.Equal(eLoadType.LoadMainTower, LevelManager.Instance.LoadType);
+        Assert.Null(Windows.GetWindow(WindowID.TowerWindow));
+        var opened = Windows.GetWindow<ArgsWindow>(shown);
+        Assert.True(opened is { Active: true });
+        Assert.Equal(exploreType == 1 ? [eOpenMap.MapScene, 7] : [], opened!.Args);
+        Assert.Equal(exploreType == 1, Windows.GetWindow(WindowID.MainWindow) is null);
+    }
+
     [Fact]
     public void WithoutARootTheIdIsTheBootScenes() => Assert.Equal("GameApp", LevelManager.Instance.CurrentSceneId);
 }
