@@ -49,6 +49,7 @@ public sealed partial class Bot
         game.Run(0.5);
         ReadPastGuides();
         WearBetterPieces();
+        UseStacks();
         CloseWindow();
     }
 

@@ -63,11 +63,11 @@ public sealed partial class Bot
                 Tap(open);
             return true;
         }
-        journal.Say($"{Journal.Clock(game.Seconds)} going home: {why}");
         Tap(scroll);
         Tap(scroll);
         game.Run(0.3);
-        ReadDialog();
+        if (ReadDialog())
+            journal.RunLeft(game.Seconds, why);
         return true;
     }
 

@@ -30,6 +30,7 @@ public sealed partial class Bot
         game.Run(0.5);
         ReadPastGuides();
         SellJunk();
+        SellSurplus();
         foreach (var (picture, presses) in Supplies)
             Buy(picture, presses);
         if (!TapButton("Back") && !TapButton("Leave"))

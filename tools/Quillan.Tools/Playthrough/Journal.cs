@@ -53,30 +53,50 @@ public sealed class Journal(int seed, TextWriter output)
         Deaths++;
         deathsThisMap++;
         Say($"{Clock(seconds)} the hero fell in {currentMap}");
+        RunEnded(seconds, "lost");
     }
 
     /// <summary>The line of a finished map: its name, the main tasks done, the hero's level, its game time and deaths.</summary>
-    public void MapDone(double seconds)
+    public void MapDone(double seconds) => RunEnded(seconds, "done");
+
+    /// <summary>A run left before its end (a return scroll read), with why.</summary>
+    public void RunLeft(double seconds, string why) => RunEnded(seconds, $"left ({why})");
+
+    void RunEnded(double seconds, string how)
     {
         Maps.Add((currentMap, seconds - mapStarted));
         Say(
             string.Create(
                 CultureInfo.InvariantCulture,
-                $"{Clock(seconds)} {currentMap} done in {(seconds - mapStarted) / 60:0.0} min; tasks done to {Referee.TasksDone()}, level {Referee.Level()}, deaths {deathsThisMap}"
+                $"{Clock(seconds)} {currentMap} {how} in {(seconds - mapStarted) / 60:0.0} min; tasks done to {Referee.TasksDone()}, level {Referee.Level()}, deaths {deathsThisMap}"
             )
         );
         currentMap = "";
         deathsThisMap = 0;
     }
 
+    /// <summary>Game minutes on each map over all its runs, in the order the maps were first played.</summary>
+    string MapTimes() =>
+        string.Join(
+            ", ",
+            Maps.GroupBy(m => m.Map.Trim())
+                .Select(g =>
+                    string.Create(
+                        CultureInfo.InvariantCulture,
+                        $"{g.Key} {g.Sum(m => m.Seconds) / 60:0.0} min{(g.Count() > 1 ? $" ({g.Count()} runs)" : "")}"
+                    )
+                )
+        );
+
     public void Summary(double seconds, TimeSpan wall, bool reached, string why)
     {
         Say(
             string.Create(
                 CultureInfo.InvariantCulture,
-                $"{(reached ? "reached" : "NOT reached")} after {seconds / 3600:0.00} game hours ({wall.TotalSeconds:0} s of wall time), main tasks done to {Referee.TasksDone()}, level {Referee.Level()}, {Maps.Count} maps, {Deaths} deaths, {Casts} skills cast: {why}"
+                $"{(reached ? "reached" : "NOT reached")} after {seconds / 3600:0.00} game hours ({wall.TotalSeconds:0} s of wall time), main tasks done to {Referee.TasksDone()}, level {Referee.Level()}, {Maps.Select(m => m.Map).Distinct().Count()} maps, {Deaths} deaths, {Casts} skills cast: {why}"
             )
         );
+        Say("maps: " + MapTimes());
         if (StoryEnded is { } story)
             Say(
                 string.Create(

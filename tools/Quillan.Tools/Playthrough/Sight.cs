@@ -262,6 +262,11 @@ public static class Sight
             .ToList();
     }
 
+    /// <summary>Whether something inside the node is drawn faded (a thing that cannot be used there is shown dim).</summary>
+    public static bool IsFaded(Node node) => node.FindAllInChildren<Group>().Any(g => g.Enabled && g.Alpha < FadedBelow);
+
+    const float FadedBelow = 0.75f;
+
     /// <summary>Whether any drawn text holds the words.</summary>
     public static bool Reads(string words) => Texts().Any(text => text.Contains(words, StringComparison.OrdinalIgnoreCase));
 
