@@ -69,6 +69,7 @@ public sealed class FloorSight
         if (Camera.Main is not { } camera)
             return sight;
         var fogged = new HashSet<(int, int)>();
+        var opened = new HashSet<(int, int)>();
         var figures = new List<Vector2>();
         foreach (var root in Host.Current.Roots)
         {
@@ -94,10 +95,17 @@ public sealed class FloorSight
                     fogged.Add(cell);
                 else if (TileOf(name) is { } ground)
                     sight.Cells[cell] = ground;
-                else if (IsClosedChest(name))
+                else if (IsChest(name))
+                    (name.EndsWith(ClosedSuffix, StringComparison.Ordinal) ? sight.Chests : opened).Add(cell);
+                else if (name.Contains(ClosedSwitch, StringComparison.Ordinal) || name.Contains(ClosedPlate, StringComparison.Ordinal))
                     sight.Chests.Add(cell);
+                else if (name.Contains(OpenedSwitch, StringComparison.Ordinal))
+                    opened.Add(cell);
             }
         }
+        // An opened chest or coffin still stands on its cell: the way goes round it.
+        foreach (var cell in opened)
+            sight.Cells[cell] = Ground.Rock;
         foreach (var cell in fogged)
             sight.Cells.Remove(cell);
         sight.Chests.RemoveWhere(cell => !sight.Cells.ContainsKey(cell));
@@ -143,8 +151,17 @@ public sealed class FloorSight
         return null;
     }
 
-    static bool IsClosedChest(string picture) =>
-        picture.EndsWith("_close", StringComparison.Ordinal)
+    const string ClosedSuffix = "_close";
+
+    // A switch is used from beside it and stands in the way for good; a step plate is walked onto. Either, not yet used,
+    // keeps the way down locked, so the bot goes to it as to a chest.
+    const string ClosedSwitch = "_switchclose";
+    const string OpenedSwitch = "_switchopen";
+    const string ClosedPlate = "_stepclose";
+
+    /// <summary>A chest, bag, bones or coffin, closed or opened.</summary>
+    static bool IsChest(string picture) =>
+        (picture.EndsWith(ClosedSuffix, StringComparison.Ordinal) || picture.EndsWith("_open", StringComparison.Ordinal))
         && (
             picture.Contains("_box_", StringComparison.Ordinal)
             || picture.Contains("_bag_", StringComparison.Ordinal)
