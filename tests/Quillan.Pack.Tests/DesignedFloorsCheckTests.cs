@@ -39,6 +39,21 @@ public class DesignedFloorsCheckTests
         Assert.Contains(lines, line => line.EndsWith("maps.csv(5,1): error: map 1 names designed floor 8, which does not exist"));
     }
 
+    [Theory]
+    [InlineData("box", true)]
+    [InlineData("coffin", true)]
+    [InlineData("monster", false)]
+    public void A_box_or_coffin_in_the_only_way_seals_the_ladder_for_good_but_a_monster_is_beaten(string kind, bool sealedOff)
+    {
+        using var content = new ContentFolder();
+        content.Write("floors/7.floor", $"id: 7\nx: {kind} 1\ngrid:\n#######\n#<.xx>#\n#######\n");
+
+        var (_, lines) = Check(content);
+
+        var fault = $"{Path.Combine(content.Source, "floors/7.floor")}(5,6): error: the DownLadder cannot be reached from the up ladder";
+        Assert.True(sealedOff == lines.Contains(fault), string.Join('\n', lines));
+    }
+
     // An arena board of that width: ladders in the top corner, everything else open but the ring and any blocked cell.
     static string Arena(int width, params (int X, int Y)[] rock)
     {

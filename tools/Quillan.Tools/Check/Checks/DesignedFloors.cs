@@ -100,7 +100,10 @@ public sealed class DesignedFloors : IContentCheck
         }
     }
 
-    /// <summary>The hero must be able to walk from the first up ladder to every other ladder; what stands in the way is cleared in play.</summary>
+    /// <summary>
+    /// The hero must be able to walk from the first up ladder to every other ladder. A monster in the way is beaten and leaves its
+    /// cell; a box or a coffin stays where it stands once opened, so the way must go round it.
+    /// </summary>
     static void CheckLadders(CheckReport report, FloorFile floor, MainMapData data, Tile[,] grid)
     {
         var ladders = new List<(int X, int Y)>();
@@ -122,7 +125,7 @@ public sealed class DesignedFloors : IContentCheck
         for (var x = 0; x < data.Width; x++)
         {
             for (var y = 0; y < data.Height; y++)
-                walk[x, y] = Passable(grid[x, y]) ? 1 : 0;
+                walk[x, y] = Walkable(grid[x, y]) ? 1 : 0;
         }
         var start = new Point(ups[0].X, ups[0].Y);
         foreach (var (x, y) in ladders.Where(cell => cell != ups[0]))
@@ -155,6 +158,9 @@ public sealed class DesignedFloors : IContentCheck
     static bool Passable(Tile tile) =>
         DungeonGenerator.IsOpen(tile)
         || tile is Tile.UpLadder or Tile.DownLadder or Tile.Box or Tile.Monster or Tile.HorizontalCoffin or Tile.VerticalCoffin;
+
+    /// <summary>What the hero can walk over for good: open floor, ladders and the cells of monsters, which are beaten.</summary>
+    static bool Walkable(Tile tile) => DungeonGenerator.IsOpen(tile) || tile is Tile.UpLadder or Tile.DownLadder or Tile.Monster;
 
     /// <summary>A packed floor and the source that made it, so that faults point at the line to mend.</summary>
     sealed class FloorFile(ContentIndex content, PackedResource resource)
