@@ -36,7 +36,7 @@ public sealed partial class DungeonGenerator
             var cell = new IntVector2(a, b);
             if (!FourDirIsNoDoor(a, b) || TileAt(a, b) != Tile.RoomFloor || !FourDirNoCoffin(a, b))
                 continue;
-            if (GetCoffin(cell) is not { } partner)
+            if (GetCoffin(cell) is not { } partner || CutsTheWay(cell, partner))
                 continue;
             AddCoffins(cell, partner);
             placed++;
@@ -51,7 +51,7 @@ public sealed partial class DungeonGenerator
         for (var attempt = 0; attempt < numRoomTries; attempt++)
         {
             var (a, b) = RandomCell();
-            if (!IsWalk(a, b) || !FourDirIsNoDoor(a, b) || TileAt(a, b) != Tile.RoomFloor)
+            if (!IsWalk(a, b) || !FourDirIsNoDoor(a, b) || TileAt(a, b) != Tile.RoomFloor || CutsTheWay(new IntVector2(a, b)))
                 continue;
             CarveBox(a, b, 0);
             BoxMonster(new IntVector2(a, b));
@@ -255,6 +255,7 @@ public sealed partial class DungeonGenerator
             && (!chance || PassesChance())
             && tile != Tile.Door
             && eventObjects[x, y] is null
-            && FourDirIsNoDoor(x, y);
+            && FourDirIsNoDoor(x, y)
+            && (kind != eMechanismType.Switch || !CutsTheWay(new IntVector2(x, y)));
     }
 }

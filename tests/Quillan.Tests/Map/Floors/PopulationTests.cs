@@ -27,11 +27,9 @@ public class PopulationTests : HostedTest
         return floor;
     }
 
-    /// <summary>Cells the hero can cross once the monsters, boxes and coffins in the way are dealt with.</summary>
+    /// <summary>Cells the hero can cross once the monsters in the way are beaten; an opened box or coffin stays where it stands.</summary>
     static bool Crossable(DungeonGenerator floor, IntVector2 cell) =>
-        floor.Regions[cell.x, cell.y] == 1
-        || floor.EventObjects[cell.x, cell.y] is BoxItem or Coffin
-        || floor.MonsterList.Exists(m => m.CellX == cell.x && m.CellY == cell.y);
+        floor.Regions[cell.x, cell.y] == 1 || floor.MonsterList.Exists(m => m.CellX == cell.x && m.CellY == cell.y);
 
     /// <summary>The first floor of a run has only a way down and starts the hero anywhere; later floors start it on the way up.</summary>
     [Theory]
@@ -125,6 +123,27 @@ public class PopulationTests : HostedTest
             var sides = floor.cardinal.Count(s => floor.IsRoomFloor(new IntVector2(box.x + s.x, box.y + s.y)));
             Assert.Equal(sides, floor.MonsterList.Count);
             Assert.All(floor.MonsterList, m => Assert.Contains(m.mMonsterConfig.id, row.monsterID));
+        }
+    }
+
+    [Fact]
+    public void Boxes_and_coffins_never_stand_where_they_would_wall_part_of_the_floor_off()
+    {
+        Enter(MapRow());
+        for (var seed = 1; seed <= 60; seed++)
+        {
+            Rng.Seed(seed);
+            // Two rooms joined by a passage one cell wide, where a box or a coffin would part them for good.
+            var floor = Sketch.Carved("###########", "#...###...#", "#.........#", "#...###...#", "###########");
+
+            floor.CreateCoffin(2);
+            floor.CreateBox(3);
+
+            bool standsFree(IntVector2 cell) =>
+                FloorShape.IsCarved(floor, cell) && floor.EventObjects[cell.x, cell.y] is not (BoxItem or Coffin);
+            var free = FloorShape.Cells(floor).Where(standsFree).ToList();
+            Assert.Equal(free.Count, FloorShape.Reachable(floor, free[0], standsFree).Count);
+            Assert.NotEmpty(floor.BoxList);
         }
     }
 
