@@ -152,4 +152,25 @@ public class CampaignLineTests : PackedTablesTest
         }
         Assert.Empty(Complaints());
     }
+
+    [Fact]
+    public void WhatAMapAsksForPastItsGateStandsOnItsLastFloor()
+    {
+        // The gate opens the floor before the last, and the tasks after it are given there: a kill it asks for must be found on
+        // that floor and the last, whatever the order the hero meets them in, so the designed last floor holds all but one.
+        var points = Pool.GetListConfig<ExploreConfig>().Where(p => p.id < 1000 && p.Mapid > 0);
+        foreach (var point in points)
+        {
+            var map = Pool.GetConfig<MapConfig>(point.Mapid)!;
+            if (map.tomb is not { Length: > 0 } || map.MainQuest == 0)
+                continue;
+            var last = MapManager.Instance.GetMainMapData(map.tomb[^1])!.listMonster.Select(entry => entry[MainMapData.ID]).ToList();
+            var kills = point.Questid.Select(id => Pool.GetConfig<QuestConfig>(id)!).Where(q => q.id > map.MainQuest && q.TaskType == 4);
+            foreach (var task in kills)
+            {
+                var (monster, asked) = (task.TaskValue![0], task.Condition![0]);
+                Assert.True(asked <= last.Count(id => id == monster) + 1, $"task {task.id} asks {asked} of {monster} on map {map.id}");
+            }
+        }
+    }
 }
