@@ -131,9 +131,12 @@ public sealed partial class PlayerControl
             player.ChangeStat(EntityStat.Idle);
             blocker.OnClick(next.X, next.Y);
         }
-        if (isMove && !player.UseCandle && MapManager.Instance.GetMapConfig()?.id == FirstMap)
+        // The first map reminds a hero walking in the dark to light a candle, but only one who carries a candle to light.
+        if (isMove && !player.UseCandle && MapManager.Instance.GetMapConfig()?.id == FirstMap && CarriesACandle)
             WindowManager.Instance.SetOneButtonText(Localization.GetUIText(NoTorchText), null);
     }
+
+    static bool CarriesACandle => ItemManager.Instance.GetConfigItemCount(FightWindow.CandleItem) > 0;
 
     void EndWalk()
     {

@@ -128,4 +128,37 @@ public class PlayerControlTests : HeroTest
         Assert.Equal((29, 5), (path![^1].X, path[^1].Y));
         Assert.IsType<Knock>(control.eventObject);
     }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void OnTheFirstMapAnUnlitWalkRemindsOnlyAHeroWithACandleToLightIt(int candles, bool reminded)
+    {
+        UI.Lists.RepositoryScreens.Mount();
+        _ = WindowManager.Instance;
+        ConfigPool.Instance.UpdateConfig(
+            new ItemConfig
+            {
+                id = FightWindow.CandleItem,
+                Type = 13,
+                Number = 99,
+            }
+        );
+        var (control, hero, _) = Walker();
+        if (candles > 0)
+            ItemManager.Instance.AddItem(
+                ItemManager.Instance.CreateItem(FightWindow.CandleItem, candles)!,
+                candles,
+                false,
+                eChannelType.KillMonster
+            );
+        hero.UseCandle = false;
+
+        control.MoveOne(MoveDirection.Right);
+        Host.RunFor(0.5f);
+
+        // Without a candle the hero walks on in the dark, as on every other map, instead of being stopped at each step.
+        Assert.Equal((6, 5), (hero.X, hero.Y));
+        Assert.Equal(reminded, WindowManager.Instance.GetWindow(WindowID.SetWindow) is { Active: true });
+    }
 }
