@@ -14,7 +14,7 @@ public static partial class NoticeText
     const char RecordSeparator = '|';
     const char FieldSeparator = '_';
     const int FieldCount = 4;
-    const string DamagedRecord = "A notice record the server sent is damaged and left out; its place in the list: ";
+    const string DamagedRecord = "服务器公告中有一条记录已损坏, 已跳过; 它在列表中的位置: ";
 
     /// <summary>The notices, latest first; a notice whose id is in <paramref name="read"/> is marked read.</summary>
     public static List<NoticeData> Parse(string text, ICollection<int> read)
