@@ -113,4 +113,21 @@ public sealed class HubRechargeButtonsTests : HubTest
         Assert.True(Hub.Active);
         Assert.False(Shown("Top/Recharge/RechargeActivities"));
     }
+
+    [Theory]
+    [InlineData("cmdId=6001", true)]
+    [InlineData("cmdId=9026", false)]
+    public void The_servers_answer_on_the_gift_packages_keeps_or_takes_the_hubs_package_button(string answer, bool shown)
+    {
+        OpenHubWithOffers();
+        Assert.True(Shown("Top/Recharge/Rechargepackage"));
+        Server.Answer = request => request["cmdId"] == "1024" ? answer : "cmdId=6001";
+
+        ReChargeManager.Instance.GetOpenRechargePackage();
+        Assert.True(Pump(() => NetManager.InFlight == 0));
+        Host.Step();
+
+        Assert.Equal(shown, ReChargeManager.Instance.IsOpenRechargePackage);
+        Assert.Equal(shown, Shown("Top/Recharge/Rechargepackage"));
+    }
 }
