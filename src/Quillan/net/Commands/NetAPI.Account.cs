@@ -180,10 +180,12 @@ public static partial class NetAPI
             CheckRet(code, RestartChannelLogin, Text(reply, NetCmdKeys.Errinfo));
         else if (!IsStoreChannelBuild)
         {
+            // Read before the record changes, so a reply without it leaves the old account whole.
+            var userId = Need(reply, NetCmdKeys.UserId);
             var record = EnsureAccount();
             record.UserAccount = account;
             record.UserPassword = pwd;
-            record.UserId = Need(reply, NetCmdKeys.UserId);
+            record.UserId = userId;
             record.UserDataBaseId = Text(reply, NetCmdKeys.UserDataBaseId);
             record.ServerID = NetManager.Instance.curServerId;
             PlayerManager.Instance.DeleteAllData();

@@ -145,6 +145,20 @@ public sealed class NetApiReplyTests : NetTest
         Assert.Null(NetManager.mFrontRequest);
     }
 
+    [Fact]
+    public void A_login_reply_without_a_user_id_leaves_the_recorded_account_whole()
+    {
+        Answer("cmdId=6001&UserDataBaseId=db9");
+
+        NetAPI.UserLogin(() => called++, "other", "pw2", "", "", "");
+        Settle();
+
+        var account = PlayerManager.Instance.curPlayerAccount!;
+        Assert.Equal(("hero", "pw", "7", "db7"), (account.UserAccount, account.UserPassword, account.UserId, account.UserDataBaseId));
+        Assert.Equal(0, called);
+        Assert.Equal(UiText(ResultTexts.Default), Dialog());
+    }
+
     [Theory]
     [InlineData("a&b", "pw")]
     [InlineData("hero", "p&w")]
