@@ -202,6 +202,37 @@ public sealed class RunJourneyTests : DungeonJourney
         Assert.Equal((row.SkillCost + hero.Level * row.CostAmend).ToString(), cell.Node.Get<Label>("1/SkillCost").Text);
     }
 
+    // A skill that only lays buffs on the hero, landing at its animation's hit or at once.
+    [Theory]
+    [InlineData(110)]
+    [InlineData(120)]
+    public void AfterASkillThatHitsNothingTheHeroGoesOnStriking(int skill)
+    {
+        var hero = NewHero();
+        Host.Step();
+        ClickThroughTheStory();
+        var books = SkillManager.Instance;
+        Assert.True(books.AddActiveSkill(skill));
+        Assert.True(books.AddActiveEquiSkill(skill, 1, true));
+        EnterFromTheWorldMap(FirstMap);
+        Host.Tap(Screen.Node.Child("Bottom/Candle"));
+        if (GuideShown)
+            CloseGuide();
+        hero.Mp = hero.MpMax;
+        Assert.True(TapNearestMonster());
+        var foe = FightingManager.Instance.GetMonster()!;
+        var cell = Screen.SkillCells.Single(c => c.Node.ActiveInHierarchy);
+        Assert.Equal(skill, cell.mSkillConfig!.id);
+        Assert.True(Host.RunUntil(() => !hero.InFightingState, 3));
+        Host.Tap(cell.Node.Child("Icon"));
+        Assert.True(Host.RunUntil(() => cell.coolingDown, 3));
+
+        // Its buffs are on, and the hero's blows go on landing on the monster.
+        Assert.True(Host.RunUntil(() => !hero.InFightingState, 3));
+        var hp = foe.attribute.Hp;
+        Assert.True(Host.RunUntil(() => foe.attribute.Hp < hp || foe.IsDead, 5));
+    }
+
     [Fact]
     public void TheNoticeOfAPassiveSkillLearnedByLevelOpensTheSkillScreenOnThePassiveTab()
     {

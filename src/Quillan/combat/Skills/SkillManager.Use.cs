@@ -23,7 +23,13 @@ public sealed partial class SkillManager
         player.InFightingState = true;
         player.InUseSkill = true;
         skill.Use(player, monster);
-        if (skill.configData is { } row && FreeingActives.Contains(row.nameID))
+        // A skill without an animation has landed already: nothing later would free the hero for its next blow.
+        if (skill is not AnimatedSkill)
+        {
+            player.InFightingState = false;
+            player.InUseSkill = false;
+        }
+        else if (skill.configData is { } row && FreeingActives.Contains(row.nameID))
             player.InFightingState = false;
         if (player.Kind == FighterKind.Hero && player is not FightPlayer)
             TaskManager.Instance.UpdateTaskProgress((int)TaskType.OPERATION, (int)TaskOperation.UseSkill, 1, skillID, true);

@@ -146,24 +146,32 @@ public class SkillBookTests : SkillTest
         Assert.Equal(10, hero.attribute.DodgeRate);
     }
 
-    // The hero's state and the skill's name id; whether it is used, and whether the hero then stays in its fighting state.
+    // The hero's state, the skill's name id and whether it plays an animation first; whether it is used, and whether the
+    // hero then stays in its fighting state and its skill use until the animation's hit.
     [Theory]
-    [InlineData(EntityStat.AttackIdle, 90001, true, true)]
-    [InlineData(EntityStat.AttackIdle, 90003, true, false)]
-    [InlineData(EntityStat.Escape, 90001, false, false)]
-    public void AnActiveSkillIsUsedUnlessTheHeroFleesAndOnlyADamagingOneKeepsItFighting(
+    [InlineData(EntityStat.AttackIdle, 90001, true, true, true)]
+    [InlineData(EntityStat.AttackIdle, 90003, true, true, false)]
+    [InlineData(EntityStat.AttackIdle, 90001, false, true, false)]
+    [InlineData(EntityStat.Escape, 90001, true, false, false)]
+    public void AnActiveSkillIsUsedUnlessTheHeroFleesAndOnlyAnAnimatedOneKeepsItFightingUntilItsHit(
         EntityStat stat,
         int nameId,
+        bool animated,
         bool used,
         bool fighting
     )
     {
-        Row(500, nameId, SkillManager.ActiveType);
+        Row(500, nameId, SkillManager.ActiveType, script: animated ? nameof(SkillFixtureSwing) : Strike);
         Skills.AddSkill(500);
         var hero = new Player(new PlayerConfig { id = 1 }) { EntityStat = stat };
 
         Assert.Equal(used, Skills.UseSkill(500, hero, new SkillFighter(FighterKind.Monster)));
-        Assert.Equal((fighting, used), (hero.InFightingState, hero.InUseSkill));
+        Assert.Equal((fighting, used && animated), (hero.InFightingState, hero.InUseSkill));
+        if (!used || !animated)
+            return;
+        // The hit lands the skill, and the hero is free for its next blow even though nothing was hit.
+        ((SkillCommand)Skills.GetSkill(500)!).OnCompleteSkill();
+        Assert.Equal((false, false), (hero.InFightingState, hero.InUseSkill));
     }
 
     [Fact]

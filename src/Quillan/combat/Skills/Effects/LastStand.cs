@@ -8,11 +8,7 @@ public sealed class LastStand(int id) : AnimatedSkill(id)
     protected override void Land(Entity caster, SkillConfig row)
     {
         if (targer is not { } target)
-        {
-            // With nobody to hit, no hit frees the caster for its normal attacks, so the skill must.
-            caster.InFightingState = false;
             return;
-        }
         var atk = caster.GetAtkVal();
         int hitShare = 0,
             paidShare = (int)PerMille,
@@ -32,12 +28,9 @@ public sealed class LastStand(int id) : AnimatedSkill(id)
                     break;
             }
         }
+        // Nothing paid deals no damage.
         if (paid < 1)
-        {
-            // Nothing paid deals no damage, and no skill hit then frees the caster: left set, the hero would stop attacking.
-            caster.InFightingState = false;
             return;
-        }
         target.HurtSkill(row, SkillBuffs.Trunc(hitShare / PerMille * atk + paidShare / PerMille * paid), false);
     }
 
