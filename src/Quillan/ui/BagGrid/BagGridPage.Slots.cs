@@ -35,9 +35,19 @@ partial class BagGridPage
                 break;
         }
         DrawRules(slot, drag, item);
-        drag.pointBeginDrag = _ => SelectProp(null);
+        drag.pointBeginDrag = _ => LiftPick();
         drag.pointClick = _ => OnSlotClick(slot);
         drag.pointDoubleClick = _ => OnSlotDoubleClick(slot);
+    }
+
+    /// <summary>
+    /// A lifted slot gives up the pick: the redraw that its drop causes must not put the frame on whatever then fills the
+    /// picked place, while the info panel shows what was moved.
+    /// </summary>
+    void LiftPick()
+    {
+        lastClickIndex = NoPick;
+        SelectProp(null);
     }
 
     /// <summary>Draws a cell past the capacity: the cover, nothing to drag, a tap that says why.</summary>

@@ -25,6 +25,9 @@ public sealed class BagJourneyTests : BagTest
         Assert.Same(better, WornSlot(0).curItemBase);
         Assert.Contains(Bag.BagsPage.Slots, slot => slot.Node.Active && slot.curItemBase == worn);
         Assert.DoesNotContain(Bag.BagsPage.Slots, slot => slot.Node.Active && slot.curItemBase == better);
+        // The panel shows the piece just put on, and no frame is left marking the piece that took its place in the grid.
+        Assert.Same(better, Bag.PropInfoPage.ItemBaseProp);
+        Assert.False(BagWindow.PropSelect!.Node.Active && BagWindow.PropSelect.SetSelectState == BagPropSelect.BagSide);
 
         LongDrag(WornSlot(0).Node, Bag.BagsPage.Node.Child("Grid"));
         Assert.Null(Hero.Equipments[0]);
