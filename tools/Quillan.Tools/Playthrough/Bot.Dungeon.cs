@@ -56,7 +56,7 @@ public sealed partial class Bot
         }
         var sight = FloorSight.Look();
         Remember(sight);
-        if (KeepTheLight() || GoHomeIfDue() || LookOverGearInRun())
+        if (CloseItemBar() || KeepTheLight() || GoHomeIfDue() || LookOverGearInRun())
             return true;
         return Explore(sight);
     }

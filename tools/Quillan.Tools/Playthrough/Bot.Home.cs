@@ -24,7 +24,24 @@ public sealed partial class Bot
             return "no potion left and life low";
         if (CandlesLeft() == 0 && WorldShows(DarkLight))
             return "no candle left in the dark";
+        if (TaskElsewhere() is { } map)
+            return $"the main task is on {map}";
         return null;
+    }
+
+    /// <summary>
+    /// The map the main task on the run screen speaks of, when it is not the one being played (a task of this map was done
+    /// in the run and the next one leads on): nothing more of the main line is to be had here.
+    /// </summary>
+    string? TaskElsewhere()
+    {
+        var here = MapTitle();
+        if (here.Length == 0)
+            return null;
+        var texts = Sight.Texts();
+        return knownMaps
+            .Where(map => !here.Contains(map, StringComparison.Ordinal) && texts.Any(t => t.Contains(map, StringComparison.Ordinal)))
+            .MaxBy(map => map.Length);
     }
 
     /// <summary>The potions on the run screen's shortcut bar, by the counts drawn on them.</summary>
@@ -55,12 +72,13 @@ public sealed partial class Bot
         if (noScrollOn == floorSeen || HomeReason() is not { } why || ItemBarButton() is not { } itemBar)
             return false;
         Tap(itemBar);
-        game.RunUntil(() => Sight.ButtonShowing(ReturnScrollPicture) is not null, ItemBarSlides);
+        // The first time the bar slides out a guide step tells of it, over the bar.
+        game.Run(ItemBarSlides);
+        ReadPastGuides();
         if (Sight.ButtonShowing(ReturnScrollPicture) is not { } scroll)
         {
             noScrollOn = floorSeen;
-            if (ItemBarButton() is { } open)
-                Tap(open);
+            CloseItemBar();
             return true;
         }
         Tap(scroll);
@@ -80,6 +98,19 @@ public sealed partial class Bot
             );
 
     const string ItemBarArrow = "arrow_up";
+
+    /// <summary>The item bar's button is drawn selected while the bar is out over the floor.</summary>
+    const string SelectedPicture = "slot_select";
+
+    /// <summary>Slides the item bar back when it is out, so that the floor takes taps again; whether it was out.</summary>
+    bool CloseItemBar()
+    {
+        if (ItemBarButton() is not { } bar || !Sight.Shows(bar, SelectedPicture))
+            return false;
+        Tap(bar);
+        game.Run(ItemBarSlides);
+        return true;
+    }
 
     /// <summary>Game seconds the item bar takes to slide out.</summary>
     const double ItemBarSlides = 1.5;

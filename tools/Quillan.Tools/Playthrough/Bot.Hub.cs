@@ -29,6 +29,8 @@ public sealed partial class Bot
         var points = Sight.Buttons().Where(b => PointLevel.IsMatch(Sight.Caption(b))).ToList();
         if (points.Count == 0)
             return false;
+        foreach (var point in points)
+            knownMaps.Add(PointLevel.Replace(Sight.Caption(point), "").Trim());
         Tap(points[ChoosePoint(points.Select(Sight.Caption).ToList(), mainTaskWords)]);
         return true;
     }
@@ -51,6 +53,9 @@ public sealed partial class Bot
     }
 
     static int LevelOf(string point) => int.Parse(PointLevel.Match(point).Value[3..], System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>The names of the maps the world map has shown, to tell which map a task speaks of.</summary>
+    readonly HashSet<string> knownMaps = [];
 
     /// <summary>The world map's point that leads into town.</summary>
     const string CampPoint = "Camp";
