@@ -119,6 +119,19 @@ public sealed class SightTests : IDisposable
     public void The_point_chosen_is_the_longest_name_the_task_holds_else_the_lowest_level(string task, int chosen) =>
         Assert.Equal(chosen, Bot.ChoosePoint(["Gloom Mine Lv.3", "Gloom Mine Depths Lv.9", "Whisperwood Lv.2"], task));
 
+    [Theory]
+    [InlineData("Lv.7  Orcmire Stockade", "Reach floor 3 of Cloister of Ash.", "Cloister of Ash")]
+    [InlineData("Lv.7  Orcmire Stockade", "Reach floor 3 of Orcmire Stockade.", null)]
+    [InlineData("Lv.7  Orcmire Stockade", "Orc Warder", null)]
+    // The run's own map holds a shorter name; the task names the longer one.
+    [InlineData("Lv.1  Gloom Mine", "Reach floor 2 of Gloom Mine Depths", "Gloom Mine Depths")]
+    [InlineData("Lv.9  Gloom Mine Depths", "Reach floor 2 of Gloom Mine Depths", null)]
+    public void The_run_knows_when_its_main_task_names_another_map(string title, string task, string? elsewhere) =>
+        Assert.Equal(
+            elsewhere,
+            Bot.OtherMapNamed(["Gloom Mine", "Gloom Mine Depths", "Orcmire Stockade", "Cloister of Ash"], title, [title, "2/4F", task])
+        );
+
     T Look<T>(Func<T> look)
     {
         host.Step();

@@ -33,16 +33,14 @@ public sealed partial class Bot
     /// The map the main task on the run screen speaks of, when it is not the one being played (a task of this map was done
     /// in the run and the next one leads on): nothing more of the main line is to be had here.
     /// </summary>
-    string? TaskElsewhere()
-    {
-        var here = MapTitle();
-        if (here.Length == 0)
-            return null;
-        var texts = Sight.Texts();
-        return knownMaps
-            .Where(map => !here.Contains(map, StringComparison.Ordinal) && texts.Any(t => t.Contains(map, StringComparison.Ordinal)))
-            .MaxBy(map => map.Length);
-    }
+    string? TaskElsewhere() => OtherMapNamed(knownMaps, MapTitle(), Sight.Texts());
+
+    /// <summary>The longest of the known maps that the texts name and the run's title (its map) is not; null for none.</summary>
+    public static string? OtherMapNamed(IEnumerable<string> maps, string title, IReadOnlyList<string> texts) =>
+        title.Length == 0
+            ? null
+            : maps.Where(map => !title.Contains(map, StringComparison.Ordinal) && texts.Any(t => t.Contains(map, StringComparison.Ordinal)))
+                .MaxBy(map => map.Length);
 
     /// <summary>The potions on the run screen's shortcut bar, by the counts drawn on them.</summary>
     static int PotionsLeft() =>
