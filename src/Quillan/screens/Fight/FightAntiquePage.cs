@@ -42,7 +42,8 @@ public sealed class FightAntiquePage : WindowPage
         detailText = Node.Get<Image>("Get/YellowButton/Button/Text");
         TitleText = Node.Get<Label>("Get/Title/TitleText");
         btnsure = Node.Get<Label>("Get/GreenButton/Button/btnsure");
-        UiClick.Set(Node.Child("Get/GreenButton"), CloseThis);
+        // The confirm's own button takes the tap: a listener on the node around it would never hear one.
+        Node.Get<Button>("Get/GreenButton/Button").OnClick.Set(CloseThis);
         UiClick.Set(Node.Child("Get/YellowButton"), ShowItemDetail);
         UiClick.Set(Detail, HideItemDetail);
     }

@@ -118,6 +118,17 @@ public class DropBannerTests : FightTest
     }
 
     [Fact]
+    public void The_pop_up_of_a_fine_find_closes_by_a_tap_on_its_confirm()
+    {
+        Fight.OnDropItem(Piece(RingRow));
+        Assert.True(Antique.Active);
+
+        Host.Tap(Antique.Child("Get/GreenButton"));
+
+        Assert.False(Antique.Active);
+    }
+
+    [Fact]
     public void The_banner_leaves_after_its_entry_but_waits_while_a_dialog_is_up()
     {
         Fight.OnDropItem(Stack(PotionRow, 3));
