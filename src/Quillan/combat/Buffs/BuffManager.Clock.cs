@@ -1,5 +1,4 @@
 using System.Collections.Generic;
-using System.Linq;
 using Quillan.Engine;
 
 namespace Quillan;
@@ -45,10 +44,12 @@ public sealed partial class BuffManager
     }
 
     // A tick can kill the bearer, whose death strips its buffs: the walk goes over a copy of the store.
-    static void TickAll(Entity owner, OrderedDictionary<int, BuffData> store)
+    void TickAll(Entity owner, OrderedDictionary<int, BuffData> store)
     {
         var now = Time.Elapsed;
-        foreach (var (id, buff) in store.ToArray())
+        ticking.Clear();
+        ticking.AddRange(store);
+        foreach (var (id, buff) in ticking)
         {
             if (buff.configData?.Type == BuffType.AttriAtk || !owner.dicbuffTime.TryGetValue(id, out var last))
                 continue;
@@ -57,5 +58,6 @@ public sealed partial class BuffManager
             owner.dicbuffTime[id] = now;
             buff.BuffUpdate();
         }
+        ticking.Clear();
     }
 }

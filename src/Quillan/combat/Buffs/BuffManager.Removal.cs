@@ -70,12 +70,15 @@ public sealed partial class BuffManager
         if (owner?.Kind == FighterKind.Hero)
         {
             RemovePlayerBuffs(owner);
-            // A bleed goes on after the fight, so its icon stays with it.
-            foreach (var icon in owner.listBuffItem.ToArray())
+            // A bleed goes on after the fight, so its icon stays with it. Taking an icon off removes it from the list walked.
+            icons.Clear();
+            icons.AddRange(owner.listBuffItem);
+            foreach (var icon in icons)
             {
                 if (icon.IsAlive() && icon.curBuff?.configData?.Type != BuffType.Bleed)
                     icon.DestoryItem();
             }
+            icons.Clear();
         }
         else if (owner?.Kind == FighterKind.Monster)
             StripMonster(owner);
@@ -87,15 +90,21 @@ public sealed partial class BuffManager
     /// </summary>
     public void RemovePlayerBuffs(Entity hero)
     {
-        foreach (var id in fightSkillBuffs.Value().ToArray())
+        buffIds.Clear();
+        fightSkillBuffs.Value(buffIds);
+        foreach (var id in buffIds)
             TakeOff(hero, id);
         for (var id = FightBuffIdStart; id < FightBuffIdStart + FightBuffIdCount; id++)
             TakeOff(hero, id);
-        foreach (var (id, buff) in hero.dicselfBuff.ToArray())
+        buffIds.Clear();
+        foreach (var (id, buff) in hero.dicselfBuff)
         {
             if (buff.configData is { Time: >= 1 })
-                hero.dicselfBuff.Remove(id);
+                buffIds.Add(id);
         }
+        foreach (var id in buffIds)
+            hero.dicselfBuff.Remove(id);
+        buffIds.Clear();
     }
 
     static void TakeOff(Entity owner, int id)

@@ -10,7 +10,13 @@ public sealed partial class BuffManager : MonoSingleton<BuffManager>
     const string NoSuchBuff = "buff no such ID = ";
 
     static readonly HostLocal<Func<BuffClockScene>> scene = new(() => static () => BuffClockScene.Idle);
-    static readonly HostLocal<Func<IEnumerable<int>>> fightSkillBuffs = new(() => static () => []);
+    static readonly HostLocal<Action<List<int>>> fightSkillBuffs = new(() => static _ => { });
+
+    // Reused by the clock, which steps twenty times a second in fights and on the map alike, so that a step leaves nothing
+    // behind: the buffs being ticked, the ids being taken off and the icons being removed.
+    readonly List<KeyValuePair<int, BuffData>> ticking = [];
+    readonly List<int> buffIds = [];
+    readonly List<BuffItem> icons = [];
 
     /// <summary>Time gathered towards the next clock step.</summary>
     public float buffCounter;
@@ -20,9 +26,10 @@ public sealed partial class BuffManager : MonoSingleton<BuffManager>
 
     /// <summary>
     /// Names the one who knows the buff ids of the hero's equipped skills that a fight's end strips: the skill manager, once it
-    /// keeps the hero's skills (the self-buffs of equipped active skills, then those of the equipped passives that act in fights).
+    /// keeps the hero's skills (the self-buffs of equipped active skills, then those of the equipped passives that act in fights),
+    /// added to the list it is handed.
     /// </summary>
-    public static void AskFightSkillBuffsOf(Func<IEnumerable<int>> buffIds) => fightSkillBuffs.Value = buffIds;
+    public static void AskFightSkillBuffsOf(Action<List<int>> addBuffIds) => fightSkillBuffs.Value = addBuffIds;
 
     internal static BuffClockScene CurrentScene() => scene.Value();
 

@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Linq;
 
@@ -86,13 +87,14 @@ public sealed partial class SkillManager
     public bool HasGotLivelihoodSkill(int ID) => ItemManager.Instance.GetConfigIDItem(ID).Count > 0;
 
     /// <summary>The self-buffs that a fight's end strips: those of the equipped active skills, then of the on-hit passives.</summary>
-    IEnumerable<int> FightSkillBuffs()
+    void AddFightSkillBuffs(List<int> ids)
     {
-        var actives = equipActiveSkillList.SelectMany(s => s.configData?.SBuffIDs ?? []);
-        var passives = equipPassiveSkillList
-            .Where(s => s.configData is { } row && SelfBuffingOnHitPassives.Contains(row.nameID))
-            .SelectMany(s => s.configData!.SBuffIDs ?? []);
-        return actives.Concat(passives).ToList();
+        foreach (var skill in equipActiveSkillList)
+            if (skill.configData?.SBuffIDs is { } buffs)
+                ids.AddRange(buffs);
+        foreach (var skill in equipPassiveSkillList)
+            if (skill.configData is { SBuffIDs: { } buffs } row && Array.IndexOf(SelfBuffingOnHitPassives, row.nameID) >= 0)
+                ids.AddRange(buffs);
     }
 
     bool HoldsSkill(OrderedDictionary<int, Skill> book, int id)

@@ -77,7 +77,11 @@ public sealed partial class SkillManager : MonoSingleton<SkillManager>
     public override void Initialize()
     {
         Attribute.AskFastWalkingOf(() => HasInstance && Instance.HasLivelihoodSkill(Attribute.FastWalkingSkillId));
-        BuffManager.AskFightSkillBuffsOf(() => HasInstance ? Instance.FightSkillBuffs() : []);
+        BuffManager.AskFightSkillBuffsOf(ids =>
+        {
+            if (HasInstance)
+                Instance.AddFightSkillBuffs(ids);
+        });
         LoadData(false);
         if (LearnByLevel())
             WriteData(false);

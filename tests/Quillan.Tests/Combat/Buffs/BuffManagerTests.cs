@@ -134,7 +134,7 @@ public class BuffManagerTests : BuffTest
     [Fact]
     public void TheEndOfAFightStripsTheHerosFightBuffsAndKeepsItsPassives()
     {
-        BuffManager.AskFightSkillBuffsOf(() => [Id + 2]);
+        BuffManager.AskFightSkillBuffsOf(ids => ids.Add(Id + 2));
         Row(Id, BuffType.AtkRate, p: 100);
         Row(Id + 1, BuffType.DefRate, p: 100, time: 9);
         Row(Id + 2, BuffType.Dodge, p: 100);
