@@ -131,7 +131,7 @@ public class ProgressTablesTests : PackedTablesTest
                     .Sum(i => weights[i] / total * (1 + nothing) * (counted ? Pool.GetConfig<DropItemConfig>(groups[i])!.DropNum![0] : 1));
             var gear = PerKill((_, drop) => drop.DropType == GearDrop, false);
             var drinks = PerKill((id, _) => potions.Contains(id % 100), true);
-            Assert.True(gear <= 0.18 && drinks <= 0.3, $"loot {box.id}: {gear:0.00} pieces and {drinks:0.00} potions a kill");
+            Assert.True(gear <= 0.1 && drinks <= 0.3, $"loot {box.id}: {gear:0.00} pieces and {drinks:0.00} potions a kill");
         }
 
         // The health and mana potions that a tier drops, and the ones its town shop sells, never heal less than the last tier's.
