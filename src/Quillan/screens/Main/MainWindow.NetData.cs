@@ -5,8 +5,6 @@ namespace Quillan;
 
 public sealed partial class MainWindow
 {
-    const string MobilePlatform = "Android";
-
     /// <summary>
     /// Starts the quiet requests of an opening in the next frame: recharge activity, online report, daily activity, notices,
     /// and the account's mailbox, whose answer lights the mail dot.
@@ -28,7 +26,7 @@ public sealed partial class MainWindow
         if (
             !windows.isGetNotice
             && PlayerManager.Instance.curPlayerAccount is { UserAccount.Length: > 0 } account
-            && GameApp.curPlatform != MobilePlatform
+            && GameApp.curPlatform != GameApp.PlatformAndroid
         )
             NetAPI.SendAccountOnLine(account.UserAccount);
         NetAPI.GetDailyActivity(() =>

@@ -152,4 +152,29 @@ public sealed class HubPanelsTests : HubTest
         OpenHub();
         Assert.Equal(dot, Shown("Top/Scroll View/Viewport/Content/Signin/Point"));
     }
+
+    [Theory]
+    // VIP growth, gifts claimed, a first purchase made -> dot
+    [InlineData(300, new[] { 1, 2 }, true, true)]
+    [InlineData(300, new[] { 1, 2, 3 }, true, false)]
+    [InlineData(300, new[] { 1, 2, 3 }, false, true)]
+    [InlineData(300, new[] { 2, 3 }, true, true)]
+    [InlineData(0, new int[0], true, false)]
+    [InlineData(0, new int[0], false, true)]
+    public void TheVipDotWaitsForAnUnclaimedGiftOrTheFirstPurchase(int growth, int[] claimed, bool bought, bool dot)
+    {
+        ReturningHero();
+        var record = new RechargeData { VipGrowth = growth };
+        foreach (var level in claimed)
+            record.VipGift[level] = true;
+        if (bought)
+            record.FirstCharge[1] = true;
+        ReChargeManager.Instance.curRechargeData = record;
+
+        OpenHub();
+
+        Assert.Equal(dot, Shown("Top/Recharge/RechargeButton/Point"));
+        // Looking at the gifts claims none of them.
+        Assert.All(new[] { 1, 2, 3 }, level => Assert.Equal(claimed.Contains(level), ReChargeManager.Instance.IsVIPGiftReceive(level)));
+    }
 }
