@@ -92,7 +92,8 @@ public sealed partial class DungeonGenerator
 
     /// <summary>
     /// Lays the stored cells: open and object cells become walkable floor, every other cell a recorded wall, and ladder cells
-    /// get their ladders.
+    /// get their ladders. Plain rock keeps the rock code, as on a floor just carved, so that digging beside it types the
+    /// walls around the opening the same before and after a resume.
     /// </summary>
     void LayStoredCells(Tile[,] grid)
     {
@@ -103,10 +104,13 @@ public sealed partial class DungeonGenerator
                 var stored = grid[x, y];
                 var standsOn = stored is Tile.Monster or Tile.Box or Tile.HorizontalCoffin or Tile.VerticalCoffin;
                 _dungeon[x + Ring, y + Ring] = standsOn ? Tile.Floor : stored;
-                var code = standsOn || IsOpen(stored) ? kIsWalk : WALL_CELL;
+                var code =
+                    standsOn || IsOpen(stored) ? kIsWalk
+                    : stored == Tile.Wall ? kOpenItem
+                    : WALL_CELL;
                 _regions[x, y] = code;
                 _lastregions[x, y] = code;
-                if (code == WALL_CELL)
+                if (code != kIsWalk)
                     nodeList.Add(new IntVector2(x, y));
                 if (stored is Tile.DownLadder or Tile.UpLadder)
                     AddLadder(new IntVector2(x, y), stored);

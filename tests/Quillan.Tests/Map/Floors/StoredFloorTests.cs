@@ -207,6 +207,38 @@ public class StoredFloorTests : HostedTest
     }
 
     [Fact]
+    public void Digging_beside_rock_types_the_same_walls_on_a_floor_rebuilt_from_the_run_save()
+    {
+        Enter(MapRow(), level: 2);
+        static DungeonGenerator Carved()
+        {
+            var floor = Sketch.Carved("#########", "#########", "##.....##", "##.....##", "##.....##", "#########", "#########");
+            floor.AddAllWall();
+            floor.OnChangeRegions();
+            return floor;
+        }
+        var fresh = Carved();
+        var record = new LastMapTemporaryData
+        {
+            Width = 9,
+            Height = 7,
+            mapGrid = new Tile[9, 7],
+        };
+        foreach (var cell in FloorShape.Cells(fresh))
+            record.mapGrid[cell.x, cell.y] = fresh.getTile(cell);
+        var rebuilt = new DungeonGenerator();
+        rebuilt.GenerateLastDungeon(record);
+
+        foreach (var floor in new[] { fresh, rebuilt })
+        {
+            floor.SetWalk(4, 5);
+            floor.ChangeMapBlock(4, 5);
+        }
+
+        Assert.Equal(FloorShape.Cells(fresh).Select(fresh.getTile), FloorShape.Cells(rebuilt).Select(rebuilt.getTile));
+    }
+
+    [Fact]
     public void A_saved_floor_without_fog_starts_hidden()
     {
         Enter(MapRow(), level: 2);
