@@ -152,4 +152,37 @@ public sealed class BagWindowTests : BagTest
             Debuger.language = eLanguage.English;
         }
     }
+
+    [Fact]
+    public void EveryKindOfItemAndPieceTheTablesHoldNamesItsCategoryOnThePanelInEachLanguage()
+    {
+        OpenBag();
+        var pool = ConfigPool.Instance;
+        var stacks = pool.GetListConfig<ItemConfig>()
+            .GroupBy(row => row.Type)
+            .Select(kind => ("item kind " + kind.Key, (ItemBase)ItemManager.Instance.CreateItem(kind.First().id)!));
+        var pieces = pool.GetListConfig<EquipmentConfig>()
+            .GroupBy(row => row.Type)
+            .Select(kind => ("equipment kind " + kind.Key, (ItemBase)EquipmentManager.Instance.CreateEquitment(kind.First().id)!));
+        var shown = stacks.Concat(pieces).ToList();
+        try
+        {
+            foreach (var language in new[] { eLanguage.English, eLanguage.zhCN, eLanguage.zhHantCN })
+            {
+                Debuger.language = language;
+                var unnamed = shown
+                    .Where(entry =>
+                    {
+                        Bag.PropInfoPage.SetPropInfo(entry.Item2, 0);
+                        return Bag.PropInfoPage.CategoryText.Text.Length == 0;
+                    })
+                    .Select(entry => language + " " + entry.Item1);
+                Assert.Empty(unnamed);
+            }
+        }
+        finally
+        {
+            Debuger.language = eLanguage.English;
+        }
+    }
 }
