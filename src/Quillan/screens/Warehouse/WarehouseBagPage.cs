@@ -132,8 +132,10 @@ public sealed partial class WarehouseBagPage : BagGridPage
 
     void ShowEntry(ItemBase entry, int position)
     {
+        if (BagLimit <= 0)
+            return;
         var page = position / BagLimit + 1;
-        if (BagLimit <= 0 || page > LastBagPage)
+        if (page > LastBagPage)
             return;
         OpenBagPage(page);
         PickShown(entry);
