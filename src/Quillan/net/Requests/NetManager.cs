@@ -24,6 +24,7 @@ public sealed partial class NetManager : MonoSingleton<NetManager>
     const string NetworkTimeout = "网络超时";
     const string Received = "接收:";
     const string IpFound = "GetIPAddress = ";
+    const string NoInterfaces = "无法读取网络接口: ";
 
     static readonly HostLocal<HttpRequest?> front = new(() => null);
     static readonly HostLocal<int> retries = new(() => 0);
