@@ -99,6 +99,15 @@ public static class UiGallery
     {
         yield return new("Loading-Tip", () => Windows.OpenWindow(WindowID.LoadingWindow, TimedLoadWithTip, ""));
         yield return new("Loading-Floor", () => Windows.OpenWindow(WindowID.LoadingUIWindow));
+        // The cover a foreground request puts over the screen that sent it.
+        yield return new(
+            "Loading-Connecting",
+            () =>
+            {
+                Windows.OpenWindow(WindowID.LoginWindow);
+                Windows.OpenWindow(WindowID.NetConnetWindow);
+            }
+        );
     }
 
     static IEnumerable<UiGalleryScene> Help() =>
