@@ -38,8 +38,6 @@ public sealed class HttpRequest : IDisposable
 
     public int ServerId { get; }
 
-    public string Cmd => mCmd;
-
     public Dictionary<string, string>? respData { get; set; }
 
     public static ClientInfo Client() =>
