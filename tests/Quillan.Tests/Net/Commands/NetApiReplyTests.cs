@@ -159,6 +159,45 @@ public sealed class NetApiReplyTests : NetTest
         Assert.Equal(UiText(ResultTexts.Default), Dialog());
     }
 
+    [Fact]
+    public void A_refused_version_check_is_offered_again_until_four_checks_were_sent()
+    {
+        Answer("cmdId=9001");
+
+        NetAPI.AndroidGetVersion(() => called++);
+        for (var check = 1; check <= 4; check++)
+        {
+            Assert.True(Pump(() => Server.Received.Count == check && Dialog().Length > 0));
+            Assert.Equal(UiText(561), Dialog());
+            PressDialog();
+            Host.Step();
+        }
+        Host.Step();
+
+        // A fifth check would be pending at once, from the button's press.
+        Assert.Null(NetManager.mFrontRequest);
+        Assert.Equal(4, Server.Received.Count);
+        Assert.Equal(4, NetAPI.GetVersionTimes);
+        Assert.Equal("", Dialog());
+        Assert.Equal(0, called);
+    }
+
+    [Fact]
+    public void A_version_the_server_no_longer_takes_ends_the_game_through_its_dialog()
+    {
+        Answer("cmdId=9019");
+
+        NetAPI.AndroidGetVersion(() => called++);
+        Settle();
+        Assert.Equal(UiText(NetAPI.UpdateRequiredText), Dialog());
+        PressDialog();
+        Host.Step();
+
+        Assert.True(Host.QuitRequested);
+        Assert.Equal(0, called);
+        Assert.Single(Server.Received);
+    }
+
     [Theory]
     [InlineData("a&b", "pw")]
     [InlineData("hero", "p&w")]
