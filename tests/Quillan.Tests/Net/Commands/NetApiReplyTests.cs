@@ -98,6 +98,31 @@ public sealed class NetApiReplyTests : NetTest
         Assert.Equal(0, called);
     }
 
+    [Fact]
+    public void A_download_without_the_tower_or_the_arena_clears_both_and_keeps_a_store_it_does_not_carry()
+    {
+        LoadTables();
+        PlayerManager.Instance.LoadData(false);
+        // The first write adds the default skin for the next one.
+        ItemManager.Instance.WriteData(false);
+        ItemManager.Instance.WriteData(false);
+        HomeManager.Instance.towerData.lastResetTime = "20260101000000";
+        HomeManager.Instance.WriteTowerData();
+        LocalArchive.WriteValidate(GlobalData.PlayerPVPFile, "{\"Kept\":\"old line-up\"}");
+        var items = LocalArchive.Read(GlobalData.PlayerItemFile);
+        var payload = ZipHelper.GZipCompressString(NetCmdKeys.PlayerRole + "=" + LocalArchive.Read(GlobalData.PlayerManagerFile));
+        Answer("cmdId=6001&PlayerAllData=" + payload);
+
+        NetAPI.LoadData(() => called++, "hero", "pw");
+        Settle();
+
+        Assert.Equal(1, called);
+        Assert.Equal("", HomeManager.Instance.towerData.lastResetTime);
+        Assert.DoesNotContain("20260101000000", LocalArchive.ReadValidate(GlobalData.PlayerTowerFile));
+        Assert.DoesNotContain("old line-up", LocalArchive.ReadValidate(GlobalData.PlayerPVPFile));
+        Assert.Equal(items, LocalArchive.Read(GlobalData.PlayerItemFile));
+    }
+
     [Theory]
     [InlineData("cmdId=9001&UserDataBaseId=x", "db7")]
     [InlineData("cmdId=6001&UserDataBaseId=db9", "db9")]
