@@ -53,16 +53,28 @@ public sealed class BagJourneyTests : BagTest
     }
 
     [Fact]
-    public void TheWayBackClosesTheBagAndRunsTheWaitingRetry()
+    public void TheWayBackClosesTheBagAndRunsTheWaitingRetryWhileTheSkillTabKeepsItForLater()
     {
+        var worn = GivePiece(PlainSword);
+        Hero.WearEquipment(worn.id);
+        var better = GivePiece(BetterSword);
         OpenBag();
         var ran = 0;
         Bag.AddItem = () => ran++;
 
+        Host.Tap(Bag.Node.Child("Bottom/TitleDown/SkillPage"));
+        Assert.False(Bag.Active);
+        Assert.Equal(0, ran);
+        Windows.CloseWindow(WindowID.SkillWindow);
+
+        OpenBag();
+        Host.Tap(SlotOf(better).Node);
+        Assert.Contains(Bag.PropInfoPage.cp.ContrastPropertiesList(), value => value != 0);
         Host.Tap(Bag.Node.Child("Bottom/TitleDown/ReturnBtn"));
 
         Assert.False(Bag.Active);
         Assert.Equal(1, ran);
+        Assert.All(Bag.PropInfoPage.cp.ContrastPropertiesList(), value => Assert.Equal(0, value));
     }
 
     [Fact]
