@@ -93,6 +93,19 @@ public sealed class SightTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_is_tapped_on_the_small_control_that_carries_it_not_on_the_window_around_it()
+    {
+        // A window that takes taps itself, with the page arrow on a small button inside it.
+        var window = Box("Shop", Vector2.Zero, new Vector2(720, 1280));
+        window.Add<Button>();
+        var arrow = Box("Previous", new Vector2(-300, 0), new Vector2(64, 64), window);
+        arrow.Add<Button>();
+        arrow.Get<Image>().Sprite = new Sprite("Kit/arrow_left", Texture.White, new RectInt(0, 0, 8, 8));
+
+        Assert.Same(arrow, Look(() => Sight.ButtonShowing("arrow_left")));
+    }
+
+    [Fact]
     public void The_world_map_point_is_the_one_the_main_quest_names_not_one_named_elsewhere_on_the_hub()
     {
         // The hub's story line names a map too; only the task panel's words say where the main quest goes.

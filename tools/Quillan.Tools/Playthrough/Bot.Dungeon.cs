@@ -61,6 +61,16 @@ public sealed partial class Bot
         return Explore(sight);
     }
 
+    /// <summary>
+    /// Out of the dungeon the floor walked is forgotten: the next run's floor of the same number is a new one, and a memory
+    /// of the last would send the hero along walls that are not there.
+    /// </summary>
+    void ForgetTheFloor()
+    {
+        floorSeen = "";
+        noScrollOn = "";
+    }
+
     /// <summary>The run's screen names the floor ("2/3F") under the map's name.</summary>
     static bool IsOnTheFloor() => Camera.Main is not null && Sight.Texts().Any(text => FloorLine.IsMatch(text));
 

@@ -20,6 +20,7 @@ public sealed partial class Bot
     {
         if (!Sight.Reads("World Map"))
             return false;
+        ForgetTheFloor();
         // Back from a run the world map stands open on the map just left: the errands in town come first.
         if (townDue && Sight.ButtonReading(CampPoint) is { } camp)
         {
@@ -76,6 +77,7 @@ public sealed partial class Bot
         if (Sight.ButtonShowing(BagPicture) is not { } bag)
             return false;
         townDue = false;
+        ForgetTheFloor();
         mainTaskWords = string.Join(" ", Sight.WordsUnder(MainQuestCaption));
         foreach (var (name, errand) in Errands(bag))
         {

@@ -192,8 +192,12 @@ public static class Sight
                 button.WorldRect.Width < HalfWidth * 2 && Caption(button).Contains(words, StringComparison.OrdinalIgnoreCase)
             );
 
-    /// <summary>The first reachable button that shows the picture (its name, without the group).</summary>
-    public static Node? ButtonShowing(string picture) => Buttons().FirstOrDefault(button => Shows(button, picture));
+    /// <summary>
+    /// The smallest reachable button that shows the picture (its name, without the group): a window that takes taps shows
+    /// every picture inside it, but the sign is on the small control that carries it.
+    /// </summary>
+    public static Node? ButtonShowing(string picture) =>
+        Buttons().Where(button => Shows(button, picture)).MinBy(button => button.WorldRect.Width * button.WorldRect.Height);
 
     /// <summary>Whether the node's own picture is the one of that name (without the group), not one inside it.</summary>
     public static bool IsPicture(Node node, string picture) =>
