@@ -31,4 +31,16 @@ public sealed class SurplusTests
     [Fact]
     public void A_bag_of_one_cell_of_each_kept_kind_sells_nothing() =>
         Assert.Empty(Bot.Surplus([new("1", "icon_potion_02", 5, false), new("1", "icon_candle_01", 12, false)]));
+
+    [Fact]
+    public void Healing_potions_rank_by_grade_and_the_big_draught_above_the_potion_of_its_grade()
+    {
+        string[] pictures = ["Prop/icon_potion_03", "Prop/icon_bighealth_02", "Prop/icon_potion_01", "Prop/icon_potion_02"];
+
+        Assert.Equal(
+            ["Prop/icon_potion_01", "Prop/icon_potion_02", "Prop/icon_bighealth_02", "Prop/icon_potion_03"],
+            pictures.OrderBy(p => Bot.HealingRank(p))
+        );
+        Assert.All(["Prop/icon_manapotion_02", "Prop/icon_bigmana_03", "Prop/icon_elixir_01"], p => Assert.Null(Bot.HealingRank(p)));
+    }
 }

@@ -141,23 +141,13 @@ public sealed partial class Bot
         );
     }
 
-    /// <summary>In a fight, with life under half, the bot taps a potion on the shortcut bar, at most once a few seconds.</summary>
+    /// <summary>In a fight, with life under half, the bot drinks its best healing potion, at most once a few seconds.</summary>
     bool DrinkIfLow()
     {
         if (game.Seconds - lastDrink < DrinkEvery || Life() is not { } life || life.Now > life.Most * LowLife)
             return false;
         lastDrink = game.Seconds;
-        if (
-            Sight
-                .Buttons()
-                .FirstOrDefault(b =>
-                    Sight.Pictures(b).Any(p => p.Contains(PotionPicture, StringComparison.Ordinal)) && Sight.Caption(b).Length > 0
-                )
-            is not { } potion
-        )
-            return false;
-        Tap(potion);
-        return true;
+        return DrinkFromItemBar();
     }
 
     /// <summary>

@@ -46,10 +46,7 @@ public sealed partial class Bot
     static int PotionsLeft() =>
         Sight
             .Buttons()
-            .Where(b =>
-                PointerPlay.CenterOf(b).Y < ShortcutBarTop
-                && Sight.Pictures(b).Any(p => p.Contains(PotionPicture, StringComparison.Ordinal))
-            )
+            .Where(b => PointerPlay.CenterOf(b).Y < ShortcutBarTop && Sight.Pictures(b).Any(p => HealingRank(p) is not null))
             .Sum(b => CountOn(Sight.Caption(b)));
 
     /// <summary>The candles: the count beside the candle button ("×12"), none drawn when the last is gone.</summary>

@@ -16,7 +16,10 @@ public sealed partial class Bot
     /// What the bot keeps in its bag, by the picture of the good, and how many, in the order it matters: a scroll to come
     /// home by, candles to see by, potions. It buys what is missing from these counts.
     /// </summary>
-    static readonly (string Picture, int Count)[] Supplies = [(ReturnScrollPicture, 1), (CandlePicture, 10), ("icon_potion_01", 5)];
+    static readonly (string Picture, int Count)[] Supplies = [(ReturnScrollPicture, 1), (CandlePicture, 10)];
+
+    /// <summary>Healing potions kept, of the best grade the shop sells.</summary>
+    const int PotionsKept = 5;
 
     const string NextPagePicture = "arrow_right";
     const string PreviousPagePicture = "arrow_left";
@@ -33,6 +36,7 @@ public sealed partial class Bot
         SellSurplus();
         foreach (var (picture, presses) in Supplies)
             Buy(picture, presses);
+        BuyHealing(PotionsKept);
         if (!TapButton("Back") && !TapButton("Leave"))
             CloseWindow();
     }

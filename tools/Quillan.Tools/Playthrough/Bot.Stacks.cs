@@ -10,7 +10,15 @@ namespace Quillan.Tools.Playthrough;
 public sealed partial class Bot
 {
     /// <summary>The kinds the bot uses in a run, by the start of their picture: one cell of each is kept.</summary>
-    static readonly string[] KeptKinds = ["icon_potion", "icon_manapotion", "icon_candle", ReturnScrollPicture];
+    static readonly string[] KeptKinds =
+    [
+        "icon_potion",
+        "icon_bighealth",
+        "icon_manapotion",
+        "icon_bigmana",
+        "icon_candle",
+        ReturnScrollPicture,
+    ];
 
     /// <summary>A stack's cell as drawn: the page it is on, its picture and its count.</summary>
     public readonly record struct Stack(string Page, string Picture, int Count, bool Usable);
