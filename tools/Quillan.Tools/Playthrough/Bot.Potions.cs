@@ -21,11 +21,7 @@ public sealed partial class Bot
 
     /// <summary>The best healing potion among the controls: the one of the highest rank.</summary>
     static Node? BestHealing(IEnumerable<Node> controls) =>
-        controls
-            .Select(c => (Control: c, Rank: Sight.Pictures(c).Select(HealingRank).Max()))
-            .Where(c => c.Rank is not null)
-            .MaxBy(c => c.Rank)
-            .Control;
+        controls.Where(c => Sight.Pictures(c).Any(p => HealingRank(p) is not null)).MaxBy(c => Sight.Pictures(c).Max(HealingRank));
 
     /// <summary>In a fight with life low: the item bar is slid out and its best healing potion drunk (a double tap closes it).</summary>
     bool DrinkFromItemBar()
