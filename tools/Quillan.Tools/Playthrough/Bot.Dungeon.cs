@@ -79,6 +79,8 @@ public sealed partial class Bot
 
     void ArriveOnFloor(string floor)
     {
+        if (floorSeen.Length == 0)
+            runStarted = game.Seconds;
         remembered.Clear();
         chestsLeft.Clear();
         done.Clear();

@@ -15,10 +15,17 @@ public sealed partial class Bot
     /// <summary>The floor on which the bag held no scroll: not looked for again until the next floor.</summary>
     string noScrollOn = "";
 
+    /// <summary>When the run began: the first floor seen since the bot was last out of the dungeon.</summary>
+    double runStarted;
+
+    /// <summary>Game seconds of a run after which a full bag sends the hero home.</summary>
+    const double FullBagEnoughAfter = 600;
+
     /// <summary>Why the hero should go home now, or null.</summary>
     string? HomeReason()
     {
-        if (bagFull)
+        // A full bag only costs the finds from here on: early in a run the floors and the tasks below are worth more.
+        if (bagFull && game.Seconds - runStarted >= FullBagEnoughAfter)
             return "the bag is full";
         if (PotionsLeft() == 0 && Life() is { } life && life.Now < life.Most * LowLife)
             return "no potion left and life low";
