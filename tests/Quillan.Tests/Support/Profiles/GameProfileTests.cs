@@ -13,6 +13,9 @@ public sealed class GameProfileTests : HubTest
 {
     const string LoginPath = "UIRoot/UIWin/LoginWindow/";
 
+    /// <summary>Game seconds that the way from the title into the hub may take.</summary>
+    const float IntoTheHubSeconds = 30;
+
     static bool InTheHub() =>
         Scenes.ActiveName == nameof(SceneId.Main)
         && WindowManager.Instance.GetWindow(WindowID.MainWindow) is { Active: true }
@@ -42,7 +45,7 @@ public sealed class GameProfileTests : HubTest
         Assert.True(Host.RunUntil(() => login.StartShown, 2));
         Host.Tap(LoginPath + "BtnStart");
         Assert.True(
-            Pump(InTheHub, wallSeconds: 30, pause: false),
+            Await(InTheHub, IntoTheHubSeconds),
             $"scene {Scenes.ActiveName}; open {string.Join(" ", System.Enum.GetValues<WindowID>().Where(id => WindowManager.Instance.GetWindow(id) is { Active: true }))}; {string.Join(" | ", Complaints())}"
         );
         Assert.NotEqual(nameof(SceneId.MapScene), Scenes.ActiveName);
