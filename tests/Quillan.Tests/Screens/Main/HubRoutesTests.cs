@@ -83,6 +83,24 @@ public sealed class HubRoutesTests : HubTest
         Assert.Equal(argument, args.FirstOrDefault());
     }
 
+    // The step after the first scene names the main line button: it is lit, and the click on it is the one its words ask for.
+    [Fact]
+    public void TheWorldMapStepLightsIntoTheDeepAndItsClickOpensTheWorldMapAndEndsTheStep()
+    {
+        OpenHub();
+        Windows.OpenGuideStepWin(eGuideStepType.WorldMap);
+        Host.Step();
+        var guide = Windows.GetWindow<GuideWindow>(WindowID.GuideWindow)!;
+        Assert.True(guide.Active);
+        var button = At("Bottom/Search");
+        Assert.StartsWith(button.Path, Pointer.HitTest(PointerPlay.CenterOf(button))?.Path ?? "");
+
+        Host.Tap(button);
+        Host.Step();
+        Assert.Equal(eOpenMap.MainScene, OpenedWith(WindowID.MapWorldWindow)?.FirstOrDefault());
+        Assert.False(guide.Active);
+    }
+
     [Theory]
     [InlineData("Bottom/Menu/Bag", TaskOpenWindow.BagWindow)]
     [InlineData("Bottom/Menu/Warehouse", TaskOpenWindow.WarehouseWindow)]
