@@ -36,6 +36,11 @@ public sealed partial class MonsterFighter
 
     Listening listening;
 
+    // Made once: an attack, its animation's events and the listening that follows would otherwise make new ones each blow.
+    System.Action? attackComplete;
+    System.Action<string>? combatEvents;
+    System.Action<string>? breakThroughEvents;
+
     /// <summary>Enters an animation state; a dead fighter refuses all, one casting a skill all but death and stun.</summary>
     public void ChangeStat(EntityStat stat)
     {
@@ -84,7 +89,7 @@ public sealed partial class MonsterFighter
             return;
         lastAttackTime = Time.Elapsed;
         isAttack = false;
-        onAttackCompelte = AttackComplete;
+        onAttackCompelte = attackComplete ??= AttackComplete;
         ChangeStat(EntityStat.Attack);
     }
 
@@ -101,6 +106,14 @@ public sealed partial class MonsterFighter
         if (damage >= 1 && Beats(mDominateConfig.SpeedType, target.mDominateConfig.SpeedType))
             damage *= 2;
         target.Hurt(HurtType.General, System.Math.Max(damage, 1), mDominateConfig.HitEffect, mDominateConfig.HitSound, false);
+    }
+
+    /// <summary>Readies this many hit numbers and hit effects before a battle's first blow, so that its blows make none.</summary>
+    public static void ReserveHitLooks(int copies)
+    {
+        PooledEffects.Reserve(HurtText, WindowManager.WidgetFolder, copies);
+        if (ConfigPool.Instance.GetConfig<PlayerConfig>(1) is { AttackHit.Length: > 0 } hero)
+            PooledEffects.Reserve(hero.AttackHit, EffectFolder, copies);
     }
 
     /// <summary>Speed type 1 beats 2, 2 beats 3 and 3 beats 1.</summary>
@@ -263,9 +276,9 @@ public sealed partial class MonsterFighter
             return;
         StopListening();
         if (kind == Listening.Combat)
-            rig.Event += AnimationEvent;
+            rig.Event += combatEvents ??= AnimationEvent;
         else
-            rig.Event += LastAnimationEvent;
+            rig.Event += breakThroughEvents ??= LastAnimationEvent;
         listening = kind;
     }
 
@@ -273,8 +286,8 @@ public sealed partial class MonsterFighter
     {
         if (animation is { } rig)
         {
-            rig.Event -= AnimationEvent;
-            rig.Event -= LastAnimationEvent;
+            rig.Event -= combatEvents;
+            rig.Event -= breakThroughEvents;
         }
         listening = Listening.None;
     }

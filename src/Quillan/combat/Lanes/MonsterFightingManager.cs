@@ -13,6 +13,10 @@ public sealed partial class MonsterFightingManager : MonoSingleton<MonsterFighti
     public const int TimeLimit = 300;
     const float PartnerHp = 30000;
 
+    // The most hit numbers and hit effects showing at once: the two front fighters of each lane strike about once a second
+    // and a number floats a little longer than that.
+    const int HitsInFlight = LaneBoard.Lanes * 2 * 2;
+
     /// <summary>The player's fighters: lane 1..3, then place 1 (front) .. 10.</summary>
     public readonly SortedDictionary<int, SortedDictionary<int, MonsterFighter>> dicMyMonster = [];
     public readonly SortedDictionary<int, TeamPlayer> dicMyTeam = [];
@@ -85,6 +89,7 @@ public sealed partial class MonsterFightingManager : MonoSingleton<MonsterFighti
         PlacePartners(listother, LaneBoard.OtherPartnerColumn, Direction.West, dicOtherTeam);
         Flatten(dicMyMonster, myFighters);
         Flatten(dicOtherMonster, otherFighters);
+        MonsterFighter.ReserveHitLooks(HitsInFlight);
         return true;
     }
 

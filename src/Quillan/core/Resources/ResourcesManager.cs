@@ -78,7 +78,11 @@ public sealed class ResourcesManager : MonoSingleton<ResourcesManager>
     }
 
     /// <summary>An active instance from the template's pool, made on first use with two instances.</summary>
-    public Node GetGoSpawnPool(Node template, bool keepAcrossScenes, eResourcesType type)
+    public Node GetGoSpawnPool(Node template, bool keepAcrossScenes, eResourcesType type) =>
+        SpawnPoolOf(template, keepAcrossScenes, type).Get();
+
+    /// <summary>The pool of the template's copies, made with its first free copies when there is none yet.</summary>
+    public SpawnPool SpawnPoolOf(Node template, bool keepAcrossScenes, eResourcesType type)
     {
         if (!dicSpawnPool.TryGetValue(template.Name, out var pool))
         {
@@ -89,7 +93,7 @@ public sealed class ResourcesManager : MonoSingleton<ResourcesManager>
             pool.Add(template, 1, type);
             dicSpawnPool[template.Name] = pool;
         }
-        return pool.Get();
+        return pool;
     }
 
     public SpawnPool? FindPool(string name) => dicSpawnPool.GetValueOrDefault(name);

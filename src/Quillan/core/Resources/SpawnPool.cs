@@ -79,6 +79,24 @@ public sealed class SpawnPool : Component
         return last;
     }
 
+    /// <summary>
+    /// Makes free instances until at least <paramref name="free"/> wait, within <see cref="Capacity"/>, so that a burst of use
+    /// that follows hands out ready copies instead of making them as it goes.
+    /// </summary>
+    public void Reserve(int free)
+    {
+        while (FreeCount() < free && pools.Count < Capacity && Add(0) is not null) { }
+    }
+
+    int FreeCount()
+    {
+        var count = 0;
+        foreach (var name in listUnUsedGo)
+            if (pools.TryGetValue(name, out var instance) && instance.IsAlive())
+                count++;
+        return count;
+    }
+
     /// <summary>True for an instance this pool handed out or holds free, the copies past its limit included.</summary>
     public bool Owns(Node instance) =>
         overflow.Contains(instance) || (pools.TryGetValue(instance.Name, out var pooled) && pooled == instance);

@@ -38,6 +38,17 @@ public static class PooledEffects
         return art;
     }
 
+    /// <summary>
+    /// Readies <paramref name="copies"/> free copies of a template in <paramref name="folder"/> before a fight needs them, so
+    /// that its hits hand out ready copies instead of making them mid-fight; nothing when the template is missing.
+    /// </summary>
+    public static void Reserve(string template, string folder, int copies)
+    {
+        var resources = ResourcesManager.Instance;
+        if (resources.GetResource<Node>(template, folder, eResourcesType.Fight) is { } source)
+            resources.SpawnPoolOf(source, false, eResourcesType.Fight).Reserve(copies);
+    }
+
     /// <summary>Sends a played-through copy back to the pool that handed it out, or destroys one that no pool owns.</summary>
     public static void Finish(Node node, SpawnPool? pool)
     {

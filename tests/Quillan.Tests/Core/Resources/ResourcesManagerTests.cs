@@ -29,6 +29,24 @@ public class ResourcesManagerTests : HostedTest
     }
 
     [Fact]
+    public void AReservedPoolHandsOutReadyCopiesWithoutMakingMoreAndStopsAtItsCapacity()
+    {
+        var resources = ResourcesManager.Instance;
+        var pool = resources.SpawnPoolOf(Template("Spark"), false, eResourcesType.Fight);
+        pool.Reserve(6);
+        Assert.Equal(6, pool.FreeNames.Count);
+        var lent = Enumerable.Range(0, 6).Select(_ => resources.GetGoSpawnPool(Template("Spark"), false, eResourcesType.Fight)).ToList();
+        Assert.Equal(6, pool.Instances.Count);
+        Assert.All(lent, copy => Assert.True(copy.Active));
+
+        // Copies out in use do not count as waiting: reserving again readies fresh ones beside them, never past the limit.
+        pool.Reserve(4);
+        Assert.Equal((10, 4), (pool.Instances.Count, pool.FreeNames.Count));
+        pool.Reserve(SpawnPool.Capacity * 2);
+        Assert.Equal(SpawnPool.Capacity, pool.Instances.Count);
+    }
+
+    [Fact]
     public void AFullPoolIsReportedAndStillHandsOutAWorkingInstance()
     {
         var resources = ResourcesManager.Instance;
