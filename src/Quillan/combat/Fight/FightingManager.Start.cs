@@ -69,12 +69,16 @@ public sealed partial class FightingManager
         EventDispatcher.PostEvent(FightingEvents.OnFightItemUpdate, null);
     }
 
+    // Made once: each blow of a fight hands one of these to the fighter, which would otherwise make a new one a blow.
+    System.Action? heroHitLands;
+    System.Action? monsterHitLands;
+
     /// <summary>Starts one attack of the hero, unless the monster has no hit points left.</summary>
     public void Attack()
     {
         if (player is not Hero { } hero || monster is not { } foe || foe.attribute.Hp <= 0)
             return;
-        hero.attackComplete = PlayerAttackComplete;
+        hero.attackComplete = heroHitLands ??= PlayerAttackComplete;
         hero.Attack();
     }
 
@@ -82,7 +86,7 @@ public sealed partial class FightingManager
     {
         if (player is not Hero { } hero || monster is not { } foe || hero.Hp <= 0)
             return;
-        foe.onAttackCompelte = MonsterAttackComplete;
+        foe.onAttackCompelte = monsterHitLands ??= MonsterAttackComplete;
         foe.Attack();
     }
 
