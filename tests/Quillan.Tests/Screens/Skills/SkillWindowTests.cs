@@ -144,6 +144,24 @@ public sealed class SkillWindowTests : NetTest
         }
     }
 
+    // Thunder fists and the hex of sleep: each arms the hero's blows by itself, with a chance and a stun to lay.
+    [Theory]
+    [InlineData(190)]
+    [InlineData(370)]
+    public void ASkillThatArmsTheBlowsGivesThemBothAChanceAndAStun(int skill)
+    {
+        var hero = NewHero();
+        var foe = new Monster(1, new System.Numerics.Vector3(3, 4, 0), ConfigPool.Instance.GetListConfig<MonsterConfig>()[0]);
+        var books = SkillManager.Instance;
+        Assert.True(books.AddActiveSkill(skill));
+        var command = (SkillCommand)books.GetSkill(skill)!;
+        command.Use(hero, foe);
+        command.OnCompleteSkill();
+
+        Assert.True(hero.attribute.StunAttackRate > 0);
+        Assert.Equal(BuffType.Stun, ConfigPool.Instance.GetConfig<BuffConfig>(hero.attribute.StunBuffId)?.Type);
+    }
+
     [Fact]
     public void AnUpgradeTakesNothingWhenThePriceCannotBePaidOrNoNextLevelExists()
     {
