@@ -162,6 +162,26 @@ public sealed class SkillWindowTests : NetTest
         Assert.Equal(BuffType.Stun, ConfigPool.Instance.GetConfig<BuffConfig>(hero.attribute.StunBuffId)?.Type);
     }
 
+    // The two last stands at their first and top levels: a hero at full life pays what lies above the kept share.
+    [Theory]
+    [InlineData(480)]
+    [InlineData(484)]
+    [InlineData(490)]
+    [InlineData(494)]
+    public void ALastStandAtFullLifePaysPartOfIt(int skill)
+    {
+        var hero = NewHero();
+        hero.Hp = hero.HpMax;
+        var foe = new Monster(1, new System.Numerics.Vector3(3, 4, 0), ConfigPool.Instance.GetListConfig<MonsterConfig>()[0]);
+        var books = SkillManager.Instance;
+        Assert.True(books.AddActiveSkill(skill));
+        var command = (SkillCommand)books.GetSkill(skill)!;
+
+        command.Use(hero, foe);
+        command.OnCompleteSkill();
+        Assert.InRange(hero.Hp, 1, hero.HpMax - 1);
+    }
+
     [Fact]
     public void AnUpgradeTakesNothingWhenThePriceCannotBePaidOrNoNextLevelExists()
     {
