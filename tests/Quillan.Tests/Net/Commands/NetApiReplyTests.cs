@@ -223,6 +223,62 @@ public sealed class NetApiReplyTests : NetTest
         Assert.Single(Server.Received);
     }
 
+    [Fact]
+    public void A_rename_without_an_account_record_makes_one_from_the_stored_account_and_keeps_the_plain_name()
+    {
+        LoadTables();
+        PlayerManager.Instance.LoadData(false);
+        PlayerManager.Instance.curPlayerAccount = null;
+        GlobalData.SetAccount("stored");
+        GlobalData.SetPassword("stored-pw");
+        GlobalData.SetUserId("12");
+        Answer("cmdId=6001");
+
+        NetAPI.UserName(() => called++, "12", "AB", "stored");
+        Settle();
+
+        Assert.Contains("UserName=\\u41\\u42&", LastSent());
+        var account = PlayerManager.Instance.curPlayerAccount!;
+        Assert.Equal(("stored", "stored-pw", "12", "AB"), (account.UserAccount, account.UserPassword, account.UserId, account.UserName));
+        Assert.Equal("AB", PlayerManager.Instance.curPlayerData!.NickName);
+        Assert.Equal(UiText(NetAPI.RenamedText), Dialog());
+        Assert.Equal(1, called);
+    }
+
+    [Theory]
+    [InlineData("", 0, 0)]
+    [InlineData("2", 2, 0)]
+    [InlineData("1", 1, 1)]
+    public void The_invited_state_is_passed_on_and_only_a_one_is_stored(string state, int passed, int stored)
+    {
+        Answer($"cmdId=6001&InvitatedState={state}&InvitationCode=QX7&InvitationNum=3");
+        (string, int, int)? got = null;
+
+        NetAPI.UserInvitationCode((code, count, s) => got = (code, count, s), "hero", "pw", "device-1");
+        Settle();
+
+        Assert.Equal(("QX7", 3, passed), got);
+        Assert.Equal(stored, GlobalData.GetInvitatedState());
+    }
+
+    [Theory]
+    [InlineData("cmdId=6001", true, "0010")]
+    [InlineData("cmdId=6001&RealRescode=0001", true, "0001")]
+    [InlineData("cmdId=9001", false, null)]
+    public void An_identity_check_passes_its_result_or_reopens_the_form_without_a_dialog(string reply, bool passed, string? result)
+    {
+        Answer(reply);
+        string? got = null;
+
+        NetAPI.AccRealName(r => got = r, "11010119900307803X", "Ann");
+        Settle();
+
+        Assert.Equal(result, got);
+        Assert.Equal("", Dialog());
+        var form = Windows.GetWindow<RealNameWindow>(WindowID.RealNameWindow);
+        Assert.Equal(!passed, form is { Active: true, winType: RealNameWindow.FailedType });
+    }
+
     [Theory]
     [InlineData("a&b", "pw")]
     [InlineData("hero", "p&w")]
