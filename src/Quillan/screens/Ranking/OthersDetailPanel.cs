@@ -30,7 +30,7 @@ public sealed class OthersDetailPanel : ItemInfoView
         SuitAddAttri.Active = false;
     }
 
-    protected override void WriteStar(EquipmentConfig row) => SetStar(Localization.GetText(LevelLabelText) + Number(row.Level), StarInk);
+    protected override void WriteStar(EquipmentConfig row) => SetPlainStar(row);
 
     protected override bool ShowsGearBuff => false;
 

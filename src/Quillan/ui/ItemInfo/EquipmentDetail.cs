@@ -83,7 +83,7 @@ public sealed class EquipmentDetail : ItemInfoView
         Close();
     }
 
-    protected override void WriteStar(EquipmentConfig row) => SetStar(Localization.GetText(LevelLabelText) + Number(row.Level), StarInk);
+    protected override void WriteStar(EquipmentConfig row) => SetPlainStar(row);
 
     protected override bool ShowsGearBuff => false;
 

@@ -42,6 +42,10 @@ partial class ItemInfoView
     /// <summary>The level a piece asks for, on the star line.</summary>
     protected abstract void WriteStar(EquipmentConfig row);
 
+    /// <summary>The level label and the piece's level, in red while the hero's level is below it.</summary>
+    protected void SetPlainStar(EquipmentConfig row) =>
+        SetStar(Localization.GetText(LevelLabelText) + Number(row.Level), HeroLevel < row.Level ? Red : StarInk);
+
     protected void SetStar(string text, Color colour)
     {
         _star.Text = text;
@@ -62,12 +66,8 @@ partial class ItemInfoView
             for (var i = 0; i < 2; i++)
                 _baseAttribute[i].Text = piece.baseAttribute.Count > i ? AttributeText(piece.baseAttribute.GetAt(i)) : "";
         }
-        var levelName = ItemRule.GetAttributeName("Level");
-        _baseAttribute[LevelRow].Text =
-            levelName.Length == 0
-                ? "LV" + Number(row.Level)
-                : string.Format(System.Globalization.CultureInfo.InvariantCulture, levelName, row.Level);
-        _baseAttribute[LevelRow].Color = HeroLevel < row.Level ? Red : LevelInk;
+        // The star line already names the level a piece asks for; the level row stays empty and folds away.
+        _baseAttribute[LevelRow].Text = "";
     }
 
     static string AttributeText(System.Collections.Generic.KeyValuePair<string, int> entry) =>

@@ -131,7 +131,7 @@ public sealed class OthersDetailWindowTests : NetTest
         Assert.True(Details.Slots[0].Node.Active);
 
         TapSlot(1);
-        Assert.NotEqual("", Details.Panel.BaseRows[ItemInfoView.LevelRow].Text);
+        Assert.EndsWith(Row(1).Level.ToString(System.Globalization.CultureInfo.InvariantCulture), Details.Panel.StarText.Text);
         TapSlot(OthersDetailWindow.Num);
 
         Assert.Equal(Localization.GetText(relic.nameID), Details.Panel.BaseRows[0].Text);

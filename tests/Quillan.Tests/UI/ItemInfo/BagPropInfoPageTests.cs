@@ -78,7 +78,8 @@ public sealed class BagPropInfoPageTests : WindowTest
 
         Assert.True(panel.Content.Active);
         Assert.EndsWith("12-30", panel.BaseRows[0].Text);
-        Assert.Equal(new Color(1, 0, 0), panel.BaseRows[ItemInfoView.LevelRow].Color);
+        Assert.Equal(new Color(1, 0, 0), panel.StarText.Color);
+        Assert.False(panel.BaseRows[ItemInfoView.LevelRow].Node.Active);
         Assert.Equal([true, true, false, false, false], panel.ExtraRows.Select(row => row.Shown));
         Assert.Equal(UiText(650), panel.CategoryText.Text);
         Assert.True(panel.LockToggle.Active);
@@ -88,7 +89,8 @@ public sealed class BagPropInfoPageTests : WindowTest
     public void AStackShownAfterAPieceLeavesNoLevelLineOfThePiece()
     {
         panel.SetPropInfo(Piece(Sword, 1), 0);
-        Assert.NotEqual("", panel.BaseRows[ItemInfoView.LevelRow].Text);
+        Assert.NotEqual("", panel.StarText.Text);
+        Assert.False(panel.BaseRows[ItemInfoView.LevelRow].Node.Active);
 
         panel.SetPropInfo(ItemManager.Instance.CreateItem(Potion, 1)!, 0);
 

@@ -88,13 +88,13 @@ public sealed class EquipmentDetailTests : WindowTest
     }
 
     [Fact]
-    public void APieceAboveTheHerosLevelKeepsItsRequirementPlainButTheLevelRowRed()
+    public void APieceAboveTheHerosLevelShowsItsRequirementOnceInRedWithoutColourTags()
     {
         detail.SetPropInfo(new Equipment(1, ConfigPool.Instance.GetConfig<EquipmentConfig>(Blade)!), 0);
 
         Assert.DoesNotContain("#ff0000", detail.StarText.Text);
-        Assert.NotEqual(new Color(1, 0, 0), detail.StarText.Color);
-        Assert.Equal(new Color(1, 0, 0), detail.BaseRows[ItemInfoView.LevelRow].Color);
+        Assert.Equal(new Color(1, 0, 0), detail.StarText.Color);
+        Assert.False(detail.BaseRows[ItemInfoView.LevelRow].Node.Active);
         Assert.StartsWith("<color=#0183de>", detail.SuitEnchantRow.ShownName);
         Assert.Equal(0, announced);
     }

@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using System.Linq;
+using System.Text.RegularExpressions;
 using Quillan.Engine;
 
 namespace Quillan.Tests.UI.Rewards;
@@ -9,6 +10,8 @@ public class ChooseRewardWindowTests : WindowTest
     const int Chest = 46001;
     const int Herb = 46002;
     const int WhiteSword = 46101;
+    const int SwordSet = 461;
+    const int SetBonus = 46200;
     const string Sure = "UIRoot/UIWin/ChooseRewardWindow/Equipment/TButton/GreenButton/Button";
     readonly List<bool> heroShown = [];
 
@@ -39,6 +42,31 @@ public class ChooseRewardWindowTests : WindowTest
                 id = WhiteSword,
                 Quality = 1,
                 Type = 1,
+                Level = 3,
+                Suit = SwordSet,
+            }
+        );
+        // The sword's set has all three bonuses, so the panel's longest suit list shows.
+        for (var n = 1; n <= 3; n++)
+            pool.UpdateConfig(
+                new AddAttributeConfig
+                {
+                    id = SetBonus + n,
+                    Effect = "Hp",
+                    LowerLimit = 10 * n,
+                }
+            );
+        pool.UpdateConfig(
+            new SuitConfig
+            {
+                id = SwordSet,
+                AddAttribute1 = SetBonus + 1,
+                Condition1 = 2,
+                AddAttribute2 = SetBonus + 2,
+                Condition2 = 3,
+                AddAttribute3 = SetBonus + 3,
+                Condition3 = 4,
+                SuitNum = 4,
             }
         );
         // Row 1: gold and the herb; row 2: the sword; row 3 names no candidates and row 4 does not exist.
@@ -140,6 +168,34 @@ public class ChooseRewardWindowTests : WindowTest
         Window.Close();
         OpenChest();
         Assert.False(Window.InfoPage.Content.Active);
+    }
+
+    [Fact]
+    public void A_tapped_piece_names_its_level_once_and_its_whole_set_list_fits_the_panel()
+    {
+        // The level label and the level attribute's format, as the hero's texts give them.
+        ConfigPool.Instance.UpdateConfig(new TextConfig(["74", "等级", "等級", "Lv."]));
+        ConfigPool.Instance.UpdateConfig(new TextConfig(["31", "Lv.{0}", "Lv.{0}", "Lv.{0}"]));
+        ConfigPool.Instance.AddConfig<LanguageConfig>((int)eLanguage.English);
+        Assert.True(Localization.SetLanguage((int)eLanguage.English, true));
+        OpenChest();
+        Host.Tap(PathOf(Slot(3).Node));
+        Host.Step();
+
+        var panel = Window.InfoPage;
+        var labels = new List<Label>();
+        panel.Content.FindAllInChildren(labels);
+        Assert.Single(labels, label => Regex.Replace(label.Text, "<[^>]+>", "").Trim() == "Lv.3");
+        var body = panel.Content.Child("Body").WorldRect;
+        Assert.All(
+            panel.SuitRows,
+            row =>
+            {
+                Assert.True(row.Shown);
+                Assert.InRange(row.Node.WorldRect.Y, body.Y, body.YMax);
+                Assert.InRange(row.Node.WorldRect.YMax, body.Y, body.YMax);
+            }
+        );
     }
 
     [Fact]
