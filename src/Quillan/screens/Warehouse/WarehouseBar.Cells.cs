@@ -33,6 +33,7 @@ partial class WarehouseBar
 
     void Pick(BagItem cell, ItemBase item)
     {
+        picked = item;
         SelectProp(cell);
         PropSelcet?.Invoke(item);
         // The info panel has now seen the entry and cleared its flag; only the bag side redraws on that, so the badge

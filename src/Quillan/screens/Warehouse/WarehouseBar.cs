@@ -51,6 +51,7 @@ public sealed partial class WarehouseBar : WindowPage
     Button nextPage = null!;
     Button beforePage = null!;
     readonly List<BagItem> _bagItems = [];
+    ItemBase? picked;
 
     /// <summary>The cells of the page, in order.</summary>
     public IReadOnlyList<BagItem> Cells => _bagItems;
@@ -162,12 +163,19 @@ public sealed partial class WarehouseBar : WindowPage
         WarehouseWindow.PlaceFrame(cell, BagPropSelect.OtherSide, WarehouseWindow.WarehouseFrameScale);
     }
 
+    /// <summary>
+    /// Observer of the warehouse's change: the open page lifts its frame and redraws. A cell whose entry is still on the
+    /// page (it was only locked or unlocked) gets the frame back, so that the panel's item stays marked.
+    /// </summary>
     bool UpdateItem(object[]? args)
     {
         if (!Active)
             return false;
+        var kept = WarehouseWindow.FrameSide == BagPropSelect.OtherSide ? picked : null;
         SelectProp(null);
         SetLockState();
+        if (kept is not null && _bagItems.Find(cell => cell.Node.Active && cell.curItemBase == kept) is { } cell)
+            SelectProp(cell);
         return false;
     }
 }

@@ -105,6 +105,22 @@ public class WarehouseBarTests : WarehouseTest
     }
 
     [Fact]
+    public void Locking_the_picked_entry_from_the_panel_shows_its_lock_and_keeps_the_frame_on_it()
+    {
+        var sword = GivePiece(Sword);
+        sword.SetItemPosition(ItemBase.InWarehouse);
+        _ = Window;
+        Host.Tap(WarehouseCell(0).Node);
+
+        Host.Tap(Window.PropInfoPage.LockToggle);
+
+        Assert.True(sword.lockState);
+        Assert.True(WarehouseCell(0).offset.Child("Lock").Active);
+        Assert.Equal(BagPropSelect.OtherSide, WarehouseWindow.FrameSide);
+        Assert.Same(WarehouseCell(0).Node, WarehouseWindow.PropSelect!.Parent);
+    }
+
+    [Fact]
     public void A_piece_taken_back_into_a_full_bag_stays_stored_and_with_one_place_free_it_moves_and_is_picked_on_its_bag_page()
     {
         var stored = GivePiece(RedRing);
