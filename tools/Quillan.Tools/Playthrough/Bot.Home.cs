@@ -83,8 +83,7 @@ public sealed partial class Bot
             CloseItemBar();
             return true;
         }
-        Tap(scroll);
-        Tap(scroll);
+        DoubleTap(scroll);
         game.Run(0.3);
         if (ReadDialog())
             journal.RunLeft(game.Seconds, why);

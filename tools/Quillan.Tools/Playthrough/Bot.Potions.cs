@@ -36,8 +36,7 @@ public sealed partial class Bot
             CloseItemBar();
             return false;
         }
-        Tap(potion);
-        Tap(potion);
+        DoubleTap(potion);
         CloseItemBar();
         return true;
     }

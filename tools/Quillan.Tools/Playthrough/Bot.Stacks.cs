@@ -156,8 +156,7 @@ public sealed partial class Bot
                 .FirstOrDefault(s => s.Cell is not null);
             if (usable.Cell is null)
                 return;
-            Tap(usable.Cell);
-            Tap(usable.Cell);
+            DoubleTap(usable.Cell);
             game.Run(0.3);
             ReadPastGuides();
             journal.Say($"{Journal.Clock(game.Seconds)} used {usable.Stack.Picture}");

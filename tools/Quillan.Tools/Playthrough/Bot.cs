@@ -64,6 +64,14 @@ public sealed partial class Bot
         game.Run(ReactionSeconds);
     }
 
+    /// <summary>Two taps on a control, the second only while it can still be reached (the first may have ended what showed it).</summary>
+    void DoubleTap(Node node)
+    {
+        Tap(node);
+        if (Sight.IsTappable(node))
+            Tap(node);
+    }
+
     /// <summary>A player's pause between one tap and the next look.</summary>
     const double ReactionSeconds = 0.25;
 

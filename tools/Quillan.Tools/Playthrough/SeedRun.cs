@@ -27,8 +27,16 @@ public sealed class SeedRun(HeadlessGame game, PlaythroughOptions options, Journ
                 return Finish(true, $"main task {task} complete");
             if (options.WallSeconds is { } wall && game.Wall.Elapsed.TotalSeconds > wall)
                 return Finish(false, $"the goal was not reached within {wall} s of wall time");
-            if (!bot.Play())
-                game.Run(0.5);
+            try
+            {
+                if (!bot.Play())
+                    game.Run(0.5);
+            }
+            catch (InvalidOperationException fault)
+            {
+                // A bot that tries what a player cannot ends its seed with the reason; the other seeds still play.
+                return Finish(false, "the bot went wrong: " + fault.Message + "\n" + ScreenDump.Describe());
+            }
             if (game.Seconds - lastCheck < CheckEvery)
                 continue;
             lastCheck = game.Seconds;
