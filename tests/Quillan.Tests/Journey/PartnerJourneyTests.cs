@@ -187,6 +187,43 @@ public sealed class PartnerJourneyTests : DungeonJourney
     }
 
     [Fact]
+    public void A_player_opens_the_first_partners_memories_from_the_hub_watches_the_open_scene_and_comes_back()
+    {
+        Player.Create()!.OnInitPlayerConfig();
+        var hub = (MainWindow)Windows.OpenWindow(WindowID.MainWindow)!;
+        Host.Step();
+        Host.Tap("UIRoot/UIWin/MainWindow/Bottom/Menu/View");
+        Host.RunFor(0.2f);
+        Assert.True(Partners.Active);
+
+        TapWindow(PartnerWindow.MemoriesButton);
+        var page = Partners.Stories;
+        Assert.True(page.Active);
+        // A new friendship has opened only the first scene: the second card keeps its padlock and plays nothing.
+        const string Cards = PartnerWindow.MemoriesPath + "/" + nameof(HomeStory) + "/";
+        TapWindow(Cards + "Lock");
+        Assert.False(Windows.IsStoryPlaying);
+        TapWindow(Cards + "Unlock");
+        var scene = ConfigPool.Instance.GetConfig<Girlfriendlyconfig>(5)!.Story!;
+        var story = Windows.GetWindow<StoryWindow>(WindowID.StoryWindow)!;
+        Assert.True(story.Active);
+        Assert.Equal(Enumerable.Range(scene[0], scene[1] - scene[0] + 1), story.Lines.Select(line => line.id));
+
+        Host.Tap(story.Node.Child("Skip/Button/Back"));
+        Assert.True(Host.RunUntil(() => !Windows.IsStoryPlaying, 2));
+        Assert.True(page.Active);
+        TapWindow(PartnerWindow.MemoriesPath + "/Close");
+        Assert.False(page.Active);
+        Assert.False(Partners.Node.Child(PartnerWindow.MemoriesPath).Active);
+        // The window is as it was under the page, and its own way back leads to the hub.
+        TapCard(FirstPartner);
+        Assert.Equal(FirstPartner, Partners.curFriendType);
+        TapWindow("Bottom/TitleDown/Title/Title_Exit");
+        Assert.False(Partners.Active);
+        Assert.True(hub.Active);
+    }
+
+    [Fact]
     public void A_carry_partner_strikes_at_its_rig_hits_and_casts_its_active_skill_in_a_dungeon_fight()
     {
         var hero = TestProfiles.Make(GameProfile.Reborn);

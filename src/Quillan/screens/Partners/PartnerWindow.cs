@@ -7,7 +7,7 @@ namespace Quillan;
 
 /// <summary>
 /// The eight partners: their cards, the chosen partner's practice and intimacy bars, figure and attributes, and four tabs
-/// below: practice and intimacy feeding, the carry team, and equipment and skills. A locked partner is invited with a double
+/// below: practice and intimacy feeding, the carry team, and equipment and skills; the first partner's memories open over it. A locked partner is invited with a double
 /// tap on its card. The window keeps nothing of its own; everything it shows comes from the home record, the skill manager
 /// and the bag, and is drawn again at every opening and event.
 /// </summary>
@@ -87,6 +87,7 @@ public sealed partial class PartnerWindow : Window, IPartnerScreen
         BindPanels();
         BindPages();
         BindTabs();
+        BindMemories();
         FitNotch();
     }
 
@@ -149,6 +150,7 @@ public sealed partial class PartnerWindow : Window, IPartnerScreen
     public override void Open(params object[] args)
     {
         base.Open(args);
+        HideMemories();
         ShowPracticeText(1);
         ShowClose(1);
         partnerPageOne.Open();
@@ -186,6 +188,7 @@ public sealed partial class PartnerWindow : Window, IPartnerScreen
         SetText("Bottom/TitleDown/IntimacyPage/Button/Text1", IntimacyTabText);
         SetText("Bottom/Info/Full", FullText);
         SetText("Bottom/Info2/Full", FullText);
+        MemoriesLanguage();
         AttributeLabels();
     }
 

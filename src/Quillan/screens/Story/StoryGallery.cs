@@ -42,13 +42,14 @@ public static class StoryGallery
             story.After(showAllAt, () => EventTriggerListener.Get(story.Node.Child("Story/FastShow")).onClick?.Invoke(story.Node));
     }
 
+    // The companion's story page as a player reaches it: the partner window's memories button.
     static void OpenCompanionPage()
     {
         HomeManager.Instance.homeData.FriendleLv = CompanionLevel;
-        // The page is no window, so the picture before in another language left its own.
-        WindowManager.Instance.UIWin?.Find(nameof(HomeStory))?.Destroy();
-        if (ResourcesManager.Instance.GetResource<Node>(nameof(HomeStory), WindowManager.WidgetFolder) is { } made)
-            made.Clone(WindowManager.Instance.UIWin).Find<HomeStory>()?.Open();
+        if (GameApp.player is null)
+            Player.Create();
+        if (WindowManager.Instance.OpenWindow(WindowID.PartnerWindow) is PartnerWindow partners)
+            partners.OpenMemories();
     }
 
     // Runs the game's clock quicker while a scene's picture is being taken; the picture's clearing puts it back.
