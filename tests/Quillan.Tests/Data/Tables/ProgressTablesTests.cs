@@ -154,4 +154,19 @@ public class ProgressTablesTests : PackedTablesTest
             .Select(kind => kind.OrderBy(good => good.id).Select(good => Heals(good.TreasureID)).ToList());
         Assert.All(sold, heals => Assert.True(heals.Zip(heals.Skip(1)).All(pair => pair.Second >= pair.First), string.Join(" ", heals)));
     }
+
+    [Fact]
+    public void TheMainLineGrowsTheBagByTwoPagesWithoutAPurchase()
+    {
+        // A bag key opens a third of a page; the first page holds what the opening maps leave, the maps after them more.
+        const int SecondChapterEnd = 2020;
+        const int ThirdsPerPage = 3;
+        var keys = Pool.GetListConfig<QuestConfig>()
+            .Where(q => q.BaseType == MainLine && q.id <= SecondChapterEnd)
+            .SelectMany(q => q.Items ?? [])
+            .Select(id => Pool.GetConfig<DropItemConfig>(id)!)
+            .Where(drop => drop.DropType == 2 && drop.DropId![0] == ItemManager.BagKeyId)
+            .Sum(drop => drop.DropNum![0]);
+        Assert.Equal(2 * ThirdsPerPage, keys);
+    }
 }
