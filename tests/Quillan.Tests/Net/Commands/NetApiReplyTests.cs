@@ -279,6 +279,25 @@ public sealed class NetApiReplyTests : NetTest
         Assert.Equal(!passed, form is { Active: true, winType: RealNameWindow.FailedType });
     }
 
+    [Fact]
+    public void A_device_that_entered_a_code_already_is_told_so_and_offered_no_code_input()
+    {
+        LoadTables();
+        Server.Answer = pairs =>
+            pairs[NetCmdKeys.CmdId] == "1019" ? "cmdId=9022" : "cmdId=6001&InvitatedState=0&InvitationCode=QX7AB12&InvitationNum=0";
+        var invitation = (InvitationCodeWindow)Windows.OpenWindow(WindowID.InvitationCodeWindow)!;
+        Settle();
+        Assert.True(invitation.CodeInputShown);
+
+        NetAPI.UserInvitatedCode(() => called++, "device-1", "ZZ9ZZ99", "hero");
+        Assert.True(Pump(() => Dialog().Length > 0));
+
+        Assert.Equal(UiText(587), Dialog());
+        Assert.False(invitation.CodeInputShown);
+        Assert.Equal(0, GlobalData.GetInvitatedState());
+        Assert.Equal(0, called);
+    }
+
     [Theory]
     [InlineData("a&b", "pw")]
     [InlineData("hero", "p&w")]
