@@ -162,6 +162,26 @@ public sealed class SkillWindowTests : NetTest
         Assert.Equal(BuffType.Stun, ConfigPool.Instance.GetConfig<BuffConfig>(hero.attribute.StunBuffId)?.Type);
     }
 
+    // Hamstring cuts the monster's attack rate and Shatter Guard its defence rate, the numbers its blows and the hero's meet.
+    [Theory]
+    [InlineData(320, true)]
+    [InlineData(330, false)]
+    public void ACurseThatWeakensTheMonsterLowersWhatItsFightReads(int skill, bool attack)
+    {
+        var hero = NewHero();
+        var foe = new Monster(1, new System.Numerics.Vector3(3, 4, 0), ConfigPool.Instance.GetListConfig<MonsterConfig>()[0]);
+        var before = attack ? foe.attribute.AtkRate : foe.attribute.DefRate;
+        var books = SkillManager.Instance;
+        Assert.True(books.AddActiveSkill(skill));
+        var command = (SkillCommand)books.GetSkill(skill)!;
+        command.Use(hero, foe);
+        command.OnCompleteSkill();
+
+        Assert.True((attack ? foe.attribute.AtkRate : foe.attribute.DefRate) < before);
+        // Shatter Guard's blows may also go through what is left of the armour.
+        Assert.Equal(!attack, hero.attribute.NoDefRate > 0);
+    }
+
     // The two last stands at their first and top levels: a hero at full life pays what lies above the kept share.
     [Theory]
     [InlineData(480)]
