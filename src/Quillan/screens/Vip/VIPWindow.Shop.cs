@@ -58,6 +58,8 @@ partial class VIPWindow
         BagsPage.Open(false);
         ShowGoods();
         EventDispatcher.AddObserver(this, ShopEvents.ShopBuyFromVIPShop, ShopBuyFromVIPShop);
+        // Tasks that ask for a visit to the shop count the VIP shop too.
+        TaskManager.Instance.UpdateTaskProgress((int)TaskType.UIOPEN, (int)TaskOpenWindow.ShopWindow, 1, 0, true);
     }
 
     void CloseShop()

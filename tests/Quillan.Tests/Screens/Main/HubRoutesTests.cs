@@ -113,11 +113,13 @@ public sealed class HubRoutesTests : HubTest
             id = 90001,
             TaskType = (int)TaskType.UIOPEN,
             ChildType = (int)counted,
+            TaskValue = [0],
             Condition = [1],
         };
         ConfigPool.Instance.UpdateConfig(visit);
         TaskManager.Instance.ReceiveTask(visit.id);
         OpenHub();
+        Assert.False(TaskManager.Instance.GetTask(visit.id)!.IsComplete);
         Tap(control);
         Assert.True(TaskManager.Instance.GetTask(visit.id)!.IsComplete);
     }

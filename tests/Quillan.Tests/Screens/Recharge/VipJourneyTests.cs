@@ -51,9 +51,20 @@ public sealed class VipJourneyTests : HubTest
         Assert.False(Level(3).Claim.Active);
         Assert.Equal("Needs VIP 3", Level(3).Node.Get<Label>("State").Text);
 
-        // The shop: a potion for 30 diamonds lands in the bag; the sword needs VIP 3.
+        // The shop: a potion for 30 diamonds lands in the bag; the sword needs VIP 3. Showing it counts as a visit to the shop.
+        var visit = new QuestConfig
+        {
+            id = 90003,
+            TaskType = (int)TaskType.UIOPEN,
+            ChildType = (int)TaskOpenWindow.ShopWindow,
+            TaskValue = [0],
+            Condition = [1],
+        };
+        ConfigPool.Instance.UpdateConfig(visit);
+        TaskManager.Instance.ReceiveTask(visit.id);
         Host.Tap(VipPath + "Tabs/Shop");
         Assert.True(Vip.ShowingShop);
+        Assert.True(TaskManager.Instance.GetTask(visit.id)!.IsComplete);
         diamonds = hero.CP;
         potions = Held(Potion);
         DragToBag(Vip.Goods.First(good => good.mVIPShopConfig!.TreasureID == Potion));
