@@ -256,7 +256,6 @@ public abstract partial class Hero
         PlaceEffect(resName, null, null);
     }
 
-    // A one-shot effect on the hero: it removes itself once played; turned about when the hero faces east.
     /// <summary>A general hit's look: the attacker's hit effect over the hero and its sound, each when named.</summary>
     private protected void PlayHitLook(string hurtEffect, string hurtSound)
     {
@@ -266,6 +265,7 @@ public abstract partial class Hero
             SoundManager.Instance.GetSePlayer().Play(hurtSound, false);
     }
 
+    // A one-shot effect on the hero: it removes itself once played; turned about when the hero faces east.
     private protected void PlaceEffect(string name, System.Action? callback, Node? parent)
     {
         // Without a view of its own the effect still plays, where its template stands, so that its callback comes.
