@@ -25,23 +25,7 @@ public sealed partial class ItemManager
     /// <summary>Reports the run to the tasks, commits it and goes home with full hit points and mana.</summary>
     public static void ReturnToTown()
     {
-        var map = MapManager.Instance;
-        var tasks = TaskManager.Instance;
-        var skills = SkillManager.Instance;
-        const int Operation = (int)TaskType.OPERATION;
-        const int Kill = (int)TaskType.KILL_MONSTER;
-        const int ByType = 2;
-        const int ById = 1;
-        foreach (var partner in skills.EquipTeam)
-        {
-            tasks.UpdateTaskProgress(Operation, (int)TaskOperation.PartnerFight, map.fightTimes, partner, false);
-            skills.AddPartnerSkillPro(partner, map.fightTimes, false);
-        }
-        tasks.UpdateTaskProgress(Operation, (int)TaskOperation.PartnerSupport, map.fightTimes, skills.supportTeam, false);
-        foreach (var (kind, count) in map.dicKillMonsterType)
-            tasks.UpdateDailyTaskProgress(Kill, ByType, count, kind, false);
-        foreach (var (id, count) in map.dicKillMonsterId)
-            tasks.UpdateTaskProgress(Kill, ById, count, id, false);
+        Ladder.AddPartnerSkillPro();
         PlayerManager.Instance.SaveAllData();
         PlayerManager.Instance.DeleteAllTemporaryData();
         var levels = LevelManager.Instance;

@@ -133,8 +133,8 @@ public sealed partial class Ladder
         }
     }
 
-    /// <summary>The run's fights count for the team's practice and its kills for the tasks.</summary>
-    static void AddPartnerSkillPro()
+    /// <summary>The run's fights count for the team's practice and its kills for the tasks; leaving by the ladder or by the town-return item.</summary>
+    internal static void AddPartnerSkillPro()
     {
         var run = MapManager.Instance;
         var fights = run.fightTimes;
