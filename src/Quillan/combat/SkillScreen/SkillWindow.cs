@@ -176,16 +176,7 @@ public sealed partial class SkillWindow : Window, ISkillBarScreen
     }
 
     // Tall screens take the window manager's notched sizes and places.
-    void FitScreen()
-    {
-        var windows = WindowManager.Instance;
-        var tall = ZERAZ.GetIsiPhoneX() != 0;
-        Node.Child("WindowBg").Size = tall ? windows.XBgSize : windows.BgSize;
-        var top = tall ? windows.XTopPos : windows.NormalPos;
-        var bottom = tall ? windows.XBottomPos : windows.NormalPos;
-        Node.Child("Top").AnchoredPosition = new Vector2(top.X, top.Y);
-        Node.Child("Bottom").AnchoredPosition = new Vector2(bottom.X, bottom.Y);
-    }
+    void FitScreen() => WindowManager.Instance.LayOutTallScreen(Node);
 
     public override void Open(params object[] args)
     {

@@ -17,10 +17,8 @@ public sealed class LandingTypeWindow : Window
         btn_qq = Node.Child("Bottom/type_btns/btn_qq");
         btn_weixin = Node.Child("Bottom/type_btns/btn_weixin");
         var windows = WindowManager.Instance;
-        var tall = ZERAZ.GetIsiPhoneX() != 0;
-        loginBg.Size = tall ? windows.XBgSize : windows.BgSize;
-        var bottom = tall ? windows.XBottomPos : windows.NormalPos;
-        Node.Child("Bottom").Position = new Vector2(bottom.X, bottom.Y);
+        loginBg.Size = windows.ScreenBgSize;
+        Node.Child("Bottom").AnchoredPosition = windows.BottomBarOffset;
     }
 
     public override void Open(params object[] args)

@@ -162,16 +162,7 @@ public sealed partial class BagWindow : Window, IPointerClick
         return template?.Clone(parent) ?? new Node(name, parent);
     }
 
-    void ApplyScreenShape()
-    {
-        var windows = WindowManager.Instance;
-        var notched = ZERAZ.GetIsiPhoneX() != 0;
-        Node.Child("WindowBg").Size = notched ? windows.XBgSize : windows.BgSize;
-        Node.Child("Top").Position = Flat(notched ? windows.XTopPos : windows.NormalPos);
-        Node.Child("Bottom").Position = Flat(notched ? windows.XBottomPos : windows.NormalPos);
-    }
-
-    static System.Numerics.Vector2 Flat(System.Numerics.Vector3 v) => new(v.X, v.Y);
+    void ApplyScreenShape() => WindowManager.Instance.LayOutTallScreen(Node);
 
     public override void Open(params object[] args)
     {

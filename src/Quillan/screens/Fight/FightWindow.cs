@@ -170,15 +170,7 @@ public sealed partial class FightWindow : Window, IDungeonScreen, IAIDialogue
 
     // The shadows and the mask stretch over the whole view by their anchors; the top and bottom bars move to the safe edges of a
     // notched screen.
-    void LayOut()
-    {
-        var windows = WindowManager.Instance;
-        var notched = ZERAZ.GetIsiPhoneX() != 0;
-        var top = notched ? windows.XTopPos : windows.NormalPos;
-        var bottom = notched ? windows.XBottomPos : windows.NormalPos;
-        Node.Child("Top").AnchoredPosition = new System.Numerics.Vector2(top.X, top.Y);
-        Node.Child("Bottom").AnchoredPosition = new System.Numerics.Vector2(bottom.X, bottom.Y);
-    }
+    void LayOut() => WindowManager.Instance.LayOutBars(Node);
 
     public override void ChangeLanguage()
     {

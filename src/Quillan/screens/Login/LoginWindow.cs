@@ -134,11 +134,8 @@ public sealed partial class LoginWindow : Window
     void Layout()
     {
         var windows = WindowManager.Instance;
-        var notched = ZERAZ.GetIsiPhoneX() != 0;
-        loginBg.Node.Size = notched ? windows.XBgSize : windows.BgSize;
-        var (topPos, bottomPos) = notched ? (windows.XTopPos, windows.XBottomPos) : (windows.NormalPos, windows.NormalPos);
-        top.Position = new System.Numerics.Vector2(topPos.X, topPos.Y);
-        bottom.Position = new System.Numerics.Vector2(bottomPos.X, bottomPos.Y);
+        loginBg.Node.Size = windows.ScreenBgSize;
+        windows.LayOutBars(Node);
     }
 
     void AdoptStoredAccount()

@@ -74,20 +74,11 @@ public sealed partial class MainWindow : Window
     // The bars follow a notched screen's safe area; the background covers the whole height.
     void LayOut()
     {
-        var windows = WindowManager.Instance;
-        var notched = ZERAZ.GetIsiPhoneX() != 0;
         SizeBackground();
-        Place(Child(TopPath), notched ? windows.XTopPos : windows.NormalPos);
-        Place(Child(BottomPath), notched ? windows.XBottomPos : windows.NormalPos);
+        WindowManager.Instance.LayOutBars(Node);
     }
 
-    void SizeBackground()
-    {
-        var windows = WindowManager.Instance;
-        bg.Node.Size = ZERAZ.GetIsiPhoneX() != 0 ? windows.XBgSize : windows.BgSize;
-    }
-
-    static void Place(Node node, Vector3 position) => node.AnchoredPosition = new Vector2(position.X, position.Y);
+    void SizeBackground() => bg.Node.Size = WindowManager.Instance.ScreenBgSize;
 
     public override void Open(params object[] args)
     {

@@ -120,16 +120,7 @@ public sealed partial class ReincarnationWindow : Window
     public override void Close(bool delete) => base.Close(delete);
 
     // A tall screen takes the window manager's tall background and places; any other its normal ones.
-    void FitScreen()
-    {
-        var windows = WindowManager.Instance;
-        var notched = ZERAZ.GetIsiPhoneX() != 0;
-        Node.Child("WindowBg").Size = notched ? windows.XBgSize : windows.BgSize;
-        var top = notched ? windows.XTopPos : windows.NormalPos;
-        var bottom = notched ? windows.XBottomPos : windows.NormalPos;
-        Node.Child("Top").Position = new Vector2(top.X, top.Y);
-        Node.Child("Bottom").Position = new Vector2(bottom.X, bottom.Y);
-    }
+    void FitScreen() => WindowManager.Instance.LayOutTallScreen(Node);
 
     void OnCancel()
     {

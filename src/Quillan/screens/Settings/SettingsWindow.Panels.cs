@@ -49,13 +49,10 @@ public sealed partial class SettingsWindow
     /// </summary>
     void FitScreen()
     {
-        var top = Notched ? Windows.XTopPos : Windows.NormalPos;
-        var bottom = Notched ? Windows.XBottomPos : Windows.NormalPos;
         if (Notched)
             Node.Child("WindowBg").Size = Windows.XBgSize;
-        Node.Child("Top").AnchoredPosition = new System.Numerics.Vector2(top.X, top.Y);
-        Node.Child("01/Top").AnchoredPosition = new System.Numerics.Vector2(top.X, top.Y);
-        Node.Child("Bottom").AnchoredPosition = new System.Numerics.Vector2(bottom.X, bottom.Y);
+        Windows.LayOutBars(Node);
+        Node.Child("01/Top").AnchoredPosition = Windows.TopBarOffset;
     }
 
     void BindPanels()

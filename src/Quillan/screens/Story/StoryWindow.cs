@@ -122,18 +122,14 @@ public sealed partial class StoryWindow : Window
     void Lay()
     {
         var windows = WindowManager.Instance;
-        var notched = ZERAZ.GetIsiPhoneX() == 1;
-        var b = notched ? windows.XBottomPos.Y : 0;
-        _ContentBg.Position = new Vector2(0, DialogueY + b);
-        _charName.Node.Position = new Vector2(NameX, NameY + b);
-        _talkContent.Node.Position = new Vector2(TalkX, TalkY + b);
-        var bottom = Flat(notched ? windows.XBottomPos : windows.NormalPos);
+        var bottom = windows.BottomBarOffset;
+        _ContentBg.Position = new Vector2(0, DialogueY + bottom.Y);
+        _charName.Node.Position = new Vector2(NameX, NameY + bottom.Y);
+        _talkContent.Node.Position = new Vector2(TalkX, TalkY + bottom.Y);
         foreach (var node in (Node[])[btn_continum, _right, _left, Mask])
             node.Position = bottom;
-        SkipGo.Position = Flat(notched ? windows.XTopPos : windows.NormalPos);
+        SkipGo.Position = windows.TopBarOffset;
     }
-
-    static Vector2 Flat(Vector3 point) => new(point.X, point.Y);
 
     public override void ChangeLanguage()
     {

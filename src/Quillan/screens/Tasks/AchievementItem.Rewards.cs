@@ -62,8 +62,10 @@ public sealed partial class AchievementItem
             case ItemProp stack:
                 var row = stack.configData;
                 _rewardItem.Show(true);
-                _rewardItem.Icon = UiSprites.Get(UiSprites.Prop, row.Icon);
-                _rewardItem.Quality = UiSprites.Get(UiSprites.Prop, ItemRule.GetQualityImageName(row.Quality));
+                // Gold, diamonds and honour keep their icons with the currencies, not with the items.
+                var look = RewardLook.Of(row, 1f);
+                _rewardItem.Icon = look.Icon;
+                _rewardItem.Quality = look.Quality;
                 _rewardItem.Star = row.Type == MapItemType ? Stars(row, heroLevel) : "";
                 _reward.Text = Caption(Localization.GetText(row.nameID), stack.count);
                 break;

@@ -98,16 +98,7 @@ public sealed partial class WarehouseWindow : Window
     }
 
     /// <summary>On a notched screen the background and both halves take the window manager's notched values.</summary>
-    void Layout()
-    {
-        var windows = WindowManager.Instance;
-        var notched = ZERAZ.GetIsiPhoneX() != 0;
-        Child("WindowBg").Size = notched ? windows.XBgSize : windows.BgSize;
-        var top = notched ? windows.XTopPos : windows.NormalPos;
-        var bottom = notched ? windows.XBottomPos : windows.NormalPos;
-        Child("Top").Position = new Vector2(top.X, top.Y);
-        Child("Bottom").Position = new Vector2(bottom.X, bottom.Y);
-    }
+    void Layout() => WindowManager.Instance.LayOutTallScreen(Node);
 
     public override void Open(params object[] args)
     {

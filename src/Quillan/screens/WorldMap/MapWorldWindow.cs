@@ -54,14 +54,13 @@ public sealed class MapWorldWindow : Window
     {
         var windows = WindowManager.Instance;
         var tall = ZERAZ.GetIsiPhoneX() != 0;
-        Child("Image").Size = tall ? windows.XBgSize : windows.BgSize;
+        Child("Image").Size = windows.ScreenBgSize;
         Child("World").Size = tall ? new Vector2(720, windows.XBgSize.Y) : windows.BgSize;
         var picture = tall ? windows.XSize : new Vector2(1291, 1280);
         WorldMap!.Node.Size = picture;
         Child("World/WorldMap/Map_Bg").Size = picture;
         // The notched offsets move the bar from its place at the screen's lower edge.
-        var bottom = tall ? windows.XBottomPos : windows.NormalPos;
-        Child("Bottom").AnchoredPosition = new Vector2(bottom.X, bottom.Y);
+        Child("Bottom").AnchoredPosition = windows.BottomBarOffset;
     }
 
     public override void Open(params object[] args)

@@ -11,6 +11,7 @@ public sealed class TaskWindowTests : NetTest
     const int FirstSteps = 30002;
     const int FindingYourFeet = 30003;
     const int HealthPotion = 10012;
+    const int Diamond = 2;
 
     public TaskWindowTests()
     {
@@ -83,6 +84,20 @@ public sealed class TaskWindowTests : NetTest
         );
         page._item.SetTaskContent(9901);
         Assert.Equal("Any monster(0/5)\n", row.Get<Label>("Target").Text);
+    }
+
+    [Fact]
+    public void EveryShownAchievementRewardHasAPictureEvenWhenItPaysInDiamonds()
+    {
+        NewHero();
+        Open();
+
+        var rewarded = Rows(Screen.taskAchievementPage).Where(r => r._rewardItem.Node.ActiveInHierarchy).ToArray();
+        Assert.Contains(
+            rewarded,
+            r => r.RewardCaption.Contains(Localization.GetText(ConfigPool.Instance.GetConfig<ItemConfig>(Diamond)!.nameID))
+        );
+        Assert.All(rewarded, r => Assert.NotNull(r._rewardItem.offset.Get<Image>("Icon").Sprite));
     }
 
     [Fact]
