@@ -31,8 +31,9 @@ public sealed partial class WarehouseBagPage : BagGridPage
     /// <summary>While a warehouse cell is dragged, the pointer passes through the tabs and cells to the side's own picture.</summary>
     public void LetPointerThrough(bool through)
     {
-        foreach (var node in (Node[])[Node.Child("TabMenu"), Node.Child(GridPath)])
-            node.GetOrAdd<Group>().BlocksPointer = !through;
+        // Called every frame: two plain calls, no list of the two made each time.
+        BlockPointer(Node.Child("TabMenu"), !through);
+        BlockPointer(Node.Child(GridPath), !through);
     }
 
     protected override int TabTotal => WarehouseTabCount;

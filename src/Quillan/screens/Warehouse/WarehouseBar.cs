@@ -62,8 +62,10 @@ public sealed partial class WarehouseBar : WindowPage
     /// <summary>While a bag cell is dragged, the pointer passes through the cells and arrows to the side's own picture.</summary>
     public void LetPointerThrough(bool through)
     {
-        foreach (var node in (Node[])[items, nextPage.Node, beforePage.Node])
-            node.GetOrAdd<Group>().BlocksPointer = !through;
+        // Called every frame: three plain calls, no list of the three made each time.
+        BagGridPage.BlockPointer(items, !through);
+        BagGridPage.BlockPointer(nextPage.Node, !through);
+        BagGridPage.BlockPointer(beforePage.Node, !through);
     }
 
     /// <summary>The number of pages the warehouse has at the current VIP level.</summary>

@@ -122,6 +122,9 @@ partial class BagGridPage
 
     protected static void SetAlpha(BagItem slot, float alpha) => slot.offset.GetOrAdd<Group>().Alpha = alpha;
 
+    /// <summary>Whether the pointer stops at the node and its children or passes through them to what lies beneath.</summary>
+    internal static void BlockPointer(Node node, bool blocks) => node.GetOrAdd<Group>().BlocksPointer = blocks;
+
     /// <summary>
     /// A stack a double tap may use: gifts, experience pills and choice boxes from their level, and the hub-only kind, all
     /// outside a run; the always-usable kind anywhere.
