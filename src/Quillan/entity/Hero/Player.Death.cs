@@ -5,7 +5,8 @@ namespace Quillan;
 
 public sealed partial class Player
 {
-    const int SafeDeathTask = 3;
+    /// <summary>The main task after which a fall offers revival; before it the game starts over.</summary>
+    public const int SafeDeathTask = 3;
     const int LoginLoad = 1;
     const string LoginWindowName = nameof(WindowID.LoginWindow);
 

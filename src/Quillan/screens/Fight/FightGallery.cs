@@ -248,12 +248,14 @@ public static class FightGallery
             ?.Notice
         ?? "";
 
-    // Fallen beside the monster that felled it: the revival offer over the fight.
+    // Fallen beside the monster that felled it: the revival offer over the fight. Revival is offered only past the main task
+    // that makes falls safe; before it the fall would start the game over behind the picture.
     static void OpenResurgence() =>
         InFight(
             hp: 0,
             (_, _) =>
             {
+                TaskManager.Instance.AddCompleteMainTask(Player.SafeDeathTask);
                 FightingManager.Instance.fighting = false;
                 WindowManager.Instance.OpenWindow(WindowID.ResurgenceWindow);
             }
