@@ -55,7 +55,7 @@ public sealed partial class Monster
     /// <summary>Examines the due AI rules and may announce one skill; the rules after that one wait for the next call.</summary>
     public void AIEvent(float time)
     {
-        var examined = new List<(int Id, float At)>();
+        examined.Clear();
         foreach (var (ruleId, lastCheck) in dicAITime)
         {
             if (Rule(ruleId) is not { } rule)
@@ -64,12 +64,23 @@ public sealed partial class Monster
             if (now < lastCheck + rule.ActTime / 1000)
                 continue;
             examined.Add((ruleId, now));
-            if (rule.SkillID.Length > 0 && TryRule(rule, Draw(rule), (skillId, cast) => PrePlaySkill(skillId, rule, cast)))
+            ruleTried = rule;
+            if (
+                rule.SkillID.Length > 0
+                && TryRule(rule, Draw(rule), tryRuleSkill ??= (skillId, cast) => PrePlaySkill(skillId, ruleTried, cast))
+            )
                 break;
         }
         foreach (var (ruleId, at) in examined)
             dicAITime[ruleId] = at;
+        examined.Clear();
     }
+
+    // Reused by the rule check, which runs ten times a second in a fight: the rules looked at, and the rule being tried,
+    // which the skill try made once reads instead of capturing it anew.
+    readonly List<(int Id, float At)> examined = [];
+    MonsterAIConfig? ruleTried;
+    System.Func<int, float, bool>? tryRuleSkill;
 
     /// <summary>A whole number from 1 to the sum of the rule's weights.</summary>
     public static int Draw(MonsterAIConfig rule) => RandomHelper.Range(1, rule.Weight.Sum() + 1);

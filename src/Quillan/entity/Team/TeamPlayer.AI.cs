@@ -48,7 +48,7 @@ public sealed partial class TeamPlayer
     /// <summary>Examines the due AI rules as a monster does, trying skills by their name ids.</summary>
     public void AIEvent(float time)
     {
-        var examined = new List<(int Id, float At)>();
+        examined.Clear();
         foreach (var (ruleId, lastCheck) in dicAITime)
         {
             if (Rule(ruleId) is not { } rule)
@@ -57,15 +57,27 @@ public sealed partial class TeamPlayer
             if (now < lastCheck + rule.ActTime / 1000)
                 continue;
             examined.Add((ruleId, now));
+            ruleTried = rule;
             if (
                 rule.SkillID.Length > 0
-                && Monster.TryRule(rule, Monster.Draw(rule), (skillId, cast) => PrePlaySkill(NameOf(skillId), rule, cast))
+                && Monster.TryRule(
+                    rule,
+                    Monster.Draw(rule),
+                    tryRuleSkill ??= (skillId, cast) => PrePlaySkill(NameOf(skillId), ruleTried, cast)
+                )
             )
                 break;
         }
         foreach (var (ruleId, at) in examined)
             dicAITime[ruleId] = at;
+        examined.Clear();
     }
+
+    // Reused by the rule check, which runs ten times a second in a fight: the rules looked at, and the rule being tried,
+    // which the skill try made once reads instead of capturing it anew.
+    readonly List<(int Id, float At)> examined = [];
+    MonsterAIConfig? ruleTried;
+    System.Func<int, float, bool>? tryRuleSkill;
 
     /// <summary>Checks the condition and the cooldown and casts after the warning time, without announcing anything.</summary>
     public bool PrePlaySkill(int skillId, MonsterAIConfig? rule, float announceSeconds)
