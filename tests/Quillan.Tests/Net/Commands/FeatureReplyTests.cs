@@ -11,13 +11,7 @@ public sealed class FeatureReplyTests : NetTest
 
     public FeatureReplyTests()
     {
-        Debuger.serverid = (int)eServerId.Android1;
-        PlayerManager.Instance.curPlayerAccount = new PlayerAccount
-        {
-            UserAccount = "hero",
-            UserPassword = "pw",
-            UserId = "7",
-        };
+        SignInTestAccount();
     }
 
     void Answer(string reply) => Server.Answer = _ => reply;

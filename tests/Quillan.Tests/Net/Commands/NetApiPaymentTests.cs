@@ -11,13 +11,7 @@ public sealed class NetApiPaymentTests : NetTest
 
     public NetApiPaymentTests()
     {
-        Debuger.serverid = (int)eServerId.Android1;
-        PlayerManager.Instance.curPlayerAccount = new PlayerAccount
-        {
-            UserAccount = "hero",
-            UserPassword = "pw",
-            UserId = "7",
-        };
+        SignInTestAccount();
     }
 
     [Theory]

@@ -14,14 +14,7 @@ public sealed class NetApiReplyTests : NetTest
 
     public NetApiReplyTests()
     {
-        Debuger.serverid = (int)eServerId.Android1;
-        PlayerManager.Instance.curPlayerAccount = new PlayerAccount
-        {
-            UserAccount = "hero",
-            UserPassword = "pw",
-            UserId = "7",
-            UserDataBaseId = "db7",
-        };
+        SignInTestAccount("db7");
     }
 
     void Answer(string reply) => Server.Answer = _ => reply;

@@ -18,6 +18,21 @@ public abstract class NetTest : WindowTest, IDisposable
 
     sealed class Runner : Component { }
 
+    /// <summary>Signs the test account in on the Android server, as a finished login leaves it.</summary>
+    protected static PlayerAccount SignInTestAccount(string? databaseId = null)
+    {
+        Debuger.serverid = (int)eServerId.Android1;
+        var account = new PlayerAccount
+        {
+            UserAccount = "hero",
+            UserPassword = "pw",
+            UserId = "7",
+            UserDataBaseId = databaseId,
+        };
+        PlayerManager.Instance.curPlayerAccount = account;
+        return account;
+    }
+
     /// <summary>Loads the shipped tables, which a profile needs to be read back whole.</summary>
     protected void LoadTables()
     {

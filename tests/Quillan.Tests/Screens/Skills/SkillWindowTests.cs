@@ -152,11 +152,7 @@ public sealed class SkillWindowTests : NetTest
     {
         var hero = NewHero();
         var foe = new Monster(1, new System.Numerics.Vector3(3, 4, 0), ConfigPool.Instance.GetListConfig<MonsterConfig>()[0]);
-        var books = SkillManager.Instance;
-        Assert.True(books.AddActiveSkill(skill));
-        var command = (SkillCommand)books.GetSkill(skill)!;
-        command.Use(hero, foe);
-        command.OnCompleteSkill();
+        LearnAndCast(skill, hero, foe);
 
         Assert.True(hero.attribute.StunAttackRate > 0);
         Assert.Equal(BuffType.Stun, ConfigPool.Instance.GetConfig<BuffConfig>(hero.attribute.StunBuffId)?.Type);
@@ -171,11 +167,7 @@ public sealed class SkillWindowTests : NetTest
         var hero = NewHero();
         var foe = new Monster(1, new System.Numerics.Vector3(3, 4, 0), ConfigPool.Instance.GetListConfig<MonsterConfig>()[0]);
         var before = attack ? foe.attribute.AtkRate : foe.attribute.DefRate;
-        var books = SkillManager.Instance;
-        Assert.True(books.AddActiveSkill(skill));
-        var command = (SkillCommand)books.GetSkill(skill)!;
-        command.Use(hero, foe);
-        command.OnCompleteSkill();
+        LearnAndCast(skill, hero, foe);
 
         Assert.True((attack ? foe.attribute.AtkRate : foe.attribute.DefRate) < before);
         // Shatter Guard's blows may also go through what is left of the armour.
@@ -193,13 +185,18 @@ public sealed class SkillWindowTests : NetTest
         var hero = NewHero();
         hero.Hp = hero.HpMax;
         var foe = new Monster(1, new System.Numerics.Vector3(3, 4, 0), ConfigPool.Instance.GetListConfig<MonsterConfig>()[0]);
+        LearnAndCast(skill, hero, foe);
+        Assert.InRange(hero.Hp, 1, hero.HpMax - 1);
+    }
+
+    // Learns an active skill and casts it once on the foe, to its end.
+    static void LearnAndCast(int skill, Player hero, Monster foe)
+    {
         var books = SkillManager.Instance;
         Assert.True(books.AddActiveSkill(skill));
         var command = (SkillCommand)books.GetSkill(skill)!;
-
         command.Use(hero, foe);
         command.OnCompleteSkill();
-        Assert.InRange(hero.Hp, 1, hero.HpMax - 1);
     }
 
     [Fact]
