@@ -35,8 +35,10 @@ sealed class RandomSource
         return result;
     }
 
-    /// <summary>A value in [0, 1).</summary>
-    public double NextDouble() => (NextUInt() >> 8) * (1.0 / (1 << 24));
+    /// <summary>A value in [0, 1): the top 24 bits of a draw, which a float holds exactly.</summary>
+    public float NextFloat() => UnitOf(NextUInt());
+
+    internal static float UnitOf(uint draw) => (draw >> 8) * (1f / (1 << 24));
 
     /// <summary>A whole number in [min, maxExclusive); min when the range is empty.</summary>
     public int Range(int min, int maxExclusive)

@@ -85,6 +85,20 @@ public class HostTests
         Assert.Equal(first, Rng.Range(0, 1000));
     }
 
+    [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(10f, 21f)]
+    [InlineData(1500f, 3001f)]
+    [InlineData(0f, 1_000_000f)]
+    public void EvenTheHighestDrawStaysBelowTheTopOfAFloatRange(float min, float max)
+    {
+        var top = RandomSource.UnitOf(uint.MaxValue);
+        Assert.True(top < 1f);
+        Assert.True(Rng.Scale(min, max, top) < max);
+        Assert.Equal(min, Rng.Scale(min, max, RandomSource.UnitOf(0)));
+        Assert.Equal(max - 1, MathF.Floor(Rng.Scale(min, max, top)));
+    }
+
     [Fact]
     public void TimeCountsFramesAndTheDeviceClockMovesWithThemOrByHand()
     {
