@@ -117,7 +117,7 @@ public sealed class DailyWindowTests : DailyTest
 
         // No book: the question, then the refusal; nothing starts.
         TapRow(row, "Button");
-        Assert.Contains(" x " + BookCost, DialogText());
+        Assert.Contains(" x " + BookCost + " ", DialogText());
         ConfirmDialog();
         Assert.Equal(UiText(1055), Dialog());
         PressDialog();
