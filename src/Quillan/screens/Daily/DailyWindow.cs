@@ -93,8 +93,6 @@ public sealed partial class DailyWindow : Window
             row.ChangeLanguage();
     }
 
-    public override void Close(bool delete) => base.Close(delete);
-
     /// <summary>Puts the highlight under the tab's button, behind its caption; a tab without a button is ignored.</summary>
     public void SetTabSelect(Node tab)
     {
