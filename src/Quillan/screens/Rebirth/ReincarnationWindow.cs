@@ -117,8 +117,6 @@ public sealed partial class ReincarnationWindow : Window
             Localization.SetUIText(btnsureText, ActionText());
     }
 
-    public override void Close(bool delete) => base.Close(delete);
-
     // A tall screen takes the window manager's tall background and places; any other its normal ones.
     void FitScreen() => WindowManager.Instance.LayOutTallScreen(Node);
 
