@@ -26,10 +26,7 @@ public sealed partial class SkillManager
     public bool LoadData(bool IsTemporary)
     {
         var file = IsTemporary ? GlobalData.PlayerTemporarySkillFile : GlobalData.PlayerSkillFile;
-        var root = LocalArchive.ReadJson(file);
-        if (root is not null and not JsonObject)
-            LocalArchive.KeepAside(file, "不是 JSON 对象");
-        if (root is not JsonObject document)
+        if (LocalArchive.ReadJsonObject(file) is not { } document)
         {
             supportTeam = 1;
             return false;

@@ -76,18 +76,7 @@ public sealed partial class PlayerManager
             hero.cachePlayerData = data.Copy();
     }
 
-    static JsonObject? Document(string file)
-    {
-        var root = LocalArchive.ReadJson(file);
-        if (root is null)
-            return null;
-        if (root is not JsonObject document)
-        {
-            LocalArchive.KeepAside(file, "不是 JSON 对象");
-            return null;
-        }
-        return document.Count == 0 ? null : document;
-    }
+    static JsonObject? Document(string file) => LocalArchive.ReadJsonObject(file) is { Count: > 0 } document ? document : null;
 
     void ReadDocument(JsonObject document, LoadProblems problems)
     {

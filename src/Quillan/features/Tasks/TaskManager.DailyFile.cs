@@ -41,14 +41,8 @@ public sealed partial class TaskManager
         dailyquestdic.Clear();
         finishDailyQuest.Clear();
         var file = IsTemporary ? GlobalData.PlayerTemporaryDailyTaskFile : GlobalData.PlayerDailyTaskFile;
-        var root = LocalArchive.ReadJson(file);
-        if (root is null)
+        if (LocalArchive.ReadJsonObject(file) is not { } document)
             return;
-        if (root is not JsonObject document)
-        {
-            LocalArchive.KeepAside(file, "不是 JSON 对象");
-            return;
-        }
         var reader = new TaskDocumentReader(file);
         DailyQuestLastReset = ReadTime(reader, document, LastResetKey, DailyQuestLastReset);
         DailyQuestFreeRefresh = ReadTime(reader, document, FreeRefreshKey, DailyQuestFreeRefresh);

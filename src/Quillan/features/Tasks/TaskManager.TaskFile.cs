@@ -102,21 +102,17 @@ public sealed partial class TaskManager
     {
         ForgetTaskDocument();
         var file = IsTemporary ? GlobalData.PlayerTemporaryTaskFile : GlobalData.PlayerTaskFile;
-        if (LocalArchive.ReadJson(file) is not { } root)
+        // The daily document has its own file: a missing or damaged task document costs nothing of it.
+        if (LocalArchive.ReadJsonObject(file) is { } document)
         {
-            // The daily document has its own file: a missing or damaged task document costs nothing of it.
-            LoadDailyTask(IsTemporary);
-            return;
+            if (PlayerManager.IsOtherAccount(document[AccountKey]))
+            {
+                ResetData();
+                return;
+            }
+            if (document.Count > 0)
+                ReadTaskDocument(document, file);
         }
-        if (root is not JsonObject document)
-            LocalArchive.KeepAside(file, "不是 JSON 对象");
-        else if (PlayerManager.IsOtherAccount(document[AccountKey]))
-        {
-            ResetData();
-            return;
-        }
-        else if (document.Count > 0)
-            ReadTaskDocument(document, file);
         LoadDailyTask(IsTemporary);
     }
 

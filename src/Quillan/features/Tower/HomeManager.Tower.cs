@@ -28,10 +28,7 @@ public sealed partial class HomeManager
     {
         towerData = new TowerData();
         var file = GlobalData.PlayerTowerFile;
-        var root = LocalArchive.ReadValidateJson(file);
-        if (root is not null and not JsonObject)
-            LocalArchive.KeepAside(file, "不是 JSON 对象");
-        if (root is not JsonObject document)
+        if (LocalArchive.ReadValidateJsonObject(file) is not { } document)
         {
             WriteTowerData();
             return;

@@ -13,10 +13,7 @@ public sealed partial class MapManager
     public void LoadLastMapData()
     {
         var file = GlobalData.PlayerMapTemporary;
-        var root = LocalArchive.ReadJson(file);
-        if (root is not null and not JsonObject)
-            LocalArchive.KeepAside(file, "不是 JSON 对象");
-        if (root is not JsonObject { Count: > 0 } document)
+        if (LocalArchive.ReadJsonObject(file) is not { Count: > 0 } document)
             return;
         RunSave save;
         try

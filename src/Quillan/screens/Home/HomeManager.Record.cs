@@ -26,10 +26,7 @@ public sealed partial class HomeManager
         listReadNotice.Clear();
         invitationReward = new int[InvitationTiers];
         var file = IsTemporary ? GlobalData.PlayerTemporaryHomeFile : GlobalData.PlayerHomeFile;
-        var root = LocalArchive.ReadJson(file);
-        if (root is not null and not JsonObject)
-            LocalArchive.KeepAside(file, "不是 JSON 对象");
-        if (root is not JsonObject document)
+        if (LocalArchive.ReadJsonObject(file) is not { } document)
         {
             HomeDefaults.NewPlayer(homeData);
             return;
