@@ -97,14 +97,21 @@ public static class TowerRewardSlots
         return true;
     }
 
-    /// <summary>Pays stacks: currencies to the hero, anything else into the bag (written at once when <paramref name="write"/>).</summary>
+    /// <summary>
+    /// Pays stacks: currencies to the hero, anything else into the bag (written at once when <paramref name="write"/>). The
+    /// pickup filter is for what lies on a dungeon floor; it never throws a claimed reward away.
+    /// </summary>
     public static void Pay(IEnumerable<ItemBase> rewards, bool write)
     {
         foreach (var reward in rewards)
         {
             if (reward is ItemProp stack && PayCurrency(stack.configData.id, stack.count))
                 continue;
-            BagManager.Instance.AddBagItem(reward, reward is ItemProp counted ? counted.count : 1, eChannelType.Tower, write);
+            Admit(reward, reward is ItemProp counted ? counted.count : 1, write);
         }
     }
+
+    /// <summary>A claimed reward into the bag, past the pickup filter.</summary>
+    public static void Admit(ItemBase reward, int count, bool write) =>
+        BagManager.Instance.AddBagItem(reward, count, eChannelType.Tower, write, filtered: false);
 }

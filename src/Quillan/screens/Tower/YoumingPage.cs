@@ -296,7 +296,7 @@ public sealed partial class YoumingPage : WindowPage
         {
             if (BagManager.Instance.IsBagFull(GetPropWindow.KindItem, id, count))
                 return;
-            BagManager.Instance.AddBagItem(itemBase, count, eChannelType.Tower, true);
+            TowerRewardSlots.Admit(itemBase, count, true);
         }
         Windows.SetDaysignGet(GetPropWindow.KindItem, id, count, null);
         slot.Select = true;

@@ -93,6 +93,21 @@ public sealed class WujiSweepTests : TowerTest
     }
 
     [Fact]
+    public void Swept_whetstones_reach_the_bag_even_when_the_pickup_filter_leaves_white_materials_on_the_floor()
+    {
+        Swept();
+        Page.Sweep(45);
+        ReChargeManager.Instance.fightCollectData.GetWhiteMaterial = false;
+        var whetstones = Floor(45).ItemsReward2!;
+        int Held() => ItemManager.Instance.GetConfigIDItem(whetstones[0]).Sum(stack => stack.count);
+        var before = Held();
+        TapTower(Bottom + "SweepReward");
+        TapTower(Panel + "Button");
+        Assert.Empty(Home.towerData.SweepSingleMapID);
+        Assert.Equal(before + whetstones[1], Held());
+    }
+
+    [Fact]
     public void A_row_claims_its_own_floor_and_only_the_last_free_row_clears_the_sweep_mark()
     {
         var hero = Swept();
