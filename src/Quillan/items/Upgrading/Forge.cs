@@ -15,6 +15,9 @@ public static class Forge
     const int SuitStoneGold = 1;
     const int SuitStoneRate = 2;
 
+    // Equipment types above this one are partner, monster and magic gear.
+    const int PartnerGearAbove = 10;
+
     /// <summary>The tag a set enchantment reports as its success.</summary>
     public const int SuitTag = 0;
 
@@ -57,6 +60,8 @@ public static class Forge
         var outcome = took ? TaskOperation.StrengthenEquipmentSuccess : TaskOperation.StrengthenEquipmentFail;
         tasks.UpdateTaskProgress((int)TaskType.OPERATION, (int)outcome, 1, 0, false);
         tasks.UpdateDailyTaskProgress((int)TaskType.OPERATION, (int)TaskOperation.StrengthenLv, 1, piece.strengthenLevel, true);
+        if (took && piece.equipmentConfig.Type > PartnerGearAbove)
+            tasks.UpdateTaskProgress((int)TaskType.ATTRIBUTE, (int)TaskAttribute.PartnerEquipStrength, piece.strengthenLevel, 0, true);
         return took ? ForgeResult.Succeeded : ForgeResult.Failed;
     }
 

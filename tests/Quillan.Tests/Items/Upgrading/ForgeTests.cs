@@ -139,6 +139,27 @@ public sealed class ForgeTests : UpgradeTest
         Assert.Equal(1, tasks.GetTask(904)!.progress[0]);
     }
 
+    [Fact]
+    public void OnlyPartnerGearThatTakesAStrengtheningReportsItsNewLevel()
+    {
+        const int PartnerRing = 46103;
+        ConfigPool.Instance.UpdateConfig(new EquipmentConfig { id = PartnerRing, Type = 11, Quality = 1, Def = 3, DecomposeId = 1 });
+        Features.Tasks.TaskRows.Achievement(905, TaskType.ATTRIBUTE, (int)TaskAttribute.PartnerEquipStrength, [0], [3]);
+        TaskManager.Instance.ReceiveTask(905);
+        var ring = Piece(Ring);
+        var partnerRing = Piece(PartnerRing);
+        Stack(Whetstone, 6);
+
+        Forge.Strengthen(ring);
+        Assert.Equal(0, TaskManager.Instance.GetTask(905)!.progress[0]);
+        Forge.Strengthen(partnerRing);
+        Forge.Strengthen(partnerRing);
+        Assert.Equal(2, TaskManager.Instance.GetTask(905)!.progress[0]);
+        Prices.StrengthenRate[2] = Never;
+        Forge.Strengthen(partnerRing);
+        Assert.Equal(2, TaskManager.Instance.GetTask(905)!.progress[0]);
+    }
+
     // An achievement of the operation that counts to 9; a value asks for that enchant tag or higher.
     static void Task(int id, TaskOperation child, int value = 0)
     {
