@@ -39,6 +39,7 @@ public sealed partial class MainWindow : Window
         EventDispatcher.AddObserver(this, PlayerEvents.OnDiamondUpdate, SetMoney);
         EventDispatcher.AddObserver(this, EmailEvents.OnEmailWindowUpdate, EmailPointEvent);
         EventDispatcher.AddObserver(this, TaskEvents.OnTaskUpdate, OnTasksChanged);
+        EventDispatcher.AddObserver(this, TaskEvents.OnDailyTaskUpdate, OnDailyQuestsChanged);
         TimeManager.Instance.DayChanged += OnNewDay;
     }
 
@@ -50,6 +51,14 @@ public sealed partial class MainWindow : Window
             ShowDoingTask();
             OnTaskPoint();
         }
+        return false;
+    }
+
+    // A daily quest that is done or claimed shows or clears the task dot of an open hub.
+    bool OnDailyQuestsChanged(object[]? args)
+    {
+        if (Active)
+            OnTaskPoint();
         return false;
     }
 

@@ -132,6 +132,25 @@ public sealed class HubPanelsTests : HubTest
         Assert.Equal(asked, Luck());
     }
 
+    [Fact]
+    public void TheTaskDotFollowsADailyQuestThatIsDoneAndThenClaimed()
+    {
+        const string Dot = "Top/Scroll View/Viewport/Content/Mission/Point";
+        ReturningHero();
+        var tasks = TaskManager.Instance;
+        OpenHub();
+        var quest = Features.Tasks.Daily.DailyRows.Add(90201, tier: 1, targets: [1]);
+        tasks.DailyQuestDic.Clear();
+        tasks.DailyQuestDic.Add(quest.id, [0]);
+        Hub.OnTaskPoint();
+        Assert.False(Shown(Dot));
+
+        tasks.UpdateDailyTaskProgress((int)TaskType.OPERATION, (int)TaskOperation.UseProp, 1, 0, true);
+        Assert.True(Shown(Dot));
+        tasks.CompleteDailyTask(quest.id);
+        Assert.False(Shown(Dot));
+    }
+
     [Theory]
     // signed, VIP-signed, VIP -> dot
     [InlineData(null, null, false, true)]
