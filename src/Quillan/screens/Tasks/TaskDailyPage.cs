@@ -59,10 +59,13 @@ public sealed partial class TaskDailyPage : WindowPage
 
     public override void ChangeLanguage() => Localization.SetFont(number);
 
+    // A new day's draw replaces the quests themselves, so the copy is taken again before the redraw.
     bool UpdateTask(object[]? args)
     {
-        if (Active)
-            InitDailyQuest();
+        if (!Active)
+            return false;
+        CopyQuests();
+        InitDailyQuest();
         return false;
     }
 

@@ -156,6 +156,29 @@ public sealed class TaskWindowTests : NetTest
     }
 
     [Fact]
+    public void ADrawAtMidnightWhileTheDailyTabIsOpenReplacesAQuestWaitingToBeClaimed()
+    {
+        NewHero();
+        Open();
+        Host.Tap(WindowPath + "Tab/1");
+        Host.Steps(2);
+        var daily = Screen.taskDailyPage;
+        var tasks = TaskManager.Instance;
+        var (done, counters) = tasks.DailyQuestDic.First();
+        var targets = ConfigPool.Instance.GetConfig<DailyQuestConfig>(done)!.Condition!;
+        targets.Select(t => (long)t).ToArray().CopyTo(counters, 0);
+        daily.InitDailyQuest();
+        Host.Step();
+        Assert.Equal(AchievementItem.ReadyToClaim, Row(daily, done).State);
+
+        tasks.GetNewDailyQuestList();
+        Host.Step();
+
+        Assert.Equal(tasks.DailyQuestDic.Keys.Order(), daily.listtaskData.Select(r => r.id).Order());
+        Assert.All(Rows(daily), row => Assert.Equal(AchievementItem.InProgress, row.State));
+    }
+
+    [Fact]
     public void AfterTheFreeRefreshTheNextCostsSixHundredDiamondsAndTooFewSpendNothing()
     {
         var hero = NewHero();

@@ -15,7 +15,10 @@ public sealed partial class TaskManager
     // How many quests each tier gives a day, by tier 1 to 4.
     static readonly int[] DailyPerTier = [3, 2, 1, 1];
 
-    /// <summary>Draws the quests of a new day, empties the claimed list and writes the daily document.</summary>
+    /// <summary>
+    /// Draws the quests of a new day, empties the claimed list and writes the daily document; the screens that show the day's
+    /// quests hear of it, as a draw at midnight can come while they are open.
+    /// </summary>
     public List<DailyQuestConfig> GetNewDailyQuestList()
     {
         Debuger.Log("get new  " + DailyQuestLastReset.ToString(CultureInfo.InvariantCulture));
@@ -40,6 +43,7 @@ public sealed partial class TaskManager
             dailyquestdic.Add(row.id, NewCounters(row));
         DailyQuestLastReset = TimeManager.Instance.GetZeroTime();
         WriteDailyTask(false);
+        EventDispatcher.PostEvent(TaskEvents.OnDailyTaskUpdate, this);
         return drawn;
     }
 
