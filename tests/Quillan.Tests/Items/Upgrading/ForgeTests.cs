@@ -143,7 +143,16 @@ public sealed class ForgeTests : UpgradeTest
     public void OnlyPartnerGearThatTakesAStrengtheningReportsItsNewLevel()
     {
         const int PartnerRing = 46103;
-        ConfigPool.Instance.UpdateConfig(new EquipmentConfig { id = PartnerRing, Type = 11, Quality = 1, Def = 3, DecomposeId = 1 });
+        ConfigPool.Instance.UpdateConfig(
+            new EquipmentConfig
+            {
+                id = PartnerRing,
+                Type = 11,
+                Quality = 1,
+                Def = 3,
+                DecomposeId = 1,
+            }
+        );
         Features.Tasks.TaskRows.Achievement(905, TaskType.ATTRIBUTE, (int)TaskAttribute.PartnerEquipStrength, [0], [3]);
         TaskManager.Instance.ReceiveTask(905);
         var ring = Piece(Ring);
