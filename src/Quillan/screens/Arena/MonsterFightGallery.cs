@@ -57,7 +57,7 @@ public static class MonsterFightGallery
         WindowManager.Instance.OpenWindow(WindowID.MonsterTeamWindow);
     }
 
-    /// <summary>A reborn player with four partners invited, two of them in the team.</summary>
+    /// <summary>A reborn player with four partners invited, three of them in the team as a combination.</summary>
     static void OpenPartnerTeam()
     {
         PlayerManager.Instance.DoFirstRenicarn();
@@ -66,6 +66,7 @@ public static class MonsterFightGallery
         var arena = PVPDataManager.Instance;
         arena.InitData();
         arena.AddPartnerToTeam(1);
+        arena.AddPartnerToTeam(2);
         arena.AddPartnerToTeam(3);
         WindowManager.Instance.OpenWindow(WindowID.PartnerTeamWindow);
     }

@@ -122,10 +122,11 @@ public sealed class PartnerTeamWindow : Window, IPartnerTeamEditor
             return;
         var totals = new Dictionary<int, int>();
         var group = Arena.GetPartnerGroup();
-        if (group is not null)
+        // A combination without a picture shows its name alone rather than an empty frame.
+        if (group is not null && UiSprites.Get(UiSprites.Common, group.Pic) is { } picture)
         {
             composeIcon.Node.Active = true;
-            composeIcon.Sprite = UiSprites.Get(UiSprites.Common, group.Pic);
+            composeIcon.Sprite = picture;
         }
         for (var p = 0; p < cache.parterTeam.Length && p < listchoose.Length; p++)
         {

@@ -134,6 +134,29 @@ public sealed class LineUpEditorTests : NetTest
         Assert.Null(editor.Team[0].friendconfig);
     }
 
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("", false)]
+    [InlineData("no_such_picture", false)]
+    public void A_matched_combination_shows_its_name_and_picture_and_never_an_empty_frame(string? pic, bool pictured)
+    {
+        PlayerManager.Instance.DoFirstRenicarn();
+        var combination = ConfigPool.Instance.GetConfig<BattlerGroupConfig>(1)!;
+        if (pic is not null)
+            combination.Pic = pic;
+        foreach (var partner in combination.friendId)
+            Arena.AddPartnerToTeam(partner);
+        var editor = Windows.OpenWindow(WindowID.PartnerTeamWindow)!;
+        Host.Step();
+
+        var compose = editor.Node.Child("Top/detail/center/Compose");
+        Assert.Equal(UiText(combination.NameId), compose.Get<Label>("Name").Text);
+        var icon = compose.Get<Image>("Icon");
+        Assert.Equal(pictured, icon.Node.Active);
+        if (pictured)
+            Assert.EndsWith(combination.Pic, icon.Sprite?.Name);
+    }
+
     [Fact]
     public void The_chosen_tab_of_each_strip_is_the_raised_one_and_a_type_tab_lists_only_its_type()
     {
