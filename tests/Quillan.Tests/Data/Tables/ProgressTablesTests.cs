@@ -156,6 +156,41 @@ public class ProgressTablesTests : PackedTablesTest
     }
 
     [Fact]
+    public void CampaignGearDropsAreWhatTheHeroWearsOnLeavingTheMap()
+    {
+        // Every map of the first line from the Warren on: the gear its monsters and boxes leave is worn by the level the line
+        // asks once the map is done, and is of that level's tier (the gear table's last at most), not ten or more levels below it.
+        const int FirstFamilyMap = 3;
+        const int LastGearTierLevel = 90;
+        const int FirstLineEnd = 6014;
+        const int LastFirstWorldMap = 25;
+        const int GearDrop = 1;
+        var asks = Pool.GetListConfig<QuestConfig>()
+            .Where(q => q.BaseType == MainLine && q.id <= FirstLineEnd && q.TaskType == 6 && q.ChildType == 3)
+            .Select(q => q.Condition![0])
+            .ToList();
+        foreach (var map in Enumerable.Range(FirstFamilyMap, LastFirstWorldMap - FirstFamilyMap + 1).Select(Pool.GetConfig<MapConfig>))
+        {
+            var next = asks.Where(level => level > map!.difficulty).Min();
+            var tier = System.Math.Min(next, LastGearTierLevel + 9) / 10 * 10;
+            var monsters = map!.monsterID.Concat(map.SuperMonsterID).Select(id => Pool.GetConfig<MonsterConfig>(id)!.Property);
+            var boxes = new[] { map.Box1, map.Box2, map.Box3, map.Box4 }.Select(box => box[0]);
+            var levels = monsters
+                .Concat(boxes)
+                .SelectMany(box => Pool.GetConfig<BoxConfig>(box)!.DropId!)
+                .Where(group => group != 0)
+                .Select(group => Pool.GetConfig<DropItemConfig>(group)!)
+                .Where(drop => drop.DropType == GearDrop)
+                .SelectMany(drop => drop.DropId!)
+                .Select(piece => Pool.GetConfig<EquipmentConfig>(piece)!.Level)
+                .Distinct()
+                .ToList();
+            Assert.NotEmpty(levels);
+            Assert.All(levels, level => Assert.True(level == System.Math.Max(1, tier), $"map {map.id}: level {level}, asks {next}"));
+        }
+    }
+
+    [Fact]
     public void TheMainLineGrowsTheBagByTwoPagesWithoutAPurchase()
     {
         // A bag key opens a third of a page; the first page holds what the opening maps leave, the maps after them more.
