@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using System.Linq;
 
 namespace Quillan.Tests.Data.Tables;
@@ -37,6 +38,57 @@ public class DungeonTablesTests : PackedTablesTest
                 Assert.Equal(rule.SkillID.Length, rule.CastTime.Length);
                 Assert.All(rule.SkillID, id => Assert.Equal("Attack01", Pool.GetConfig<SkillConfig>(id)!.SkillAction));
             }
+        }
+    }
+
+    [Fact]
+    public void CampaignFamiliesFromLevel27LandTheirShareOfLifeAndTheTowerModesKeepTheirOwnCopies()
+    {
+        const int FirstMeasuredMap = 9;
+        const int LastFirstWorldMap = 25;
+        // A blow as the fight lands it on a bare hero of the monster's level: the attack squared over attack plus defence,
+        // and the element, which a bare hero does not guard. Ordinary monsters take between a 45th and a 28th of its life, a
+        // leader half as much again.
+        double Share(MonsterConfig monster, int level)
+        {
+            var hero = Pool.GetConfig<ExpConfig>(level)!;
+            var element = new[] { monster.GoldAtk, monster.WoodAtk, monster.SoilAtk, monster.WaterAtk, monster.FireAtk }.Max();
+            return (FightingManager.CombatFormula(monster.Atk, hero.Def, 0, 1) + element) / (double)hero.Hp;
+        }
+        var campaign = new HashSet<int>();
+        foreach (var map in Enumerable.Range(FirstMeasuredMap, LastFirstWorldMap - FirstMeasuredMap + 1).Select(Pool.GetConfig<MapConfig>))
+        {
+            foreach (var (id, i) in map!.monsterID.Select((id, i) => (id, i)))
+                Assert.InRange(Share(Pool.GetConfig<MonsterConfig>(id)!, map.difficulty + i), 1 / 45.0, 1 / 28.0);
+            var leader = Pool.GetConfig<MonsterConfig>(map.SuperMonsterID.Single())!;
+            Assert.InRange(Share(leader, map.difficulty + 3), 1.5 / 45, 1.5 / 28);
+            campaign.UnionWith(map.monsterID.Concat(map.SuperMonsterID));
+        }
+
+        // The spire, the trials and the underworld, floors and all, meet none of the campaign's rows but copies of them in the
+        // same figures that strike as hard as the modes were balanced with.
+        var tower = Pool.GetListConfig<MapConfig>()
+            .Where(map => map.id is >= TowerMaps.TowerBase and <= TowerMaps.UnderworldLast)
+            .SelectMany(map =>
+                map.monsterID.Concat(map.SuperMonsterID)
+                    .Concat(
+                        (map.tomb ?? []).SelectMany(floor =>
+                            MapManager.Instance.GetMainMapData(floor)!.listMonster.Select(m => m[MainMapData.ID])
+                        )
+                    )
+            )
+            .Where(id => id != 0)
+            .ToHashSet();
+        Assert.NotEmpty(tower);
+        Assert.Empty(tower.Intersect(campaign));
+        foreach (var copy in tower.Select(Pool.GetConfig<MonsterConfig>).Where(m => m!.IfBoss != 1))
+        {
+            var own = campaign
+                .Select(Pool.GetConfig<MonsterConfig>)
+                .SingleOrDefault(m => m!.ResName == copy!.ResName && m.IfBoss == copy.IfBoss);
+            if (own is null)
+                continue;
+            Assert.True(copy!.Atk > own.Atk && copy.Hp == own.Hp && copy.nameID == own.nameID, $"monster {copy.id}");
         }
     }
 
