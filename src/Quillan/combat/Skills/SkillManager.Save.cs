@@ -6,8 +6,6 @@ namespace Quillan;
 
 public sealed partial class SkillManager
 {
-    const int DefaultServer = 1;
-
     // An unreadable unlock entry keeps its place as a locked one, so the entries after it keep theirs.
     const int Locked = 0;
 
@@ -89,24 +87,20 @@ public sealed partial class SkillManager
     }
 
     /// <summary>Makes the skills belong to the server now chosen: another server's skills start again here.</summary>
-    public void CheckServerData()
-    {
-        var current = GlobalData.CurServer();
-        if (ServerID != 0)
-        {
-            if (ServerID == current)
-                return;
-            ResetData();
-            LoadData(false);
-            ServerID = current;
-            WriteData(false);
-        }
-        else if (current is 0 or DefaultServer)
-        {
-            ServerID = DefaultServer;
-            WriteData(false);
-        }
-    }
+    public void CheckServerData() =>
+        GlobalData.BindToServer(
+            ServerID,
+            () =>
+            {
+                ResetData();
+                LoadData(false);
+            },
+            server =>
+            {
+                ServerID = server;
+                WriteData(false);
+            }
+        );
 
     // False when the document belongs to another account, which resets the skill state.
     bool Read(SkillDocumentReader reader)

@@ -1,3 +1,4 @@
+using System;
 using System.Globalization;
 using Quillan.Engine;
 
@@ -23,6 +24,23 @@ public static partial class GlobalData
     {
         if (GameSettings.Current.ConnectRelease)
             Prefs.SetInt(PlayServerKey, server);
+    }
+
+    /// <summary>
+    /// Binds a saved record stamped with <paramref name="stamped"/> to the server now chosen: a record of another server
+    /// starts afresh (<paramref name="restart"/>) and takes this server's stamp; an unstamped record is adopted only by the
+    /// first server; a record of this server is left alone. <paramref name="stampAndSave"/> writes the stamp and saves.
+    /// </summary>
+    public static void BindToServer(int stamped, Action restart, Action<int> stampAndSave)
+    {
+        var current = CurServer();
+        if (stamped != 0 && stamped != current)
+        {
+            restart();
+            stampAndSave(current);
+        }
+        else if (stamped == 0 && current is 0 or FirstServer)
+            stampAndSave(FirstServer);
     }
 
     public static string GetAccount() => Prefs.GetString(PerServer(AccountKey), "");

@@ -3,8 +3,6 @@ namespace Quillan;
 public sealed partial class PVPDataManager
 {
     /// <summary>The server that adopts a line-up saved before line-ups were stamped.</summary>
-    const int FirstServer = 1;
-
     /// <summary>
     /// Rebuilds the stored line-up and its working copy from the arena file, deriving what the home record and the equipment
     /// store know better than the file. A damaged file is logged and kept aside, and there is no line-up; one of another
@@ -46,22 +44,20 @@ public sealed partial class PVPDataManager
     {
         if (myPVPDetailData is not { } data)
             return;
-        var server = GlobalData.CurServer();
-        if (data.ServerID != 0)
-        {
-            if (data.ServerID == server)
-                return;
-            ResetData();
-            LoadData();
-            InitData();
-            myPVPDetailData!.ServerID = server;
-            WriteData();
-        }
-        else if (server is 0 or FirstServer)
-        {
-            data.ServerID = FirstServer;
-            WriteData();
-        }
+        GlobalData.BindToServer(
+            data.ServerID,
+            () =>
+            {
+                ResetData();
+                LoadData();
+                InitData();
+            },
+            server =>
+            {
+                myPVPDetailData!.ServerID = server;
+                WriteData();
+            }
+        );
     }
 
     /// <summary>Each partner's level is its practice level, its slot follows the team, and a worn magic piece names its row.</summary>

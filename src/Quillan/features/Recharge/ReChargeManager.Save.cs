@@ -4,8 +4,6 @@ namespace Quillan;
 
 public sealed partial class ReChargeManager
 {
-    const int DefaultServer = 1;
-
     /// <summary>Starts from new settings and no record, then reads the recharge file.</summary>
     public void LoadData()
     {
@@ -54,22 +52,21 @@ public sealed partial class ReChargeManager
     /// <summary>Makes the record belong to the server now chosen: another server's record starts again there.</summary>
     public void CheckServerData()
     {
-        var data = curRechargeData;
-        if (data == null)
+        if (curRechargeData is not { } data)
             return;
-        var current = GlobalData.CurServer();
-        if (data.ServerID != 0 && data.ServerID != current)
-        {
-            ResetData();
-            LoadData();
-            Record().ServerID = current;
-            SaveRechargeData();
-        }
-        else if (data.ServerID == 0 && current is 0 or DefaultServer)
-        {
-            data.ServerID = DefaultServer;
-            SaveRechargeData();
-        }
+        GlobalData.BindToServer(
+            data.ServerID,
+            () =>
+            {
+                ResetData();
+                LoadData();
+            },
+            server =>
+            {
+                Record().ServerID = server;
+                SaveRechargeData();
+            }
+        );
     }
 
     /// <summary>Forgets the record, the settings and the luck and deletes the recharge file.</summary>

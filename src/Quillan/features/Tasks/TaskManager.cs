@@ -23,7 +23,6 @@ public sealed partial class TaskManager : MonoSingleton<TaskManager>
     public const int WaitingAfterLastTaskId = 10001;
 
     // The server that a task state never tied to one belongs to.
-    const int FirstServer = 1;
 
     static readonly DateTime NewManagerTime = new(2017, 11, 11, 1, 11, 11, DateTimeKind.Local);
     static readonly DateTime ResetTime = new(2017, 8, 21, 1, 11, 11, DateTimeKind.Local);
@@ -123,27 +122,22 @@ public sealed partial class TaskManager : MonoSingleton<TaskManager>
     /// Ties the saved tasks to the chosen game server: another server starts with no task state; a state never tied to one
     /// belongs to the first server.
     /// </summary>
-    public void CheckServerData()
-    {
-        var current = GlobalData.CurServer();
-        if (ServerID != 0)
-        {
-            if (ServerID == current)
-                return;
-            ResetData();
-            LoadData(false);
-            LoadDailyTask(false);
-            ServerID = current;
-            WriteData(false);
-            WriteDailyTask(false);
-            return;
-        }
-        if (current is 0 or FirstServer)
-        {
-            ServerID = FirstServer;
-            WriteData(false);
-        }
-    }
+    public void CheckServerData() =>
+        GlobalData.BindToServer(
+            ServerID,
+            () =>
+            {
+                ResetData();
+                LoadData(false);
+                LoadDailyTask(false);
+                WriteDailyTask(false);
+            },
+            server =>
+            {
+                ServerID = server;
+                WriteData(false);
+            }
+        );
 
     // The first-rebirth line and the held main-line row are cleared too: a reset that kept them would carry them into the
     // next game, or into another account's, at the first write.

@@ -57,24 +57,20 @@ public sealed partial class HomeManager
     }
 
     /// <summary>A record of another server starts afresh under this one; an unstamped one is adopted only by the first server.</summary>
-    void CheckTowerServer()
-    {
-        var server = GlobalData.CurServer();
-        if (towerData.ServerID != 0)
-        {
-            if (towerData.ServerID == server)
-                return;
-            DeleteTower();
-            LoadTowerData();
-            towerData.ServerID = server;
-            WriteTowerData();
-        }
-        else if (server is 0 or FirstServer)
-        {
-            towerData.ServerID = FirstServer;
-            WriteTowerData();
-        }
-    }
+    void CheckTowerServer() =>
+        GlobalData.BindToServer(
+            towerData.ServerID,
+            () =>
+            {
+                DeleteTower();
+                LoadTowerData();
+            },
+            server =>
+            {
+                towerData.ServerID = server;
+                WriteTowerData();
+            }
+        );
 
     void ResetTowerRecord()
     {

@@ -55,24 +55,20 @@ public sealed partial class ItemManager
     }
 
     /// <summary>Keeps the store bound to the chosen server: another server's stacks are dropped; an unstamped store on the first server is stamped.</summary>
-    public void CheckServerData()
-    {
-        var current = GlobalData.CurServer();
-        if (ServerID != 0)
-        {
-            if (ServerID == current)
-                return;
-            ResetData();
-            LoadData(false);
-            ServerID = current;
-            WriteData(false);
-        }
-        else if (current is 0 or 1)
-        {
-            ServerID = 1;
-            WriteData(false);
-        }
-    }
+    public void CheckServerData() =>
+        GlobalData.BindToServer(
+            ServerID,
+            () =>
+            {
+                ResetData();
+                LoadData(false);
+            },
+            server =>
+            {
+                ServerID = server;
+                WriteData(false);
+            }
+        );
 
     /// <summary>Merges a copy into the store without emptying it first; false when there was no readable document.</summary>
     bool LoadData(bool IsTemporary)

@@ -3,8 +3,6 @@ namespace Quillan;
 public sealed partial class HomeManager
 {
     /// <summary>Server 0 stands for a build without server choice, whose records are stamped as the first server.</summary>
-    const int FirstServer = 1;
-
     public override void Initialize()
     {
         curBoss = new DreamBossData();
@@ -55,21 +53,19 @@ public sealed partial class HomeManager
     public void CheckServerData()
     {
         CheckTowerServer();
-        var server = GlobalData.CurServer();
-        if (homeData.ServerID != 0)
-        {
-            if (homeData.ServerID == server)
-                return;
-            DeleteHome();
-            LoadData(false);
-            homeData.ServerID = server;
-            WriteData(false);
-        }
-        else if (server is 0 or FirstServer)
-        {
-            homeData.ServerID = FirstServer;
-            WriteData(false);
-        }
+        GlobalData.BindToServer(
+            homeData.ServerID,
+            () =>
+            {
+                DeleteHome();
+                LoadData(false);
+            },
+            server =>
+            {
+                homeData.ServerID = server;
+                WriteData(false);
+            }
+        );
     }
 
     public bool IsGetInvitationReward(int index) => IsTier(index) && invitationReward[index - 1] == 1;
