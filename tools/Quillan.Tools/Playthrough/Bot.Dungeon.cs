@@ -50,6 +50,7 @@ public sealed partial class Bot
         if (InFight())
         {
             journal.FirstFight ??= game.Seconds;
+            WatchFight();
             if (!DrinkIfLow() && !CastSkill())
                 game.Run(FightGlance);
             return true;

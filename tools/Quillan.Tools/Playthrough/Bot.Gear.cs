@@ -33,8 +33,11 @@ public sealed partial class Bot
     /// <summary>The place round the figure that took a piece of each kind, learned by wearing one there.</summary>
     readonly Dictionary<string, string> placeOfKind = [];
 
-    /// <summary>What a card shows of a piece: its name, its kind and its rating.</summary>
-    readonly record struct Card(string Name, string Kind, int Rating);
+    /// <summary>
+    /// What a card shows of a piece: its name, its kind, its rating, and whether its level line is drawn in red (the hero is
+    /// below the level it asks for).
+    /// </summary>
+    public readonly record struct Card(string Name, string Kind, int Rating, bool TooHigh = false);
 
     /// <summary>A piece on screen with what its card said.</summary>
     readonly record struct Piece(Node Slot, Card Card);
@@ -45,30 +48,60 @@ public sealed partial class Bot
     void LookOverGear(Node bagButton)
     {
         bagTappedAt = game.Seconds;
-        Tap(bagButton);
-        game.Run(0.5);
-        ReadPastGuides();
+        OpenFromHub(bagButton);
         WearBetterPieces();
         UseStacks();
         CloseWindow();
     }
 
-    /// <summary>With the bag open: wears every carried piece that beats what is worn, and learns which pieces are junk.</summary>
+    /// <summary>
+    /// With the bag open: wears every carried piece that beats what is worn and that the hero's level allows, and keeps in
+    /// mind what each worn piece is rated, for the shop. A piece that would not go on is passed over, not the rest with it.
+    /// </summary>
     void WearBetterPieces()
     {
         lastGearLook = game.Seconds;
+        gearBought = false;
         if (options.KeepGear)
             return;
+        var refused = new HashSet<string>();
         for (var change = 0; change < MostChangesALook; change++)
         {
             var worn = WornPieces();
-            var upgrade = CarriedPieces()
-                .Where(p => !worn.TryGetValue(p.Card.Kind, out var wearing) || p.Card.Rating > wearing.Card.Rating)
-                .OrderByDescending(p => p.Card.Rating)
-                .FirstOrDefault();
-            if (upgrade.Slot is null || !Wear(upgrade, worn))
+            RememberWorn(worn);
+            var carried = CarriedPieces();
+            if (Upgrade(wornRatings, carried.Select(p => p.Card), refused) is not { } card)
                 return;
+            var upgrade = carried.First(p => p.Card == card);
+            if (!Wear(upgrade, worn))
+                refused.Add(upgrade.Card.Name);
         }
+    }
+
+    /// <summary>
+    /// The carried piece to put on next: the best-rated one that beats the worn piece of its kind (or fills a kind none is
+    /// worn of), leaving out what the hero's level does not allow yet and what would not go on; null when none does.
+    /// </summary>
+    public static Card? Upgrade(IReadOnlyDictionary<string, int> worn, IEnumerable<Card> carried, IReadOnlySet<string> refused) =>
+        carried
+            .Where(c => !c.TooHigh && !refused.Contains(c.Name))
+            .Where(c => !worn.TryGetValue(c.Kind, out var rating) || c.Rating > rating)
+            .OrderByDescending(c => c.Rating)
+            .Cast<Card?>()
+            .FirstOrDefault();
+
+    /// <summary>The rating of the piece worn of each kind, as the cards last read in the bag; what the shop compares with.</summary>
+    readonly Dictionary<string, int> wornRatings = [];
+
+    /// <summary>The places round the figure that held nothing at the last look in the bag.</summary>
+    int emptyPlaces;
+
+    void RememberWorn(Dictionary<string, Piece> worn)
+    {
+        emptyPlaces = WornSlots().Count(s => !HoldsSomething(s));
+        wornRatings.Clear();
+        foreach (var (kind, piece) in worn)
+            wornRatings[kind] = piece.Card.Rating;
     }
 
     /// <summary>The worn pieces by kind: the places round the figure that hold one, read by their cards.</summary>
@@ -83,8 +116,11 @@ public sealed partial class Bot
         return worn;
     }
 
-    IEnumerable<Piece> CarriedPieces() =>
-        CarriedSlots().Select(slot => ReadCardOf(slot) is { } card ? new Piece(slot, card) : default).Where(p => p.Slot is not null);
+    List<Piece> CarriedPieces() =>
+        CarriedSlots()
+            .Select(slot => ReadCardOf(slot) is { } card ? new Piece(slot, card) : default)
+            .Where(p => p.Slot is not null)
+            .ToList();
 
     /// <summary>
     /// The places round the hero's figure: the slots drawn over the bag's page tabs and left of the item card (the card takes
@@ -142,21 +178,34 @@ public sealed partial class Bot
         return ReadCard();
     }
 
-    /// <summary>The card on screen: its words from the top (name, level, kind) and the rating beside its star.</summary>
+    /// <summary>
+    /// The card on screen: its words from the top (name, level, kind), the rating beside its star, and the colour of its
+    /// level line.
+    /// </summary>
     Card? ReadCard()
     {
         if (AllDrawnImages().FirstOrDefault(n => Sight.IsPicture(n, RatingStar)) is not { Parent: { Parent: { } card } rating })
             return null;
         if (Number.Match(Sight.Caption(rating)) is not { Success: true } number)
             return null;
-        var words = card.FindAllInChildren<Label>()
+        var lines = card.FindAllInChildren<Label>()
             .Where(l => l.IsActiveAndEnabled && l.Text.Length > 0 && Sight.IsDrawn(l.Node))
             .OrderByDescending(l => PointerPlay.CenterOf(l.Node).Y)
-            .Select(l => Sight.Plain(l.Text))
             .ToList();
-        var kind = words.SkipWhile(w => !PieceLevel.IsMatch(w)).Skip(1).FirstOrDefault() ?? "";
-        return new Card(words.FirstOrDefault() ?? "", kind, int.Parse(number.Value, System.Globalization.CultureInfo.InvariantCulture));
+        var words = lines.Select(l => Sight.Plain(l.Text).Trim()).ToList();
+        var levelAt = words.FindIndex(PieceLevel.IsMatch);
+        var kind = levelAt >= 0 && levelAt + 1 < words.Count ? words[levelAt + 1] : "";
+        return new Card(
+            words.FirstOrDefault() ?? "",
+            kind,
+            int.Parse(number.Value, System.Globalization.CultureInfo.InvariantCulture),
+            levelAt >= 0 && IsRed(lines[levelAt])
+        );
     }
+
+    /// <summary>Red ink, by the label's colour or a colour tag in its text: what a card warns with.</summary>
+    static bool IsRed(Label label) =>
+        label.Color is { R: > 0.8f, G: < 0.3f, B: < 0.3f } || label.Text.Contains("<color=#ff0000>", StringComparison.OrdinalIgnoreCase);
 
     static IEnumerable<Node> AllDrawnImages() =>
         Host

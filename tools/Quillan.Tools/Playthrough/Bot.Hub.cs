@@ -93,6 +93,9 @@ public sealed partial class Bot
 
     readonly HashSet<string> errandsDone = [];
 
+    const string CraftCaption = "Craft";
+    const string ForgeCaption = "Forge";
+
     /// <summary>What the hub's task panel last read of the main task: the world map goes where the task names.</summary>
     string mainTaskWords = "";
 
@@ -103,7 +106,14 @@ public sealed partial class Bot
         foreach (var claims in ClaimErrands())
             yield return claims;
         yield return ("skills", () => VisitSkills(bag));
+        if (!options.KeepGear && Sight.ButtonReading(CraftCaption) is { } craft)
+            yield return ("resolve", () => Resolve(craft));
         if (Sight.ButtonShowing(ShopPicture) is { } shop)
             yield return ("shop", () => VisitShop(shop));
+        // What the shop sold is put on before the hero leaves, and then strengthened.
+        if (gearBought)
+            yield return ("gear bought", () => LookOverGear(bag));
+        if (!options.KeepGear && Sight.ButtonReading(ForgeCaption) is { } forge)
+            yield return ("forge", () => Strengthen(forge));
     }
 }

@@ -27,16 +27,22 @@ public sealed partial class Bot
     bool DrinkFromItemBar()
     {
         if (ItemBarButton() is not { } bar)
+        {
+            trail.Enqueue("no item bar");
             return false;
+        }
         Tap(bar);
         game.Run(ItemBarSlides);
         ReadPastGuides();
         if (BestHealing(Sight.Buttons().Where(b => IsSlot(b) && PointerPlay.CenterOf(b).Y > ShortcutBarTop)) is not { } potion)
         {
+            trail.Enqueue("no potion on the item bar");
             CloseItemBar();
             return false;
         }
-        DoubleTap(potion);
+        var twice = DoubleTap(potion);
+        trail.Enqueue(twice ? "drank" : "second tap missed: " + ScreenDump.Describe().ReplaceLineEndings(" "));
+        drinksThisFight++;
         CloseItemBar();
         return true;
     }
@@ -53,8 +59,7 @@ public sealed partial class Bot
     /// <summary>Leafs through the shelves and names the picture of the good that ranks highest; null when none ranks.</summary>
     string? BestGoodOnShelves(Func<string, int?> rank)
     {
-        for (var page = 0; page < MostShopPages && TapPicture(PreviousPagePicture); page++)
-            game.Run(0.2);
+        ShowShelf(0);
         string? best = null;
         for (var page = 0; page < MostShopPages; page++)
         {

@@ -42,6 +42,14 @@ public sealed partial class Bot
 
     const int MostNotesAtOpening = 5;
 
+    /// <summary>Opens a window by its button on the hub and reads past what it shows first.</summary>
+    void OpenFromHub(Node button)
+    {
+        Tap(button);
+        game.Run(0.5);
+        ReadPastGuides();
+    }
+
     /// <summary>The run's summary: the finds are read and the hero goes home.</summary>
     bool ReadSummary()
     {
@@ -72,7 +80,7 @@ public sealed partial class Bot
         var words = string.Join(" ", shown);
         var costs = words.Contains("diamond", StringComparison.OrdinalIgnoreCase) || words.Contains('¥');
         if (words.Contains("rise again", StringComparison.OrdinalIgnoreCase))
-            journal.Died(game.Seconds);
+            journal.Died(game.Seconds, FightStory());
         var cameBack = words == lastAgreed && game.Seconds - lastAgreedAt < ComesBackWithin;
         var answers = costs || cameBack ? SayingNo : GoingOn;
         foreach (var answer in answers)

@@ -29,14 +29,13 @@ public sealed partial class Bot
 
     void VisitShop(Node shopButton)
     {
-        Tap(shopButton);
-        game.Run(0.5);
-        ReadPastGuides();
+        OpenFromHub(shopButton);
         SellJunk();
         SellSurplus();
         foreach (var (picture, presses) in Supplies)
             Buy(picture, presses);
         BuyHealing(PotionsKept);
+        BuyGear();
         if (!TapButton("Back") && !TapButton("Leave"))
             CloseWindow();
     }
@@ -77,21 +76,31 @@ public sealed partial class Bot
     void Buy(string picture, int wanted)
     {
         var count = wanted - Held(picture);
-        if (count <= 0)
-            return;
-        var good = FindGood(picture);
-        var cell = AllDrawnImages().FirstOrDefault(n => PointerPlay.CenterOf(n).Y < -200 && Sight.Shows(n, EmptySlot) && IsSlot(n));
-        if (good is null || cell is null || Sight.TapPoint(good) is not { } from)
-            return;
+        if (count > 0 && FindGood(picture) is { } good)
+            BuyGood(good, count, picture);
+    }
+
+    /// <summary>
+    /// Drags the good onto an empty cell of the bag below, raises the count asked to the one wanted and agrees to the price
+    /// (a good sold one at a time asks nothing); whether the gold went down.
+    /// </summary>
+    bool BuyGood(Node good, int count, string what)
+    {
+        var cell = AllDrawnImages().FirstOrDefault(n => PointerPlay.CenterOf(n).Y < ShopBagTop && Sight.Shows(n, EmptySlot) && IsSlot(n));
+        if (cell is null || Sight.TapPoint(good) is not { } from)
+            return false;
+        var gold = GoldHeld();
         // A quick drag, not a held one: a held press on a good opens its card instead.
         Drag(from, PointerPlay.CenterOf(cell), holdFrames: 1, moveFrames: 12);
         game.Run(0.3);
         for (var i = 1; i < count && TapPicture(PlusPicture); i++) { }
         var question = string.Join(" ", Sight.TopWindow().Words);
-        if (ReadDialog())
-            journal.Say($"{Journal.Clock(game.Seconds)} bought {picture}: {question}");
-        else
-            CloseWindow();
+        var asked = Sight.TopWindow().Buttons.Any(b => Sight.Caption(b) == "OK") && ReadDialog();
+        game.Run(0.3);
+        if (GoldHeld() >= gold)
+            return false;
+        journal.Say($"{Journal.Clock(game.Seconds)} bought {what}{(asked ? ": " + question : "")}");
+        return true;
     }
 
     /// <summary>A good's card on the shelves: no wider than a third of the view (the shelves' own page holds every picture).</summary>
@@ -112,8 +121,7 @@ public sealed partial class Bot
     /// <summary>The good showing the picture, leafing from the first page of goods onwards; null when no page has it.</summary>
     Node? FindGood(string picture)
     {
-        for (var page = 0; page < MostShopPages && TapPicture(PreviousPagePicture); page++)
-            game.Run(0.2);
+        ShowShelf(0);
         for (var page = 0; page < MostShopPages; page++)
         {
             if (Sight.Buttons().FirstOrDefault(b => PointerPlay.CenterOf(b).Y > -150 && IsGood(b) && Sight.Shows(b, picture)) is { } good)

@@ -9,7 +9,7 @@ namespace Quillan.Tools.Playthrough;
 /// </summary>
 public sealed partial class Bot
 {
-    /// <summary>The kinds the bot uses in a run, by the start of their picture: one cell of each is kept.</summary>
+    /// <summary>The kinds the bot uses in a run or at the forge, by the start of their picture: one cell of each is kept.</summary>
     static readonly string[] KeptKinds =
     [
         "icon_potion",
@@ -18,6 +18,7 @@ public sealed partial class Bot
         "icon_bigmana",
         "icon_candle",
         ReturnScrollPicture,
+        WhetstonePicture,
     ];
 
     /// <summary>A stack's cell as drawn: the page it is on, its picture and its count.</summary>

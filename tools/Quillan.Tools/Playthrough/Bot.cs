@@ -64,12 +64,17 @@ public sealed partial class Bot
         game.Run(ReactionSeconds);
     }
 
-    /// <summary>Two taps on a control, the second only while it can still be reached (the first may have ended what showed it).</summary>
-    void DoubleTap(Node node)
+    /// <summary>
+    /// Two taps on a control, the second only while it can still be reached (the first may have ended what showed it);
+    /// whether the second was made.
+    /// </summary>
+    bool DoubleTap(Node node)
     {
         Tap(node);
-        if (Sight.IsTappable(node))
-            Tap(node);
+        if (!Sight.IsTappable(node))
+            return false;
+        Tap(node);
+        return true;
     }
 
     /// <summary>A player's pause between one tap and the next look.</summary>

@@ -48,11 +48,12 @@ public sealed class Journal(int seed, TextWriter output)
 
     int deathsThisMap;
 
-    public void Died(double seconds)
+    /// <summary>A fall, with what the bot remembers of the fight that ended in it.</summary>
+    public void Died(double seconds, string fight)
     {
         Deaths++;
         deathsThisMap++;
-        Say($"{Clock(seconds)} the hero fell in {currentMap}");
+        Say($"{Clock(seconds)} the hero fell in {currentMap} {fight}");
         RunEnded(seconds, "lost");
     }
 
