@@ -135,10 +135,27 @@ public sealed class ShotRunner
     void Clear(Host host)
     {
         if (shots[index].Game)
+        {
             CloseEveryWindow();
+            DropLooseWidgets();
+        }
         foreach (var root in host.Roots)
             if (!baseline.Contains(root))
                 root.Destroy();
+    }
+
+    /// <summary>
+    /// A scene may put a widget straight on one of the manager's layers, outside any window (a detail card alone, say); the
+    /// layers stay for every scene, so whatever on them is not a window goes with the picture that put it there.
+    /// </summary>
+    static void DropLooseWidgets()
+    {
+        var windows = WindowManager.Instance;
+        var windowNodes = windows.windList.Where(window => window.IsAlive()).Select(window => window.Node).ToHashSet();
+        foreach (var layer in (Node?[])[windows.UIWin, windows.Loading, windows.Effect])
+        foreach (var child in layer?.Children.ToArray() ?? [])
+            if (!windowNodes.Contains(child))
+                child.Destroy();
     }
 
     /// <summary>

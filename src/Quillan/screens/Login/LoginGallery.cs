@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using Quillan.Engine;
 
 namespace Quillan;
 
@@ -12,6 +13,7 @@ public static class LoginGallery
 {
     const string SampleAccount = "wren.ashby";
     const int CoolDownLeft = 754;
+    const string VersionLine = "Top/banbenhao";
 
     public static IReadOnlyList<UiGalleryScene> Scenes { get; } =
     [
@@ -26,8 +28,20 @@ public static class LoginGallery
     static LoginWindow? OpenTitle(bool accepted)
     {
         GlobalData.SetAgreeState(accepted ? 1 : 0);
-        var login = Windows.OpenWindow(WindowID.LoginWindow) as LoginWindow;
+        var login = OpenLogin();
         login?.StartRoutine(ShowStartNow(login));
+        return login;
+    }
+
+    /// <summary>
+    /// The title as a started game shows it: the boot object, which the gallery does without, hands the title its version,
+    /// so the version line is given the build's own.
+    /// </summary>
+    public static LoginWindow? OpenLogin()
+    {
+        var login = Windows.OpenWindow(WindowID.LoginWindow) as LoginWindow;
+        if (login is not null)
+            login.Node.Get<Label>(VersionLine).Text = Localization.GetUIText(LoginWindow.VersionText) + GameApp.AppVersion;
         return login;
     }
 

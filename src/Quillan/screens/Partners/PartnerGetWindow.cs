@@ -151,12 +151,13 @@ public sealed class PartnerGetWindow : Window
         SetPlain(Text("PartnerSkillGet/Text"), name);
     }
 
-    /// <summary>A newly invited partner: the title and the partner's figure, replacing any earlier one.</summary>
+    /// <summary>A newly invited partner: the title, and the partner's figure and name, replacing any earlier ones.</summary>
     public void SetPartnerGet(FriendattributeConfig? row)
     {
         SetUi(Text("PartnerGet/TitleText"), NewPartnerText);
         if (row is null)
             return;
+        SetPlain(Text("PartnerGet/Name"), Localization.GetText(row.nameID));
         foreach (var old in PlayerRoot.Children.ToArray())
             old.Destroy();
         if (

@@ -12,11 +12,14 @@ namespace Quillan;
 public static class StoryGallery
 {
     const float QuickClock = 6f;
+
+    // Full-screen words fade in for a second and are held for two: at this pace the picture lands while they are held.
+    const float WordsClock = 2f;
     const int CompanionLevel = 20;
 
     public static IReadOnlyList<UiGalleryScene> Scenes { get; } =
     [
-        new("Story-Words", () => Play([1])),
+        new("Story-Words", () => Play([1], clock: WordsClock)),
         new("Story-Talk", () => Play([62, 63, 64], clickAt: 2.6f, showAllAt: 3.2f)),
         new("Story-Item", () => Play([2, 6])),
         new("Guide-Candle", () => WindowManager.Instance.OpenWinGuide(eGuideStepType.UseCandle)),
@@ -31,9 +34,10 @@ public static class StoryGallery
             WindowManager.Instance.CloseWindow(WindowID.StoryWindow);
     }
 
-    static void Play(List<int> lines, float clickAt = 0, float showAllAt = 0)
+    static void Play(List<int> lines, float clickAt = 0, float showAllAt = 0, float clock = QuickClock)
     {
-        new Node(nameof(QuickClock)).Add<GalleryClock>();
+        new Node(nameof(GalleryClock)).Add<GalleryClock>();
+        Time.Scale = clock;
         if (WindowManager.Instance.OpenWindow(WindowID.StoryWindow, lines) is not StoryWindow story)
             return;
         if (clickAt > 0)
@@ -52,11 +56,9 @@ public static class StoryGallery
             partners.OpenMemories();
     }
 
-    // Runs the game's clock quicker while a scene's picture is being taken; the picture's clearing puts it back.
+    // The game's clock runs quicker while a scene's picture is being taken; the picture's clearing puts it back.
     sealed class GalleryClock : Component
     {
-        protected override void Awake() => Time.Scale = QuickClock;
-
         protected override void OnDestroy() => Time.Scale = 1;
     }
 }

@@ -104,7 +104,7 @@ public static class UiGallery
             "Loading-Connecting",
             () =>
             {
-                Windows.OpenWindow(WindowID.LoginWindow);
+                LoginGallery.OpenLogin();
                 Windows.OpenWindow(WindowID.NetConnetWindow);
             }
         );

@@ -82,4 +82,22 @@ public class PartnerGetWindowTests : PartnerScreenTest
         Host.RunFor(0.2f);
         Assert.False(PopUp.Active);
     }
+
+    [Fact]
+    public void A_new_partner_stands_named_inside_the_dialog_above_its_button()
+    {
+        OpenHub();
+        var partner = ConfigPool.Instance.GetListConfig<FriendattributeConfig>().First(row => row.id == 3);
+        Windows.GotNewFriend(partner);
+        Host.RunFor(0.5f);
+
+        var frame = PopUp.Node.Child("Mission/Frame").WorldRect;
+        var figure = PopUp.Node.Child("Mission/PartnerGet/PlayerRoot").Children.Single();
+        var name = PopUp.Node.Get<Label>("Mission/PartnerGet/Name");
+        var button = ShownButton(PopUp.Node, "yellowBtn")!.WorldRect;
+        Assert.Equal("Bai Lu", name.Text);
+        Assert.True(frame.Contains(figure.WorldPosition), $"the figure stands at {figure.WorldPosition}, outside {frame}");
+        Assert.True(name.Node.WorldRect.Y > button.YMax, "the name runs into the button");
+        Assert.True(figure.WorldPosition.Y >= name.Node.WorldRect.YMax - 8, "the figure stands on the name");
+    }
 }
