@@ -9,9 +9,6 @@ partial class ShopBagPage
     public const int RedSaleText = 1011;
     public const int FromSellMarks = 1;
     public const int FromQuickSell = 2;
-    public const int ItemsSoldTask = 15;
-    public const int EquipmentSoldTask = 16;
-    public const int TreasureSoldTask = 17;
     const int TypeMaterial = 5;
     const int White = 1;
     const int Blue = 2;
@@ -64,9 +61,9 @@ partial class ShopBagPage
         if (BagManager.Instance.SellItems(equipment, items))
         {
             SoundManager.Instance.PlaySE(eSEType.PayOrGet);
-            ReportSold(sold.Items, ItemsSoldTask);
-            ReportSold(sold.Equipment, EquipmentSoldTask);
-            ReportSold(sold.Treasure, TreasureSoldTask);
+            ReportDone(sold.Items, TaskOperation.SellProp);
+            ReportDone(sold.Equipment, TaskOperation.SellEquipment);
+            ReportDone(sold.Treasure, TaskOperation.SellTreasure);
         }
         SetSellState(false);
     }
@@ -104,7 +101,7 @@ partial class ShopBagPage
                 if (!BagManager.Instance.SellItems(equipment, items))
                     return;
                 SoundManager.Instance.PlaySE(eSEType.PayOrGet);
-                ReportSold(equipmentChosen, EquipmentSoldTask);
+                ReportDone(equipmentChosen, TaskOperation.SellEquipment);
             },
             null
         );
@@ -138,11 +135,5 @@ partial class ShopBagPage
     {
         ItemManager.Instance.SellItemPrice(items, out var gold, out var diamonds);
         return (gold + EquipmentManager.Instance.GetSellEquipmentPrice(equipment), diamonds);
-    }
-
-    static void ReportSold(bool sold, int child)
-    {
-        if (sold)
-            TaskManager.Instance.UpdateTaskProgress((int)TaskType.OPERATION, child, 1, 0, true);
     }
 }

@@ -144,9 +144,9 @@ partial class BagGridPage
         {
             if (BagManager.Instance.RemoveItems(pieces, props))
             {
-                ReportDeleted(stacks, TaskOperation.DeleteProp);
-                ReportDeleted(equipment, TaskOperation.DeleteEquipment);
-                ReportDeleted(treasures, TaskOperation.DeleteTreasure);
+                ReportDone(stacks, TaskOperation.DeleteProp);
+                ReportDone(equipment, TaskOperation.DeleteEquipment);
+                ReportDone(treasures, TaskOperation.DeleteTreasure);
             }
             leave();
         }
@@ -158,9 +158,10 @@ partial class BagGridPage
         Delete();
     }
 
-    static void ReportDeleted(bool deleted, TaskOperation child)
+    /// <summary>Counts a discard or a sale of one kind of thing for the tasks, when the set held that kind.</summary>
+    protected static void ReportDone(bool held, TaskOperation child)
     {
-        if (deleted)
+        if (held)
             TaskManager.Instance.UpdateTaskProgress((int)TaskType.OPERATION, (int)child, 1, 0, true);
     }
 }

@@ -37,6 +37,14 @@ static class TaskRows
     public static QuestConfig Achievement(int id, TaskType type, int child, int[] values, int[] targets, int auto = 0, int pre = 0) =>
         Add(id, TaskRule.TASK_ACHIEVE, type, child, values, targets, auto, pre: pre);
 
+    /// <summary>A held achievement that counts every report of the operation up to 9.</summary>
+    public static Task Counting(int id, TaskOperation operation)
+    {
+        Achievement(id, TaskType.OPERATION, (int)operation, [0], [9]);
+        TaskManager.Instance.ReceiveTask(id);
+        return TaskManager.Instance.GetTask(id)!;
+    }
+
     public static DailyQuestConfig Daily(int id, int[] targets)
     {
         var row = new DailyQuestConfig

@@ -1,5 +1,6 @@
 using System.Linq;
 using Quillan.Engine;
+using Quillan.Tests.Features.Tasks;
 
 namespace Quillan.Tests.Screens.Bag;
 
@@ -85,6 +86,12 @@ public sealed class BagPageTests : BagTest
         var gift = GiveStack(99012, 1);
         var kept = GivePiece(PlainSword);
         kept.lockState = true;
+        Task[] thrown =
+        [
+            TaskRows.Counting(90311, TaskOperation.DeleteProp),
+            TaskRows.Counting(90312, TaskOperation.DeleteEquipment),
+            TaskRows.Counting(90313, TaskOperation.DeleteTreasure),
+        ];
         OpenBag();
 
         Host.Tap(DeleteButton);
@@ -110,6 +117,7 @@ public sealed class BagPageTests : BagTest
         Assert.NotNull(EquipmentManager.Instance.GetEquitment(kept.id));
         Assert.True(Bag.PropInfoPage.LockSwitch);
         Assert.Empty(Page.BagEquipmentRemoveList);
+        Assert.Equal([1, 1, 0], thrown.Select(task => task.progress[0]));
     }
 
     [Fact]

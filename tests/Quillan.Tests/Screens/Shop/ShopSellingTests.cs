@@ -1,5 +1,6 @@
 using System.Linq;
 using Quillan.Engine;
+using Quillan.Tests.Features.Tasks;
 
 namespace Quillan.Tests.Screens.Shop;
 
@@ -77,6 +78,12 @@ public sealed class ShopSellingTests : ShopWindowTest
         Give(Potion, 5);
         var helmet = Piece(WhiteHelmet);
         var gold = Hero.Gold;
+        Task[] sold =
+        [
+            TaskRows.Counting(90301, TaskOperation.SellProp),
+            TaskRows.Counting(90302, TaskOperation.SellEquipment),
+            TaskRows.Counting(90303, TaskOperation.SellTreasure),
+        ];
         Open();
 
         Host.Tap(Shop.Node.Child(SellButton));
@@ -91,6 +98,8 @@ public sealed class ShopSellingTests : ShopWindowTest
         Assert.Equal(0, Held(Potion));
         Assert.DoesNotContain(helmet, EquipmentManager.Instance.EquipmentList);
         Assert.False(Page.SellState);
+        // One sale counts once for each kind it held: items and equipment here, no treasure.
+        Assert.Equal([1, 1, 0], sold.Select(task => task.progress[0]));
     }
 
     [Fact]
