@@ -13,7 +13,6 @@ public sealed class WarehouseManager : MonoSingleton<WarehouseManager>
 
     const int FirstFlaggedPage = 2;
     const int LastFlaggedPage = 4;
-    const int OpenPageChildType = 31;
 
     /// <summary>The capacity the full check compares with; the player's loaded record replaces it.</summary>
     public WarehouseData Data { get; set; } = new();
@@ -71,7 +70,7 @@ public sealed class WarehouseManager : MonoSingleton<WarehouseManager>
     {
         if (page is >= FirstFlaggedPage and <= LastFlaggedPage && page - FirstFlaggedPage < BagUnlockStatus.Length)
             BagUnlockStatus[page - FirstFlaggedPage] = 1;
-        TaskManager.Instance.UpdateTaskProgress((int)TaskType.OPERATION, OpenPageChildType, 1, page, true);
+        TaskManager.Instance.UpdateTaskProgress((int)TaskType.OPERATION, (int)TaskOperation.UnlockBag, 1, page, true);
         return true;
     }
 

@@ -1,3 +1,5 @@
+using System.Linq;
+
 namespace Quillan.Tests.Hero;
 
 public class HeroEquipmentTests : HeroTest
@@ -120,6 +122,53 @@ public class HeroEquipmentTests : HeroTest
         };
 
         Assert.Equal(wears, new Equipment(1, row).IsCanWear);
+    }
+
+    [Theory]
+    // attribute on the piece, the stat the tasks follow, its value once the piece (Def 3, the extra 4) is worn
+    [InlineData("Def", TaskAttribute.Defense, 5 + 3 + 4)]
+    [InlineData("Hp", TaskAttribute.HpMax, 1000 + 4)]
+    [InlineData("UpperLimitAtk", TaskAttribute.UpperAtk, 10 + 4)]
+    [InlineData("LowerLimitAtk", TaskAttribute.LowerAtk, 10 + 4)]
+    [InlineData("FireDef", TaskAttribute.FireDef, 4)]
+    [InlineData("WoodAtk", TaskAttribute.WoodAtk, 4)]
+    public void WearingReportsEachStatItRaisesWithItsNewValue(string name, TaskAttribute stat, long value)
+    {
+        var hero = NewHero();
+        Features.Tasks.TaskRows.Achievement(90401, TaskType.ATTRIBUTE, (int)stat, [0], [100000]);
+        TaskManager.Instance.ReceiveTask(90401);
+        var piece = Owned(402);
+        piece.AddProperty(name, 4, 0);
+
+        hero.WearEquipment(piece.id);
+
+        Assert.Equal(value, TaskManager.Instance.GetTask(90401)!.progress[0]);
+    }
+
+    [Fact]
+    public void TheEighthPieceWornCountsTheFullSetAndItsQualityOnce()
+    {
+        var hero = NewHero();
+        hero.cachePlayerData!.Level = 10;
+        Task[] sets =
+        [
+            Features.Tasks.TaskRows.Counting(90411, TaskOperation.WearEquipmentAll),
+            Features.Tasks.TaskRows.Counting(90412, TaskOperation.WearEquipmentAllPurple),
+            Features.Tasks.TaskRows.Counting(90413, TaskOperation.WearEquipmentAllGold),
+        ];
+        for (var type = 1; type <= 8; type++)
+        {
+            ConfigPool.Instance.UpdateConfig(
+                new EquipmentConfig
+                {
+                    id = 410 + type,
+                    Type = type,
+                    Quality = ItemRule.ITEM_QUALITY_PURPLE,
+                }
+            );
+            hero.WearEquipment(Owned(410 + type).id);
+            Assert.Equal(type == 8 ? [1, 1, 0] : [0, 0, 0], sets.Select(task => task.progress[0]));
+        }
     }
 
     [Fact]
