@@ -18,10 +18,8 @@ public sealed class EmailItem : WindowItem
     const string ActivityIcon = "ui_main_icon_rechargeactivities";
     const string HubGroup = SpriteManager.HubGroup;
     const string TimeFormat = "yyyy/MM/dd HH:mm:ss";
-    const string PurchaseName = "purchase";
-    const string PurchaseNameChinese = "充值项";
-    const string ActivityName = "activity";
-    const string ActivityNameChinese = "当前活动";
+    const int PurchaseNameText = 4351;
+    const int ActivityNameText = 4352;
     const string CountJoin = " X";
     const int ShopTokenType = 35;
     const int PurchaseQuality = 3;
@@ -88,20 +86,18 @@ public sealed class EmailItem : WindowItem
             case EmailData.KindPurchase:
                 SetIcon(UiSprites.Get(UiSprites.Common, CurrencyGold), CurrencySize);
                 emailProp.Quality = UiSprites.Get(UiSprites.Prop, ItemRule.GetQualityImageName(PurchaseQuality));
-                Name.Text = Chinese ? PurchaseNameChinese : PurchaseName;
+                Name.Text = Localization.GetUIText(PurchaseNameText);
                 break;
             case EmailData.KindActivityPurchase:
                 SetIcon(UiSprites.Get(HubGroup, ActivityIcon), ActivitySize);
                 emailProp.Quality = UiSprites.Get(UiSprites.Prop, ItemRule.GetQualityImageName(PurchaseQuality));
-                Name.Text = Chinese ? ActivityNameChinese : ActivityName;
+                Name.Text = Localization.GetUIText(ActivityNameText);
                 break;
             default:
                 emailProp.Show(false);
                 break;
         }
     }
-
-    static bool Chinese => Debuger.language == eLanguage.zhCN;
 
     void ShowEquipment(EmailData data)
     {

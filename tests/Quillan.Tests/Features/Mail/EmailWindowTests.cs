@@ -62,4 +62,18 @@ public sealed class EmailWindowTests : HubTest
         Assert.DoesNotContain(window.Rows, row => row.Node.Active);
         Assert.True(window.ShowsEmptyNote);
     }
+
+    // A purchase and an activity purchase have no table row to name them: each language shows its own word.
+    [Theory]
+    [InlineData(eLanguage.zhCN, "充值项", "当前活动")]
+    [InlineData(eLanguage.zhHantCN, "充值項", "當前活動")]
+    [InlineData(eLanguage.English, "purchase", "activity")]
+    public void Purchase_mails_are_named_in_the_game_s_language(eLanguage language, string purchase, string activity)
+    {
+        Debuger.language = language;
+        var window = (EmailWindow)Windows.OpenWindow(WindowID.EmailWindow)!;
+        Host.Step();
+        window.ShowMailList($"1_3_1_0_{SentAt}|2_4_1_1_{SentAt}");
+        Assert.Equal([purchase, activity], window.Rows.Take(2).Select(row => row.Node.Get<Label>("Name").Text));
+    }
 }
