@@ -81,7 +81,11 @@ public sealed partial class Bot
     void ArriveOnFloor(string floor)
     {
         if (floorSeen.Length == 0)
+        {
             runStarted = game.Seconds;
+            retreats = 0;
+        }
+        floorArrived = game.Seconds;
         remembered.Clear();
         chestsLeft.Clear();
         done.Clear();
@@ -234,7 +238,11 @@ public sealed partial class Bot
         // nothing else is left, the way up: the floor is left and come down to again, as a player tries when stuck.
         var ladder = ReachableLadder(Ground.DownLadder, ways);
         if (ladder is null && remembered.ContainsValue(Ground.LockedLadder))
+        {
             ladder = ReachableLadder(Ground.UpLadder, ways);
+            if (ladder is not null && goal != ladder)
+                retreats++;
+        }
         if (ladder is not { } way)
             return null;
         tries.Remove(way);

@@ -18,6 +18,18 @@ public sealed partial class Bot
     /// <summary>When the run began: the first floor seen since the bot was last out of the dungeon.</summary>
     double runStarted;
 
+    /// <summary>When the hero came onto the floor it walks.</summary>
+    double floorArrived;
+
+    /// <summary>Times in this run the hero went back up because the way down was locked and the floor held nothing more.</summary>
+    int retreats;
+
+    /// <summary>Retreats after which the lock is taken to hold for this run: a new run lays new floors with new foes.</summary>
+    const int RetreatsEnough = 2;
+
+    /// <summary>Game seconds on one floor after which the hero is lost there: floors take a few minutes.</summary>
+    const double LostOnAFloorAfter = 15 * 60;
+
     /// <summary>Game seconds of a run after which a full bag sends the hero home.</summary>
     const double FullBagEnoughAfter = 600;
 
@@ -33,6 +45,10 @@ public sealed partial class Bot
             return "no candle left in the dark";
         if (TaskElsewhere() is { } map)
             return $"the main task is on {map}";
+        if (retreats >= RetreatsEnough)
+            return "the way down stays locked";
+        if (game.Seconds - floorArrived >= LostOnAFloorAfter)
+            return "no way on from this floor";
         return null;
     }
 

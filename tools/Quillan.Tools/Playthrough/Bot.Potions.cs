@@ -40,8 +40,13 @@ public sealed partial class Bot
             CloseItemBar();
             return false;
         }
-        var twice = DoubleTap(potion);
-        trail.Enqueue(twice ? "drank" : "second tap missed: " + ScreenDump.Describe().ReplaceLineEndings(" "));
+        if (DoubleTap(potion))
+            trail.Enqueue("drank");
+        else
+        {
+            trail.Enqueue("second tap missed");
+            journal.Say($"{Journal.Clock(game.Seconds)} the potion took one tap of two: {ScreenDump.Describe().ReplaceLineEndings(" ")}");
+        }
         drinksThisFight++;
         CloseItemBar();
         return true;

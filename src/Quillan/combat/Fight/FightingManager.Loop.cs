@@ -79,18 +79,20 @@ public sealed partial class FightingManager
     {
         if (hero.IsDead || !hero.IsAttack || hero.InFightingState)
             return;
-        if (skillAction is { } queued)
-        {
-            skillAction = null;
-            queued();
-            return;
-        }
+        // An item parked while a blow was in the air was asked for before any skill tapped since: it goes first, or a player
+        // who keeps tapping skills would never get the potion down.
         if (itemAction is { } parked)
         {
             itemAction = null;
             parked();
             if (hero.InFightingState)
                 return;
+        }
+        if (skillAction is { } queued)
+        {
+            skillAction = null;
+            queued();
+            return;
         }
         if (hero.attribute.AutoHealHp > 0 && t - buffautohealhp >= RegenerationSeconds)
         {

@@ -1,3 +1,4 @@
+using System.Linq;
 using System.Numerics;
 using Quillan.Engine;
 
@@ -52,6 +53,28 @@ public class FightLoopTests : HostedTest
         Assert.Equal(40, hero.attribute.Def);
         Assert.Equal(0, hero.Hp);
         Assert.Same(foe, Fight.GetMonster());
+    }
+
+    [Fact]
+    public void APotionTappedMidSwingGoesDownBeforeTheSkillsTappedAfterItHoweverOftenTheyAreTapped()
+    {
+        var (hero, foe) = Fighters();
+        Fight.PrepareFight(hero, foe);
+        var done = new System.Collections.Generic.List<string>();
+        Fight.itemAction = () => done.Add("potion");
+        for (var turn = 0; turn < 10 && !done.Contains("potion"); turn++)
+        {
+            // A skill tapped again as soon as the last one went: each one swings, and the swing ends before the next turn.
+            Fight.skillAction ??= () =>
+            {
+                done.Add("skill");
+                hero.InFightingState = true;
+            };
+            hero.lastAttackTime = Time.Elapsed + 60;
+            Host.Step();
+            hero.InFightingState = false;
+        }
+        Assert.Equal("potion", done.FirstOrDefault());
     }
 
     [Fact]
