@@ -183,8 +183,6 @@ public sealed partial class OthersDetailWindow : Window
         equipPageUnLock = [1, 0];
     }
 
-    public override void Close(bool delete) => base.Close(delete);
-
     void OnPage1()
     {
         SoundManager.Instance.PlaySE(eSEType.Button);

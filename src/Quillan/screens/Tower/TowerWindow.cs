@@ -114,8 +114,6 @@ public sealed partial class TowerWindow : Window
         Localization.SetUIText(_return, ExitText);
     }
 
-    public override void Close(bool delete) => base.Close(delete);
-
     /// <summary>While the boss detail or a page's panel is up, nothing beneath it takes taps.</summary>
     public override void OnUpdate()
     {
