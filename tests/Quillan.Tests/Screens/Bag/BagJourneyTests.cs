@@ -97,4 +97,30 @@ public sealed class BagJourneyTests : BagTest
         Assert.False(WornSlot(BagEquipmentPage.ArtifactSlot).Node.Active);
         Assert.Contains(Bag.BagsPage.Slots, slot => slot.Node.Active && slot.curItemBase == relic);
     }
+
+    // The bag, the skills and the settings share one bottom bar: a tab keeps its place as the player moves between them.
+    [Fact]
+    public void TheBagSkillsAndSettingsShowTheirSharedTabsInOneOrder()
+    {
+        string[] tabs = ["BagPage", "SkillPage", "SetPage"];
+        string[] Order(WindowID id)
+        {
+            var bar = Windows.GetWindow(id)!.Node.Child("Bottom/TitleDown");
+            return tabs.OrderBy(tab => bar.Child(tab).WorldRect.Center.X).ToArray();
+        }
+        OpenBag();
+        Assert.Equal(tabs, Order(WindowID.BagWindow));
+
+        Host.Tap(Bag.Node.Child("Bottom/TitleDown/SkillPage/Button"));
+        Host.Steps(2);
+        Windows.CloseWindow(WindowID.GuideWindow);
+        Assert.True(Windows.GetWindow(WindowID.SkillWindow) is { Active: true });
+        Assert.Equal(tabs, Order(WindowID.SkillWindow));
+
+        Host.Tap(Windows.GetWindow(WindowID.SkillWindow)!.Node.Child("Bottom/TitleDown/SetPage/Button"));
+        Host.Steps(2);
+        Windows.CloseWindow(WindowID.GuideWindow);
+        Assert.True(Windows.GetWindow(WindowID.SettingsWindow) is { Active: true });
+        Assert.Equal(tabs, Order(WindowID.SettingsWindow));
+    }
 }
