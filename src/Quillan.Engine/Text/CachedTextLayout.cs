@@ -1,29 +1,30 @@
 namespace Quillan.Engine;
 
-/// <summary>A layout that is rebuilt only when its text, settings, metrics or view scale change.</summary>
+/// <summary>A layout rebuilt only when the text's version, the settings, the font metrics or the view's scale change.</summary>
 sealed class CachedTextLayout
 {
     readonly TextLayout layout = new();
     TextSettings settings;
-    string? text;
+    bool built;
+    int version;
     IFontMetrics? metrics;
     float scale;
 
-    public void Invalidate() => text = null;
-
-    public TextLayout Get(string currentText, in TextSettings currentSettings)
+    /// <summary>The layout of the text; <paramref name="textVersion"/> changes whenever the text does.</summary>
+    public TextLayout Get(ReadOnlySpan<char> currentText, int textVersion, in TextSettings currentSettings)
     {
         var currentMetrics = TextMeasure.Metrics;
         var currentScale = TextMeasure.ViewScale;
         if (
-            !ReferenceEquals(text, currentText)
+            !built
+            || version != textVersion
             || settings != currentSettings
             || !ReferenceEquals(metrics, currentMetrics)
             || scale != currentScale
         )
         {
             layout.Build(currentText, currentSettings, currentMetrics, currentScale);
-            (text, settings, metrics, scale) = (currentText, currentSettings, currentMetrics, currentScale);
+            (built, version, settings, metrics, scale) = (true, textVersion, currentSettings, currentMetrics, currentScale);
         }
         return layout;
     }

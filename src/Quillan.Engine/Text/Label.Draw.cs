@@ -7,7 +7,7 @@ public sealed partial class Label
     protected internal override void Draw(Painter painter)
     {
         var rect = Node.Rect;
-        var layout = drawn.Get(ResolvedText(), Settings(rect.Width, rect.Height));
+        var layout = drawn.Get(Shown(), shownVersion, Settings(rect.Width, rect.Height));
         if (layout.Lines.Count == 0)
             return;
         var pixelsPerUnit = painter.PixelsPerUnit;

@@ -14,7 +14,7 @@ public sealed partial class TextLayout
     /// Splits the text into styled characters. Tags: &lt;color=#RRGGBB[AA]&gt; or a theme name, &lt;b&gt;, &lt;size=n&gt;, each closed by its
     /// end tag. Anything else in angle brackets, or a tag that does not match, stays as text.
     /// </summary>
-    void Parse(string text, bool rich, bool bold)
+    void Parse(ReadOnlySpan<char> text, bool rich, bool bold)
     {
         glyphCount = 0;
         int colors = 0,
@@ -25,7 +25,7 @@ public sealed partial class TextLayout
         {
             if (rich && text[i] == '<' && TryTag(text, ref i, ref colors, ref sizes, ref bolds))
                 continue;
-            if (Rune.DecodeFromUtf16(text.AsSpan(i), out var rune, out var used) != OperationStatus.Done)
+            if (Rune.DecodeFromUtf16(text[i..], out var rune, out var used) != OperationStatus.Done)
                 rune = Rune.ReplacementChar;
             i += Math.Max(used, 1);
             if (rune.Value == '\r')
@@ -39,12 +39,13 @@ public sealed partial class TextLayout
         }
     }
 
-    bool TryTag(string text, ref int index, ref int colors, ref int sizes, ref int bolds)
+    bool TryTag(ReadOnlySpan<char> text, ref int index, ref int colors, ref int sizes, ref int bolds)
     {
-        var close = text.IndexOf('>', index + 1);
-        if (close < 0)
+        var found = text[(index + 1)..].IndexOf('>');
+        if (found < 0)
             return false;
-        var tag = text.AsSpan(index + 1, close - index - 1);
+        var close = index + 1 + found;
+        var tag = text.Slice(index + 1, close - index - 1);
         if (!ApplyTag(tag, ref colors, ref sizes, ref bolds))
             return false;
         index = close + 1;

@@ -31,7 +31,7 @@ public sealed partial class TextLayout
     /// Lays <paramref name="text"/> out. <paramref name="pixelsPerUnit"/> is the view's scale, so that the advances are those of the
     /// whole-pixel glyphs the renderer will draw.
     /// </summary>
-    public void Build(string text, in TextSettings settings, IFontMetrics? fontMetrics = null, float pixelsPerUnit = 1f)
+    public void Build(ReadOnlySpan<char> text, in TextSettings settings, IFontMetrics? fontMetrics = null, float pixelsPerUnit = 1f)
     {
         metrics = fontMetrics ?? EstimatedFontMetrics.Instance;
         this.pixelsPerUnit = pixelsPerUnit > 0f ? pixelsPerUnit : 1f;

@@ -98,6 +98,46 @@ public class LabelTests
     }
 
     [Fact]
+    public void AClockWrittenAsCharactersShowsEachNewValueWithoutMakingAString()
+    {
+        using var host = TestHost.Create();
+        Screen.TextSource = id => id == "Clock" ? "--" : null;
+        var label = Box(Canvas(), "Clock", new Vector2(300, 40)).Add<Label>();
+        label.TextId = "Clock";
+        var clock = new char[5];
+        for (var second = 0; second < 3; second++)
+        {
+            Write(clock, 59 - second);
+            label.SetText(clock);
+            host.Step();
+        }
+        var ticked = Allocations.LeastOf(() =>
+        {
+            for (var second = 0; second < 10; second++)
+            {
+                Write(clock, 40 - second);
+                label.SetText(clock);
+                _ = label.CurrentLayout;
+            }
+        });
+        Assert.Equal(0, ticked);
+
+        Assert.Equal("00:31", new string(Glyphs(host).Select(g => (char)g.Glyph.CodePoint).ToArray()));
+        Assert.Equal("00:31", label.Text);
+        label.SetText("00:30");
+        Assert.Equal("00:30", label.Text);
+        // Written characters stop the label following its text id, as setting the text does.
+        Screen.RefreshTexts();
+        Assert.Equal("00:30", label.Text);
+        label.Text = "";
+        label.SetText("");
+        Assert.Empty(Glyphs(host));
+    }
+
+    static void Write(Span<char> clock, int seconds) =>
+        clock.TryWrite(System.Globalization.CultureInfo.InvariantCulture, $"{seconds / 60:00}:{seconds % 60:00}", out _);
+
+    [Fact]
     public void ATextIdFollowsTheLanguageUntilCodeSetsTheText()
     {
         using var host = TestHost.Create();

@@ -1,5 +1,6 @@
 using System;
 using System.Globalization;
+using Quillan.Engine;
 
 namespace Quillan;
 
@@ -52,14 +53,36 @@ public static partial class GlobalData
     /// <summary>"h:mm:ss"-style text with two digits per field, or minutes and seconds only; empty below one second.</summary>
     public static string TransSecondToStringTime(long seconds, bool showHour)
     {
+        Span<char> text = stackalloc char[SecondTimeLength];
+        return new string(text[..WriteSecondTime(seconds, showHour, text)]);
+    }
+
+    /// <summary>
+    /// Shows a countdown on a label as <see cref="TransSecondToStringTime"/> words it, through the label's own buffer, so
+    /// that a clock ticking every second makes no new string.
+    /// </summary>
+    public static void ShowSecondTime(Label label, long seconds, bool showHour)
+    {
+        Span<char> text = stackalloc char[SecondTimeLength];
+        label.SetText(text[..WriteSecondTime(seconds, showHour, text)]);
+    }
+
+    // Room for the longest hour count a long holds and both two-digit fields.
+    const int SecondTimeLength = 32;
+
+    static int WriteSecondTime(long seconds, bool showHour, Span<char> into)
+    {
         if (seconds < 1)
-            return "";
+            return 0;
         var h = seconds / 3600;
         var m = seconds % 3600 / 60;
         var s = seconds % 60;
-        return showHour
-            ? string.Create(CultureInfo.InvariantCulture, $"{h:00}:{m:00}:{s:00}")
-            : string.Create(CultureInfo.InvariantCulture, $"{m:00}:{s:00}");
+        int written;
+        if (showHour)
+            into.TryWrite(CultureInfo.InvariantCulture, $"{h:00}:{m:00}:{s:00}", out written);
+        else
+            into.TryWrite(CultureInfo.InvariantCulture, $"{m:00}:{s:00}", out written);
+        return written;
     }
 
     /// <summary>The date of a full time text as year-month-day; empty for a never text or one shorter than 14 characters.</summary>

@@ -252,7 +252,7 @@ public sealed partial class MonsterFightWindow : Window
         if (seconds == shownSeconds)
             return;
         shownSeconds = seconds;
-        lefttimeval.Text = seconds <= 0 ? "" : GlobalData.TransSecondToStringTime(seconds, false);
+        GlobalData.ShowSecondTime(lefttimeval, seconds, false);
     }
 
     public override void OnUpdate()

@@ -141,7 +141,7 @@ public sealed partial class ChooseServerWindow : Window
         for (var i = 0; i < ServerCount; i++)
         {
             lefttime[i] = CoolDownLeft(loads[i], now);
-            listAccCoolDown[i].Text = lefttime[i] > 0 ? GlobalData.TransSecondToStringTime(lefttime[i], false) : NoTime;
+            ShowCoolDown(i);
         }
     }
 
@@ -168,8 +168,16 @@ public sealed partial class ChooseServerWindow : Window
                 continue;
             }
             lefttime[i]--;
-            listAccCoolDown[i].Text = GlobalData.TransSecondToStringTime(lefttime[i], false);
+            GlobalData.ShowSecondTime(listAccCoolDown[i], lefttime[i], false);
         }
+    }
+
+    void ShowCoolDown(int server)
+    {
+        if (lefttime[server] > 0)
+            GlobalData.ShowSecondTime(listAccCoolDown[server], lefttime[server], false);
+        else
+            listAccCoolDown[server].Text = NoTime;
     }
 
     void Pick(int server)

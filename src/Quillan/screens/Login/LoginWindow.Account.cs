@@ -30,9 +30,8 @@ public sealed partial class LoginWindow
     /// <summary>Shows the cool-down on both labels as minutes and seconds and enables the two cloud buttons only without one.</summary>
     public void CalculateLoadDataTime()
     {
-        var shown = lefttime < 1 ? "" : GlobalData.TransSecondToStringTime(lefttime, false);
-        cooltime.Text = shown;
-        cooltime01.Text = shown;
+        GlobalData.ShowSecondTime(cooltime, lefttime, false);
+        GlobalData.ShowSecondTime(cooltime01, lefttime, false);
         SetBtn(lefttime < 1);
     }
 

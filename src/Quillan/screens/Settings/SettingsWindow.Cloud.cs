@@ -41,13 +41,9 @@ public sealed partial class SettingsWindow
     /// <summary>Shows the download cool-down as minutes and seconds and enables the download button once it is over.</summary>
     public void CalculateLoadDataTime()
     {
-        if (lefttime01 < 1)
-            cooltime01.Text = "";
-        else
-        {
+        if (lefttime01 >= 1)
             cooltime01.Node.Active = true;
-            cooltime01.Text = GlobalData.TransSecondToStringTime(lefttime01, false);
-        }
+        GlobalData.ShowSecondTime(cooltime01, lefttime01, false);
         SetExit03Btn(lefttime01 < 1);
     }
 }

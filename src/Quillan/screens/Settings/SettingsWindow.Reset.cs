@@ -38,13 +38,9 @@ public sealed partial class SettingsWindow
         lefttime = (int)Math.Clamp(GlobalData.resetCoolTime - since, int.MinValue, int.MaxValue);
         if (DeveloperSwitch)
             lefttime = 0;
-        if (lefttime < 1)
-            cooltime.Text = "";
-        else
-        {
+        if (lefttime >= 1)
             cooltime.Node.Active = true;
-            cooltime.Text = GlobalData.TransSecondToStringTime(lefttime, true);
-        }
+        GlobalData.ShowSecondTime(cooltime, lefttime, true);
         SetExit02Btn(opened && lefttime < 1);
     }
 

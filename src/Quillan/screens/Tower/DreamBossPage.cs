@@ -367,7 +367,7 @@ public sealed partial class DreamBossPage : WindowPage
         if (leftTime < 1)
             return;
         leftTime--;
-        _leftTime.Text = CountdownText(leftTime);
+        GlobalData.ShowSecondTime(_leftTime, leftTime, false);
         if (leftTime == 0)
             ShowThing(false, false);
     }
