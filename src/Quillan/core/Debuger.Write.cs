@@ -8,11 +8,19 @@ namespace Quillan;
 
 public static partial class Debuger
 {
+    // Whether the log file was deleted since it was last written: a plain message while logging is off then costs nothing,
+    // where looking for the file on every call would touch the disk and build its path each time.
+    static readonly HostLocal<bool> logDeleted = new(() => false);
+
     public static void Log(object? message)
     {
         if (!EnableLog)
         {
-            LocalArchive.DeleteFile(kFileName);
+            if (!logDeleted.Value)
+            {
+                LocalArchive.DeleteFile(kFileName);
+                logDeleted.Value = true;
+            }
             return;
         }
         Engine.Log.Info(Text(message));
@@ -83,6 +91,7 @@ public static partial class Debuger
             // A new file starts with the byte-order mark; appending to an existing one adds none.
             using var writer = new StreamWriter(path, append: true, new UTF8Encoding(true));
             writer.Write(line);
+            logDeleted.Value = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

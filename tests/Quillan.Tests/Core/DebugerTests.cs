@@ -26,6 +26,22 @@ public class DebugerTests : HostedTest
     }
 
     [Fact]
+    public void TurnedOffAgainTheLogItWroteIsDeletedAndLaterMessagesCostNothing()
+    {
+        Debuger.EnableLog = true;
+        Debuger.Log("on");
+        Assert.True(File.Exists(LogPath));
+
+        Debuger.EnableLog = false;
+        Debuger.Log("off");
+        Assert.False(File.Exists(LogPath));
+        var before = System.GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+            Debuger.Log("off");
+        Assert.Equal(0, System.GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void WhileOnPlainMessagesAreAppendedAsTimeStampedLinesAfterABlankOne()
     {
         Debuger.EnableLog = true;
