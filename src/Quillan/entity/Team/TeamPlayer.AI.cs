@@ -82,7 +82,9 @@ public sealed partial class TeamPlayer
     /// <summary>Checks the condition and the cooldown and casts after the warning time, without announcing anything.</summary>
     public bool PrePlaySkill(int skillId, MonsterAIConfig? rule, float announceSeconds)
     {
-        Debuger.Log(PartnerLog + Text(Row.nameID) + AICastLog + Text(skillId));
+        // Tried ten times a second in a fight: the line is only put together while logging is on.
+        if (Debuger.EnableLog)
+            Debuger.Log(PartnerLog + Text(Row.nameID) + AICastLog + Text(skillId));
         if (rule is null || !AIConditions.ForPartner(rule, View()))
             return false;
         if (!dicSkills.TryGetValue(skillId, out var skill))
