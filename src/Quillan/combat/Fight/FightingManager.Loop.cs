@@ -113,7 +113,10 @@ public sealed partial class FightingManager
         if (teamAIcheck < TurnSeconds)
             return;
         teamAIcheck = 0;
-        foreach (var partner in control.dicTeamPlayers.Values.ToArray())
+        // A copy, as the turn may change the team; kept from turn to turn, so that a turn makes no new array.
+        partnersOnTurn.Clear();
+        partnersOnTurn.AddRange(control.dicTeamPlayers.Values);
+        foreach (var partner in partnersOnTurn)
         {
             if (!partner.IsAttack || partner.InFightingState || partner.EntityStat == EntityStat.Skill || foe.attribute.Hp < 1)
                 continue;
@@ -123,6 +126,8 @@ public sealed partial class FightingManager
                 partner.AIEvent(t);
         }
     }
+
+    readonly System.Collections.Generic.List<TeamPlayer> partnersOnTurn = [];
 
     void MonsterTurn(Monster foe, float t, float dt)
     {
