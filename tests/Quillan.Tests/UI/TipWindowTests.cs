@@ -9,7 +9,8 @@ public class TipWindowTests : WindowTest
 
     string Line => Toast.Node.Get<Label>("Normal/Text").Text;
 
-    string[] OfflineLines => Toast.Node.Child("Offline").Children.Select(line => line.Get<Label>("Animation/Text").Text).ToArray();
+    string[] OfflineLines =>
+        Toast.Node.Child("Offline").Children.Where(line => line.Active).Select(line => line.Get<Label>("Animation/Text").Text).ToArray();
 
     [Fact]
     public void A_toast_shows_its_kind_and_closes_a_second_later()
@@ -76,6 +77,22 @@ public class TipWindowTests : WindowTest
 
         Windows.OpenWindow(WindowID.TipWindow, TipWindwoType.Offline, 0);
         Assert.False(Toast.Active);
+    }
+
+    [Fact]
+    public void The_offline_lines_are_made_once_and_a_toast_closed_mid_line_leaves_none_up()
+    {
+        TipWindow.HeroLevel = () => 12;
+        Windows.OpenWindow(WindowID.TipWindow, TipWindwoType.Offline, 30, 10, 500, 1);
+        Host.RunFor(2.05f);
+        Assert.Equal(2, OfflineLines.Length);
+        Windows.CloseWindow(WindowID.TipWindow);
+
+        Windows.OpenWindow(WindowID.TipWindow, TipWindwoType.Offline, 30, 10, 0, 0);
+        Assert.Equal([UiText(614) + "30" + UiText(617)], OfflineLines);
+        Host.RunFor(1.05f);
+        Assert.Equal(UiText(615) + "10" + UiText(618), OfflineLines.Last());
+        Assert.Equal(2, Toast.Node.Child("Offline").Children.Count);
     }
 
     [Fact]

@@ -1,4 +1,6 @@
+using System;
 using System.Collections;
+using System.Collections.Generic;
 using System.Globalization;
 using Quillan.Engine;
 
@@ -19,6 +21,11 @@ public sealed partial class TipWindow
     const float LastLineSeconds = 1.5f;
     const string LevelColour = "<color=#ebda8c>";
     const string ColourEnd = "</color>";
+
+    // A line lives 1.4 s and the next comes a second later, so two are up at most; the lines are made once and reused.
+    const int LinesAtOnce = 2;
+    const int LineLength = 256;
+    readonly List<Node> lines = new(LinesAtOnce);
 
     int offlinetime;
     int addExp;
@@ -52,7 +59,7 @@ public sealed partial class TipWindow
             WindowManager.Instance.CloseWindow(WindowID.TipWindow, false, null);
             return;
         }
-        ShowLine(Localization.GetUIText(AwayText) + Number(offlinetime) + Localization.GetUIText(AwayUnitText));
+        ShowLine(Localization.GetUIText(AwayText), offlinetime, Localization.GetUIText(AwayUnitText));
         if (addExp >= 1)
             StartRoutine(DelayShowExp());
         else if (addGold >= 1)
@@ -64,41 +71,80 @@ public sealed partial class TipWindow
     public IEnumerator DelayShowExp()
     {
         yield return Wait.Seconds(LineSeconds);
-        ShowLine(Localization.GetUIText(ExpText) + Number(addExp) + Localization.GetUIText(GainUnitText));
+        ShowLine(Localization.GetUIText(ExpText), addExp, Localization.GetUIText(GainUnitText));
         yield return addGold >= 1 ? DelayShowGold() : closeTipWindow(LastLineSeconds);
     }
 
     public IEnumerator DelayShowGold()
     {
         yield return Wait.Seconds(LineSeconds);
-        ShowLine(Localization.GetUIText(GoldText) + Number(addGold) + Localization.GetUIText(GainUnitText));
+        ShowLine(Localization.GetUIText(GoldText), addGold, Localization.GetUIText(GainUnitText));
         yield return addLv >= 1 ? DelayShowLevel() : closeTipWindow(LastLineSeconds);
     }
 
     public IEnumerator DelayShowLevel()
     {
         yield return Wait.Seconds(LineSeconds);
-        ShowLine(LevelColour + Localization.GetUIText(LevelText) + Number(HeroLevel?.Invoke() ?? 0) + ColourEnd);
+        ShowLine(Localization.GetUIText(LevelText), HeroLevel?.Invoke() ?? 0, ColourEnd, LevelColour);
         yield return closeTipWindow(LastLineSeconds);
     }
 
-    public IEnumerator Destroys(Node line)
+    IEnumerator PutAwayLater(Node line)
     {
         yield return Wait.Seconds(LineLife);
-        line.Destroy();
+        line.Active = false;
     }
 
-    void ShowLine(string words)
+    /// <summary>Makes the lines that can be up at once, put away until a reward is told.</summary>
+    void ReserveLines()
+    {
+        while (lines.Count < LinesAtOnce && NewLine() is { } line)
+            line.Active = false;
+    }
+
+    /// <summary>Puts every line away: a toast closed while a line was rising leaves none up for the next one.</summary>
+    void PutLinesAway()
+    {
+        foreach (var line in lines)
+            line.Active = false;
+    }
+
+    Node? NewLine()
     {
         if (ResourcesManager.Instance.GetResource<Node>(OfflineTextTemplate, WindowManager.WidgetFolder) is not { } template)
-            return;
+            return null;
         var line = template.Clone(Offline);
+        lines.Add(line);
+        return line;
+    }
+
+    Node? FreeLine()
+    {
+        foreach (var line in lines)
+        {
+            if (!line.Active)
+                return line;
+        }
+        return NewLine();
+    }
+
+    // The words are written into the line's label as characters: a reward told makes no new string.
+    void ShowLine(string lead, int number, string unit, string colour = "")
+    {
+        if (FreeLine() is not { } line)
+            return;
+        line.BringToFront();
         line.Position = System.Numerics.Vector2.Zero;
         line.Scale = System.Numerics.Vector2.One;
         var label = line.Get<Label>("Animation/Text");
-        label.Text = words;
+        Span<char> words = stackalloc char[LineLength];
+        if (words.TryWrite(CultureInfo.InvariantCulture, $"{colour}{lead}{number}{unit}", out var written))
+            label.SetText(words[..written]);
+        else
+            label.Text = colour + lead + Number(number) + unit;
         Localization.SetFont(label);
-        StartRoutine(Destroys(line));
+        line.Active = true;
+        StartRoutine(PutAwayLater(line));
     }
 
     static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);

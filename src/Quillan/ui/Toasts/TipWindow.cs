@@ -46,6 +46,7 @@ public sealed partial class TipWindow : Window
         text = Node.Get<Label>("Normal/Text");
         Normal = Node.Child("Normal");
         Offline = Node.Child("Offline");
+        ReserveLines();
     }
 
     /// <summary>Shows a toast: (kind), (<see cref="TipWindwoType.SelfDefine"/>, text) or (<see cref="TipWindwoType.Offline"/>, time away, experience, gold, levels).</summary>
@@ -97,6 +98,7 @@ public sealed partial class TipWindow : Window
     public override void Close()
     {
         base.Close();
+        PutLinesAway();
         addExp = 0;
         addLv = 0;
         content = "";
