@@ -42,8 +42,10 @@ public sealed partial class SkillManager
         if (player == null)
             return;
         var fighting = BuffManager.CurrentScene().Fighting;
-        foreach (var skill in equipPassiveSkillList.ToList())
+        // After every blow of the hero: walked by index, so that a blow makes no copy of the list.
+        for (var i = 0; i < equipPassiveSkillList.Count; i++)
         {
+            var skill = equipPassiveSkillList[i];
             if (skill is not SkillCommand command || skill.configData is not { } row)
                 continue;
             if (monster != null && fighting && OnHitPassives.Contains(row.nameID))
