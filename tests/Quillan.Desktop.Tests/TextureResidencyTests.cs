@@ -11,13 +11,18 @@ public class TextureResidencyTests
     static List<string> Run(TextureResidency<string> residency, int periods, params string[] drawn)
     {
         var released = new List<string>();
-        for (var i = 0; i < periods * Check; i++)
+        Step(residency, released, periods * Check, drawn);
+        return released;
+    }
+
+    static void Step(TextureResidency<string> residency, List<string> released, int frames, string[] drawn)
+    {
+        for (var i = 0; i < frames; i++)
         {
             foreach (var name in drawn)
                 residency.Touch(name);
             residency.EndFrame(released);
         }
-        return released;
     }
 
     [Fact]
@@ -56,5 +61,20 @@ public class TextureResidencyTests
         residency.Add("prop", 40); // read again when drawn again
         Assert.Equal(80, residency.ResidentBytes);
         Assert.Equal(2, residency.Count);
+    }
+
+    [Fact]
+    public void AFullBudgetOfPagesInUseIsLookedAtWithoutAllocating()
+    {
+        var residency = new TextureResidency<string>(50, Idle);
+        residency.Add("monster", 40);
+        residency.Add("prop", 40);
+        string[] drawn = ["monster", "prop"];
+        var released = new List<string>();
+        Step(residency, released, 2 * Check, drawn);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Step(residency, released, 4 * Check, drawn);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Empty(released);
     }
 }

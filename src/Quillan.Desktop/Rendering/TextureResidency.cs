@@ -41,21 +41,33 @@ sealed class TextureResidency<T>(long budgetBytes, int idleFrames)
 
     /// <summary>
     /// Ends a frame and adds to <paramref name="released"/> what to let go, oldest first, until the rest fits the budget.
-    /// Looked at once every <see cref="CheckEvery"/> frames, so that a steady frame allocates nothing.
+    /// Looked at once every <see cref="CheckEvery"/> frames, through a list kept from look to look, so that a frame allocates
+    /// nothing even while the budget is full of pages still in use.
     /// </summary>
     public void EndFrame(List<T> released)
     {
         if (frame % CheckEvery == 0 && ResidentBytes > budgetBytes)
-            foreach (
-                var (item, entry) in entries.Where(e => frame - e.Value.LastFrame >= idleFrames).OrderBy(e => e.Value.LastFrame).ToList()
-            )
-            {
-                if (ResidentBytes <= budgetBytes)
-                    break;
-                entries.Remove(item);
-                ResidentBytes -= entry.Bytes;
-                released.Add(item);
-            }
+            ReleaseIdle(released);
         frame++;
     }
+
+    void ReleaseIdle(List<T> released)
+    {
+        idle.Clear();
+        foreach (var pair in entries)
+            if (frame - pair.Value.LastFrame >= idleFrames)
+                idle.Add(pair);
+        idle.Sort(static (a, b) => a.Value.LastFrame.CompareTo(b.Value.LastFrame));
+        foreach (var (item, entry) in idle)
+        {
+            if (ResidentBytes <= budgetBytes)
+                break;
+            entries.Remove(item);
+            ResidentBytes -= entry.Bytes;
+            released.Add(item);
+        }
+        idle.Clear();
+    }
+
+    readonly List<KeyValuePair<T, Entry>> idle = [];
 }
