@@ -106,7 +106,7 @@ public sealed partial class Animator : Component
         var found = new Node?[state.Tracks.Count];
         for (var i = 0; i < found.Length; i++)
         {
-            found[i] = NodePath.Resolve(Node, state.Tracks[i].Path);
+            found[i] = Node.Find(state.Tracks[i].Path);
             if (found[i] is null)
                 Log.Warning($"{Describe()}: state \"{state.Name}\" moves \"{state.Tracks[i].Path}\", which is missing.");
         }

@@ -4,7 +4,7 @@ public partial class Node
 {
     readonly List<Component> components = [];
 
-    public IReadOnlyList<Component> Components => components;
+    public ListView<Component> Components => new(components);
 
     /// <summary>Adds a component; on a live, active node it wakes and enables at once.</summary>
     public T Add<T>()

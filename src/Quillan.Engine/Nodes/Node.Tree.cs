@@ -7,7 +7,7 @@ public partial class Node
 
     public Node? Parent => parent;
 
-    public IReadOnlyList<Node> Children => children;
+    public ListView<Node> Children => new(children);
 
     /// <summary>The names from the top of the tree down to this node, joined by '/'.</summary>
     public string Path => parent is null ? name : $"{parent.Path}/{name}";

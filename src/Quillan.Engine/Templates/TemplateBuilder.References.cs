@@ -39,8 +39,7 @@ sealed partial class TemplateBuilder
     {
         if (path.Length == 0)
             return null;
-        var node =
-            Navigate(reference.Node, path) ?? throw reference.Attribute.Error($"missing path \"{path}\" from \"{reference.Node.Name}\"");
+        var node = reference.Node.Find(path) ?? throw reference.Attribute.Error($"missing path \"{path}\" from \"{reference.Node.Name}\"");
         if (type == typeof(Node))
             return node;
         foreach (var component in components.GetValueOrDefault(node) ?? [])
@@ -48,6 +47,4 @@ sealed partial class TemplateBuilder
                 return component;
         throw reference.Attribute.Error($"missing path \"{path}\": node \"{node.Name}\" has no {type.Name}");
     }
-
-    static Node? Navigate(Node from, string path) => NodePath.Resolve(from, path);
 }

@@ -132,7 +132,7 @@ sealed partial class TemplateBuilder(TemplateLibrary library)
     {
         var pathAttribute = set.Attribute(TemplateAttributes.Path) ?? throw Error(scope, set, "<Set> needs path");
         var path = scope.Substitute(pathAttribute.Value, TemplateDocument.Line(pathAttribute));
-        var target = Navigate(widgetRoot, path) ?? throw Error(scope, pathAttribute, $"missing path \"{path}\" in \"{widgetRoot.Name}\"");
+        var target = widgetRoot.Find(path) ?? throw Error(scope, pathAttribute, $"missing path \"{path}\" in \"{widgetRoot.Name}\"");
         var attributes = Attributes(set, scope, skip: null);
         var active = Apply(target, attributes);
         BuildChildren(set, target, scope, widgetRoot: target);

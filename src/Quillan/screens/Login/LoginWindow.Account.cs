@@ -61,19 +61,7 @@ public sealed partial class LoginWindow
             return;
         accountButtonsOn = on;
         foreach (var path in AccountButtons)
-        {
-            var button = Node.Child(path);
-            button.Get<Button>().Interactable = on;
-            foreach (var child in button.Children)
-            {
-                if (child.Find<Image>() is not { } image)
-                    continue;
-                if (on)
-                    UITools.RemoveImageGrey(image);
-                else
-                    UITools.SetImageGrey(image);
-            }
-        }
+            UITools.SetButtonEnabled(Node.Get<Button>(path), on);
         if (on)
             AddEventTriggerListener();
         else
