@@ -74,15 +74,28 @@ public static partial class GlobalData
     {
         if (seconds < 1)
             return 0;
-        var h = seconds / 3600;
-        var m = seconds % 3600 / 60;
-        var s = seconds % 60;
-        int written;
+        var written = 0;
         if (showHour)
-            into.TryWrite(CultureInfo.InvariantCulture, $"{h:00}:{m:00}:{s:00}", out written);
-        else
-            into.TryWrite(CultureInfo.InvariantCulture, $"{m:00}:{s:00}", out written);
-        return written;
+        {
+            written = WriteTwoDigits(seconds / 3600, into);
+            into[written++] = ':';
+        }
+        written += WriteTwoDigits(seconds % 3600 / 60, into[written..]);
+        into[written++] = ':';
+        return written + WriteTwoDigits(seconds % 60, into[written..]);
+    }
+
+    // At least two digits, digit by digit: a countdown ticking every second formats no number through a format string.
+    static int WriteTwoDigits(long value, Span<char> into)
+    {
+        if (value >= 100)
+        {
+            value.TryFormat(into, out var written, default, CultureInfo.InvariantCulture);
+            return written;
+        }
+        into[0] = (char)('0' + value / 10);
+        into[1] = (char)('0' + value % 10);
+        return 2;
     }
 
     /// <summary>The date of a full time text as year-month-day; empty for a never text or one shorter than 14 characters.</summary>

@@ -43,9 +43,15 @@ public sealed class UIHurtText : Component
     }
 
     /// <summary>Shows <paramref name="value"/> in the style that the facing and the kind of hit choose.</summary>
+    // The longest a long is written, with its sign.
+    const int LongDigits = 20;
+
     public void SetText(long value, int direction, HurtType hurtType)
     {
-        hurtText?.Text = value.ToString(CultureInfo.InvariantCulture);
+        // Written as characters: a fight shows a number every blow, and a string for each would be garbage.
+        Span<char> digits = stackalloc char[LongDigits];
+        if (hurtText is not null && value.TryFormat(digits, out var written, default, CultureInfo.InvariantCulture))
+            hurtText.SetText(digits[..written]);
         SetText(direction, hurtType);
     }
 

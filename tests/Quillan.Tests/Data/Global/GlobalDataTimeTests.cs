@@ -41,6 +41,29 @@ public class GlobalDataTimeTests : HostedTest
     public void SecondsAsClockText(long seconds, bool showHour, string text) =>
         Assert.Equal(text, GlobalData.TransSecondToStringTime(seconds, showHour));
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACountdownOnALabelReadsAsTheClockTextAndTicksWithoutAllocating(bool showHour)
+    {
+        var label = new Quillan.Engine.Node("Clock").Add<Quillan.Engine.Label>();
+        foreach (var seconds in new long[] { 3725, 360000, 61, 1, 0 })
+        {
+            GlobalData.ShowSecondTime(label, seconds, showHour);
+            Assert.Equal(GlobalData.TransSecondToStringTime(seconds, showHour), label.Text);
+        }
+        CountDown(label, showHour);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        CountDown(label, showHour);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    static void CountDown(Quillan.Engine.Label label, bool showHour)
+    {
+        for (long seconds = 3725; seconds > 3600; seconds--)
+            GlobalData.ShowSecondTime(label, seconds, showHour);
+    }
+
     [Fact]
     public void DateTexts()
     {
