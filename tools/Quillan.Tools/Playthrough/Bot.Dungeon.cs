@@ -57,7 +57,7 @@ public sealed partial class Bot
         }
         var sight = FloorSight.Look();
         Remember(sight);
-        if (CloseItemBar() || KeepTheLight() || GoHomeIfDue() || LookOverGearInRun())
+        if (CloseItemBar() || KeepTheLight() || StockShortcutBar() || GoHomeIfDue() || LookOverGearInRun())
             return true;
         return Explore(sight);
     }
@@ -70,6 +70,7 @@ public sealed partial class Bot
     {
         floorSeen = "";
         noScrollOn = "";
+        stockedOn = "";
     }
 
     /// <summary>The run's screen names the floor ("2/3F") under the map's name.</summary>
@@ -154,7 +155,7 @@ public sealed partial class Bot
         if (game.Seconds - lastDrink < DrinkEvery || Life() is not { } life || life.Now > life.Most * LowLife)
             return false;
         lastDrink = game.Seconds;
-        return DrinkFromItemBar();
+        return Drink();
     }
 
     /// <summary>
@@ -174,7 +175,8 @@ public sealed partial class Bot
                 GiveUpAfterTries(held);
             goal = null;
         }
-        goal ??= ChooseGoal(sight, ways);
+        if (goal is null && (goal = ChooseGoal(sight, ways)) is { } chosen && options.Verbose)
+            SayGoal(chosen, hero, sight);
         if (goal is null && freshLooks < FreshLooksPerFloor && done.Count > 0)
         {
             // Nothing left that the bot believes in: it looks at the floor again with fresh eyes, as a player retraces steps.
@@ -210,6 +212,11 @@ public sealed partial class Bot
         return true;
     }
 
+    void SayGoal((int X, int Y) chosen, (int X, int Y) hero, FloorSight sight) =>
+        journal.Say(
+            $"{game.Seconds:0.0}s goal {chosen} ({remembered.GetValueOrDefault(chosen)}{(sight.Monsters.Contains(chosen) ? ", a foe" : "")}{(chestsLeft.Contains(chosen) ? ", a chest" : "")}) from {hero}"
+        );
+
     /// <summary>A target tried a few times with nothing coming of it is left alone for the rest of the floor.</summary>
     void GiveUpAfterTries((int X, int Y) target)
     {
@@ -221,13 +228,16 @@ public sealed partial class Bot
 
     const int TriesPerTarget = 3;
 
+    bool IsWayUp((int X, int Y) cell) => remembered.GetValueOrDefault(cell) == Ground.UpLadder;
+
     bool IsLadder((int X, int Y) cell) => remembered.GetValueOrDefault(cell) is Ground.DownLadder or Ground.UpLadder;
 
     (int X, int Y)? ChooseGoal(FloorSight sight, Dictionary<(int X, int Y), ((int X, int Y) From, int Steps)> ways)
     {
+        // A foe that stands on the way up cannot be tapped for a fight: the tap takes the hero up the ladder instead.
         var near = sight
             .Monsters.Concat(chestsLeft)
-            .Where(t => !done.Contains(t) && Reachable(ways, t) is not null)
+            .Where(t => !done.Contains(t) && !IsWayUp(t) && Reachable(ways, t) is not null)
             .OrderBy(t => Reachable(ways, t)!.Value)
             .ToList();
         if (near.Count > 0)
@@ -313,17 +323,27 @@ public sealed partial class Bot
         var path = new List<(int X, int Y)>();
         for (var c = ends[0]; c != hero; c = ways[c].From)
             path.Add(c);
-        var stops = path.Where(c => FloorSight.CanTap(c, TapMargin)).ToList();
+        // The way up is tapped only as the goal itself: a tap on it takes the hero off the floor.
+        var stops = path.Where(c => FloorSight.CanTap(c, TapMargin) && (c == target || !IsWayUp(c))).ToList();
         if (stops.Count == 0)
         {
             GiveUpAfterTries(target);
             return;
         }
         TapCell(stops[0]);
+        // A hero that has not stepped off its cell a moment after the tap will not: the game has no way there for it.
+        if (!game.RunUntil(() => FloorSight.HeroCell() != hero || InFight(), StepStartsWithin))
+        {
+            GiveUpAfterTries(target);
+            return;
+        }
         game.RunUntil(() => FloorSight.HeroCell() == stops[0] || InFight(), WalkSeconds);
         if (FloorSight.HeroCell() == hero && !InFight())
             GiveUpAfterTries(target);
     }
+
+    /// <summary>Game seconds within which a tapped walk has taken the hero off its cell.</summary>
+    const double StepStartsWithin = 1.5;
 
     /// <summary>Design units kept clear of the view's edges when tapping the floor.</summary>
     const float TapMargin = 40;

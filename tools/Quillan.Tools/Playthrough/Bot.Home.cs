@@ -27,8 +27,8 @@ public sealed partial class Bot
     /// <summary>Retreats after which the lock is taken to hold for this run: a new run lays new floors with new foes.</summary>
     const int RetreatsEnough = 2;
 
-    /// <summary>Game seconds on one floor after which the hero is lost there: floors take a few minutes.</summary>
-    const double LostOnAFloorAfter = 15 * 60;
+    /// <summary>Game seconds on one floor after which the hero is lost there: floors take two to six minutes.</summary>
+    const double LostOnAFloorAfter = 8 * 60;
 
     /// <summary>Game seconds of a run after which a full bag sends the hero home.</summary>
     const double FullBagEnoughAfter = 600;
@@ -66,11 +66,7 @@ public sealed partial class Bot
                 .MaxBy(map => map.Length);
 
     /// <summary>The potions on the run screen's shortcut bar, by the counts drawn on them.</summary>
-    static int PotionsLeft() =>
-        Sight
-            .Buttons()
-            .Where(b => PointerPlay.CenterOf(b).Y < ShortcutBarTop && Sight.Pictures(b).Any(p => HealingRank(p) is not null))
-            .Sum(b => CountOn(Sight.Caption(b)));
+    static int PotionsLeft() => ShortcutCells().Where(s => HealingOn(s) is not null).Sum(s => CountOn(Sight.Caption(s)));
 
     /// <summary>The candles: the count beside the candle button ("×12"), none drawn when the last is gone.</summary>
     static int CandlesLeft() => Sight.ButtonShowing(CandlePicture) is { } candle ? CountOn(Sight.Caption(candle)) : 0;
