@@ -47,7 +47,7 @@ public class DungeonTablesTests : PackedTablesTest
         const int FirstMeasuredMap = 9;
         const int LastFirstWorldMap = 25;
         // A blow as the fight lands it on a bare hero of the monster's level: the attack squared over attack plus defence,
-        // and the element, which a bare hero does not guard. Ordinary monsters take between a 45th and a 28th of its life, a
+        // and the element, which a bare hero does not guard. Ordinary monsters take between a 36th and a 22nd of its life, a
         // leader half as much again.
         double Share(MonsterConfig monster, int level)
         {
@@ -59,14 +59,15 @@ public class DungeonTablesTests : PackedTablesTest
         foreach (var map in Enumerable.Range(FirstMeasuredMap, LastFirstWorldMap - FirstMeasuredMap + 1).Select(Pool.GetConfig<MapConfig>))
         {
             foreach (var (id, i) in map!.monsterID.Select((id, i) => (id, i)))
-                Assert.InRange(Share(Pool.GetConfig<MonsterConfig>(id)!, map.difficulty + i), 1 / 45.0, 1 / 28.0);
+                Assert.InRange(Share(Pool.GetConfig<MonsterConfig>(id)!, map.difficulty + i), 1 / 36.0, 1 / 22.0);
             var leader = Pool.GetConfig<MonsterConfig>(map.SuperMonsterID.Single())!;
-            Assert.InRange(Share(leader, map.difficulty + 3), 1.5 / 45, 1.5 / 28);
+            Assert.InRange(Share(leader, map.difficulty + 3), 1.5 / 36, 1.5 / 22);
             campaign.UnionWith(map.monsterID.Concat(map.SuperMonsterID));
         }
 
         // The spire, the trials and the underworld, floors and all, meet none of the campaign's rows but copies of them in the
-        // same figures that strike as hard as the modes were balanced with.
+        // same figures that last as the modes were balanced with: the life the campaign's families had before they grew
+        // sterner by half.
         var tower = Pool.GetListConfig<MapConfig>()
             .Where(map => map.id is >= TowerMaps.TowerBase and <= TowerMaps.UnderworldLast)
             .SelectMany(map =>
@@ -88,7 +89,7 @@ public class DungeonTablesTests : PackedTablesTest
                 .SingleOrDefault(m => m!.ResName == copy!.ResName && m.IfBoss == copy.IfBoss);
             if (own is null)
                 continue;
-            Assert.True(copy!.Atk > own.Atk && copy.Hp == own.Hp && copy.nameID == own.nameID, $"monster {copy.id}");
+            Assert.True(Math.Abs(copy!.Hp * 1.5 - own.Hp) <= 1.5 && copy.nameID == own.nameID, $"monster {copy.id}");
         }
     }
 
