@@ -49,8 +49,9 @@ public static class MonsterFightGallery
             home.UnlockMonster(row.id);
         var arena = PVPDataManager.Instance;
         arena.InitData();
-        // A grown monster on the board shows the longest level label a slot must hold.
-        for (var level = 1; level < 100; level++)
+        // A grown monster on the board shows the longest level label a slot must hold; the gallery draws each language in
+        // turn on the same record, so it is raised only up to the top level.
+        while (home.GetChooseMonsterInfo(1) is { monsterLevel: < MonsterInfo.MaxLevel })
             home.UpgradeMonster(1);
         arena.ChangeMonsterTeam(1, 1);
         arena.ChangeMonsterTeam(51, 12);
