@@ -9,6 +9,9 @@ public static class MonsterFightGallery
     const int Power = 1_250_000;
     const int RivalPower = 980_000;
 
+    /// <summary>Seconds after entering the map at which a result panel is laid over the running battle.</summary>
+    const float ResultAfter = 0.5f;
+
     public static IEnumerable<UiGalleryScene> Scenes()
     {
         yield return new("Arena-Battle", () => Open());
@@ -18,26 +21,29 @@ public static class MonsterFightGallery
         yield return new("Arena-PartnerTeam", OpenPartnerTeam);
     }
 
-    static MonsterFightWindow? Open()
+    /// <summary>
+    /// The battle as the player comes to it: both sides handed to the battle manager, then the map scene entered on the arena
+    /// map, which lays the board, opens the battle screen and starts the fight; the scene's root.
+    /// </summary>
+    static MapScene? Open()
     {
-        var mine = Side(eMFighterCamp.MyFighter, "Wren", 34, Power, [1, 2, 3], 5);
-        var theirs = Side(eMFighterCamp.EnemyFighter, "Oda Brightwater", 31, RivalPower, [4, 0, 0], 4);
-        // The battle stands on the arena floor, made as the map scene makes it on the way in.
-        var levels = LevelManager.Instance;
-        var loadType = levels.LoadType;
-        MapManager.Instance.SetConfigID(MonsterFightUIWindow.ArenaMap);
-        levels.LoadType = eLoadType.LoadMonsterFMap;
-        MapManager.Instance.CreateArenaFloor();
-        levels.LoadType = loadType;
-        return WindowManager.Instance.OpenWindow(WindowID.MonsterFightWindow, mine, theirs) as MonsterFightWindow;
+        var battle = MonsterFightingManager.Instance;
+        battle.myData = Side(eMFighterCamp.MyFighter, "Wren", 34, Power, [1, 2, 3], 5);
+        battle.otherData = Side(eMFighterCamp.EnemyFighter, "Oda Brightwater", 31, RivalPower, [4, 0, 0], 4);
+        return DungeonGallery.LayMapScene(MonsterFightUIWindow.ArenaMap, eLoadType.LoadMonsterFMap);
     }
 
     // The result panel over the battle as it stands when the battle ends; the gallery has no server to report to.
-    static void ShowResult(string panel)
-    {
-        if (Open() is { } window)
-            window.Node.Child(panel).Active = true;
-    }
+    static void ShowResult(string panel) =>
+        Open()
+            ?.After(
+                ResultAfter,
+                () =>
+                {
+                    if (WindowManager.Instance.GetWindow<MonsterFightWindow>(WindowID.MonsterFightWindow) is { Active: true } window)
+                        window.Node.Child(panel).Active = true;
+                }
+            );
 
     /// <summary>A collector of the three first monsters, two of them on the board.</summary>
     static void OpenMonsterTeam()

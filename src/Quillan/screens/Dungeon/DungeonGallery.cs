@@ -66,14 +66,30 @@ public static class DungeonGallery
     /// </summary>
     internal static MapScene? LayFloor(int map, int floor)
     {
+        // The floors above are made in their order, and the scene's loading steps down onto the one asked for.
+        return LayMapScene(
+            map,
+            eLoadType.LoadMap,
+            () =>
+            {
+                while (MapManager.Instance.currLevel < floor - 1 && MapManager.Instance.NextLevel()) { }
+            }
+        );
+    }
+
+    /// <summary>
+    /// Lays out the map scene's objects as roots for the map, entered with that load type as the scene change would, after
+    /// <paramref name="prepare"/> has readied the run; the scene's root, or null when the scene is missing.
+    /// </summary>
+    internal static MapScene? LayMapScene(int map, eLoadType loadType, System.Action? prepare = null)
+    {
         // The floor is the whole screen here, so the picture the gallery lays under its windows goes.
         Node.FindRoot(GalleryBackdrop)?.Destroy();
         // The floor of an earlier picture went without its scene's exit: its pools go now, as that exit lets them go.
         ResourcesManager.Instance.ReleaseFightSpawn();
         MapManager.Instance.SetConfigID(map);
-        // The floors above are made in their order, and the scene's loading steps down onto the one asked for.
-        while (MapManager.Instance.currLevel < floor - 1 && MapManager.Instance.NextLevel()) { }
-        LevelManager.Instance.LoadType = eLoadType.LoadMap;
+        prepare?.Invoke();
+        LevelManager.Instance.LoadType = loadType;
         if (Assets.Load<Node>(Quillan.Engine.Scenes.Folder + nameof(SceneId.MapScene)) is not { } scene)
             return null;
         foreach (var child in scene.Children.ToArray())
