@@ -19,6 +19,7 @@ public sealed partial class PVPDataManager
     public const int SpeedKey = BuffType.AtkSpeed;
 
     const float PerMille = 1000f;
+    const int PerMilleParts = 1000;
 
     /// <summary>(practice level, practice experience) of partner 1..8 from the home record; (0, 0) for any other id.</summary>
     public (int Level, int Exp) GetPartnerPracticeLv(int partnerId) =>
@@ -208,8 +209,12 @@ public sealed partial class PVPDataManager
         };
     }
 
+    /// <summary>
+    /// A value raised by its per-mille bonus, truncated. It is worked in whole numbers: in single precision five percent of
+    /// 100 comes to 104.99999 and would truncate to 104.
+    /// </summary>
     internal static int Scaled(int value, Dictionary<int, int> bonus, int key) =>
-        (int)(value * (bonus.GetValueOrDefault(key) / PerMille + 1));
+        (int)((long)value * (PerMilleParts + bonus.GetValueOrDefault(key)) / PerMilleParts);
 
     static void AddBuff(Dictionary<int, int> bonus, BuffConfig buff) =>
         bonus[buff.Type] = bonus.GetValueOrDefault(buff.Type) + BuffAmount(buff);

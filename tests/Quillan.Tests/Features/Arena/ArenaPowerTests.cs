@@ -195,6 +195,16 @@ public class ArenaPowerTests : HostedTest
         Assert.Equal((true, 2002, 202, 0), (three.lockState, three.Hp, three.UpAtk, three.Power));
     }
 
+    [Fact]
+    public void A_per_mille_bonus_is_worked_in_whole_numbers()
+    {
+        Collect(Wolf);
+        var five = new Dictionary<int, int> { [BuffType.AtkRate] = 50 };
+
+        // Attack 100 at level 1: 105 with the team's five percent, then 110 (110.25) with the equipment's.
+        Assert.Equal([1000, 110, 110, 50, 50], Arena.CalMonsterAttribute(HomeManager.Instance.GetMonsterInfo(Wolf)!, five, new(five)));
+    }
+
     static int[] Keys(Dictionary<int, int> bonus) =>
         [.. new[] { BuffType.Hp, BuffType.AtkRate, BuffType.DefRate, BuffType.AtkSpeed }.Select(k => bonus.GetValueOrDefault(k))];
 }
