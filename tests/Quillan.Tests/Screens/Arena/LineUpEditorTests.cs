@@ -71,6 +71,21 @@ public sealed class LineUpEditorTests : NetTest
         Assert.Null(editor.Board[1].curMonsterInfo);
     }
 
+    [Theory]
+    [InlineData(11, 325)]
+    [InlineData(10, 240)]
+    public void A_list_of_three_rows_of_five_or_more_grows_with_them_and_a_shorter_one_keeps_its_height(int unlocked, float height)
+    {
+        var normal = HomeManager.Instance.homeData.MonsterList.Where(m => m.monsterType == (int)eMonsterType.Normal);
+        foreach (var monster in normal.Skip(unlocked))
+            monster.lockState = false;
+
+        var editor = OpenMonsters();
+
+        Assert.Equal(unlocked, editor.Entries.Count(e => e.Node.Active));
+        Assert.Equal(new System.Numerics.Vector2(650, height), editor.Node.Child("Bottom/MonsterMenu/monsterlist/Scroll/Grid").Size);
+    }
+
     [Fact]
     public void Exit_throws_the_changes_away_and_the_next_opening_shows_the_saved_line_up()
     {

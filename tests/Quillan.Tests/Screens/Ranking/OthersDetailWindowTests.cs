@@ -142,6 +142,25 @@ public sealed class OthersDetailWindowTests : NetTest
     }
 
     [Fact]
+    public void A_piece_listed_on_both_sets_shows_on_both_a_set_without_a_weapon_holds_the_bare_hand_and_a_new_player_starts_on_set_one()
+    {
+        JsonArray Pieces() => [Piece(51, Row(4).id), Piece(52, Row(2).id)];
+        Open(Document(new JsonArray { 51 }, Pieces(), page2State: 1, page2: new JsonArray { 51, 52 }));
+        Assert.Equal(BareHandModel(), Details.weaponModel?.Name);
+        Assert.Equal((true, false), (Details.Slots[3].Node.Active, Details.Slots[1].Node.Active));
+
+        Host.Tap(Path + "Equipment/Equimentpage2");
+        Host.Step();
+        Assert.Equal((true, true), (Details.Slots[3].Node.Active, Details.Slots[1].Node.Active));
+        Assert.Same(Details.WornPieces[1][3], Details.WornPieces[2][3]);
+
+        Windows.CloseWindow(WindowID.OthersDetailWindow);
+        Open(Document(new JsonArray { 52 }, Pieces()));
+        Assert.Equal(1, Details.CurWearEquipIndex);
+        Assert.Equal((false, true), (Details.Slots[3].Node.Active, Details.Slots[1].Node.Active));
+    }
+
+    [Fact]
     public void Every_seeded_rival_shows_gear_of_its_own_level()
     {
         var seed = Quillan.Server.Content.ServerContent.Load(Quillan.Server.Data.DatabaseSeed.DefaultPath).Rivals;
