@@ -27,6 +27,12 @@ partial class MonsterWindow
         ShowMonsterView();
     }
 
+    void PressCloseOverview()
+    {
+        PlayButton();
+        CloseOverview();
+    }
+
     void CloseOverview()
     {
         monsterView.Active = false;

@@ -129,7 +129,7 @@ public sealed partial class MonsterWindow : Window
         EliteMonster.OnClick.Set(() => PressTab(eMonsterType.Elite));
         BossMonster.OnClick.Set(() => PressTab(eMonsterType.Boss));
         Node.Get<Button>("Top/MonsterList/Button").OnClick.Set(OpenOverview);
-        Node.Get<Button>("01/Button").OnClick.Set(CloseOverview);
+        Node.Get<Button>("01/Button").OnClick.Set(PressCloseOverview);
         Node.Get<Button>("Bottom/TitleDown/Title/Title_Exit").OnClick.Set(Exit);
         TabSelect.Active = false;
         Windows.LayOutTallScreen(Node);

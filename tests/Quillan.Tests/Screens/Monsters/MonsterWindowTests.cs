@@ -1,3 +1,4 @@
+using System.Linq;
 using System.Numerics;
 using Quillan.Engine;
 using Quillan.Tests.Screens.Main;
@@ -56,7 +57,7 @@ public sealed class MonsterWindowTests : HubTest
     }
 
     [Fact]
-    public void A_monster_chosen_in_the_overview_is_chosen_in_the_strip_and_shown()
+    public void A_monster_chosen_in_the_overview_is_chosen_in_the_strip_and_both_overview_buttons_click()
     {
         ReturningHero(20);
         Windows.OpenWindow(WindowID.MonsterWindow);
@@ -75,5 +76,12 @@ public sealed class MonsterWindowTests : HubTest
         Assert.Equal(-5 * MonsterWindow.CardWidth, Collection.Node.Child("Top/MonsterList/ScrollView/Grid").AnchoredPosition.X);
         Assert.True(Collection.Node.Child(MonsterWindow.InfoPath).Active);
         Assert.Equal(Localization.GetText(ConfigPool.Instance.GetConfig<DominateConfig>(6)!.MonsterName), Info("Name"));
+
+        // Opening and closing the overview each play the button sound.
+        Core.CoreContent.MountEffects(((int)eSEType.Button, "click", 0.5f));
+        Host.RunFor(1);
+        Host.Tap(WindowPath + "Top/MonsterList/Button");
+        Host.Tap(WindowPath + "01/Button");
+        Assert.Equal(2, SoundManager.Instance.GetSePlayer().Sources.Count(s => s.Clip?.Name == "click"));
     }
 }
