@@ -1,3 +1,5 @@
+using System.Linq;
+
 namespace Quillan;
 
 public sealed partial class Player
@@ -49,7 +51,7 @@ public sealed partial class Player
         attribute.Mp = row.Mp;
         ApplyExploreSkills();
         if (PlayerManager.Instance.IsNewPlayer && !IsUpgrade)
-            GiveStartingKit();
+            GiveStartingKit(playerData);
         if (playerData.BagUnlockStatus is { Length: > 0 } flags)
             BagManager.Instance.SetBagState(flags);
         InitWearEquipment(fullHp, IsUpgrade);
@@ -92,7 +94,7 @@ public sealed partial class Player
         }
     }
 
-    static void GiveStartingKit()
+    static void GiveStartingKit(PlayerData record)
     {
         if (HeroConfig is not { } row)
             return;
@@ -110,6 +112,9 @@ public sealed partial class Player
             if (ItemManager.Instance.CreateItem(configId) is { } stack)
                 ItemManager.Instance.AddItem(stack, 1, true, eChannelType.KillMonster);
         }
+        // The kit's potions start on the fight bar, where the first fight's guide points to them.
+        foreach (var configId in (row.Item ?? []).Distinct())
+            ItemManager.SeatOnShortcut(record, configId);
     }
 
     /// <summary>

@@ -98,7 +98,7 @@ public sealed partial class ItemManager
     /// </summary>
     void OfferToShortcut(ItemConfig row)
     {
-        if (!PlayerManager.IsInMapScene || row.Usability == UsableNever || neverOnShortcut.Contains(row.Type))
+        if (!PlayerManager.IsInMapScene || !FitsShortcut(row))
             return;
         var profile = GameApp.player?.cachePlayerData;
         var bar = profile?.fightShortCutId;
@@ -108,5 +108,24 @@ public sealed partial class ItemManager
             return;
         EventDispatcher.PostEvent(FightingEvents.OnFightItemToShortcut, this, [row.id, slot]);
         WindowManager.Instance.OpenGuideStepWin(eGuideStepType.ClickShortCut);
+    }
+
+    static bool FitsShortcut(ItemConfig row) => row.Usability != UsableNever && !neverOnShortcut.Contains(row.Type);
+
+    /// <summary>
+    /// Puts a row on the first free position of a profile's first shortcut page, unless it stands there already or the bar
+    /// never takes it. A new hero's kit arrives before any run, when no bar is open to offer it to; this seats it instead.
+    /// </summary>
+    public static void SeatOnShortcut(PlayerData record, int configId)
+    {
+        if (ConfigPool.Instance.GetConfig<ItemConfig>(configId) is not { } row || !FitsShortcut(row))
+            return;
+        var bar = record.fightShortCutId ??= new();
+        var page = Enumerable.Range(0, ShortcutPositions).ToArray();
+        if (page.Any(k => bar.GetValueOrDefault(k) == configId))
+            return;
+        var free = page.Where(k => bar.GetValueOrDefault(k) <= 0).Take(1).ToArray();
+        if (free is [var slot])
+            bar[slot] = configId;
     }
 }

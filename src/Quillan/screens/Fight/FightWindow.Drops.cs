@@ -12,8 +12,6 @@ public sealed partial class FightWindow
     public static readonly Vector2 BannerStart = new(-470, 377);
     const int ExploreItemType = 8;
     const int MapItemType = 7;
-    const int SettingsIconType = 31;
-    const int EquipmentIconType = 34;
     const int WeaponType = 1;
     const int AntiqueQuality = 4;
     const float SettingsIconScale = 0.65f;
@@ -160,16 +158,10 @@ public sealed partial class FightWindow
     void ShowDropStack(ItemProp stack)
     {
         var row = stack.configData;
-        Name.Text = Localization.GetText(row.nameID);
-        var (group, scale) = row.Type switch
-        {
-            SettingsIconType => (UiSprites.Settings, SettingsIconScale),
-            EquipmentIconType => (EquipmentGroup, 1f),
-            _ => (UiSprites.Prop, 1f),
-        };
-        Icon.Sprite = UiSprites.Get(group, row.Icon);
-        Icon.Node.Scale = Vector2.One * scale;
-        Quality.Sprite = UiSprites.Get(UiSprites.Prop, ItemRule.GetQualityImageName(row.Quality));
+        // Gold and diamonds keep their icons in the common group, like every window that shows a reward.
+        var look = RewardLook.Of(row, SettingsIconScale);
+        Name.Text = look.Name;
+        look.Paint(Icon, Quality);
         FightText.Text = "";
         Star.Text = row.Type == MapItemType ? Stars(row) : "";
         count.Text = Number(stack.count);

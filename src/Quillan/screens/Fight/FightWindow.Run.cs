@@ -114,6 +114,14 @@ public sealed partial class FightWindow
         WriteCandleCount(stacks);
     }
 
+    // A drop tells the window of itself before the bag takes it, so the count is written again once the bag has changed.
+    bool OnBagItemsChanged(object[]? args)
+    {
+        if (!AlwaysLit())
+            WriteCandleCount(ItemManager.Instance.GetConfigIDItem(CandleItem));
+        return false;
+    }
+
     void WriteCandleCount(List<ItemProp> stacks)
     {
         var total = 0;

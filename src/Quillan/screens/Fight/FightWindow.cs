@@ -201,6 +201,7 @@ public sealed partial class FightWindow : Window, IDungeonScreen, IAIDialogue
         yield return (FightingEvents.OnPlayerPropertyChange, OnPlayerPropertyChange);
         yield return (FightingEvents.OnPlayerLevelUp, PlayerLvUp);
         yield return (BagEvents.OnUpdateAttribute, OnPlayerPropertyChange);
+        yield return (BagEvents.OnUpdateItem, OnBagItemsChanged);
         yield return (PlayerEvents.Move, PlayerMove);
         yield return (FightingEvents.OnFightItemUseCD, UpdateFightItemCD);
         yield return (FightingEvents.OnFightItemUseNoCD, UpdateFightItemNoCD);

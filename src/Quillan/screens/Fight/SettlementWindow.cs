@@ -24,7 +24,6 @@ public sealed class SettlementWindow : Window, ISettlementScreen
     const float SlotScale = 0.8f;
     const int NotableQuality = 3;
     const int ExploreItemType = 8;
-    const int SettingsIconType = 31;
     const float SettingsIconScale = 0.6f;
 
     readonly BagItem[] slots = new BagItem[SlotCount];
@@ -162,9 +161,10 @@ public sealed class SettlementWindow : Window, ISettlementScreen
                 var row = prop.configData;
                 item.Count = row.Type == ExploreItemType ? "" : prop.count.ToString(CultureInfo.InvariantCulture);
                 item.Star = BagManager.Star(row, level);
-                item.Icon = UiSprites.Get(IconGroup(row.Type), row.Icon);
-                icon.Scale = Vector2.One * (row.Type == SettingsIconType ? SettingsIconScale : 1f);
-                item.Quality = UiSprites.Get(UiSprites.Prop, ItemRule.GetQualityImageName(row.Quality));
+                var look = RewardLook.Of(row, SettingsIconScale);
+                item.Icon = look.Icon;
+                icon.Scale = Vector2.One * look.IconScale;
+                item.Quality = look.Quality;
                 item.SetConfigData(row);
                 break;
             case Equipment piece:
@@ -180,16 +180,6 @@ public sealed class SettlementWindow : Window, ISettlementScreen
         }
         item.SetItemBase(itemBase);
     }
-
-    /// <summary>Where an item's icon is drawn from: currencies from the common pictures, artifacts with the equipment.</summary>
-    static string IconGroup(int type) =>
-        type switch
-        {
-            10 or 11 or 35 => UiSprites.Common,
-            SettingsIconType => UiSprites.Settings,
-            BagItem.ArtifactType => UiSprites.Equipment,
-            _ => UiSprites.Prop,
-        };
 
     void OnSure()
     {

@@ -129,6 +129,47 @@ public class DropBannerTests : FightTest
     }
 
     [Fact]
+    public void Gold_shows_its_coin_and_a_candle_drop_leaves_the_count_the_bag_now_holds()
+    {
+        const int GoldRow = 1;
+        ConfigPool.Instance.UpdateConfig(
+            new ItemConfig
+            {
+                id = GoldRow,
+                Type = ItemTypes.Gold,
+                Icon = "coin",
+                Number = 999999999,
+            }
+        );
+        // The coin only in the common group, where every currency icon is kept.
+        Assets.Mount(
+            new MemorySource
+            {
+                ["atlas/index.json"] =
+                    "{ \"pages\": [ { \"file\": \"atlas/Common-0.png\", \"width\": 16, \"height\": 16 } ], \"sprites\": { "
+                    + "\"Common/coin\": { \"page\": 0, \"x\": 0, \"y\": 0, \"w\": 8, \"h\": 8 } } }",
+            }
+        );
+        Fight.OnDropItem(Stack(GoldRow, 20));
+        Assert.Equal("coin", Fight.Node.Get<Image>("Top/Get/PropItem/Icon").Sprite?.Name);
+
+        ConfigPool.Instance.UpdateConfig(
+            new ItemConfig
+            {
+                id = FightWindow.CandleItem,
+                Type = 13,
+                Number = 99,
+            }
+        );
+        ItemManager.Instance.AddItem(Stack(FightWindow.CandleItem, 4), 4, true, eChannelType.KillMonster);
+        // A drop reaches the window first and the bag after it, as a monster's or a chest's does.
+        var candle = Stack(FightWindow.CandleItem, 1);
+        Fight.OnDropItem(candle);
+        ItemManager.Instance.AddItem(candle, 1, true, eChannelType.KillMonster);
+        Assert.EndsWith("5", Fight.Node.Get<Label>("Bottom/Candle/Count/Count").Text);
+    }
+
+    [Fact]
     public void The_banner_leaves_after_its_entry_but_waits_while_a_dialog_is_up()
     {
         Fight.OnDropItem(Stack(PotionRow, 3));

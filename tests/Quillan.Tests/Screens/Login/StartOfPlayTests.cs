@@ -9,6 +9,8 @@ namespace Quillan.Tests.Screens.Login;
 public sealed class StartOfPlayTests : LoginTest
 {
     const string StartPath = LoginPath + "BtnStart";
+    const int KitPotion = 10012;
+    const int KitElixir = 10001;
 
     void Press() => Host.Tap(StartPath);
 
@@ -59,6 +61,11 @@ public sealed class StartOfPlayTests : LoginTest
             Assert.False(IsOpen(WindowID.LoginWindow));
             var start = MapManager.Instance.PlayerPos()!;
             Assert.Equal((start.x, start.y), (hero.X, hero.Y));
+            // The kit's potion and elixir wait on the fight bar, where the first fight's guide points; the candle has its own button.
+            var bar = Windows
+                .GetWindow<FightWindow>(WindowID.FightWindow)!
+                .Node.Get<FightShortcutPage>("Bottom/TitleDown/Title/ShortcutList");
+            Assert.Equal([KitPotion, KitElixir, -1], bar.ShortcutIDs.Take(3));
         }
         finally
         {
