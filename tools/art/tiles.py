@@ -647,11 +647,10 @@ def chest_svg(style, opened):
         s.path(rounded_box(16, 10, 74, 34, 10, 10, 2, 2), fill=darker(wood, 0.25), stroke=p["outline"], sw=2.4)
         s.path(rounded_box(20, 14, 70, 32, 8, 8, 1, 1), fill=darker(wood, 0.5))
         s.rect(14, 32, 62, 14, darker(wood, 0.6), stroke=p["outline"], sw=2.4)
-        s.ellipse(45, 40, 28, 10, s.radial([(0, "#FFF0B0", 1), (0.5, "#FFD37A", 0.8), (1, "#C8963E", 0)]))
-        for cx, cy in ((34, 40), (42, 37), (50, 40), (57, 38), (46, 42), (38, 43)):
-            s.ellipse(cx, cy, 4.5, 2.6, "#F2CF5B", stroke="#7A5418", sw=1)
-            s.line(cx - 2, cy - 0.8, cx + 1, cy - 0.8, "#FFF4C0", 0.8)
-        s.path("M45,36 l1.6,-6 l1.6,6 l6,1.6 l-6,1.6 l-1.6,6 l-1.6,-6 l-6,-1.6 z", fill="#FFFFFF", opacity=0.9, extra=' transform="translate(8 -6) scale(0.8)"')
+        # emptied: only the dark inside and a few splinters, so it no longer looks worth a click
+        s.ellipse(45, 40, 27, 5, "#120C08", opacity=0.85)
+        s.line(30, 41, 36, 40, darker(wood, 0.2), 1.2)
+        s.line(54, 39, 59, 41, darker(wood, 0.2), 1.2)
     else:
         s.path(rounded_box(14, 22, 76, 48, 14, 14, 2, 2), fill=mix(wood, "#FFFFFF", 0.08), stroke=p["outline"], sw=2.4)
         s.path("M20,30 Q45,18 70,30", stroke=lighter(wood, 0.35), sw=2, opacity=0.8)
@@ -688,8 +687,6 @@ def bag_svg(style, opened):
     s.path("M40,50 l2,10 M52,56 l-1,9", stroke=darker(cloth, 0.3), sw=1.4)
     if opened:
         s.ellipse(45, 32, 16, 7, "#2A1C10", stroke=p["outline"], sw=2)
-        for cx, cy in ((39, 30), (47, 28), (52, 32), (43, 33)):
-            s.ellipse(cx, cy, 4, 2.3, "#F2CF5B", stroke="#7A5418", sw=0.9)
         s.path("M29,30 Q24,24 30,20 M61,30 Q68,24 62,19", stroke="#C8A060", sw=2.6)
     else:
         s.path("M36,30 Q45,24 54,30 L50,20 Q45,14 40,20 Z", fill=cloth, stroke=p["outline"], sw=2.2)
