@@ -108,4 +108,24 @@ public sealed class ShopJourneyTests : HubTest
         Assert.False(Shop.Active);
         Assert.True(Hub.Active);
     }
+
+    [Fact]
+    public void The_vip_button_leaves_the_shop_for_the_vip_shop_but_not_while_a_good_is_dragged()
+    {
+        ReturningHero();
+        OpenHub();
+        Tap("Bottom/Menu/Shop");
+        CloseGuide();
+
+        Windows.IsDraging = true;
+        Host.Tap(ShopPath + "Bottom/Tab/TabVip");
+        Assert.True(Shop.Active);
+        Windows.IsDraging = false;
+
+        Host.Tap(ShopPath + "Bottom/Tab/TabVip");
+        Assert.False(Shop.Active);
+        var vip = Windows.GetWindow<VIPWindow>(WindowID.VIPWindow)!;
+        Assert.True(vip.Active);
+        Assert.True(vip.ShowingShop);
+    }
 }

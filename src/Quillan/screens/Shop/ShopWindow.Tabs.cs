@@ -31,6 +31,9 @@ partial class ShopWindow
         gloryNum = Node.Get<Label>(tabs + "HonorNum");
         btn_select = Node.Child(tabs + "TabSelect");
         btn_select.Active = false;
+        vipShop = Node.Child(tabs + "TabVip");
+        _vipShopText = vipShop.Get<Label>("Text");
+        UiClick.Set(vipShop, OpenVipShop);
         OnTab(btn_shop, ClickBtnShop);
         OnTab(btn_black, ClickBtnBlack);
         OnTab(btn_glory, ClickBtnGlory);
@@ -42,6 +45,16 @@ partial class ShopWindow
                 ClickBtnMap();
             }
         );
+    }
+
+    /// <summary>Leaves for the VIP window's shop; a good being dragged keeps the player here.</summary>
+    void OpenVipShop()
+    {
+        if (Windows.IsDraging)
+            return;
+        Windows.CloseWindow(WindowID.ShopWindow);
+        Windows.OpenWindow(WindowID.VIPWindow);
+        Windows.GetWindow<VIPWindow>(WindowID.VIPWindow)?.ClickShopVip();
     }
 
     void OnTab(Node tab, Action show) =>

@@ -21,6 +21,7 @@ public sealed partial class ShopWindow : Window, IPointerClick, IQuickSellScreen
     public const int WhiteText = 100;
     public const int PurpleText = 101;
     public const int ExitText = 376;
+    public const int VipShopText = 19052;
 
     /// <summary>The object under a click in sell mode that keeps the bag side in sell mode.</summary>
     public const string KeepSellModeName = "DeleteImage";
@@ -39,6 +40,8 @@ public sealed partial class ShopWindow : Window, IPointerClick, IQuickSellScreen
     Label _textGlory = null!;
     Label gloryNum = null!;
     Node btn_select = null!;
+    Node vipShop = null!;
+    Label _vipShopText = null!;
     Node Content = null!;
     Node ContentMap = null!;
     Toggle White = null!;
@@ -116,6 +119,7 @@ public sealed partial class ShopWindow : Window, IPointerClick, IQuickSellScreen
         _whiteText.Text = Localization.GetUIText(_whiteText, WhiteText);
         _purpleText.Text = Localization.GetUIText(_purpleText, PurpleText);
         _returnText.Text = Localization.GetUIText(_returnText, ExitText);
+        _vipShopText.Text = Localization.GetUIText(_vipShopText, VipShopText);
         foreach (var label in (Label[])[_name, _level, _money, _diamonds, PagesText, gloryNum])
             Localization.SetFont(label);
         RedrawGoods();
