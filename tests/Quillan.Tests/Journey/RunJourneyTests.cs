@@ -572,4 +572,60 @@ public sealed class RunJourneyTests : DungeonJourney
             .SelectMany(root => root.FindAllInChildren<UIHurtText>(true))
             .Where(text => text.Node.ActiveInHierarchy && text.Node.FindInParents<Canvas>() is null)
             .Select(text => System.Math.Abs(text.Node.WorldScale.X));
+
+    [Fact]
+    public void BetweenFightsAPlayerBuysFromTheDungeonShopForDiamondsAndWalksOnAfterLeavingIt()
+    {
+        var hero = NewHero();
+        Host.Step();
+        ClickThroughTheStory();
+        hero.ChangeCP(50, eChannelType.KillMonster);
+        EnterFromTheWorldMap(FirstMap);
+        Host.Tap(Screen.Node.Child("Bottom/Candle"));
+        if (GuideShown)
+            CloseGuide();
+
+        // The shop of the run: the dungeon's goods alone, and a bag side that sells nothing.
+        var button = Screen.Node.Child("Top/btnShop");
+        Host.Tap(button);
+        var shop = Windows.GetWindow<ShopWindow>(WindowID.ShopWindow)!;
+        Assert.True(shop.Active);
+        Assert.Equal(eShopType.Dungeon, shop.eshoptype);
+        Assert.False(shop.Node.Child("Bottom/Tab/TabReform").Active);
+        Assert.False(shop.Node.Child("Bottom/Bag/TabMenu/SellBtn").Active);
+        Assert.False(PlayerControl.Player!.isCanMove);
+
+        // A good dragged on the bag costs its diamonds once the count is confirmed.
+        var good = shop.listShopItems.First(v => v.Node.ActiveInHierarchy && v.mDungeonShopConfig is { Type: not 1 });
+        var row = good.mDungeonShopConfig!;
+        var item = ShopItem.DungeonGood(row);
+        var held = ItemManager.Instance.GetConfigItemCount(item);
+        var diamonds = hero.CP;
+        Host.Drag(PointerPlay.CenterOf(good.Node), PointerPlay.CenterOf(shop.Node.Child("Bottom/Bag/BagBg")), frames: 12);
+        var dialog = Windows.GetWindow<SetWindow>(WindowID.SetWindow)!;
+        Assert.Equal(SetType.Text2button1Slider, dialog.curSetType);
+        var count = dialog.Node.Child("Mission/Content0" + (int)dialog.curSetType);
+        Host.Tap(count.Find("GreenButton/Button") ?? count.Child("YellowButton/Button"));
+        Assert.Equal((diamonds - row.CostNum, held + 1), (hero.CP, ItemManager.Instance.GetConfigItemCount(item)));
+
+        // The fight bar takes the potion, but its guide step, which points at the bar, waits while the shop covers it.
+        Assert.False(GuideShown);
+        Host.Tap(shop.Node.Child("Bottom/Shop_Exit"));
+        Assert.False(shop.Active);
+        Assert.True(Host.RunUntil(() => PlayerControl.Player.isCanMove, 1));
+
+        // The first tap on the floor after the drags and taps in the shop walks the hero.
+        var next = new[] { (1, 0), (-1, 0), (0, 1), (0, -1) }
+            .Select(d => new IntVector2(hero.X + d.Item1, hero.Y + d.Item2))
+            .First(c => Way(hero, c) is not null && Tappable(c.x, c.y));
+        TapCell(next.x, next.y);
+        Assert.True(Host.RunUntil(() => (hero.X, hero.Y) == (next.x, next.y), 3));
+        Host.RunFor(0.5f);
+
+        // A fight takes the button away until it ends.
+        Assert.True(TapNearestMonster());
+        Assert.False(button.ActiveInHierarchy);
+        Assert.True(Host.RunUntil(() => !FightingManager.Instance.fighting, 30));
+        Assert.True(button.ActiveInHierarchy);
+    }
 }

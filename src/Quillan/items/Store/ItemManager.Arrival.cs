@@ -107,7 +107,9 @@ public sealed partial class ItemManager
         if (free is not [var slot])
             return;
         EventDispatcher.PostEvent(FightingEvents.OnFightItemToShortcut, this, [row.id, slot]);
-        WindowManager.Instance.OpenGuideStepWin(eGuideStepType.ClickShortCut);
+        // The step points at the run's fight bar: while the dungeon shop lies over it, the step waits for a later arrival.
+        if (WindowManager.Instance.GetWindow(WindowID.ShopWindow) is not { Active: true })
+            WindowManager.Instance.OpenGuideStepWin(eGuideStepType.ClickShortCut);
     }
 
     static bool FitsShortcut(ItemConfig row) => row.Usability != UsableNever && !neverOnShortcut.Contains(row.Type);

@@ -38,7 +38,11 @@ public sealed partial class InputManager
     bool OnRelease()
     {
         if (OverInterface || InterfaceSelected)
+        {
+            // The press ended on the interface, so a later tap let go within its own frame is not taken for a held one.
+            pointed = false;
             return false;
+        }
         isDown = false;
         if (IsExcavateWall != Walking)
             return true;

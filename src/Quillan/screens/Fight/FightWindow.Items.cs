@@ -114,15 +114,17 @@ public sealed partial class FightWindow
         });
     }
 
-    // The bag opens between fights; an item bar that is out slides back first.
-    void OnClickBag()
+    void OnClickBag() => OpenBetweenFights(OpenBag);
+
+    // The bag and the shop open between fights; an item bar that is out slides back first.
+    void OpenBetweenFights(System.Action open)
     {
         SoundManager.Instance.PlaySE(eSEType.Button);
         if (FightingManager.Instance.fighting || !RealGame)
             return;
         if (!shortcutBar.Played)
         {
-            OpenBag();
+            open();
             return;
         }
         titleChange2.Active = false;
@@ -131,7 +133,7 @@ public sealed partial class FightWindow
         {
             GiveFloorBack();
             fightPropPage?.Close();
-            OpenBag();
+            open();
         });
     }
 

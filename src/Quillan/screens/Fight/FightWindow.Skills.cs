@@ -47,10 +47,11 @@ public sealed partial class FightWindow
         return false;
     }
 
-    // The monster's card takes the place of the task panel and the pick-up button while a fight runs.
+    // The monster's card takes the place of the task panel and the pick-up and shop buttons while a fight runs.
     void ShowRunCorner(bool shown)
     {
         btnDropSet.Active = shown;
+        ShowShopButton(shown);
         if (!shown)
             TaskGO.Active = false;
         else if (RealGame)

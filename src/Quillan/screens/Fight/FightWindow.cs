@@ -67,6 +67,7 @@ public sealed partial class FightWindow : Window, IDungeonScreen, IAIDialogue
         BindTask();
         BindMap();
         BindItemBar();
+        BindShopButton();
         shortcutPgae = Node.Find("Bottom/TitleDown/Title/ShortcutList")?.Find<FightShortcutPage>();
         UiClick.Set(Node.Child("Bottom/TitleDown/Title/Menu"), OnClickBag);
         LayOut();
@@ -127,6 +128,7 @@ public sealed partial class FightWindow : Window, IDungeonScreen, IAIDialogue
         maskImg.Active = false;
         SetMapInput(true);
         btnDropSet.Active = true;
+        ShowShopButton(true);
         if (RealGame)
         {
             WriteMapTitle();
@@ -178,6 +180,7 @@ public sealed partial class FightWindow : Window, IDungeonScreen, IAIDialogue
         Label[] header = [playerName, playerLv, playerHpText, playerMpText, playerExpTest, Count, MapText, MapText1];
         Label[] banner = [guideContent, taskName, FightText, Name, Star, count, .. InfoText, .. tarValue, .. tarCount];
         dropSetCaption.Text = Localization.GetUIText(dropSetCaption, PickupFilterCaption);
+        shopCaption.Text = Localization.GetUIText(shopCaption, ShopCaption);
         foreach (var label in (Label[])[.. header, .. banner])
             Localization.SetFont(label);
         ExcavateText.Text = Localization.GetUIText(ExcavateText, ExcavateCaption);

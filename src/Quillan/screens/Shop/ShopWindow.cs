@@ -189,6 +189,9 @@ public sealed partial class ShopWindow : Window, IPointerClick, IQuickSellScreen
         eshoptype = eShopType.Shop;
         SoundManager.Instance.PlaySE(eSEType.Close);
         Windows.CloseWindow(WindowID.ShopWindow);
+        // Opened from a run, the shop lets the hero walk on as it is left.
+        if (PlayerManager.Instance.InMapScene)
+            PlayerControl.Player?.SetMoveState(true);
     }
 
     void Subscribe()
