@@ -59,11 +59,11 @@ public sealed partial class Animator : Component
     /// <summary>Plays the state that answers to the trigger.</summary>
     public void SetTrigger(string name)
     {
-        foreach (var state in states)
-            if (state.Trigger == name)
+        for (var i = 0; i < states.Count; i++)
+            if (states[i].Trigger == name)
             {
                 requested = true;
-                Enter(state, 0f);
+                Enter(states[i], 0f);
                 return;
             }
         Log.Warning($"{Describe()} has no state with trigger \"{name}\".");
@@ -82,9 +82,10 @@ public sealed partial class Animator : Component
 
     AnimatorState? Find(string name)
     {
-        foreach (var state in states)
-            if (state.Name == name)
-                return state;
+        // By index: the states are read through an interface, whose enumerator would be allocated on every play.
+        for (var i = 0; i < states.Count; i++)
+            if (states[i].Name == name)
+                return states[i];
         return null;
     }
 
@@ -93,7 +94,7 @@ public sealed partial class Animator : Component
         if (!ReferenceEquals(current, state))
         {
             current = state;
-            targets = ResolveTargets(state);
+            ResolveTargets(state);
         }
         time = at;
         passStart = state.Loop ? Math.Floor(at / state.Length) * state.Length : 0;
@@ -101,16 +102,19 @@ public sealed partial class Animator : Component
         Pose(state, state.Loop ? at % state.Length : Math.Min(at, state.Length));
     }
 
-    Node?[] ResolveTargets(AnimatorState state)
+    // Into the array the last state filled, grown only for a state with more tracks: a fighter switching between its
+    // states many times a second finds their nodes without allocating.
+    void ResolveTargets(AnimatorState state)
     {
-        var found = new Node?[state.Tracks.Count];
-        for (var i = 0; i < found.Length; i++)
+        var count = state.Tracks.Count;
+        if (targets.Length < count)
+            targets = new Node?[count];
+        for (var i = 0; i < count; i++)
         {
-            found[i] = Node.Find(state.Tracks[i].Path);
-            if (found[i] is null)
+            targets[i] = Node.Find(state.Tracks[i].Path);
+            if (targets[i] is null)
                 Log.Warning($"{Describe()}: state \"{state.Name}\" moves \"{state.Tracks[i].Path}\", which is missing.");
         }
-        return found;
     }
 
     string Describe() => $"The animator of {Node.Path}{(Node.TemplatePath is { } t ? $" ({t})" : "")}";

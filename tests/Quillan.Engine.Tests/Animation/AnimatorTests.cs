@@ -101,6 +101,23 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void SwitchingStatesByNameAndTriggerFindsTheirNodesWithoutAllocating()
+    {
+        using var scene = new Scene();
+        void Switch()
+        {
+            scene.Animator.Play("Once");
+            scene.Animator.SetTrigger("Pressed");
+            scene.Animator.Play("Idle");
+        }
+        Switch();
+        Assert.Equal(0, Allocations.LeastOf(Switch));
+        scene.Animator.Play("Once");
+        scene.Host.RunFor(0.5f);
+        Assert.Equal(new Vector2(10, 20), scene.Icon.Position);
+    }
+
+    [Fact]
     public void NormalizedTimeRunsPastOneAndCompletionComesOnce()
     {
         using var scene = new Scene();
