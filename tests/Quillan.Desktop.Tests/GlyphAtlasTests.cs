@@ -80,6 +80,27 @@ public class GlyphAtlasTests
     }
 
     [Fact]
+    public void TheFirstDigitOfASizeBringsAllTenSoThatACountdownNeverRasterisesMidScreen()
+    {
+        var rasterised = new List<GlyphKey>();
+        var atlas = new GlyphAtlas(
+            key =>
+            {
+                rasterised.Add(key);
+                return new GlyphBitmap(8, 8, 0, -8, new byte[64]);
+            },
+            new RecordingPages()
+        );
+        var seven = atlas.Get(new GlyphKey('7', 20, true, 1));
+        Assert.Equal(Enumerable.Range('0', 10), rasterised.Select(key => key.CodePoint));
+        Assert.All(rasterised, key => Assert.Equal(new GlyphKey(key.CodePoint, 20, true, 1), key));
+        Assert.Equal(seven, atlas.Get(new GlyphKey('7', 20, true, 1)));
+        atlas.Get(new GlyphKey('0', 20, true, 1));
+        atlas.Get(new GlyphKey('x', 20, true, 1));
+        Assert.Equal(11, rasterised.Count);
+    }
+
+    [Fact]
     public void AClearedAtlasDrawsItsGlyphsAgainFromTheFirstPlace()
     {
         var pages = new RecordingPages();

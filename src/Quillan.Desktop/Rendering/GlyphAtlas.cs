@@ -23,9 +23,25 @@ sealed class GlyphAtlas
     {
         if (slots.TryGetValue(key, out var slot))
             return slot;
-        slot = Add(key);
-        slots[key] = slot;
-        return slot;
+        if (IsDigit(key.CodePoint))
+            AddDigits(key);
+        else
+            slots[key] = Add(key);
+        return slots[key];
+    }
+
+    static bool IsDigit(int codePoint) => codePoint is >= '0' and <= '9';
+
+    // A clock or a counter on a screen left alone draws a digit it has not shown before every so often; all ten are made
+    // with the first, so that ticking never rasterises (and allocates) mid-screen.
+    void AddDigits(GlyphKey key)
+    {
+        for (var digit = '0'; digit <= '9'; digit++)
+        {
+            var each = key with { CodePoint = digit };
+            if (!slots.ContainsKey(each))
+                slots[each] = Add(each);
+        }
     }
 
     /// <summary>Forgets every glyph (after the fonts changed); the pages are wiped and filled again as glyphs are drawn.</summary>
