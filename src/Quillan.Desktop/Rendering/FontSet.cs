@@ -66,7 +66,8 @@ sealed class FontSet : IDisposable
     }
 
     /// <summary>True when the face has no bold cut of its own, so bold is drawn by thickening.</summary>
-    public bool NeedsEmbolden(SKTypeface face, bool isBold) => isBold && face.FontStyle.Weight < (int)SKFontStyleWeight.SemiBold;
+    // The face's weight is read as a number: its style would be a new object at every glyph measured or drawn.
+    public bool NeedsEmbolden(SKTypeface face, bool isBold) => isBold && face.FontWeight < (int)SKFontStyleWeight.SemiBold;
 
     SKTypeface? Match(int codePoint, bool isBold)
     {

@@ -35,10 +35,20 @@ sealed class SkiaFontMetrics : IFontMetrics, IDisposable
     {
         if (!advances.TryGetValue((codePoint, bold), out var perPixel))
         {
-            perPixel = Measure(codePoint, bold);
-            advances[(codePoint, bold)] = perPixel;
+            if (codePoint is >= '0' and <= '9')
+                MeasureDigits(bold);
+            else
+                advances[(codePoint, bold)] = Measure(codePoint, bold);
+            perPixel = advances[(codePoint, bold)];
         }
         return perPixel * pixelSize;
+    }
+
+    // All ten with the first, as the glyph pages take them: a clock's next digit is laid out without measuring anything.
+    void MeasureDigits(bool bold)
+    {
+        for (var digit = '0'; digit <= '9'; digit++)
+            advances.TryAdd((digit, bold), Measure(digit, bold));
     }
 
     /// <summary>Forgets the advances measured so far, after the fonts changed.</summary>

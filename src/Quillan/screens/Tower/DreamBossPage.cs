@@ -159,8 +159,11 @@ public sealed partial class DreamBossPage : WindowPage
         lastGetRank = Never;
     }
 
-    /// <summary>The countdown as minutes and seconds within the hour, as every countdown of the game reads; empty below a second.</summary>
-    public static string CountdownText(int seconds) => GlobalData.TransSecondToStringTime(seconds, false);
+    /// <summary>
+    /// Shows the countdown as minutes and seconds within the hour, as every countdown of the game reads; empty below a second.
+    /// Written through the label's own characters from the opening on, so that the ticks of a page left open allocate nothing.
+    /// </summary>
+    public static void ShowCountdown(Label label, int seconds) => GlobalData.ShowSecondTime(label, seconds, false);
 
     /// <summary>Closed: only the asleep note. Open: the boss and its tabs, the challenge unless already fought this hour.</summary>
     public void ShowThing(bool isShow, bool isPass)
@@ -208,7 +211,7 @@ public sealed partial class DreamBossPage : WindowPage
         }
         IsKilled = Home.GetBossFightState(ServerNowTime);
         ShowThing(true, IsKilled);
-        _leftTime.Text = CountdownText(leftTime);
+        ShowCountdown(_leftTime, leftTime);
         if (dicMapData.TryGetValue(ChosenTab, out var chosen))
             _rewardVal.Text = Glory + Number(chosen.Glory);
     }
@@ -231,7 +234,7 @@ public sealed partial class DreamBossPage : WindowPage
             reply.Count > 4 && reply[4].Length > 0 ? GlobalData.TransStringToDateTimeSecond(reply[4]) : TimeManager.Instance.GetCurTime();
         IsKilled = Home.GetBossFightState(ServerNowTime);
         ShowThing(true, IsKilled);
-        _leftTime.Text = CountdownText(leftTime);
+        ShowCountdown(_leftTime, leftTime);
         ShowDreamBoss();
     }
 
@@ -367,7 +370,7 @@ public sealed partial class DreamBossPage : WindowPage
         if (leftTime < 1)
             return;
         leftTime--;
-        GlobalData.ShowSecondTime(_leftTime, leftTime, false);
+        ShowCountdown(_leftTime, leftTime);
         if (leftTime == 0)
             ShowThing(false, false);
     }
@@ -387,7 +390,7 @@ public sealed partial class DreamBossPage : WindowPage
         var away = runTime - OnPauseGameTime;
         ServerNowTime = ServerNowTime.AddSeconds(away);
         leftTime -= (int)away;
-        _leftTime.Text = CountdownText(leftTime);
+        ShowCountdown(_leftTime, leftTime);
         if (leftTime < 1)
             ShowThing(false, false);
     }

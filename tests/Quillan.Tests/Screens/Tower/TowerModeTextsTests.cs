@@ -1,6 +1,6 @@
 namespace Quillan.Tests.Screens.Tower;
 
-public class TowerModeTextsTests
+public class TowerModeTextsTests : HostedTest
 {
     // The countdown is minutes and seconds within the hour: the hours are left out, never added to the minutes.
     [Theory]
@@ -9,8 +9,12 @@ public class TowerModeTextsTests
     [InlineData(65, "01:05")]
     [InlineData(1, "00:01")]
     [InlineData(0, "")]
-    public void The_world_boss_countdown_reads_minutes_within_the_hour(int seconds, string shown) =>
-        Assert.Equal(shown, DreamBossPage.CountdownText(seconds));
+    public void The_world_boss_countdown_reads_minutes_within_the_hour(int seconds, string shown)
+    {
+        var label = new Quillan.Engine.Node("Countdown").Add<Quillan.Engine.Label>();
+        DreamBossPage.ShowCountdown(label, seconds);
+        Assert.Equal(shown, label.Text);
+    }
 
     [Theory]
     [InlineData(0, "0-0")]
