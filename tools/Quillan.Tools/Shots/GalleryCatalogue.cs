@@ -53,9 +53,23 @@ public static class GalleryCatalogue
     public static void Open(UiGalleryScene scene, ShotLanguage language)
     {
         language.Apply();
+        StartSignedOutAtHome();
         Backdrop();
         scene.Open();
         StoryGallery.KeepOnlyAskedScenes(scene);
+    }
+
+    /// <summary>
+    /// Each scene starts with no account signed in and no run under way, whatever the picture before it left: an account
+    /// left over sends a window's opening request to a server that is not there, whose error then covers the window, and a
+    /// run left over offers every item the scene's preparation gives to the fight bar, with its guide step over the scene.
+    /// A scene that shows either sets it up itself.
+    /// </summary>
+    static void StartSignedOutAtHome()
+    {
+        var players = PlayerManager.Instance;
+        players.curPlayerAccount = null;
+        players.InMapScene = false;
     }
 
     /// <summary>

@@ -17,6 +17,9 @@ public sealed class ShotRunner
     /// <summary>A minute of frames: the tables load in far less, so a load still running then is stuck.</summary>
     const int MostLoadingFrames = 3600;
 
+    /// <summary>Ten seconds of frames: a request to no server fails, retries included, in far less.</summary>
+    const int MostDrainingFrames = 600;
+
     readonly IReadOnlyList<GalleryShot> shots;
     readonly string folder;
     readonly TextWriter output;
@@ -27,6 +30,7 @@ public sealed class ShotRunner
     int loadingFrames;
     int index = -1;
     int waited;
+    int draining;
     bool clearing;
 
     public ShotRunner(IReadOnlyList<GalleryShot> shots, string folder, TextWriter output)
@@ -61,18 +65,33 @@ public sealed class ShotRunner
         if (index < 0)
             return OpenNext(frame.Host);
         if (clearing)
-        {
-            // The last picture's roots went in that frame; the next is built only now, so nothing it looks up finds them.
-            clearing = false;
-            RecordLog(shots[index].FileName);
-            return OpenNext(frame.Host);
-        }
+            return FinishClearing(frame.Host);
         if (++waited < SettleFrames)
             return true;
         Capture(frame);
         Clear(frame.Host);
         clearing = true;
         return true;
+    }
+
+    /// <summary>
+    /// The last picture's roots went in that frame; the next is built only now, so nothing it looks up finds them. A request
+    /// the last picture sent is let run out first: a failed one reports in a dialog, which would otherwise open over the
+    /// next picture, so what it opened is closed once it has answered.
+    /// </summary>
+    bool FinishClearing(Host host)
+    {
+        if (NetManager.InFlight > 0 && ++draining < MostDrainingFrames)
+            return true;
+        if (draining > 0 && shots[index].Game)
+        {
+            CloseEveryWindow();
+            DropLooseWidgets();
+        }
+        draining = 0;
+        clearing = false;
+        RecordLog(shots[index].FileName);
+        return OpenNext(host);
     }
 
     bool Load(Host host)
