@@ -43,6 +43,7 @@ public sealed partial class DreamBossPage : WindowPage
     Node TabSelect = null!;
     Label _rewardVal = null!;
     Label _leftTime = null!;
+    Node _time = null!;
     Node _passBoss = null!;
     Node _notOpen = null!;
     Label _curRanking = null!;
@@ -97,7 +98,8 @@ public sealed partial class DreamBossPage : WindowPage
         challenge = Node.Child("Bottom/Challenge");
         TabSelect = Node.Child("Bottom/Diff/TabSelect");
         _rewardVal = Node.Get<Label>("Bottom/Reward/Value");
-        _leftTime = Node.Get<Label>("Top/Time/Value");
+        _time = Node.Child("Top/Time");
+        _leftTime = _time.Get<Label>("Value");
         _passBoss = Node.Child("Top/Pass");
         _notOpen = Node.Child("Top/NotOpen");
         _curRanking = Node.Get<Label>("Bottom/Rank/Value");
@@ -165,11 +167,15 @@ public sealed partial class DreamBossPage : WindowPage
     /// </summary>
     public static void ShowCountdown(Label label, int seconds) => GlobalData.ShowSecondTime(label, seconds, false);
 
-    /// <summary>Closed: only the asleep note. Open: the boss and its tabs, the challenge unless already fought this hour.</summary>
+    /// <summary>
+    /// Closed: only the asleep note, without the time left, which a sleeping boss has none of. Open: the boss and its tabs,
+    /// the time left, and the challenge unless already fought this hour.
+    /// </summary>
     public void ShowThing(bool isShow, bool isPass)
     {
         _notOpen.Active = !isShow;
         _boss.Active = isShow;
+        _time.Active = isShow;
         foreach (var tab in listDiffChoose)
             tab.Active = isShow;
         challenge.Active = isShow && !isPass;

@@ -61,6 +61,19 @@ public sealed class TowerPagesTests : TowerTest
     }
 
     [Fact]
+    public void A_sleeping_world_boss_shows_its_note_and_no_time_left()
+    {
+        OpenTowerOn(GameProfile.Late);
+        LogIn("Wren");
+        Server.Answer = _ => "cmdId=6001&WorldBossInfo=asleep";
+        TapTower(Tabs + "DreamBoss/Button");
+        Settle();
+        Host.Step();
+        const string Top = Pages + "DreamBossPage/Top/";
+        Assert.Equal((true, false), (TowerNode(Top + "NotOpen").Active, TowerNode(Top + "Time").Active));
+    }
+
+    [Fact]
     public void A_ready_underworld_gift_carries_its_marker_until_taken_and_the_last_one_clears_the_tab()
     {
         OpenTowerOn(GameProfile.Middle);
