@@ -8,6 +8,9 @@ namespace Quillan.Engine;
 /// </summary>
 public static class AtomicFile
 {
+    /// <summary>Ends the name of the temporary file a write goes through.</summary>
+    public const string TemporarySuffix = ".tmp";
+
     static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     public static void WriteAllText(string path, string text) => WriteAllBytes(path, Utf8.GetBytes(text));
@@ -18,7 +21,7 @@ public static class AtomicFile
     internal static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes, bool ownerOnly)
     {
         var full = System.IO.Path.GetFullPath(path);
-        var temporary = full + ".tmp";
+        var temporary = full + TemporarySuffix;
         try
         {
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(full)!);

@@ -35,6 +35,7 @@ public sealed partial class Host
         finally
         {
             stepping = false;
+            Journal.Commit();
         }
         ThrowFaults();
     }

@@ -35,6 +35,21 @@ public sealed partial class Host : IDisposable
         flowing.Value = this;
         Prefs = new PrefStore(this);
         Secrets = new SecretStore(this);
+        Journal = new SaveJournal(DataFolder);
+        RecoverSaves();
+    }
+
+    void RecoverSaves()
+    {
+        try
+        {
+            if (Journal.Recover() is var restored and > 0)
+                Log.Warning($"A frame stopped halfway through its saves: {restored} save files were put back as they were before it.");
+        }
+        catch (IOException e)
+        {
+            Log.Error($"The save journal could not be put back and stays for the next start: {e.Message}");
+        }
     }
 
     /// <summary>
@@ -52,6 +67,9 @@ public sealed partial class Host : IDisposable
     public DeviceClock Clock { get; }
     public PrefStore Prefs { get; }
     public SecretStore Secrets { get; }
+
+    /// <summary>Ties the save files each frame writes into one change: see <see cref="SaveJournal"/>.</summary>
+    public SaveJournal Journal { get; }
     internal RandomSource Random { get; }
 
     /// <summary>True on the thread that made the host.</summary>
@@ -136,6 +154,7 @@ public sealed partial class Host : IDisposable
         MakeCurrent();
         DestroyAllRoots();
         Prefs.SaveIfChanged();
+        Journal.Commit();
         disposed = true;
         lock (live)
             live.Remove(this);

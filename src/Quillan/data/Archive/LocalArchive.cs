@@ -6,8 +6,8 @@ namespace Quillan;
 
 /// <summary>
 /// Writes and reads one manager's document in its save file: the text encrypted with DES, stored as Base64, under a file name
-/// that is itself the encrypted logical name. A write is all or nothing, and a file that cannot be read is kept aside
-/// before anything can replace it.
+/// that is itself the encrypted logical name. A write is all or nothing, the writes of one frame stand or fall together (see
+/// <see cref="SaveJournal"/>), and a file that cannot be read is kept aside before anything can replace it.
 /// </summary>
 public static partial class LocalArchive
 {
@@ -44,8 +44,10 @@ public static partial class LocalArchive
         var path = PathOf(fileName);
         try
         {
-            if (File.Exists(path))
-                File.Delete(path);
+            if (!File.Exists(path))
+                return;
+            Host.Current.Journal.BeforeChange(path);
+            File.Delete(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -73,7 +75,9 @@ public static partial class LocalArchive
         try
         {
             Writing?.Invoke(fileName);
-            AtomicFile.WriteAllText(PathOf(fileName), cipher);
+            var path = PathOf(fileName);
+            Host.Current.Journal.BeforeChange(path);
+            AtomicFile.WriteAllText(path, cipher);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

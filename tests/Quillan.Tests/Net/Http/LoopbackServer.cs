@@ -133,9 +133,10 @@ public sealed class LoopbackServer : IDisposable
             {
                 reply = Answer(FormText.Parse(text));
             }
-            catch (InvalidOperationException)
+            catch (Exception failure) when (failure is InvalidOperationException or KeyNotFoundException)
             {
-                // An answer that gives up stands for a server fault.
+                // An answer that gives up, or looks for a key the request lacks (a plain GET has no command), stands for a
+                // server fault; thrown on this thread it would take the whole test run down.
                 context.Response.StatusCode = 500;
                 context.Response.Close();
                 return;
