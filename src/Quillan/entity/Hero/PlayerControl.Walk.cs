@@ -102,11 +102,20 @@ public sealed partial class PlayerControl
         return nearest;
     }
 
-    /// <summary>Takes the next step, or ends the walk and runs the target's object when it is within reach.</summary>
+    /// <summary>
+    /// Takes the next step, or ends the walk and runs the target's object when it is within reach; with no floor left, ends it.
+    /// </summary>
     public void Move()
     {
         if (player == null)
             return;
+        // A reset or a start-over takes the floor away under a step still under way: the walk ends where that step does.
+        if (MapManager.Instance.GetCurLevel() is null)
+        {
+            StopMove();
+            SoundManager.Instance.StopSE(eSEType.Walk);
+            return;
+        }
         if (!isCanMove && walkPath.Count > 0)
         {
             SoundManager.Instance.StopSE(eSEType.Walk);

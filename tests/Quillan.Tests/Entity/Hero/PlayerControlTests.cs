@@ -46,6 +46,20 @@ public class PlayerControlTests : HeroTest
     }
 
     [Fact]
+    public void AWalkUnderWayWhenTheFloorGoesEndsWithTheStepItWasTaking()
+    {
+        var (control, hero, _) = Walker();
+        control.Move([new() { X = 6, Y = 5 }, new() { X = 7, Y = 5 }, new() { X = 8, Y = 5 }]);
+        Host.RunFor(0.1f);
+
+        // A reset from the settings takes the floor away under the step to (6, 5): it lands, and the walk goes no further.
+        MapManager.Instance.ResetData();
+        Host.RunFor(1f);
+
+        Assert.Equal((6, 5), (hero.X, hero.Y));
+    }
+
+    [Fact]
     public void AWalkNeverStepsOntoTheHerosOwnCell()
     {
         var (control, hero, _) = Walker();
