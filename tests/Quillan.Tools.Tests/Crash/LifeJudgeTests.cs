@@ -33,6 +33,17 @@ public sealed class LifeJudgeTests
     }
 
     [Fact]
+    public void Only_what_a_life_holds_once_in_play_counts_as_what_it_loaded()
+    {
+        var judge = new LifeJudge();
+        judge.Judge(1, FirstLife, killed: true, seconds: 3);
+
+        // A resumed run reads the profile before the bag: the mix it holds meanwhile is neither a fault nor a state held.
+        Assert.Empty(judge.Judge(2, ["busy " + HalfBought, "busy " + Bought, "started"], killed: true, seconds: 3));
+        Assert.Contains("half written", Assert.Single(judge.Judge(3, ["busy " + HalfBought, "started"], killed: true, seconds: 3)));
+    }
+
+    [Fact]
     public void A_life_that_was_not_killed_must_come_into_play_and_log_no_error()
     {
         var judge = new LifeJudge();

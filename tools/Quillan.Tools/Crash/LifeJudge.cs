@@ -4,9 +4,9 @@ namespace Quillan.Tools.Crash;
 
 /// <summary>
 /// Judges each life of the kill test by what it told and by what the next one loaded. A life must come into play unless it
-/// was killed first, and log no error; the first state a life holds is what it loaded, and that must be the state the
-/// last life held at its last moment in the hub, or one it held after it (a save it was about to write counts). An older
-/// state means a committed save was lost; a state never held means a save was half written.
+/// was killed first, and log no error; the state a life holds when it comes into play is what it loaded, and that must be
+/// the state the last life held at its last moment in the hub, or one it held after it (a save it was about to write
+/// counts). An older state means a committed save was lost; a state never held means a save was half written.
 /// </summary>
 public sealed class LifeJudge
 {
@@ -15,6 +15,12 @@ public sealed class LifeJudge
 
     /// <summary>Every state any life held, to tell a lost save from a half-written one.</summary>
     readonly HashSet<string> held = [];
+
+    /// <summary>What the life before told last, shown with a fault so the moment of the kill can be read.</summary>
+    IReadOnlyList<string> lastLife = [];
+
+    /// <summary>How many of the last life's lines a fault shows.</summary>
+    const int ToldShown = 14;
 
     /// <summary>Where the game clock stood at the last life's end.</summary>
     public DateTimeOffset Clock { get; private set; } = Playthrough.HeadlessGame.StartsAt;
@@ -26,7 +32,9 @@ public sealed class LifeJudge
     public List<string> Judge(int life, IReadOnlyList<string> told, bool killed, double seconds)
     {
         var faults = new List<string>();
-        var first = true;
+        // While a life loads, a resumed run reads its copies one store at a time, so what it holds then may mix the two: the
+        // state it holds when it comes into play is what it loaded, and only from then on do its states count as held.
+        string? loaded = null;
         var started = false;
         foreach (var line in told)
         {
@@ -38,19 +46,18 @@ public sealed class LifeJudge
                     break;
                 case CrashLife.Started:
                     started = true;
+                    if (loaded is not null)
+                        Hold(life, CrashLife.Busy, loaded, judge: true, faults);
                     break;
                 case CrashLife.Clock:
                     Clock = DateTimeOffset.FromUnixTimeMilliseconds(long.Parse(body, CultureInfo.InvariantCulture));
                     break;
+                case CrashLife.Rest or CrashLife.Busy when !started:
+                    loaded = body;
+                    break;
                 case CrashLife.Rest or CrashLife.Busy:
-                    if (first && allowed is { } before && !before.Contains(body))
-                        faults.Add(LoadedWrong(life, body, before));
-                    first = false;
-                    held.Add(body);
-                    if (kind == CrashLife.Rest || allowed is null)
-                        allowed = [body];
-                    else
-                        allowed.Add(body);
+                    Hold(life, kind, body, judge: loaded is null, faults);
+                    loaded ??= body;
                     break;
             }
         }
@@ -62,16 +69,31 @@ public sealed class LifeJudge
                 )
             );
         Clock += RestartGap;
+        lastLife = [.. told.Where(l => !l.StartsWith(CrashLife.Clock, StringComparison.Ordinal)).TakeLast(ToldShown)];
         return faults;
     }
 
-    string LoadedWrong(int life, string loaded, List<string> before) =>
+    /// <summary>Counts a state as held; the first one in play is judged against what the last life left.</summary>
+    void Hold(int life, string kind, string state, bool judge, List<string> faults)
+    {
+        if (judge && allowed is { } before && !before.Contains(state))
+            faults.Add(LoadedWrong(life, state, before));
+        held.Add(state);
+        if (kind == CrashLife.Rest || allowed is null)
+            allowed = [state];
+        else
+            allowed.Add(state);
+    }
+
+    string LoadedWrong(int life, string loaded, List<string> allowedBefore) =>
         $"""
             life {life} loaded {(
                 held.Contains(loaded) ? "an older state: a committed save was lost" : "a state no life held: a save was half written"
             )}
               loaded:   {loaded}
-              expected: {string.Join("\n    or:     ", before.TakeLast(4))}
+              expected: {string.Join("\n    or:     ", allowedBefore.TakeLast(4))}
+              the life before told last:
+                {string.Join("\n    ", lastLife)}
             """;
 
     static (string Kind, string Body) Split(string line)
