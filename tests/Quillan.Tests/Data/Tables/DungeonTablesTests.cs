@@ -104,6 +104,75 @@ public class DungeonTablesTests : PackedTablesTest
         Assert.Equal((3, 6, 2), (gas.Type, gas.Time, gas.HurtTime));
     }
 
+    /// <summary>
+    /// A buff code reads one of its row's values: a chance (Probability), a share (Percentage) or an amount (Fixedvalue). A row
+    /// that leaves the one its code reads at 0 does nothing at all, whatever the other columns hold.
+    /// </summary>
+    static bool ReadsAnEmptyValue(BuffConfig row) =>
+        row.Type switch
+        {
+            BuffType.StunByChance or BuffType.StunAttack or BuffType.BleedMiss or BuffType.DizzyMiss or BuffType.DoubleAtk =>
+                row.Probability == 0,
+            BuffType.Weakness
+            or BuffType.Dodge
+            or BuffType.Critical
+            or BuffType.DamageReduction
+            or (>= BuffType.GoldReduction and <= BuffType.FireReduction)
+            or BuffType.Hemophagia
+            or BuffType.SkillAtk
+            or BuffType.CritAdd
+            or BuffType.HurtAdd
+            or BuffType.PenetrateRate
+            or (>= BuffType.GoldHurt and <= BuffType.FireHurt) => row.Percentage == 0,
+            BuffType.Penetrate
+            or BuffType.ExtraGold
+            or BuffType.ExtraExp
+            or BuffType.NoDef
+            or BuffType.MoveSpeed
+            or BuffType.AutoHeal
+            or BuffType.HurtRe
+            or BuffType.PenetrateRe
+            or (>= BuffType.GoldHurtRe and <= BuffType.FireHurtRe) => row.Fixedvalue == 0,
+            _ => false,
+        };
+
+    [Fact]
+    public void EveryBuffRowFillsTheValueItsEffectReads()
+    {
+        var idle = Pool.GetListConfig<BuffConfig>().Where(ReadsAnEmptyValue).Select(row => $"{row.id} (type {row.Type})");
+
+        Assert.Empty(idle);
+    }
+
+    // The two curses the monster's own resistances answer: a daze by chance that its stun resistance may turn away, and a
+    // wound whose ticks its bleed resistance may shrug off. Neither lays a resistance on the foe.
+    [Theory]
+    [InlineData(11027, BuffType.StunByChance)]
+    [InlineData(11028, BuffType.Bleed)]
+    public void DazingBlowAndCripplingCutLayWhatTheFoesResistancesAnswer(int name, int type)
+    {
+        var levels = Pool.GetListConfig<SkillConfig>().Where(skill => skill.nameID == name).OrderBy(skill => skill.SkillLevel).ToList();
+        Assert.Equal(5, levels.Count);
+        var buffs = levels.Select(skill => Pool.GetConfig<BuffConfig>(skill.EBuffIDs![0])!).ToList();
+
+        Assert.All(buffs, buff => Assert.Equal((type, 1), (buff.Type, buff.Target)));
+        var strength = buffs.Select(buff => type == BuffType.Bleed ? buff.Percentage + buff.Fixedvalue : buff.Probability).ToList();
+        Assert.Equal(strength.Order(), strength);
+        Assert.True(strength[0] > 0 && strength.Distinct().Count() == 5);
+        if (type == BuffType.Bleed)
+            Assert.All(buffs, buff => Assert.True(buff.HurtTime > 0 && buff.Time > buff.HurtTime, $"buff {buff.id}"));
+    }
+
+    [Fact]
+    public void TheFrenzySteelsTheMonsterItselfAgainstDazesAndBleeding()
+    {
+        var frenzy = Pool.GetConfig<SkillConfig>(100014)!;
+        var own = frenzy.SBuffIDs!.Select(id => Pool.GetConfig<BuffConfig>(id)!).ToList();
+
+        Assert.Equal([BuffType.DizzyMiss, BuffType.BleedMiss], own.Select(buff => buff.Type));
+        Assert.All(own, buff => Assert.True(buff.Target == 2 && buff.Probability > 0 && buff.Time > 0, $"buff {buff.id}"));
+    }
+
     [Fact]
     public void LootListsPairTheirWeightsAndNameDropsThatYield()
     {
