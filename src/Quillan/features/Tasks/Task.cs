@@ -23,12 +23,12 @@ public sealed class Task
 
     public QuestConfig? configData { get; set; }
 
-    /// <summary>Every counter has reached its target; a task without a row never is.</summary>
+    /// <summary>Every counter has reached its target; a task without a row, or whose row names no condition, never is.</summary>
     public bool IsComplete
     {
         get
         {
-            if (configData is null)
+            if (configData is null || progress.Length == 0)
                 return false;
             for (var i = 0; i < progress.Length; i++)
             {

@@ -8,15 +8,21 @@ public sealed partial class TaskManager
 {
     const string NoRowLog = "Task ID {0} has no row";
     const string TaskMissingLog = "Task ID {0} no exist";
+    const string NoConditionLog = "Task ID {0} names no condition";
 
-    /// <summary>Accepts one task; false when it is already held or no row has that id.</summary>
+    /// <summary>Accepts one task; false when it is already held, no row has that id or the row names nothing to count.</summary>
     public bool ReceiveTask(int id)
     {
         if (tasks.ContainsKey(id))
             return false;
-        if (!ConfigPool.Instance.Contains<QuestConfig>(id))
+        if (ConfigPool.Instance.GetConfig<QuestConfig>(id) is not { } row)
         {
             Debuger.LogErrorFormat(NoRowLog, id);
+            return false;
+        }
+        if (row.TaskValue is not { Length: > 0 })
+        {
+            Debuger.LogErrorFormat(NoConditionLog, id);
             return false;
         }
         var task = new Task(id);

@@ -32,6 +32,24 @@ public class TaskProgressTests : HostedTest
         Assert.Equal(Ints(expected).Select(v => (long)v), Progress(300));
     }
 
+    // A row whose condition cells are empty has nothing to count: it gives no task, and an achievement of it, which every
+    // profile holds from the start, never waits to be claimed.
+    [Fact]
+    public void ARowWithoutConditionsGivesNoTaskAndIsNeverComplete()
+    {
+        var extension = TaskRows.Add(200, TaskRule.TASK_EXTENSION, TaskType.OPERATION, 7, [], [], auto: 0);
+        var achievement = TaskRows.Achievement(300, TaskType.OPERATION, 7, [], []);
+        (extension.TaskValue, extension.Condition, achievement.TaskValue, achievement.Condition) = (null, null, null, null);
+        var tasks = TaskManager.Instance;
+
+        Assert.False(tasks.ReceiveTask(200));
+        tasks.AcceptAllAchieveTask();
+
+        Assert.False(tasks.HasTask(200));
+        Assert.True(tasks.HasTask(300));
+        Assert.False(tasks.CheckTaskProgress(300));
+    }
+
     [Fact]
     public void MainLineKillsCountOnlyAsEachMonsterDies()
     {

@@ -77,8 +77,9 @@ public sealed partial class TaskManager
             Debuger.LogError("任务ID不存在  " + Id(id));
             return false;
         }
+        // A quest whose row names no condition has nothing to reach.
         var targets = row.Condition ?? [];
-        if (progress is null || progress.Length < targets.Length)
+        if (targets.Length == 0 || progress is null || progress.Length < targets.Length)
             return false;
         for (var i = 0; i < targets.Length; i++)
         {

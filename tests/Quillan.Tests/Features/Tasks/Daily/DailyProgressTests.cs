@@ -1,3 +1,4 @@
+using System;
 using System.Linq;
 
 namespace Quillan.Tests.Features.Tasks.Daily;
@@ -10,7 +11,7 @@ public class DailyProgressTests : HostedTest
     const int Tag = (int)TaskKillMonster.MonsterType;
     const int Floor = (int)TaskAttribute.EnterMazeFloor;
 
-    static int[] Ints(string text) => [.. text.Split(';').Select(int.Parse)];
+    static int[] Ints(string text) => [.. text.Split(';', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];
 
     // Reports are "value:id" pairs, made in order.
     [Theory]
@@ -100,6 +101,7 @@ public class DailyProgressTests : HostedTest
     [InlineData("3;3", "3;2", false)]
     [InlineData("3;3", "3", false)] // fewer counters than conditions
     [InlineData("3", "5;0", true)]
+    [InlineData("", "", false)] // a row without conditions has nothing to reach
     public void AQuestIsCompleteWhenEveryConditionReachedItsTarget(string targets, string progress, bool complete)
     {
         DailyRows.Add(101, 1, targets: Ints(targets));
