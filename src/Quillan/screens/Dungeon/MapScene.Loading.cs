@@ -164,7 +164,9 @@ public sealed partial class MapScene
         }
         if (!IsArena)
         {
-            WindowManager.Instance.OpenGuideStepWin(eGuideStepType.UseCandle);
+            // The candle lesson belongs to maps that burn a candle: the spire's modes and the world boss are always lit.
+            if (row is null || !FightWindow.AlwaysLit(row.id))
+                WindowManager.Instance.OpenGuideStepWin(eGuideStepType.UseCandle);
             TaskManager.Instance.GetFirstMainTask();
             hadLoad += 1;
             yield return null;

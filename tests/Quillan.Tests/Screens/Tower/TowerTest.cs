@@ -101,6 +101,9 @@ public abstract class TowerTest : DungeonJourney
                 LoadingSeconds
             )
         );
+        // An always-lit map keeps no candle, so the candle lesson never opens over it.
+        if (FightWindow.AlwaysLit(mapId))
+            Assert.False(GuideShown, "a guide step over the always-lit map " + mapId);
         ReadTheGuide();
         return GameApp.player!;
     }
