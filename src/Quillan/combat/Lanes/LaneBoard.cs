@@ -38,6 +38,12 @@ public static class LaneBoard
 
     public static int RowOf(int slot) => FrontRow - (slot - 1) / LaneLength;
 
+    /// <summary>A line-up slot's label: its lane letter and its place in the lane, A1 at the front of the first lane .. C10; empty off the board.</summary>
+    public static string SlotLabel(int slot) =>
+        slot is < 1 or > Slots
+            ? ""
+            : (char)('A' + LaneOf(slot) - 1) + PlaceOf(slot).ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     /// <summary>The board cell of a side's line-up slot: the player's lanes run left from column 11, the rival's right from 14.</summary>
     public static (int X, int Y) CellOf(eMFighterCamp camp, int slot) =>
         camp == eMFighterCamp.MyFighter ? (MyFront - (PlaceOf(slot) - 1), RowOf(slot)) : (OtherFront + (PlaceOf(slot) - 1), RowOf(slot));

@@ -11,9 +11,6 @@ public sealed class PVPDetailData
     public const int MonsterSlots = 30;
     public const int PartnerSlots = 3;
 
-    /// <summary>Each lane of the board holds this many slots, front to back.</summary>
-    public const int LaneLength = 10;
-
     _Int _ServerID;
     _Int level;
     _Int _power;
@@ -69,11 +66,4 @@ public sealed class PVPDetailData
 
     /// <summary>The first monster record of that id, or null.</summary>
     public MonsterEquipData? Monster(int monsterId) => listAllMonster.Find(m => m.Id == monsterId);
-
-    /// <summary>A board slot's label: its lane letter and its position in the lane, A1 at the front of the first lane.</summary>
-    public static string SlotLabel(int slot)
-    {
-        var lane = (char)('A' + (slot - 1) / LaneLength);
-        return string.Concat(lane.ToString(), ((slot - 1) % LaneLength + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
-    }
 }

@@ -25,6 +25,19 @@ public static class TowerMaps
     /// </summary>
     public static bool InWorldBossBand(int id) => id is >= WorldBossFirst and <= WorldBossLast + 1;
 
+    /// <summary>
+    /// An underworld record of n stages ever passed, as the underworld page and its board show it: the gate, a hyphen and the
+    /// stage within it, so 23 reads 3-3, 20 reads 2-10 and 5 reads 1-5; a record of none reads 0-0.
+    /// </summary>
+    public static string GateAndStage(int stages)
+    {
+        if (stages <= 0)
+            return "0-0";
+        var stage = stages % MapsPerGate;
+        var gate = (stages + MapsPerGate - 1) / MapsPerGate;
+        return string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}-{1}", gate, stage == 0 ? MapsPerGate : stage);
+    }
+
     /// <summary>The underworld rows of the map table, in table order.</summary>
     public static IEnumerable<MapConfig> UnderworldRows() =>
         ConfigPool.Instance.GetListConfig<MapConfig>().Where(row => row.id is >= UnderworldFirst and <= UnderworldLast);

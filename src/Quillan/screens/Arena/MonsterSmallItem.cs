@@ -56,7 +56,7 @@ public sealed class MonsterSmallItem : WindowItem, IMonsterLineupSlot
         if (monster is null)
         {
             speed.Text = "";
-            posnum.Text = SlotLabel(slot);
+            posnum.Text = LaneBoard.SlotLabel(slot);
             if (drag is not null)
             {
                 drag.Enabled = false;
@@ -108,16 +108,9 @@ public sealed class MonsterSmallItem : WindowItem, IMonsterLineupSlot
             choose.Active = value;
             POS.Active = value;
             if (value)
-                pos.Text = SlotLabel(curPos);
+                pos.Text = LaneBoard.SlotLabel(curPos);
         }
     }
-
-    /// <summary>A slot's label: its lane letter and its place in the lane, A1 .. C10.</summary>
-    public static string SlotLabel(int slot) =>
-        slot is < 1 or > LaneBoard.Slots
-            ? ""
-            : (char)('A' + (slot - 1) / LaneBoard.LaneLength)
-                + LaneBoard.PlaceOf(slot).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     public void DragThis() => icon.Color = new Color(1, 1, 1, Faded);
 

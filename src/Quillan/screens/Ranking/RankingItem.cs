@@ -50,7 +50,8 @@ public sealed class RankingItem : WindowItem
     }
 
     /// <summary>Fills the row with a leaderboard record.</summary>
-    public void ShowRank(RankingData? data, bool Isself, eRankingType type) => Show(data, Isself, record => BoardValue(record, type));
+    public void ShowRank(RankingData? data, bool Isself, eRankingType type) =>
+        Show(data, Isself, record => BoardValue(type, record.Num, WealthTitle(record.Rank)));
 
     /// <summary>Fills the row with a world-boss record: its clear time in the value column.</summary>
     public void ShowRank2(RankingData? data, bool Isself, int type) => Show(data, Isself, record => ClearTime(record.Time));
@@ -58,21 +59,19 @@ public sealed class RankingItem : WindowItem
     /// <summary>A clear time in the shortest form of up to seven digits: 35.5, 40.</summary>
     public static string ClearTime(float seconds) => seconds.ToString("G7", CultureInfo.InvariantCulture);
 
-    /// <summary>An underworld value as gate and stage: 23 is 3-3, 20 is 2-10.</summary>
-    public static string GateAndStage(int value) =>
-        value % 10 != 0
-            ? string.Format(CultureInfo.InvariantCulture, "{0}-{1}", value / 10 + 1, value % 10)
-            : string.Format(CultureInfo.InvariantCulture, "{0}-{1}", value / 10, 10);
-
     /// <summary>The wealth title of a place from 1 to 10; any other place has none.</summary>
     public string WealthTitle(int rank) => rank is >= 1 and <= WealthTitles ? richer[WealthTitles - rank] : "";
 
-    string BoardValue(RankingData record, eRankingType type) =>
+    /// <summary>
+    /// A board's value as its rows and the own-place panel show it: the given wealth text on the wealth board, gate and stage on
+    /// the underworld's, the number on the others.
+    /// </summary>
+    public static string BoardValue(eRankingType type, int num, string wealth) =>
         type switch
         {
-            eRankingType.Rich => WealthTitle(record.Rank),
-            eRankingType.Thirteen => GateAndStage(record.Num),
-            _ => record.Num.ToString(CultureInfo.InvariantCulture),
+            eRankingType.Rich => wealth,
+            eRankingType.Thirteen => TowerMaps.GateAndStage(num),
+            _ => num.ToString(CultureInfo.InvariantCulture),
         };
 
     void Show(RankingData? data, bool isSelf, System.Func<RankingData, string> value)

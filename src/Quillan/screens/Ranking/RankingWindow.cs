@@ -144,12 +144,8 @@ public sealed partial class RankingWindow : BoardWindow
         selfRank.Text = row.Rank.ToString(CultureInfo.InvariantCulture);
         selfLabel.Text = board.OwnLabel;
         gloryCount.Text = ItemManager.Instance.GetConfigItemCount(GloryToken).ToString(CultureInfo.InvariantCulture);
-        selfValue.Text = board.Type switch
-        {
-            eRankingType.Rich => "",
-            eRankingType.Thirteen => RankingItem.GateAndStage(row.Num),
-            _ => row.Num.ToString(CultureInfo.InvariantCulture),
-        };
+        // The wealth board's own place carries no title.
+        selfValue.Text = RankingItem.BoardValue(board.Type, row.Num, "");
     }
 
     void OnBoardButton(string name)

@@ -175,21 +175,12 @@ public sealed partial class YoumingPage : WindowPage
         gateText.Text = Number(gate) + "-1";
         gateOfThirteen.Text = Number(gate) + "/" + Number(TowerMaps.UnderworldGates);
         power.Text = Number(ConfigPool.Instance.GetConfig<MapConfig>(FirstFloor(gate))?.RecommendedPower ?? 0);
-        record.Text = RecordText(Home.towerData.YoumingHighFloorId.Count);
+        record.Text = TowerMaps.GateAndStage(Home.towerData.YoumingHighFloorId.Count);
         ShowCurReward(num);
         GetTowerRank();
     }
 
     static int FirstFloor(int gate) => gate * TowerMaps.MapsPerGate + TowerMaps.UnderworldBase - TowerMaps.MapsPerGate + 1;
-
-    /// <summary>The record of n floors ever passed as gate-floor: 23 floors read 3-3, 20 read 2-10, none 0-0.</summary>
-    public static string RecordText(int n)
-    {
-        if (n == 0)
-            return "0-0";
-        var floor = n % TowerMaps.MapsPerGate;
-        return Number((n + TowerMaps.MapsPerGate - 1) / TowerMaps.MapsPerGate) + "-" + Number(floor == 0 ? TowerMaps.MapsPerGate : floor);
-    }
 
     void ShowCurReward(int num)
     {

@@ -135,7 +135,9 @@ public class ArenaTeamTests : HostedTest
     [InlineData(11, "B1")]
     [InlineData(21, "C1")]
     [InlineData(30, "C10")]
-    public void ABoardSlotIsLabelledByLaneAndPlace(int slot, string label) => Assert.Equal(label, PVPDetailData.SlotLabel(slot));
+    [InlineData(0, "")]
+    [InlineData(31, "")]
+    public void ABoardSlotIsLabelledByLaneAndPlace(int slot, string label) => Assert.Equal(label, LaneBoard.SlotLabel(slot));
 
     [Fact]
     public void AStoredPartnerEntryTakesEveryValueOfTheChangedOne()

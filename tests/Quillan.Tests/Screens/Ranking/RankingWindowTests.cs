@@ -101,8 +101,9 @@ public sealed class RankingWindowTests : NetTest
     [InlineData(5, "1-5")]
     [InlineData(130, "13-10")]
     [InlineData(11, "2-1")]
+    [InlineData(0, "0-0")] // no stage passed: the underworld page's own reading, not 0-10
     public void An_underworld_value_reads_as_gate_and_stage(int value, string shown) =>
-        Assert.Equal(shown, RankingItem.GateAndStage(value));
+        Assert.Equal(shown, RankingItem.BoardValue(eRankingType.Thirteen, value, ""));
 
     [Fact]
     public void Without_an_account_the_note_stands_in_place_of_the_board_and_nothing_is_asked()

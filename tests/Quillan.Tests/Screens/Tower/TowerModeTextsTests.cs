@@ -22,7 +22,7 @@ public class TowerModeTextsTests : HostedTest
     [InlineData(20, "2-10")]
     [InlineData(23, "3-3")]
     [InlineData(130, "13-10")]
-    public void The_underworld_record_reads_gate_and_floor(int floors, string shown) => Assert.Equal(shown, YoumingPage.RecordText(floors));
+    public void The_underworld_record_reads_gate_and_floor(int floors, string shown) => Assert.Equal(shown, TowerMaps.GateAndStage(floors));
 
     [Theory]
     [InlineData(1, 0f)]
