@@ -13,6 +13,9 @@ public sealed class ResourcesManager : MonoSingleton<ResourcesManager>
     const string MissingFile = "文件不存在";
     const string ConfigFolder = "Config/";
 
+    /// <summary>The pool of item slots, whose instances are reset as slots when they come back.</summary>
+    public const string PropItemPool = "PropItem";
+
     readonly Dictionary<string, object?> cache = new();
     readonly List<string> fightObject = new();
     readonly List<string> normalObject = new();
@@ -98,16 +101,40 @@ public sealed class ResourcesManager : MonoSingleton<ResourcesManager>
 
     public SpawnPool? FindPool(string name) => dicSpawnPool.GetValueOrDefault(name);
 
+    /// <summary>Returns each instance to the named pool; item slots of the "PropItem" pool come back reset as well.</summary>
     public void SendBackSpGo(string poolName, IEnumerable<Node?> instances)
     {
-        if (dicSpawnPool.TryGetValue(poolName, out var pool))
-            pool.SendBack(instances);
+        foreach (var instance in instances)
+            SendBackSpSGo(poolName, instance);
     }
 
     public void SendBackSpSGo(string poolName, Node? instance)
     {
-        if (dicSpawnPool.TryGetValue(poolName, out var pool))
-            pool.SendBack(instance);
+        if (!dicSpawnPool.TryGetValue(poolName, out var pool) || instance is null)
+            return;
+        pool.SendBack(instance);
+        if (poolName == PropItemPool)
+            ResetItemSlot(instance);
+    }
+
+    // A slot lent out from the item pool comes back plain: fully opaque, unlocked, unmarked and without its drag settings.
+    static void ResetItemSlot(Node slot)
+    {
+        if (slot.Find<BagItem>() is { } item)
+        {
+            item.Init();
+            item.offset.GetOrAdd<Group>().Alpha = 1f;
+            item.baglock?.Active = false;
+            item.UnUse = false;
+            item.Select = false;
+            item.Choose = false;
+        }
+        if (slot.Find<UIDragItem>() is { } drag)
+        {
+            drag.pointClick = null;
+            drag.ItemType = DragItemType.None;
+            drag.needLongPress = false;
+        }
     }
 
     /// <summary>Destroys every dungeon pool with its instances; the other pools stay.</summary>

@@ -17,7 +17,12 @@ public static class RandomHelper
     public static int RandomRangeObscure(int a, int b) => a == b ? a : Rng.Range(Math.Min(a, b), Math.Max(a, b));
 
     /// <summary>A number between the two, both ends possible; either order.</summary>
-    public static float RandomRangeObscure(float a, float b) => a == b ? a : Math.Min(a, b) + Math.Abs(b - a) * Rng.Value;
+    public static float RandomRangeObscure(float a, float b) => a == b ? a : Math.Min(a, b) + Math.Abs(b - a) * ClosedUnit();
+
+    const int UnitSteps = 1 << 24;
+
+    // A unit draw that can reach 1 as well as 0.
+    static float ClosedUnit() => Rng.Range(0, UnitSteps + 1) / (float)UnitSteps;
 
     public static Vector3 RandomVector(Vector3 extent) => new(Range(0, extent.X), Range(0, extent.Y), Range(0, extent.Z));
 

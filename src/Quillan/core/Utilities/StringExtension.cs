@@ -32,4 +32,7 @@ public static class StringExtension
     public static string ToTitleLower(this string text) => text.Length == 0 ? text : char.ToLowerInvariant(text[0]) + text[1..];
 
     public static string ToTitleUpper(this string text) => text.Length == 0 ? text : char.ToUpperInvariant(text[0]) + text[1..];
+
+    /// <summary>True when a finished request carries an error text.</summary>
+    public static bool HasError(this NetWebRequest request) => !string.IsNullOrEmpty(request.error);
 }

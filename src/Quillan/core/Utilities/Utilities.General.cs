@@ -32,8 +32,8 @@ public static partial class Utilities
     }
 
     /// <summary>
-    /// A shuffle by random insertion. A length of 0 gives nothing; a negative length takes every item; otherwise the first
-    /// <paramref name="length"/> items are taken.
+    /// A shuffle by random insertion, drawn from a generator of its own rather than the rules' shared one. A length of 0 gives
+    /// nothing; a negative length takes every item; otherwise the first <paramref name="length"/> items are taken.
     /// </summary>
     public static List<T> RandomSort<T>(IReadOnlyList<T>? items, int length)
     {
@@ -42,7 +42,7 @@ public static partial class Utilities
             return result;
         var taken = length < 0 ? items.Count : Math.Min(length, items.Count);
         for (var i = 0; i < taken; i++)
-            result.Insert(Rng.Range(0, result.Count + 1), items[i]);
+            result.Insert(Random.Shared.Next(result.Count + 1), items[i]);
         return result;
     }
 

@@ -69,7 +69,7 @@ public sealed class HttpClient
         {
             if (mWWW.isDone)
             {
-                Report(mWWW.error.Length > 0 ? NetState.Error : NetState.Succeed);
+                Report(mWWW.HasError() ? NetState.Error : NetState.Succeed);
                 break;
             }
             if (mWWW.downloadProgress != progress)

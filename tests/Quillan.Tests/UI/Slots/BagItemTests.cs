@@ -9,6 +9,31 @@ public sealed class BagItemTests : SlotTest
 
     static bool Shown(BagItem slot, string part) => slot.Node.Child("offset/" + part).Active;
 
+    // An item slot lent out by the item pool comes back plain; a pool of any other name leaves what it takes back alone.
+    [Theory]
+    [InlineData(ResourcesManager.PropItemPool, true)]
+    [InlineData("Bat", false)]
+    public void A_slot_sent_back_to_the_item_pool_is_reset(string poolName, bool reset)
+    {
+        var template = NewSlot().Node;
+        template.Name = poolName;
+        var resources = ResourcesManager.Instance;
+        var node = resources.GetGoSpawnPool(template, false, eResourcesType.Normal);
+        var slot = node.Get<BagItem>();
+        slot.Init();
+        var drag = node.GetOrAdd<UIDragItem>();
+        slot.offset.GetOrAdd<Group>().Alpha = 0.4f;
+        slot.baglock!.Active = slot.UnUse = slot.Select = slot.Choose = true;
+        (drag.pointClick, drag.ItemType, drag.needLongPress) = (_ => { }, DragItemType.BagToEquipment, true);
+
+        resources.SendBackSpGo(poolName, [node, null]);
+
+        Assert.Equal(reset, slot.offset.GetOrAdd<Group>().Alpha == 1f);
+        Assert.Equal(reset, !slot.baglock.Active && !slot.UnUse && !slot.Choose && !Shown(slot, "Select"));
+        Assert.Equal(reset, drag.pointClick is null && drag.ItemType == DragItemType.None && !drag.needLongPress);
+        Assert.Contains(node.Name, resources.FindPool(poolName)!.FreeNames);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
