@@ -52,8 +52,6 @@ public sealed partial class MonsterFightingManager : MonoSingleton<MonsterFighti
 
     public int leftTime => timeUp - battleTime;
 
-    public override void Initialize() => base.Initialize();
-
     /// <summary>
     /// Places both sides' fighters and partners on the current floor, the arena board; the battle starts later. False, with
     /// nothing placed, when no floor has been made.

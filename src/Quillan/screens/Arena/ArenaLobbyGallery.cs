@@ -11,25 +11,7 @@ public static class ArenaLobbyGallery
     const int MyUserId = 10_042;
     const int MyPlace = 47;
 
-    static readonly string[] Names =
-    [
-        "Wick Ash",
-        "烛影",
-        "Tallow Finch",
-        "墨羽",
-        "Ember Lark",
-        "青螢",
-        "Marrow Vane",
-        "夜砚",
-        "Pell Soot",
-        "灰火",
-        "Odessa Ash",
-        "燈影",
-        "Hesper Soot",
-        "星羽",
-        "Corvin Lark",
-        "Brindle Vane",
-    ];
+    static string[] Names => GalleryRivals.Names;
 
     public static IEnumerable<UiGalleryScene> Scenes()
     {

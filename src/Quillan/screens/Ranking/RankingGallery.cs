@@ -11,21 +11,8 @@ public static class RankingGallery
     const string Me = "Wren";
     const int MyUserId = 10_042;
 
-    static readonly string[] Names =
-    [
-        "Wick Ash",
-        "烛影",
-        "Tallow Finch",
-        "墨羽",
-        "Ember Lark",
-        "青螢",
-        "Marrow Vane",
-        "夜砚",
-        "Pell Soot",
-        "灰火",
-        "Odessa Ash",
-        "燈影",
-    ];
+    // A board of twelve places.
+    static readonly string[] Names = GalleryRivals.Names[..12];
 
     public static IEnumerable<UiGalleryScene> Scenes()
     {
