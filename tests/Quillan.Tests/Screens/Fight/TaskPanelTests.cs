@@ -43,6 +43,8 @@ public class TaskPanelTests : FightTest
                 Name = "801",
                 BaseType = 1,
                 TaskType = 6,
+                TaskValue = [0],
+                Condition = [1],
                 Describe = "801",
             }
         );

@@ -58,6 +58,7 @@ public sealed class HubPanelsTests : HubTest
                 Name = "7000001",
                 Describe = "",
                 TaskType = (int)TaskType.UIOPEN,
+                TaskValue = [0],
                 Condition = [1],
             }
         );
