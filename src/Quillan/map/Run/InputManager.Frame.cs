@@ -13,6 +13,9 @@ public sealed partial class InputManager
     {
         if (OnPause || (FightingManager.HasInstance && FightingManager.Instance.fighting))
             return;
+        // A press that begins in this frame has been held nowhere yet, whatever the last press was held over.
+        if (Pointer.WasPressed)
+            pointed = false;
         if (Pointer.WasReleased && !OnRelease())
             return;
         if (isDown && !Held())
@@ -24,7 +27,6 @@ public sealed partial class InputManager
             OnPressTime = 0;
             // Time held on monsters counts within one press only, so short taps cannot add up to a long press.
             intenval = 0;
-            pointed = false;
         }
         if (Keyboard.BackPressed)
             ZERAZ.LoginOut();

@@ -104,6 +104,29 @@ public sealed class MapTouchTests : RunTest
         Assert.False(InputManager.Instance.isDown);
     }
 
+    [Fact]
+    public void ATapOnTheFloorWalksAfterAPressHeldOnTheInterface()
+    {
+        var hero = Walker();
+        var ui = new Node("Interface");
+        ui.Add<Canvas>();
+        new Node("Panel", ui) { Size = new Vector2(100, 100), AnchoredPosition = new Vector2(300, -600) }.Add<Image>();
+
+        // A press held on the panel and let go there, as a drag in a window ends; then a quick tap on the floor.
+        Host.Input.MoveToDesign(new Vector2(300, -600));
+        Host.Input.Press();
+        Host.Step();
+        Host.RunFor(0.5f);
+        Release();
+        Host.Input.MoveToDesign(Over(6, 3));
+        Host.Input.Press();
+        Host.Input.Release();
+        Host.Step();
+        Host.RunFor(3);
+
+        Assert.Equal((6, 3), (hero.X, hero.Y));
+    }
+
     [Theory]
     [InlineData(false, new[] { ZERAZ.NativeLoginOut })]
     [InlineData(true, new string[0])]
