@@ -41,7 +41,9 @@ public sealed partial class InputManager
     {
         if (OverInterface || InterfaceSelected)
         {
-            // The press ended on the interface, so a later tap let go within its own frame is not taken for a held one.
+            // The press belonged to the interface, yet it ends here: held frames after it would keep pointing at the floor
+            // and the next quick tap would walk their stale path instead of its own.
+            CancelPress();
             pointed = false;
             return false;
         }

@@ -105,6 +105,38 @@ public sealed class MapTouchTests : RunTest
     }
 
     [Fact]
+    public void ClosingAWindowByItsButtonLeavesNoPressBehindForTheNextTap()
+    {
+        var hero = Walker();
+        var window = new Node("Window");
+        window.Add<Canvas>();
+        window.Size = new Vector2(720, 1280);
+        var close = new Node("Close", window) { Size = new Vector2(80, 80), Position = Over(3, 6) };
+        close.Add<Image>();
+        close.Add<Button>().OnClick.Add(() => window.Active = false);
+
+        // The close button is clicked with the pointer slipping a pixel on the way up, as a real mouse does.
+        Host.Input.MoveToDesign(Over(3, 6));
+        Host.Input.Press();
+        Host.Step();
+        Host.Input.MoveToDesign(Over(3, 6) + Vector2.One);
+        Host.Input.Release();
+        Host.Step();
+        Host.RunFor(0.5f);
+        Assert.False(window.Active);
+        Assert.False(InputManager.Instance.isDown);
+
+        // The next tap moves and clicks within one frame: it walks to its own cell, not where the pointer rested.
+        Host.Input.MoveToDesign(Over(6, 3));
+        Host.Input.Press();
+        Host.Input.Release();
+        Host.Step();
+        Host.RunFor(3);
+
+        Assert.Equal((6, 3), (hero.X, hero.Y));
+    }
+
+    [Fact]
     public void ATapOnTheFloorWalksAfterAPressHeldOnTheInterface()
     {
         var hero = Walker();
