@@ -29,7 +29,7 @@ public sealed partial class Bot
         }
         var points = Sight.Buttons().Where(b => PointLevel.IsMatch(Sight.Caption(b))).ToList();
         if (points.Count == 0)
-            return false;
+            return SeekRebirth();
         foreach (var point in points)
             knownMaps.Add(PointLevel.Replace(Sight.Caption(point), "").Trim());
         Tap(points[ChoosePoint(points.Select(Sight.Caption).ToList(), mainTaskWords)]);
@@ -101,6 +101,8 @@ public sealed partial class Bot
 
     IEnumerable<(string Name, Action Errand)> Errands(Node bag)
     {
+        if (accountDue)
+            yield return ("account", OpenAccountForm);
         if (!options.KeepGear)
             yield return ("gear", () => LookOverGear(bag));
         foreach (var claims in ClaimErrands())

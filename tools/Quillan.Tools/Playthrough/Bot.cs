@@ -42,7 +42,20 @@ public sealed partial class Bot
     }
 
     IEnumerable<Func<bool>> Readers() =>
-        [ReadTitle, ReadStory, ReadGuide, ReadSummary, ReadDialog, ReadFloor, ReadWorldMap, ReadHub, ReadOpenedBag, ReadLeftOpen];
+        [
+            ReadTitle,
+            ReadStory,
+            ReadGuide,
+            ReadSummary,
+            ReadAccountForm,
+            ReadRebirth,
+            ReadDialog,
+            ReadFloor,
+            ReadWorldMap,
+            ReadHub,
+            ReadOpenedBag,
+            ReadLeftOpen,
+        ];
 
     /// <summary>A window the bot has no use for, left open: it is closed by its cross or its way back.</summary>
     bool ReadLeftOpen()

@@ -4,7 +4,8 @@ namespace Quillan.Tools.Playthrough;
 
 /// <summary>
 /// The verb's switches: how many seeds, how far, how long at most (in game hours and in seconds of wall time), and
-/// whether the bot ever changes its gear.
+/// whether the bot ever changes its gear; <see cref="FromSummit"/> starts each seed at the first line's end, ready for the
+/// rebirth, instead of at a new game.
 /// </summary>
 public sealed record PlaythroughOptions(
     int Seeds,
@@ -13,7 +14,8 @@ public sealed record PlaythroughOptions(
     bool KeepGear,
     bool Verbose,
     int FirstSeed = 1,
-    double? WallSeconds = null
+    double? WallSeconds = null,
+    bool FromSummit = false
 )
 {
     /// <summary>Game hours a seed may play before it counts as stuck: the first line's window is 8 to 15.</summary>
@@ -49,6 +51,9 @@ public sealed record PlaythroughOptions(
                     break;
                 case "--keep-gear":
                     options = options with { KeepGear = true };
+                    break;
+                case "--from-summit":
+                    options = options with { FromSummit = true };
                     break;
                 case "--verbose":
                     options = options with { Verbose = true };

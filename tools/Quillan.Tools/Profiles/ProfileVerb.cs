@@ -46,7 +46,17 @@ public sealed class ProfileVerb : IVerb
     /// hero's level, main line and purse in words, or null when the tables did not load. A <paramref name="startTime"/>
     /// steps the device clock from that moment, as a game that is then started with the same clock expects.
     /// </summary>
-    public static string? Write(GameProfile stage, string folder, DateTimeOffset? startTime = null)
+    public static string? Write(GameProfile stage, string folder, DateTimeOffset? startTime = null) =>
+        Write(() => ProfileBuilder.Build(stage), folder, startTime);
+
+    /// <summary>
+    /// Like <see cref="Write(GameProfile, string, DateTimeOffset?)"/>, for the game at the first line's end, level 100 and
+    /// not yet reborn: where a measurement of the reborn line starts without playing the first line again.
+    /// </summary>
+    public static string? WriteReadyForRebirth(string folder, DateTimeOffset? startTime = null) =>
+        Write(ProfileBuilder.BuildReadyForRebirth, folder, startTime);
+
+    static string? Write(Func<Player> build, string folder, DateTimeOffset? startTime)
     {
         var content = Path.Combine(AppContext.BaseDirectory, "content");
         using var host = new Host(
@@ -60,7 +70,7 @@ public sealed class ProfileVerb : IVerb
         );
         if (!LoadTables(host))
             return null;
-        var hero = ProfileBuilder.Build(stage);
+        var hero = build();
         host.Step();
         return $"level {hero.Level}, main line past task {TaskManager.Instance.FinishMainLineTask}, {hero.Gold} gold, {hero.CP} diamonds";
     }
