@@ -33,18 +33,21 @@ public sealed class MapTouchTests : RunTest
         Host.Step();
     }
 
-    [Fact]
-    public void AQuickTapWalksToTheCellUnderIt()
+    /// <summary>A tap that moves, presses and lets go within one frame walks the hero to the cell under it.</summary>
+    void QuickTapWalksTo(Player hero, int x, int y)
     {
-        var hero = Walker();
-
-        Host.Input.MoveToDesign(Over(6, 3));
+        Host.Input.MoveToDesign(Over(x, y));
         Host.Input.Press();
         Host.Input.Release();
         Host.Step();
         Host.RunFor(3);
+        Assert.Equal((x, y), (hero.X, hero.Y));
+    }
 
-        Assert.Equal((6, 3), (hero.X, hero.Y));
+    [Fact]
+    public void AQuickTapWalksToTheCellUnderIt()
+    {
+        QuickTapWalksTo(Walker(), 6, 3);
         Assert.False(InputManager.Instance.isDown);
     }
 
@@ -127,13 +130,7 @@ public sealed class MapTouchTests : RunTest
         Assert.False(InputManager.Instance.isDown);
 
         // The next tap moves and clicks within one frame: it walks to its own cell, not where the pointer rested.
-        Host.Input.MoveToDesign(Over(6, 3));
-        Host.Input.Press();
-        Host.Input.Release();
-        Host.Step();
-        Host.RunFor(3);
-
-        Assert.Equal((6, 3), (hero.X, hero.Y));
+        QuickTapWalksTo(hero, 6, 3);
     }
 
     [Fact]
@@ -150,13 +147,7 @@ public sealed class MapTouchTests : RunTest
         Host.Step();
         Host.RunFor(0.5f);
         Release();
-        Host.Input.MoveToDesign(Over(6, 3));
-        Host.Input.Press();
-        Host.Input.Release();
-        Host.Step();
-        Host.RunFor(3);
-
-        Assert.Equal((6, 3), (hero.X, hero.Y));
+        QuickTapWalksTo(hero, 6, 3);
     }
 
     [Theory]
