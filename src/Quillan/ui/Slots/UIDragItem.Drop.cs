@@ -196,22 +196,36 @@ partial class UIDragItem
     /// <summary>The fight's item bar and shortcut bar: each rule is tried on its own, so one drop may match two.</summary>
     void DropOnShortcuts(DropTarget target)
     {
-        var onBarCell = target.TagAt(2) == ShortcutCellTag;
+        var cellPlace = ShortcutCellPlace(target);
         var onBarList = target.NameAt(1) == ShortcutListName;
         if (ItemType == DragItemType.ItemToShortcut)
         {
-            if (onBarCell)
-                Post(FightingEvents.OnFightItemToShortcut, ItemID, target.IndexAt(3));
+            if (cellPlace is not null)
+                Post(FightingEvents.OnFightItemToShortcut, ItemID, DropTarget.Index(cellPlace));
             if (onBarList)
                 Post(FightingEvents.OnFightItemToShortcut, ItemID, DropTarget.Index(target.Name));
             return;
         }
         if (target.Tag == DropTarget.BagTag || target.Name == "ListBg" || target.TagAt(2) == DropTarget.BagTag)
             Post(FightingEvents.OnShortcutItemToBag, ItemID, extraParam);
-        if (onBarCell && target.NameAt(3) is "0" or "1" or "2" or "3" or "4")
-            Post(FightingEvents.OnShortcutItemSwap, extraParam, target.IndexAt(3));
+        if (cellPlace is "0" or "1" or "2" or "3" or "4")
+            Post(FightingEvents.OnShortcutItemSwap, extraParam, DropTarget.Index(cellPlace));
         if (onBarList)
             Post(FightingEvents.OnShortcutItemSwap, extraParam, DropTarget.Index(target.Name));
+    }
+
+    /// <summary>
+    /// The name of the bar place whose filled cell the drop lands on, be it the cell's own frame or a picture inside it;
+    /// null off the bar's cells.
+    /// </summary>
+    static string? ShortcutCellPlace(DropTarget target)
+    {
+        for (var level = 0; level <= 2; level++)
+        {
+            if (target.TagAt(level) == ShortcutCellTag)
+                return target.NameAt(level + 1);
+        }
+        return null;
     }
 
     public const string ShortcutCellTag = "ShortcutItem";

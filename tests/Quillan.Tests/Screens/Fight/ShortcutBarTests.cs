@@ -104,6 +104,28 @@ public class ShortcutBarTests : FightTest
     }
 
     [Fact]
+    public void An_item_dragged_from_the_item_bar_onto_a_filled_place_takes_it()
+    {
+        PlayerManager.Instance.InMapScene = true;
+        Profile.fightShortCutId = new OrderedDictionary<int, int> { [0] = Elixir };
+        _ = Fight;
+        Host.Tap(Fight.Node.Path + "/Bottom/TitleDown/Title/Button");
+        Host.RunFor(0.4f);
+        var potion = Fight.FightPropPage!.PropItems.First(slot => slot.Node.Active && slot.m_Config!.id == Potion);
+
+        Host.Input.PressAt(PointerPlay.CenterOf(potion.Node));
+        Host.Step();
+        Host.RunFor(0.4f);
+        Host.Input.MoveToDesign(PointerPlay.CenterOf(Bar.Slot(0)!.Node));
+        Host.Step();
+        Host.Input.Release();
+        Host.Step();
+
+        Assert.Equal([Potion, -1, -1, -1, -1], Shown());
+        Assert.Equal(Potion, Profile.fightShortCutId![0]);
+    }
+
+    [Fact]
     public void An_item_no_longer_held_stays_with_a_count_of_nought_and_marked_unusable()
     {
         Profile.fightShortCutId = new OrderedDictionary<int, int> { [1] = Potion };

@@ -41,9 +41,11 @@ public sealed class DropRulesTests : DragTest
     [InlineData(DragItemType.ArtificeItemsToBag, "Bag/Icon", new[] { "OnContentEquipmentUpdate:42", "OnHomeBagUpdate" })]
     [InlineData(DragItemType.SeePageToBag, "Cell#Item/Icon", new[] { "OnContentPageUpdate:42", "OnHomeBagUpdate" })]
     [InlineData(DragItemType.SeePageToBag, "Bag/Icon", new string[0])]
-    // The fight's bars: the place number is the name of the bar cell or of the cell three levels up.
+    // The fight's bars: the place number is the name of the bar place, or of the place holding the filled cell dropped on.
     [InlineData(DragItemType.ItemToShortcut, "Bar/ShortcutList/2", new[] { "OnFightItemToShortcut:42,2" })]
     [InlineData(DragItemType.ItemToShortcut, "ShortcutList/3/Cell#ShortcutItem/Box/Icon", new[] { "OnFightItemToShortcut:42,3" })]
+    [InlineData(DragItemType.ItemToShortcut, "ShortcutList/3/Cell#ShortcutItem", new[] { "OnFightItemToShortcut:42,3" })]
+    [InlineData(DragItemType.ShortcutToItem, "Bar/2/Cell#ShortcutItem", new[] { "OnShortcutItemSwap:1,2" })]
     [InlineData(DragItemType.ShortcutToItem, "Page/ListBg", new[] { "OnShortcutItemToBag:42,1" })]
     [InlineData(DragItemType.ShortcutToItem, "Bar/3/Cell#ShortcutItem/Box/Icon", new[] { "OnShortcutItemSwap:1,3" })]
     [InlineData(DragItemType.ShortcutToItem, "Bar/7/Cell#ShortcutItem/Box/Icon", new string[0])]
