@@ -12,6 +12,8 @@ public sealed class RebirthJourneyTests : RebirthTest
 {
     const int FirstLineHeld = 6013;
 
+    static int RebornSecondTask => ConfigPool.Instance.GetConfig<QuestConfig>(TaskManager.FirstReincarnTaskId)!.PostTask;
+
     [Fact]
     public void A_hero_is_reborn_switches_back_and_forth_and_takes_the_reward_once()
     {
@@ -25,7 +27,11 @@ public sealed class RebirthJourneyTests : RebirthTest
         Assert.True(Pump(() => Profile.FirstReincarn));
         BackInTheHub();
         Assert.Equal((1, 1, false), (Uploads(), Profile.ReincarnState, Profile.IsGetReincarnReward));
-        Assert.NotNull(TaskManager.Instance.GetTask(TaskManager.FirstReincarnTaskId));
+        // The reborn line's first task asks a level the hero has passed: it is met at the rebirth and its follow-up is held.
+        Assert.Equal(TaskManager.FirstReincarnTaskId, TaskManager.Instance.FinishReincarnTask);
+        Assert.NotNull(TaskManager.Instance.GetTask(RebornSecondTask));
+        // What is left once the switch has cost its hundred diamonds; the first task's own reward is counted in.
+        var leftAfterSwitch = GameApp.player!.CP - 100;
 
         // Back to the first line for a hundred diamonds.
         OpenGate();
@@ -33,7 +39,10 @@ public sealed class RebirthJourneyTests : RebirthTest
         Host.Tap(ActionButton);
         ConfirmDialog();
         BackInTheHub();
-        Assert.Equal((0, 50, FirstLineHeld), (Profile.ReincarnState, GameApp.player!.CP, TaskManager.Instance.FinishMainLineTask));
+        Assert.Equal(
+            (0, leftAfterSwitch, FirstLineHeld),
+            (Profile.ReincarnState, GameApp.player!.CP, TaskManager.Instance.FinishMainLineTask)
+        );
 
         // And back to the reborn line, free and without an upload.
         OpenGate();
@@ -41,8 +50,8 @@ public sealed class RebirthJourneyTests : RebirthTest
         Host.Tap(ActionButton);
         Assert.False(DialogOpen);
         BackInTheHub();
-        Assert.Equal((1, 50, 1), (Profile.ReincarnState, GameApp.player!.CP, Uploads()));
-        Assert.NotNull(TaskManager.Instance.GetTask(TaskManager.FirstReincarnTaskId));
+        Assert.Equal((1, leftAfterSwitch, 1), (Profile.ReincarnState, GameApp.player!.CP, Uploads()));
+        Assert.NotNull(TaskManager.Instance.GetTask(RebornSecondTask));
 
         // The reward: taken once; the take button is off at once, and a second press (under the dialog) pays nothing.
         OpenGate();

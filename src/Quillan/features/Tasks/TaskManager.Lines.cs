@@ -18,7 +18,10 @@ public sealed partial class TaskManager
     /// <summary>The same gate on the line played after the first rebirth.</summary>
     public bool IsCompleteReincarnMainTask(int taskid) => FinishReincarnTask >= 1 && FinishReincarnTask >= taskid;
 
-    /// <summary>Starts the line played after the first rebirth with its first task.</summary>
+    /// <summary>
+    /// Starts the line played after the first rebirth with its first task, counting what the hero already has: a reborn hero
+    /// keeps its level, so a first task asking a level it has passed is met at once instead of at its next level.
+    /// </summary>
     public void GetFirstReincarnTask()
     {
         tasks.Remove(WaitingAfterLastTaskId);
@@ -28,6 +31,8 @@ public sealed partial class TaskManager
             tasks.Add(FirstReincarnTaskId, task);
         }
         firstReincarnTask = task;
+        if (task.configData is { } row)
+            ReportPresentState(row);
         WriteData(false);
     }
 

@@ -75,6 +75,25 @@ public class TaskLinesTests : HostedTest
     }
 
     [Fact]
+    public void ARebornFirstTaskAskingALevelTheHeroHasPassedIsMetAtTheRebirth()
+    {
+        const int level = (int)TaskAttribute.Level;
+        TaskRows.MainLine(TaskManager.FirstReincarnTaskId, TaskType.ATTRIBUTE, level, [0], [10], post: 10005);
+        TaskRows.MainLine(10005, TaskType.ATTRIBUTE, level, [0], [120]);
+        var hero = TestHero.Create();
+        hero.cachePlayerData!.Level = 100;
+
+        PlayerManager.Instance.DoFirstRenicarn();
+
+        var tasks = TaskManager.Instance;
+        Assert.True(tasks.IsCompleteReincarnMainTask(TaskManager.FirstReincarnTaskId));
+        Assert.False(tasks.HasTask(TaskManager.FirstReincarnTaskId));
+        // The follow-up asks a level still ahead, so it is held with the present level counted.
+        Assert.Same(tasks.GetTask(10005), tasks.firstReincarnTask);
+        Assert.Equal([100L], tasks.firstReincarnTask!.progress);
+    }
+
+    [Fact]
     public void OnTheRebornLineAFinishedMainTaskMovesItsGateAndItsFollowUpBecomesItsTask()
     {
         TaskRows.MainLine(10005, TaskType.OPERATION, Use, [0], [1], post: 10006);

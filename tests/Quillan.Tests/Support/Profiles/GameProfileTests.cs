@@ -24,7 +24,7 @@ public sealed class GameProfileTests : HubTest
     [Theory]
     [InlineData(GameProfile.Early, 2, 1, false, false)]
     [InlineData(GameProfile.Middle, 45, 2020, false, false)]
-    [InlineData(GameProfile.Reborn, 100, TaskManager.LastFirstLineTaskId, true, false)]
+    [InlineData(GameProfile.Reborn, 100, TaskManager.FirstReincarnTaskId, true, false)]
     [InlineData(GameProfile.Late, 160, TaskManager.FirstReincarnTaskId, true, true)]
     public void A_stage_comes_back_after_a_restart_and_starts_in_the_hub(
         GameProfile stage,
