@@ -74,10 +74,12 @@ static class Program
         }
     }
 
-    /// <summary>Points the game at its own server, started now, and starts the game in the freshly opened window.</summary>
+    /// <summary>
+    /// Points the game at its own server, which starts meanwhile on a worker, and starts the game in the freshly opened window.
+    /// </summary>
     internal static void StartGame(Host game, LocalServer server)
     {
-        NetManager.Servers = server.Start();
+        NetManager.ServersOnceStarted(server.StartInBackground());
         GameEntry.Start(game);
     }
 

@@ -49,8 +49,10 @@ public class StartupTests
         using (var server = new LocalServer(folder, wanted: true))
         {
             Assert.False(File.Exists(LocalServer.DatabasePath(folder)));
+            var starting = server.StartInBackground();
+            Assert.Same(starting, server.StartInBackground());
             var servers = server.Start();
-            Assert.Equal(servers, server.Start());
+            Assert.Equal(servers, await starting);
             var address = new Uri(servers.Account);
             Assert.Equal("127.0.0.1", address.Host);
             Assert.NotEqual(NetServers.DefaultPort, address.Port);

@@ -90,8 +90,9 @@ sealed class TextureStore : IDisposable
         var path = Path.Combine(contentRoot, texture.Name);
         try
         {
-            using var stream = File.OpenRead(path);
-            var picture = Texture2D.FromStream(device, stream, DefaultColorProcessors.PremultiplyAlpha);
+            var file = PictureFile.Read(path);
+            var picture = new Texture2D(device, file.Width, file.Height, false, SurfaceFormat.Color);
+            picture.SetData(file.Pixels);
             owned.Add(picture);
             return new DeviceTexture(picture);
         }

@@ -1,4 +1,5 @@
 using Quillan.Server;
+using Starting = System.Threading.Tasks.Task<Quillan.NetServers>;
 
 namespace Quillan.Desktop;
 
@@ -14,7 +15,7 @@ sealed class LocalServer(string dataFolder, bool wanted, Uri? elsewhere = null) 
     public const string DatabaseName = "quillan.db";
 
     GameServer? server;
-    bool tried;
+    Starting? starting;
 
     public static string DatabasePath(string dataFolder) => Path.Combine(dataFolder, FolderName, DatabaseName);
 
@@ -22,22 +23,31 @@ sealed class LocalServer(string dataFolder, bool wanted, Uri? elsewhere = null) 
     /// Starts the server once and gives the addresses the client should use: this server's, the named server's, or the
     /// default port's when none runs here. When it cannot start the game still runs and its requests end in the usual dialogs.
     /// </summary>
-    public NetServers Start()
-    {
-        if (elsewhere is not null)
-            return NetServers.At(elsewhere);
-        if (wanted && !tried)
-        {
-            tried = true;
-            server = TryStart();
-        }
-        return server is null ? NetServers.Loopback() : NetServers.Loopback(server.Port);
-    }
+    public NetServers Start() => StartInBackground().GetAwaiter().GetResult();
+
+    /// <summary>
+    /// <see cref="Start"/> on a worker, so that the window's first frame does not wait for the server: the task gives the
+    /// addresses once the server listens. Asked again, it gives the same task.
+    /// </summary>
+    public Starting StartInBackground() =>
+        starting ??=
+            elsewhere is not null ? Starting.FromResult(NetServers.At(elsewhere))
+            : wanted ? Starting.Run(Listen)
+            : Starting.FromResult(NetServers.Loopback());
 
     public void Dispose()
     {
+        // A start still under way is let finish, so that the server it makes is stopped with the rest.
+        if (starting is { IsCompleted: false } pending)
+            ((IAsyncResult)pending).AsyncWaitHandle.WaitOne();
         server?.DisposeAsync().AsTask().GetAwaiter().GetResult();
         server = null;
+    }
+
+    NetServers Listen()
+    {
+        server = TryStart();
+        return server is null ? NetServers.Loopback() : NetServers.Loopback(server.Port);
     }
 
     GameServer? TryStart()

@@ -29,6 +29,7 @@ public sealed partial class NetManager : MonoSingleton<NetManager>
     static readonly HostLocal<HttpRequest?> front = new(() => null);
     static readonly HostLocal<int> retries = new(() => 0);
     static readonly HostLocal<NetServers> servers = new(() => NetServers.Loopback());
+    static readonly HostLocal<System.Threading.Tasks.Task<NetServers>?> starting = new(() => null);
     static readonly HostLocal<int> inFlight = new(() => 0);
 
     /// <summary>The application version every request carries.</summary>
@@ -60,12 +61,34 @@ public sealed partial class NetManager : MonoSingleton<NetManager>
         private set => inFlight.Value = value;
     }
 
-    /// <summary>The addresses of the server roles; the desktop program points them at the server it hosts.</summary>
+    /// <summary>
+    /// The addresses of the server roles; the desktop program points them at the server it hosts. While that server is
+    /// still starting (see <see cref="ServersOnceStarted"/>), a read waits until it listens.
+    /// </summary>
     public static NetServers Servers
     {
-        get => servers.Value;
-        set => servers.Value = value ?? throw new ArgumentNullException(nameof(value));
+        get
+        {
+            if (starting.Value is { } pending)
+            {
+                servers.Value = pending.GetAwaiter().GetResult();
+                starting.Value = null;
+            }
+            return servers.Value;
+        }
+        set
+        {
+            servers.Value = value ?? throw new ArgumentNullException(nameof(value));
+            starting.Value = null;
+        }
     }
+
+    /// <summary>
+    /// Points the server roles at a server that is still starting, so the window need not wait for it: the first read of
+    /// <see cref="Servers"/> (the first request, well after the logo) waits for its addresses.
+    /// </summary>
+    public static void ServersOnceStarted(System.Threading.Tasks.Task<NetServers> pending) =>
+        starting.Value = pending ?? throw new ArgumentNullException(nameof(pending));
 
     public override void Initialize()
     {

@@ -164,6 +164,28 @@ public sealed class NetManagerTests : NetTest
     }
 
     [Fact]
+    public void A_send_while_the_hosted_server_still_starts_waits_for_its_addresses()
+    {
+        var started = NetManager.Servers;
+        NetManager.Servers = NetServers.Loopback(1);
+        var starting = new System.Threading.Tasks.TaskCompletionSource<NetServers>(
+            System.Threading.Tasks.TaskCreationOptions.RunContinuationsAsynchronously
+        );
+        NetManager.ServersOnceStarted(starting.Task);
+        _ = System.Threading.Tasks.Task.Run(async () =>
+        {
+            await System.Threading.Tasks.Task.Delay(50);
+            starting.SetResult(started);
+        });
+
+        Assert.Equal(started.DefaultGame, new HttpRequest("", null, false, 1).ToUrl());
+        Server.Answer = _ => "cmdId=6001&Echo=1";
+        NetManager.Send(replies.Add, "cmdId=1", 1);
+        Settle();
+        Assert.Equal("1", Assert.Single(replies)["Echo"]);
+    }
+
+    [Fact]
     public void A_success_after_two_failures_resets_the_retries_for_the_next_request()
     {
         var failures = 2;
