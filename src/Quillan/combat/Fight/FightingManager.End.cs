@@ -2,9 +2,13 @@ namespace Quillan;
 
 public sealed partial class FightingManager
 {
-    /// <summary>The first step after the monster dies: its cell opens again and the hero leaves its stance.</summary>
+    /// <summary>
+    /// The first step after the monster dies: its cell opens again, the hero leaves its stance and the floor takes taps again,
+    /// which the map input keeps until the rewards have ended the fight.
+    /// </summary>
     public void PreStopFight()
     {
+        SetMapInput(true);
         // The developer test fight has no floor whose cell could open.
         if (monster is { } foe && MapManager.HasInstance && MapManager.Instance.GetCurLevel() is not null)
             MapManager.Instance.SetWalk(foe.CellX, foe.CellY);

@@ -11,8 +11,18 @@ public sealed partial class InputManager
 
     protected override void Update()
     {
-        if (OnPause || (FightingManager.HasInstance && FightingManager.Instance.fighting))
+        if (OnPause)
             return;
+        if (FightingManager.HasInstance && FightingManager.Instance.fighting)
+        {
+            KeepTapAfterKill();
+            return;
+        }
+        if (keptTap is { } kept)
+        {
+            keptTap = null;
+            WalkToKeptTap(kept);
+        }
         // A press that begins in this frame has been held nowhere yet, whatever the last press was held over.
         if (Pointer.WasPressed)
             pointed = false;
@@ -54,6 +64,12 @@ public sealed partial class InputManager
         if (!pointed && PointAt())
             paths = PlayerControl.Player?.FindPaths(endX, endY);
         pointed = false;
+        WalkFoundWay();
+        return true;
+    }
+
+    void WalkFoundWay()
+    {
         if (paths is { } found)
         {
             moveEffect?.PlayEff(MoveEffectType.WhiteEffect);
@@ -66,7 +82,26 @@ public sealed partial class InputManager
             if (PlayerManager.IsInMapScene && isRayCastFalse)
                 Nudge();
         }
-        return true;
+    }
+
+    /// <summary>
+    /// The kill's rewards still count the fight for a moment after the foe has fallen and the fight's card has gone: a tap on
+    /// the floor then is kept and walked as soon as the fight ends, rather than lost. Taps while the foe still stands belong
+    /// to the fight.
+    /// </summary>
+    void KeepTapAfterKill()
+    {
+        if (!Pointer.WasReleased || FightingManager.Instance.monster is { IsDead: false } || IsExcavateWall != Walking)
+            return;
+        if (!OverInterface && !InterfaceSelected && PointAt())
+            keptTap = (endX, endY);
+    }
+
+    void WalkToKeptTap((int X, int Y) cell)
+    {
+        (endX, endY) = cell;
+        FindWay();
+        WalkFoundWay();
     }
 
     /// <summary>One held frame; false when the frame ends here.</summary>
@@ -138,12 +173,7 @@ public sealed partial class InputManager
         switch (IsExcavateWall)
         {
             case Walking:
-                paths = PlayerControl.Player?.FindPaths(endX, endY);
-                if (moveEffect is not null)
-                {
-                    moveEffect.Node.WorldPosition = MapObjectView.CellCentre(endX, endY);
-                    moveEffect.PlayEff(paths is null ? MoveEffectType.Red : MoveEffectType.White);
-                }
+                FindWay();
                 break;
             case DigWithItem when run.CanExcavateWall(endX, endY):
                 run.DoExcavateWall(endX, endY);
@@ -159,6 +189,16 @@ public sealed partial class InputManager
                 Refuse();
                 break;
         }
+    }
+
+    /// <summary>Searches the way to the pointed cell and marks the cell white when there is one, red when not.</summary>
+    void FindWay()
+    {
+        paths = PlayerControl.Player?.FindPaths(endX, endY);
+        if (moveEffect is null)
+            return;
+        moveEffect.Node.WorldPosition = MapObjectView.CellCentre(endX, endY);
+        moveEffect.PlayEff(paths is null ? MoveEffectType.Red : MoveEffectType.White);
     }
 
     /// <summary>The hero plays the use of a dig or jump; input waits until it has played, then the cell is acted on.</summary>

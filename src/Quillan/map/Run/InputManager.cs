@@ -51,6 +51,9 @@ public sealed partial class InputManager : MonoSingleton<InputManager>
     /// <summary>This press has had a held frame, which found the path its release walks (or none).</summary>
     bool pointed;
 
+    /// <summary>The floor cell of a tap let go after a kill while the fight still counted, walked once it ends.</summary>
+    (int X, int Y)? keptTap;
+
     public override void Initialize()
     {
         base.Initialize();
@@ -98,5 +101,6 @@ public sealed partial class InputManager : MonoSingleton<InputManager>
     {
         paths = null;
         isDown = false;
+        keptTap = null;
     }
 }

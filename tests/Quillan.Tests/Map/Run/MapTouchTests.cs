@@ -151,6 +151,40 @@ public sealed class MapTouchTests : RunTest
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATapJustAfterAKillIsWalkedOnceTheFightEndsAndOneDuringTheFightIsNot(bool killed)
+    {
+        var hero = Walker();
+        hero.attribute.Hp = 500;
+        hero.Hp = 500;
+        Singleton<ConfigPool>.Instance.UpdateConfig(new MonsterConfig { id = 101, Hp = 50 });
+        var foe = EntityManager.Instance.CreateMonster(101, new Vector3(3, 4, 0))!;
+        Run.GetCurLevel()!.MonsterList.Add(foe);
+        var fights = FightingManager.Instance;
+        fights.PrepareFight(hero, foe);
+        Assert.True(fights.fighting);
+        if (killed)
+            foe.Hurt(HurtType.General, 1000, "", "", false);
+        Host.Step();
+
+        // With a kill the foe's card has gone, but its rewards count the fight a moment longer.
+        Host.Input.MoveToDesign(Over(6, 3));
+        Host.Input.Press();
+        Host.Input.Release();
+        Host.Step();
+        Assert.True(fights.fighting);
+        Assert.False(PlayerControl.Player!.isMove);
+        if (!killed)
+            fights.ForceStopFight();
+        Host.RunFor(3);
+
+        Assert.False(fights.fighting);
+        // The won fight's hero stands on the fought cell; a fight given up leaves the hero where it stood.
+        Assert.Equal(killed ? (6, 3) : (3, 3), (hero.X, hero.Y));
+    }
+
+    [Theory]
     [InlineData(false, new[] { ZERAZ.NativeLoginOut })]
     [InlineData(true, new string[0])]
     public void TheBackKeyAsksToLeaveUnlessAFightRuns(bool fighting, string[] sent)
