@@ -27,6 +27,15 @@ public sealed partial class Bot
     readonly HashSet<(int X, int Y)> done = [];
     readonly Dictionary<(int X, int Y), int> tries = [];
     readonly HashSet<(int X, int Y)> walked = [];
+
+    /// <summary>Taps made on the way to each goal of the floor.</summary>
+    readonly Dictionary<(int X, int Y), int> walksTo = [];
+
+    /// <summary>
+    /// Taps towards one goal that count as a try: the floor is crossed in a few, so a goal still not reached after these is
+    /// one the game walks the hero round and round to (its way differs from the one the bot sees), not one to keep after.
+    /// </summary>
+    const int WalksPerTry = 10;
     (int X, int Y)? goal;
     string floorSeen = "";
     int freshLooks;
@@ -92,6 +101,7 @@ public sealed partial class Bot
         done.Clear();
         tries.Clear();
         walked.Clear();
+        walksTo.Clear();
         goal = null;
         freshLooks = 0;
         floorSeen = floor;
@@ -326,6 +336,12 @@ public sealed partial class Bot
         // The way up is tapped only as the goal itself: a tap on it takes the hero off the floor.
         var stops = path.Where(c => FloorSight.CanTap(c, TapMargin) && (c == target || !IsWayUp(c))).ToList();
         if (stops.Count == 0)
+        {
+            GiveUpAfterTries(target);
+            return;
+        }
+        walksTo[target] = walksTo.GetValueOrDefault(target) + 1;
+        if (walksTo[target] % WalksPerTry == 0)
         {
             GiveUpAfterTries(target);
             return;
