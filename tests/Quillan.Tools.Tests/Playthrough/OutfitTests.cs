@@ -33,6 +33,25 @@ public sealed class OutfitTests
         Assert.Null(Bot.Upgrade(Worn, [carried[0], carried[3]], new HashSet<string>()));
     }
 
+    [Fact]
+    public void A_full_bag_loses_its_weakest_pieces_that_beat_nothing_worn_and_keeps_what_the_hero_will_grow_into()
+    {
+        Card[] carried =
+        [
+            new("Ember Blade", "Weapon", 30, TooHigh: true),
+            new("Bent Sword", "Weapon", 60),
+            new("Iron Sword", "Weapon", 120),
+            new("Old Helm", "Helmet", 40),
+            new("Cracked Helm", "Helmet", 10),
+            new("Rusty Sword", "Weapon", 100),
+            new("Ring", "Ring", 1),
+        ];
+
+        Assert.Equal(["Cracked Helm", "Old Helm", "Bent Sword"], Bot.Junk(Worn, carried, 3).Select(c => c.Name));
+        Assert.Equal(["Cracked Helm", "Old Helm", "Bent Sword", "Rusty Sword"], Bot.Junk(Worn, carried, 9).Select(c => c.Name));
+        Assert.Empty(Bot.Junk(Worn, [carried[0], carried[2], carried[6]], 9));
+    }
+
     static readonly Offer[] Shelves =
     [
         new(new("Steel Sword", "Weapon", 140), 500, 0, "icon_sword_t2q2"),

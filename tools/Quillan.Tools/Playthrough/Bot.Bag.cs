@@ -23,11 +23,7 @@ public sealed partial class Bot
     {
         if (!IsBagOpen())
             return false;
-        if (game.Seconds - bagTappedAt > BagOpensWithin + GuideReadSeconds)
-        {
-            bagFull = true;
-            journal.Say($"{Journal.Clock(game.Seconds)} the bag is full");
-        }
+        var opened = game.Seconds - bagTappedAt > BagOpensWithin + GuideReadSeconds;
         if (options.Verbose)
             journal.Say(
                 "carried: "
@@ -37,9 +33,62 @@ public sealed partial class Bot
                     )
             );
         WearBetterPieces();
+        if (opened && !ThrowAwayJunk())
+        {
+            bagFull = true;
+            journal.Say($"{Journal.Clock(game.Seconds)} the bag is full");
+        }
         CloseWindow();
         return true;
     }
+
+    /// <summary>The bag's delete mode button, drawn with a bin outside the mode.</summary>
+    const string DeleteModePicture = "ui_common_icon_page_08";
+
+    /// <summary>Pieces thrown away at once when a find does not fit: room for the finds of a few floors.</summary>
+    const int ThrownWhenFull = 4;
+
+    /// <summary>
+    /// With the bag full in a run: the weakest carried pieces that are no better than the worn one of their kind are marked
+    /// in the bag's delete mode and thrown away, as a player makes room rather than walk home; whether the bag holds fewer.
+    /// </summary>
+    bool ThrowAwayJunk()
+    {
+        if (options.KeepGear || Sight.ButtonShowing(DeleteModePicture) is not { } mode)
+            return false;
+        var carried = CarriedPieces();
+        var junk = Junk(wornRatings, carried.Select(p => p.Card), ThrownWhenFull);
+        if (junk.Count == 0)
+            return false;
+        Tap(mode);
+        game.Run(0.2);
+        foreach (var piece in carried.Where(p => junk.Contains(p.Card) && Sight.IsTappable(p.Slot)))
+            Tap(piece.Slot);
+        if (!Sight.IsTappable(mode))
+            return false;
+        Tap(mode);
+        game.Run(0.3);
+        ReadDialog();
+        game.Run(0.3);
+        // The page fills up again from the pages behind it, so what went is told by the cards, not by the cells.
+        var left = CarriedPieces().Count(p => junk.Contains(p.Card));
+        var thrown = carried.Count(p => junk.Contains(p.Card)) - left;
+        journal.Say(
+            $"{Journal.Clock(game.Seconds)} the bag was full: threw away {thrown} of {string.Join(", ", junk.Select(c => c.Name))}"
+        );
+        return thrown > 0;
+    }
+
+    /// <summary>
+    /// What to throw away from a full bag: the lowest-rated carried pieces, at most so many, that the hero's level allows and
+    /// that beat nothing worn of their kind; a kind nothing is worn of keeps its pieces.
+    /// </summary>
+    public static List<Card> Junk(IReadOnlyDictionary<string, int> worn, IEnumerable<Card> carried, int most) =>
+        carried
+            .Where(c => !c.TooHigh && worn.TryGetValue(c.Kind, out var rating) && c.Rating <= rating)
+            .OrderBy(c => c.Rating)
+            .Take(most)
+            .ToList();
 
     /// <summary>Game seconds the bag may take to open after its button is tapped.</summary>
     const double BagOpensWithin = 2;
