@@ -41,25 +41,36 @@ public sealed partial class Bot
     /// <summary>The bench's buttons lie under its tabs; the tabs read the same words as the buttons that do the work.</summary>
     const float BenchTabsBottom = 440;
 
-    /// <summary>The craft bench: its Resolve tab, the one-key fill of the carried gear, and Resolve.</summary>
-    void Resolve(Node craft)
+    /// <summary>Bench loads resolved after the sale: the bag's 21 cells fill fewer than three.</summary>
+    const int MostResolveBatches = 3;
+
+    /// <summary>
+    /// The craft bench: its Resolve tab, then up to <paramref name="batches"/> times the one-key fill of the carried gear
+    /// and Resolve, until the fill picks nothing.
+    /// </summary>
+    void Resolve(Node craft, int batches = 1)
     {
         OpenFromHub(craft);
         if (BenchButton("Resolve", tab: true) is { } tab)
         {
             Tap(tab);
             ReadPastGuides();
-            if (TapButton("One-key") && Sight.Texts().Any(t => t.StartsWith("Yields:", StringComparison.Ordinal)))
-            {
-                var yields = string.Join(" ", Sight.Texts().SkipWhile(t => !t.StartsWith("Yields:", StringComparison.Ordinal)).Take(1));
-                if (BenchButton("Resolve", tab: false) is { } go)
-                {
-                    Tap(go);
-                    journal.Say($"{Journal.Clock(game.Seconds)} resolved the spare gear: {yields.ReplaceLineEndings(" ")}");
-                }
-            }
+            for (var batch = 0; batch < batches && ResolveOneLoad(); batch++) { }
         }
         LeaveBench();
+    }
+
+    /// <summary>One load of the bench: the one-key fill and Resolve; false when the fill picked nothing.</summary>
+    bool ResolveOneLoad()
+    {
+        if (!TapButton("One-key") || !Sight.Texts().Any(t => t.StartsWith("Yields:", StringComparison.Ordinal)))
+            return false;
+        var yields = string.Join(" ", Sight.Texts().SkipWhile(t => !t.StartsWith("Yields:", StringComparison.Ordinal)).Take(1));
+        if (BenchButton("Resolve", tab: false) is not { } go)
+            return false;
+        Tap(go);
+        journal.Say($"{Journal.Clock(game.Seconds)} resolved the spare gear: {yields.ReplaceLineEndings(" ")}");
+        return true;
     }
 
     /// <summary>The forge: each worn piece on the bench in turn, strengthened while <see cref="StrengthenAgain"/> holds.</summary>

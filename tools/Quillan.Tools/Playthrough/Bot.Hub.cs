@@ -112,6 +112,10 @@ public sealed partial class Bot
             yield return ("resolve", () => Resolve(craft));
         if (Sight.ButtonShowing(ShopPicture) is { } shop)
             yield return ("shop", () => VisitShop(shop));
+        // The quick sale takes no orange gear, and the first resolve takes the lowest qualities first: what is still
+        // carried after the sale goes to the bench too, or orange spares fill the bag run by run.
+        if (!options.KeepGear && Sight.ButtonReading(CraftCaption) is { } bench)
+            yield return ("resolve the rest", () => Resolve(bench, MostResolveBatches));
         // What the shop sold is put on before the hero leaves, and then strengthened.
         if (gearBought)
             yield return ("gear bought", () => LookOverGear(bag));
