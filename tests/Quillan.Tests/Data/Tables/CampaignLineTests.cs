@@ -16,6 +16,7 @@ public class CampaignLineTests : PackedTablesTest
     const int WaitingForRebirth = 10001;
     const int FirstRebornTask = 10004;
     const int FirstPartner = 1;
+    const int RebirthLevel = 100;
 
     public CampaignLineTests()
     {
@@ -111,6 +112,31 @@ public class CampaignLineTests : PackedTablesTest
         Assert.All(partners, p => Assert.Contains(line, task => task.id == p.Unlock));
         var first = Pool.GetListConfig<ExploreConfig>().Count(row => row.id <= 1000);
         Assert.Equal(first, Pool.GetListConfig<ExploreConfig>().Count(row => row.id > 1000));
+    }
+
+    [Fact]
+    public void ARebornHeroKeepsItsLevelSoTheNightChartAsksAndStandsAboveTheFirstLinesTop()
+    {
+        PlayerManager.Instance.curPlayerData = new PlayerData { FirstReincarn = true, ReincarnState = 1 };
+        // The first task is met at the rebirth itself; every later level ask lies past the gate's level, rising to the cap.
+        var asks = Line(FirstRebornTask, 0)
+            .Skip(1)
+            .Where(task => (task.TaskType, task.ChildType) == (6, 3))
+            .Select(task => task.Condition![0])
+            .ToList();
+        var cap = Pool.GetConfig<PlayerConfig>(2)!.LevelLimit;
+        Assert.True(
+            asks.Count > 0 && asks[0] > RebirthLevel && asks.Zip(asks.Skip(1)).All(p => p.Second > p.First) && asks[^1] <= cap,
+            string.Join(", ", asks)
+        );
+
+        var points = Pool.GetListConfig<ExploreConfig>().Where(row => row.Mapid > 0).ToList();
+        var day = points.Where(row => row.id <= 1000).Select(row => Pool.GetConfig<MapConfig>(row.Mapid)!).ToList();
+        var night = points.Where(row => row.id > 1000).Select(row => Pool.GetConfig<MapConfig>(row.Mapid)!).ToList();
+        Assert.All(night, map => Assert.True(map.difficulty > RebirthLevel, $"map {map.id} shows level {map.difficulty}"));
+        // A day-side monster stands on the night side only where the map grows it.
+        var shared = night.Where(map => map.difficulty2 == 0).SelectMany(MonstersOn).Intersect(day.SelectMany(MonstersOn));
+        Assert.Empty(shared);
     }
 
     /// <summary>Whether one of the open maps offers what the task asks for, within the hero's level cap of the moment.</summary>
