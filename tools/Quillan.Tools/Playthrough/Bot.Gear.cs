@@ -8,7 +8,7 @@ namespace Quillan.Tools.Playthrough;
 /// The bag: every piece worn and every piece carried is tapped and its card read (its kind under the level line, and the
 /// rating beside the star at its foot); a carried piece whose rating beats the worn one of its kind, or whose kind nothing
 /// is worn in, is dragged onto the hero, one change at a time, until nothing carried is better. With --keep-gear the bot
-/// never opens its bag for this.
+/// looks once, at its first chance on the first floor, when the bag holds the kit a new hero is given, and never again.
 /// </summary>
 public sealed partial class Bot
 {
@@ -42,7 +42,10 @@ public sealed partial class Bot
     /// <summary>A piece on screen with what its card said.</summary>
     readonly record struct Piece(Node Slot, Card Card);
 
-    bool GearDue() => !options.KeepGear && game.Seconds - lastGearLook >= GearEvery;
+    bool GearDue() => !(options.KeepGear && kitLooked) && game.Seconds - lastGearLook >= GearEvery;
+
+    /// <summary>With --keep-gear: the one look through the bag, at which the kit was put on, is over.</summary>
+    bool kitLooked;
 
     /// <summary>Opens the bag by its button, changes what is better, and closes it again.</summary>
     void LookOverGear(Node bagButton)
@@ -60,10 +63,11 @@ public sealed partial class Bot
     /// </summary>
     void WearBetterPieces()
     {
+        if (options.KeepGear && kitLooked)
+            return;
+        kitLooked = true;
         lastGearLook = game.Seconds;
         gearBought = false;
-        if (options.KeepGear)
-            return;
         var refused = new HashSet<string>();
         for (var change = 0; change < MostChangesALook; change++)
         {

@@ -63,9 +63,20 @@ public sealed class Journal(int seed, TextWriter output)
     /// <summary>A run left before its end (a return scroll read), with why.</summary>
     public void RunLeft(double seconds, string why) => RunEnded(seconds, $"left ({why})");
 
+    /// <summary>Runs ended one after another since the last that saw a main task done.</summary>
+    public int RunsWithoutTask { get; private set; }
+
+    int tasksAtRunEnd;
+
+    /// <summary>The end of the run under way; a second report of it (the way home read twice) is no run of its own.</summary>
     void RunEnded(double seconds, string how)
     {
+        if (currentMap.Length == 0)
+            return;
         Maps.Add((currentMap, seconds - mapStarted));
+        var done = Referee.TasksDone();
+        RunsWithoutTask = done > tasksAtRunEnd ? 0 : RunsWithoutTask + 1;
+        tasksAtRunEnd = done;
         Say(
             string.Create(
                 CultureInfo.InvariantCulture,
@@ -98,6 +109,7 @@ public sealed class Journal(int seed, TextWriter output)
             )
         );
         Say("maps: " + MapTimes());
+        Say("worn: " + Referee.WornGear());
         if (StoryEnded is { } story)
             Say(
                 string.Create(

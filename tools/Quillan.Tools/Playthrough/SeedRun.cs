@@ -5,7 +5,8 @@ public sealed record SeedResult(int Seed, bool Reached, double Seconds, string W
 
 /// <summary>
 /// One seed from the title on: the bot looks and acts until the goal is reached, the game-time or wall-time limit runs out,
-/// or the screen has not changed for a long while (a stuck screen, reported with what it shows).
+/// the screen has not changed for a long while (a stuck screen, reported with what it shows), the hero is beaten (run after
+/// run ends with no main task done), or, with --keep-gear, the hero wears anything but the kit it was given.
 /// </summary>
 public sealed class SeedRun(HeadlessGame game, PlaythroughOptions options, Journal journal)
 {
@@ -14,6 +15,9 @@ public sealed class SeedRun(HeadlessGame game, PlaythroughOptions options, Journ
 
     /// <summary>Game seconds between two looks for a stuck screen.</summary>
     const double CheckEvery = 30;
+
+    /// <summary>Runs in a row that end with no main task done before the hero counts as beaten: it cannot win where it is.</summary>
+    const int BeatenAfterRuns = 8;
 
     public SeedResult Play()
     {
@@ -37,9 +41,13 @@ public sealed class SeedRun(HeadlessGame game, PlaythroughOptions options, Journ
                 // A bot that tries what a player cannot ends its seed with the reason; the other seeds still play.
                 return Finish(false, "the bot went wrong: " + fault.Message + "\n" + ScreenDump.Describe());
             }
+            if (journal.RunsWithoutTask >= BeatenAfterRuns)
+                return Finish(false, $"beaten: {BeatenAfterRuns} runs in a row ended with no main task done");
             if (game.Seconds - lastCheck < CheckEvery)
                 continue;
             lastCheck = game.Seconds;
+            if (options.KeepGear && Referee.WornBeyondTheKit() is { } changed)
+                return Finish(false, $"the bot changed the gear it was to keep: it wears {changed}");
             var screen = ScreenDump.Describe() + bot.Progress;
             if (screen != lastScreen)
             {
