@@ -94,6 +94,46 @@ public class DungeonTablesTests : PackedTablesTest
     }
 
     [Fact]
+    public void OrcmireStockadesWarlordBeatsAHeroInItsKitAtTheCapButNotOneInTheStockadesOwnGear()
+    {
+        const int Stockade = 4;
+        const int White = 1;
+        const int TasksAMap = 4;
+        var map = Pool.GetConfig<MapConfig>(Stockade)!;
+        var warlord = Pool.GetConfig<MonsterConfig>(map.SuperMonsterID.Single())!;
+        // The cap that holds while the stockade's tasks are played, and the level its last task asks.
+        var cap = Pool.GetListConfig<LevelLockConfig>().Last(l => l.MainQuest < map.MainQuest).LevelLimit;
+        var asked = Pool.GetConfig<QuestConfig>(map.MainQuest + TasksAMap - 1)!.Condition![0];
+        var kit = Pool.GetConfig<PlayerConfig>(1)!.Equipment!.Select(Pool.GetConfig<EquipmentConfig>).ToList();
+        // The campaign's white pieces of the highest tier the asked level wears, one of each slot.
+        var white = Pool.GetListConfig<EquipmentConfig>()
+            .Where(piece => piece.Quality == White && piece.Level <= asked && piece.id is > 10000 and < 11000)
+            .GroupBy(piece => piece.Type)
+            .Select(slot => slot.MaxBy(piece => piece.Level)!)
+            .ToList();
+        var element = new[] { warlord.GoldAtk, warlord.WoodAtk, warlord.SoilAtk, warlord.WaterAtk, warlord.FireAtk }.Max();
+
+        // The share of the hero's life the Warlord takes before it falls: the blows the hero needs, each answered by the
+        // Warlord's blows in the same time, as the fight lands them (its element unguarded).
+        double LifeTaken(int level, IReadOnlyList<EquipmentConfig?> worn)
+        {
+            var hero = Pool.GetConfig<ExpConfig>(level)!;
+            var atk = hero.Atk + worn.Sum(p => (p!.LowerLimitAtk + p.UpperLimitAtk) / 2.0);
+            var def = hero.Def + worn.Sum(p => p!.Def);
+            var life = hero.Hp + worn.Sum(p => p!.Hp);
+            var blows = Math.Ceiling(warlord.Hp / (double)FightingManager.CombatFormula((float)atk, warlord.Def, 0, 1));
+            var answered = blows * hero.AtkSpeed / warlord.AtkSpeed;
+            return answered * (FightingManager.CombatFormula(warlord.Atk, (float)def, 0, 1) + element) / life;
+        }
+
+        Assert.Equal(8, white.Count);
+        // The kit loses more than a life and a half at the cap; the white pieces at the asked level lose less than a life,
+        // under half of that.
+        var (kept, found) = (LifeTaken(cap, kit), LifeTaken(asked, white));
+        Assert.True(kept > 1.5 && found < 1 && kept > 2 * found, $"kit at level {cap}: {kept:0.00}, white pieces at {asked}: {found:0.00}");
+    }
+
+    [Fact]
     public void TheDrainSkillHurtsByATypeOneBuffAndHealsByATypeSeven()
     {
         var drain = Pool.GetConfig<SkillConfig>(100012)!;
