@@ -275,6 +275,7 @@ public sealed class RunJourneyTests : DungeonJourney
     Player OnTheFirstFloor(bool potions = true)
     {
         var hero = NewHero();
+        Stories.SkipPlaying();
         if (potions)
             GivePotions(5);
         GiveCandles(20);

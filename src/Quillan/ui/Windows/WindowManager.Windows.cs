@@ -8,7 +8,10 @@ public sealed partial class WindowManager
 {
     const string MissingWindow = "The screen template {0} carries no Window";
 
-    /// <summary>Opens the screen, making it on its first opening, and brings it to the front of its layer.</summary>
+    /// <summary>
+    /// Opens the screen, making it on its first opening, and brings it to the front of its layer; a story that is playing
+    /// stays in front of it.
+    /// </summary>
     public Window? OpenWindow(WindowID windowID, params object[] args)
     {
         var window = GetWindow(windowID) ?? CreateWindow(windowID);
@@ -16,7 +19,15 @@ public sealed partial class WindowManager
             return null;
         window.Node.BringToFront();
         window.Open(args);
+        KeepStoryInFront(window);
         return window;
+    }
+
+    // A story plays over every screen: the hub or a dialog that opens while it plays goes under it, not over it.
+    void KeepStoryInFront(Window opened)
+    {
+        if (opened.WindowId != WindowID.StoryWindow && GetWindow(WindowID.StoryWindow) is { Active: true } story)
+            story.Node.BringToFront();
     }
 
     /// <summary>The first window made with that id, open or closed; null when none was made.</summary>

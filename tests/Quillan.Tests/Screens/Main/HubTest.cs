@@ -24,7 +24,7 @@ public abstract partial class HubTest : NetTest
         var hero = Player.Create()!;
         hero.OnInitPlayerConfig();
         hero.cachePlayerData!.Level = level;
-        TaskManager.Instance.GetFirstMainTask();
+        Stories.GiveFirstMainTask();
         return hero;
     }
 

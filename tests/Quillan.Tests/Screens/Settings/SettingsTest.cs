@@ -48,6 +48,7 @@ public abstract class SettingsTest : NetTest
         tasks.GetFirstMainTask();
         for (var task = 1; task <= SettingsWindow.GateTask; task++)
             tasks.CompleteTask(task);
+        Stories.SkipPlaying();
     }
 
     protected void TapTab(int index)

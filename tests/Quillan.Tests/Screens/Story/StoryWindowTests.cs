@@ -87,6 +87,25 @@ public sealed class StoryWindowTests : WindowTest
     }
 
     [Fact]
+    public void AScreenOpenedWhileAStoryPlaysGoesUnderItAndTakesTapsOnceTheStoryEnds()
+    {
+        Talk(1, Words);
+        Windows.PlayStory(1, 1);
+        Host.Step();
+        Windows.SetOneButtonText("Saved", null);
+        Host.Step();
+        var confirm = Windows.GetWindow(WindowID.SetWindow)!.Node.Child("Mission/Content02/YellowButton/Button");
+        Assert.StartsWith(Root, Pointer.HitTest(PointerPlay.CenterOf(confirm))?.Path);
+
+        Host.Tap(Root + "Skip/Button/Back");
+        Host.Steps(2);
+        Assert.False(Playing);
+        Host.Tap(confirm);
+        Host.Step();
+        Assert.False(Windows.GetWindow(WindowID.SetWindow) is { Active: true });
+    }
+
+    [Fact]
     public void ATalkTypesTagsWholeAndAClickOnTheWordsShowsTheRest()
     {
         Talk(1, Tagged);

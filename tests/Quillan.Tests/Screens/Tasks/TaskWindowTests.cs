@@ -30,7 +30,7 @@ public sealed class TaskWindowTests : NetTest
     {
         var hero = Player.Create()!;
         hero.OnInitPlayerConfig();
-        TaskManager.Instance.GetFirstMainTask();
+        Stories.GiveFirstMainTask();
         return hero;
     }
 

@@ -9,10 +9,19 @@ namespace Quillan.Tests;
 static class TestProfiles
 {
     /// <summary>Plays a new game forward to the stage and returns its hero.</summary>
-    public static Player Make(GameProfile stage) => ProfileBuilder.Build(stage);
+    public static Player Make(GameProfile stage)
+    {
+        var hero = ProfileBuilder.Build(stage);
+        Stories.SkipPlaying();
+        return hero;
+    }
 
     /// <summary>Plays the held main line on through that task, its kills, floors and levels reported as the game reports them.</summary>
-    public static void PlayThrough(Player hero, int task) => ProfileBuilder.PlayMainLineThrough(hero, task);
+    public static void PlayThrough(Player hero, int task)
+    {
+        ProfileBuilder.PlayMainLineThrough(hero, task);
+        Stories.SkipPlaying();
+    }
 
     /// <summary>Level 100 with the first line finished and no rebirth yet; the caller brings the account the rebirth asks for.</summary>
     public static Player MakeReadyForRebirth() => ProfileBuilder.BuildReadyForRebirth();
