@@ -67,7 +67,7 @@ public sealed class EmailWindowTests : HubTest
     [Theory]
     [InlineData(eLanguage.zhCN, "充值项", "当前活动")]
     [InlineData(eLanguage.zhHantCN, "充值項", "當前活動")]
-    [InlineData(eLanguage.English, "purchase", "activity")]
+    [InlineData(eLanguage.English, "Purchase", "Current event")]
     public void Purchase_mails_are_named_in_the_game_s_language(eLanguage language, string purchase, string activity)
     {
         Debuger.language = language;
