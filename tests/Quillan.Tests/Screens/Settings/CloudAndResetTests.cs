@@ -75,6 +75,8 @@ public sealed class CloudAndResetTests : SettingsTest
             Assert.Equal("Rook", PlayerManager.Instance.curPlayerData!.NickName);
             Assert.False(Windows.GetWindow(WindowID.SettingsWindow) is { Active: true });
             Assert.True(TimeManager.Instance.loadDataCoolTime > 0);
+            // The game loads the downloaded save while the server still answers what the loading asks of it.
+            Settle(() => Windows.GetWindow(WindowID.LoadingWindow) is not { Active: true });
         }
         finally
         {
@@ -82,7 +84,6 @@ public sealed class CloudAndResetTests : SettingsTest
         }
 
         // The server is gone: a save fails in its dialog and the files stay as they are.
-        Host.RunUntil(() => Windows.GetWindow(WindowID.LoadingWindow) is not { Active: true }, 5);
         Rename("Offline");
         var offline = Profile();
         GlobalData.SetSaveDataTime(TimeManager.Instance.GetCurTime());
