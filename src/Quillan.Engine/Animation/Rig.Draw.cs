@@ -22,38 +22,79 @@ public sealed partial class Rig
         return MathF.Atan2(axis.Y, axis.X) * (180f / MathF.PI);
     }
 
+    /// <summary>
+    /// The box around every part the animation shows at that moment, in the node's space; null when the rig has no such
+    /// animation or shows nothing then. A sheet of stills lays figures out by it so that each keeps clear of the next.
+    /// </summary>
+    public Rect? BoundsAt(string animation, float seconds)
+    {
+        if (skeleton?.FindAnimation(animation) is not { } found)
+            return null;
+        var moment = new RigPose(skeleton);
+        moment.Reset();
+        moment.Apply(found, seconds);
+        moment.Solve();
+        var wear = Wear();
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var slot in skeleton.Slots)
+        {
+            if (Part(moment, wear, slot) is not { } part)
+                continue;
+            var (topLeft, topRight, bottomRight, bottomLeft) = Corners(part.Sprite, part.Placement);
+            min = Vector2.Min(min, Vector2.Min(Vector2.Min(topLeft, topRight), Vector2.Min(bottomRight, bottomLeft)));
+            max = Vector2.Max(max, Vector2.Max(Vector2.Max(topLeft, topRight), Vector2.Max(bottomRight, bottomLeft)));
+        }
+        return min.X > max.X ? null : Rect.FromMinMax(min, max);
+    }
+
     protected internal override void Draw(Painter painter)
     {
         if (CurrentPose() is not { } current)
             return;
-        var wear = skeleton!.FindSkin(skin) ?? skeleton.FindSkin(skeleton.DefaultSkin);
-        var toNode = ToNode;
-        for (var i = 0; i < skeleton.Slots.Count; i++)
+        var wear = Wear();
+        for (var i = 0; i < skeleton!.Slots.Count; i++)
         {
             var slot = skeleton.Slots[i];
-            if (current.Attachment(slot.Index) is not { } name || Dress(wear, name) is not { } part)
+            if (Part(current, wear, slot) is not { } part)
                 continue;
-            var (attachment, sprite) = part;
-            var placement =
-                Matrix3x2.CreateScale(attachment.Scale)
-                * Matrix3x2.CreateRotation(attachment.Rotation * (MathF.PI / 180f))
-                * Matrix3x2.CreateTranslation(attachment.Position)
-                * current.World(slot.Bone)
-                * toNode;
             var tint = current.Color(slot.Index);
-            DrawPart(painter, sprite, placement, Color * new Color(tint.X, tint.Y, tint.Z, tint.W));
+            DrawPart(painter, part.Sprite, part.Placement, Color * new Color(tint.X, tint.Y, tint.Z, tint.W));
         }
     }
 
-    void DrawPart(Painter painter, Sprite sprite, Matrix3x2 placement, Color color)
+    RigSkin? Wear() => skeleton!.FindSkin(skin) ?? skeleton.FindSkin(skeleton.DefaultSkin);
+
+    /// <summary>The picture a slot shows in the pose and where it lies in the node's space; null when the slot is empty.</summary>
+    (Sprite Sprite, Matrix3x2 Placement)? Part(RigPose current, RigSkin? wear, RigSlot slot)
+    {
+        if (current.Attachment(slot.Index) is not { } name || Dress(wear, name) is not { } dressed)
+            return null;
+        var (attachment, sprite) = dressed;
+        var placement =
+            Matrix3x2.CreateScale(attachment.Scale)
+            * Matrix3x2.CreateRotation(attachment.Rotation * (MathF.PI / 180f))
+            * Matrix3x2.CreateTranslation(attachment.Position)
+            * current.World(slot.Bone)
+            * ToNode;
+        return (sprite, placement);
+    }
+
+    static (Vector2 TopLeft, Vector2 TopRight, Vector2 BottomRight, Vector2 BottomLeft) Corners(Sprite sprite, Matrix3x2 placement)
     {
         var size = sprite.Size;
         var min = -sprite.Pivot * size;
         var max = min + size;
-        var topLeft = Vector2.Transform(new Vector2(min.X, max.Y), placement);
-        var topRight = Vector2.Transform(max, placement);
-        var bottomRight = Vector2.Transform(new Vector2(max.X, min.Y), placement);
-        var bottomLeft = Vector2.Transform(min, placement);
+        return (
+            Vector2.Transform(new Vector2(min.X, max.Y), placement),
+            Vector2.Transform(max, placement),
+            Vector2.Transform(new Vector2(max.X, min.Y), placement),
+            Vector2.Transform(min, placement)
+        );
+    }
+
+    void DrawPart(Painter painter, Sprite sprite, Matrix3x2 placement, Color color)
+    {
+        var (topLeft, topRight, bottomRight, bottomLeft) = Corners(sprite, placement);
         painter.Quad(sprite.Texture, sprite.Source, topLeft, topRight, bottomRight, bottomLeft, color, Flags);
         if (flash > 0f)
         {

@@ -141,6 +141,29 @@ public class RigTests
     }
 
     [Fact]
+    public void TheBoxAtAMomentHoldsThePartsThatAnimationShowsThenAndLeavesThePoseOnScreenAlone()
+    {
+        using var rig = new RigFixture();
+        rig.Rig.Play("Idle", loop: true);
+        rig.Host.RunFor(0.2f);
+        var hand = rig.Bone("hand");
+
+        // Arm and hand along x at the swing's start, raised along y at its end; the hand gone from the death's later frames.
+        AssertBox(new Rect(0.1f, -0.05f, 0.245f, 0.1f), rig.Rig.BoundsAt("Swing", 0));
+        AssertBox(new Rect(0.05f, 0f, 0.1f, 0.245f), rig.Rig.BoundsAt("Swing", 1));
+        AssertBox(new Rect(0.1f, -0.05f, 0.2f, 0.1f), rig.Rig.BoundsAt("Death", 0.3f));
+        Assert.Null(rig.Rig.BoundsAt("Fly", 0));
+        AssertNear(hand, rig.Bone("hand"));
+    }
+
+    static void AssertBox(Rect expected, Rect? actual)
+    {
+        Assert.NotNull(actual);
+        AssertNear(expected.Min, actual.Value.Min);
+        AssertNear(expected.Max, actual.Value.Max);
+    }
+
+    [Fact]
     public void ATemplateDeclaresARigThatStartsItsAnimationWhenLive()
     {
         using var rig = new RigFixture();

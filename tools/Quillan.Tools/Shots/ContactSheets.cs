@@ -46,8 +46,14 @@ public static class ContactSheets
     const float StripLabel = 120;
     const float FigureHead = 36;
 
-    /// <summary>Design units a figure of ordinary size stands in its still.</summary>
-    const float FigureScale = 56;
+    /// <summary>Design units kept clear between a still and its neighbours and above its tallest pose.</summary>
+    const float StillGap = 8;
+
+    /// <summary>Height of the line the figures stand on above the strip's foot.</summary>
+    const float GroundLift = 14;
+
+    /// <summary>The panel behind the stills: light enough that a dark figure reads against it.</summary>
+    const string StillPanel = "dim";
 
     /// <summary>
     /// The frames a sheet runs before it is taken (<see cref="ShotRunner.SettleFrames"/>): a still shows its moment because
@@ -240,11 +246,14 @@ public static class ContactSheets
     {
         var root = Sheet(title);
         var problems = new List<string>();
-        var figures = new List<(string Model, List<string> Animations)>();
+        var figures = new List<(string Model, Node Template, List<string> Animations)>();
         foreach (var model in models)
         {
-            if (Assets.Load<Node>(model)?.FindAllInChildren<Rig>(includeInactive: true).FirstOrDefault()?.Skeleton is { } skeleton)
-                figures.Add((model, skeleton.AnimationNames.ToList()));
+            if (
+                Assets.Load<Node>(model) is { } template
+                && template.FindAllInChildren<Rig>(includeInactive: true).FirstOrDefault()?.Skeleton is { } skeleton
+            )
+                figures.Add((model, template, skeleton.AnimationNames.ToList()));
             else
                 problems.Add($"the model {model} has no rig with a skeleton");
         }
@@ -252,25 +261,83 @@ public static class ContactSheets
         var room = Height - 2 * Margin - HeadHeight - figures.Count * FigureHead;
         var stripHeight = strips == 0 ? StripHeight : Math.Min(StripHeight, room / strips);
         var y = Height / 2 - Margin - HeadHeight;
-        foreach (var (model, animations) in figures)
+        foreach (var (model, template, animations) in figures)
         {
             var name = model[(model.LastIndexOf('/') + 1)..];
             Text(root, "Figure", name, new Vector2(0, y - FigureHead / 2), new Vector2(Width - 2 * Margin, FigureHead), 24);
             y -= FigureHead;
+            var stills = animations.ToDictionary(animation => animation, animation => StillBounds(root, template, animation));
+            var scale = FigureScaleFor(stills.Values, stripHeight);
             foreach (var animation in animations)
             {
-                Strip(root, model, animation, y - stripHeight, stripHeight, problems);
+                Strip(root, template, animation, stills[animation], scale, y - stripHeight, stripHeight);
                 y -= stripHeight;
             }
         }
         return problems;
     }
 
+    /// <summary>The moment of an animation that still number <paramref name="still"/> shows, from its start to its end.</summary>
+    static float Moment(RigAnimation animation, int still) =>
+        // the last still stops just short of the end, where a looping animation would be back at its start
+        animation.Length
+        * still
+        / (Stills - 1)
+        * 0.995f;
+
     /// <summary>
-    /// An animation's stills from its start to its end, left to right, standing on a line near the strip's foot, the last
-    /// far enough from the edge that a figure lying dead stays on the sheet.
+    /// Where each still of an animation reaches, in the figure's own units around its feet: a figure that falls, leaps or
+    /// swings reaches further than it stands, and the sheet gives it that room.
     /// </summary>
-    static void Strip(Node root, string model, string animation, float bottom, float height, List<string> problems)
+    static Rect[] StillBounds(Node root, Node template, string animation)
+    {
+        var probe = template.Clone(root);
+        var stills = new Rect[Stills];
+        for (var i = 0; i < Stills; i++)
+        {
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var rig in probe.FindAllInChildren<Rig>())
+            {
+                if (rig.Skeleton?.FindAnimation(animation) is not { } found || rig.BoundsAt(animation, Moment(found, i)) is not { } box)
+                    continue;
+                foreach (var corner in (Vector2[])[box.Min, box.Max, new(box.X, box.YMax), new(box.XMax, box.Y)])
+                {
+                    var at = probe.ToLocal(rig.Node.ToWorld(corner)) * probe.Scale;
+                    (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at));
+                }
+            }
+            stills[i] = min.X > max.X ? default : Rect.FromMinMax(min, max);
+        }
+        probe.Destroy();
+        return stills;
+    }
+
+    /// <summary>
+    /// One scale for all of a figure's strips, the largest at which every still fits its cell with a gap on each side and
+    /// stands inside its strip, so that no pose touches the next still or the name above.
+    /// </summary>
+    static float FigureScaleFor(IEnumerable<Rect[]> strips, float stripHeight)
+    {
+        var cell = (Width - 2 * Margin - StripLabel) / Stills;
+        var (wide, tall) = (0f, 0f);
+        foreach (var stills in strips)
+        {
+            var (left, right) = (stills.Min(still => still.X), stills.Max(still => still.XMax));
+            wide = Math.Max(wide, right - left);
+            tall = Math.Max(tall, stills.Max(still => still.YMax) - Math.Min(0, stills.Min(still => still.Y)));
+        }
+        var across = wide > 0 ? (cell - StillGap) / wide : float.MaxValue;
+        var up = tall > 0 ? (stripHeight - GroundLift - StillGap) / tall : float.MaxValue;
+        var scale = Math.Min(across, up);
+        return scale == float.MaxValue ? 1 : scale;
+    }
+
+    /// <summary>
+    /// An animation's stills from its start to its end, left to right, each in its cell on a light panel that dark figures
+    /// read against, standing on a line near the strip's foot. Every still of the strip keeps its feet at the same place in
+    /// its cell, far enough in that the strip's widest pose stays inside.
+    /// </summary>
+    static void Strip(Node root, Node template, string animation, Rect[] stills, float scale, float bottom, float height)
     {
         Text(
             root,
@@ -280,33 +347,33 @@ public static class ContactSheets
             new Vector2(StripLabel - 8, 32),
             18
         );
+        var left = -Width / 2 + Margin + StripLabel;
+        var cell = (Width - 2 * Margin - StripLabel) / Stills;
+        var panel = new Node("Panel", root)
+        {
+            Size = new Vector2(Width - 2 * Margin - StripLabel, height - 2),
+            AnchoredPosition = new Vector2(StripLabel / 2, bottom + height / 2),
+        };
+        panel.Add<Image>().Color = Color.Named(StillPanel);
         var ground = new Node("Ground", root)
         {
             Size = new Vector2(Width - 2 * Margin - StripLabel, 2),
-            AnchoredPosition = new Vector2(StripLabel / 2, bottom + 14),
+            AnchoredPosition = new Vector2(StripLabel / 2, bottom + GroundLift),
         };
         ground.Add<Image>().Color = Color.Named("raised");
-        // a figure that falls lies about its own height past its feet: the last still leaves that room before the edge
-        var reach = FigureScale * height / StripHeight;
-        var cell = (Width - 2 * Margin - StripLabel - reach) / Stills;
+        var (reachLeft, reachRight) = (stills.Min(still => still.X), stills.Max(still => still.XMax));
+        var feet = cell / 2 - (reachLeft + reachRight) / 2 * scale;
+        var lift = Math.Max(0, -stills.Min(still => still.Y)) * scale;
         for (var i = 0; i < Stills; i++)
         {
             var holder = new Node($"{animation}{i}", root)
             {
                 Size = new Vector2(cell, height),
-                AnchoredPosition = new Vector2(-Width / 2 + Margin + StripLabel + (i + 0.5f) * cell, bottom + 16),
+                AnchoredPosition = new Vector2(left + i * cell + feet, bottom + GroundLift + lift),
+                Scale = new Vector2(scale, scale),
             };
-            if (Assets.Load<Node>(model) is not { } template)
-            {
-                problems.Add($"the model {model} does not build");
-                return;
-            }
             var figure = template.Clone(holder);
-            var rigs = figure.FindAllInChildren<Rig>().ToList();
-            var size = rigs.Count == 0 ? 1 : Math.Abs(rigs[0].Node.Scale.Y * (rigs[0].Node == figure ? 1 : figure.Scale.Y));
-            var scale = FigureScale * height / StripHeight / size;
-            holder.Scale = new Vector2(scale, scale);
-            foreach (var rig in rigs)
+            foreach (var rig in figure.FindAllInChildren<Rig>())
                 Pose(rig, animation, i);
         }
     }
@@ -316,10 +383,8 @@ public static class ContactSheets
     {
         if (rig.Skeleton?.FindAnimation(animation) is not { } found)
             return;
-        // The last still stops just short of the end, where a looping animation would be back at its start.
-        var moment = found.Length * still / (Stills - 1) * 0.995f;
         rig.Play(animation, loop: true);
-        rig.TimeScale = moment / SettleSeconds;
+        rig.TimeScale = Moment(found, still) / SettleSeconds;
     }
 
     /// <summary>The packed atlas's sprite names, by group, in name order.</summary>
