@@ -42,7 +42,7 @@ public static class AccountGallery
 
     static ChangeNameWindow? OpenCard(eChangeNameWin mode)
     {
-        SignIn("灯影旅人");
+        SignIn("山影旅人");
         return Windows.OpenWindow(WindowID.ChangeNameWindow, mode) as ChangeNameWindow;
     }
 

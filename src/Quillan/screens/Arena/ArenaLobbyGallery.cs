@@ -10,6 +10,7 @@ public static class ArenaLobbyGallery
 {
     const int MyUserId = 10_042;
     const int MyPlace = 47;
+    const int PowerStep = 15;
 
     static string[] Names => GalleryRivals.Names;
 
@@ -25,6 +26,10 @@ public static class ArenaLobbyGallery
     {
         PlayerManager.Instance.curPlayerAccount = null;
         MonsterFightingManager.Instance.LastRank = how == MonsterFightUIWindow.AfterWin ? 620 : -1;
+        // The player's own line-up, saved from its editor with its notice read: the lobby shows the team's power.
+        MonsterFightGallery.LineUp();
+        PVPDataManager.Instance.SaveCacheData();
+        WindowManager.Instance.CloseWindow(WindowID.SetWindow);
         if (WindowManager.Instance.OpenWindow(WindowID.MonsterFightUIWindow, how) is not MonsterFightUIWindow lobby)
             return null;
         lobby.RequestSelfRank();
@@ -33,13 +38,16 @@ public static class ArenaLobbyGallery
             UserAccount = "wren",
             UserId = MyUserId.ToString(CultureInfo.InvariantCulture),
         };
+        // The places around the player's own, whose row carries the power of the saved line-up, step down by power.
+        var myPower = PVPDataManager.Instance.myPVPDetailData?.Power ?? 0;
         var places = Enumerable
             .Range(0, Names.Length)
             .Select(i =>
             {
                 var rank = MyPlace - 8 + i;
                 var (name, user) = rank == MyPlace ? ("Wren", MyUserId) : (Names[i], 20_000 + rank);
-                return string.Join('_', rank, UnicodeEscape.Escape(name), 3_200 - i * 90, i * 40, user);
+                var power = myPower + (MyPlace - rank) * PowerStep;
+                return string.Join('_', rank, UnicodeEscape.Escape(name), power, i * 40, user);
             });
         lobby.OnRankReply(MonsterFightUIWindow.SelfList, MyPlace, string.Join('|', places));
         return lobby;

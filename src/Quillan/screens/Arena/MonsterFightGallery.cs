@@ -45,8 +45,14 @@ public static class MonsterFightGallery
                 }
             );
 
-    /// <summary>A collector of the three first monsters, two of them on the board.</summary>
     static void OpenMonsterTeam()
+    {
+        LineUp();
+        WindowManager.Instance.OpenWindow(WindowID.MonsterTeamWindow);
+    }
+
+    /// <summary>A collector of the first monsters, two of them on the board of the line-up being edited.</summary>
+    internal static void LineUp()
     {
         var home = HomeManager.Instance;
         if (home.homeData.MonsterList.Count == 0)
@@ -61,7 +67,6 @@ public static class MonsterFightGallery
             home.UpgradeMonster(1);
         arena.ChangeMonsterTeam(1, 1);
         arena.ChangeMonsterTeam(51, 12);
-        WindowManager.Instance.OpenWindow(WindowID.MonsterTeamWindow);
     }
 
     /// <summary>A reborn player with four partners invited, three of them in the team as a combination.</summary>
