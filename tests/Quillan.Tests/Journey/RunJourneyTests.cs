@@ -575,6 +575,30 @@ public sealed class RunJourneyTests : DungeonJourney
             .Select(text => System.Math.Abs(text.Node.WorldScale.X));
 
     [Fact]
+    public void AButtonOfTheRunHeldForAMomentClicksThroughTheTapRingThatThePressLeftOverIt()
+    {
+        NewHero();
+        Host.Step();
+        ClickThroughTheStory();
+        EnterFromTheWorldMap(FirstMap);
+        Host.Tap(Screen.Node.Child("Bottom/Candle"));
+        ReadTheGuide();
+
+        // A mouse click holds the button down for a few frames; the press rings out where it touched the interface.
+        var button = Screen.Node.Child("Top/btnShop");
+        Host.Input.MoveToDesign(PointerPlay.CenterOf(button));
+        Host.Input.Press();
+        Host.RunFor(0.1f);
+        var ring = Assert.Single(WindowManager.Instance.Effect!.Children).Child("Ring");
+        // The ring's picture sizes it in the window; the tables-only host draws no pictures.
+        ring.Size = new Vector2(100, 100);
+        Host.Input.Release();
+        Host.Step();
+
+        Assert.True(Windows.GetWindow(WindowID.ShopWindow) is { Active: true });
+    }
+
+    [Fact]
     public void BetweenFightsAPlayerBuysFromTheDungeonShopForDiamondsAndWalksOnAfterLeavingIt()
     {
         var hero = NewHero();
