@@ -60,9 +60,9 @@ public sealed partial class InputManager
         isDown = false;
         if (IsExcavateWall != Walking)
             return true;
-        // A press let go before any held frame still walks to the cell under it.
+        // A press let go before any held frame still walks to the cell under it, and marks that cell.
         if (!pointed && PointAt())
-            paths = PlayerControl.Player?.FindPaths(endX, endY);
+            FindWay();
         pointed = false;
         WalkFoundWay();
         return true;

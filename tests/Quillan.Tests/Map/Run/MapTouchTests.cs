@@ -45,10 +45,13 @@ public sealed class MapTouchTests : RunTest
     }
 
     [Fact]
-    public void AQuickTapWalksToTheCellUnderIt()
+    public void AQuickTapWalksToTheCellUnderItAndMarksIt()
     {
-        QuickTapWalksTo(Walker(), 6, 3);
+        var hero = Walker();
+        var marker = InputManager.Instance.moveEffect = new Node("Marker").Add<MoveEffect>();
+        QuickTapWalksTo(hero, 6, 3);
         Assert.False(InputManager.Instance.isDown);
+        Assert.Equal(MapObjectView.CellCentre(6, 3), marker.Node.WorldPosition);
     }
 
     [Fact]
