@@ -6,6 +6,7 @@ namespace Quillan;
 public sealed partial class FightShortcutPage
 {
     const int TypeFightOnly = 1;
+    public const int FightOnlyText = 1174;
     const int TypeOutsideFight = 3;
     const int TypeExplore = 8;
     const int TypeDropBuff = 14;
@@ -33,7 +34,10 @@ public sealed partial class FightShortcutPage
             drag.pointClick = _ =>
             {
                 SoundManager.Instance.PlaySE(eSEType.Button);
-                item.UseItem();
+                if (row.Type == TypeFightOnly && !FightingManager.Instance.fighting)
+                    WindowManager.Instance.OpenWindow(WindowID.TipWindow, TipWindwoType.SelfDefine, Localization.GetUIText(FightOnlyText));
+                else
+                    item.UseItem();
             };
         }
         else
