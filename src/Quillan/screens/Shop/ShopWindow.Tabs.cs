@@ -270,7 +270,10 @@ partial class ShopWindow
             _ => [],
         };
 
-    /// <summary>Every drawing of the normal shop or the black market counts as opening it, and offers its guide step.</summary>
+    /// <summary>
+    /// Every drawing of the normal shop or the black market counts as opening it, and offers its guide step; the run's shop offers
+    /// the shop's step.
+    /// </summary>
     void ReportOpened()
     {
         var (child, step) = eshoptype switch
@@ -279,6 +282,9 @@ partial class ShopWindow
             eShopType.BlackMarket => (OpenBlackTask, eGuideStepType.OpenBlack),
             _ => (0, eGuideStepType.OpenShop),
         };
+        // The run's shop counts for no task, but it is where a new player meets buying first: it shows how, once.
+        if (eshoptype == eShopType.Dungeon)
+            Windows.OpenGuideStepWin(step);
         if (child == 0)
             return;
         // Counted on every drawing, so the next save of the tasks keeps it; the drawing writes no file of its own.
