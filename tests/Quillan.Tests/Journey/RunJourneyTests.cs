@@ -120,6 +120,15 @@ public sealed class RunJourneyTests : DungeonJourney
         Assert.Equal(candles - 1, ItemManager.Instance.GetConfigItemCount(FightWindow.CandleItem));
         Assert.True(Screen.LightStage > 1);
 
+        // A potion tapped on the bar before any fight stays in the bag, and the screen says why.
+        var potionsBefore = ItemManager.Instance.GetConfigItemCount(Potion);
+        Host.Tap(Enumerable.Range(0, 5).Select(Bar.Slot).First(slot => slot is { Node.Active: true } s && s.m_Config!.id == Potion)!.Node);
+        Assert.Equal(potionsBefore, ItemManager.Instance.GetConfigItemCount(Potion));
+        Assert.Equal(
+            UiText(FightShortcutPage.FightOnlyText),
+            Windows.GetWindow<TipWindow>(WindowID.TipWindow) is { Active: true } toast ? toast.Node.Get<Label>("Normal/Text").Text : null
+        );
+
         // The walk ends next to the monster, so the tap on it starts the fight without another step.
         var start = (hero.X, hero.Y);
         Assert.True(TapNearestMonster());
@@ -610,11 +619,13 @@ public sealed class RunJourneyTests : DungeonJourney
         if (GuideShown)
             CloseGuide();
 
-        // The shop of the run: the dungeon's goods alone, and a bag side that sells nothing.
+        // The shop of the run: the dungeon's goods alone, and a bag side that sells nothing. A new player is told how to buy.
         var button = Screen.Node.Child("Top/btnShop");
         Host.Tap(button);
         var shop = Windows.GetWindow<ShopWindow>(WindowID.ShopWindow)!;
         Assert.True(shop.Active);
+        Assert.Equal((int)eGuideStepType.OpenShop, Guide.SetGuideId);
+        CloseGuide();
         Assert.Equal(eShopType.Dungeon, shop.eshoptype);
         Assert.False(shop.Node.Child("Bottom/Tab/TabReform").Active);
         Assert.False(shop.Node.Child("Bottom/Bag/TabMenu/SellBtn").Active);
