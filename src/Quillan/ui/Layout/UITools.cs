@@ -41,10 +41,17 @@ public static class UITools
         }
     }
 
-    /// <summary>Offers a button or withholds it; a withheld one has each image among its direct children greyed.</summary>
+    /// <summary>How much of a withheld button shows: the tint alone hardly tells a dark button that does nothing.</summary>
+    public const float WithheldAlpha = 0.45f;
+
+    /// <summary>
+    /// Offers a button or withholds it; a withheld one fades as a whole, its words with it, and has each image among its direct
+    /// children greyed.
+    /// </summary>
     public static void SetButtonEnabled(Button button, bool enable)
     {
         button.Interactable = enable;
+        button.Node.GetOrAdd<Group>().Alpha = enable ? 1 : WithheldAlpha;
         foreach (var child in button.Node.Children)
         {
             if (child.Find<Image>() is not { } image)

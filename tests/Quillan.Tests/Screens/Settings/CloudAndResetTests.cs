@@ -162,6 +162,8 @@ public sealed class CloudAndResetTests : SettingsTest
         OpenSettings();
         Assert.Equal(enabled, Settings.IsActionEnabled(2));
         Assert.Equal(label, LabelAt("01/Exit02/cooltime").Text);
+        // A button that takes no tap looks it, caption and all.
+        Assert.Equal(enabled ? 1 : UITools.WithheldAlpha, Settings.Node.Child("01/Exit02").Get<Group>().Alpha);
     }
 
     [Fact]
