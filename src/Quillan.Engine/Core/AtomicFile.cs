@@ -32,11 +32,40 @@ public static class AtomicFile
             }
             File.Move(temporary, full, overwrite: true);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        catch (Exception e) when (IsWriteFault(e))
         {
-            TryDelete(temporary);
-            throw e as IOException ?? new IOException($"Could not write {full}: {e.Message}", e);
+            throw Failed(full, temporary, e);
         }
+    }
+
+    /// <summary>
+    /// Copies a file the same way, so that a crash leaves either the old copy or the whole new one; the bytes go from file to
+    /// file without passing through memory of ours. A failure is thrown as an <see cref="IOException"/>.
+    /// </summary>
+    public static void Copy(string source, string destination)
+    {
+        var full = System.IO.Path.GetFullPath(destination);
+        var temporary = full + TemporarySuffix;
+        try
+        {
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(full)!);
+            File.Copy(source, temporary, overwrite: true);
+            using (var stream = new FileStream(temporary, FileMode.Open, FileAccess.Write, FileShare.None))
+                stream.Flush(flushToDisk: true);
+            File.Move(temporary, full, overwrite: true);
+        }
+        catch (Exception e) when (IsWriteFault(e))
+        {
+            throw Failed(full, temporary, e);
+        }
+    }
+
+    static bool IsWriteFault(Exception e) => e is IOException or UnauthorizedAccessException or NotSupportedException;
+
+    static IOException Failed(string full, string temporary, Exception e)
+    {
+        TryDelete(temporary);
+        return e as IOException ?? new IOException($"Could not write {full}: {e.Message}", e);
     }
 
     static FileStreamOptions Options(bool ownerOnly)

@@ -49,7 +49,7 @@ public sealed class SaveJournal
             {
                 Open();
                 if (File.Exists(full))
-                    AtomicFile.WriteAllBytes(Path.Combine(folder, name), File.ReadAllBytes(full));
+                    AtomicFile.Copy(full, Path.Combine(folder, name));
                 else
                     AtomicFile.WriteAllBytes(Path.Combine(folder, name + AbsentSuffix), []);
             }

@@ -100,4 +100,23 @@ public class StoreTests
         Assert.Equal("second", File.ReadAllText(path));
         Assert.Equal(["Player.txt"], Directory.GetFiles(Path.GetDirectoryName(path)!).Select(Path.GetFileName));
     }
+
+    [Fact]
+    public void AnAtomicCopyReplacesTheCopyOrLeavesTheOldOneAndThrows()
+    {
+        var folder = HostOptions.ForTests().DataFolder;
+        var source = Path.Combine(folder, "Player.txt");
+        var copy = Path.Combine(folder, "kept", "Player.txt");
+        AtomicFile.WriteAllText(source, "first");
+        AtomicFile.Copy(source, copy);
+        AtomicFile.WriteAllText(source, "second");
+        AtomicFile.Copy(source, copy);
+        Assert.Equal("second", File.ReadAllText(copy));
+
+        AtomicFile.WriteAllText(source, "third");
+        Directory.CreateDirectory(copy + ".tmp");
+        Assert.Throws<IOException>(() => AtomicFile.Copy(source, copy));
+        Assert.ThrowsAny<IOException>(() => AtomicFile.Copy(Path.Combine(folder, "gone.txt"), copy));
+        Assert.Equal("second", File.ReadAllText(copy));
+    }
 }

@@ -26,6 +26,18 @@ public class DESEncryptorTests
     }
 
     [Fact]
+    public void EncryptsBytesStraightToTheSameBase64AfterWhatTheBufferHolds()
+    {
+        var output = new System.Buffers.ArrayBufferWriter<byte>();
+        System.Buffers.BuffersExtensions.Write(output, "kept"u8);
+
+        Assert.True(DESEncryptor.TryEncryptToBase64(Encoding.UTF8.GetBytes(Plain), Key, output, InitVector));
+
+        Assert.Equal("kept" + Cipher, Encoding.ASCII.GetString(output.WrittenSpan));
+        Assert.False(DESEncryptor.TryEncryptToBase64("x"u8, "short", output, InitVector));
+    }
+
+    [Fact]
     public void DecryptsTheReferenceToolsOutput()
     {
         var des = new DESEncryptor(DESEncryptor.TextMode, Key, Cipher, "", InitVector);

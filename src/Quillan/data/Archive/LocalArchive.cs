@@ -1,4 +1,5 @@
 using System;
+using System.Buffers;
 using System.IO;
 using Quillan.Engine;
 
@@ -12,6 +13,9 @@ namespace Quillan;
 public static partial class LocalArchive
 {
     static readonly HostLocal<Action<string>?> writing = new(() => null);
+
+    // The Base64 text of the last save written, kept so that a large save written again and again allocates nothing for it.
+    static readonly HostLocal<ArrayBufferWriter<byte>> cipherText = new(() => new ArrayBufferWriter<byte>());
 
     /// <summary>
     /// Heard with the file's name just before each save file is replaced, while what the game holds is what the file will
@@ -27,10 +31,13 @@ public static partial class LocalArchive
     public const string WriteFailed = "存档写入失败";
 
     /// <summary>Encrypts the text (null as empty) with the data key and replaces the file; false, logged, when that fails.</summary>
-    public static bool Write(string fileName, string? text) => Store(fileName, text, GlobalData.DataEncryptKey);
+    public static bool Write(string fileName, string? text) => Store(fileName, Utf8(text), GlobalData.DataEncryptKey);
+
+    /// <summary>The same for a text already in UTF-8, as a document written straight to bytes is.</summary>
+    public static bool WriteUtf8(string fileName, ReadOnlySpan<byte> text) => Store(fileName, text, GlobalData.DataEncryptKey);
 
     /// <summary>The same with the second key.</summary>
-    public static bool WriteValidate(string fileName, string? text) => Store(fileName, text, GlobalData.ValidateDataEncryptKey);
+    public static bool WriteValidate(string fileName, string? text) => Store(fileName, Utf8(text), GlobalData.ValidateDataEncryptKey);
 
     /// <summary>The decrypted text, or the empty text when the file is missing or damaged (a damaged one is then kept aside).</summary>
     public static string Read(string fileName) => Load(fileName, GlobalData.DataEncryptKey);
@@ -62,12 +69,15 @@ public static partial class LocalArchive
     static bool Kept(string fileName) =>
         !SimulateFightData.Sandboxed || fileName is TestFightFiles.PlayerFile or TestFightFiles.MonsterFile;
 
-    static bool Store(string fileName, string? text, string key)
+    static byte[] Utf8(string? text) => System.Text.Encoding.UTF8.GetBytes(text ?? "");
+
+    static bool Store(string fileName, ReadOnlySpan<byte> text, string key)
     {
         if (!Kept(fileName))
             return true;
-        var cipher = Encrypt(text ?? "", key);
-        if (cipher == null)
+        var cipher = cipherText.Value;
+        cipher.ResetWrittenCount();
+        if (!DESEncryptor.TryEncryptToBase64(text, key, cipher))
         {
             Log.Error($"存档加密失败: {fileName}");
             return false;
@@ -77,7 +87,7 @@ public static partial class LocalArchive
             Writing?.Invoke(fileName);
             var path = PathOf(fileName);
             Host.Current.Journal.BeforeChange(path);
-            AtomicFile.WriteAllText(path, cipher);
+            AtomicFile.WriteAllBytes(path, cipher.WrittenSpan);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -1,4 +1,6 @@
 using System;
+using System.Buffers;
+using System.Buffers.Text;
 using System.IO;
 using System.Security.Cryptography;
 using System.Text;
@@ -99,6 +101,35 @@ public sealed class DESEncryptor
     public void MD5Encrypt() => Guarded(() => OutString = Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(InputString))));
 
     /// <summary>The first eight characters of the key text; a shorter key cannot key the cipher.</summary>
+    /// <summary>
+    /// What <see cref="DesEncrypt"/> gives for these bytes, the Base64 text of their DES-CBC ciphertext, written as ASCII bytes
+    /// to the end of <paramref name="output"/> with nothing allocated for the text itself; false when the key cannot key the
+    /// cipher. The initialisation vector is the settings' unless one is given.
+    /// </summary>
+    public static bool TryEncryptToBase64(ReadOnlySpan<byte> plain, string key, ArrayBufferWriter<byte> output, byte[]? initVector = null)
+    {
+        byte[]? cipherText = null;
+        try
+        {
+            using var des = Cipher(key);
+            cipherText = ArrayPool<byte>.Shared.Rent(des.GetCiphertextLengthCbc(plain.Length, PaddingMode.PKCS7));
+            var length = des.EncryptCbc(plain, initVector ?? SettingsInitVector(), cipherText, PaddingMode.PKCS7);
+            var text = output.GetSpan(Base64.GetMaxEncodedToUtf8Length(length));
+            Base64.EncodeToUtf8(cipherText.AsSpan(0, length), text, out _, out var written);
+            output.Advance(written);
+            return true;
+        }
+        catch (CryptographicException)
+        {
+            return false;
+        }
+        finally
+        {
+            if (cipherText is not null)
+                ArrayPool<byte>.Shared.Return(cipherText);
+        }
+    }
+
     static DES Cipher(string keyText)
     {
         if (keyText.Length < KeyLength)

@@ -5,7 +5,10 @@ namespace Quillan;
 public sealed partial class DungeonGenerator
 {
     /// <summary>The kind of floor cell pos; the five-cell ring around the floor reads <see cref="Tile.Wall"/>.</summary>
-    public Tile getTile(IntVector2 pos) => _dungeon[pos.x + Ring, pos.y + Ring];
+    public Tile getTile(IntVector2 pos) => getTile(pos.x, pos.y);
+
+    /// <summary>The same by coordinates, for a walk over every cell that makes no cell object.</summary>
+    public Tile getTile(int x, int y) => _dungeon[x + Ring, y + Ring];
 
     public bool IsOutBorder(IntVector2 pos) => pos.x < 0 || pos.x > _dungeonWidth - 1 || pos.y < 0 || pos.y > _dungeonHeight - 1;
 

@@ -1,59 +1,73 @@
+using System.Buffers;
 using System.Collections.Generic;
 using System.Globalization;
-using System.Text;
-using System.Text.Json.Nodes;
+using System.Text.Json;
 
 namespace Quillan;
 
 /// <summary>
 /// The run save: after every change that must survive, the whole run, every floor made so far with its objects and grids,
-/// is written as one document; at start-up it is read back into one record per floor.
+/// is written as one document; at start-up it is read back into one record per floor. The document is written straight to
+/// UTF-8 in buffers kept from one save to the next, as a run in a fight is saved at every kill.
 /// </summary>
 public sealed partial class MapManager
 {
+    readonly ArrayBufferWriter<byte> runText = new();
+    readonly RunGridColumns columns = new();
+    Utf8JsonWriter? runWriter;
+
     /// <summary>Writes the whole run to the run save; the developer test fight writes nothing.</summary>
     public void SaveCurMapData()
     {
-        if (IsRealGame)
-            LocalArchive.WriteJson(GlobalData.PlayerMapTemporary, RunDocument());
+        if (!IsRealGame)
+            return;
+        runText.ResetWrittenCount();
+        var json = runWriter ??= new Utf8JsonWriter(runText);
+        json.Reset(runText);
+        WriteRun(json);
+        json.Flush();
+        LocalArchive.WriteUtf8(GlobalData.PlayerMapTemporary, runText.WrittenSpan);
     }
 
     /// <summary>The real game, not the developer test fight, whose runs are neither saved nor tidied.</summary>
     static bool IsRealGame => GameFrame.game is not { IsTruthBattle: false };
 
-    JsonObject RunDocument()
+    void WriteRun(Utf8JsonWriter json)
     {
         var hero = GameApp.player;
-        var document = new JsonObject
-        {
-            [RunSaveKeys.MapId] = GetMapID(),
-            [RunSaveKeys.MapStyle] = GetMapConfig()?.mapStyle ?? 0,
-            [RunSaveKeys.lastLevel] = currLevel,
-            [RunSaveKeys.playerPos] = hero is null ? "0_0" : Number(HeroCell(hero).x) + "_" + Number(HeroCell(hero).y),
-            [RunSaveKeys.Hp] = hero?.Hp ?? 0L,
-            [RunSaveKeys.Mp] = hero?.Mp ?? 0,
-        };
+        json.WriteStartObject();
+        json.WriteNumber(RunSaveKeys.MapId, GetMapID());
+        json.WriteNumber(RunSaveKeys.MapStyle, GetMapConfig()?.mapStyle ?? 0);
+        json.WriteNumber(RunSaveKeys.lastLevel, currLevel);
+        json.WriteString(RunSaveKeys.playerPos, hero is null ? "0_0" : Number(HeroCell(hero).x) + "_" + Number(HeroCell(hero).y));
+        json.WriteNumber(RunSaveKeys.Hp, hero?.Hp ?? 0L);
+        json.WriteNumber(RunSaveKeys.Mp, hero?.Mp ?? 0);
         foreach (var (key, value) in RunValues())
-            document[key] = value;
-        document[RunSaveKeys.WalkCount] = hero?.WalkCount ?? 0;
-        document[RunSaveKeys.SuperMonster] = IsCreateSuperMonster ? 1 : 0;
-        document[RunSaveKeys.SettlementExp] = SettlementExp;
-        document[RunSaveKeys.SettlementGold] = SettlementGold;
-        document[RunSaveKeys.fightTimes] = fightTimes;
-        document[RunSaveKeys.FightTime] = FightingManager.HasInstance ? FightingManager.Instance.FightTime : 0f;
+            json.WriteNumber(key, value);
+        json.WriteNumber(RunSaveKeys.WalkCount, hero?.WalkCount ?? 0);
+        json.WriteNumber(RunSaveKeys.SuperMonster, IsCreateSuperMonster ? 1 : 0);
+        json.WriteNumber(RunSaveKeys.SettlementExp, SettlementExp);
+        json.WriteNumber(RunSaveKeys.SettlementGold, SettlementGold);
+        json.WriteNumber(RunSaveKeys.fightTimes, fightTimes);
+        json.WriteNumber(RunSaveKeys.FightTime, FightingManager.HasInstance ? FightingManager.Instance.FightTime : 0f);
         if (dicKillMonsterId.Count > 0)
-            document[RunSaveKeys.KillMonsterId] = Pairs(dicKillMonsterId, RunSaveKeys.ID);
+            WritePairs(json, RunSaveKeys.KillMonsterId, dicKillMonsterId, RunSaveKeys.ID);
         if (dicKillMonsterType.Count > 0)
-            document[RunSaveKeys.KillMonsterType] = Pairs(dicKillMonsterType, RunSaveKeys.Type);
+            WritePairs(json, RunSaveKeys.KillMonsterType, dicKillMonsterType, RunSaveKeys.Type);
         if (listSettlementEquip.Count > 0)
-            document[RunSaveKeys.SettlementEquip] = new JsonArray([.. listSettlementEquip.ConvertAll(id => (JsonNode?)id)]);
+        {
+            json.WriteStartArray(RunSaveKeys.SettlementEquip);
+            foreach (var id in listSettlementEquip)
+                json.WriteNumberValue(id);
+            json.WriteEndArray();
+        }
         if (listSettlementItem.Count > 0)
-            document[RunSaveKeys.SettlementItem] = Pairs(listSettlementItem, RunSaveKeys.ConfigId);
-        var floors = new JsonArray();
+            WritePairs(json, RunSaveKeys.SettlementItem, listSettlementItem, RunSaveKeys.ConfigId);
+        json.WriteStartArray(RunSaveKeys.MapLevel);
         foreach (var floor in dungeonList)
-            floors.Add(FloorDocument(floor));
-        document[RunSaveKeys.MapLevel] = floors;
-        return document;
+            WriteFloor(json, floor);
+        json.WriteEndArray();
+        json.WriteEndObject();
     }
 
     /// <summary>The drop buffs and run modifiers, in the order the document lists them.</summary>
@@ -79,122 +93,81 @@ public sealed partial class MapManager
         yield return (RunSaveKeys.mapRangeAdd, mapRangeAdd);
     }
 
-    static JsonArray Pairs(Dictionary<int, int> counts, string keyName)
+    static void WritePairs(Utf8JsonWriter json, string name, Dictionary<int, int> counts, string keyName)
     {
-        var list = new JsonArray();
+        json.WriteStartArray(name);
         foreach (var (key, count) in counts)
-            list.Add(new JsonObject { [keyName] = key, [RunSaveKeys.Count] = count });
-        return list;
+        {
+            json.WriteStartObject();
+            json.WriteNumber(keyName, key);
+            json.WriteNumber(RunSaveKeys.Count, count);
+            json.WriteEndObject();
+        }
+        json.WriteEndArray();
     }
 
-    JsonObject FloorDocument(DungeonGenerator floor)
+    void WriteFloor(Utf8JsonWriter json, DungeonGenerator floor)
     {
-        var boxes = new JsonArray();
-        foreach (var box in floor.BoxList)
-            boxes.Add(
-                new JsonObject
-                {
-                    [RunSaveKeys.ID] = box.boxConfig?.id ?? 0,
-                    [RunSaveKeys.X] = box.x,
-                    [RunSaveKeys.Y] = box.y,
-                    [RunSaveKeys.Open] = Closed(box.isOpen),
-                }
-            );
-        var coffins = new JsonArray();
-        foreach (var coffin in floor.CoffinList)
-            coffins.Add(CoffinDocument(coffin));
-        var monsters = new JsonArray();
-        foreach (var monster in floor.MonsterList)
-            monsters.Add(
-                new JsonObject
-                {
-                    [RunSaveKeys.ID] = monster.mMonsterConfig.id,
-                    [RunSaveKeys.X] = CellOf(monster).x,
-                    [RunSaveKeys.Y] = CellOf(monster).y,
-                }
-            );
-        var traps = new JsonArray();
-        foreach (var trap in floor.TrapList)
-            traps.Add(
-                new JsonObject
-                {
-                    [RunSaveKeys.ID] = (int)trap.etraptype,
-                    [RunSaveKeys.X] = trap.x,
-                    [RunSaveKeys.Y] = trap.y,
-                }
-            );
-        var mechanisms = new JsonArray();
-        foreach (var mechanism in floor.MechanismList)
-            mechanisms.Add(
-                new JsonObject
-                {
-                    [RunSaveKeys.ID] = (int)mechanism.emechanismtype,
-                    [RunSaveKeys.X] = mechanism.x,
-                    [RunSaveKeys.Y] = mechanism.y,
-                    [RunSaveKeys.Open] = Closed(mechanism.isOpen),
-                }
-            );
         var width = floor.DungeonWidht;
         var height = floor.DungeonHeight;
-        return new JsonObject
-        {
-            [RunSaveKeys.Width] = width,
-            [RunSaveKeys.Height] = height,
-            [RunSaveKeys.Box] = boxes,
-            [RunSaveKeys.Coffin] = coffins,
-            [RunSaveKeys.Monster] = monsters,
-            [RunSaveKeys.Trap] = traps,
-            [RunSaveKeys.Mechanism] = mechanisms,
-            [RunSaveKeys.mapGrid] = Columns(width, height, RunSaveKeys.Tile, (x, y) => dicTileName[floor.getTile(new IntVector2(x, y))]),
-            [RunSaveKeys.mapRegion] = Columns(width, height, RunSaveKeys.Region, (x, y) => Number(floor.Regions[x, y])),
-            [RunSaveKeys.mapExplore] = Columns(width + 10, height + 10, RunSaveKeys.Explore, (x, y) => Number(floor.Explored[x, y])),
-        };
+        json.WriteStartObject();
+        json.WriteNumber(RunSaveKeys.Width, width);
+        json.WriteNumber(RunSaveKeys.Height, height);
+        json.WriteStartArray(RunSaveKeys.Box);
+        foreach (var box in floor.BoxList)
+            WriteThing(json, box.boxConfig?.id ?? 0, box.x, box.y, Closed(box.isOpen));
+        json.WriteEndArray();
+        json.WriteStartArray(RunSaveKeys.Coffin);
+        foreach (var coffin in floor.CoffinList)
+            WriteCoffin(json, coffin);
+        json.WriteEndArray();
+        json.WriteStartArray(RunSaveKeys.Monster);
+        foreach (var monster in floor.MonsterList)
+            WriteThing(json, monster.mMonsterConfig.id, CellOf(monster).x, CellOf(monster).y);
+        json.WriteEndArray();
+        json.WriteStartArray(RunSaveKeys.Trap);
+        foreach (var trap in floor.TrapList)
+            WriteThing(json, (int)trap.etraptype, trap.x, trap.y);
+        json.WriteEndArray();
+        json.WriteStartArray(RunSaveKeys.Mechanism);
+        foreach (var mechanism in floor.MechanismList)
+            WriteThing(json, (int)mechanism.emechanismtype, mechanism.x, mechanism.y, Closed(mechanism.isOpen));
+        json.WriteEndArray();
+        columns.Write(json, RunSaveKeys.mapGrid, width, height, RunSaveKeys.Tile, (x, y) => dicTileName[floor.getTile(x, y)]);
+        columns.Write(json, RunSaveKeys.mapRegion, width, height, RunSaveKeys.Region, (x, y) => floor.Regions[x, y]);
+        columns.Write(json, RunSaveKeys.mapExplore, width + 10, height + 10, RunSaveKeys.Explore, (x, y) => floor.Explored[x, y]);
+        json.WriteEndObject();
     }
 
-    JsonObject CoffinDocument(Coffin coffin)
+    /// <summary>A box, monster, trap or mechanism: its row or kind and its cell, and for those that open, whether still closed.</summary>
+    static void WriteThing(Utf8JsonWriter json, int id, int x, int y, int? closed = null)
+    {
+        json.WriteStartObject();
+        json.WriteNumber(RunSaveKeys.ID, id);
+        json.WriteNumber(RunSaveKeys.X, x);
+        json.WriteNumber(RunSaveKeys.Y, y);
+        if (closed is { } value)
+            json.WriteNumber(RunSaveKeys.Open, value);
+        json.WriteEndObject();
+    }
+
+    void WriteCoffin(Utf8JsonWriter json, Coffin coffin)
     {
         var first = coffin.CoffinList[0];
         var second = coffin.CoffinList[^1];
-        return new JsonObject
-        {
-            [RunSaveKeys.ID] = coffin.coffinConfig?.id ?? 0,
-            [RunSaveKeys.X1] = first.x,
-            [RunSaveKeys.Y1] = first.y,
-            [RunSaveKeys.X2] = second.x,
-            [RunSaveKeys.Y2] = second.y,
-            [RunSaveKeys.Tile] = dicTileName[coffin.Tile],
-            [RunSaveKeys.Open] = Closed(coffin.open),
-        };
+        json.WriteStartObject();
+        json.WriteNumber(RunSaveKeys.ID, coffin.coffinConfig?.id ?? 0);
+        json.WriteNumber(RunSaveKeys.X1, first.x);
+        json.WriteNumber(RunSaveKeys.Y1, first.y);
+        json.WriteNumber(RunSaveKeys.X2, second.x);
+        json.WriteNumber(RunSaveKeys.Y2, second.y);
+        json.WriteString(RunSaveKeys.Tile, dicTileName[coffin.Tile]);
+        json.WriteNumber(RunSaveKeys.Open, Closed(coffin.open));
+        json.WriteEndObject();
     }
 
     /// <summary>The document has always stored "Open" as 1 while the thing is still closed.</summary>
     static int Closed(bool open) => open ? 0 : 1;
-
-    /// <summary>One entry per column: its index, the row numbers and the column's values, each list joined by ','.</summary>
-    static JsonArray Columns(int width, int height, string valueKey, System.Func<int, int, string> value)
-    {
-        var columns = new JsonArray();
-        var rows = new StringBuilder();
-        for (var y = 0; y < height; y++)
-            rows.Append(y == 0 ? "" : ",").Append(Number(y));
-        var rowText = rows.ToString();
-        var values = new StringBuilder();
-        for (var x = 0; x < width; x++)
-        {
-            values.Clear();
-            for (var y = 0; y < height; y++)
-                values.Append(y == 0 ? "" : ",").Append(value(x, y));
-            columns.Add(
-                new JsonObject
-                {
-                    [RunSaveKeys.X] = x,
-                    [RunSaveKeys.Y] = rowText,
-                    [valueKey] = values.ToString(),
-                }
-            );
-        }
-        return columns;
-    }
 
     static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
