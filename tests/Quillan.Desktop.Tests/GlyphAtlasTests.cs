@@ -134,8 +134,21 @@ public class GlyphAtlasTests
         var glyph = rasterizer.Rasterize(new GlyphKey(codePoint, 32, bold, (byte)outline));
         Assert.False(glyph.IsEmpty);
         Assert.True(glyph.Top < -15, "a capital or ideograph rises well above the baseline");
-        Assert.Contains(glyph.Coverage, c => c == 255);
+        Assert.Contains(glyph.Pixels.ToArray(), c => c == 255);
         Assert.InRange(glyph.Width, plain.Width + 2 * outline, plain.Width + 2 * outline + 2);
+    }
+
+    [Fact]
+    public void AGlyphDrawnAfterALargerOneKeepsNothingOfIt()
+    {
+        using var fonts = new FontSet();
+        using var fresh = new GlyphRasterizer(fonts);
+        var dot = new GlyphKey('.', 24, false, 0);
+        var alone = fresh.Rasterize(dot).Pixels.ToArray();
+        using var used = new GlyphRasterizer(fonts);
+        used.Rasterize(new GlyphKey('W', 200, true, 4));
+
+        Assert.Equal(alone, used.Rasterize(dot).Pixels.ToArray());
     }
 
     [Fact]

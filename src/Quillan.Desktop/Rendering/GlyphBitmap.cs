@@ -7,4 +7,7 @@ namespace Quillan.Desktop;
 readonly record struct GlyphBitmap(int Width, int Height, int Left, int Top, byte[] Coverage)
 {
     public bool IsEmpty => Width == 0 || Height == 0;
+
+    /// <summary>The glyph's own coverage: the start of <see cref="Coverage"/>, which may be a longer buffer.</summary>
+    public ReadOnlySpan<byte> Pixels => Coverage.AsSpan(0, Width * Height);
 }

@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Quillan.Desktop;
 
-/// <summary>Draws one glyph at its exact pixel size with Skia; an outlined glyph is the glyph's shape widened by a round stroke.</summary>
+/// <summary>
+/// Draws one glyph at its exact pixel size with Skia; an outlined glyph is the glyph's shape widened by a round stroke. The
+/// coverage handed back is valid until the next glyph is drawn: the atlas uploads it at once.
+/// </summary>
 sealed class GlyphRasterizer : IDisposable
 {
     readonly FontSet fonts;
@@ -19,6 +22,13 @@ sealed class GlyphRasterizer : IDisposable
         Color = SKColors.White,
         StrokeJoin = SKStrokeJoin.Round,
     };
+
+    // Glyphs are drawn into one scratch bitmap and their coverage copied into one buffer, both kept from glyph to glyph, so
+    // that a glyph met for the first time mid-screen allocates next to nothing.
+    const int ScratchSide = 256;
+    SKBitmap? scratch;
+    SKCanvas? scratchCanvas;
+    byte[] coverage = new byte[ScratchSide * ScratchSide];
 
     public GlyphRasterizer(FontSet fonts) => this.fonts = fonts;
 
@@ -41,23 +51,33 @@ sealed class GlyphRasterizer : IDisposable
         var top = (int)MathF.Floor(bounds.Top);
         var width = (int)MathF.Ceiling(bounds.Right) - left;
         var height = (int)MathF.Ceiling(bounds.Bottom) - top;
-        var coverage = new byte[width * height];
-        var info = new SKImageInfo(width, height, SKColorType.Alpha8, SKAlphaType.Premul);
-        using (var bitmap = new SKBitmap(info))
-        {
-            using (var canvas = new SKCanvas(bitmap))
-            {
-                canvas.Clear(SKColors.Transparent);
-                canvas.Translate(-left, -top);
-                canvas.DrawPath(path, paint);
-            }
-            CopyRows(bitmap, coverage, width, height);
-        }
+        var canvas = Scratch(width, height);
+        canvas.Save();
+        canvas.ClipRect(new SKRect(0, 0, width, height));
+        canvas.Clear(SKColors.Transparent);
+        canvas.Translate(-left, -top);
+        canvas.DrawPath(path, paint);
+        canvas.Restore();
+        CopyRows(scratch!, width, height);
         return new GlyphBitmap(width, height, left, top, coverage);
     }
 
-    static void CopyRows(SKBitmap bitmap, byte[] coverage, int width, int height)
+    /// <summary>The canvas of the scratch bitmap, made larger first when the glyph does not fit.</summary>
+    SKCanvas Scratch(int width, int height)
     {
+        if (scratch is not null && scratchCanvas is not null && scratch.Width >= width && scratch.Height >= height)
+            return scratchCanvas;
+        scratchCanvas?.Dispose();
+        scratch?.Dispose();
+        var side = Math.Max(ScratchSide, Math.Max(width, height));
+        scratch = new SKBitmap(new SKImageInfo(side, side, SKColorType.Alpha8, SKAlphaType.Premul));
+        return scratchCanvas = new SKCanvas(scratch);
+    }
+
+    void CopyRows(SKBitmap bitmap, int width, int height)
+    {
+        if (coverage.Length < width * height)
+            coverage = new byte[width * height];
         var source = bitmap.GetPixelSpan();
         var stride = bitmap.RowBytes;
         for (var row = 0; row < height; row++)
@@ -66,6 +86,8 @@ sealed class GlyphRasterizer : IDisposable
 
     public void Dispose()
     {
+        scratchCanvas?.Dispose();
+        scratch?.Dispose();
         font.Dispose();
         paint.Dispose();
     }
