@@ -32,6 +32,7 @@ public sealed partial class Bot
         OpenFromHub(shopButton);
         SellJunk();
         SellSurplus();
+        SellRedPieces();
         foreach (var (picture, presses) in Supplies)
             Buy(picture, presses);
         BuyHealing(PotionsKept);

@@ -130,6 +130,57 @@ public sealed partial class Bot
         bagFull = false;
     }
 
+    /// <summary>The frame of a red piece, a set's: neither the quick sale nor the bench's one-key fill takes one.</summary>
+    const string RedFrame = "ui_icon_red";
+
+    /// <summary>
+    /// In the shop: the red pieces carried (never better than what is worn, or the bot would wear them) are marked in sell
+    /// mode page by page and sold, the sale question and the red pieces' own question agreed to.
+    /// </summary>
+    void SellRedPieces()
+    {
+        var pages = PageTabs(ShopBagTop)
+            .Select(Sight.Caption)
+            .ToList()
+            .Where(page => ShowPage(page, ShopBagTop) && RedPiecesShown().Count > 0)
+            .ToList();
+        if (pages.Count == 0 || SellModeButton() is not { } sell)
+            return;
+        Tap(sell);
+        var marked = 0;
+        foreach (var page in pages.Where(page => ShowPage(page, ShopBagTop)))
+        {
+            foreach (var cell in RedPiecesShown())
+            {
+                Tap(cell);
+                marked++;
+            }
+        }
+        if (Sight.IsTappable(sell))
+            Tap(sell);
+        game.Run(0.3);
+        var question = string.Join(" ", Sight.TopWindow().Words);
+        if (marked > 0 && ReadDialog())
+        {
+            game.Run(0.3);
+            ReadDialog();
+            game.Run(0.3);
+            journal.Say($"{Journal.Clock(game.Seconds)} sold {marked} red pieces: {question}");
+        }
+    }
+
+    /// <summary>The gear cells of the shop's bag page shown (their caption is the wearing level) in a red frame.</summary>
+    static List<Node> RedPiecesShown() =>
+        Sight
+            .Buttons()
+            .Where(b =>
+                IsSlot(b)
+                && PointerPlay.CenterOf(b).Y < ShopBagTop
+                && Sight.Caption(b).StartsWith("Lv.", StringComparison.Ordinal)
+                && Sight.Pictures(b).Any(p => p.EndsWith(RedFrame, StringComparison.Ordinal))
+            )
+            .ToList();
+
     /// <summary>The bag side's sell mode button: a single coin (the quick sale shows two).</summary>
     static Node? SellModeButton() =>
         Sight
