@@ -108,16 +108,16 @@ public sealed partial class ChangeNameWindow : Window
         base.ChangeLanguage();
         foreach (var label in new[] { Account, UserId, Name, ServerName })
             Localization.SetFont(label);
-        change.Text = Localization.GetUIText(change, RenameCaptionText);
-        TitleText.Text = Localization.GetUIText(TitleText, TitleTextId);
-        _name.Text = Localization.GetUIText(_name, NameCaptionText);
-        _account.Text = Localization.GetUIText(_account, AccountCaptionText);
-        _userid.Text = Localization.GetUIText(_userid, UserIdCaptionText);
-        Placeholder.Text = Localization.GetUIText(Placeholder, NameHintText);
-        _sure.Text = Localization.GetUIText(_sure, ConfirmText);
-        _vipLv.Text = Localization.GetUIText(_vipLv, VipCaptionText);
-        _upVip.Text = Localization.GetUIText(_upVip, UpgradeText);
-        ServerStr.Text = Localization.GetUIText(ServerStr, ServerCaptionText);
+        Localization.SetUIText(change, RenameCaptionText);
+        Localization.SetUIText(TitleText, TitleTextId);
+        Localization.SetUIText(_name, NameCaptionText);
+        Localization.SetUIText(_account, AccountCaptionText);
+        Localization.SetUIText(_userid, UserIdCaptionText);
+        Localization.SetUIText(Placeholder, NameHintText);
+        Localization.SetUIText(_sure, ConfirmText);
+        Localization.SetUIText(_vipLv, VipCaptionText);
+        Localization.SetUIText(_upVip, UpgradeText);
+        Localization.SetUIText(ServerStr, ServerCaptionText);
         ServerName.Text = LoginWindow.ServerName(GlobalData.CurServer());
     }
 

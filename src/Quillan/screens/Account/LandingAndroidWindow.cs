@@ -36,11 +36,11 @@ public sealed class LandingAndroidWindow : Window
     public override void Open(params object[] args)
     {
         base.Open(args);
-        TitleText.Text = Localization.GetUIText(TitleText, TitleTextId);
-        Description01.Text = Localization.GetUIText(Description01, LandingWindow.DescriptionText);
-        NameT.Text = Localization.GetUIText(NameT, LandingWindow.NameCaptionText);
-        namePlaceholder.Text = Localization.GetUIText(namePlaceholder, LandingWindow.NameHintText);
-        btnsure.Text = Localization.GetUIText(btnsure, LandingWindow.ConfirmText);
+        Localization.SetUIText(TitleText, TitleTextId);
+        Localization.SetUIText(Description01, LandingWindow.DescriptionText);
+        Localization.SetUIText(NameT, LandingWindow.NameCaptionText);
+        Localization.SetUIText(namePlaceholder, LandingWindow.NameHintText);
+        Localization.SetUIText(btnsure, LandingWindow.ConfirmText);
     }
 
     void OnConfirm()

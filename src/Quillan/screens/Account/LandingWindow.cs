@@ -107,17 +107,17 @@ public sealed partial class LandingWindow : Window
         base.ChangeLanguage();
         foreach (var label in new[] { TitleText, AccountVal, PasswordVal, CurrentAccount })
             Localization.SetFont(label);
-        Description01.Text = Localization.GetUIText(Description01, DescriptionText);
-        CurrentAccountT.Text = Localization.GetUIText(CurrentAccountT, CurrentAccountCaptionText);
-        AccountT.Text = Localization.GetUIText(AccountT, AccountCaptionText);
-        PasswordT.Text = Localization.GetUIText(PasswordT, PasswordCaptionText);
-        NameT.Text = Localization.GetUIText(NameT, NameCaptionText);
-        accPlaceholder.Text = Localization.GetUIText(accPlaceholder, AccountHintText);
-        pwdPlaceholder.Text = Localization.GetUIText(pwdPlaceholder, AccountHintText);
-        namePlaceholder.Text = Localization.GetUIText(namePlaceholder, NameHintText);
-        btncancle.Text = Localization.GetUIText(btncancle, CancelText);
-        btnsure.Text = Localization.GetUIText(btnsure, ConfirmText);
-        serverT.Text = Localization.GetUIText(serverT, ServerCaptionText);
+        Localization.SetUIText(Description01, DescriptionText);
+        Localization.SetUIText(CurrentAccountT, CurrentAccountCaptionText);
+        Localization.SetUIText(AccountT, AccountCaptionText);
+        Localization.SetUIText(PasswordT, PasswordCaptionText);
+        Localization.SetUIText(NameT, NameCaptionText);
+        Localization.SetUIText(accPlaceholder, AccountHintText);
+        Localization.SetUIText(pwdPlaceholder, AccountHintText);
+        Localization.SetUIText(namePlaceholder, NameHintText);
+        Localization.SetUIText(btncancle, CancelText);
+        Localization.SetUIText(btnsure, ConfirmText);
+        Localization.SetUIText(serverT, ServerCaptionText);
         ServerName.Text = LoginWindow.ServerName(GlobalData.CurServer());
     }
 

@@ -83,7 +83,7 @@ public sealed partial class RealNameWindow : Window
         TipsObj.Active = !form;
         var verifies = OffersVerification(winType);
         skipCheck.Active = verifies;
-        checkNameText.Text = Localization.GetUIText(checkNameText, verifies ? VerifyCaptionText : UnderstoodCaptionText);
+        Localization.SetUIText(checkNameText, verifies ? VerifyCaptionText : UnderstoodCaptionText);
         if (form)
         {
             AccountInputField.Text = "";

@@ -64,7 +64,7 @@ public sealed partial class MonsterFightUIWindow
     /// <summary>Until a rank reply comes the player's place reads "unranked"; the top list shows.</summary>
     public void ShowRankList()
     {
-        myRank.Text = Localization.GetUIText(myRank, UnrankedText);
+        Localization.SetUIText(myRank, UnrankedText);
         RequestTopRank();
     }
 

@@ -121,7 +121,7 @@ public sealed partial class MonsterFightUIWindow : Window
     void SetText(string path, int id)
     {
         var label = Node.Get<Label>(path);
-        label.Text = Localization.GetUIText(label, id);
+        Localization.SetUIText(label, id);
     }
 
     /// <summary>

@@ -78,8 +78,8 @@ public sealed class FightAntiquePage : WindowPage
     {
         foreach (var label in (Label[])[DetailName, AntiquePrice, ExplainContent, AntiqueName])
             Localization.SetFont(label);
-        TitleText.Text = Localization.GetUIText(TitleText, TitleTextId);
-        btnsure.Text = Localization.GetUIText(btnsure, ConfirmTextId);
+        Localization.SetUIText(TitleText, TitleTextId);
+        Localization.SetUIText(btnsure, ConfirmTextId);
     }
 
     public void ShowSpecialItem()

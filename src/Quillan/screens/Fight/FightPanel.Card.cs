@@ -59,8 +59,8 @@ public sealed partial class FightPanel
     /// <summary>Fills the card from the row, with the additions the map's difficulty gives the monster on this floor.</summary>
     public void ShowPro(MonsterConfig row)
     {
-        Attribute_Attack.Text = Localization.GetUIText(Attribute_Attack, AttackLabel);
-        Attribute_Defense.Text = Localization.GetUIText(Attribute_Defense, DefenceLabel);
+        Localization.SetUIText(Attribute_Attack, AttackLabel);
+        Localization.SetUIText(Attribute_Defense, DefenceLabel);
         mName.Text = Localization.GetText(row.nameID);
         mAtkSpeed.Text = Localization.GetText(row.SpeedName);
         if (TestRecord is { } test)

@@ -115,7 +115,7 @@ public sealed partial class FightPanel : UIPanel
         EventDispatcher.AddObserver(this, FightingEvents.OnMonsterHurt, OnMonsterHurt);
         SetPanelType(mode);
         ShowPro(row);
-        excape.Text = Localization.GetUIText(excape, FleeText);
+        Localization.SetUIText(excape, FleeText);
         base.Open(args);
         ChangeLanguage();
         HideAIDialogue();

@@ -179,17 +179,17 @@ public sealed partial class FightWindow : Window, IDungeonScreen, IAIDialogue
         base.ChangeLanguage();
         Label[] header = [playerName, playerLv, playerHpText, playerMpText, playerExpTest, Count, MapText, MapText1];
         Label[] banner = [guideContent, taskName, FightText, Name, Star, count, .. InfoText, .. tarValue, .. tarCount];
-        dropSetCaption.Text = Localization.GetUIText(dropSetCaption, PickupFilterCaption);
-        shopCaption.Text = Localization.GetUIText(shopCaption, ShopCaption);
+        Localization.SetUIText(dropSetCaption, PickupFilterCaption);
+        Localization.SetUIText(shopCaption, ShopCaption);
         foreach (var label in (Label[])[.. header, .. banner])
             Localization.SetFont(label);
-        ExcavateText.Text = Localization.GetUIText(ExcavateText, ExcavateCaption);
-        Life_Exp.Text = Localization.GetUIText(Life_Exp, ExpCaption);
-        Life_Hp.Text = Localization.GetUIText(Life_Hp, HpCaption);
-        Life_Mp.Text = Localization.GetUIText(Life_Mp, MpCaption);
-        bagbtn.Text = Localization.GetUIText(bagbtn, BagCaption);
-        _cancleBtn.Text = Localization.GetUIText(_cancleBtn, CancelCaption);
-        _candletip.Text = Localization.GetUIText(_candletip, CandleTipText);
+        Localization.SetUIText(ExcavateText, ExcavateCaption);
+        Localization.SetUIText(Life_Exp, ExpCaption);
+        Localization.SetUIText(Life_Hp, HpCaption);
+        Localization.SetUIText(Life_Mp, MpCaption);
+        Localization.SetUIText(bagbtn, BagCaption);
+        Localization.SetUIText(_cancleBtn, CancelCaption);
+        Localization.SetUIText(_candletip, CandleTipText);
         Count.Text = "";
         if (!AlwaysLit())
             WriteCandleCount(ItemManager.Instance.GetConfigIDItem(CandleItem));

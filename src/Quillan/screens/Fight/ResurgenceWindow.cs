@@ -56,12 +56,12 @@ public sealed class ResurgenceWindow : Window
     {
         base.ChangeLanguage();
         Localization.SetFont(spare);
-        yellowText.Text = Localization.GetUIText(yellowText, ReviveText);
-        redText.Text = Localization.GetUIText(redText, GiveUpText);
-        greenText.Text = Localization.GetUIText(greenText, ReviveText);
-        reborn.Text = Localization.GetUIText(reborn, PromptText);
-        fail.Text = Localization.GetUIText(fail, FailText);
-        help.Text = Localization.GetUIText(help, HintText);
+        Localization.SetUIText(yellowText, ReviveText);
+        Localization.SetUIText(redText, GiveUpText);
+        Localization.SetUIText(greenText, ReviveText);
+        Localization.SetUIText(reborn, PromptText);
+        Localization.SetUIText(fail, FailText);
+        Localization.SetUIText(help, HintText);
     }
 
     /// <summary>Offers the revival and its price on an ordinary map, only the failure and the way out on a challenge map.</summary>

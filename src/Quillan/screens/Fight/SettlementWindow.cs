@@ -62,11 +62,11 @@ public sealed class SettlementWindow : Window, ISettlementScreen
         base.ChangeLanguage();
         Localization.SetFont(expValue);
         Localization.SetFont(goldValue);
-        title.Text = Localization.GetUIText(title, TitleText);
-        finds.Text = Localization.GetUIText(finds, FindsText);
-        expLabel.Text = Localization.GetUIText(expLabel, ExpLabel);
-        goldLabel.Text = Localization.GetUIText(goldLabel, GoldLabel);
-        buttonText.Text = Localization.GetUIText(buttonText, ButtonText);
+        Localization.SetUIText(title, TitleText);
+        Localization.SetUIText(finds, FindsText);
+        Localization.SetUIText(expLabel, ExpLabel);
+        Localization.SetUIText(goldLabel, GoldLabel);
+        Localization.SetUIText(buttonText, ButtonText);
     }
 
     public override void Open(params object[] args)
@@ -85,8 +85,8 @@ public sealed class SettlementWindow : Window, ISettlementScreen
 
     void ShowWorldBoss()
     {
-        expLabel.Text = Localization.GetUIText(expLabel, TimeLabel);
-        goldLabel.Text = Localization.GetUIText(goldLabel, HonourLabel);
+        Localization.SetUIText(expLabel, TimeLabel);
+        Localization.SetUIText(goldLabel, HonourLabel);
         // A boss left standing is no kill: the summary promises no glory for it.
         var beaten = !MapManager.Instance.BossStands();
         var seconds = beaten ? FightingManager.Instance.FightTime : 0;

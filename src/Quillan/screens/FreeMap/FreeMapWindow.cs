@@ -129,10 +129,10 @@ public sealed partial class FreeMapWindow : Window
     {
         foreach (var label in (Label[])[PlayerName, PlayerMoney, PlayerCp, PlayerLv])
             Localization.SetFont(label);
-        LocateText.Text = Localization.GetUIText(LocateText, CompassText);
-        Title_Text.Text = Localization.GetUIText(Title_Text, TitleText);
-        _bagua.Text = Localization.GetUIText(_bagua, StopText);
-        _return.Text = Localization.GetUIText(_return, ReturnText);
+        Localization.SetUIText(LocateText, CompassText);
+        Localization.SetUIText(Title_Text, TitleText);
+        Localization.SetUIText(_bagua, StopText);
+        Localization.SetUIText(_return, ReturnText);
         if (MapBag.Active)
             MapBag.ChangeLanguage();
         // The points' names follow the language too, unless a compass is bringing new ones in.

@@ -83,7 +83,7 @@ public sealed partial class GuideWindow : Window
     {
         base.ChangeLanguage();
         Localization.SetFont(content);
-        btncontent.Text = Localization.GetUIText(btncontent, CloseTextId);
+        Localization.SetUIText(btncontent, CloseTextId);
         if (ConfigPool.Instance.GetConfig<GuideStepConfig>(guideId) is { } row)
             content.Text = StepText(row);
     }

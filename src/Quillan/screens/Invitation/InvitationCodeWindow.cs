@@ -94,12 +94,12 @@ public sealed partial class InvitationCodeWindow : Window
     public override void ChangeLanguage()
     {
         base.ChangeLanguage();
-        TitleTextLabel.Text = Localization.GetUIText(TitleTextLabel, TitleText);
-        title01.Text = Localization.GetUIText(title01, OwnCodeCaption);
-        title02.Text = Localization.GetUIText(title02, CountCaption);
-        Placeholder.Text = Localization.GetUIText(Placeholder, PlaceholderText);
-        btnsure.Text = Localization.GetUIText(btnsure, SubmitText);
-        btncopy.Text = Localization.GetUIText(btncopy, CopyText);
+        Localization.SetUIText(TitleTextLabel, TitleText);
+        Localization.SetUIText(title01, OwnCodeCaption);
+        Localization.SetUIText(title02, CountCaption);
+        Localization.SetUIText(Placeholder, PlaceholderText);
+        Localization.SetUIText(btnsure, SubmitText);
+        Localization.SetUIText(btncopy, CopyText);
         for (var i = 0; i < tierTexts.Count; i++)
             tierTexts[i].Text = Localization.GetUIText(tierTexts[i], FirstTierText + i);
         Localization.SetFont(MySelfCode);

@@ -59,9 +59,9 @@ public sealed class AgreementWindow : Window
     {
         base.ChangeLanguage();
         Localization.SetFont(agreement);
-        Title_Text.Text = Localization.GetUIText(Title_Text, TitleText);
-        Refuse.Text = Localization.GetUIText(Refuse, RefuseText);
-        Agree.Text = Localization.GetUIText(Agree, AcceptText);
+        Localization.SetUIText(Title_Text, TitleText);
+        Localization.SetUIText(Refuse, RefuseText);
+        Localization.SetUIText(Agree, AcceptText);
     }
 
     /// <summary>Ticks or clears the title screen's agreement box when that screen is open, then closes.</summary>

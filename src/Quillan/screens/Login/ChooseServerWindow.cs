@@ -108,7 +108,7 @@ public sealed partial class ChooseServerWindow : Window
             listCoolDownCaption[i].Text = Localization.GetUIText(listCoolDownCaption[i], CoolDownCaptionText);
             listAccountCaption[i].Text = Localization.GetUIText(listAccountCaption[i], AccountCaptionText);
         }
-        Title.Text = Localization.GetUIText(Title, TitleText);
+        Localization.SetUIText(Title, TitleText);
     }
 
     public override void Open(params object[] args)

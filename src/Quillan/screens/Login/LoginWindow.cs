@@ -182,14 +182,14 @@ public sealed partial class LoginWindow : Window
         Localization.SetFont(banbenhao);
         Localization.SetFont(cooltime);
         Localization.SetFont(cooltime01);
-        textBottom.Text = Localization.GetUIText(textBottom, BottomText);
-        banbenhao2.Text = Localization.GetUIText(banbenhao2, SecondLineText);
-        xieyi.Text = Localization.GetUIText(xieyi, AgreementLabelText);
-        accountT.Text = Localization.GetUIText(accountT, ReplaceAccountText);
-        Loaddata.Text = Localization.GetUIText(Loaddata, DownloadText);
-        startGame.Text = Localization.GetUIText(startGame, StartText);
-        serverT.Text = Localization.GetUIText(serverT, ServerCaptionText);
-        accT.Text = Localization.GetUIText(accT, AccountCaptionText);
+        Localization.SetUIText(textBottom, BottomText);
+        Localization.SetUIText(banbenhao2, SecondLineText);
+        Localization.SetUIText(xieyi, AgreementLabelText);
+        Localization.SetUIText(accountT, ReplaceAccountText);
+        Localization.SetUIText(Loaddata, DownloadText);
+        Localization.SetUIText(startGame, StartText);
+        Localization.SetUIText(serverT, ServerCaptionText);
+        Localization.SetUIText(accT, AccountCaptionText);
     }
 
     public override void OnUpdate()

@@ -55,7 +55,7 @@ public sealed class EmailItem : WindowItem
 
     public override void ChangeLanguage()
     {
-        get.Text = Localization.GetUIText(get, ClaimText);
+        Localization.SetUIText(get, ClaimText);
         Localization.SetFont(Name);
         Localization.SetFont(Time);
         Localization.SetFont(Title);

@@ -60,8 +60,8 @@ public sealed class EmailWindow : Window
     public override void ChangeLanguage()
     {
         base.ChangeLanguage();
-        Title.Text = Localization.GetUIText(Title, TitleText);
-        _noneText.Text = Localization.GetUIText(_noneText, EmptyText);
+        Localization.SetUIText(Title, TitleText);
+        Localization.SetUIText(_noneText, EmptyText);
         foreach (var row in listEmailItem)
             row.ChangeLanguage();
     }

@@ -137,7 +137,7 @@ public sealed partial class MainWindow
         foreach (var label in (Label[])[_name, _level, _gold, _diamonds, _storyContent, _storyName, taskName, _taskName1, guideContent])
             Localization.SetFont(label);
         foreach (var (label, text) in captions)
-            label.Text = Localization.GetUIText(label, text);
+            Localization.SetUIText(label, text);
         if (talkText != 0)
             ShowTalkLine();
     }

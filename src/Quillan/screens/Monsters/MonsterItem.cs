@@ -93,7 +93,7 @@ public sealed class MonsterItem : WindowItem
         Star = monster.monsterLevel.ToString(CultureInfo.InvariantCulture);
         Icon = UiSprites.Get(UiSprites.Settings, row?.Icon ?? "");
         Quality = UiSprites.Get(UiSprites.Prop, ItemRule.GetQualityImageName(row?.MonsterQuality ?? 0));
-        _locktext.Text = Localization.GetUIText(_locktext, LockedText);
+        Localization.SetUIText(_locktext, LockedText);
     }
 
     /// <summary>Shows or hides the portrait and frame; hiding forgets the record.</summary>

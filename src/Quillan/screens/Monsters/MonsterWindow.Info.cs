@@ -91,7 +91,7 @@ partial class MonsterWindow
         infoTips.Active = false;
         ShowRows(2);
         UpMonster.Node.Active = true;
-        btnDataText.Text = Localization.GetUIText(btnDataText, BattleViewText);
+        Localization.SetUIText(btnDataText, BattleViewText);
         btnData.OnClick.Set(() =>
         {
             PlayButton();
@@ -166,9 +166,9 @@ partial class MonsterWindow
     void ShowUnlocked(MonsterInfo monster, DominateConfig row)
     {
         var level = monster.LevelRow();
-        upBtn.Text = Localization.GetUIText(upBtn, UpgradeButtonText);
+        Localization.SetUIText(upBtn, UpgradeButtonText);
         monsterExp.Text = Number(monster.monsterExp) + "/" + Number(level?.Exp ?? 0);
-        costDes.Text = Localization.GetUIText(costDes, UpgradeCostText);
+        Localization.SetUIText(costDes, UpgradeCostText);
         monsterAttribute[0].Text = GameText(level?.BuffDescribe1);
         monsterAttribute[1].Text = GameText(level?.BuffDescribe2);
         if (monster.monsterLevel < MonsterInfo.MaxLevel)
@@ -194,12 +194,12 @@ partial class MonsterWindow
     {
         var first = ConfigPool.Instance.GetConfig<DominateDataConfig>(MonsterInfo.LevelRowId(monster.id, 1));
         monsterExp.Text = "0";
-        costDes.Text = Localization.GetUIText(costDes, UnlockCostText);
+        Localization.SetUIText(costDes, UnlockCostText);
         monsterAttribute[0].Text = "";
         monsterAttribute[1].Text = "";
         nextMonsterAttribute[0].Text = GameText(first?.BuffDescribe1);
         nextMonsterAttribute[1].Text = GameText(first?.BuffDescribe2);
-        upBtn.Text = Localization.GetUIText(upBtn, UnlockButtonText);
+        Localization.SetUIText(upBtn, UnlockButtonText);
         costEnvelopeIcon.Sprite = UiSprites.Get(UiSprites.Settings, row.Icon);
         costEnvelopeNum.Text = Times + Number(row.Cost1);
         costSoulIcon.Sprite = ConfigPool.Instance.GetConfig<ItemConfig>(row.UnlockItem2) is { } second
@@ -236,7 +236,7 @@ partial class MonsterWindow
         infoTips.Active = true;
         ShowRows(4);
         UpMonster.Node.Active = false;
-        btnDataText.Text = Localization.GetUIText(btnDataText, BaseViewText);
+        Localization.SetUIText(btnDataText, BaseViewText);
         btnData.OnClick.Set(() =>
         {
             PlayButton();

@@ -63,10 +63,10 @@ public abstract class BoardWindow : Window
     public override void ChangeLanguage()
     {
         base.ChangeLanguage();
-        title.Text = Localization.GetUIText(title, TitleText);
-        rankHeader.Text = Localization.GetUIText(rankHeader, RankHeader);
-        nameHeader.Text = Localization.GetUIText(nameHeader, NameHeader);
-        noAccount.Text = Localization.GetUIText(noAccount, NoAccountText);
+        Localization.SetUIText(title, TitleText);
+        Localization.SetUIText(rankHeader, RankHeader);
+        Localization.SetUIText(nameHeader, NameHeader);
+        Localization.SetUIText(noAccount, NoAccountText);
     }
 
     protected static PlayerAccount? Account => PlayerManager.Instance.curPlayerAccount;

@@ -70,9 +70,9 @@ public sealed class Ranking2Window : BoardWindow
     public override void ChangeLanguage()
     {
         base.ChangeLanguage();
-        valueHeader.Text = Localization.GetUIText(valueHeader, TimeHeader);
-        rankLabel.Text = Localization.GetUIText(rankLabel, OwnRankText);
-        timeLabel.Text = Localization.GetUIText(timeLabel, OwnTimeText);
+        Localization.SetUIText(valueHeader, TimeHeader);
+        Localization.SetUIText(rankLabel, OwnRankText);
+        Localization.SetUIText(timeLabel, OwnTimeText);
         for (var k = 0; k < Tabs; k++)
             buttonTexts[k].Text = Localization.GetUIText(buttonTexts[k], FirstTabText + k);
         Localization.SetFont(selfRank);

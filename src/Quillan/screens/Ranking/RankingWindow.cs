@@ -91,12 +91,12 @@ public sealed partial class RankingWindow : BoardWindow
     public override void ChangeLanguage()
     {
         base.ChangeLanguage();
-        valueHeader.Text = Localization.GetUIText(valueHeader, RankingBoard.Of(erankingtype).ValueHeader);
-        selfTitle.Text = Localization.GetUIText(selfTitle, OwnTitleText);
+        Localization.SetUIText(valueHeader, RankingBoard.Of(erankingtype).ValueHeader);
+        Localization.SetUIText(selfTitle, OwnTitleText);
         selfLabel.Text = RankingBoard.Of(erankingtype).OwnLabel;
         Localization.SetFont(selfLabel);
-        gloryLabel.Text = Localization.GetUIText(gloryLabel, GloryLabelText);
-        gloryShop.Text = Localization.GetUIText(gloryShop, GloryShopText);
+        Localization.SetUIText(gloryLabel, GloryLabelText);
+        Localization.SetUIText(gloryShop, GloryShopText);
         for (var i = 0; i < Buttons.Length; i++)
             buttonTexts[i].Text = Localization.GetUIText(buttonTexts[i], Buttons[i].Text);
         Localization.SetFont(selfRank);
@@ -167,7 +167,7 @@ public sealed partial class RankingWindow : BoardWindow
     {
         foreach (var (key, image) in buttons)
             image.Sprite = UiSprites.ChoiceButton(key == name);
-        valueHeader.Text = Localization.GetUIText(valueHeader, RankingBoard.Of(BoardOfButton(name)).ValueHeader);
+        Localization.SetUIText(valueHeader, RankingBoard.Of(BoardOfButton(name)).ValueHeader);
     }
 
     bool OnUpdateEvent(object[]? args)

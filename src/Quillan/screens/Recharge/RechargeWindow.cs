@@ -53,8 +53,8 @@ public class RechargeWindow : Window
 
     public override void ChangeLanguage()
     {
-        _title.Text = Localization.GetUIText(_title, Title);
-        _empty.Text = Localization.GetUIText(_empty, EmptyText);
+        Localization.SetUIText(_title, Title);
+        Localization.SetUIText(_empty, EmptyText);
         foreach (var row in rows)
             row.ChangeLanguage();
     }

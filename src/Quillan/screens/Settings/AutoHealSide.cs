@@ -165,7 +165,7 @@ public sealed class AutoHealSide
         for (var i = 0; i < potions.Length; i++)
         {
             var label = potionToggles[i].Node.Get<Label>("1");
-            label.Text = Localization.GetUIText(label, potions[i].Text);
+            Localization.SetUIText(label, potions[i].Text);
         }
         Localization.SetFont(number);
     }

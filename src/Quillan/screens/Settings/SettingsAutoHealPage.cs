@@ -63,7 +63,7 @@ public sealed class SettingsAutoHealPage : WindowPage
         foreach (var (path, text) in labelTable)
         {
             var label = Node.Get<Label>(path);
-            label.Text = Localization.GetUIText(label, text);
+            Localization.SetUIText(label, text);
         }
         hp.ChangeLanguage();
         mp.ChangeLanguage();

@@ -108,7 +108,7 @@ public sealed class SettingsDetailPage : WindowPage
     }
 
     static void Rate(Label label, int value, (int Lower, int Upper) bounds) =>
-        label.Text = Localization.GetUIText(label, SettingsRules.Rating(value, bounds.Lower, bounds.Upper));
+        Localization.SetUIText(label, SettingsRules.Rating(value, bounds.Lower, bounds.Upper));
 
     public override void ChangeLanguage()
     {
@@ -118,7 +118,7 @@ public sealed class SettingsDetailPage : WindowPage
         foreach (var (path, text) in captions)
         {
             var label = Node.Get<Label>(path);
-            label.Text = Localization.GetUIText(label, text);
+            Localization.SetUIText(label, text);
         }
         if (mMonsterConfig is { } monster && Active)
             Show(monster);

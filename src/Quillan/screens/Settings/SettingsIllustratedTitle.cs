@@ -29,7 +29,7 @@ public sealed class SettingsIllustratedTitle : WindowItem
     public void ShowMonster(int kind)
     {
         Localization.SetFont(monsterKind);
-        monsterKind.Text = Localization.GetUIText(monsterKind, SettingsRules.FirstGroupText + kind - 1);
+        Localization.SetUIText(monsterKind, SettingsRules.FirstGroupText + kind - 1);
         kindIcon.Node.Active = kind <= LastElementGroup;
         kindIcon.Sprite = UiSprites.Get(UiSprites.Common, ElementSprite + kind.ToString(CultureInfo.InvariantCulture));
     }

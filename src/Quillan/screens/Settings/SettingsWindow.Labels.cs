@@ -72,7 +72,7 @@ public sealed partial class SettingsWindow
         foreach (var label in new[] { _name, _level, _gold, _diamonds })
             Localization.SetFont(label);
         foreach (var (label, text) in labels)
-            label.Text = Localization.GetUIText(label, text);
+            Localization.SetUIText(label, text);
         link.Text = ZERAZ.ChannalId() == LinkChannel ? Localization.GetUIText(link, LinkText) : "";
     }
 }

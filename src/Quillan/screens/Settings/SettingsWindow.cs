@@ -86,7 +86,7 @@ public sealed partial class SettingsWindow : Window
         SetMoveType();
         SetNice();
         ShowBackLabel();
-        AutoHealNeed.Text = Localization.GetUIText(AutoHealNeed, AutoHealHintText);
+        Localization.SetUIText(AutoHealNeed, AutoHealHintText);
         AutoHealNeed.Node.Active = !AutoHealUnlocked;
         ObserveMoney();
         TimeManager.Instance.CoolTimeChanged -= OnCoolTimeChanged;

@@ -65,7 +65,7 @@ public sealed class ShopItem : WindowItem, IShopGood
         Localization.SetFont(Star);
         Localization.SetFont(Num);
         if (vipDes is not null)
-            vipDes.Text = Localization.GetUIText(vipDes, VipCaptionText);
+            Localization.SetUIText(vipDes, VipCaptionText);
     }
 
     public void ShowShopItem(ShopConfig? row)

@@ -109,17 +109,17 @@ public sealed partial class ShopWindow : Window, IPointerClick, IQuickSellScreen
     public override void ChangeLanguage()
     {
         base.ChangeLanguage();
-        _textTitle.Text = Localization.GetUIText(_textTitle, TitleText);
-        _blackTitle.Text = Localization.GetUIText(_blackTitle, BlackTabText);
-        _shopTitle.Text = Localization.GetUIText(_shopTitle, ShopTabText);
-        _mapTitle.Text = Localization.GetUIText(_mapTitle, MapTabText);
-        _gloryTitle.Text = Localization.GetUIText(_gloryTitle, GloryTabText);
-        _textGlory.Text = Localization.GetUIText(_textGlory, GloryCaptionText);
-        _qualityCaption.Text = Localization.GetUIText(_qualityCaption, QualityCaptionText);
-        _whiteText.Text = Localization.GetUIText(_whiteText, WhiteText);
-        _purpleText.Text = Localization.GetUIText(_purpleText, PurpleText);
-        _returnText.Text = Localization.GetUIText(_returnText, ExitText);
-        _vipShopText.Text = Localization.GetUIText(_vipShopText, VipShopText);
+        Localization.SetUIText(_textTitle, TitleText);
+        Localization.SetUIText(_blackTitle, BlackTabText);
+        Localization.SetUIText(_shopTitle, ShopTabText);
+        Localization.SetUIText(_mapTitle, MapTabText);
+        Localization.SetUIText(_gloryTitle, GloryTabText);
+        Localization.SetUIText(_textGlory, GloryCaptionText);
+        Localization.SetUIText(_qualityCaption, QualityCaptionText);
+        Localization.SetUIText(_whiteText, WhiteText);
+        Localization.SetUIText(_purpleText, PurpleText);
+        Localization.SetUIText(_returnText, ExitText);
+        Localization.SetUIText(_vipShopText, VipShopText);
         foreach (var label in (Label[])[_name, _level, _money, _diamonds, PagesText, gloryNum])
             Localization.SetFont(label);
         RedrawGoods();

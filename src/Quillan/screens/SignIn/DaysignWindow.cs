@@ -104,11 +104,11 @@ public sealed partial class DaysignWindow : Window
     public override void ChangeLanguage()
     {
         base.ChangeLanguage();
-        _title.Text = Localization.GetUIText(_title, TitleText);
-        _nomalBtn.Text = Localization.GetUIText(_nomalBtn, TitleText);
-        _vipBtn.Text = Localization.GetUIText(_vipBtn, VipTrackText);
-        _getBtnText.Text = Localization.GetUIText(_getBtnText, GetText);
-        tip.Text = Localization.GetUIText(tip, TipText);
+        Localization.SetUIText(_title, TitleText);
+        Localization.SetUIText(_nomalBtn, TitleText);
+        Localization.SetUIText(_vipBtn, VipTrackText);
+        Localization.SetUIText(_getBtnText, GetText);
+        Localization.SetUIText(tip, TipText);
         for (var day = 0; day < dayLabels.Count; day++)
             dayLabels[day].Text = Localization.GetUIText(dayLabels[day], FirstDayText + day);
     }

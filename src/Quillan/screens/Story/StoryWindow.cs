@@ -137,7 +137,7 @@ public sealed partial class StoryWindow : Window
         Localization.SetFont(_charName);
         Localization.SetFont(_talkContent);
         Localization.SetFont(_screenText);
-        _skipText.Text = Localization.GetUIText(_skipText, SkipTextId);
+        Localization.SetUIText(_skipText, SkipTextId);
         RedrawWords();
     }
 

@@ -125,7 +125,7 @@ public sealed class BossDetailPage : WindowPage
     }
 
     static void Rate(Label label, int value, int lower, int upper) =>
-        label.Text = Localization.GetUIText(label, SettingsRules.Rating(value, lower, upper));
+        Localization.SetUIText(label, SettingsRules.Rating(value, lower, upper));
 
     void OnShadow()
     {

@@ -16,7 +16,7 @@ partial class WujiPage
     {
         if (PlayerManager.Instance.curPlayerAccount is not { UserName.Length: > 0, UserAccount: { Length: > 0 } account } player)
         {
-            _rank.Text = Localization.GetUIText(_rank, UnrankedText);
+            Localization.SetUIText(_rank, UnrankedText);
             return;
         }
         var clock = TimeManager.Instance;

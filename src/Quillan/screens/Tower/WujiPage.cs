@@ -87,7 +87,7 @@ public sealed partial class WujiPage : WindowPage
     {
         take.Active = false;
         takeDouble.Active = false;
-        _rank.Text = Localization.GetUIText(_rank, UnrankedText);
+        Localization.SetUIText(_rank, UnrankedText);
         SetWindowState();
     }
 

@@ -45,7 +45,7 @@ partial class VIPWindow
 
     void ShopLanguage()
     {
-        _note.Text = Localization.GetUIText(_note, DragNoteText);
+        Localization.SetUIText(_note, DragNoteText);
         foreach (var view in goods)
             view.ChangeLanguage();
     }

@@ -76,10 +76,10 @@ public sealed partial class VIPWindow : Window
 
     public override void ChangeLanguage()
     {
-        _title.Text = Localization.GetUIText(_title, TitleText);
-        _levelsTab.Text = Localization.GetUIText(_levelsTab, LevelsTabText);
-        _shopTab.Text = Localization.GetUIText(_shopTab, ShopTabText);
-        _recharge.Text = Localization.GetUIText(_recharge, RechargeWindow.TitleText);
+        Localization.SetUIText(_title, TitleText);
+        Localization.SetUIText(_levelsTab, LevelsTabText);
+        Localization.SetUIText(_shopTab, ShopTabText);
+        Localization.SetUIText(_recharge, RechargeWindow.TitleText);
         ShopLanguage();
     }
 

@@ -62,7 +62,7 @@ public sealed partial class SetWindow
             return;
         var caption = panel.Get<Label>("Text02");
         caption.Node.Active = true;
-        caption.Text = Localization.GetUIText(caption, SaleTotalText);
+        Localization.SetUIText(caption, SaleTotalText);
         panel.Child("RedText").Active = false;
         FillCosts(panel, content, totalprice1, totalprice2, btn_sure, btn_cancle);
         var gold = panel.Get<Image>("Icon3");
@@ -118,7 +118,7 @@ public sealed partial class SetWindow
         panel.Child("Text02").Active = false;
         var caption = panel.Get<Label>("RedText");
         caption.Node.Active = true;
-        caption.Text = Localization.GetUIText(caption, MonsterCostText);
+        Localization.SetUIText(caption, MonsterCostText);
         FillCosts(panel, content, costNum1, costNum2, btn_sure, btn_cancle);
         var first = panel.Get<Image>("Icon3");
         first.Sprite = monsterIcon;

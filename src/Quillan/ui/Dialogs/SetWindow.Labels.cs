@@ -120,6 +120,6 @@ public sealed partial class SetWindow
     {
         base.ChangeLanguage();
         foreach (var (label, textId) in labels)
-            label.Text = Localization.GetUIText(label, textId);
+            Localization.SetUIText(label, textId);
     }
 }

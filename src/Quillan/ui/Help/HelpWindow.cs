@@ -99,8 +99,8 @@ public sealed partial class HelpWindow : Window
     void ShowTexts(HelpTopic topic)
     {
         var (title, body) = texts[topic.Panel];
-        title.Text = Localization.GetUIText(title, topic.Title);
-        body.Text = Localization.GetUIText(body, topic.Body);
+        Localization.SetUIText(title, topic.Title);
+        Localization.SetUIText(body, topic.Body);
     }
 
     /// <summary>Makes a tap on the mask, or on the panel's close button, put that panel away and close the help.</summary>

@@ -53,8 +53,8 @@ public sealed class NoticeWindow : Window
         NoticeList.Active = true;
         NoticeContent.Active = false;
         ShowAllNoticeMsg();
-        Title1.Text = Localization.GetUIText(Title1, TitleText);
-        Title2.Text = Localization.GetUIText(Title2, TitleText);
+        Localization.SetUIText(Title1, TitleText);
+        Localization.SetUIText(Title2, TitleText);
     }
 
     /// <summary>One row per notice of the home record, reusing the rows made before.</summary>

@@ -95,7 +95,7 @@ public sealed partial class SetWindow
             dialog.expOverGo = panel.Child("ExpOver");
             dialog.expOverGo.Active = false;
             var note = dialog.expOverGo.Get<Label>("ExpOver");
-            note.Text = Localization.GetUIText(note, ExpOverText);
+            Localization.SetUIText(note, ExpOverText);
             Localization.SetFont(titleLabel);
             Localization.SetFont(dialog.number);
             Localization.SetFont(number2);

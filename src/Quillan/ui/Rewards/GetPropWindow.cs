@@ -157,7 +157,7 @@ public sealed partial class GetPropWindow : Window
     static void Caption(Label label, int textId)
     {
         Localization.SetFont(label);
-        label.Text = Localization.GetUIText(label, textId);
+        Localization.SetUIText(label, textId);
     }
 
     static string Number(long value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);

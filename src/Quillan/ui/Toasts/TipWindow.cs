@@ -79,7 +79,7 @@ public sealed partial class TipWindow : Window
         if (type == TipWindwoType.SelfDefine)
             text.Text = content;
         else if (kindTexts.TryGetValue(type, out var id))
-            text.Text = Localization.GetUIText(text, id);
+            Localization.SetUIText(text, id);
         else if (type == TipWindwoType.Offline)
         {
             Normal.Active = false;
