@@ -42,8 +42,6 @@ public sealed partial class Animator : Component
     /// <summary>Raised with the state's name at the end of each pass.</summary>
     public event Action<string>? Completed;
 
-    public bool HasState(string name) => Find(name) is not null;
-
     /// <summary>Plays a state from a point of its pass (0 to 1); an unknown name is logged and changes nothing.</summary>
     public void Play(string state, float normalizedTime = 0f)
     {

@@ -24,8 +24,6 @@ public sealed class DeviceClock
 
     internal static DeviceClock Stepped(DateTimeOffset start) => new(true, start);
 
-    public bool IsStepped => stepped;
-
     public DateTime UtcNow => stepped ? SteppedUtc : DateTime.UtcNow;
 
     /// <summary>Local time of the device; a stepped clock keeps the offset of its start moment.</summary>

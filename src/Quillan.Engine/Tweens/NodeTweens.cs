@@ -19,9 +19,6 @@ public static class NodeTweens
 
     public static Tween TweenScale(this Node node, float to, float seconds) => node.TweenScale(new Vector2(to, to), seconds);
 
-    public static Tween TweenSize(this Node node, Vector2 to, float seconds) =>
-        Tween.To(node, () => node.Size, to, seconds, v => node.Size = v);
-
     /// <summary>Degrees, the plain way: from 350 to 10 turns back through 180.</summary>
     public static Tween TweenRotation(this Node node, float to, float seconds) =>
         Tween.To(node, () => node.Rotation, to, seconds, v => node.Rotation = v);

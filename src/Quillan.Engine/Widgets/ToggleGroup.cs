@@ -24,13 +24,6 @@ public sealed class ToggleGroup : Component
 
     public IReadOnlyList<Toggle> Toggles => toggles;
 
-    /// <summary>Turns every toggle off, telling their listeners.</summary>
-    public void SetAllOff()
-    {
-        foreach (var toggle in toggles.ToArray())
-            toggle.IsOn = false;
-    }
-
     internal void Register(Toggle toggle)
     {
         if (!toggles.Contains(toggle))

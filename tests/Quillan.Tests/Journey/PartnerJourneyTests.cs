@@ -12,7 +12,6 @@ namespace Quillan.Tests.Journey;
 public sealed class PartnerJourneyTests : DungeonJourney
 {
     const string WindowPath = "UIRoot/UIWin/PartnerWindow/";
-    const string PopUpPath = "UIRoot/UIWin/PartnerGetWindow/Mission/";
     const string DialogPath = "UIRoot/UIWin/SetWindow/Mission/";
     const int FirstPartner = 1;
     const int LiuQing = 2;

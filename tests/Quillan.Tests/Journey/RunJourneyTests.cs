@@ -12,7 +12,6 @@ namespace Quillan.Tests.Journey;
 public sealed class RunJourneyTests : DungeonJourney
 {
     const int FirstMap = 1;
-    const string FightPath = "UIRoot/UIWin/FightWindow/";
 
     // A hero of the first day with the first story task, as the hub hands them to the world map.
     static Player NewHero()

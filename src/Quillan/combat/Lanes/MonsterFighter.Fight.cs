@@ -5,21 +5,8 @@ namespace Quillan;
 
 public sealed partial class MonsterFighter
 {
-    const string StandAnimation = "Stand01";
-    const string AttackAnimation = "Attack01";
-    const string DeathAnimation = "Death01";
-    const string ReadyAnimation = "Ready01";
-    const string HitEvent = "Hit";
-    const string EndEvent = "End";
-    const string DeadEvent = "Dead";
-    const string DeadRefusal = "is death, enter state ";
-    const string SkillRefusal = "enter state ";
     const string EffectFolder = "Art/Effect/";
-    const string WidgetFolder = "UI/UIWidget/";
     const string HurtText = "YellowText";
-    const int PoseTrack = 0;
-    const int ActionTrack = 1;
-    const int DeathTrack = 2;
     const float StepSeconds = 0.3f;
     const float SpeedToTimeScale = 0.02f;
     const int BreakBase = 500;

@@ -45,8 +45,6 @@ public sealed class SpawnPool : Component
 
     public IReadOnlyDictionary<string, Node> Instances => pools;
 
-    public IReadOnlyList<string> UsedNames => listUsedGo;
-
     public IReadOnlyList<string> FreeNames => listUnUsedGo;
 
     public void Add(Node? template, int count, eResourcesType resourcesType)

@@ -48,23 +48,8 @@ public readonly struct Cells
             : throw NotANumber(index, text);
     }
 
-    public bool Bool(int index) => Int(index) != 0;
-
     /// <summary>A ';' list of whole numbers; empty pieces give 0, an empty cell gives one 0 (as the tables write "0" for none).</summary>
     public int[] Ints(int index) => ParseInts(index, Text(index));
-
-    /// <summary>A ';' list of numbers with decimals.</summary>
-    public float[] Floats(int index)
-    {
-        var pieces = Text(index).Split(ListSeparator);
-        var values = new float[pieces.Length];
-        for (var i = 0; i < pieces.Length; i++)
-        {
-            if (pieces[i].Length > 0 && !float.TryParse(pieces[i], NumberStyles.Float, CultureInfo.InvariantCulture, out values[i]))
-                throw NotANumber(index, pieces[i]);
-        }
-        return values;
-    }
 
     /// <summary>A ';' list of texts.</summary>
     public string[] Texts(int index) => Text(index).Split(ListSeparator);
@@ -81,8 +66,6 @@ public readonly struct Cells
         }
         return lists;
     }
-
-    public _IntArray IntArray(int index) => _IntArray.From(Ints(index));
 
     int[] ParseInts(int index, string text)
     {

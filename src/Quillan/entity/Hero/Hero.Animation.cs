@@ -5,13 +5,6 @@ namespace Quillan;
 
 public abstract partial class Hero
 {
-    private protected const string WalkAnimation = "Walk01";
-    private protected const string AttackAnimation = "Attack01";
-    private protected const string DeathAnimation = "Death01";
-    private protected const string ReadyAnimation = "Ready01";
-    private protected const string HitEvent = "Hit";
-    private protected const string EndEvent = "End";
-    private protected const string DeadEvent = "Dead";
     private protected const string NoSkillRow = "player playSkill skillConfig";
     private protected const float AtkSpeedScale = 0.02f;
     private protected int animationSubscriptions;

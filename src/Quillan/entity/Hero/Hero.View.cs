@@ -7,7 +7,6 @@ namespace Quillan;
 
 public abstract partial class Hero
 {
-    private protected const string StandAnimation = "Stand01";
     private protected const string EffectFolder = "Art/Effect/";
     private protected const string WeaponFolder = "Art/Weapon/";
     private protected const string UiWidgetFolder = "UI/UIWidget/";

@@ -2,21 +2,6 @@ namespace Quillan;
 
 public sealed partial class Monster
 {
-    const string StandAnimation = "Stand01";
-    const string AttackAnimation = "Attack01";
-    const string DeathAnimation = "Death01";
-    const string ReadyAnimation = "Ready01";
-    const string HitEvent = "Hit";
-    const string EndEvent = "End";
-    const string DeadEvent = "Dead";
-    const string DeadRefusal = "is death, enter state ";
-    const string SkillRefusal = "enter state ";
-
-    /// <summary>Tracks: standing poses, then one-shot attacks and skills, then the fall.</summary>
-    const int PoseTrack = 0;
-    const int ActionTrack = 1;
-    const int DeathTrack = 2;
-
     bool listensToEvents;
     bool listensToEnds;
 

@@ -4,12 +4,6 @@ namespace Quillan;
 
 public sealed partial class TeamPlayer
 {
-    const string StandAnimation = "Stand01";
-    const string WalkAnimation = "Walk01";
-    const string AttackAnimation = "Attack01";
-    const string DeathAnimation = "Death01";
-    const string HitEvent = "Hit";
-
     /// <summary>Each point of attack speed quickens the attack animation by this much.</summary>
     const float SpeedPerPoint = 0.02f;
 

@@ -74,8 +74,6 @@ public sealed partial class TaskManager : MonoSingleton<TaskManager>
     /// <summary>Daily quests claimed since the last draw.</summary>
     public IReadOnlyList<int> FinishDailyQuest => finishDailyQuest;
 
-    public IReadOnlyList<int> ReadTaskStories => readTaskStory;
-
     /// <summary>Midnight of the game day on which the daily quests were last drawn.</summary>
     public DateTime DailyQuestLastReset { get; set; } = NewManagerTime;
 

@@ -72,9 +72,6 @@ public static class Forge
     /// <summary>The binding rune that wakes a set enchantment.</summary>
     public static bool IsBindingRune(ItemConfig row) => row.id == GlobalConfig.At(Prices.SuitStone, SuitStoneId) && row.id > 0;
 
-    /// <summary>Whether the piece has a set enchantment that is still asleep.</summary>
-    public static bool CanWakeSuit(Equipment piece) => piece.equipmentConfig.ExtraBuff > 0 && !piece.suitEnchantAct;
-
     /// <summary>What an enchantment with these runes (and the binding rune, when given) costs at most.</summary>
     public static UpgradeCosts EnchantCost(IReadOnlyList<ItemConfig> runes, bool binding)
     {

@@ -44,8 +44,6 @@ public sealed partial class MonsterFightUIWindow
     /// <summary>The records on show, in place order.</summary>
     public List<MonsterFightRank> ShownRanks { get; } = [];
 
-    public float ListHeight => grid.Size.Y;
-
     void InitRanks()
     {
         grid = Node.Child("ScrollView/Viewport/Grid");

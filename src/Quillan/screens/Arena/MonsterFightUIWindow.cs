@@ -43,11 +43,6 @@ public sealed partial class MonsterFightUIWindow : Window
     public int wintype { get; private set; }
 
     public string MyRankText => myRank.Text;
-    public string MyPowerText => myPower.Text;
-    public string MyMpText => myMp.Text;
-
-    /// <summary>The partner ids the player's three cards show, 0 for an empty card.</summary>
-    public int[] MyPartnerCards => System.Array.ConvertAll(listMyPartnerTeam, card => card.Node.Active ? card.PartnerId : 0);
 
     public override void OnInit()
     {

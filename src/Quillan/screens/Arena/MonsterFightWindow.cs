@@ -17,8 +17,6 @@ public sealed partial class MonsterFightWindow : Window
     public const string StartTime = "5:00";
     const string BeginState = "MonsterFightBegin";
     const string WinState = "MonsterFightWin";
-    const string StandAnimation = "Stand01";
-    const string DeathAnimation = "Death01";
     const float PanelSeconds = 0.33f;
     const float CentreX = 360;
     const float PanLeft = -30;
@@ -169,7 +167,7 @@ public sealed partial class MonsterFightWindow : Window
             return;
         figure.ClearTracks();
         figure.TimeScale = 1;
-        figure.Play(StandAnimation, loop: true, 0);
+        figure.Play(Entity.StandAnimation, loop: true, 0);
     }
 
     static DungeonMap? Board() => MapManager.Instance.map as DungeonMap;
@@ -310,7 +308,7 @@ public sealed partial class MonsterFightWindow : Window
         if (figure is not null)
         {
             figure.TimeScale = 1;
-            figure.Play(DeathAnimation, loop: false, 0);
+            figure.Play(Entity.DeathAnimation, loop: false, 0);
         }
         return true;
     }

@@ -39,8 +39,6 @@ public sealed partial class BagEquipmentPage : WindowPage
 
     public IReadOnlyList<BagItem> Slots => _equipmentItems;
 
-    public Label PowerLine => _totalValue;
-
     public Label NameLine => Name;
 
     public Image VipBadge => VipLv;

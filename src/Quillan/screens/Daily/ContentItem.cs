@@ -80,8 +80,6 @@ public sealed partial class ContentItem : WindowItem
 
     public bool BuyShown => Get.Node.Active;
 
-    public bool EnterShown => Challenge.Node.Active;
-
     public override void OnInit()
     {
         MapName = Node.Get<Label>("TitleText");

@@ -23,8 +23,6 @@ public sealed partial class FightWindow
     /// <summary>The cells of the skill bar, in bar order; cells past the equipped skills are hidden, not removed.</summary>
     public IReadOnlyList<SkillItem> SkillCells => skillitemList;
 
-    public SkillConfig? AnnouncedSkill => newSkillConfig;
-
     bool OnStartFight(object[]? args)
     {
         if (args is not { Length: > 0 })

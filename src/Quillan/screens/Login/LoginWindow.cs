@@ -59,8 +59,6 @@ public sealed partial class LoginWindow : Window
     Node RealNameButton = null!;
     Label cooltime = null!;
     Label cooltime01 = null!;
-    Node top = null!;
-    Node bottom = null!;
 
     /// <summary>Seconds left of the cloud-download cool-down shown here; 0 means none.</summary>
     public int SetLefttime
@@ -127,8 +125,6 @@ public sealed partial class LoginWindow : Window
         CurServer = Node.Get<Label>("Server/curServer");
         accT = Node.Get<Label>("Server/Account");
         curAcc = Node.Get<Label>("Server/curAcc");
-        top = Node.Child("Top");
-        bottom = Node.Child("Bottom");
     }
 
     void Layout()

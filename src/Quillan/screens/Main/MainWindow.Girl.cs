@@ -9,7 +9,6 @@ public sealed partial class MainWindow
     const string FigureFolder = "Art/Char/";
     const string BackgroundFolder = "Art/Texture/";
     const string BackgroundPicture = "Picture";
-    const string StandAnimation = "Stand01";
     const string TouchAnimation = "Touch01";
     const int FirstGardenOutfit = 102;
 
@@ -50,7 +49,7 @@ public sealed partial class MainWindow
         if (girl is null)
             return;
         IsPlaying = false;
-        girl.Play(StandAnimation, true, track);
+        girl.Play(Entity.StandAnimation, true, track);
         UiClick.Set(node, OnTouchGirl);
     }
 
@@ -106,7 +105,7 @@ public sealed partial class MainWindow
         if (completeNum < 1 || girl is null)
             return;
         completeNum--;
-        girl.Play(StandAnimation, true, track);
+        girl.Play(Entity.StandAnimation, true, track);
         track++;
         IsPlaying = false;
     }

@@ -10,8 +10,6 @@ namespace Quillan;
 /// </summary>
 public sealed partial class MainWindow : Window
 {
-    const string TopPath = "Top";
-    const string BottomPath = "Bottom";
     const string BackgroundPath = "WindowBg";
     const string HubMusic = "MainWindow";
 

@@ -23,9 +23,6 @@ public static class RebirthReward
     /// <summary>Whether the first rebirth was made and its reward is still to take.</summary>
     public static bool IsWaiting => PlayerManager.Instance.curPlayerData is { FirstReincarn: true, IsGetReincarnReward: false };
 
-    /// <summary>Whether the reward was taken; a profile before the first rebirth has not.</summary>
-    public static bool IsTaken => PlayerManager.Instance.curPlayerData is { IsGetReincarnReward: true };
-
     /// <summary>The reward as the pop-up lists it: diamonds, gold, each piece, then one stack per distinct item.</summary>
     public static IReadOnlyList<RebirthRewardEntry> Entries()
     {

@@ -234,7 +234,4 @@ public sealed class AutoHealSide
         }
         Use = 0;
     }
-
-    /// <summary>The potion toggles' states, for checks.</summary>
-    public bool IsPotionOn(int index) => potionToggles[index].IsOn;
 }

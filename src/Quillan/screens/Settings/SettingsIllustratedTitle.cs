@@ -16,9 +16,6 @@ public sealed class SettingsIllustratedTitle : WindowItem
     /// <summary>The title's words.</summary>
     public string Text => monsterKind.Text;
 
-    /// <summary>Whether the element icon shows.</summary>
-    public bool ShowsElement => kindIcon.Node.Active;
-
     public override void OnInit()
     {
         monsterKind = Node.Get<Label>("Title/Text");

@@ -21,9 +21,6 @@ public sealed partial class SettingsWindow
     Label cooltime = null!;
     Label cooltime01 = null!;
 
-    /// <summary>The reset cool-down left, in seconds.</summary>
-    public int ResetSecondsLeft => lefttime;
-
     /// <summary>The developer switch waives the reset and download cool-downs.</summary>
     static bool DeveloperSwitch => Debuger.EnableLog && Debuger.EggShell;
 

@@ -31,10 +31,6 @@ public sealed class Enchantpage : ForgePage
 
     protected override eGuideStepType GuideStep => eGuideStepType.OpenEnchant;
 
-    public IReadOnlyList<UpgradeSlot> RuneSlotsShown => runes;
-
-    public UpgradeSlot BindingSlotShown => binding;
-
     protected override void OnPageInit()
     {
         current = Node.Get<Label>("Current");

@@ -13,8 +13,6 @@ public sealed class DrawingPage : BenchPage
     UpgradeSlot result = null!;
     Quillan.Engine.Label needs = null!;
 
-    public UpgradeSlot DrawingSlot => drawing;
-
     protected override void OnPageInit()
     {
         drawing = new UpgradeSlot(Node.Child("EquipDragTip"), DragItemType.SynthesisPropToBag, Bench.BagTip);

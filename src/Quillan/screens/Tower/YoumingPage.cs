@@ -63,9 +63,6 @@ public sealed partial class YoumingPage : WindowPage
 
     static WindowManager Windows => WindowManager.Instance;
 
-    /// <summary>The gate on show: the current gate plus the browse offset.</summary>
-    public int ShownGate => offset + Home.GetYouMingPass();
-
     /// <summary>The gift slots, in order.</summary>
     public IReadOnlyList<BagItem> Gifts => listRewards;
 

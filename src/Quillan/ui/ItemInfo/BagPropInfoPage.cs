@@ -40,10 +40,6 @@ public sealed partial class BagPropInfoPage : ItemInfoView
     /// <summary>The lock toggle (the lock picture's parent).</summary>
     public Node LockToggle => _lock.Node.Parent!;
 
-    public Image LockImage => _lock;
-
-    public Node SellingPriceArea => SellingPrice;
-
     public override void OnInit()
     {
         base.OnInit();

@@ -6,8 +6,6 @@ namespace Quillan.Tests.Core.Utilities;
 
 public class ShakeTests : HostedTest
 {
-    readonly List<Vector2> visited = new();
-
     T Shaker<T>(bool loop = false, int loopCount = 0)
         where T : Shake, new()
     {

@@ -5,7 +5,6 @@ namespace Quillan.Tests.Items.Use;
 
 public class GiftTests : BagTest
 {
-    const int PotionDrop = 7;
     const int SwordDrop = 8;
     const int Gift = 42001;
 
