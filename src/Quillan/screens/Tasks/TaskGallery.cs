@@ -3,13 +3,22 @@ using Quillan.Engine;
 
 namespace Quillan;
 
-/// <summary>The task window for the screenshot gallery: both its tabs, with rows in all three states.</summary>
+/// <summary>
+/// The task screens for the screenshot gallery: both tabs of the task window with rows in all three states, and the
+/// main-line page, which no screen holds, on its own (the extension page has no rows in our tables).
+/// </summary>
 public static class TaskGallery
 {
     const int FirstSteps = 30002;
+    const int MainLineTask = 1;
+    const string MainlinePage = "TaskMainlinePage";
 
     public static IReadOnlyList<UiGalleryScene> Scenes { get; } =
-    [new("Tasks-Achievements", () => OpenWindow(eTaskwinType.Achieve)), new("Tasks-Daily", () => OpenWindow(eTaskwinType.Mission))];
+    [
+        new("Tasks-Achievements", () => OpenWindow(eTaskwinType.Achieve)),
+        new("Tasks-Daily", () => OpenWindow(eTaskwinType.Mission)),
+        new("Tasks-Mainline", () => OpenPage(MainlinePage)),
+    ];
 
     // A hero of level 3 with one achievement claimed, one ready and one on its way, and the day's quests part done.
     static void Prepare()
@@ -36,8 +45,24 @@ public static class TaskGallery
 
     static void OpenWindow(eTaskwinType tab)
     {
+        ClearPages();
         Prepare();
         if (WindowManager.Instance.OpenWindow(WindowID.TaskWindow) is TaskWindow window && tab == eTaskwinType.Mission)
             EventTriggerListener.Get(window.Node.Child("Tab/1")).onClick?.Invoke(window.Node.Child("Tab/1"));
     }
+
+    static void OpenPage(string template)
+    {
+        ClearPages();
+        Prepare();
+        if (!TaskManager.Instance.HasTask(MainLineTask))
+            TaskManager.Instance.ReceiveTask(MainLineTask);
+        if (ResourcesManager.Instance.GetResource<Node>(template, WindowManager.WidgetFolder) is not { } made)
+            return;
+        var page = made.Clone(WindowManager.Instance.UIWin);
+        page.Find<WindowPage>()?.Open();
+    }
+
+    // No window holds the page, so closing the windows leaves an earlier picture's copy standing over this one.
+    static void ClearPages() => WindowManager.Instance.UIWin?.Find(MainlinePage)?.Destroy();
 }

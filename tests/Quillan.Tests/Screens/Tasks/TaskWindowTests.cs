@@ -53,6 +53,40 @@ public sealed class TaskWindowTests : NetTest
     AchievementItem Row(WindowPage page, int id) => Rows(page).Single(r => r.TaskId == id);
 
     [Fact]
+    public void TheMainLinePageShowsTheHeldTaskInWordsWithItsGoldAndItsSword()
+    {
+        NewHero();
+        var made = ResourcesManager.Instance.GetResource<Node>("TaskMainlinePage", WindowManager.WidgetFolder)!.Clone(Windows.UIWin);
+        var page = made.Find<TaskMainlinePage>()!;
+        page.Open();
+        Host.Step();
+
+        var row = page._item.Content;
+        Assert.Equal(Localization.GetText(7000001), row.Get<Label>("Name").Text);
+        Assert.Equal(Localization.GetText(7100001), row.Get<Label>("Content").Text);
+        Assert.DoesNotContain("7", row.Get<Label>("Name").Text);
+        // The money cell names a drop: the first task's pays 20 gold.
+        Assert.True(row.Child("Reward/Money/Gold").Active);
+        Assert.Equal("x20", row.Get<Label>("Reward/Money/Gold/Text").Text);
+        Assert.False(row.Child("Reward/Money/Diamond").Active);
+        Assert.Single(page._item.RewardSlots, slot => slot.Node.Active);
+
+        // A hunt for any monster names its target in the player's language.
+        ConfigPool.Instance.UpdateConfig(
+            new QuestConfig
+            {
+                id = 9901,
+                Name = "7000001",
+                TaskType = (int)TaskType.KILL_MONSTER,
+                TaskValue = [0],
+                Condition = [5],
+            }
+        );
+        page._item.SetTaskContent(9901);
+        Assert.Equal("Any monster(0/5)\n", row.Get<Label>("Target").Text);
+    }
+
+    [Fact]
     public void EveryShownAchievementRewardHasAPictureEvenWhenItPaysInDiamonds()
     {
         NewHero();
