@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quillan.Engine;
 
 namespace Quillan;
@@ -13,4 +14,7 @@ public sealed class IPointerOverUI
 
     /// <summary>True when an interface element lies under the pointer.</summary>
     public bool IsPointerOverUIObject() => Pointer.Hovered is not null;
+
+    /// <summary>True when an interface element lies at that screen position now, wherever the pointer is.</summary>
+    public bool IsPointerOverUIObject(Vector2 screenPosition) => Pointer.HitTest(screenPosition) is not null;
 }

@@ -21,7 +21,9 @@ public sealed partial class InputManager
         if (keptTap is { } kept)
         {
             keptTap = null;
-            WalkToKeptTap(kept);
+            // A screen that the kill opened over that spot meanwhile, a story or a dialog, would have taken the tap.
+            if (!IPointerOverUI.Instance.IsPointerOverUIObject(kept.Screen))
+                WalkToKeptTap(kept.X, kept.Y);
         }
         // A press that begins in this frame has been held nowhere yet, whatever the last press was held over.
         if (Pointer.WasPressed)
@@ -94,12 +96,12 @@ public sealed partial class InputManager
         if (!Pointer.WasReleased || FightingManager.Instance.monster is { IsDead: false } || IsExcavateWall != Walking)
             return;
         if (!OverInterface && !InterfaceSelected && PointAt())
-            keptTap = (endX, endY);
+            keptTap = (endX, endY, Pointer.Position);
     }
 
-    void WalkToKeptTap((int X, int Y) cell)
+    void WalkToKeptTap(int x, int y)
     {
-        (endX, endY) = cell;
+        (endX, endY) = (x, y);
         FindWay();
         WalkFoundWay();
     }

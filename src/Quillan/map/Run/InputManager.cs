@@ -51,8 +51,11 @@ public sealed partial class InputManager : MonoSingleton<InputManager>
     /// <summary>This press has had a held frame, which found the path its release walks (or none).</summary>
     bool pointed;
 
-    /// <summary>The floor cell of a tap let go after a kill while the fight still counted, walked once it ends.</summary>
-    (int X, int Y)? keptTap;
+    /// <summary>
+    /// The floor cell of a tap let go after a kill while the fight still counted, and where on the screen it was let go;
+    /// walked once the fight ends.
+    /// </summary>
+    (int X, int Y, Vector2 Screen)? keptTap;
 
     public override void Initialize()
     {

@@ -154,9 +154,10 @@ public sealed class MapTouchTests : RunTest
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ATapJustAfterAKillIsWalkedOnceTheFightEndsAndOneDuringTheFightIsNot(bool killed)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void ATapJustAfterAKillIsWalkedOnceTheFightEndsAndOneDuringTheFightIsNot(bool killed, bool coveredBeforeTheEnd)
     {
         var hero = Walker();
         hero.attribute.Hp = 500;
@@ -180,11 +181,27 @@ public sealed class MapTouchTests : RunTest
         Assert.False(PlayerControl.Player!.isMove);
         if (!killed)
             fights.ForceStopFight();
+        // A screen the kill opens over the floor, as a story or a reward dialog does, takes the floor's kept tap away.
+        if (coveredBeforeTheEnd)
+        {
+            var screen = new Node("Screen");
+            screen.Add<Canvas>();
+            new Node("Cover", screen) { Size = new Vector2(720, 1280) }.Add<Image>();
+        }
         Host.RunFor(3);
 
         Assert.False(fights.fighting);
-        // The won fight's hero stands on the fought cell; a fight given up leaves the hero where it stood.
-        Assert.Equal(killed ? (6, 3) : (3, 3), (hero.X, hero.Y));
+        // The won fight's hero stands on the fought cell and walks the kept tap from there; a fight given up leaves the hero
+        // where it stood.
+        Assert.Equal(
+            (killed, coveredBeforeTheEnd) switch
+            {
+                (true, false) => (6, 3),
+                (true, true) => (3, 4),
+                _ => (3, 3),
+            },
+            (hero.X, hero.Y)
+        );
     }
 
     [Theory]
