@@ -9,11 +9,11 @@ public class PictureFileTests
     {
         var path = Write(Png(), "two.png");
 
-        using var picture = PictureFile.Read(path);
+        var picture = PictureFile.Read(path);
 
         Assert.Equal((2, 1), (picture.Width, picture.Height));
         // Half-transparent orange comes out with its colour scaled by its alpha; the opaque pixel as it was.
-        Assert.Equal(new byte[] { 100, 50, 25, 128, 10, 20, 30, 255 }, picture.Pixels.ToArray());
+        Assert.Equal(new byte[] { 100, 50, 25, 128, 10, 20, 30, 255 }, picture.Pixels);
     }
 
     [Theory]

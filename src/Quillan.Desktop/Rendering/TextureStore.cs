@@ -90,9 +90,9 @@ sealed class TextureStore : IDisposable
         var path = Path.Combine(contentRoot, texture.Name);
         try
         {
-            using var file = PictureFile.Read(path);
+            var file = PictureFile.Read(path);
             var picture = new Texture2D(device, file.Width, file.Height, false, SurfaceFormat.Color);
-            picture.SetData(file.Buffer, 0, file.Length);
+            picture.SetData(file.Pixels);
             owned.Add(picture);
             return new DeviceTexture(picture);
         }
