@@ -39,7 +39,7 @@ public static class BagGallery
                 hero.OnInitPlayerConfig();
             hero.cachePlayerData ??= new PlayerData();
         }
-        hero.cachePlayerData.Level = HeroLevel;
+        GalleryHero.AtLevel(hero, HeroLevel);
         hero.PlayerName = "Wren";
         GameApp.player = hero;
         return hero;

@@ -47,7 +47,7 @@ public static class FreeMapGallery
             return;
         if (hero.cachePlayerData is null)
             hero.OnInitPlayerConfig();
-        hero.cachePlayerData!.Level = HeroLevel;
+        GalleryHero.AtLevel(hero, HeroLevel);
         hero.PlayerName = "Wren";
         hero.Gold = 8400;
         hero.CP = 260;

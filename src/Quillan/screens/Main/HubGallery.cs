@@ -30,6 +30,8 @@ public static class HubGallery
         hero.CP = 360;
         GameApp.player = hero;
         PlayerManager.Instance.curPlayerData = hero.cachePlayerData;
+        // A returning hero has been shown the way to the world map; its guide step would otherwise cover the hub.
+        PlayerManager.Instance.DoneGuide((int)eGuideStepType.WorldMap);
         if (TaskManager.Instance.GetTask(HuntingTask) is null)
             TaskManager.Instance.ReceiveTask(HuntingTask);
         if (TaskManager.Instance.GetTask(HuntingTask) is { progress.Length: > 0 } task)

@@ -5,6 +5,7 @@ namespace Quillan;
 /// <summary>The monster collection in its states for the screenshot gallery, each reached through the calls the game makes.</summary>
 public static class MonsterGallery
 {
+    const int HeroLevel = 30;
     const int Wolf = 1;
     const int Goblin = 2;
     const int SmallFood = 10121;
@@ -27,7 +28,7 @@ public static class MonsterGallery
         var hero = GameApp.player ?? Player.Create();
         if (hero is null)
             return null;
-        hero.PlayerUpgrade(400000, eChannelType.KillMonster);
+        GalleryHero.AtLevel(hero, HeroLevel);
         hero.Gold = 48000;
         var home = HomeManager.Instance;
         if (home.homeData.MonsterList.Count == 0)

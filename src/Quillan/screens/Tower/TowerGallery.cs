@@ -7,6 +7,7 @@ namespace Quillan;
 /// <summary>The tower window in its states for the screenshot gallery, each reached through the calls the game makes.</summary>
 public static class TowerGallery
 {
+    const int HeroLevel = 70;
     const int ClimbedFloors = 42;
     const int SweptTo = 34;
 
@@ -26,7 +27,7 @@ public static class TowerGallery
         if (hero is null)
             return null;
         hero.PlayerName = "Wren";
-        hero.cachePlayerData!.Level = 70;
+        GalleryHero.AtLevel(hero, HeroLevel);
         hero.Gold = 48200;
         hero.CP = 640;
         var home = HomeManager.Instance;

@@ -24,7 +24,7 @@ public static class TowerModesGallery
         if (hero is null)
             return null;
         hero.PlayerName = "Wren";
-        hero.cachePlayerData!.Level = HeroLevel;
+        GalleryHero.AtLevel(hero, HeroLevel);
         hero.Gold = 48200;
         hero.CP = 640;
         var home = HomeManager.Instance;
