@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillan.Engine;
 
 namespace Quillan;
 
@@ -14,7 +15,8 @@ public sealed partial class DungeonMap
 
     public void PlayerMove(int x, int y)
     {
-        if (Run.GetMapConfig() is not { } row || Run.GetCurLevel() is null)
+        // A step can land after the floor's view has gone (a return scroll read mid-walk): there is nothing to redraw then.
+        if (!this.IsAlive() || Run.GetMapConfig() is not { } row || Run.GetCurLevel() is null)
             return;
         Center?.Position = new Vector2(x * Cell, y * Cell);
         Run.ClearLastThings();

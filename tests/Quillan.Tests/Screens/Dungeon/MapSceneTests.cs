@@ -82,6 +82,22 @@ public sealed class MapSceneTests : HeroTest
     }
 
     [Fact]
+    public void A_step_that_lands_after_the_floor_view_has_gone_leaves_the_monsters_unshown()
+    {
+        var scene = Enter();
+        var hero = GameApp.player!;
+        var foe = new Monster(1, new System.Numerics.Vector3(hero.X + 1, hero.Y, 0), new MonsterConfig { id = 40, Hp = 100 });
+        MapManager.Instance.GetMonsters().Add(foe);
+        var map = scene.map!;
+
+        map.Node.Destroy();
+        Host.RunFor(0.1f);
+        MapManager.Instance.PlayerMoveNewPos(hero.X, hero.Y);
+
+        Assert.Null(foe.EntityObj);
+    }
+
+    [Fact]
     public void The_floor_takes_map_taps_only_while_the_scene_is_up()
     {
         var scene = Enter();
