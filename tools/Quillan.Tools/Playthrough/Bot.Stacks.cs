@@ -120,12 +120,7 @@ public sealed partial class Bot
                 marked++;
             }
         }
-        // In sell mode the same button, drawn with another sign, sells what is marked.
-        if (Sight.IsTappable(sell))
-            Tap(sell);
-        game.Run(0.3);
-        var question = string.Join(" ", Sight.TopWindow().Words);
-        if (marked > 0 && ReadDialog())
+        if (SellMarked(sell, marked, out var question))
             journal.Say($"{Journal.Clock(game.Seconds)} sold {marked} stacks: {question}");
         bagFull = false;
     }
@@ -156,11 +151,7 @@ public sealed partial class Bot
                 marked++;
             }
         }
-        if (Sight.IsTappable(sell))
-            Tap(sell);
-        game.Run(0.3);
-        var question = string.Join(" ", Sight.TopWindow().Words);
-        if (marked > 0 && ReadDialog())
+        if (SellMarked(sell, marked, out var question))
         {
             game.Run(0.3);
             ReadDialog();
@@ -182,6 +173,19 @@ public sealed partial class Bot
             .ToList();
 
     /// <summary>The bag side's sell mode button: a single coin (the quick sale shows two).</summary>
+    /// <summary>
+    /// In sell mode the same button, drawn with another sign, sells what is marked; true when something was marked and the
+    /// sale's question was agreed to. The question's words are read before it is answered.
+    /// </summary>
+    bool SellMarked(Node sell, int marked, out string question)
+    {
+        if (Sight.IsTappable(sell))
+            Tap(sell);
+        game.Run(0.3);
+        question = string.Join(" ", Sight.TopWindow().Words);
+        return marked > 0 && ReadDialog();
+    }
+
     static Node? SellModeButton() =>
         Sight
             .Buttons()
