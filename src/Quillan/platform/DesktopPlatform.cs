@@ -51,7 +51,6 @@ public sealed partial class DesktopPlatform : INativePlatform
                 break;
             default:
                 // Play-time reports, the role, the menu button and the store's start have nothing to answer here.
-                Log.Info("platform: " + method);
                 break;
         }
     }

@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Linq;
 using Quillan.Engine;
 using Quillan.Tests.Net.Http;
@@ -42,5 +43,20 @@ public sealed class DesktopAnswerTests : NetTest
         Host.Step();
 
         Assert.True(Host.QuitRequested);
+    }
+
+    [Fact]
+    public void TheCallsWithNothingToAnswerAreTakenQuietly()
+    {
+        RecordingPlatform.OnChannel(ePlatform.VIVO);
+        var heard = new List<string>();
+        Log.Written += entry => heard.Add(entry.ToString());
+
+        ZERAZ.SetSDKMenuBtnState(true);
+        ZERAZ.SendRoleInfo("1", "12", "Wren", "1", "Ashfall");
+        Host.Step();
+        Host.Step();
+
+        Assert.Empty(heard);
     }
 }
