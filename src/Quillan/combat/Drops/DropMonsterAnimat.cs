@@ -55,8 +55,8 @@ public sealed class DropMonsterAnimat : Component
         {
             if (monster is { } foe && hero.IsAAttackRange(foe.CellX, foe.CellY))
                 FightingManager.Instance.PrepareFight(hero, foe);
-            else if (InputManager.HasInstance)
-                InputManager.Instance.Enabled = true;
+            else
+                InputManager.SetFloorInput(true);
         }
         if (monster?.EntityObj is { } view)
         {

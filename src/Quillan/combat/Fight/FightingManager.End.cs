@@ -8,7 +8,7 @@ public sealed partial class FightingManager
     /// </summary>
     public void PreStopFight()
     {
-        SetMapInput(true);
+        InputManager.SetFloorInput(true);
         // The developer test fight has no floor whose cell could open.
         if (monster is { } foe && MapManager.HasInstance && MapManager.Instance.GetCurLevel() is not null)
             MapManager.Instance.SetWalk(foe.CellX, foe.CellY);
@@ -56,7 +56,7 @@ public sealed partial class FightingManager
         }
         snapshotTaken = false;
         itemAction = null;
-        SetMapInput(true);
+        InputManager.SetFloorInput(true);
         if (monster is { IsDead: false } foe)
             BuffManager.Instance.RemoveAllActiveBuff(foe);
         ShowPadAfterFight();

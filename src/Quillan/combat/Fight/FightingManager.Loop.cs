@@ -52,7 +52,7 @@ public sealed partial class FightingManager
         {
             hero.IsAttack = true;
             hero.InFightingState = false;
-            SetMapInput(true);
+            InputManager.SetFloorInput(true);
         }
     }
 

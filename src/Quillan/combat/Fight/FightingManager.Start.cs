@@ -49,7 +49,7 @@ public sealed partial class FightingManager
         playerHurt = playerHeal = 0;
         if (player is not Hero { } hero || monster is not { } foe)
             return;
-        SetMapInput(false);
+        InputManager.SetFloorInput(false);
         foe.ChangeAttackStat(hero.X, hero.Y);
         hero.ChangeAttackStat(foe.CellX, foe.CellY, StartFight);
         hero.HideFxTorchShowWeapon();
@@ -98,11 +98,5 @@ public sealed partial class FightingManager
             return;
         CalculateDamage();
         foe.lastAttackTime = Quillan.Engine.Time.Elapsed;
-    }
-
-    static void SetMapInput(bool on)
-    {
-        if (InputManager.HasInstance)
-            InputManager.Instance.Enabled = on;
     }
 }

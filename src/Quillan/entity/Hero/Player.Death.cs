@@ -22,8 +22,7 @@ public sealed partial class Player
         skillComplete = null;
         isDead = true;
         BuffManager.Instance.RemoveAllActiveBuff(this);
-        if (InputManager.HasInstance)
-            InputManager.Instance.Enabled = false;
+        InputManager.SetFloorInput(false);
         PlayerControl.Player?.StopMove();
         FightingManager.Instance.StartRoutine(PlayDeathAnima());
         FightingManager.Instance.fighting = false;

@@ -64,6 +64,13 @@ public sealed partial class InputManager : MonoSingleton<InputManager>
         ExcavateRed ??= Marker("ExcavateRed");
     }
 
+    /// <summary>Lets the floor take presses, or stops it, where the dungeon's input is up; elsewhere there is nothing to switch.</summary>
+    public static void SetFloorInput(bool on)
+    {
+        if (HasInstance)
+            Instance.Enabled = on;
+    }
+
     MoveEffect? Marker(string name)
     {
         if (ResourcesManager.Instance.GetResource<Node>(name, EffectFolder, eResourcesType.Fight) is not { } template)

@@ -74,7 +74,7 @@ public sealed partial class FightWindow
             fightPropPage?.Open();
             maskImg.Active = true;
             FightPropPage?.ResetGrid();
-            SetMapInput(false);
+            InputManager.SetFloorInput(false);
             Excavate.Active = false;
             PlayerControl.Player?.player?.SetExcavateRange(0);
             ShowPadAgain(false);
@@ -85,14 +85,8 @@ public sealed partial class FightWindow
     void GiveFloorBack()
     {
         maskImg.Active = false;
-        SetMapInput(true);
+        InputManager.SetFloorInput(true);
         ShowPadAgain(true);
-    }
-
-    static void SetMapInput(bool on)
-    {
-        if (InputManager.HasInstance)
-            InputManager.Instance.Enabled = on;
     }
 
     /// <summary>A tap beside the item bar slides it back; the item page stays open behind it.</summary>

@@ -126,7 +126,7 @@ public sealed partial class FightWindow : Window, IDungeonScreen, IAIDialogue
         shortcutPgae?.Open();
         // A run left with the item bar out (a return scroll read from it) must not leave the next run's floor deaf to taps.
         maskImg.Active = false;
-        SetMapInput(true);
+        InputManager.SetFloorInput(true);
         btnDropSet.Active = true;
         ShowShopButton(true);
         if (RealGame)
