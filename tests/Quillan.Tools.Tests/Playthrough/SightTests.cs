@@ -145,6 +145,23 @@ public sealed class SightTests : IDisposable
             Bot.OtherMapNamed(["Gloom Mine", "Gloom Mine Depths", "Orcmire Stockade", "Cloister of Ash"], title, [title, "2/4F", task])
         );
 
+    [Fact]
+    public void The_settings_page_under_the_bag_s_title_bar_is_not_taken_for_the_bag()
+    {
+        // The bag, settings and skills pages share one title bar; only the bag's page has numbered tabs over its cells.
+        Button("Skills", new Vector2(-200, 560));
+        Button("Settings", new Vector2(0, 560));
+        Button("Back", new Vector2(200, 560));
+        var page = Button("Save to cloud", new Vector2(0, 0));
+
+        Assert.False(Look(Bot.IsBagOpen));
+
+        page.Active = false;
+        Button("1", new Vector2(-200, -100));
+
+        Assert.True(Look(Bot.IsBagOpen));
+    }
+
     T Look<T>(Func<T> look)
     {
         host.Step();

@@ -11,9 +11,18 @@ public sealed partial class Bot
     /// <summary>Set when the bag was found full in a run; cleared once the junk is sold in town.</summary>
     bool bagFull;
 
-    /// <summary>The bag screen: its title bar holds the bag, settings and skills tabs and the way back.</summary>
-    static bool IsBagOpen() =>
-        Sight.ButtonReading("Skills") is not null && Sight.ButtonReading("Settings") is not null && Sight.ButtonReading("Back") is not null;
+    /// <summary>
+    /// The bag screen: its title bar holds the bag, settings and skills tabs and the way back, and its page shows the
+    /// numbered tabs over the cells. The settings and skills pages share the title bar but not the numbered tabs.
+    /// </summary>
+    public static bool IsBagOpen() =>
+        Sight.ButtonReading("Skills") is not null
+        && Sight.ButtonReading("Settings") is not null
+        && Sight.ButtonReading("Back") is not null
+        && Sight.Buttons().Any(b => Sight.Caption(b) == FirstPageTab);
+
+    /// <summary>The caption of the first of the bag's numbered page tabs.</summary>
+    const string FirstPageTab = "1";
 
     /// <summary>
     /// A bag the bot did not open: the game opened it to make room for a find. The bot wears what is better (which may free

@@ -159,7 +159,7 @@ public sealed partial class Bot
     static float BagTabsHeight() =>
         Sight
             .Buttons()
-            .Where(b => Sight.Caption(b) == "1")
+            .Where(b => Sight.Caption(b) == FirstPageTab)
             .Select(b => PointerPlay.CenterOf(b).Y)
             .Where(y => y < 0)
             .DefaultIfEmpty(DefaultTabsHeight)
