@@ -137,6 +137,10 @@ public class CampaignLineTests : PackedTablesTest
         // A day-side monster stands on the night side only where the map grows it.
         var shared = night.Where(map => map.difficulty2 == 0).SelectMany(MonstersOn).Intersect(day.SelectMany(MonstersOn));
         Assert.Empty(shared);
+        // Every kill there, the grown beasts' too, is worth a reborn hero's while: at least a hundredth of its first bar.
+        var bar = Pool.GetConfig<ExpConfig>(RebirthLevel)!.Exp;
+        var slight = night.SelectMany(MonstersOn).Distinct().Where(id => Pool.GetConfig<MonsterConfig>(id)!.Exp * 100 < bar);
+        Assert.Empty(slight);
     }
 
     /// <summary>Whether one of the open maps offers what the task asks for, within the hero's level cap of the moment.</summary>
