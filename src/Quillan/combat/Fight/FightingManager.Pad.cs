@@ -4,8 +4,6 @@ namespace Quillan;
 
 public sealed partial class FightingManager
 {
-    const int PadMoveMode = 1;
-
     /// <summary>Shows or hides the dungeon screen's direction pad at a point of the screen, which is remembered for the next time.</summary>
     public void SetVirtualKey(bool show, Vector2 position)
     {
@@ -19,7 +17,7 @@ public sealed partial class FightingManager
     // After a fight the pad comes back, in the walking mode that uses it.
     void ShowPadAfterFight()
     {
-        if (GlobalData.GetMoveType() == PadMoveMode)
+        if (GlobalData.PadWalking)
             SetVirtualKeyOldPos(true);
     }
 }

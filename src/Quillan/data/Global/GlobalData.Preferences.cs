@@ -18,6 +18,12 @@ public static partial class GlobalData
     const string DropSetStateKey = "QuillanDropSetState";
     const float FullVolume = 1f;
 
+    /// <summary>The walking mode that walks the hero to a tapped tile.</summary>
+    public const int TapToWalk = 0;
+
+    /// <summary>The walking mode that moves the hero with the on-screen direction pad; a tap on the floor places the pad.</summary>
+    public const int DirectionPad = 1;
+
     public static int GetLanguageState() => Prefs.GetInt(LanguageKey, 0);
 
     public static void SetLanguageState(int language) => Prefs.SetInt(LanguageKey, language);
@@ -50,8 +56,11 @@ public static partial class GlobalData
         EventDispatcher.PostEvent(GlobalDataEvents.OnSeVolumeChanged, null, [volume]);
     }
 
-    /// <summary>Always walking to the tapped tile: the stored choice is kept but not consulted.</summary>
-    public static int GetMoveType() => 0;
+    /// <summary>The walking mode chosen in the settings; a value no mode has reads as walking to the tapped tile.</summary>
+    public static int GetMoveType() => Prefs.GetInt(MoveTypeKey, TapToWalk) == DirectionPad ? DirectionPad : TapToWalk;
+
+    /// <summary>Whether the hero walks with the on-screen direction pad.</summary>
+    public static bool PadWalking => GetMoveType() == DirectionPad;
 
     public static void SetMoveType(int moveType) => Prefs.SetInt(MoveTypeKey, moveType);
 

@@ -62,12 +62,26 @@ public sealed partial class InputManager
         isDown = false;
         if (IsExcavateWall != Walking)
             return true;
+        if (GlobalData.PadWalking)
+        {
+            PlacePad();
+            return true;
+        }
         // A press let go before any held frame still walks to the cell under it, and marks that cell.
         if (!pointed && PointAt())
             FindWay();
         pointed = false;
         WalkFoundWay();
         return true;
+    }
+
+    // The direction-pad mode walks nothing on a tap: the pad comes up where the floor was pressed.
+    void PlacePad()
+    {
+        if (!pointed)
+            virtualKeyPos = Pointer.Position;
+        pointed = false;
+        FightingManager.Instance.SetVirtualKey(true, virtualKeyPos);
     }
 
     void WalkFoundWay()
@@ -93,7 +107,12 @@ public sealed partial class InputManager
     /// </summary>
     void KeepTapAfterKill()
     {
-        if (!Pointer.WasReleased || FightingManager.Instance.monster is { IsDead: false } || IsExcavateWall != Walking)
+        if (
+            !Pointer.WasReleased
+            || FightingManager.Instance.monster is { IsDead: false }
+            || IsExcavateWall != Walking
+            || GlobalData.PadWalking
+        )
             return;
         if (!OverInterface && !InterfaceSelected && PointAt())
             keptTap = (endX, endY, Pointer.Position);
@@ -174,6 +193,9 @@ public sealed partial class InputManager
         var run = MapManager.Instance;
         switch (IsExcavateWall)
         {
+            case Walking when GlobalData.PadWalking:
+                virtualKeyPos = Pointer.Position;
+                break;
             case Walking:
                 FindWay();
                 break;

@@ -45,6 +45,9 @@ public sealed partial class InputManager : MonoSingleton<InputManager>
     /// <summary>The last held frame's ray found no floor under the pointer.</summary>
     public bool isRayCastFalse;
 
+    /// <summary>In the direction-pad mode, where the press on the floor was, from the screen's centre: the release puts the pad there.</summary>
+    public Vector2 virtualKeyPos;
+
     /// <summary>Where the map scene's floor lies in the world; a pointer outside it finds no floor. Null outside the map scene.</summary>
     public Rect? FloorSurface { get; set; }
 

@@ -9,7 +9,6 @@ public sealed partial class FightWindow
     public const float PadMaxX = 250;
     public const float PadMinY = -390;
     public const float PadMaxY = 300;
-    const int PadMoveMode = 1;
 
     Node VirtualKey = null!;
     readonly Dictionary<MoveDirection, Node> dicMoveVirtual = [];
@@ -22,9 +21,6 @@ public sealed partial class FightWindow
             dicMoveVirtual[direction] = VirtualKey.Child(direction.ToString());
         VirtualKey.Active = false;
     }
-
-    /// <summary>The walking mode that moves the hero with the on-screen pad instead of taps on the floor.</summary>
-    static bool PadMode => GlobalData.GetMoveType() == PadMoveMode;
 
     /// <summary>Where the pad may stand: kept clear of the screen's edges and of the bottom bar.</summary>
     public static Vector2 PadPosition(float x, float y) =>
@@ -56,7 +52,7 @@ public sealed partial class FightWindow
     // In the pad mode the pad comes back at its last place once the item bar is in again, and goes while it is out.
     static void ShowPadAgain(bool show)
     {
-        if (PadMode)
+        if (GlobalData.PadWalking)
             FightingManager.Instance.SetVirtualKeyOldPos(show);
     }
 }

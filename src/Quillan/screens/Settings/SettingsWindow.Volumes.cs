@@ -7,8 +7,6 @@ namespace Quillan;
 /// <summary>The music and sound volumes, snapped to tenths and sent to the players as they change, and the move mode.</summary>
 public sealed partial class SettingsWindow
 {
-    public const int TapToWalk = 0;
-    public const int DirectionPad = 1;
     const float Step = 0.1f;
 
     Slider sMusic = null!;
@@ -87,18 +85,18 @@ public sealed partial class SettingsWindow
         var mode = GlobalData.GetMoveType();
         VirtualKey1.OnValueChanged.Clear();
         VirtualKey2.OnValueChanged.Clear();
-        VirtualKey2.IsOn = mode == DirectionPad;
-        VirtualKey1.IsOn = mode == TapToWalk;
+        VirtualKey2.IsOn = mode == GlobalData.DirectionPad;
+        VirtualKey1.IsOn = mode == GlobalData.TapToWalk;
         VirtualKey2.OnValueChanged.Set(on =>
         {
-            GlobalData.SetMoveType(on ? DirectionPad : TapToWalk);
+            GlobalData.SetMoveType(on ? GlobalData.DirectionPad : GlobalData.TapToWalk);
             VirtualKey1.IsOn = !on;
             if (!on)
                 FightingManager.Instance.SetVirtualKey(false, System.Numerics.Vector2.Zero);
         });
         VirtualKey1.OnValueChanged.Set(on =>
         {
-            GlobalData.SetMoveType(on ? TapToWalk : DirectionPad);
+            GlobalData.SetMoveType(on ? GlobalData.TapToWalk : GlobalData.DirectionPad);
             VirtualKey2.IsOn = !on;
         });
     }

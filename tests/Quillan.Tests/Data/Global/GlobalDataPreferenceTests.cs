@@ -75,8 +75,18 @@ public class GlobalDataPreferenceTests : HostedTest
         Assert.Equal(1f, GlobalData.GetBgmVolume());
         Assert.Equal(1, GlobalData.GetMonsterFightSpeed());
         Assert.Equal(0, GlobalData.GetLanguageState());
-        GlobalData.SetMoveType(2);
-        Assert.Equal(0, GlobalData.GetMoveType());
+        Assert.Equal(GlobalData.TapToWalk, GlobalData.GetMoveType());
+    }
+
+    [Theory]
+    [InlineData(GlobalData.TapToWalk, GlobalData.TapToWalk)]
+    [InlineData(GlobalData.DirectionPad, GlobalData.DirectionPad)]
+    [InlineData(2, GlobalData.TapToWalk)]
+    [InlineData(-1, GlobalData.TapToWalk)]
+    public void TheStoredMoveModeIsReadBackAndAnUnknownOneWalksToTheTappedTile(int stored, int mode)
+    {
+        GlobalData.SetMoveType(stored);
+        Assert.Equal(mode, GlobalData.GetMoveType());
     }
 
     [Fact]

@@ -54,6 +54,27 @@ public sealed class MapTouchTests : RunTest
         Assert.Equal(MapObjectView.CellCentre(6, 3), marker.Node.WorldPosition);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void InThePadModeAPressOnTheFloorPutsThePadWhereItWasAndWalksNothing(bool held)
+    {
+        var hero = Walker();
+        GlobalData.SetMoveType(GlobalData.DirectionPad);
+
+        Press(6, 3);
+        if (held)
+        {
+            Host.Step();
+            Host.Input.MoveToDesign(Over(7, 5));
+            Host.Step();
+        }
+        Release();
+        Host.RunFor(3);
+        Assert.Equal((3, 3), (hero.X, hero.Y));
+        Assert.Equal(held ? Over(7, 5) : Over(6, 3), FightingManager.Instance.oldPos);
+    }
+
     [Fact]
     public void AHeldPressWalksWhereItIsLetGoAndForgetsThePath()
     {

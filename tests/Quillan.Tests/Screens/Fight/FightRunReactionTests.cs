@@ -68,4 +68,38 @@ public class FightRunReactionTests : FightTest
         Assert.True(Fight.PadShown);
         Assert.Equal(Vector2.Zero, Fight.PadAt);
     }
+
+    [Theory]
+    [InlineData(GlobalData.TapToWalk, false)]
+    [InlineData(GlobalData.DirectionPad, true)]
+    public void After_a_fight_the_pad_comes_back_at_its_last_place_only_in_the_pad_mode(int mode, bool shown)
+    {
+        _ = Fight;
+        GlobalData.SetMoveType(mode);
+        FightingManager.Instance.oldPos = new Vector2(40, -120);
+
+        FightingManager.Instance.EndFight();
+
+        Assert.Equal(shown, Fight.PadShown);
+        if (shown)
+            Assert.Equal(new Vector2(40, -120), Fight.PadAt);
+    }
+
+    [Fact]
+    public void A_click_on_a_key_of_the_shown_pad_steps_the_hero_that_way()
+    {
+        var floor = Quillan.Tests.Map.Floors.Sketch.Carved("#######", "#.....#", "#.....#", "#######");
+        floor.OnChangeRegions();
+        MapManager.Instance.dungeonList.Add(floor);
+        MapManager.Instance.currLevel = 1;
+        (Hero.X, Hero.Y) = (2, 1);
+        new Node("PlayerControl").Add<PlayerControl>().Init(Hero);
+        _ = Fight;
+        FightingManager.Instance.SetVirtualKey(true, new Vector2(0, -200));
+
+        Host.Tap(Fight.Node.Child("Bottom/VirtualKey/Right"));
+        Host.RunFor(0.5f);
+
+        Assert.Equal((3, 1), (Hero.X, Hero.Y));
+    }
 }

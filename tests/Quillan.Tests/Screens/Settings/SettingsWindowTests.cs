@@ -109,6 +109,10 @@ public sealed class SettingsWindowTests : SettingsTest
         Assert.True(walk.IsOn);
         Host.Tap(Root + "01/Top/VirtualKey/VirtualKey2");
         Assert.Equal((true, false, 1), (pad.IsOn, walk.IsOn, Prefs.GetInt("MoveType", -1)));
+        Host.Tap(Root + "Bottom/TitleDown/Title/Title_Exit");
+        Host.Step();
+        OpenSettings();
+        Assert.Equal((true, false), (pad.IsOn, walk.IsOn));
         Host.Tap(Root + "01/Top/VirtualKey/VirtualKey1");
         Assert.Equal((false, true, 0), (pad.IsOn, walk.IsOn, Prefs.GetInt("MoveType", -1)));
     }
