@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Quillan.Tools;
 
 static class Program
@@ -17,11 +15,5 @@ static class Program
         return verb.Run(args[1..]);
     }
 
-    static Dictionary<string, IVerb> FindVerbs() =>
-        Assembly
-            .GetExecutingAssembly()
-            .GetTypes()
-            .Where(type => type.IsClass && !type.IsAbstract && typeof(IVerb).IsAssignableFrom(type))
-            .Select(type => (IVerb)Activator.CreateInstance(type)!)
-            .ToDictionary(verb => verb.Name, StringComparer.Ordinal);
+    static Dictionary<string, IVerb> FindVerbs() => Implementations.Of<IVerb>().ToDictionary(verb => verb.Name, StringComparer.Ordinal);
 }

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Reflection;
 using Quillan.Engine;
 using Quillan.Tools.Shots;
 
@@ -46,16 +45,8 @@ public sealed class BenchVerb : IVerb
 
     /// <summary>Every scene in this program and every screen of the shots left alone, by order and then name.</summary>
     public static IReadOnlyList<IBenchScene> Discover() =>
-        Assembly
-            .GetExecutingAssembly()
-            .GetTypes()
-            .Where(type =>
-                type.IsClass
-                && !type.IsAbstract
-                && typeof(IBenchScene).IsAssignableFrom(type)
-                && type.GetConstructor(Type.EmptyTypes) is not null
-            )
-            .Select(type => (IBenchScene)Activator.CreateInstance(type)!)
+        Implementations
+            .Of<IBenchScene>()
             .Concat(StillScreenScene.All())
             .OrderBy(scene => scene.Order)
             .ThenBy(scene => scene.Name, StringComparer.Ordinal)

@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Quillan.Tools.Check;
 
 /// <summary>
@@ -45,20 +43,7 @@ public sealed class CheckVerb : IVerb
     }
 
     /// <summary>Every check in this program, by their order and then their names, so runs are comparable.</summary>
-    public static IReadOnlyList<IContentCheck> Discover() =>
-        Assembly
-            .GetExecutingAssembly()
-            .GetTypes()
-            .Where(type =>
-                type.IsClass
-                && !type.IsAbstract
-                && typeof(IContentCheck).IsAssignableFrom(type)
-                && type.GetConstructor(Type.EmptyTypes) is not null
-            )
-            .OrderBy(type => type.FullName, StringComparer.Ordinal)
-            .Select(type => (IContentCheck)Activator.CreateInstance(type)!)
-            .OrderBy(check => check.Order)
-            .ToList();
+    public static IReadOnlyList<IContentCheck> Discover() => Implementations.Of<IContentCheck>().OrderBy(check => check.Order).ToList();
 
     static void PrintRows(ContentIndex content, CheckReport report)
     {
