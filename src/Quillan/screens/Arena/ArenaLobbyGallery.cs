@@ -10,16 +10,31 @@ public static class ArenaLobbyGallery
 {
     const int MyUserId = 10_042;
     const int MyPlace = 47;
+    const int FirstPlace = MyPlace - 8;
     const int PowerStep = 15;
+
+    // The rival whose line-up is opened: the top row of the list, so its card and its row show the same power.
+    const int RivalIndex = 0;
+    const int RivalMonsters = 6;
+    const int RivalTeamPower = 123_456;
+    const string RivalPartners = "3;0;5";
 
     static string[] Names => GalleryRivals.Names;
 
     public static IEnumerable<UiGalleryScene> Scenes()
     {
         yield return new("Arena-Lobby", () => Open());
-        yield return new("Arena-Rival", () => Open()?.ShowOpponentData(6, 2_450, 123_456, "3;0;5", 20_040, "Wick Ash"));
+        yield return new("Arena-Rival", ShowRival);
         // Opened after a win from place 620: the first reply, at place 47, brings the rank change.
         yield return new("Arena-Won", () => Open(MonsterFightUIWindow.AfterWin));
+    }
+
+    static void ShowRival()
+    {
+        if (Open() is not { } lobby)
+            return;
+        var rival = Place(RivalIndex, MyPower);
+        lobby.ShowOpponentData(RivalMonsters, rival.Power, RivalTeamPower, RivalPartners, rival.UserId, rival.NickName);
     }
 
     static MonsterFightUIWindow? Open(int how = MonsterFightUIWindow.FromHub)
@@ -38,18 +53,29 @@ public static class ArenaLobbyGallery
             UserAccount = "wren",
             UserId = MyUserId.ToString(CultureInfo.InvariantCulture),
         };
-        // The places around the player's own, whose row carries the power of the saved line-up, step down by power.
-        var myPower = PVPDataManager.Instance.myPVPDetailData?.Power ?? 0;
+        var myPower = MyPower;
         var places = Enumerable
             .Range(0, Names.Length)
-            .Select(i =>
-            {
-                var rank = MyPlace - 8 + i;
-                var (name, user) = rank == MyPlace ? ("Wren", MyUserId) : (Names[i], 20_000 + rank);
-                var power = myPower + (MyPlace - rank) * PowerStep;
-                return string.Join('_', rank, UnicodeEscape.Escape(name), power, i * 40, user);
-            });
+            .Select(i => Place(i, myPower))
+            .Select(p => string.Join('_', p.Rank, UnicodeEscape.Escape(p.NickName), p.Power, p.VipGrowth, p.UserId));
         lobby.OnRankReply(MonsterFightUIWindow.SelfList, MyPlace, string.Join('|', places));
         return lobby;
+    }
+
+    static int MyPower => PVPDataManager.Instance.myPVPDetailData?.Power ?? 0;
+
+    // The places around the player's own, whose row carries the power of the saved line-up, step down by power.
+    static MonsterFightRank Place(int index, int myPower)
+    {
+        var rank = FirstPlace + index;
+        var mine = rank == MyPlace;
+        return new MonsterFightRank
+        {
+            Rank = rank,
+            NickName = mine ? "Wren" : Names[index],
+            UserId = mine ? MyUserId : 20_000 + rank,
+            Power = myPower + (MyPlace - rank) * PowerStep,
+            VipGrowth = index * 40,
+        };
     }
 }

@@ -19,7 +19,7 @@ public static class OthersDetailGallery
     {
         var document = Document(SampleSet());
         if (
-            WindowManager.Instance.OpenWindow(WindowID.OthersDetailWindow, "墨羽 Ember", "46", document, "8 412", 900, artifact)
+            WindowManager.Instance.OpenWindow(WindowID.OthersDetailWindow, "墨羽 Ember", "46", document, "8412", 900, artifact)
             is not OthersDetailWindow window
         )
             return;
