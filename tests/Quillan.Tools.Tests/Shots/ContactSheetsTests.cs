@@ -26,6 +26,32 @@ public sealed class ContactSheetsTests
         );
     }
 
+    [Fact]
+    public void Small_figures_share_a_sheet_and_a_figure_of_many_animations_has_one_alone()
+    {
+        var content = Directory.CreateTempSubdirectory("quillan-sheets-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(content, "Small.rig"), Animations(5));
+            File.WriteAllText(Path.Combine(content, "Large.rig"), Animations(9));
+            File.WriteAllText(Path.Combine(content, "SmallSkin.rig"), "# a skin on the small plan\nplan Small\n");
+            var models = new[] { ("A", "Small"), ("B", "SmallSkin"), ("C", "Large"), ("D", "Small"), ("E", "Small"), ("F", "Small") };
+            foreach (var (name, rig) in models)
+                File.WriteAllText(Path.Combine(content, name + ".xml"), $"<Node name=\"{name}\"><Rig skeleton=\"{rig}\" /></Node>");
+
+            var sheets = ContactSheets.Pack(content, models.Select(model => model.Item1), most: 2);
+
+            Assert.Equal(["A B", "C", "D E", "F"], sheets.Select(sheet => string.Join(' ', sheet)));
+        }
+        finally
+        {
+            Directory.Delete(content, recursive: true);
+        }
+    }
+
+    static string Animations(int count) =>
+        string.Concat(Enumerable.Range(1, count).Select(i => $"animation Clip{i} length=0.5\n  root 0 rotate 0 0\n"));
+
     [Theory]
     [InlineData("Fight/ui_fight_buff_bleed", "buff_bleed")]
     [InlineData("Mud/mud_wall_t_l", "wall_t_l")]

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text.Json;
+using System.Xml.Linq;
 using Quillan.Desktop;
 using Quillan.Engine;
 
@@ -25,6 +26,12 @@ public static class ContactSheets
 
     /// <summary>Template folders whose models are figures, and the models there that are only a figure's shadow.</summary>
     static readonly (string Folder, int PerSheet)[] FigureFolders = [("Art/Char", 1), ("Art/Monster", 2)];
+
+    /// <summary>
+    /// The most strips that figures share a sheet for: two small figures fit at full strip height, while a figure of many
+    /// animations has its sheet alone rather than shrinking both.
+    /// </summary>
+    const int SharedStrips = 10;
     static readonly string[] Shadows = ["Monster_Shadow", "Monster_Elite", "Monster_Boss"];
 
     const float Width = 720;
@@ -48,6 +55,15 @@ public static class ContactSheets
 
     /// <summary>Design units kept clear between a still and its neighbours and above its tallest pose.</summary>
     const float StillGap = 8;
+
+    /// <summary>
+    /// Design units kept clear inside each end of a strip's panel, so that the first and last stills stand off its edges: a
+    /// torch or weapon that rides a hand bone is not among the parts a pose is measured by, and reaches past them.
+    /// </summary>
+    const float PanelInset = 16;
+
+    /// <summary>The width of one still's cell, the strip's panel shared among the stills inside its insets.</summary>
+    const float StillCell = (Width - 2 * Margin - StripLabel - 2 * PanelInset) / Stills;
 
     /// <summary>Height of the line the figures stand on above the strip's foot.</summary>
     const float GroundLift = 14;
@@ -233,14 +249,59 @@ public static class ContactSheets
             var files = Directory.Exists(Path.Combine(content, folder.Folder))
                 ? Directory.GetFiles(Path.Combine(content, folder.Folder), "*.xml")
                 : [];
-            return files
+            var models = files
                 .Select(Path.GetFileNameWithoutExtension)
                 .Where(name => !Shadows.Contains(name))
                 .Order(StringComparer.Ordinal)
-                .Select(name => $"{folder.Folder}/{name}")
-                .Chunk(folder.PerSheet)
-                .Select(models => (IReadOnlyList<string>)models);
+                .Select(name => $"{folder.Folder}/{name}");
+            return Pack(content, models, folder.PerSheet);
         });
+
+    /// <summary>Models in order, up to <paramref name="most"/> a sheet while their strips together stay within <see cref="SharedStrips"/>.</summary>
+    public static IEnumerable<IReadOnlyList<string>> Pack(string content, IEnumerable<string> models, int most)
+    {
+        var sheet = new List<string>();
+        var strips = 0;
+        foreach (var model in models)
+        {
+            var rows = AnimationCount(content, model);
+            if (sheet.Count > 0 && (sheet.Count == most || strips + rows > SharedStrips))
+            {
+                yield return sheet;
+                (sheet, strips) = ([], 0);
+            }
+            sheet.Add(model);
+            strips += rows;
+        }
+        if (sheet.Count > 0)
+            yield return sheet;
+    }
+
+    /// <summary>How many animations a model's first rig has, read from its skeleton's file before any asset is loaded.</summary>
+    static int AnimationCount(string content, string model)
+    {
+        var skeleton = XDocument
+            .Load(Path.Combine(content, model + ".xml"))
+            .Root?.DescendantsAndSelf("Rig")
+            .Select(rig => (string?)rig.Attribute("skeleton"))
+            .FirstOrDefault(name => name is not null);
+        return skeleton is null ? 0 : RigAnimations(content, skeleton);
+    }
+
+    /// <summary>The animations of a rig file; a skin file brings none of its own and has those of the body plan it names.</summary>
+    static int RigAnimations(string content, string rig)
+    {
+        var path = Path.Combine(content, rig + ".rig");
+        if (!File.Exists(path))
+            return 0;
+        var firstWords = File.ReadLines(path)
+            .Select(line => line.Split((char[]?)null, 3, StringSplitOptions.RemoveEmptyEntries))
+            .Where(words => words.Length > 0 && !words[0].StartsWith('#'))
+            .ToList();
+        return firstWords.FirstOrDefault(words => words[0] == "plan") is { Length: >= 2 } plan
+            ? RigAnimations(content, plan[1])
+            : firstWords.Count(words => words[0] == "animation");
+    }
 
     static IReadOnlyList<string> OpenFigures(string title, IReadOnlyList<string> models)
     {
@@ -318,7 +379,7 @@ public static class ContactSheets
     /// </summary>
     static float FigureScaleFor(IEnumerable<Rect[]> strips, float stripHeight)
     {
-        var cell = (Width - 2 * Margin - StripLabel) / Stills;
+        var cell = StillCell;
         var (wide, tall) = (0f, 0f);
         foreach (var stills in strips)
         {
@@ -347,8 +408,8 @@ public static class ContactSheets
             new Vector2(StripLabel - 8, 32),
             18
         );
-        var left = -Width / 2 + Margin + StripLabel;
-        var cell = (Width - 2 * Margin - StripLabel) / Stills;
+        var left = -Width / 2 + Margin + StripLabel + PanelInset;
+        var cell = StillCell;
         var panel = new Node("Panel", root)
         {
             Size = new Vector2(Width - 2 * Margin - StripLabel, height - 2),
