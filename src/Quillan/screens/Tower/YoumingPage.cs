@@ -85,6 +85,9 @@ public sealed partial class YoumingPage : WindowPage
         UiClick.Set(Node.Child("Bottom/Ranking1"), OnRank);
         UiClick.Set(challenge, OnChallenge);
         UiClick.Set(Node.Child("Bottom/Rules"), OnRules);
+        // The underworld starts again each week by itself: its reset stands where the spire's is, withheld, so the row
+        // keeps its shape and the word reads as a button that does nothing here.
+        UITools.SetButtonEnabled(Node.Get<Button>("Bottom/Reset"), false);
         UiClick.Set(nextFloor, () => Browse(+1));
         UiClick.Set(beforeFloor, () => Browse(-1));
         UiClick.Set(nextPage, () => Turn(2));

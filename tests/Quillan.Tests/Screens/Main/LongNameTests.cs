@@ -14,6 +14,8 @@ public sealed class LongNameTests : HubTest
     [InlineData(WindowID.MainWindow, "Top/Title/Name/Name_NameText", Ideographs)]
     [InlineData(WindowID.WarehouseWindow, "Top/Title/Name/Name_NameText", WideLetters)]
     [InlineData(WindowID.WarehouseWindow, "Top/Title/Name/Name_NameText", Ideographs)]
+    [InlineData(WindowID.TowerWindow, "Top/Title/Name/Name_NameText", WideLetters)]
+    [InlineData(WindowID.ShopWindow, "Top/Title/Name/Name_NameText", WideLetters)]
     public void The_heaviest_legal_name_fits_its_label(WindowID window, string path, string name)
     {
         Assert.Null(ChangeNameWindow.FirstNameRefusal(name, ChangeNameWindow.RenamePrice));
