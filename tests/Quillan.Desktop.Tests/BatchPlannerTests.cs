@@ -51,7 +51,65 @@ public class BatchPlannerTests
         Place(planner, Glyphs, 100, 100);
         Place(planner, new object(), 30, 0);
         Assert.Equal(3, Place(planner, Glyphs, 35, 5)); // over the third run: it cannot reach the first glyph run
-        Assert.Equal(3, Place(planner, Glyphs, 200, 200));
+        Assert.Equal(1, Place(planner, Glyphs, 200, 200)); // clear of every run: the earliest glyph run takes it
+    }
+
+    [Fact]
+    public void AGridOfSlotsOverManyRowsTakesOneRunALayer()
+    {
+        var planner = new BatchPlanner(256);
+        var frames = new object();
+        var icons = new object();
+        var badges = new object();
+        for (var row = 0; row < 4; row++)
+        for (var column = 0; column < 6; column++)
+        {
+            float x = column * 96,
+                y = row * 96;
+            planner.Place(frames, false, x, y, x + 96, y + 96);
+            planner.Place(icons, false, x + 8, y + 8, x + 88, y + 88);
+            planner.Place(Glyphs, false, x + 50, y + 60, x + 90, y + 84);
+            // The badge reaches a little over the slot before it, as a corner ribbon does.
+            planner.Place(badges, false, x - 4, y - 4, x + 56, y + 28);
+        }
+        Assert.Equal(4, planner.RunCount);
+        Assert.Equal(24, planner.Count(0));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void OverlappingQuadsAreDrawnInTheOrderTheyCame(int seed)
+    {
+        var random = new Random(seed);
+        var textures = new[] { Atlas, Glyphs, new object(), new object() };
+        var planner = new BatchPlanner(600);
+        var placed = new List<(float X, float Y, float Size)>();
+        for (var i = 0; i < 600; i++)
+        {
+            float x = random.Next(0, 700),
+                y = random.Next(0, 1260),
+                size = random.Next(2, 120);
+            placed.Add((x, y, size));
+            planner.Place(textures[random.Next(textures.Length)], random.Next(8) == 0, x, y, x + size, y + size);
+        }
+        var drawnAt = new int[placed.Count];
+        var at = 0;
+        for (var run = 0; run < planner.RunCount; run++)
+            foreach (var quad in QuadsOf(planner, run))
+                drawnAt[quad] = at++;
+        Assert.Equal(placed.Count, at);
+        Assert.True(planner.RunCount < 500, $"{planner.RunCount} runs for 600 quads");
+        for (var a = 0; a < placed.Count; a++)
+        for (var b = a + 1; b < placed.Count; b++)
+        {
+            var (ax, ay, asize) = placed[a];
+            var (bx, by, bsize) = placed[b];
+            var overlap = ax < bx + bsize && bx < ax + asize && ay < by + bsize && by < ay + asize;
+            if (overlap)
+                Assert.True(drawnAt[a] < drawnAt[b], $"quad {a} overlaps quad {b} but is drawn after it");
+        }
     }
 
     [Fact]

@@ -3,8 +3,12 @@ namespace Quillan.Desktop;
 /// <summary>
 /// Groups a stretch of quads into runs that each take one draw call. A quad may join an earlier run of its texture and
 /// blend when it overlaps nothing drawn after that run: its place in the painter's order then changes nothing on screen.
-/// Labels between pictures thus share the glyph page's run instead of breaking the picture run at every line.
-/// Each run's bounds are kept as one box, which can only refuse a move that was safe, never allow a wrong one.
+/// It joins the earliest such run, so that a grid of slots, each a frame, an icon, a count and a badge, is drawn as one run
+/// of frames, one of icons and so on, rather than one run per slot. Labels between pictures thus share the glyph page's run
+/// instead of breaking the picture run at every line.
+/// A run keeps the places it covers as a few boxes, each around quads that lie close together, so that a run spread over
+/// a whole screen does not stand in the way of a quad that only falls between its pieces. A box can only cover more than
+/// its quads, never less: it may refuse a move that was safe, never allow a wrong one.
 /// </summary>
 sealed class BatchPlanner
 {
@@ -13,20 +17,52 @@ sealed class BatchPlanner
 
     public const int MaxRuns = 1024;
 
+    /// <summary>Boxes a run keeps; past them, a quad widens the box that grows least by it.</summary>
+    public const int MaxBoxes = 16;
+
+    /// <summary>A quad this close to one of its run's boxes widens that box instead of starting one.</summary>
+    public const float Reach = 4f;
+
+    struct Box
+    {
+        public float MinX,
+            MinY,
+            MaxX,
+            MaxY;
+
+        // Touching edges do not overlap: no pixel lies inside both.
+        public readonly bool Overlaps(in Box other) => MinX < other.MaxX && other.MinX < MaxX && MinY < other.MaxY && other.MinY < MaxY;
+
+        public readonly bool IsNear(in Box other) =>
+            MinX - Reach <= other.MaxX && other.MinX <= MaxX + Reach && MinY - Reach <= other.MaxY && other.MinY <= MaxY + Reach;
+
+        /// <summary>How much area the box would gain by taking in the other.</summary>
+        public readonly float Growth(in Box other) =>
+            (MathF.Max(MaxX, other.MaxX) - MathF.Min(MinX, other.MinX)) * (MathF.Max(MaxY, other.MaxY) - MathF.Min(MinY, other.MinY))
+            - (MaxX - MinX) * (MaxY - MinY);
+
+        public void Widen(in Box other)
+        {
+            MinX = MathF.Min(MinX, other.MinX);
+            MinY = MathF.Min(MinY, other.MinY);
+            MaxX = MathF.Max(MaxX, other.MaxX);
+            MaxY = MathF.Max(MaxY, other.MaxY);
+        }
+    }
+
     struct Run
     {
         public object Texture;
         public bool Additive;
         public int Head,
             Tail,
-            Count;
-        public float MinX,
-            MinY,
-            MaxX,
-            MaxY;
+            Count,
+            Boxes;
+        public Box Bounds;
     }
 
     readonly Run[] runs = new Run[MaxRuns];
+    readonly Box[] boxes = new Box[MaxRuns * MaxBoxes];
     readonly int[] next;
     int runCount;
 
@@ -51,7 +87,14 @@ sealed class BatchPlanner
     {
         var quad = QuadCount++;
         next[quad] = -1;
-        var target = FindRun(texture, additive, minX, minY, maxX, maxY);
+        var box = new Box
+        {
+            MinX = minX,
+            MinY = minY,
+            MaxX = maxX,
+            MaxY = maxY,
+        };
+        var target = FindRun(texture, additive, box);
         if (target < 0)
         {
             target = runCount++;
@@ -61,10 +104,7 @@ sealed class BatchPlanner
                 Additive = additive,
                 Head = quad,
                 Tail = quad,
-                MinX = minX,
-                MinY = minY,
-                MaxX = maxX,
-                MaxY = maxY,
+                Bounds = box,
             };
         }
         else
@@ -72,12 +112,10 @@ sealed class BatchPlanner
             ref var run = ref runs[target];
             next[run.Tail] = quad;
             run.Tail = quad;
-            run.MinX = MathF.Min(run.MinX, minX);
-            run.MinY = MathF.Min(run.MinY, minY);
-            run.MaxX = MathF.Max(run.MaxX, maxX);
-            run.MaxY = MathF.Max(run.MaxY, maxY);
+            run.Bounds.Widen(box);
         }
         runs[target].Count++;
+        Cover(target, box);
         return target;
     }
 
@@ -92,18 +130,58 @@ sealed class BatchPlanner
 
     public int Next(int quad) => next[quad];
 
-    int FindRun(object texture, bool additive, float minX, float minY, float maxX, float maxY)
+    /// <summary>The earliest run of the look that the quad can join, or -1: it may not move back past a run it overlaps.</summary>
+    int FindRun(object texture, bool additive, in Box box)
     {
+        var found = -1;
         var stop = Math.Max(0, runCount - Lookback);
         for (var i = runCount - 1; i >= stop; i--)
         {
-            ref var run = ref runs[i];
+            ref readonly var run = ref runs[i];
             if (ReferenceEquals(run.Texture, texture) && run.Additive == additive)
-                return i;
-            // Touching edges do not overlap: no pixel lies inside both.
-            if (minX < run.MaxX && run.MinX < maxX && minY < run.MaxY && run.MinY < maxY)
-                return -1;
+                found = i;
+            if (Overlaps(i, box))
+                break;
         }
-        return -1;
+        return found;
+    }
+
+    bool Overlaps(int run, in Box box)
+    {
+        if (!runs[run].Bounds.Overlaps(box))
+            return false;
+        var first = run * MaxBoxes;
+        for (var i = first; i < first + runs[run].Boxes; i++)
+            if (boxes[i].Overlaps(box))
+                return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Adds the quad's box to its run's: it widens a box it lies near, else starts one while there is room, else widens the
+    /// box that grows least.
+    /// </summary>
+    void Cover(int run, in Box box)
+    {
+        ref var count = ref runs[run].Boxes;
+        var first = run * MaxBoxes;
+        for (var i = first; i < first + count; i++)
+        {
+            if (boxes[i].IsNear(box))
+            {
+                boxes[i].Widen(box);
+                return;
+            }
+        }
+        if (count < MaxBoxes)
+        {
+            boxes[first + count++] = box;
+            return;
+        }
+        var least = first;
+        for (var i = first + 1; i < first + count; i++)
+            if (boxes[i].Growth(box) < boxes[least].Growth(box))
+                least = i;
+        boxes[least].Widen(box);
     }
 }
