@@ -56,6 +56,21 @@ public class GlyphAtlasTests
     }
 
     [Fact]
+    public void AnAtlasFillsItsFirstPageDownToItsGreatestHeightBeforeOpeningAnother()
+    {
+        var pages = new RecordingPages();
+        var atlas = new GlyphAtlas(_ => new GlyphBitmap(100, 100, 0, -100, new byte[10_000]), pages);
+        // Ten glyphs a shelf of 101 pixels; a page of the greatest height holds that many shelves.
+        var perPage = GlyphAtlas.PageSize / 101 * ((GlyphAtlas.MaxPageHeight - 1) / 101);
+        for (var i = 0; i <= perPage; i++)
+            atlas.Get(new GlyphKey(0x4E00 + i, 90, false, 0));
+        Assert.All(pages.Uploads.Take(perPage), upload => Assert.Equal(0, upload.Page));
+        Assert.True(pages.Uploads.Max(upload => upload.Area.Bottom) > GlyphAtlas.PageSize);
+        Assert.All(pages.Uploads, upload => Assert.True(upload.Area.Bottom < GlyphAtlas.MaxPageHeight));
+        Assert.Equal(1, pages.Uploads[^1].Page);
+    }
+
+    [Fact]
     public void EachGlyphIsRasterisedOnceAndEmptyOnesTakeNoSpace()
     {
         var pages = new RecordingPages();

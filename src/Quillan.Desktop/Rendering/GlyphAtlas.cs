@@ -3,14 +3,19 @@ using Quillan.Engine;
 
 namespace Quillan.Desktop;
 
-/// <summary>Glyphs rasterised on first use at their exact pixel size and kept on square pages for the rest of the run.</summary>
+/// <summary>
+/// Glyphs rasterised on first use at their exact pixel size and kept on pages for the rest of the run. A page starts square
+/// and grows taller, up to <see cref="MaxPageHeight"/>, before a second one opens: text drawn from two pages takes a draw
+/// call for each change of page, so a long session's glyphs are kept on one.
+/// </summary>
 sealed class GlyphAtlas
 {
     public const int PageSize = 1024;
+    public const int MaxPageHeight = 4096;
 
     readonly Func<GlyphKey, GlyphBitmap> rasterize;
     readonly IGlyphPages pages;
-    ShelfPacker packer = new(PageSize);
+    ShelfPacker packer = new(PageSize, MaxPageHeight);
     readonly Dictionary<GlyphKey, GlyphSlot> slots = new();
 
     public GlyphAtlas(Func<GlyphKey, GlyphBitmap> rasterize, IGlyphPages pages)
@@ -48,7 +53,7 @@ sealed class GlyphAtlas
     public void Clear()
     {
         slots.Clear();
-        packer = new ShelfPacker(PageSize);
+        packer = new ShelfPacker(PageSize, MaxPageHeight);
         pages.Wipe();
     }
 

@@ -43,6 +43,7 @@ sealed class Renderer : IDisposable
             Execute(command);
         batcher.Flush();
         textures.EndFrame();
+        glyphPages.EndFrame();
     }
 
     void Execute(in DrawCommand command)
@@ -96,7 +97,8 @@ sealed class Renderer : IDisposable
         var s = slot.Source;
         var right = x + s.Width;
         var bottom = y + s.Height;
-        float size = GlyphAtlas.PageSize;
+        float width = page.Width,
+            height = page.Height;
         batcher.Add(
             page,
             (command.Flags & DrawFlags.Additive) != 0,
@@ -105,10 +107,10 @@ sealed class Renderer : IDisposable
             new Vector2(right, y),
             new Vector2(right, bottom),
             new Vector2(x, bottom),
-            s.X / size,
-            s.Y / size,
-            (s.X + s.Width) / size,
-            (s.Y + s.Height) / size
+            s.X / width,
+            s.Y / height,
+            (s.X + s.Width) / width,
+            (s.Y + s.Height) / height
         );
     }
 
