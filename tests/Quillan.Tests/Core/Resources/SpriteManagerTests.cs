@@ -37,6 +37,23 @@ public class SpriteManagerTests : HostedTest
     }
 
     [Fact]
+    public void AGroupFindsTheFirstSpriteOfANameAndNothingOnceCleared()
+    {
+        var page = new Texture("atlas/Common-0.png", 64, 64);
+        var map = new Node("Group").Add<SpriteMap>();
+        var first = new Sprite("Coin", page, new RectInt(0, 0, 8, 8));
+        map.AddSprite(first);
+        map.AddSprite(new Sprite("Gear", page, new RectInt(8, 0, 8, 8)));
+        map.AddSprite(new Sprite("Coin", page, new RectInt(16, 0, 8, 8)));
+        Assert.Same(first, map.GetSprite("Coin"));
+        Assert.Equal("Gear", map.GetSprite("Gear")!.Name);
+        Assert.Null(map.GetSprite("coin"));
+        map.ClearSprite();
+        Assert.Equal(0, map.Count());
+        Assert.Null(map.GetSprite("Coin"));
+    }
+
+    [Fact]
     public void TheDungeonLoadsItsStyleAndDropsTheWorldMap()
     {
         var sprites = SpriteManager.Instance;
