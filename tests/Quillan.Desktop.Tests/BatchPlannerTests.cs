@@ -1,3 +1,4 @@
+using Microsoft.Xna.Framework;
 using Quillan.Desktop;
 
 namespace Quillan.Desktop.Tests;
@@ -6,9 +7,10 @@ public class BatchPlannerTests
 {
     static readonly object Atlas = new();
     static readonly object Glyphs = new();
+    static readonly Rectangle View = new(0, 0, 720, 1280);
 
     static int Place(BatchPlanner planner, object texture, float x, float y, bool additive = false) =>
-        planner.Place(texture, additive, x, y, x + 10, y + 10);
+        planner.Place(texture, additive, View, x, y, x + 10, y + 10);
 
     static List<int> QuadsOf(BatchPlanner planner, int run)
     {
@@ -66,11 +68,11 @@ public class BatchPlannerTests
         {
             float x = column * 96,
                 y = row * 96;
-            planner.Place(frames, false, x, y, x + 96, y + 96);
-            planner.Place(icons, false, x + 8, y + 8, x + 88, y + 88);
-            planner.Place(Glyphs, false, x + 50, y + 60, x + 90, y + 84);
+            planner.Place(frames, false, View, x, y, x + 96, y + 96);
+            planner.Place(icons, false, View, x + 8, y + 8, x + 88, y + 88);
+            planner.Place(Glyphs, false, View, x + 50, y + 60, x + 90, y + 84);
             // The badge reaches a little over the slot before it, as a corner ribbon does.
-            planner.Place(badges, false, x - 4, y - 4, x + 56, y + 28);
+            planner.Place(badges, false, View, x - 4, y - 4, x + 56, y + 28);
         }
         Assert.Equal(4, planner.RunCount);
         Assert.Equal(24, planner.Count(0));
@@ -84,6 +86,7 @@ public class BatchPlannerTests
     {
         var random = new Random(seed);
         var textures = new[] { Atlas, Glyphs, new object(), new object() };
+        var scissors = new[] { View, new Rectangle(100, 200, 300, 400) };
         var planner = new BatchPlanner(600);
         var placed = new List<(float X, float Y, float Size)>();
         for (var i = 0; i < 600; i++)
@@ -92,7 +95,8 @@ public class BatchPlannerTests
                 y = random.Next(0, 1260),
                 size = random.Next(2, 120);
             placed.Add((x, y, size));
-            planner.Place(textures[random.Next(textures.Length)], random.Next(8) == 0, x, y, x + size, y + size);
+            var texture = textures[random.Next(textures.Length)];
+            planner.Place(texture, random.Next(8) == 0, scissors[random.Next(4) / 3], x, y, x + size, y + size);
         }
         var drawnAt = new int[placed.Count];
         var at = 0;
@@ -123,6 +127,19 @@ public class BatchPlannerTests
         var run = Place(planner, Atlas, 0, 100);
         Assert.Equal(BatchPlanner.Lookback + 2, run);
         Assert.Equal(planner.RunCount - 1, run);
+    }
+
+    [Fact]
+    public void QuadsCutToAnotherScissorTakeARunOfTheirOwn()
+    {
+        var planner = new BatchPlanner(64);
+        var list = new Rectangle(0, 100, 720, 600);
+        Place(planner, Glyphs, 0, 0);
+        Assert.Equal(1, planner.Place(Glyphs, false, list, 0, 690, 10, 710));
+        Assert.Equal(0, Place(planner, Glyphs, 50, 50));
+        Assert.Equal(1, planner.Place(Glyphs, false, list, 50, 690, 60, 710));
+        Assert.Equal(View, planner.Scissor(0));
+        Assert.Equal(list, planner.Scissor(1));
     }
 
     [Fact]

@@ -1,8 +1,10 @@
+using Microsoft.Xna.Framework;
+
 namespace Quillan.Desktop;
 
 /// <summary>
-/// Groups a stretch of quads into runs that each take one draw call. A quad may join an earlier run of its texture and
-/// blend when it overlaps nothing drawn after that run: its place in the painter's order then changes nothing on screen.
+/// Groups a frame's quads into runs that each take one draw call. A quad may join an earlier run of its texture, blend and
+/// scissor rectangle when it overlaps nothing drawn after that run: its place in the painter's order then changes nothing on screen.
 /// It joins the earliest such run, so that a grid of slots, each a frame, an icon, a count and a badge, is drawn as one run
 /// of frames, one of icons and so on, rather than one run per slot. Labels between pictures thus share the glyph page's run
 /// instead of breaking the picture run at every line.
@@ -54,6 +56,7 @@ sealed class BatchPlanner
     {
         public object Texture;
         public bool Additive;
+        public Rectangle Scissor;
         public int Head,
             Tail,
             Count,
@@ -83,7 +86,7 @@ sealed class BatchPlanner
     }
 
     /// <summary>Places the next quad, with its bounding box, and returns the run it joined.</summary>
-    public int Place(object texture, bool additive, float minX, float minY, float maxX, float maxY)
+    public int Place(object texture, bool additive, Rectangle scissor, float minX, float minY, float maxX, float maxY)
     {
         var quad = QuadCount++;
         next[quad] = -1;
@@ -94,7 +97,7 @@ sealed class BatchPlanner
             MaxX = maxX,
             MaxY = maxY,
         };
-        var target = FindRun(texture, additive, box);
+        var target = FindRun(texture, additive, scissor, box);
         if (target < 0)
         {
             target = runCount++;
@@ -102,6 +105,7 @@ sealed class BatchPlanner
             {
                 Texture = texture,
                 Additive = additive,
+                Scissor = scissor,
                 Head = quad,
                 Tail = quad,
                 Bounds = box,
@@ -123,6 +127,8 @@ sealed class BatchPlanner
 
     public bool Additive(int run) => runs[run].Additive;
 
+    public Rectangle Scissor(int run) => runs[run].Scissor;
+
     public int Count(int run) => runs[run].Count;
 
     /// <summary>The run's first quad; <see cref="Next"/> walks the rest in painter's order and ends with -1.</summary>
@@ -131,14 +137,14 @@ sealed class BatchPlanner
     public int Next(int quad) => next[quad];
 
     /// <summary>The earliest run of the look that the quad can join, or -1: it may not move back past a run it overlaps.</summary>
-    int FindRun(object texture, bool additive, in Box box)
+    int FindRun(object texture, bool additive, Rectangle scissor, in Box box)
     {
         var found = -1;
         var stop = Math.Max(0, runCount - Lookback);
         for (var i = runCount - 1; i >= stop; i--)
         {
             ref readonly var run = ref runs[i];
-            if (ReferenceEquals(run.Texture, texture) && run.Additive == additive)
+            if (ReferenceEquals(run.Texture, texture) && run.Additive == additive && run.Scissor == scissor)
                 found = i;
             if (Overlaps(i, box))
                 break;

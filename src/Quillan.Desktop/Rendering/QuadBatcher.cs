@@ -5,8 +5,9 @@ using Vector2 = System.Numerics.Vector2;
 namespace Quillan.Desktop;
 
 /// <summary>
-/// Collects quads with four free corners and draws each run that shares a texture, a blend and a clip in one call, the
-/// runs planned by <see cref="BatchPlanner"/>. The arrays are made once; a frame allocates nothing.
+/// Collects quads with four free corners and draws each run that shares a texture, a blend and a scissor rectangle in one
+/// call, the runs planned by <see cref="BatchPlanner"/> over the whole frame. The arrays are made once; a frame allocates
+/// nothing.
 /// </summary>
 sealed class QuadBatcher : IDisposable
 {
@@ -34,6 +35,7 @@ sealed class QuadBatcher : IDisposable
     readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[MaxQuads * 4];
     readonly short[] indices = new short[MaxQuads * 6];
     readonly BatchPlanner planner = new(MaxQuads);
+    Rectangle scissor;
 
     public QuadBatcher(GraphicsDevice device)
     {
@@ -58,8 +60,11 @@ sealed class QuadBatcher : IDisposable
     /// <summary>Draw calls issued since <see cref="Begin"/>.</summary>
     public int DrawCalls { get; private set; }
 
-    /// <summary>Starts a frame on the current viewport: view pixels, origin at its top left, y down.</summary>
-    public void Begin(int viewWidth, int viewHeight)
+    /// <summary>
+    /// Starts a frame on the current viewport: view pixels, origin at its top left, y down; <paramref name="whole"/> is the
+    /// view in back-buffer pixels, the scissor of what is not clipped.
+    /// </summary>
+    public void Begin(int viewWidth, int viewHeight, Rectangle whole)
     {
         DrawCalls = 0;
         planner.Clear();
@@ -69,22 +74,18 @@ sealed class QuadBatcher : IDisposable
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = Clipped;
         device.SamplerStates[0] = SamplerState.LinearClamp;
-    }
-
-    /// <summary>Changes the scissor rectangle (back-buffer pixels) after drawing what came before it.</summary>
-    public void SetScissor(Rectangle scissor)
-    {
-        Flush();
-        device.ScissorRectangle = scissor;
+        scissor = whole;
+        device.ScissorRectangle = whole;
     }
 
     /// <summary>
-    /// Adds one quad. Corners run top left, top right, bottom right, bottom left of the source rectangle; the colour is
-    /// already premultiplied.
+    /// Adds one quad, cut to the scissor rectangle (back-buffer pixels). Corners run top left, top right, bottom right,
+    /// bottom left of the source rectangle; the colour is already premultiplied.
     /// </summary>
     public void Add(
         Texture2D picture,
         bool isAdditive,
+        Rectangle clip,
         Color color,
         Vector2 p0,
         Vector2 p1,
@@ -102,6 +103,7 @@ sealed class QuadBatcher : IDisposable
         planner.Place(
             picture,
             isAdditive,
+            clip,
             Min(p0.X, p1.X, p2.X, p3.X),
             Min(p0.Y, p1.Y, p2.Y, p3.Y),
             Max(p0.X, p1.X, p2.X, p3.X),
@@ -124,6 +126,11 @@ sealed class QuadBatcher : IDisposable
             {
                 Array.Copy(staged, quad * 4, vertices, written, 4);
                 written += 4;
+            }
+            if (planner.Scissor(run) != scissor)
+            {
+                scissor = planner.Scissor(run);
+                device.ScissorRectangle = scissor;
             }
             device.BlendState = planner.Additive(run) ? Additive : Normal;
             effect.Texture = (Texture2D)planner.Texture(run);

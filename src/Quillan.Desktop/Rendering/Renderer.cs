@@ -7,7 +7,11 @@ using Vector2 = System.Numerics.Vector2;
 
 namespace Quillan.Desktop;
 
-/// <summary>Carries out a frame's draw list on the GPU: textured quads, glyphs from the atlas, and nested clips.</summary>
+/// <summary>
+/// Carries out a frame's draw list on the GPU: textured quads, glyphs from the atlas, and nested clips. A clip needs no
+/// scissor of its own for what lies wholly inside it, nor for glyphs, which are cut to it here texel for pixel; only a
+/// picture that crosses its edge is drawn with the clip as its scissor. The runs of one picture thus go on across clips.
+/// </summary>
 sealed class Renderer : IDisposable
 {
     readonly GraphicsDevice device;
@@ -16,6 +20,7 @@ sealed class Renderer : IDisposable
     readonly GlyphPages glyphPages;
     readonly ClipStack clips = new();
     Rectangle target;
+    Rectangle whole;
 
     public Renderer(GraphicsDevice device, string contentRoot, Func<GlyphKey, GlyphBitmap> rasterize)
     {
@@ -36,9 +41,9 @@ sealed class Renderer : IDisposable
     {
         target = view;
         device.Viewport = new Viewport(view);
-        batcher.Begin(view.Width, view.Height);
         clips.Reset(new Rectangle(0, 0, view.Width, view.Height));
-        device.ScissorRectangle = ToTarget(clips.Current);
+        whole = ToTarget(clips.Current);
+        batcher.Begin(view.Width, view.Height, whole);
         foreach (ref readonly var command in list.Commands)
             Execute(command);
         batcher.Flush();
@@ -58,10 +63,10 @@ sealed class Renderer : IDisposable
                 break;
             case DrawKind.ClipPush:
                 var clip = command.Clip;
-                batcher.SetScissor(ToTarget(clips.Push(new Rectangle(clip.X, clip.Y, clip.Width, clip.Height))));
+                clips.Push(new Rectangle(clip.X, clip.Y, clip.Width, clip.Height));
                 break;
             case DrawKind.ClipPop:
-                batcher.SetScissor(ToTarget(clips.Pop()));
+                clips.Pop();
                 break;
         }
     }
@@ -82,9 +87,36 @@ sealed class Renderer : IDisposable
             u1 = (float)(rect.X + rect.Width) / picture.Width;
             v1 = (float)(rect.Y + rect.Height) / picture.Height;
         }
+        var clip = clips.Current;
+        var (minX, minY, maxX, maxY) = Bounds(command.P0, command.P1, command.P2, command.P3);
+        // No pixel of a picture that only touches the clip or lies beside it is drawn.
+        if (maxX <= clip.Left || minX >= clip.Right || maxY <= clip.Top || minY >= clip.Bottom)
+            return;
+        var inside = minX >= clip.Left && maxX <= clip.Right && minY >= clip.Top && maxY <= clip.Bottom;
         var additive = (command.Flags & DrawFlags.Additive) != 0;
-        batcher.Add(picture, additive, Premultiply(command.Color), command.P0, command.P1, command.P2, command.P3, u0, v0, u1, v1);
+        batcher.Add(
+            picture,
+            additive,
+            inside ? whole : ToTarget(clip),
+            Premultiply(command.Color),
+            command.P0,
+            command.P1,
+            command.P2,
+            command.P3,
+            u0,
+            v0,
+            u1,
+            v1
+        );
     }
+
+    static (float MinX, float MinY, float MaxX, float MaxY) Bounds(Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>
+        (
+            MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)),
+            MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)),
+            MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X)),
+            MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y))
+        );
 
     void DrawGlyph(in DrawCommand command)
     {
@@ -92,16 +124,25 @@ sealed class Renderer : IDisposable
         if (slot.IsEmpty)
             return;
         var page = glyphPages[slot.Page];
-        var x = MathF.Round(command.P0.X) + slot.Left;
-        var y = MathF.Round(command.P0.Y) + slot.Top;
+        var placed = new Rectangle(
+            (int)MathF.Round(command.P0.X) + slot.Left,
+            (int)MathF.Round(command.P0.Y) + slot.Top,
+            slot.Source.Width,
+            slot.Source.Height
+        );
         var s = slot.Source;
-        var right = x + s.Width;
-        var bottom = y + s.Height;
-        float width = page.Width,
+        if (!GlyphSlot.TryClip(clips.Current, ref placed, ref s))
+            return;
+        float x = placed.Left,
+            y = placed.Top,
+            right = placed.Right,
+            bottom = placed.Bottom,
+            width = page.Width,
             height = page.Height;
         batcher.Add(
             page,
             (command.Flags & DrawFlags.Additive) != 0,
+            whole,
             Premultiply(command.Color),
             new Vector2(x, y),
             new Vector2(right, y),
