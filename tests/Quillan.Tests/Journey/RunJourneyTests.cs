@@ -574,6 +574,51 @@ public sealed class RunJourneyTests : DungeonJourney
         Assert.Equal(1, GameApp.player!.Level);
     }
 
+    [Fact]
+    public void ANewHeroWhoFallsInTheFirstFightIsToldTheGameStartsOverBeforeTheTitleComesBack()
+    {
+        AtTheTitle();
+        Host.Tap(LoginPath + "BtnStart");
+        Assert.True(Pump(InTheDungeon, wallSeconds: 60));
+        ReadTheGuide();
+        KeepTheLight();
+        var hero = GameApp.player!;
+        hero.Hp = 1;
+        var foe = NearestMonster(hero);
+        WalkNextTo(MapManager.CellOf(foe));
+        TapCell(foe.CellX, foe.CellY);
+        const string Told = "UIRoot/UIWin/SetWindow/Mission/Content02/";
+        const string Message = "Mission/Content02";
+        bool Telling() => Windows.GetWindow(WindowID.SetWindow) is { Active: true } dialog && dialog.Node.Child(Message).Active;
+        for (var step = 0; step < 5 && !Telling(); step++)
+        {
+            Host.RunUntil(() => Telling() || GuideShown, 30);
+            ReadTheGuide();
+        }
+
+        // The fall is told over the floor, and nothing starts over until the player has read it.
+        Assert.True(Telling());
+        Assert.Equal(
+            Localization.GetUIText(Player.EarlyFallText),
+            Windows.GetWindow(WindowID.SetWindow)!.Node.Get<Label>(Message + "/Text").Text
+        );
+        Host.RunFor(2);
+        Assert.True(InTheDungeon());
+        Assert.False(Fallen());
+
+        Host.Tap(Told + "YellowButton/Button");
+        Assert.True(
+            Pump(
+                () =>
+                    Windows.GetWindow<LoginWindow>(WindowID.LoginWindow) is { Active: true, StartShown: true }
+                    && Windows.GetWindow(WindowID.LoadingWindow) is not { Active: true },
+                wallSeconds: 30,
+                pause: false
+            )
+        );
+        Assert.False(TaskManager.Instance.IsCompleteMainTask(1));
+    }
+
     // The world scale of each floating number outside the interface's canvases.
     System.Collections.Generic.IEnumerable<float> NumbersInTheWorld() =>
         Host

@@ -7,6 +7,9 @@ public sealed partial class Player
 {
     /// <summary>The main task after which a fall offers revival; before it the game starts over.</summary>
     public const int SafeDeathTask = 3;
+
+    /// <summary>The message that tells a fall before that task costs the whole game.</summary>
+    public const int EarlyFallText = 1179;
     const int LoginLoad = 1;
     const string LoginWindowName = nameof(WindowID.LoginWindow);
 
@@ -35,15 +38,13 @@ public sealed partial class Player
         ChangeStat(EntityStat.Death);
     }
 
-    // The death animation has ended: resurrection is offered once main task 3 is done; before it, the game starts over
-    // from the login, at most once at a time.
+    // The death animation has ended: resurrection is offered once main task 3 is done; before it, the player is told that
+    // the game starts over, and it does from the login once the message is closed.
     void DeathEnding()
     {
         if (TaskManager.Instance.IsCompleteMainTask(SafeDeathTask))
-        {
             WindowManager.Instance.OpenWindow(WindowID.ResurgenceWindow);
-        }
-        else
+        else if (!WindowManager.Instance.SetOneButtonText(Localization.GetUIText(EarlyFallText), StartOver))
             StartOver();
         isAttack = true;
     }

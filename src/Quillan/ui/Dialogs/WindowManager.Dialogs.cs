@@ -8,13 +8,14 @@ public sealed partial class WindowManager
     public void SetTwoButtonText(string content, Action? btn_sure, Action? btn_cancle) =>
         Dialog(SetType.Text2Button)?.SetTwoButtonText(content, btn_sure, btn_cancle);
 
-    /// <summary>A one-button message; the frame stays at its lowered place.</summary>
-    public void SetOneButtonText(string content, Action? btn_sure)
+    /// <summary>A one-button message; the frame stays at its lowered place. False when no dialog could open.</summary>
+    public bool SetOneButtonText(string content, Action? btn_sure)
     {
         if (Dialog(SetType.Text1Button) is not { } dialog)
-            return;
+            return false;
         dialog.SetOneButtonText(content, btn_sure);
         dialog.SetMissionPos();
+        return true;
     }
 
     public void ResetSkillDialoge(string text1, string text2, int totalcount, Action? btn_sure, Action? btn_cancle, int type) =>
