@@ -9,6 +9,9 @@ public sealed partial class InputManager
     const int DigItemRow = 16009;
     const int JumpItemRow = 16010;
 
+    // How many cells above its own a monster's picture reaches.
+    const int MonsterDrawnCells = 2;
+
     protected override void Update()
     {
         if (OnPause)
@@ -185,8 +188,36 @@ public sealed partial class InputManager
         isRayCastFalse = false;
         (cellX, endX) = NearestCell(point.X);
         (cellY, endY) = NearestCell(point.Y);
+        if (IsExcavateWall == Walking)
+            TakeTheMonsterDrawnHere();
         return true;
     }
+
+    /// <summary>
+    /// A monster is drawn taller than its cell, over the wall behind it: a tap on that wall, where the monster's head shows,
+    /// points at the monster, as it would with no wall there. A tap on the floor above a monster still walks to that floor.
+    /// </summary>
+    void TakeTheMonsterDrawnHere()
+    {
+        var run = MapManager.Instance;
+        if (run.GetCurLevel() is null)
+            return;
+        for (var y = endY - 1; y >= endY - MonsterDrawnCells && IsBareWall(run, endX, y + 1); y--)
+        {
+            if (run.MonsterAt(endX, y) is not null)
+            {
+                endY = y;
+                return;
+            }
+        }
+    }
+
+    // Wall with nothing standing on it: no monster, chest, ladder or other object that a tap there is meant for.
+    static bool IsBareWall(MapManager run, int x, int y) =>
+        !run.IsOutBorder(x, y)
+        && run.GetDungeon()[x, y] != DungeonGenerator.kIsWalk
+        && run.MonsterAt(x, y) is null
+        && run.GetEvent(x, y) is null;
 
     void ActOnCell()
     {

@@ -75,6 +75,33 @@ public sealed class MapTouchTests : RunTest
         Assert.Equal(held ? Over(7, 5) : Over(6, 3), FightingManager.Instance.oldPos);
     }
 
+    [Theory]
+    // The monster's head is drawn over the cell above it, or over the one above that: a tap there over wall goes to the
+    // monster, a tap there over floor walks onto the floor.
+    [InlineData(1, true, true)]
+    [InlineData(2, true, true)]
+    [InlineData(1, false, false)]
+    [InlineData(3, true, false)]
+    public void ATapOnTheWallWhereAMonsterIsDrawnGoesToTheMonster(int above, bool wall, bool toTheMonster)
+    {
+        var hero = Walker();
+        Singleton<ConfigPool>.Instance.UpdateConfig(new MonsterConfig { id = 101 });
+        Run.GetCurLevel()!.MonsterList.Add(EntityManager.Instance.CreateMonster(101, new Vector3(6, 5, 0))!);
+        var grid = Run.GetDungeon();
+        for (var y = 6; y <= 5 + above; y++)
+            grid[6, y] = wall ? DungeonGenerator.kNoWalk : DungeonGenerator.kIsWalk;
+
+        Host.Input.MoveToDesign(Over(6, 5 + above));
+        Host.Input.Press();
+        Host.Input.Release();
+        Host.Step();
+
+        Assert.Equal(toTheMonster ? (6, 5) : (6, 5 + above), (InputManager.Instance.endX, InputManager.Instance.endY));
+        Host.RunFor(3);
+        // The way leads to the monster (which this bare floor lets the hero walk onto), not to the tapped cell.
+        Assert.Equal(toTheMonster, (hero.X, hero.Y) == (6, 5));
+    }
+
     [Fact]
     public void AHeldPressWalksWhereItIsLetGoAndForgetsThePath()
     {
