@@ -73,7 +73,7 @@ public sealed class EmailItem : WindowItem
         if (data is null)
             return;
         emailProp.Show(true);
-        Title.Text = data.content;
+        UITools.SetOneLine(Title, data.content);
         Time.Text = GlobalData.TransStringToDateTimeSecond(data.sendtime).ToString(TimeFormat, CultureInfo.InvariantCulture);
         switch (data.baseType)
         {

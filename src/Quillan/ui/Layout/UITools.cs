@@ -2,7 +2,7 @@ using Quillan.Engine;
 
 namespace Quillan;
 
-/// <summary>Small helpers of the screens: greying a picture out, keeping a number of copies of a row, and finding a component above.</summary>
+/// <summary>Small helpers of the screens: greying a picture out, keeping a number of copies of a row, fitting a line of text, and finding a component above.</summary>
 public static class UITools
 {
     public const string TextNodeName = "Text";
@@ -77,6 +77,19 @@ public static class UITools
             template.Clone(parent);
         for (var i = parent.Children.Count - 1; i >= targetCount; i--)
             parent.Children[i].Destroy();
+    }
+
+    const string Ellipsis = "…";
+
+    /// <summary>
+    /// Writes a text of any length into a one-line label: what does not fit its width is cut off behind an ellipsis, so it
+    /// keeps clear of the controls beside the label.
+    /// </summary>
+    public static void SetOneLine(Label label, string text)
+    {
+        label.Text = text;
+        for (var length = text.Length - 1; length > 0 && label.Overflows; length--)
+            label.Text = text[..length].TrimEnd() + Ellipsis;
     }
 
     /// <summary>The first component of kind <typeparamref name="T"/> on the node or its nearest ancestor that has one.</summary>

@@ -63,6 +63,22 @@ public sealed class EmailWindowTests : HubTest
         Assert.True(window.ShowsEmptyNote);
     }
 
+    [Theory]
+    [InlineData("Welcome to the camp! A little something to start you off on the long road down into the mine", true)]
+    [InlineData("Welcome!", false)]
+    public void A_long_mail_title_is_cut_to_its_line_so_it_keeps_clear_of_the_claim_button(string title, bool cut)
+    {
+        var window = (EmailWindow)Windows.OpenWindow(WindowID.EmailWindow)!;
+        Host.Step();
+        window.ShowMailList($"1_2_1_500_{SentAt}_{Title(title)}_1");
+
+        var shown = window.Rows[0].Node.Get<Label>("Title");
+        Assert.False(shown.Overflows);
+        Assert.Equal(cut, shown.Text != title);
+        if (cut)
+            Assert.Matches(@"^Welcome to the camp!(.*\S)?…$", shown.Text);
+    }
+
     // A purchase and an activity purchase have no table row to name them: each language shows its own word.
     [Theory]
     [InlineData(eLanguage.zhCN, "充值项", "当前活动")]
