@@ -31,6 +31,8 @@ public sealed partial class FightWindow
             return false;
         }
         fightPanel.Open(args[0]);
+        // The pad must not walk the hero out of a fight nor lie over its buttons: it is back when the fight ends.
+        VirtualKey.Active = false;
         IsUsingSkill = false;
         OnShowSkill();
         ShowRunCorner(false);

@@ -72,12 +72,15 @@ public class FightRunReactionTests : FightTest
     [Theory]
     [InlineData(GlobalData.TapToWalk, false)]
     [InlineData(GlobalData.DirectionPad, true)]
-    public void After_a_fight_the_pad_comes_back_at_its_last_place_only_in_the_pad_mode(int mode, bool shown)
+    public void The_pad_goes_while_a_fight_runs_and_comes_back_after_it_only_in_the_pad_mode(int mode, bool shown)
     {
+        Monster();
         _ = Fight;
         GlobalData.SetMoveType(mode);
-        FightingManager.Instance.oldPos = new Vector2(40, -120);
+        FightingManager.Instance.SetVirtualKey(true, new Vector2(40, -120));
 
+        EventDispatcher.PostEvent(FightingEvents.OnStartFight, null, [MonsterId]);
+        Assert.False(Fight.PadShown);
         FightingManager.Instance.EndFight();
 
         Assert.Equal(shown, Fight.PadShown);
@@ -86,7 +89,7 @@ public class FightRunReactionTests : FightTest
     }
 
     [Fact]
-    public void A_click_on_a_key_of_the_shown_pad_steps_the_hero_that_way()
+    public void The_pad_stands_centred_where_asked_and_a_click_on_a_key_steps_the_hero_that_way()
     {
         var floor = Quillan.Tests.Map.Floors.Sketch.Carved("#######", "#.....#", "#.....#", "#######");
         floor.OnChangeRegions();
@@ -96,6 +99,8 @@ public class FightRunReactionTests : FightTest
         new Node("PlayerControl").Add<PlayerControl>().Init(Hero);
         _ = Fight;
         FightingManager.Instance.SetVirtualKey(true, new Vector2(0, -200));
+        // The pad stands centred on the point it was asked for, as where a press on the floor put it.
+        Assert.Equal(new Vector2(0, -200), Fight.Node.Child("Bottom/VirtualKey").WorldRect.Center - Fight.Node.WorldPosition);
 
         Host.Tap(Fight.Node.Child("Bottom/VirtualKey/Right"));
         Host.RunFor(0.5f);
