@@ -152,7 +152,7 @@ public sealed class SightTests : IDisposable
         Button("Skills", new Vector2(-200, 560));
         Button("Settings", new Vector2(0, 560));
         Button("Back", new Vector2(200, 560));
-        var page = Button("Save to cloud", new Vector2(0, 0));
+        var page = Button("Upload save", new Vector2(0, 0));
 
         Assert.False(Look(Bot.IsBagOpen));
 

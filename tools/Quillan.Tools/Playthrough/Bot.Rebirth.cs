@@ -13,7 +13,7 @@ public sealed partial class Bot
     const string SettingsPicture = "ui_main_icon_settings";
     const string TaskPicture = "ui_main_icon_task";
     const int ColumnNotches = 10;
-    const string UploadCaption = "Save to cloud";
+    const string UploadCaption = "Upload save";
     const string NicknameCaption = "Nickname";
     const string NicknameHint = "Your hero's name";
     const string ConfirmCaption = "Confirm";
