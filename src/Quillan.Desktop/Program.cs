@@ -42,6 +42,7 @@ static class Program
                     DataFolder = folder.Folder,
                     ContentFolder = window.ContentRoot,
                     Seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue),
+                    SavesInBackground = true,
                 }
             );
             DesktopWindow.Run(

@@ -35,7 +35,7 @@ public sealed partial class Host
         finally
         {
             stepping = false;
-            Journal.Commit();
+            Saves.EndFrame();
         }
         ThrowFaults();
     }

@@ -37,6 +37,7 @@ public sealed partial class Host : IDisposable
         Secrets = new SecretStore(this);
         Journal = new SaveJournal(DataFolder);
         RecoverSaves();
+        Saves = new SaveWriter(this, Journal, options.SavesInBackground);
     }
 
     void RecoverSaves()
@@ -70,6 +71,9 @@ public sealed partial class Host : IDisposable
 
     /// <summary>Ties the save files each frame writes into one change: see <see cref="SaveJournal"/>.</summary>
     public SaveJournal Journal { get; }
+
+    /// <summary>Makes the save files' changes, in the background when the options ask: see <see cref="SaveWriter"/>.</summary>
+    public SaveWriter Saves { get; }
     internal RandomSource Random { get; }
 
     /// <summary>True on the thread that made the host.</summary>
@@ -154,7 +158,7 @@ public sealed partial class Host : IDisposable
         MakeCurrent();
         DestroyAllRoots();
         Prefs.SaveIfChanged();
-        Journal.Commit();
+        Saves.Close();
         disposed = true;
         lock (live)
             live.Remove(this);

@@ -21,6 +21,9 @@ public sealed class HostOptions
     /// </summary>
     public DateTimeOffset? StartTime { get; init; }
 
+    /// <summary>Saves are written by a worker after each frame, as the game does; without it each is written as it is made.</summary>
+    public bool SavesInBackground { get; init; }
+
     /// <summary>The moment that test clocks start at unless told otherwise: a Monday morning.</summary>
     public static readonly DateTimeOffset TestStartTime = new(2026, 1, 5, 9, 0, 0, TimeSpan.Zero);
 
@@ -43,5 +46,6 @@ public sealed class HostOptions
             Seed = seed ?? Seed,
             IsTest = IsTest,
             StartTime = startTime ?? StartTime,
+            SavesInBackground = SavesInBackground,
         };
 }

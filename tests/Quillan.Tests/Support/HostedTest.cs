@@ -13,6 +13,9 @@ public abstract class HostedTest : IDisposable
 {
     protected HostedTest() => Host = new Host(HostOptions.ForTests());
 
+    /// <summary>A test on a host of its own making (one that saves in the background, say).</summary>
+    protected HostedTest(HostOptions options) => Host = new Host(options);
+
     protected Host Host { get; private set; }
 
     protected string DataFolder => Host.DataFolder;

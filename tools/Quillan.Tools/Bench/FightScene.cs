@@ -9,33 +9,49 @@ namespace Quillan.Tools.Bench;
 /// put on the floor the way the scene puts the team there. Both sides are kept on their feet so that every measured frame is a
 /// fight frame. The 99th percentile frame must stay within 4 ms of our CPU time and 40 draw calls.
 /// </summary>
-public sealed class FightScene : IBenchScene
+public class FightScene : IBenchScene
 {
     const int FirstMap = 1;
     const int Partners = 3;
     const int FoeHp = 1_000_000;
 
+    // A hero of the first map's later levels, whose blows take a floor monster in a few strokes.
+    const int KillerAttack = 30;
+
+    readonly bool toTheKill;
     int framesOutOfTheFight;
     int partnersOnFloor;
+    int kills;
     bool thirdPlaced;
+    Monster? lastFoe;
 
-    public string Name => "a fight with three partners";
+    public FightScene()
+        : this(toTheKill: false) { }
 
-    public int Order => 50;
+    /// <summary>With <paramref name="toTheKill"/>, the foes keep their own life and fall one after another.</summary>
+    protected FightScene(bool toTheKill) => this.toTheKill = toTheKill;
 
-    public BenchBudget? Budget { get; } = new(FrameMilliseconds: 4, DrawCalls: 40, AllocatedBytes: long.MaxValue, AtTheTail: true);
+    public virtual string Name => "a fight with three partners";
+
+    public virtual int Order => 50;
+
+    public virtual int WarmUpFrames => BenchRunner.WarmUpFrames;
+
+    public virtual BenchBudget? Budget { get; } = new(FrameMilliseconds: 4, DrawCalls: 40, AllocatedBytes: long.MaxValue, AtTheTail: true);
 
     public string? Note =>
         string.Create(
             CultureInfo.InvariantCulture,
-            $"fight: {partnersOnFloor} partners on the floor, {framesOutOfTheFight} measured frames out of the fight"
+            $"{Name}: {partnersOnFloor} partners on the floor, {framesOutOfTheFight} measured frames out of the fight, {kills} foes fallen"
         );
 
     public IEnumerable<string> Faults
     {
         get
         {
-            if (framesOutOfTheFight > 0)
+            if (toTheKill && kills == 0)
+                yield return $"{Name}: no foe fell";
+            if (!toTheKill && framesOutOfTheFight > 0)
                 yield return $"{Name}: {framesOutOfTheFight} measured frames were out of the fight";
             if (partnersOnFloor != Partners)
                 yield return $"{Name}: {partnersOnFloor} partners on the floor, not {Partners}";
@@ -46,7 +62,9 @@ public sealed class FightScene : IBenchScene
     {
         framesOutOfTheFight = 0;
         partnersOnFloor = 0;
+        kills = 0;
         thirdPlaced = false;
+        lastFoe = null;
     }
 
     public void Drive(Host host, int frame)
@@ -58,18 +76,29 @@ public sealed class FightScene : IBenchScene
         if (GameApp.player is not { } hero || PlayerControl.Player is not { } control || Floor() is not { } floor)
             return;
         var fights = FightingManager.Instance;
-        if (frame > BenchRunner.WarmUpFrames && !fights.fighting)
+        if (frame > WarmUpFrames && !fights.fighting)
             framesOutOfTheFight++;
         // The carry team is on the floor once the scene has loaded the floor's things.
         if (!thirdPlaced && control.dicTeamPlayers.Count == SkillManager.TeamSlots)
             PlaceThird(control, hero, floor);
         partnersOnFloor = control.dicTeamPlayers.Count;
         hero.Hp = hero.HpMax;
-        // The first map's monsters fall to a few blows, so the bench's foe is given the life of a long fight.
-        if (fights.monster is { } foe)
+        if (lastFoe is { IsDead: true })
+        {
+            if (frame > WarmUpFrames)
+                kills++;
+            lastFoe = null;
+        }
+        // The first map's monsters fall to a few blows, so the long fight's foe is given the life of a long fight.
+        if (!toTheKill && fights.monster is { } foe)
             foe.attribute.Hp = foe.attribute.TotalHp = Math.Max(foe.attribute.Hp, FoeHp);
         if (!fights.fighting && fights.monster is null && Nearest(hero) is { } monster)
+        {
+            if (toTheKill)
+                hero.attribute.Atk = KillerAttack;
             fights.PrepareFight(hero, monster);
+            lastFoe = monster;
+        }
     }
 
     static void Enter()

@@ -49,7 +49,12 @@ public sealed class CrashLife(string folder, int seed, DateTimeOffset startTime)
     int Play()
     {
         using var game = new HeadlessGame(seed, folder, Hear, startTime) { KeepFolder = true };
-        game.Stepped += () => Tell(Holdings.InTheHub() ? Rest : Busy);
+        // A frame's saves are committed once the background writer has made them: only then is its state told as at rest.
+        game.Stepped += () =>
+        {
+            game.Host.Saves.Flush();
+            Tell(Holdings.InTheHub() ? Rest : Busy);
+        };
         // A kill may land between a save and the end of its frame: what each save is about to write counts as held.
         LocalArchive.Writing = _ => Tell(Busy);
         if (!ReachPlay(game))

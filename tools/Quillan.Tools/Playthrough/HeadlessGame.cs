@@ -37,6 +37,7 @@ public sealed class HeadlessGame : IDisposable
                 ContentFolder = Path.Combine(AppContext.BaseDirectory, "content"),
                 Seed = seed,
                 StartTime = startTime ?? StartsAt,
+                SavesInBackground = true,
             }
         );
         if (listen is not null)

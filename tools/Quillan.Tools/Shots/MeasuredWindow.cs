@@ -38,6 +38,7 @@ public static class MeasuredWindow
                     ContentFolder = window.ContentRoot,
                     Seed = 1,
                     StartTime = startTime,
+                    SavesInBackground = true,
                 }
             );
             DesktopWindow.Run(

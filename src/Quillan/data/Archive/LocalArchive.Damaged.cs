@@ -18,6 +18,8 @@ public static partial class LocalArchive
     public static void KeepAside(string fileName, string reason)
     {
         var path = PathOf(fileName);
+        // The file is moved outside the saves, so whatever the saves still have to make of it is made first.
+        Host.Current.Saves.Flush();
         if (!Kept(fileName) || !File.Exists(path))
             return;
         var stamp = Time.Now.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);

@@ -49,6 +49,11 @@ public static partial class LocalArchive
         if (!Kept(fileName))
             return;
         var path = PathOf(fileName);
+        if (Host.Current.Saves is { InBackground: true } saves)
+        {
+            saves.Delete(path, e => DeleteFailed(fileName, e));
+            return;
+        }
         try
         {
             if (!File.Exists(path))
@@ -58,9 +63,11 @@ public static partial class LocalArchive
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Debuger.LogError($"删除文件失败: {fileName}: {e.Message}");
+            DeleteFailed(fileName, e);
         }
     }
+
+    static void DeleteFailed(string fileName, Exception e) => Debuger.LogError($"删除文件失败: {fileName}: {e.Message}");
 
     public static string PathOf(string fileName) => Path.Combine(Host.Current.DataFolder, fileName);
 
@@ -75,6 +82,12 @@ public static partial class LocalArchive
     {
         if (!Kept(fileName))
             return true;
+        if (Host.Current.Saves is { InBackground: true } saves)
+        {
+            Writing?.Invoke(fileName);
+            saves.Replace(PathOf(fileName), text, Encoding(key), e => WriteFailedNotice(fileName, e));
+            return true;
+        }
         var cipher = cipherText.Value;
         cipher.ResetWrittenCount();
         if (!DESEncryptor.TryEncryptToBase64(text, key, cipher))
@@ -92,10 +105,37 @@ public static partial class LocalArchive
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"{WriteFailed}, 原文件保留: {fileName}: {e.Message}");
-            SaveFailureNotice.Show();
+            WriteFailedNotice(fileName, e);
             return false;
         }
+    }
+
+    static void WriteFailedNotice(string fileName, Exception e)
+    {
+        Log.Error($"{WriteFailed}, 原文件保留: {fileName}: {e.Message}");
+        SaveFailureNotice.Show();
+    }
+
+    // The cipher of a save handed to the background writer, keyed here, on the main thread, with this game's settings.
+    static SaveEncoding Encoding(string key)
+    {
+        var initVector = DESEncryptor.SettingsInitVector();
+        return (text, output) => DESEncryptor.TryEncryptToBase64(text, key, output, initVector);
+    }
+
+    // The file's text as the saves handed over so far leave it, or null when there is none.
+    static string? Stored(string path)
+    {
+        if (Host.Current.Saves is { InBackground: true } saves)
+            return saves.Read(path) is { } bytes ? Text(bytes) : null;
+        return File.Exists(path) ? File.ReadAllText(path) : null;
+    }
+
+    // Read as a text file is read, without a byte-order mark.
+    static string Text(ReadOnlySpan<byte> bytes)
+    {
+        var mark = System.Text.Encoding.UTF8.Preamble;
+        return System.Text.Encoding.UTF8.GetString(bytes.StartsWith(mark) ? bytes[mark.Length..] : bytes);
     }
 
     static string Load(string fileName, string key)
@@ -104,9 +144,9 @@ public static partial class LocalArchive
         string cipher;
         try
         {
-            if (!File.Exists(path))
+            if (Stored(path) is not { } stored)
                 return "";
-            cipher = File.ReadAllText(path);
+            cipher = stored;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -139,7 +139,8 @@ public sealed class DESEncryptor
         return des;
     }
 
-    static byte[] SettingsInitVector() => Encoding.ASCII.GetBytes(GameSettings.Current.InitVector);
+    /// <summary>The initialisation vector of this game's settings.</summary>
+    internal static byte[] SettingsInitVector() => Encoding.ASCII.GetBytes(GameSettings.Current.InitVector);
 
     void Stream(ICryptoTransform transform)
     {
