@@ -4,7 +4,11 @@ public sealed partial class Host
 {
     readonly List<Tween> tweens = [];
 
-    internal void AddTween(Tween tween) => tweens.Add(tween);
+    internal void AddTween(Tween tween)
+    {
+        tween.Listed = true;
+        tweens.Add(tween);
+    }
 
     /// <summary>Kills the tweens bound to a node (those inside a sequence go with their sequence).</summary>
     internal void KillTweens(Node target, bool complete)
@@ -32,6 +36,15 @@ public sealed partial class Host
                 Fault(e);
             }
         }
-        tweens.RemoveAll(static t => !t.IsActive || t.Owner is not null);
+        tweens.RemoveAll(Dropped);
+    }
+
+    // An ended tween leaves the list, and one a sequence took over is advanced by the sequence; a replay lists it again.
+    static bool Dropped(Tween tween)
+    {
+        if (tween.IsActive && tween.Owner is null)
+            return false;
+        tween.Listed = false;
+        return true;
     }
 }

@@ -18,7 +18,7 @@ public partial class Tween
     readonly Action<float>? setFloat;
     readonly Func<Vector2>? startValue;
     Vector2 from;
-    readonly Vector2 to;
+    Vector2 to;
     Action? onStart;
     Action? onUpdate;
     Action? onComplete;
@@ -71,6 +71,9 @@ public partial class Tween
 
     internal Sequence? Owner { get; set; }
 
+    /// <summary>In the host's list of tweens to advance, from its making (or replay) until the host drops it once it ends.</summary>
+    internal bool Listed { get; set; }
+
     /// <summary>Seconds from the start to the end of the last loop, with the delay; a tween looping for ever counts one loop.</summary>
     internal float TotalDuration => Delay + Duration * Math.Max(1, Loops);
 
@@ -119,6 +122,26 @@ public partial class Tween
     public Tween OnComplete(Action action)
     {
         onComplete += action;
+        return this;
+    }
+
+    /// <summary>
+    /// Plays the tween once more from the start toward a new end, as a tween made anew would: its start is read again when it
+    /// begins, and its ease and callbacks stay. A node that moves again and again keeps one tween so and makes none a move. A
+    /// tween inside a sequence cannot be replayed on its own.
+    /// </summary>
+    public Tween Replay(Vector2 end)
+    {
+        if (Owner is not null || this is Sequence)
+            throw new InvalidOperationException("A sequence, or a tween inside one, cannot be replayed.");
+        to = end;
+        elapsed = 0;
+        currentLoop = 0;
+        started = false;
+        reachedEnd = false;
+        finished = false;
+        if (!Listed)
+            Target.Host?.AddTween(this);
         return this;
     }
 

@@ -24,6 +24,41 @@ public class TweenTests
         Assert.Equal(1, completed);
     }
 
+    [Fact]
+    public void AReplayedTweenPlaysAgainFromWhereItStandsOnceAFrameEvenWhenReplayedFromItsOwnCompletion()
+    {
+        using var host = TestHost.Create();
+        var node = new Node("Stepper");
+        var arrivals = 0;
+        Tween? step = null;
+        step = node.TweenPosition(new Vector2(10, 0), 0.5f)
+            .WithEase(Ease.Linear)
+            .OnComplete(() =>
+            {
+                // Each arrival sets off the next step from where the node stands, as a fighter walking a lane does.
+                if (++arrivals < 3)
+                    step!.Replay(node.Position + new Vector2(10, 0));
+            });
+
+        host.Steps(30);
+        Assert.Equal(1, arrivals);
+        Assert.Equal(10f, node.Position.X, 3);
+        // One frame into the second step: a tween listed twice would have gone two frames' way.
+        host.Step();
+        Assert.Equal(10f + 10f / 30, node.Position.X, 3);
+        host.Steps(60);
+        Assert.Equal(3, arrivals);
+        Assert.Equal(30f, node.Position.X, 3);
+        Assert.False(step.IsActive);
+
+        // Replayed after the host let it go, it is taken up again.
+        host.Step();
+        step.Replay(Vector2.Zero);
+        host.Steps(30);
+        Assert.Equal(0f, node.Position.X, 3);
+        Assert.Equal(4, arrivals);
+    }
+
     [Theory]
     [InlineData(2, false, 1f)]
     [InlineData(2, true, 0f)]

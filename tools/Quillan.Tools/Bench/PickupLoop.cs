@@ -64,9 +64,12 @@ public sealed class PickupLoop : Component
             BagManager.Instance.AddBagItem(stack, 1, eChannelType.KillMonster, true);
     }
 
-    // The same bytes to the same file, as the archive writes them after its cipher.
+    // The same bytes to the same file, as the archive writes them after its cipher. Saves made in the background cost the
+    // pickup no write, so there is none to take out.
     static void Rewrite()
     {
+        if (Host.Current.Saves.InBackground)
+            return;
         var path = LocalArchive.PathOf(GlobalData.PlayerTemporaryItemFile);
         AtomicFile.WriteAllText(path, File.ReadAllText(path));
     }

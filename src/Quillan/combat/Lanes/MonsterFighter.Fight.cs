@@ -28,6 +28,16 @@ public sealed partial class MonsterFighter
     System.Action<string>? combatEvents;
     System.Action<string>? breakThroughEvents;
 
+    // The slide each step plays again, made with the view so that no step makes one, and the step it is on.
+    Tween? slide;
+    (int FromX, int FromY, int X, int Y) stepping;
+
+    void MakeSlide(Node view)
+    {
+        slide = view.TweenPosition(view.Position, StepSeconds).WithEase(Ease.Linear).OnComplete(ArriveFromStep);
+        slide.Kill();
+    }
+
     /// <summary>Enters an animation state; a dead fighter refuses all, one casting a skill all but death and stun.</summary>
     public void ChangeStat(EntityStat stat)
     {
@@ -152,7 +162,21 @@ public sealed partial class MonsterFighter
         var board = Battle.Board;
         board[x, y] = LaneBoard.Taken;
         var (fromX, fromY) = (X, Y);
-        Move(x * LaneBoard.CellSize, y * LaneBoard.CellSize, StepSeconds, () => Arrive(fromX, fromY, x, y));
+        var to = new Vector2(x * LaneBoard.CellSize, y * LaneBoard.CellSize);
+        // A fighter steps cell by cell with the one slide it keeps; a step asked while it still slides gets a slide of its own.
+        if (slide is { IsActive: false } done && done.Target == entity)
+        {
+            stepping = (fromX, fromY, x, y);
+            done.Replay(to);
+            return;
+        }
+        Move(to.X, to.Y, StepSeconds, () => Arrive(fromX, fromY, x, y));
+    }
+
+    void ArriveFromStep()
+    {
+        var (fromX, fromY, x, y) = stepping;
+        Arrive(fromX, fromY, x, y);
     }
 
     void Arrive(int fromX, int fromY, int x, int y)

@@ -30,6 +30,8 @@ public sealed partial class MonsterFighter
         entity.Position = new Vector2(entityPos.X * LaneBoard.CellSize, entityPos.Y * LaneBoard.CellSize);
         if (parent is not null)
             entity.SetParent(parent, isWorld);
+        if (slide?.Target != entity)
+            MakeSlide(entity);
         entity.Name = Localization.GetText(mDominateConfig.nameID);
         var resources = ResourcesManager.Instance;
         if (resources.GetResource<Node>(mDominateConfig.ResName, ModelFolder, eResourcesType.Fight) is not { } template)
