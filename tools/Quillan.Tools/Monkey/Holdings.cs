@@ -64,12 +64,17 @@ public sealed class Holdings(Func<string> folder) : IDisposable
     /// <summary>Forgets the totals, as after a restart or a reset of the game: the next look starts afresh.</summary>
     public void Forget() => lastTotals = null;
 
-    /// <summary>When and how long each file of the data folder was last written.</summary>
+    /// <summary>
+    /// When and how long each file of the data folder was last written, once the game's writer has made every save handed to
+    /// it: a save of the frame just played counts, and no file is looked at while the writer is replacing it.
+    /// </summary>
     Dictionary<string, (DateTime, long)> SaveFiles()
     {
+        Quillan.Engine.Host.Current.Saves.Flush();
         var files = new Dictionary<string, (DateTime, long)>();
         foreach (var file in new DirectoryInfo(folder()).EnumerateFiles())
-            files[file.Name] = (file.LastWriteTimeUtc, file.Length);
+            if (!file.Name.EndsWith(Quillan.Engine.AtomicFile.TemporarySuffix, StringComparison.Ordinal))
+                files[file.Name] = (file.LastWriteTimeUtc, file.Length);
         return files;
     }
 
