@@ -10,7 +10,7 @@ public class BatchPlannerTests
     static readonly Rectangle View = new(0, 0, 720, 1280);
 
     static int Place(BatchPlanner planner, object texture, float x, float y, bool additive = false) =>
-        planner.Place(texture, additive, View, x, y, x + 10, y + 10);
+        planner.Place(texture, additive, View, View, x, y, x + 10, y + 10);
 
     static List<int> QuadsOf(BatchPlanner planner, int run)
     {
@@ -68,11 +68,11 @@ public class BatchPlannerTests
         {
             float x = column * 96,
                 y = row * 96;
-            planner.Place(frames, false, View, x, y, x + 96, y + 96);
-            planner.Place(icons, false, View, x + 8, y + 8, x + 88, y + 88);
-            planner.Place(Glyphs, false, View, x + 50, y + 60, x + 90, y + 84);
+            planner.Place(frames, false, View, View, x, y, x + 96, y + 96);
+            planner.Place(icons, false, View, View, x + 8, y + 8, x + 88, y + 88);
+            planner.Place(Glyphs, false, View, View, x + 50, y + 60, x + 90, y + 84);
             // The badge reaches a little over the slot before it, as a corner ribbon does.
-            planner.Place(badges, false, View, x - 4, y - 4, x + 56, y + 28);
+            planner.Place(badges, false, View, View, x - 4, y - 4, x + 56, y + 28);
         }
         Assert.Equal(4, planner.RunCount);
         Assert.Equal(24, planner.Count(0));
@@ -96,7 +96,8 @@ public class BatchPlannerTests
                 size = random.Next(2, 120);
             placed.Add((x, y, size));
             var texture = textures[random.Next(textures.Length)];
-            planner.Place(texture, random.Next(8) == 0, scissors[random.Next(4) / 3], x, y, x + size, y + size);
+            var scissor = scissors[random.Next(4) / 3];
+            planner.Place(texture, random.Next(8) == 0, scissor, scissor, x, y, x + size, y + size);
         }
         var drawnAt = new int[placed.Count];
         var at = 0;
@@ -135,11 +136,25 @@ public class BatchPlannerTests
         var planner = new BatchPlanner(64);
         var list = new Rectangle(0, 100, 720, 600);
         Place(planner, Glyphs, 0, 0);
-        Assert.Equal(1, planner.Place(Glyphs, false, list, 0, 690, 10, 710));
+        Assert.Equal(1, planner.Place(Glyphs, false, list, list, 0, 690, 10, 710));
         Assert.Equal(0, Place(planner, Glyphs, 50, 50));
-        Assert.Equal(1, planner.Place(Glyphs, false, list, 50, 690, 60, 710));
+        Assert.Equal(1, planner.Place(Glyphs, false, list, list, 50, 690, 60, 710));
         Assert.Equal(View, planner.Scissor(0));
         Assert.Equal(list, planner.Scissor(1));
+    }
+
+    [Fact]
+    public void AQuadWhollyInsideAClipMayJoinARunCutByThatClip()
+    {
+        var planner = new BatchPlanner(64);
+        var list = new Rectangle(0, 100, 720, 600);
+        Place(planner, Glyphs, 0, 0);
+        Place(planner, Atlas, 0, 300);
+        Assert.Equal(2, planner.Place(Glyphs, false, list, list, 0, 95, 10, 105)); // crosses the list's top edge
+        // Inside the list it draws the same under either scissor: it joins the cut run it lies over.
+        Assert.Equal(2, planner.Place(Glyphs, false, View, list, 0, 102, 10, 112));
+        Assert.Equal(0, planner.Place(Glyphs, false, View, list, 300, 400, 310, 410));
+        Assert.Equal(3, planner.RunCount);
     }
 
     [Fact]

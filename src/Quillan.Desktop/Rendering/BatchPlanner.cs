@@ -85,8 +85,11 @@ sealed class BatchPlanner
         runCount = 0;
     }
 
-    /// <summary>Places the next quad, with its bounding box, and returns the run it joined.</summary>
-    public int Place(object texture, bool additive, Rectangle scissor, float minX, float minY, float maxX, float maxY)
+    /// <summary>
+    /// Places the next quad, with its bounding box, and returns the run it joined. <paramref name="alsoUnder"/> is a second
+    /// scissor that would draw it the same, such as the clip around a quad wholly inside it; it may join a run of either.
+    /// </summary>
+    public int Place(object texture, bool additive, Rectangle scissor, Rectangle alsoUnder, float minX, float minY, float maxX, float maxY)
     {
         var quad = QuadCount++;
         next[quad] = -1;
@@ -97,7 +100,7 @@ sealed class BatchPlanner
             MaxX = maxX,
             MaxY = maxY,
         };
-        var target = FindRun(texture, additive, scissor, box);
+        var target = FindRun(texture, additive, scissor, alsoUnder, box);
         if (target < 0)
         {
             target = runCount++;
@@ -137,14 +140,14 @@ sealed class BatchPlanner
     public int Next(int quad) => next[quad];
 
     /// <summary>The earliest run of the look that the quad can join, or -1: it may not move back past a run it overlaps.</summary>
-    int FindRun(object texture, bool additive, Rectangle scissor, in Box box)
+    int FindRun(object texture, bool additive, Rectangle scissor, Rectangle alsoUnder, in Box box)
     {
         var found = -1;
         var stop = Math.Max(0, runCount - Lookback);
         for (var i = runCount - 1; i >= stop; i--)
         {
             ref readonly var run = ref runs[i];
-            if (ReferenceEquals(run.Texture, texture) && run.Additive == additive && run.Scissor == scissor)
+            if (ReferenceEquals(run.Texture, texture) && run.Additive == additive && (run.Scissor == scissor || run.Scissor == alsoUnder))
                 found = i;
             if (Overlaps(i, box))
                 break;

@@ -79,13 +79,15 @@ sealed class QuadBatcher : IDisposable
     }
 
     /// <summary>
-    /// Adds one quad, cut to the scissor rectangle (back-buffer pixels). Corners run top left, top right, bottom right,
-    /// bottom left of the source rectangle; the colour is already premultiplied.
+    /// Adds one quad, cut to the scissor rectangle (back-buffer pixels), or to <paramref name="alsoUnder"/>, which draws it
+    /// the same. Corners run top left, top right, bottom right, bottom left of the source rectangle; the colour is already
+    /// premultiplied.
     /// </summary>
     public void Add(
         Texture2D picture,
         bool isAdditive,
         Rectangle clip,
+        Rectangle alsoUnder,
         Color color,
         Vector2 p0,
         Vector2 p1,
@@ -104,6 +106,7 @@ sealed class QuadBatcher : IDisposable
             picture,
             isAdditive,
             clip,
+            alsoUnder,
             Min(p0.X, p1.X, p2.X, p3.X),
             Min(p0.Y, p1.Y, p2.Y, p3.Y),
             Max(p0.X, p1.X, p2.X, p3.X),

@@ -10,7 +10,8 @@ namespace Quillan.Desktop;
 /// <summary>
 /// Carries out a frame's draw list on the GPU: textured quads, glyphs from the atlas, and nested clips. A clip needs no
 /// scissor of its own for what lies wholly inside it, nor for glyphs, which are cut to it here texel for pixel; only a
-/// picture that crosses its edge is drawn with the clip as its scissor. The runs of one picture thus go on across clips.
+/// picture that crosses its edge is drawn with the clip as its scissor. The runs of one picture thus go on across clips,
+/// and what lies inside a clip may as well join a run of the pictures cut by it.
 /// </summary>
 sealed class Renderer : IDisposable
 {
@@ -94,10 +95,12 @@ sealed class Renderer : IDisposable
             return;
         var inside = minX >= clip.Left && maxX <= clip.Right && minY >= clip.Top && maxY <= clip.Bottom;
         var additive = (command.Flags & DrawFlags.Additive) != 0;
+        var cut = ToTarget(clip);
         batcher.Add(
             picture,
             additive,
-            inside ? whole : ToTarget(clip),
+            inside ? whole : cut,
+            cut,
             Premultiply(command.Color),
             command.P0,
             command.P1,
@@ -143,6 +146,7 @@ sealed class Renderer : IDisposable
             page,
             (command.Flags & DrawFlags.Additive) != 0,
             whole,
+            ToTarget(clips.Current),
             Premultiply(command.Color),
             new Vector2(x, y),
             new Vector2(right, y),
