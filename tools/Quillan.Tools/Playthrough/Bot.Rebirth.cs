@@ -15,7 +15,7 @@ public sealed partial class Bot
     const int ColumnNotches = 10;
     const string UploadCaption = "Upload save";
     const string NicknameCaption = "Nickname";
-    const string NicknameHint = "Your hero's name";
+    const string NicknameHint = "Hero's name";
     const string ConfirmCaption = "Confirm";
     const string Nickname = "Wrenfield";
 
