@@ -31,7 +31,7 @@ sealed class PlayerDocumentReader(JsonObject record, LoadProblems problems)
         data.UserAccount = Text(PlayerKeys.UserAccount, null);
         data.UserId = Text(PlayerKeys.UserId, null);
         data.UserDataBaseId = Text(PlayerKeys.UserDataBaseId, null);
-        data.NickName = Text(PlayerKeys.NickName, "");
+        data.NickName = Text(PlayerKeys.NickName, "") ?? "";
         data.Prestige = Number(PlayerKeys.Prestige, 0);
         data.curSignDay = Number(PlayerKeys.curSignDay, DefaultSignDay);
         data.lastSignDate = Text(PlayerKeys.lastSignDate, null);
@@ -75,16 +75,20 @@ sealed class PlayerDocumentReader(JsonObject record, LoadProblems problems)
 
     bool Flag(string key) => problems.TryBool(record[key], $"\"{key}\"", out var value) && value;
 
-    /// <summary>A text, taken as stored; an absent key and JSON null keep the fallback.</summary>
+    /// <summary>
+    /// A text, taken as stored; an absent key keeps the fallback. JSON null is how the writer stores a text the profile
+    /// does not have (a hero without a name), so it reads back as none and is no damage.
+    /// </summary>
     string? Text(string key, string? fallback, bool required = false)
     {
-        var node = record[key];
-        if (node is null)
+        if (!record.TryGetPropertyValue(key, out var node))
         {
             if (required)
                 problems.Note($"\"{key}\" is missing");
             return fallback;
         }
+        if (node is null)
+            return null;
         if (node is JsonValue value && value.TryGetValue<string>(out var text))
             return text;
         problems.Note($"\"{key}\" is not a text");
@@ -95,7 +99,8 @@ sealed class PlayerDocumentReader(JsonObject record, LoadProblems problems)
     {
         if (Text(PlayerKeys.BagUnlockStatus, null, required: true) is not { } text)
             return fallback;
-        var parts = text.Split(PlayerKeys.BagSeparator);
+        // The writer joins an empty set of flags to an empty text: no section open, not a damaged part.
+        var parts = text.Length == 0 ? [] : text.Split(PlayerKeys.BagSeparator);
         var sections = new int[Math.Max(BagManager.MaxUnlockFlags, parts.Length)];
         for (var i = 0; i < parts.Length; i++)
         {

@@ -211,6 +211,35 @@ public class ProfileFileTests : HostedTest
     }
 
     [Fact]
+    public void AProfileWithoutANameOrBagFlagsReadsBackWithoutBeingSetAside()
+    {
+        Manager.curPlayerData = new PlayerData { ID = 4, Gold = 900 };
+        Manager.WriteData(false);
+        var written = Stored(GlobalData.PlayerManagerFile).ToJsonString();
+
+        Manager.LoadData(false);
+        var data = Manager.curPlayerData!;
+        Assert.Equal((null, 900), (data.Name, data.Gold));
+        Assert.Equal(new int[BagManager.MaxUnlockFlags], data.BagUnlockStatus);
+        Assert.Empty(Complaints());
+        Assert.Empty(Directory.GetFiles(DataFolder, "*.damaged-*"));
+        Assert.Equal(written, Stored(GlobalData.PlayerManagerFile).ToJsonString());
+    }
+
+    [Theory]
+    [InlineData("\"Name\":null", null)]
+    [InlineData("\"Name\":\"   \"", "   ")]
+    [InlineData("\"Name\":\"\"", "")]
+    public void AStoredNameOfNoneOrBlanksLoadsAsItStands(string name, string? expected)
+    {
+        Store(Profile(Required.Replace("\"Name\":\"5001\"", name)));
+        Manager.LoadData(false);
+        Assert.Equal(expected, Manager.curPlayerData!.Name);
+        Assert.Equal(40, Manager.curPlayerData.CP);
+        Assert.Empty(Directory.GetFiles(DataFolder, "*.damaged-*"));
+    }
+
+    [Fact]
     public void TooManyLevelUpsKeepTheFirstTwoHundred()
     {
         var levelUps = string.Join(',', Enumerable.Range(0, 201).Select(i => $"\"2026{i:000}\""));
