@@ -14,10 +14,10 @@ public static class AIConditions
         rule.ConditionType switch
         {
             eAICondition.HpLeft => InShare(rule.Parameter, view.Hp, view.TotalHp),
-            eAICondition.SelfAddBuff => rule.Parameter.Any(view.OwnBuffs.Contains),
-            eAICondition.SelfAddBuffs => rule.Parameter.All(view.OwnBuffs.Contains),
-            eAICondition.PlayerAddBuff => rule.Parameter.Any(view.HeroBuffs.Contains),
-            eAICondition.PlayerAddBuffs => rule.Parameter.All(view.HeroBuffs.Contains),
+            eAICondition.SelfAddBuff => AnyHeld(rule.Parameter, view.OwnBuffs),
+            eAICondition.SelfAddBuffs => AllHeld(rule.Parameter, view.OwnBuffs),
+            eAICondition.PlayerAddBuff => AnyHeld(rule.Parameter, view.HeroBuffs),
+            eAICondition.PlayerAddBuffs => AllHeld(rule.Parameter, view.HeroBuffs),
             eAICondition.MpLeft => InShare(rule.Parameter, view.HeroMp, view.HeroMpMax),
             _ => false,
         };
@@ -27,12 +27,29 @@ public static class AIConditions
         rule.ConditionType switch
         {
             eAICondition.HpLeft => InShare(rule.Parameter, view.Hp, view.TotalHp),
-            eAICondition.PlayerAddBuff => rule.Parameter.Any(view.HeroBuffs.Contains),
-            eAICondition.PlayerAddBuffs => rule.Parameter.All(view.HeroBuffs.Contains),
+            eAICondition.PlayerAddBuff => AnyHeld(rule.Parameter, view.HeroBuffs),
+            eAICondition.PlayerAddBuffs => AllHeld(rule.Parameter, view.HeroBuffs),
             eAICondition.MpLeft => InShare(rule.Parameter, view.HeroMp, view.HeroMpMax),
             eAICondition.AllCondition => true,
             _ => false,
         };
+
+    // Plain loops: the checks run ten times a second in a fight, and a method group would make a delegate each time.
+    static bool AnyHeld(int[] ids, IReadOnlyCollection<int> held)
+    {
+        foreach (var id in ids)
+            if (held.Contains(id))
+                return true;
+        return false;
+    }
+
+    static bool AllHeld(int[] ids, IReadOnlyCollection<int> held)
+    {
+        foreach (var id in ids)
+            if (!held.Contains(id))
+                return false;
+        return true;
+    }
 
     /// <summary>A rule with fewer than two bounds never holds; no maximum gives no share.</summary>
     static bool InShare(int[] bounds, long value, long max)

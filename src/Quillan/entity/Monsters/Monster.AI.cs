@@ -104,15 +104,21 @@ public sealed partial class Monster
     /// <summary>Checks the rule's condition and the skill's cooldown, then announces the skill on the fight window.</summary>
     public bool PrePlaySkill(int skillId, MonsterAIConfig? rule, float announceSeconds)
     {
-        if (rule is null || !AIConditions.ForMonster(rule, View()))
+        if (rule is null || !AIConditions.ForMonster(rule, AIView.Of(this)))
             return false;
         if (!dicSkills.TryGetValue(skillId, out var skill))
             return true;
         if (dicSkillCool.TryGetValue(skillId, out var castAt) && Time.Elapsed < castAt + (skill.configData?.FillTime ?? 0))
             return false;
+        Announce(rule, skillId, announceSeconds);
+        return true;
+    }
+
+    // Its own method: a lambda in the check above would capture the skill id on every check, cast or not.
+    void Announce(MonsterAIConfig rule, int skillId, float announceSeconds)
+    {
         ChangeStat(EntityStat.Skill);
         FightBubble.Show(rule.Notice, announceSeconds, () => OnAnnounced(skillId));
-        return true;
     }
 
     void OnAnnounced(int skillId)
@@ -166,14 +172,6 @@ public sealed partial class Monster
             return;
         }
         PlaceEffect(skillConfig.Effects);
-    }
-
-    /// <summary>What the conditions look at: this monster's hit points and icons, the fight hero's icons and mana.</summary>
-    AIView View()
-    {
-        var hero = FightingManager.Instance.GetPlayer();
-        var (mp, mpMax) = hero is Player player ? (player.Mp, player.MpMax) : (0, 0);
-        return new AIView(attribute.Hp, attribute.TotalHp, listBuffIds, hero?.listBuffIds ?? [], mp, mpMax);
     }
 
     static MonsterAIConfig? Rule(int id) => Singleton<ConfigPool>.Instance.GetConfig<MonsterAIConfig>(id);

@@ -85,7 +85,7 @@ public sealed partial class TeamPlayer
         // Tried ten times a second in a fight: the line is only put together while logging is on.
         if (Debuger.EnableLog)
             Debuger.Log(PartnerLog + Text(Row.nameID) + AICastLog + Text(skillId));
-        if (rule is null || !AIConditions.ForPartner(rule, View()))
+        if (rule is null || !AIConditions.ForPartner(rule, AIView.Of(this)))
             return false;
         if (!dicSkills.TryGetValue(skillId, out var skill))
             return true;
@@ -189,14 +189,6 @@ public sealed partial class TeamPlayer
         {
             Debuger.LogError(e.Message);
         }
-    }
-
-    /// <summary>What the conditions look at: this member's hit points, the fight hero's buffs and mana.</summary>
-    AIView View()
-    {
-        var hero = FightingManager.Instance.GetPlayer();
-        var (mp, mpMax) = hero is Player player ? (player.Mp, player.MpMax) : (0, 0);
-        return new AIView(attribute.Hp, attribute.TotalHp, listBuffIds, hero?.listBuffIds ?? [], mp, mpMax);
     }
 
     static int NameOf(int skillId) => Singleton<ConfigPool>.Instance.GetConfig<SkillConfig>(skillId)?.nameID ?? 0;

@@ -9,15 +9,21 @@ public class MonsterAITests : MonsterTest
     const int SkillA = 100101;
     const int SkillB = 100102;
 
-    static MonsterAIConfig Rule(int[] weights, int actTime = 999, int[]? skills = null)
+    static MonsterAIConfig Rule(
+        int[] weights,
+        int actTime = 999,
+        int[]? skills = null,
+        eAICondition condition = eAICondition.HpLeft,
+        int[]? parameter = null
+    )
     {
         var rule = new MonsterAIConfig
         {
             id = RuleId,
             SkillID = skills ?? [SkillA, SkillB],
             Weight = weights,
-            ConditionType = eAICondition.HpLeft,
-            Parameter = [0, 100],
+            ConditionType = condition,
+            Parameter = parameter ?? [0, 100],
             CastTime = [1500, 2500],
             ActTime = actTime,
         };
@@ -136,6 +142,25 @@ public class MonsterAITests : MonsterTest
         monster.ChangeAttackStat(0, 0);
 
         Assert.False(monster.PrePlaySkill(424242, rule, 1));
+    }
+
+    [Theory]
+    // The check runs ten times a second through a whole fight; while the condition fails it must make no garbage.
+    [InlineData(eAICondition.HpLeft, new[] { 200, 300 })]
+    [InlineData(eAICondition.SelfAddBuffs, new[] { 7, 8 })]
+    [InlineData(eAICondition.PlayerAddBuff, new[] { 7 })]
+    public void ARuleCheckThatCastsNothingAllocatesNothing(eAICondition condition, int[] parameter)
+    {
+        Rule([1000, 1000], actTime: 0, condition: condition, parameter: parameter);
+        var monster = Make(AIRow());
+        monster.ChangeAttackStat(0, 0);
+        monster.AIEvent(0);
+
+        var before = System.GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 50; i++)
+            monster.AIEvent(0);
+        Assert.Equal(0, System.GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.NotEqual(EntityStat.Skill, monster.EntityStat);
     }
 
     MonsterConfig AIRow()
