@@ -429,12 +429,8 @@ public sealed class RunJourneyTests : DungeonJourney
     public void APlayerWhoQuitsMidRunTakesItUpAgainOnTheSameFloor()
     {
         // A new player's start from the title, a chest on the first floor, then the way down to the second.
-        AtTheTitle();
-        Host.Tap(LoginPath + "BtnStart");
-        Assert.True(Pump(InTheDungeon, wallSeconds: 60));
+        StartANewGameInTheMine();
         var hero = GameApp.player!;
-        ReadTheGuide();
-        KeepTheLight();
         var run = MapManager.Instance;
         var chest = run.GetBoxes().OrderBy(b => System.Math.Abs(b.x - hero.X) + System.Math.Abs(b.y - hero.Y)).First();
         WalkToAndTap(new IntVector2(chest.x, chest.y));
@@ -524,15 +520,31 @@ public sealed class RunJourneyTests : DungeonJourney
         }
     }
 
-    [Fact]
-    public void ANewHeroWhoGivesUpItsFirstRunPastTheThirdTaskHasAWayBackIntoTheMine()
+    /// <summary>A new player's start from the title into the first map, its guide read and the light kept.</summary>
+    void StartANewGameInTheMine()
     {
-        // A new player's first run from the title: nothing of it is saved for good until the map is finished.
         AtTheTitle();
         Host.Tap(LoginPath + "BtnStart");
         Assert.True(Pump(InTheDungeon, wallSeconds: 60));
         ReadTheGuide();
         KeepTheLight();
+    }
+
+    /// <summary>The hero, left with one hit point, walks up to the nearest monster and taps it to fight.</summary>
+    void FightTheNearestFoeAtOneHitPoint()
+    {
+        var hero = GameApp.player!;
+        hero.Hp = 1;
+        var foe = NearestMonster(hero);
+        WalkNextTo(MapManager.CellOf(foe));
+        TapCell(foe.CellX, foe.CellY);
+    }
+
+    [Fact]
+    public void ANewHeroWhoGivesUpItsFirstRunPastTheThirdTaskHasAWayBackIntoTheMine()
+    {
+        // A new player's first run from the title: nothing of it is saved for good until the map is finished.
+        StartANewGameInTheMine();
         var tasks = TaskManager.Instance;
         for (var task = 1; task <= 3; task++)
         {
@@ -542,11 +554,7 @@ public sealed class RunJourneyTests : DungeonJourney
         Assert.True(tasks.HasTask(4));
 
         // Past the third task a fall offers the revival; without diamonds the player gives the run up.
-        var hero = GameApp.player!;
-        hero.Hp = 1;
-        var foe = NearestMonster(hero);
-        WalkNextTo(MapManager.CellOf(foe));
-        TapCell(foe.CellX, foe.CellY);
+        FightTheNearestFoeAtOneHitPoint();
         for (var step = 0; step < 5 && !Fallen(); step++)
         {
             Host.RunUntil(() => Fallen() || GuideShown, 30);
@@ -577,16 +585,8 @@ public sealed class RunJourneyTests : DungeonJourney
     [Fact]
     public void ANewHeroWhoFallsInTheFirstFightIsToldTheGameStartsOverBeforeTheTitleComesBack()
     {
-        AtTheTitle();
-        Host.Tap(LoginPath + "BtnStart");
-        Assert.True(Pump(InTheDungeon, wallSeconds: 60));
-        ReadTheGuide();
-        KeepTheLight();
-        var hero = GameApp.player!;
-        hero.Hp = 1;
-        var foe = NearestMonster(hero);
-        WalkNextTo(MapManager.CellOf(foe));
-        TapCell(foe.CellX, foe.CellY);
+        StartANewGameInTheMine();
+        FightTheNearestFoeAtOneHitPoint();
         const string Told = "UIRoot/UIWin/SetWindow/Mission/Content02/";
         const string Message = "Mission/Content02";
         bool Telling() => Windows.GetWindow(WindowID.SetWindow) is { Active: true } dialog && dialog.Node.Child(Message).Active;
