@@ -115,6 +115,7 @@ public sealed class RunJourneyTests : DungeonJourney
         Host.Tap(Screen.Node.Child("Bottom/Candle"));
         Assert.True(hero.UseCandle);
         Assert.Equal(2, Guide.SetGuideId);
+        Assert.Equal(Localization.GetText(GuideWindow.TapWalkText), Guide.Node.Get<Label>("Guide/Content/content").Text);
         CloseGuide();
         Assert.Equal(candles - 1, ItemManager.Instance.GetConfigItemCount(FightWindow.CandleItem));
         Assert.True(Screen.LightStage > 1);
@@ -161,6 +162,29 @@ public sealed class RunJourneyTests : DungeonJourney
         // The slain monster falls and its figure leaves the floor.
         Assert.True(foe.IsDead);
         Assert.True(Host.RunUntil(() => foe.EntityObj is not { } figure || !figure.IsAlive() || !figure.ActiveInHierarchy, 5));
+    }
+
+    [Fact]
+    public void ClosingTheCandleLessonLightsTheCandleAndWithThePadTheWalkingLessonTellsOfThePad()
+    {
+        var hero = NewHero();
+        GlobalData.SetMoveType(GlobalData.DirectionPad);
+        Host.Step();
+        ClickThroughTheStory();
+        EnterFromTheWorldMap(FirstMap);
+        Assert.Equal(1, Guide.SetGuideId);
+        var candles = ItemManager.Instance.GetConfigItemCount(FightWindow.CandleItem);
+
+        // "Got it" does what the lesson asks for: one candle burns, and the floor is no longer dark.
+        Host.Tap(Guide.Node.Child("Guide/btn_close"));
+        Assert.True(hero.UseCandle);
+        Assert.Equal(candles - 1, ItemManager.Instance.GetConfigItemCount(FightWindow.CandleItem));
+        Assert.True(Screen.LightStage > 1);
+
+        Assert.Equal(2, Guide.SetGuideId);
+        Assert.Equal(Localization.GetText(GuideWindow.PadWalkText), Guide.Node.Get<Label>("Guide/Content/content").Text);
+        CloseGuide();
+        Assert.Equal(candles - 1, ItemManager.Instance.GetConfigItemCount(FightWindow.CandleItem));
     }
 
     [Fact]

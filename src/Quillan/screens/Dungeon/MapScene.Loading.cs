@@ -166,7 +166,7 @@ public sealed partial class MapScene
         {
             // The candle lesson belongs to maps that burn a candle: the spire's modes and the world boss are always lit.
             if (row is null || !FightWindow.AlwaysLit(row.id))
-                WindowManager.Instance.OpenGuideStepWin(eGuideStepType.UseCandle);
+                WindowManager.Instance.OpenGuideStepWin(eGuideStepType.UseCandle, LightCandleAfterGuide);
             TaskManager.Instance.GetFirstMainTask();
             hadLoad += 1;
             yield return null;
@@ -174,6 +174,10 @@ public sealed partial class MapScene
         ShowBar(1f);
         beginLoad = false;
     }
+
+    // The lesson asks for the candle to be lit; a player who closes it instead of clicking the candle gets the light anyway,
+    // rather than a dark floor and a warning at the first step. A candle already burning is not replaced.
+    static void LightCandleAfterGuide() => FightWindow.Shown()?.UseCandle();
 
     static IEnumerator WriteTemporaryCopies()
     {

@@ -20,6 +20,10 @@ public sealed partial class GuideWindow : Window
     const int OffsetTop = 1;
     const int OffsetBottom = 2;
 
+    // The walking lesson tells of taps on the ground; with the direction pad chosen, it tells of the pad instead.
+    public const int TapWalkText = 9000002;
+    public const int PadWalkText = 9000038;
+
     int guideId;
     Action? callback;
     Node Guide = null!;
@@ -155,7 +159,11 @@ public sealed partial class GuideWindow : Window
     }
 
     static string StepText(GuideStepConfig row) =>
-        int.TryParse(row.content, System.Globalization.CultureInfo.InvariantCulture, out var id) ? Localization.GetText(id) : "";
+        int.TryParse(row.content, System.Globalization.CultureInfo.InvariantCulture, out var id)
+            ? Localization.GetText(ForMoveMode(id))
+            : "";
+
+    static int ForMoveMode(int textId) => textId == TapWalkText && GlobalData.PadWalking ? PadWalkText : textId;
 
     /// <summary>Reads a frame "[a|b]"; a missing second part leaves b at 0.</summary>
     public static void GetIntFromString(string frame, out int a, out int b)

@@ -6,8 +6,9 @@ namespace Quillan;
 
 /// <summary>
 /// The story and guide screens for the screenshot gallery: a scene's full-screen words, two speakers talking, an item note,
-/// two guide steps and the companion's story page. Scenes play at a quicker clock, so that the picture shows a moment well
-/// into them; every other picture is taken without the scene that its preparation may have started.
+/// the guide's candle, fight and walking steps (the last in both move modes) and the companion's story page. Scenes play at
+/// a quicker clock, so that the picture shows a moment well into them; every other picture is taken without the scene that
+/// its preparation may have started.
 /// </summary>
 public static class StoryGallery
 {
@@ -24,6 +25,8 @@ public static class StoryGallery
         new("Story-Item", () => Play([2, 6])),
         new("Guide-Candle", () => WindowManager.Instance.OpenWinGuide(eGuideStepType.UseCandle)),
         new("Guide-Fight", () => WindowManager.Instance.OpenWinGuide(eGuideStepType.EnterFight)),
+        new("Guide-Walk", () => WindowManager.Instance.OpenWinGuide(eGuideStepType.Move)),
+        new("Guide-WalkPad", OpenPadWalkingStep),
         new("Story-Companion", OpenCompanionPage),
     ];
 
@@ -54,6 +57,19 @@ public static class StoryGallery
             Player.Create();
         if (WindowManager.Instance.OpenWindow(WindowID.PartnerWindow) is PartnerWindow partners)
             partners.OpenMemories();
+    }
+
+    // The walking step as a player of the direction pad reads it; the picture's clearing puts the tap mode back.
+    static void OpenPadWalkingStep()
+    {
+        new Node(nameof(GalleryPad)).Add<GalleryPad>();
+        GlobalData.SetMoveType(GlobalData.DirectionPad);
+        WindowManager.Instance.OpenWinGuide(eGuideStepType.Move);
+    }
+
+    sealed class GalleryPad : Component
+    {
+        protected override void OnDestroy() => GlobalData.SetMoveType(GlobalData.TapToWalk);
     }
 
     // The game's clock runs quicker while a scene's picture is being taken; the picture's clearing puts it back.
