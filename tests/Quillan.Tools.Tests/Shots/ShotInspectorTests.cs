@@ -92,6 +92,23 @@ public sealed class ShotInspectorTests : IDisposable
         Assert.Equal(expected, Inspect().Count);
     }
 
+    [Theory]
+    // A window opened over another with its own veil covers it by design, its panel too; without the veil it does not.
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void A_veiled_window_above_may_cover_the_buttons_of_the_window_below(bool veiled, int expected)
+    {
+        var layer = new Node("UIWin", canvas) { Size = new Vector2(720, 1280) };
+        var below = new Node("Tasks", layer) { Size = new Vector2(720, 1280) };
+        Child("Claim", below, new Vector2(0, 100), new Vector2(160, 80)).Add<Button>();
+        var above = new Node("Rewards", layer) { Size = new Vector2(720, 1280) };
+        if (veiled)
+            Child("Veil", above, Vector2.Zero, new Vector2(720, 1280));
+        Child("Frame", above, Vector2.Zero, new Vector2(640, 480));
+
+        Assert.Equal(expected, Inspect().Count);
+    }
+
     static Node Child(string name, Node parent, Vector2 at, Vector2 size)
     {
         var node = new Node(name, parent) { Size = size, AnchoredPosition = at };

@@ -58,7 +58,15 @@ public static class ShotInspector
     /// over itself while a step of its own runs (a layer straight under the window's root): the screen beneath is kept from
     /// taps by design until the veil goes.
     /// </summary>
-    static bool IsVeilOver(Node hit, Node node) => IsBackdrop(hit) && (WindowOf(hit) != WindowOf(node) || IsOwnDimmer(hit, WindowOf(node)));
+    static bool IsVeilOver(Node hit, Node node) =>
+        IsBackdrop(hit) && (WindowOf(hit) != WindowOf(node) || IsOwnDimmer(hit, WindowOf(node))) || IsVeiledWindowOver(hit, node);
+
+    /// <summary>A panel of another window that lays its own veil over the view: the screen beneath is kept from taps by design.</summary>
+    static bool IsVeiledWindowOver(Node hit, Node node)
+    {
+        var above = WindowOf(hit);
+        return above != WindowOf(node) && above.Children.Any(IsBackdrop);
+    }
 
     static bool IsOwnDimmer(Node hit, Node window) => hit.Parent == window && IsDimmer(hit);
 

@@ -4,20 +4,22 @@ using Quillan.Engine;
 namespace Quillan;
 
 /// <summary>
-/// The task screens for the screenshot gallery: both tabs of the task window with rows in all three states, and the
-/// main-line page, which no screen holds, on its own (the extension page has no rows in our tables).
+/// The task screens for the screenshot gallery: both tabs of the task window with rows in all three states, an achievement
+/// just claimed, and the main-line page, which no screen holds, on its own (the extension page has no rows in our tables).
 /// </summary>
 public static class TaskGallery
 {
     const int FirstSteps = 30002;
     const int MainLineTask = 1;
     const string MainlinePage = "TaskMainlinePage";
+    const float ClaimDelay = 0.15f;
 
     public static IReadOnlyList<UiGalleryScene> Scenes { get; } =
     [
         new("Tasks-Achievements", () => OpenWindow(eTaskwinType.Achieve)),
         new("Tasks-Daily", () => OpenWindow(eTaskwinType.Mission)),
         new("Tasks-Mainline", () => OpenPage(MainlinePage)),
+        new("Tasks-Claimed", OpenAndClaim),
     ];
 
     // A hero of level 3 with one achievement claimed, one ready and one on its way, and the day's quests part done.
@@ -49,6 +51,26 @@ public static class TaskGallery
         Prepare();
         if (WindowManager.Instance.OpenWindow(WindowID.TaskWindow) is TaskWindow window && tab == eTaskwinType.Mission)
             EventTriggerListener.Get(window.Node.Child("Tab/1")).onClick?.Invoke(window.Node.Child("Tab/1"));
+    }
+
+    // The ready achievement claimed by its button once the list has drawn it: the reward window over the task window.
+    static void OpenAndClaim()
+    {
+        OpenWindow(eTaskwinType.Achieve);
+        if (WindowManager.Instance.GetWindow<TaskWindow>(WindowID.TaskWindow) is { } window)
+            window.After(ClaimDelay, () => ClaimFirstReady(window));
+    }
+
+    static void ClaimFirstReady(TaskWindow window)
+    {
+        foreach (var row in window.Node.FindAllInChildren<AchievementItem>())
+        {
+            if (row.Node.ActiveInHierarchy && row.State == AchievementItem.ReadyToClaim)
+            {
+                EventTriggerListener.Get(row.ReceiveBtn).onClick?.Invoke(row.ReceiveBtn);
+                return;
+            }
+        }
     }
 
     static void OpenPage(string template)

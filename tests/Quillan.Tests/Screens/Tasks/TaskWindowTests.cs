@@ -122,6 +122,10 @@ public sealed class TaskWindowTests : NetTest
 
         Assert.Equal(potions + 1, ItemManager.Instance.GetConfigItemCount(HealthPotion));
         Assert.True(TaskManager.Instance.HasFinishAchieve(FirstSteps));
+        // The claim lands in the reward window, as a sign-in's does: the one potion it paid, and the confirm closes it.
+        Assert.Equal([Localization.GetText(ConfigPool.Instance.GetConfig<ItemConfig>(HealthPotion)!.nameID) + " 1"], ShownRewards());
+        TapRewardConfirm();
+        Assert.False(Windows.GetWindow(WindowID.GetPropWindow) is { Active: true });
         // The campaign has more achievements than the board shows at once: the claimed one moves to the end of the list
         // and leaves the rows on show.
         Assert.Equal(FirstSteps, TaskManager.Instance.GetAchieveTaskList()[^1]);
@@ -179,6 +183,27 @@ public sealed class TaskWindowTests : NetTest
     }
 
     [Fact]
+    public void AClaimedDailyQuestShowsClaimedAtOnceAndItsRewardInTheRewardWindow()
+    {
+        NewHero();
+        Open();
+        Host.Tap(WindowPath + "Tab/1");
+        Host.Steps(2);
+        var daily = Screen.taskDailyPage;
+        var (done, counters) = TaskManager.Instance.DailyQuestDic.First();
+        var row = ConfigPool.Instance.GetConfig<DailyQuestConfig>(done)!;
+        row.Condition!.Select(t => (long)t).ToArray().CopyTo(counters, 0);
+        daily.InitDailyQuest();
+        Host.Step();
+
+        Host.Tap(Row(daily, done).ReceiveBtn);
+        Host.Step();
+        Assert.True(TaskManager.Instance.IsDailyQuestDone(done));
+        Assert.Equal(AchievementItem.Claimed, Row(daily, done).State);
+        Assert.NotEmpty(ShownRewards());
+    }
+
+    [Fact]
     public void AfterTheFreeRefreshTheNextCostsSixHundredDiamondsAndTooFewSpendNothing()
     {
         var hero = NewHero();
@@ -228,6 +253,33 @@ public sealed class TaskWindowTests : NetTest
         Assert.False(TaskManager.Instance.HasFinishAchieve(FirstSteps));
         Assert.Equal(AchievementItem.ReadyToClaim, Row(Screen.taskAchievementPage, FirstSteps).State);
         Assert.True(Windows.GetWindow(WindowID.TipWindow) is { Active: true });
+    }
+
+    // What the open reward window shows, a name and a count each: one reward alone, or a row of them.
+    string[] ShownRewards()
+    {
+        var window = Windows.GetWindow<GetPropWindow>(WindowID.GetPropWindow);
+        Assert.True(window is { Active: true });
+        var panel = window!.Node.Child("Mission");
+        if (window.Mode == GetPropWindow.OneThing)
+            return [panel.Get<Label>("GetOneProp/Text").Text + " " + panel.Get<Label>("GetOneProp/PropItem/offset/Count").Text];
+        return Enumerable
+            .Range(1, GetPropWindow.ListShown)
+            .Select(n => panel.Child("GetMoreProp/PropItem" + n))
+            .Where(slot => slot.ActiveInHierarchy)
+            .Select(slot => slot.Get<Label>("offset/Text").Text + " " + slot.Get<Label>("offset/Count").Text)
+            .ToArray();
+    }
+
+    void TapRewardConfirm()
+    {
+        var sure = Localization.GetUIText(SetWindow.SureText);
+        var caption = Windows
+            .GetWindow(WindowID.GetPropWindow)!
+            .Node.FindAllInChildren<Label>()
+            .First(label => label.Node.ActiveInHierarchy && label.Text == sure);
+        Host.Tap(caption.Node.Parent!);
+        Host.Step();
     }
 
     // Swords until the bag turns one away; the bag's own refusal toast is put away again.
