@@ -19,6 +19,20 @@ public static class StrengthenGallery
         yield return new("Forge-Strengthen", () => Bench(0));
         yield return new("Forge-Enchant", () => Bench(1));
         yield return new("Forge-Reform", () => Bench(2));
+        yield return new("Forge-NoWhetstones", StrengthenWithoutWhetstones);
+    }
+
+    // The sword on the bench with no whetstone left in the bag, and the strengthen button pressed: the toast says where
+    // whetstones come from.
+    static void StrengthenWithoutWhetstones()
+    {
+        if (Open() is not { } forge || EquipmentManager.Instance.BagEquipmentList.Find(p => p.configID == Sword) is not { } sword)
+            return;
+        var items = ItemManager.Instance;
+        items.DeleteConfigIDItemCount(Whetstone, items.GetConfigItemCount(Whetstone), false);
+        EventDispatcher.PostEvent(StrengthenEvents.OnStrengthenEquipmentDrop, null, [sword.id]);
+        forge.ShowTab(0);
+        forge.Page.Node.Get<Button>("Go").OnClick.Invoke();
     }
 
     /// <summary>A hero with gold, a sword and a helmet, whetstones and runes, in front of the forge.</summary>

@@ -16,6 +16,7 @@ public sealed class StrengthenPage : ForgePage
     const int SucceededText = 1550;
     const int FailedText = 1551;
     const int OnlyWhetstones = 1566;
+    public const int WhetstonesFromResolving = 1574;
     const string AtkSpeedKey = "AtkSpeed";
     const int PerMille = 1000;
     const int Percent = 100;
@@ -118,11 +119,22 @@ public sealed class StrengthenPage : ForgePage
     {
         if (Piece is not { } piece)
             return Told(ForgeResult.NoPiece);
+        if (WhetstonesShort(piece))
+        {
+            UpgradeTexts.Toast(WhetstonesFromResolving);
+            return ForgeResult.NoMaterial;
+        }
         if (Material is null)
             return Told(ForgeResult.NoMaterial);
         SoundManager.Instance.PlaySE(eSEType.StrengthenAnima);
         return Told(Forge.Strengthen(piece));
     }
+
+    // Too few whetstones in the bag: the player is told where more come from, not only that they are short.
+    static bool WhetstonesShort(Equipment piece) =>
+        piece.strengthenLevel < ItemRule.EQUIPMENT_STRENGTHENLEVEL_MAX
+        && ItemManager.Instance.GetConfigItemCount(Forge.WhetstoneId)
+            < (Forge.StrengthenCost(piece).Items.TryGetValue(Forge.WhetstoneId, out var needed) ? needed : 0);
 
     static ForgeResult Told(ForgeResult result)
     {

@@ -66,6 +66,26 @@ public sealed class ForgeJourneyTests : BenchJourney
     }
 
     [Fact]
+    public void A_player_without_whetstones_is_told_where_they_come_from_and_nothing_is_spent()
+    {
+        var hero = ReturningHero(level: 8);
+        EquipmentManager.Instance.CreateEq(Sword);
+        hero.Gold = 500;
+        OpenHub();
+        Tap("Bottom/Menu/Strengthen");
+        CloseGuide();
+        var sword = EquipmentManager.Instance.EquipmentList.Single(e => e.configID == Sword);
+        LongDrag(CellOf(Forge.Bag, item => item == sword), Forge.Node.Child("Bottom/Work/Piece/StrengthenItem/Image01"));
+
+        Host.Tap(WorkPath + "StrengthenPage/Go");
+        Assert.Equal((0, 500), (sword.strengthenLevel, hero.Gold));
+        Assert.Equal(
+            Localization.GetUIText(StrengthenPage.WhetstonesFromResolving),
+            Windows.GetWindow(WindowID.TipWindow)!.Node.Get<Label>("Normal/Text").Text
+        );
+    }
+
+    [Fact]
     public void A_worn_sword_is_taken_from_the_bags_worn_tab_and_strengthened_where_the_hero_wears_it()
     {
         var hero = ReturningHero(level: 8);
