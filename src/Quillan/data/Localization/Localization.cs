@@ -119,6 +119,18 @@ public static class Localization
         label.Text = GetUIText(id);
     }
 
+    /// <summary>
+    /// The interface text of that id as the caption before a value: followed by the language's colon, unless it has one.
+    /// For a text that is also a title elsewhere.
+    /// </summary>
+    public static string GetUICaption(int id)
+    {
+        var text = GetUIText(id);
+        if (text.Length == 0 || text.EndsWith(':') || text.EndsWith('：'))
+            return text;
+        return text + (Debuger.language == eLanguage.English ? ":" : "：");
+    }
+
     /// <summary>The first-language text of that id filled with the values; "" when it does not fit them.</summary>
     public static string GetTextFormat(int id, params object?[] values) => Format(id, values, escape: false, FormatError);
 

@@ -97,12 +97,12 @@ public sealed partial class MonsterFightUIWindow : Window
         SetText("Bottom/Panel/Title", MyTitleText);
         SetText("Bottom/Panel/RankLabel", RankLabelText);
         SetText("Bottom/Panel/PowerLabel", PowerLabelText);
-        SetText("Bottom/Panel/MpLabel", MpLabelText);
+        SetCaption("Bottom/Panel/MpLabel", MpLabelText);
         SetText("Bottom/Panel/Reward/Text1", RewardText);
         SetText("Bottom/Panel/Team/Text1", TeamText);
         SetText("Lists/SelfList/Text", SelfListText);
         SetText("Lists/TopList/Text", TopListText);
-        SetText("Opponent/MpLabel", MpLabelText);
+        SetCaption("Opponent/MpLabel", MpLabelText);
         SetText("Opponent/PowerLabel", PowerLabelText);
         SetText("Opponent/NumLabel", MonsterCountText);
         SetText("Opponent/Challenge/Text1", ChallengeText);
@@ -117,6 +117,14 @@ public sealed partial class MonsterFightUIWindow : Window
     {
         var label = Node.Get<Label>(path);
         Localization.SetUIText(label, id);
+    }
+
+    // The lane battle's energy title, here set before a value like the place and power beside it.
+    void SetCaption(string path, int id)
+    {
+        var label = Node.Get<Label>(path);
+        Localization.SetFont(label);
+        label.Text = Localization.GetUICaption(id);
     }
 
     /// <summary>
