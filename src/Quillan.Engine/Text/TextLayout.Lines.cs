@@ -12,6 +12,7 @@ public sealed partial class TextLayout
         // A hair of slack, so that a box sized to the text's own width never wraps its last word.
         var wrapWidth = settings.Wrap && settings.Width > 0f ? settings.Width + 0.01f : float.PositiveInfinity;
         int start = 0,
+            paragraph = 0,
             lastBreak = -1;
         var x = 0f;
         for (var i = 0; i < glyphCount; i++)
@@ -19,8 +20,8 @@ public sealed partial class TextLayout
             ref var glyph = ref glyphs[i];
             if (glyph.CodePoint == '\n')
             {
-                EndLine(start, i, size);
-                (start, lastBreak, x) = (i + 1, -1, 0f);
+                EndParagraph(paragraph, start, i, size, wrapWidth);
+                (start, paragraph, lastBreak, x) = (i + 1, i + 1, -1, 0f);
                 continue;
             }
             Measure(ref glyph, size, ratio);
@@ -39,7 +40,7 @@ public sealed partial class TextLayout
         }
         // An empty text has no lines at all, so that it takes no room.
         if (glyphCount > 0)
-            EndLine(start, glyphCount, size);
+            EndParagraph(paragraph, start, glyphCount, size, wrapWidth);
         Width = 0f;
         Height = 0f;
         foreach (var line in lines)
@@ -82,6 +83,62 @@ public sealed partial class TextLayout
         while (index < glyphCount && TextRules.IsSpace(glyphs[index].CodePoint))
             index++;
         return index;
+    }
+
+    /// <summary>
+    /// Ends a paragraph's last line. A wrapped paragraph whose last line would hold one full-width character alone (with
+    /// its closing marks) takes the last character of the line before along, when that line keeps two and the pair fits.
+    /// </summary>
+    void EndParagraph(int paragraph, int start, int end, float size, float wrapWidth)
+    {
+        if (start > paragraph && lines.Count > 0 && IsLoneWide(start, end))
+        {
+            var previous = lines[^1];
+            var cut = EarlierBreak(previous.Start, previous.End);
+            if (cut > 0 && ContentWidth(cut, end) <= wrapWidth)
+            {
+                lines.RemoveAt(lines.Count - 1);
+                EndLine(previous.Start, cut, size);
+                start = cut;
+            }
+        }
+        EndLine(start, end, size);
+    }
+
+    bool IsLoneWide(int start, int end)
+    {
+        var characters = 0;
+        var wide = false;
+        for (var i = start; i < end; i++)
+        {
+            var codePoint = glyphs[i].CodePoint;
+            if (TextRules.IsSpace(codePoint) || TextRules.IsClosing(codePoint))
+                continue;
+            characters++;
+            wide = TextRules.IsWide(codePoint);
+        }
+        return characters == 1 && wide;
+    }
+
+    // The latest place to break a line earlier that leaves it at least two glyphs; 0 when there is none.
+    int EarlierBreak(int start, int end)
+    {
+        for (var cut = end - 1; cut >= start + 2; cut--)
+        {
+            if (CanBreakBefore(cut))
+                return cut;
+        }
+        return 0;
+    }
+
+    float ContentWidth(int start, int end)
+    {
+        while (end > start && TextRules.IsSpace(glyphs[end - 1].CodePoint))
+            end--;
+        var width = 0f;
+        for (var i = start; i < end; i++)
+            width += glyphs[i].Advance;
+        return width;
     }
 
     void EndLine(int start, int end, float size)

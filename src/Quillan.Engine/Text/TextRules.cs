@@ -3,8 +3,8 @@ namespace Quillan.Engine;
 /// <summary>Character classes that line breaking needs.</summary>
 public static class TextRules
 {
-    const string ClosingPunctuation = "，。、！？；：）》」』】〕〉’”…～·,.!?;:)]}%";
-    const string OpeningPunctuation = "（《「『【〔〈‘“([{";
+    const string ClosingPunctuation = "，。、！？；：）》」』】〕〗〉］｝％’”…～·,.!?;:)]}%";
+    const string OpeningPunctuation = "（《「『【〔〖〈［｛‘“([{";
 
     /// <summary>Full-width scripts (Chinese, Japanese kana, Korean, full-width forms): a line may break between any two of them.</summary>
     public static bool IsWide(int codePoint) =>

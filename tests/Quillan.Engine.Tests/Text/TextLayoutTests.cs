@@ -43,6 +43,21 @@ public class TextLayoutTests
         Assert.Equal(expected.Split('|'), Lines(Build(text, Box)));
     }
 
+    [Theory]
+    // A last line of one Chinese character, alone or with its closing mark, takes the character before it along.
+    [InlineData("勇者踏入了地下城点燃了", "勇者踏入了|地下城点|燃了")]
+    [InlineData("勇者踏入了地下城点燃了。", "勇者踏入了|地下城点|燃了。")]
+    [InlineData("勇者踏入了地下城「点燃」", "勇者踏入了|地下城|「点燃」")]
+    [InlineData("勇者踏入了地\n勇者踏入了地", "勇者踏入|了地|勇者踏入|了地")]
+    // Not when the line before would keep one character, nor after a break the text asks for, nor for Latin words.
+    [InlineData("勇者踏入了地下城点燃了", "勇者|踏入|了地|下城|点燃|了", 50f)]
+    [InlineData("勇者踏入了\n地", "勇者踏入了|地")]
+    [InlineData("The quick brown fox a", "The quick|brown fox|a")]
+    public void KeepsALoneChineseCharacterOffTheLastLineOfAParagraph(string text, string expected, float width = 100f)
+    {
+        Assert.Equal(expected.Split('|'), Lines(Build(text, Box with { Width = width })));
+    }
+
     [Fact]
     public void LinesStackDownFromTheTopAndKeepTheirTrailingSpaceOutOfTheWidth()
     {
