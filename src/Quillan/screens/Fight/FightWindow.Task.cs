@@ -10,6 +10,11 @@ public sealed partial class FightWindow
     public const int TaskRows = 3;
     const int MainLine = 1;
     const int StoryExplore = 1;
+    const float CardHeader = 52;
+    const float CardFooter = 12;
+    const float CardMaxHeight = 196;
+    const float TargetRowHeight = 40;
+    const float TargetRowStep = 42;
 
     Node TaskGO = null!;
     Node TaskObj = null!;
@@ -84,6 +89,14 @@ public sealed partial class FightWindow
             tarCount[line].Text = progress;
             line++;
         }
+        FitCard(rows is null ? guideContent.PreferredHeight : TargetRowStep * (line - 1) + TargetRowHeight);
+    }
+
+    // The card is as tall as what it says, so that it hides no more of the floor than it must.
+    void FitCard(float body)
+    {
+        var height = System.Math.Clamp(CardHeader + body + CardFooter, CardHeader + CardFooter, CardMaxHeight);
+        TaskObj.Size = new System.Numerics.Vector2(TaskObj.Size.X, height);
     }
 
     // A game text named by a number in a table cell; empty for an empty or unreadable cell.

@@ -7,6 +7,7 @@ public class TaskPanelTests : FightTest
 {
     const int HuntTask = 50;
     const int TalkTask = 51;
+    const int SmallHuntTask = 52;
 
     public TaskPanelTests()
     {
@@ -46,6 +47,17 @@ public class TaskPanelTests : FightTest
                 TaskValue = [0],
                 Condition = [1],
                 Describe = "801",
+            }
+        );
+        ConfigPool.Instance.UpdateConfig(
+            new QuestConfig
+            {
+                id = SmallHuntTask,
+                Name = "800",
+                BaseType = 1,
+                TaskType = (int)TaskType.KILL_MONSTER,
+                TaskValue = [3100],
+                Condition = [2],
             }
         );
         ConfigPool.Instance.UpdateConfig(new ItemConfig { id = 10013, Type = 1 });
@@ -99,6 +111,18 @@ public class TaskPanelTests : FightTest
         Assert.True(TaskBoard.Active);
         Assert.Equal("Clear the den", TaskBoard.Get<Label>("taskName").Text);
         Assert.Equal("0/3", Column("count")[0]);
+    }
+
+    [Theory]
+    [InlineData(HuntTask, 188f)]
+    [InlineData(SmallHuntTask, 104f)]
+    public void The_card_is_as_tall_as_its_targets_and_a_tap_on_it_reaches_the_floor(int task, float height)
+    {
+        TaskManager.Instance.ReceiveTask(task);
+        Host.Step();
+        Assert.Equal(height, TaskBoard.Size.Y);
+        Assert.Null(Pointer.HitTest(PointerPlay.CenterOf(TaskBoard)));
+        Assert.NotNull(Pointer.HitTest(PointerPlay.CenterOf(Fight.Node.Child("Top/Task/btn_task"))));
     }
 
     ItemProp Potion() => ItemManager.Instance.CreateItem(10013)!;
