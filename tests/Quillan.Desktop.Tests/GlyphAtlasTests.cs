@@ -167,6 +167,29 @@ public class GlyphAtlasTests
     }
 
     [Fact]
+    public void AGlyphMetForTheFirstTimeMidScreenAllocatesNothing()
+    {
+        using var fonts = new FontSet();
+        using var rasterizer = new GlyphRasterizer(fonts);
+        var atlas = new GlyphAtlas(rasterizer.Rasterize, new NullPages());
+        (bool, int)[] styles = [(false, 0), (true, 0), (false, 2)];
+        foreach (var (bold, outline) in styles)
+            atlas.Get(new GlyphKey('A', 24, bold, (byte)outline));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var letter in "bcdefghijklmnopqrstuvwxyz")
+        foreach (var (bold, outline) in styles)
+            Assert.False(atlas.Get(new GlyphKey(letter, 24, bold, (byte)outline)).IsEmpty);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    sealed class NullPages : IGlyphPages
+    {
+        public void Wipe() { }
+
+        public void Upload(int page, int x, int y, in GlyphBitmap glyph) { }
+    }
+
+    [Fact]
     public void TraditionalChineseTakesItsOwnFormsOfSharedCharacters()
     {
         using var fonts = new FontSet();

@@ -13,10 +13,14 @@ sealed class GlyphAtlas
     public const int PageSize = 1024;
     public const int MaxPageHeight = 4096;
 
+    // Room for the glyphs of a long run in all three scripts (about 200 KB), made at once: a table that grew by doubling
+    // would allocate its next size in the middle of whichever screen drew the glyph that filled it.
+    const int ExpectedGlyphs = 4096;
+
     readonly Func<GlyphKey, GlyphBitmap> rasterize;
     readonly IGlyphPages pages;
     ShelfPacker packer = new(PageSize, MaxPageHeight);
-    readonly Dictionary<GlyphKey, GlyphSlot> slots = new();
+    readonly Dictionary<GlyphKey, GlyphSlot> slots = new(ExpectedGlyphs);
 
     public GlyphAtlas(Func<GlyphKey, GlyphBitmap> rasterize, IGlyphPages pages)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quillan.Engine;
 using SkiaSharp;
 
@@ -7,7 +8,7 @@ namespace Quillan.Desktop;
 /// Draws one glyph at its exact pixel size with Skia; an outlined glyph is the glyph's shape widened by a round stroke. The
 /// coverage handed back is valid until the next glyph is drawn: the atlas uploads it at once.
 /// </summary>
-sealed class GlyphRasterizer : IDisposable
+sealed partial class GlyphRasterizer : IDisposable
 {
     readonly FontSet fonts;
     readonly SKFont font = new()
@@ -23,12 +24,19 @@ sealed class GlyphRasterizer : IDisposable
         StrokeJoin = SKStrokeJoin.Round,
     };
 
-    // Glyphs are drawn into one scratch bitmap and their coverage copied into one buffer, both kept from glyph to glyph, so
-    // that a glyph met for the first time mid-screen allocates next to nothing.
+    // Glyphs are outlined into one kept path, drawn into one scratch bitmap and their coverage copied into one buffer, all
+    // kept from glyph to glyph, so that a glyph met for the first time mid-screen allocates nothing.
     const int ScratchSide = 256;
+    readonly SKPath outline = new();
     SKBitmap? scratch;
     SKCanvas? scratchCanvas;
     byte[] coverage = new byte[ScratchSide * ScratchSide];
+
+    // The library's own call behind its glyph outlines, which fills a path given to it; the managed one makes a new path
+    // object (and registers its handle) for every glyph.
+    [LibraryImport("libSkiaSharp", EntryPoint = "sk_font_get_path")]
+    [return: MarshalAs(UnmanagedType.I1)]
+    private static partial bool FillGlyphPath(IntPtr font, ushort glyph, IntPtr path);
 
     public GlyphRasterizer(FontSet fonts) => this.fonts = fonts;
 
@@ -39,14 +47,13 @@ sealed class GlyphRasterizer : IDisposable
         font.Size = key.PixelSize;
         font.Embolden = fonts.NeedsEmbolden(face, key.Bold);
         var glyph = font.GetGlyph(key.CodePoint);
-        using var path = font.GetGlyphPath(glyph);
-        if (path is null || path.IsEmpty)
+        if (!FillGlyphPath(font.Handle, glyph, outline.Handle) || outline.IsEmpty)
             return new GlyphBitmap(0, 0, 0, 0, []);
-        var outline = key.OutlinePixels;
-        paint.Style = outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
-        paint.StrokeWidth = outline * 2;
-        var bounds = path.Bounds;
-        bounds.Inflate(outline + 1, outline + 1);
+        var stroke = key.OutlinePixels;
+        paint.Style = stroke > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+        paint.StrokeWidth = stroke * 2;
+        var bounds = outline.Bounds;
+        bounds.Inflate(stroke + 1, stroke + 1);
         var left = (int)MathF.Floor(bounds.Left);
         var top = (int)MathF.Floor(bounds.Top);
         var width = (int)MathF.Ceiling(bounds.Right) - left;
@@ -56,7 +63,7 @@ sealed class GlyphRasterizer : IDisposable
         canvas.ClipRect(new SKRect(0, 0, width, height));
         canvas.Clear(SKColors.Transparent);
         canvas.Translate(-left, -top);
-        canvas.DrawPath(path, paint);
+        canvas.DrawPath(outline, paint);
         canvas.Restore();
         CopyRows(scratch!, width, height);
         return new GlyphBitmap(width, height, left, top, coverage);
@@ -88,6 +95,7 @@ sealed class GlyphRasterizer : IDisposable
     {
         scratchCanvas?.Dispose();
         scratch?.Dispose();
+        outline.Dispose();
         font.Dispose();
         paint.Dispose();
     }

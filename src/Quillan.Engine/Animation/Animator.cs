@@ -18,7 +18,11 @@ public sealed partial class Animator : Component
     public IReadOnlyList<AnimatorState> States
     {
         get => states;
-        set => states = value ?? [];
+        set
+        {
+            states = value ?? [];
+            ReserveTargets();
+        }
     }
 
     /// <summary>Multiplies the passing of time.</summary>
@@ -98,6 +102,17 @@ public sealed partial class Animator : Component
         passStart = state.Loop ? Math.Floor(at / state.Length) * state.Length : 0;
         completed = false;
         Pose(state, state.Loop ? at % state.Length : Math.Min(at, state.Length));
+    }
+
+    // Room for the nodes of the state with the most tracks, made with the states: an effect that first plays when it is
+    // switched on mid-screen allocates nothing.
+    void ReserveTargets()
+    {
+        var most = 0;
+        for (var i = 0; i < states.Count; i++)
+            most = Math.Max(most, states[i].Tracks.Count);
+        if (targets.Length < most)
+            Array.Resize(ref targets, most);
     }
 
     // Into the array the last state filled, grown only for a state with more tracks: a fighter switching between its

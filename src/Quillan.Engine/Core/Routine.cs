@@ -8,7 +8,10 @@ public sealed class Routine
     // Half a millisecond: sums of 1/60 fall a hair short of whole seconds.
     const double Tolerance = 0.0005;
 
-    readonly List<IEnumerator> stack = new(2);
+    // Room for a few nested steps, so that a routine that goes on into the next one and the next (a sequence of lines,
+    // each a step of its own) allocates nothing as it goes deeper.
+    const int NestedSteps = 4;
+    readonly List<IEnumerator> stack = new(NestedSteps);
     WaitKind waitKind;
     double waitUntil;
     long waitFrame;

@@ -58,6 +58,19 @@ public sealed partial class Label
 
     const int MinimumWritten = 16;
 
+    /// <summary>
+    /// Makes room in the label's own buffer for texts of up to <paramref name="length"/> characters, so that
+    /// <see cref="SetText(ReadOnlySpan{char})"/> of one allocates nothing; what is shown does not change.
+    /// </summary>
+    public void ReserveText(int length)
+    {
+        if (written.Length >= length)
+            return;
+        var larger = new char[length];
+        written.AsSpan(0, writtenLength).CopyTo(larger);
+        written = larger;
+    }
+
     TextSettings Settings(float width, float height) =>
         new(fontSize, minFontSize, bold, wrap, shrink, lineSpacing, richText, align, width, height);
 

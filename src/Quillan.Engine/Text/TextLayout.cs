@@ -8,7 +8,11 @@ public sealed partial class TextLayout
 {
     TextGlyph[] glyphs = new TextGlyph[32];
     int glyphCount;
-    readonly List<TextLine> lines = [];
+
+    // Room for a few lines from the start, so that a label laid out for the first time mid-screen (a line of words that
+    // appears, a counter) allocates nothing.
+    const int FirstLines = 4;
+    readonly List<TextLine> lines = new(FirstLines);
     IFontMetrics metrics = EstimatedFontMetrics.Instance;
     float pixelsPerUnit = 1f;
     bool forcedBreak;

@@ -96,6 +96,33 @@ public class TipWindowTests : WindowTest
     }
 
     [Fact]
+    public void Each_offline_line_goes_after_its_time_and_a_later_toast_tells_its_lines_without_allocating()
+    {
+        TipWindow.HeroLevel = () => 12;
+        Windows.OpenWindow(WindowID.TipWindow, TipWindwoType.Offline, 30, 10, 500, 1);
+        Host.RunFor(1.35f);
+        Assert.Equal(2, OfflineLines.Length);
+        Host.RunFor(0.1f);
+        Assert.Equal([UiText(615) + "10" + UiText(618)], OfflineLines);
+        Host.RunFor(3.5f);
+        Assert.False(Toast.Active);
+
+        Windows.OpenWindow(WindowID.TipWindow, TipWindwoType.Offline, 45, 1200, 800, 1);
+        var allocated = new long[(int)(4.2f / Host.FrameSeconds)];
+        for (var frame = 0; frame < allocated.Length; frame++)
+        {
+            var before = System.GC.GetAllocatedBytesForCurrentThread();
+            Host.Step();
+            allocated[frame] = System.GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.Equal("<color=#ebda8c>" + UiText(613) + "12</color>", OfflineLines.Last());
+        Assert.Equal(
+            "",
+            string.Join(" ", allocated.Select((bytes, frame) => bytes > 0 ? $"frame {frame}: {bytes} B" : "").Where(s => s != ""))
+        );
+    }
+
+    [Fact]
     public void A_loading_tip_is_picked_only_among_rows_that_have_one()
     {
         var pool = ConfigPool.Instance;

@@ -159,6 +159,10 @@ public sealed partial class StoryWindow : Window
             FirstState();
             listcurStoryConfig.Clear();
             IsFirst = true;
+            // The music player and the music that closing brings back are made now, so that the scene's last frame reads no
+            // file and makes no player.
+            SoundManager.Instance.GetBgmPlayer();
+            MusicBehind();
         }
         base.Open(args);
         // Lines are queued at once, so a scene that arrives in the frame in which the one before it ends still plays.
@@ -310,19 +314,22 @@ public sealed partial class StoryWindow : Window
 
     static void RestoreMusic()
     {
+        if (MusicBehind() is { } music)
+            SoundManager.Instance.GetBgmPlayer().Play(music);
+    }
+
+    /// <summary>The music of the map, or else of the task or main screen behind; loaded (and kept) on first asking.</summary>
+    static AudioClip? MusicBehind()
+    {
         if (PlayerManager.IsInMapScene)
         {
-            if (
-                MapManager.Instance.GetMapConfig() is { BGM_resource.Length: > 0 } row
-                && ResourcesManager.Instance.GetBGM(row.BGM_resource) is { } clip
-            )
-                SoundManager.Instance.GetBgmPlayer().Play(clip);
-            return;
+            return MapManager.Instance.GetMapConfig() is { BGM_resource.Length: > 0 } row
+                ? ResourcesManager.Instance.GetBGM(row.BGM_resource)
+                : null;
         }
         var windows = WindowManager.Instance;
         var screen = windows.GetWindow(WindowID.TaskWindow) is { Active: true } ? nameof(WindowID.TaskWindow) : nameof(WindowID.MainWindow);
-        if (ResourcesManager.Instance.GetBGM(windows.GetWindowBGMName(screen)) is { } music)
-            SoundManager.Instance.GetBgmPlayer().Play(music);
+        return ResourcesManager.Instance.GetBGM(windows.GetWindowBGMName(screen));
     }
 
     /// <summary>Moves a node under a new parent at its origin and full size.</summary>

@@ -22,10 +22,20 @@ public sealed partial class TipWindow
     const string LevelColour = "<color=#ebda8c>";
     const string ColourEnd = "</color>";
 
-    // A line lives 1.4 s and the next comes a second later, so two are up at most; the lines are made once and reused.
+    // A line lives 1.4 s and the next comes a second later, so two are up at most; the lines are made once and reused, and
+    // the window's update puts each away when its time is up.
     const int LinesAtOnce = 2;
     const int LineLength = 256;
-    readonly List<Node> lines = new(LinesAtOnce);
+    const string LineLabel = "Animation/Text";
+    readonly List<(Node Line, float PutAwayAt)> lines = new(LinesAtOnce);
+
+    static readonly Wait BetweenLines = Wait.Seconds(LineSeconds);
+
+    // The steps after the experience, gold and level lines, made as the lines begin, so that telling one allocates nothing.
+    // Each is taken once: the sequence goes one way through them.
+    IEnumerator afterExp = Nothing();
+    IEnumerator afterGold = Nothing();
+    IEnumerator afterLevel = Nothing();
 
     int offlinetime;
     int addExp;
@@ -60,39 +70,47 @@ public sealed partial class TipWindow
             return;
         }
         ShowLine(Localization.GetUIText(AwayText), offlinetime, Localization.GetUIText(AwayUnitText));
-        if (addExp >= 1)
-            StartRoutine(DelayShowExp());
-        else if (addGold >= 1)
-            StartRoutine(DelayShowGold());
-        else
-            StartRoutine(closeTipWindow(LastLineSeconds));
+        afterLevel = closeTipWindow(LastLineSeconds);
+        afterGold = addLv >= 1 ? DelayShowLevel() : afterLevel;
+        afterExp = addGold >= 1 ? DelayShowGold() : afterLevel;
+        StartRoutine(addExp >= 1 ? DelayShowExp() : afterExp);
     }
 
     public IEnumerator DelayShowExp()
     {
-        yield return Wait.Seconds(LineSeconds);
+        yield return BetweenLines;
         ShowLine(Localization.GetUIText(ExpText), addExp, Localization.GetUIText(GainUnitText));
-        yield return addGold >= 1 ? DelayShowGold() : closeTipWindow(LastLineSeconds);
+        yield return afterExp;
     }
 
     public IEnumerator DelayShowGold()
     {
-        yield return Wait.Seconds(LineSeconds);
+        yield return BetweenLines;
         ShowLine(Localization.GetUIText(GoldText), addGold, Localization.GetUIText(GainUnitText));
-        yield return addLv >= 1 ? DelayShowLevel() : closeTipWindow(LastLineSeconds);
+        yield return afterGold;
     }
 
     public IEnumerator DelayShowLevel()
     {
-        yield return Wait.Seconds(LineSeconds);
+        yield return BetweenLines;
         ShowLine(Localization.GetUIText(LevelText), HeroLevel?.Invoke() ?? 0, ColourEnd, LevelColour);
-        yield return closeTipWindow(LastLineSeconds);
+        yield return afterLevel;
     }
 
-    IEnumerator PutAwayLater(Node line)
+    static IEnumerator Nothing()
     {
-        yield return Wait.Seconds(LineLife);
-        line.Active = false;
+        yield break;
+    }
+
+    /// <summary>Puts away each line whose time is up.</summary>
+    public override void OnUpdate()
+    {
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var (line, putAwayAt) = lines[i];
+            if (line.Active && Time.Elapsed >= putAwayAt)
+                line.Active = false;
+        }
     }
 
     /// <summary>Makes the lines that can be up at once, put away until a reward is told.</summary>
@@ -105,7 +123,7 @@ public sealed partial class TipWindow
     /// <summary>Puts every line away: a toast closed while a line was rising leaves none up for the next one.</summary>
     void PutLinesAway()
     {
-        foreach (var line in lines)
+        foreach (var (line, _) in lines)
             line.Active = false;
     }
 
@@ -114,29 +132,32 @@ public sealed partial class TipWindow
         if (ResourcesManager.Instance.GetResource<Node>(OfflineTextTemplate, WindowManager.WidgetFolder) is not { } template)
             return null;
         var line = template.Clone(Offline);
-        lines.Add(line);
+        line.Get<Label>(LineLabel).ReserveText(LineLength);
+        lines.Add((line, 0));
         return line;
     }
 
-    Node? FreeLine()
+    /// <summary>A line that is put away, or a new one, kept up until <paramref name="putAwayAt"/>.</summary>
+    Node? FreeLine(float putAwayAt)
     {
-        foreach (var line in lines)
-        {
-            if (!line.Active)
-                return line;
-        }
-        return NewLine();
+        var free = lines.FindIndex(entry => !entry.Line.Active);
+        if (free < 0 && NewLine() is not null)
+            free = lines.Count - 1;
+        if (free < 0)
+            return null;
+        lines[free] = (lines[free].Line, putAwayAt);
+        return lines[free].Line;
     }
 
     // The words are written into the line's label as characters: a reward told makes no new string.
     void ShowLine(string lead, int number, string unit, string colour = "")
     {
-        if (FreeLine() is not { } line)
+        if (FreeLine(Time.Elapsed + LineLife) is not { } line)
             return;
         line.BringToFront();
         line.Position = System.Numerics.Vector2.Zero;
         line.Scale = System.Numerics.Vector2.One;
-        var label = line.Get<Label>("Animation/Text");
+        var label = line.Get<Label>(LineLabel);
         Span<char> words = stackalloc char[LineLength];
         if (words.TryWrite(CultureInfo.InvariantCulture, $"{colour}{lead}{number}{unit}", out var written))
             label.SetText(words[..written]);
@@ -144,7 +165,6 @@ public sealed partial class TipWindow
             label.Text = colour + lead + Number(number) + unit;
         Localization.SetFont(label);
         line.Active = true;
-        StartRoutine(PutAwayLater(line));
     }
 
     static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);

@@ -1,4 +1,6 @@
 using System;
+using System.Collections.Generic;
+using System.Linq;
 
 namespace Quillan;
 
@@ -6,13 +8,18 @@ public sealed partial class WindowManager
 {
     const string NotAScreen = "无此界面的背景音乐: ";
 
+    // The screens by name, made once: parsing the name each time goes through a cache of the runtime's that it may make
+    // again, which allocates in the middle of a screen (the story's last frame asks for the music behind it).
+    static readonly Dictionary<string, TaskOpenWindow> screensByName = Enum.GetNames<TaskOpenWindow>()
+        .ToDictionary(name => name, Enum.Parse<TaskOpenWindow>);
+
     /// <summary>
     /// The music clip of a screen, by its name: the first music row of the sound table whose number is the screen's
     /// <see cref="TaskOpenWindow"/> value; "" when there is none.
     /// </summary>
     public string GetWindowBGMName(string windowid)
     {
-        if (!Enum.TryParse<TaskOpenWindow>(windowid, out var screen))
+        if (!screensByName.TryGetValue(windowid, out var screen) && !Enum.TryParse(windowid, out screen))
         {
             Debuger.LogWarning(NotAScreen + windowid);
             return "";
