@@ -200,6 +200,27 @@ public class GlyphAtlasTests
         Assert.NotEqual(simplified, fonts.For(bone, false).FamilyName);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LaterChineseCharactersTakeTheSystemsFaceWithoutAllocating(bool traditional)
+    {
+        using var fonts = new FontSet();
+        fonts.PreferTraditional(traditional);
+        fonts.For(0x5149, false);
+        int[] later = [0x9AA8, 0x6F22, 0x8A9E, 0x3002, 0x5B57];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var codePoint in later)
+            fonts.For(codePoint, false);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        foreach (var codePoint in later)
+        {
+            using var fresh = new FontSet();
+            fresh.PreferTraditional(traditional);
+            Assert.Equal(fresh.For(codePoint, false).FamilyName, fonts.For(codePoint, false).FamilyName);
+        }
+    }
+
     [Fact]
     public void MetricsScaleWithThePixelSizeAndChineseIsFullWidth()
     {

@@ -23,9 +23,17 @@ sealed class FontSet : IDisposable
     readonly SKTypeface bold;
     readonly SKFont regularProbe;
     readonly SKFont boldProbe;
-    readonly Dictionary<(int CodePoint, bool Bold), SKTypeface> byCodePoint = new();
+    readonly Dictionary<(int CodePoint, bool Bold), SKTypeface> byCodePoint = new(ExpectedCodePoints);
     readonly List<SKTypeface> fallbacks = [];
     string[] languages = Simplified;
+
+    // Asking the system for a face makes new objects, so a Chinese character is first tried on the face that the last one
+    // asked for went to: a screen of Chinese text asks once, and a character met for the first time mid-screen allocates
+    // nothing.
+    const int ExpectedCodePoints = 4096;
+    readonly SKFont fallbackProbe = new();
+    SKTypeface? lastRegularFallback;
+    SKTypeface? lastBoldFallback;
 
     public FontSet()
     {
@@ -49,6 +57,7 @@ sealed class FontSet : IDisposable
             return false;
         languages = wanted;
         byCodePoint.Clear();
+        lastRegularFallback = lastBoldFallback = null;
         return true;
     }
 
@@ -60,9 +69,17 @@ sealed class FontSet : IDisposable
             return own;
         if (byCodePoint.TryGetValue((codePoint, isBold), out var found))
             return found;
-        found = Match(codePoint, isBold) ?? own;
+        found = LastFallbackWith(codePoint, isBold) ?? Match(codePoint, isBold) ?? own;
         byCodePoint[(codePoint, isBold)] = found;
         return found;
+    }
+
+    SKTypeface? LastFallbackWith(int codePoint, bool isBold)
+    {
+        if (codePoint < FirstIdeographic || (isBold ? lastBoldFallback : lastRegularFallback) is not { } last)
+            return null;
+        fallbackProbe.Typeface = last;
+        return fallbackProbe.GetGlyph(codePoint) != 0 ? last : null;
     }
 
     /// <summary>True when the face has no bold cut of its own, so bold is drawn by thickening.</summary>
@@ -75,6 +92,17 @@ sealed class FontSet : IDisposable
         var face = manager.MatchCharacter(null, weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright, languages, codePoint);
         if (face is null)
             return null;
+        var kept = Known(face);
+        if (isBold)
+            lastBoldFallback = kept;
+        else
+            lastRegularFallback = kept;
+        return kept;
+    }
+
+    /// <summary>The face kept already for the same family and weight, the new one given back; else the new one, now kept.</summary>
+    SKTypeface Known(SKTypeface face)
+    {
         foreach (var known in fallbacks)
         {
             if (known.FamilyName == face.FamilyName && known.FontStyle.Weight == face.FontStyle.Weight)
@@ -89,6 +117,7 @@ sealed class FontSet : IDisposable
 
     public void Dispose()
     {
+        fallbackProbe.Dispose();
         regularProbe.Dispose();
         boldProbe.Dispose();
         foreach (var face in fallbacks)
