@@ -123,6 +123,25 @@ public class TipWindowTests : WindowTest
     }
 
     [Fact]
+    public void Offline_lines_told_again_mid_sequence_start_over_and_close_once_they_are_told()
+    {
+        TipWindow.HeroLevel = () => 12;
+        Windows.OpenWindow(WindowID.TipWindow, TipWindwoType.Offline, 30, 10, 500, 1);
+        Host.RunFor(0.5f);
+        Windows.OpenWindow(WindowID.TipWindow, TipWindwoType.Offline, 20, 10, 500, 1);
+        Host.RunFor(0.55f);
+        Assert.DoesNotContain(UiText(615) + "10" + UiText(618), OfflineLines);
+        Host.RunFor(0.5f);
+        Assert.Equal(UiText(615) + "10" + UiText(618), OfflineLines.Last());
+        Host.RunFor(2f);
+        Assert.Equal("<color=#ebda8c>" + UiText(613) + "12</color>", OfflineLines.Last());
+        Host.RunFor(1.4f);
+        Assert.True(Toast.Active);
+        Host.RunFor(0.2f);
+        Assert.False(Toast.Active);
+    }
+
+    [Fact]
     public void A_loading_tip_is_picked_only_among_rows_that_have_one()
     {
         var pool = ConfigPool.Instance;

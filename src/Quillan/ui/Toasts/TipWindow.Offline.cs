@@ -36,6 +36,7 @@ public sealed partial class TipWindow
     IEnumerator afterExp = Nothing();
     IEnumerator afterGold = Nothing();
     IEnumerator afterLevel = Nothing();
+    Routine? sequence;
 
     int offlinetime;
     int addExp;
@@ -70,10 +71,12 @@ public sealed partial class TipWindow
             return;
         }
         ShowLine(Localization.GetUIText(AwayText), offlinetime, Localization.GetUIText(AwayUnitText));
+        // The steps are shared through the fields: lines told again stop the sequence before, which would take them too.
+        StopRoutine(sequence);
         afterLevel = closeTipWindow(LastLineSeconds);
         afterGold = addLv >= 1 ? DelayShowLevel() : afterLevel;
         afterExp = addGold >= 1 ? DelayShowGold() : afterLevel;
-        StartRoutine(addExp >= 1 ? DelayShowExp() : afterExp);
+        sequence = StartRoutine(addExp >= 1 ? DelayShowExp() : afterExp);
     }
 
     public IEnumerator DelayShowExp()
