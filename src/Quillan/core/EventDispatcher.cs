@@ -14,7 +14,7 @@ public static partial class EventDispatcher
     public static void AddObserver<T>(object observer, T eventName, EventCallback callback, object? target = null)
         where T : notnull
     {
-        var key = typeof(T).Name;
+        var key = TypeName<T>.Value;
         if (!dispatchers.Value.TryGetValue(key, out var dispatcher))
             dispatchers.Value[key] = dispatcher = new EventDispatcher<T>();
         ((EventDispatcher<T>)dispatcher).AddObserver(observer, eventName, callback, target);
@@ -62,5 +62,5 @@ public static partial class EventDispatcher
     }
 
     static EventDispatcher<T>? Find<T>()
-        where T : notnull => dispatchers.Value.GetValueOrDefault(typeof(T).Name) as EventDispatcher<T>;
+        where T : notnull => dispatchers.Value.GetValueOrDefault(TypeName<T>.Value) as EventDispatcher<T>;
 }

@@ -31,6 +31,22 @@ public class EventDispatcherTests : HostedTest
         Assert.True(EventDispatcher.HasObserver(bag, Gold));
     }
 
+    enum Bell
+    {
+        Rang,
+    }
+
+    [Fact]
+    public void AnEventPostedAfterACollectionAllocatesNothing()
+    {
+        EventDispatcher.AddObserver(bag, Bell.Rang, _ => false);
+        EventDispatcher.PostEvent(Bell.Rang, null);
+        GC.Collect();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        EventDispatcher.PostEvent(Bell.Rang, null);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void CallbacksRunInOrderWithTheArguments()
     {

@@ -5,6 +5,8 @@ namespace Quillan.Tests.UI;
 
 public class TipWindowTests : WindowTest
 {
+    const int FramesBetweenCollections = 20;
+
     TipWindow Toast => Windows.GetWindow<TipWindow>(WindowID.TipWindow)!;
 
     string Line => Toast.Node.Get<Label>("Normal/Text").Text;
@@ -111,6 +113,10 @@ public class TipWindowTests : WindowTest
         var allocated = new long[(int)(4.2f / Host.FrameSeconds)];
         for (var frame = 0; frame < allocated.Length; frame++)
         {
+            // A collection every third of a second, as a busy game has them: the runtime then forgets what it knew of a
+            // type, and a line must not lean on that being there.
+            if (frame % FramesBetweenCollections == 0)
+                System.GC.Collect();
             var before = System.GC.GetAllocatedBytesForCurrentThread();
             Host.Step();
             allocated[frame] = System.GC.GetAllocatedBytesForCurrentThread() - before;

@@ -71,26 +71,26 @@ public sealed partial class ConfigPool : Singleton<ConfigPool>
     Dictionary<int, T>? Table<T>()
         where T : Config
     {
-        if (datas.TryGetValue(typeof(T).Name, out var table))
+        if (datas.TryGetValue(TypeName<T>.Value, out var table))
             return (Dictionary<int, T>)table;
-        Debuger.LogErrorFormat(MissingPoolError, typeof(T).Name);
+        Debuger.LogErrorFormat(MissingPoolError, TypeName<T>.Value);
         return null;
     }
 
     Dictionary<(int, int), T>? DkTable<T>()
         where T : Config
     {
-        if (dkdatas.TryGetValue(typeof(T).Name, out var table))
+        if (dkdatas.TryGetValue(TypeName<T>.Value, out var table))
             return (Dictionary<(int, int), T>)table;
-        Debuger.LogErrorFormat(MissingPoolError, typeof(T).Name);
+        Debuger.LogErrorFormat(MissingPoolError, TypeName<T>.Value);
         return null;
     }
 
     Dictionary<int, T> TableForWriting<T>()
         where T : Config
     {
-        if (!datas.TryGetValue(typeof(T).Name, out var table))
-            datas[typeof(T).Name] = table = new Dictionary<int, T>();
+        if (!datas.TryGetValue(TypeName<T>.Value, out var table))
+            datas[TypeName<T>.Value] = table = new Dictionary<int, T>();
         return (Dictionary<int, T>)table;
     }
 }

@@ -162,12 +162,33 @@ public sealed partial class TipWindow
         line.Scale = System.Numerics.Vector2.One;
         var label = line.Get<Label>(LineLabel);
         Span<char> words = stackalloc char[LineLength];
-        if (words.TryWrite(CultureInfo.InvariantCulture, $"{colour}{lead}{number}{unit}", out var written))
+        if (TryWriteLine(words, colour, lead, number, unit, out var written))
             label.SetText(words[..written]);
         else
             label.Text = colour + lead + Number(number) + unit;
         Localization.SetFont(label);
         line.Active = true;
+    }
+
+    // Piece by piece rather than through an interpolated string: that formats the number through a generic step, which boxes
+    // it for as long as the runtime runs that step unoptimised (as it does for a while once the step is much used).
+    static bool TryWriteLine(Span<char> words, string colour, string lead, int number, string unit, out int written)
+    {
+        written = 0;
+        if (!TryAppend(words, colour, ref written) || !TryAppend(words, lead, ref written))
+            return false;
+        if (!number.TryFormat(words[written..], out var digits, default, CultureInfo.InvariantCulture))
+            return false;
+        written += digits;
+        return TryAppend(words, unit, ref written);
+    }
+
+    static bool TryAppend(Span<char> words, string text, ref int written)
+    {
+        if (!text.TryCopyTo(words[written..]))
+            return false;
+        written += text.Length;
+        return true;
     }
 
     static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
