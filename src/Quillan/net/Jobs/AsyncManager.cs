@@ -25,6 +25,24 @@ public sealed partial class AsyncManager : MonoSingleton<AsyncManager>
     /// <summary>Jobs not yet delivered, running or waiting.</summary>
     public static int Pending => listTask.Value.Count;
 
+    /// <summary>
+    /// Whether a job of this host is running on its worker now. A host stepped faster than real time (as under test) holds its
+    /// next frame until this is false, so that a reply decoded on a slow machine reaches the game within as many frames as on
+    /// a fast one.
+    /// </summary>
+    public static bool AnyRunning
+    {
+        get
+        {
+            foreach (var task in listTask.Value)
+            {
+                if (task.started && task.mThread is { IsAlive: true })
+                    return true;
+            }
+            return false;
+        }
+    }
+
     public static void StartThread(ThreadHandler handler, ThreadCallback? callback, object? arg)
     {
         if (!GameApp.IsMainContext())

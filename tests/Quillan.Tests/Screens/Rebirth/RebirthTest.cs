@@ -47,11 +47,14 @@ public abstract class RebirthTest : StageTest
         );
     }
 
-    /// <summary>Waits for the hub to load again after a line change.</summary>
+    /// <summary>Game seconds that the hub may take to load again after a line change.</summary>
+    const float BackInTheHubSeconds = 30;
+
+    /// <summary>Waits for the hub to load again after a line change, counted in game time.</summary>
     protected void BackInTheHub()
     {
         Host.RunFor(1);
-        Assert.True(Pump(InTheHub, wallSeconds: 30, pause: false), string.Join(" | ", Complaints()));
+        Assert.True(Await(InTheHub, BackInTheHubSeconds), string.Join(" | ", Complaints()));
         Assert.False(Windows.GetWindow(WindowID.ReincarnationWindow) is { Active: true });
     }
 }

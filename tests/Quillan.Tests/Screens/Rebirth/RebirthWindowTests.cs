@@ -9,6 +9,9 @@ public sealed class RebirthWindowTests : RebirthTest
 {
     const int Candle = 10019;
 
+    /// <summary>Game seconds that an upload and its answer may take.</summary>
+    const float UploadSeconds = 10;
+
     [Fact]
     public void Before_the_rebirth_the_reward_is_listed_and_cannot_be_taken()
     {
@@ -40,7 +43,7 @@ public sealed class RebirthWindowTests : RebirthTest
         OpenGate();
         Host.Tap(ActionButton);
         ConfirmDialog();
-        Assert.True(Pump(() => Uploads() == 1 && Quillan.NetManager.InFlight == 0));
+        Assert.True(Await(() => Uploads() == 1 && Quillan.NetManager.InFlight == 0, UploadSeconds));
         Host.RunFor(1);
 
         Assert.Equal((false, 0), (Profile.FirstReincarn, Profile.ReincarnState));

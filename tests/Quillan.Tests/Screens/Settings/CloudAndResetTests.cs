@@ -21,7 +21,11 @@ public sealed class CloudAndResetTests : SettingsTest
 
     string Database => Path.Combine(DataFolder, "server", "quillan.db");
 
-    void Settle(Func<bool> done) => Assert.True(Pump(() => done() && NetManager.InFlight == 0 && NetManager.mFrontRequest is null, 30));
+    /// <summary>Game seconds that an exchange with the server and what the game does with its answer may take.</summary>
+    const float ExchangeSeconds = 10;
+
+    void Settle(Func<bool> done) =>
+        Assert.True(Await(() => done() && NetManager.InFlight == 0 && NetManager.mFrontRequest is null, ExchangeSeconds));
 
     GameServer SignedIn()
     {
@@ -91,7 +95,7 @@ public sealed class CloudAndResetTests : SettingsTest
         Host.Tap(Root + "01/Exit04");
         Host.Step();
         Host.Tap(UploadConfirm);
-        Assert.True(Pump(() => Dialog().Length > 0, 30));
+        Assert.True(Await(() => Dialog().Length > 0, ExchangeSeconds));
         Assert.Equal(UiText(NetManager.ErrorText), Dialog());
         Assert.Equal(offline, Profile());
     }
