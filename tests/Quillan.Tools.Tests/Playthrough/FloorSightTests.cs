@@ -41,10 +41,30 @@ public sealed class FloorSightTests : IDisposable
         Assert.Equal((0, 0), sight.Hero);
     }
 
-    void Draw(string picture, (int X, int Y) cell)
+    [Fact]
+    public void A_coffin_is_read_on_both_of_the_cells_its_picture_covers()
     {
-        var node = new Node(picture, floor) { Position = FloorSight.CentreOf(cell) };
-        node.Add<SpriteRenderer>().Sprite = new Sprite("Mud/" + picture, Texture.White, new RectInt(0, 0, 8, 8));
+        // An opened standing coffin over (1, 0) and (1, -1), a closed lying one over (-2, 1) and (-1, 1): a cell a hundred
+        // pixels across, each picture centred between its two cells.
+        Draw("mud_coffin_ver_open", (FloorSight.CentreOf((1, 0)) + FloorSight.CentreOf((1, -1))) / 2, new RectInt(0, 0, 90, 180));
+        Draw("mud_coffin_hor_close", (FloorSight.CentreOf((-2, 1)) + FloorSight.CentreOf((-1, 1))) / 2, new RectInt(0, 0, 180, 90));
+
+        host.Step();
+        var sight = FloorSight.Look();
+
+        Assert.Equal(
+            [Ground.Rock, Ground.Rock, Ground.Open, Ground.Open, Ground.Open, Ground.Open],
+            new[] { (1, 0), (1, -1), (1, 1), (1, -2), (-2, 1), (-1, 1) }.Select(c => sight.Cells[c])
+        );
+        Assert.Equal([(-2, 1), (-1, 1)], sight.Chests.Order());
+    }
+
+    void Draw(string picture, (int X, int Y) cell) => Draw(picture, FloorSight.CentreOf(cell), new RectInt(0, 0, 8, 8));
+
+    void Draw(string picture, Vector2 at, RectInt size)
+    {
+        var node = new Node(picture, floor) { Position = at };
+        node.Add<SpriteRenderer>().Sprite = new Sprite("Mud/" + picture, Texture.White, size);
     }
 
     public void Dispose() => host.Dispose();

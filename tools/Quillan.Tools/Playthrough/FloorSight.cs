@@ -15,8 +15,9 @@ public enum Ground
 }
 
 /// <summary>
-/// The floor as the screen draws it: the tile pictures that the fog does not hide, the closed chests, bags, bones and coffins, and the
-/// figures standing on it, each on the cell under its picture. Nothing is read that is not drawn in view.
+/// The floor as the screen draws it: the tile pictures that the fog does not hide, the closed chests, bags, bones and coffins
+/// (each on the cells its picture covers, two for a coffin), and the figures standing on it, each on the cell under its
+/// picture. Nothing is read that is not drawn in view.
 /// </summary>
 public sealed class FloorSight
 {
@@ -87,7 +88,7 @@ public sealed class FloorSight
                     figures.Add(at);
                     continue;
                 }
-                if (graphic is not SpriteRenderer { Sprite: { } sprite })
+                if (graphic is not SpriteRenderer { Sprite: { } sprite } picture)
                     continue;
                 var name = sprite.Name[(sprite.Name.IndexOf('/') + 1)..];
                 var cell = CellAt(at);
@@ -96,7 +97,7 @@ public sealed class FloorSight
                 else if (TileOf(name) is { } ground)
                     sight.Cells[cell] = ground;
                 else if (IsChest(name))
-                    (name.EndsWith(ClosedSuffix, StringComparison.Ordinal) ? sight.Chests : opened).Add(cell);
+                    (name.EndsWith(ClosedSuffix, StringComparison.Ordinal) ? sight.Chests : opened).UnionWith(CellsUnder(picture));
                 else if (name.Contains(ClosedSwitch, StringComparison.Ordinal) || name.Contains(ClosedPlate, StringComparison.Ordinal))
                     sight.Chests.Add(cell);
                 else if (name.Contains(OpenedSwitch, StringComparison.Ordinal))
@@ -122,6 +123,29 @@ public sealed class FloorSight
         }
         return sight;
     }
+
+    /// <summary>
+    /// The cells a picture is drawn over: those whose centres lie well inside it, so a coffin covers both of its cells; a
+    /// picture smaller than that stands on the cell under its middle.
+    /// </summary>
+    public static IReadOnlyList<(int X, int Y)> CellsUnder(SpriteRenderer picture)
+    {
+        var at = picture.Node.WorldPosition;
+        var scale = picture.Node.WorldScale;
+        var bounds = picture.Bounds;
+        var min = at + bounds.Min * scale + new Vector2(EdgeKept);
+        var max = at + bounds.Max * scale - new Vector2(EdgeKept);
+        var cells = new List<(int X, int Y)>();
+        for (var x = (int)MathF.Ceiling(min.X / CellSize); x * CellSize <= max.X; x++)
+        {
+            for (var y = (int)MathF.Ceiling(min.Y / CellSize); y * CellSize <= max.Y; y++)
+                cells.Add((x, y));
+        }
+        return cells.Count > 0 ? cells : [CellAt(at)];
+    }
+
+    /// <summary>How far inside a picture's edge a cell's centre must lie for the picture to stand on that cell.</summary>
+    const float EdgeKept = CellSize / 4;
 
     static bool InView(Camera camera, Vector2 world)
     {
