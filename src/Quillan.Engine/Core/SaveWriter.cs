@@ -41,6 +41,12 @@ public sealed class SaveWriter
     public bool InBackground { get; }
 
     /// <summary>
+    /// Heard at the end of each frame before its changes are grouped: the saves that wait for the frame's end (a document
+    /// changed many times in a frame, built once) are made here, and so go with the frame's group.
+    /// </summary>
+    public event Action? FrameEnding;
+
+    /// <summary>
     /// Replaces the file with the encoded text at the end of this frame's group. The text is copied, so the caller may reuse
     /// its buffer; <paramref name="failed"/> hears, on the main thread, of a change that could not be made.
     /// </summary>
@@ -62,8 +68,8 @@ public sealed class SaveWriter
     public byte[]? Read(string path)
     {
         var full = Path.GetFullPath(path);
-        if (frame.FindLast(change => change.Path == full) is { } change)
-            return change.Text is null ? null : Encoded(change, encoded).ToArray();
+        if (IndexInFrame(full) is var index and >= 0)
+            return frame[index].Text is null ? null : Encoded(frame[index], encoded).ToArray();
         Flush();
         return File.Exists(full) ? File.ReadAllBytes(full) : null;
     }
@@ -79,6 +85,8 @@ public sealed class SaveWriter
     /// <summary>Hands the frame's changes to the worker as one group; saves made at once are committed in the journal here.</summary>
     internal void EndFrame()
     {
+        if (FrameEnding is { } ending)
+            host.Guard(ending);
         if (!InBackground)
         {
             journal.Commit();
@@ -120,9 +128,20 @@ public sealed class SaveWriter
             failure.Change.Failed(failure.Fault);
     }
 
+    // A file is changed at most once in a frame, so the last change is the only one.
+    int IndexInFrame(string path)
+    {
+        for (var i = 0; i < frame.Count; i++)
+        {
+            if (frame[i].Path == path)
+                return i;
+        }
+        return -1;
+    }
+
     void Add(Change change)
     {
-        var earlier = frame.FindIndex(c => c.Path == change.Path);
+        var earlier = IndexInFrame(change.Path);
         if (earlier < 0)
         {
             frame.Add(change);

@@ -18,6 +18,15 @@ public abstract class HostedTest : IDisposable
 
     protected Host Host { get; private set; }
 
+    /// <summary>A fresh folder whose saves are made in the background, as the game makes them.</summary>
+    protected static HostOptions SavingInBackground() =>
+        new()
+        {
+            DataFolder = HostOptions.ForTests().DataFolder,
+            IsTest = true,
+            SavesInBackground = true,
+        };
+
     protected string DataFolder => Host.DataFolder;
 
     /// <summary>Errors and warnings logged so far.</summary>

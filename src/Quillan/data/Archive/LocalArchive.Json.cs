@@ -10,7 +10,13 @@ public static partial class LocalArchive
 
     static readonly JsonDocumentOptions StrictDocument = new() { AllowDuplicateProperties = false };
 
-    public static bool WriteJson(string fileName, JsonNode? data) => Write(fileName, CompactJson.Write(data));
+    public static bool WriteJson(string fileName, JsonNode? data)
+    {
+        var json = waiting.Value.Json;
+        json.Reset();
+        json.Node(data);
+        return WriteUtf8(fileName, json.Written);
+    }
 
     public static bool WriteValidateJson(string fileName, JsonNode? data) => WriteValidate(fileName, CompactJson.Write(data));
 

@@ -46,6 +46,7 @@ public static partial class LocalArchive
 
     public static void DeleteFile(string fileName)
     {
+        WriteWaiting();
         if (!Kept(fileName))
             return;
         var path = PathOf(fileName);
@@ -80,12 +81,14 @@ public static partial class LocalArchive
 
     static bool Store(string fileName, ReadOnlySpan<byte> text, string key)
     {
+        Superseded(fileName);
         if (!Kept(fileName))
             return true;
         if (Host.Current.Saves is { InBackground: true } saves)
         {
             Writing?.Invoke(fileName);
-            saves.Replace(PathOf(fileName), text, Encoding(key), e => WriteFailedNotice(fileName, e));
+            var file = handedOver.Value.Of(fileName, key);
+            saves.Replace(file.Path, text, file.Encoding, file.Failed);
             return true;
         }
         var cipher = cipherText.Value;
@@ -116,13 +119,6 @@ public static partial class LocalArchive
         SaveFailureNotice.Show();
     }
 
-    // The cipher of a save handed to the background writer, keyed here, on the main thread, with this game's settings.
-    static SaveEncoding Encoding(string key)
-    {
-        var initVector = DESEncryptor.SettingsInitVector();
-        return (text, output) => DESEncryptor.TryEncryptToBase64(text, key, output, initVector);
-    }
-
     // The file's text as the saves handed over so far leave it, or null when there is none.
     static string? Stored(string path)
     {
@@ -140,6 +136,7 @@ public static partial class LocalArchive
 
     static string Load(string fileName, string key)
     {
+        WriteWaiting();
         var path = PathOf(fileName);
         string cipher;
         try

@@ -1,100 +1,154 @@
 using System.Collections.Generic;
-using System.Linq;
-using System.Text.Json.Nodes;
 
 namespace Quillan;
 
-/// <summary>Builds the profile document, keys in their stored order.</summary>
+/// <summary>Writes the profile document, keys in their stored order.</summary>
 static class PlayerDocument
 {
     static readonly string[] RandomMapKeys = [PlayerKeys.MapID, PlayerKeys.ExploreID, PlayerKeys.RandomCount];
 
-    public static JsonObject Build(int playerId, PlayerData data, List<int> doneGuides, PlayerAccount? account)
+    public static void Write(SaveJsonWriter json, int playerId, PlayerData data, List<int> doneGuides, PlayerAccount? account)
     {
-        var record = new JsonObject
-        {
-            [PlayerKeys.ID] = data.ID,
-            [PlayerKeys.ServerID] = data.ServerID,
-            [PlayerKeys.Level] = data.Level,
-            [PlayerKeys.Name] = data.Name,
-            [PlayerKeys.Exp] = data.Exp,
-            [PlayerKeys.Gold] = data.Gold,
-            [PlayerKeys.CP] = data.CP,
-        };
-        AddAccount(record, data, account);
-        record[PlayerKeys.NickName] = data.NickName ?? "";
-        record[PlayerKeys.Prestige] = data.Prestige;
-        record[PlayerKeys.BagUnlockStatus] = string.Join(PlayerKeys.BagSeparator, data.BagUnlockStatus);
-        record[PlayerKeys.curSignDay] = data.curSignDay;
-        record[PlayerKeys.lastSignDate] = data.lastSignDate;
-        record[PlayerKeys.curVIPSignDay] = data.curVIPSignDay;
-        record[PlayerKeys.lastVIPSignDate] = data.lastVIPSignDate;
-        record[PlayerKeys.lastGloryBuyDate] = data.lastGloryBuyDate;
-        record[PlayerKeys.useGoldLuopan] = data.useGoldLuopan;
-        record[PlayerKeys.FirstReincarn] = data.FirstReincarn;
-        record[PlayerKeys.ReincarnState] = data.ReincarnState;
-        record[PlayerKeys.ReincarnReward] = data.IsGetReincarnReward;
-        record[PlayerKeys.RealNameState] = data.RealNameState;
-        record[PlayerKeys.lastOnlineTime] = data.lastOnlineTime;
-        record[PlayerKeys.RealNameAge] = data.RealNameAge;
-        record[PlayerKeys.lastDateTime] = data.lastDateTime;
-        AddText(record, PlayerKeys.DailyTomb, data.DailyTomb);
-        AddText(record, PlayerKeys.BuyDailyTomb, data.BuyDailyTomb);
-        AddText(record, PlayerKeys.CreateTime, data.CreateTime);
-        record[PlayerKeys.PhoneIden] = string.IsNullOrEmpty(data.PhoneIden) ? ZERAZ.GetPhoneIden() : data.PhoneIden;
+        json.StartObject();
+        json.Number(PlayerKeys.PlayerId, playerId);
+        json.StartArray(PlayerKeys.Player);
+        WriteRecord(json, data, doneGuides, account);
+        json.EndArray();
+        json.EndObject();
+    }
+
+    static void WriteRecord(SaveJsonWriter json, PlayerData data, List<int> doneGuides, PlayerAccount? account)
+    {
+        json.StartObject();
+        json.Number(PlayerKeys.ID, data.ID);
+        json.Number(PlayerKeys.ServerID, data.ServerID);
+        json.Number(PlayerKeys.Level, data.Level);
+        json.Text(PlayerKeys.Name, data.Name);
+        json.Number(PlayerKeys.Exp, data.Exp);
+        json.Number(PlayerKeys.Gold, data.Gold);
+        json.Number(PlayerKeys.CP, data.CP);
+        WriteAccount(json, data, account);
+        json.Text(PlayerKeys.NickName, data.NickName ?? "");
+        json.Number(PlayerKeys.Prestige, data.Prestige);
+        WriteSections(json, data.BagUnlockStatus);
+        json.Number(PlayerKeys.curSignDay, data.curSignDay);
+        json.Text(PlayerKeys.lastSignDate, data.lastSignDate);
+        json.Number(PlayerKeys.curVIPSignDay, data.curVIPSignDay);
+        json.Text(PlayerKeys.lastVIPSignDate, data.lastVIPSignDate);
+        json.Text(PlayerKeys.lastGloryBuyDate, data.lastGloryBuyDate);
+        json.Bool(PlayerKeys.useGoldLuopan, data.useGoldLuopan);
+        json.Bool(PlayerKeys.FirstReincarn, data.FirstReincarn);
+        json.Number(PlayerKeys.ReincarnState, data.ReincarnState);
+        json.Bool(PlayerKeys.ReincarnReward, data.IsGetReincarnReward);
+        json.Number(PlayerKeys.RealNameState, data.RealNameState);
+        json.Number(PlayerKeys.lastOnlineTime, data.lastOnlineTime);
+        json.Number(PlayerKeys.RealNameAge, data.RealNameAge);
+        json.Text(PlayerKeys.lastDateTime, data.lastDateTime);
+        WriteText(json, PlayerKeys.DailyTomb, data.DailyTomb);
+        WriteText(json, PlayerKeys.BuyDailyTomb, data.BuyDailyTomb);
+        WriteText(json, PlayerKeys.CreateTime, data.CreateTime);
+        json.Text(PlayerKeys.PhoneIden, string.IsNullOrEmpty(data.PhoneIden) ? ZERAZ.GetPhoneIden() : data.PhoneIden);
         if (data.totalExp > 0)
-            record[PlayerKeys.totalExp] = data.totalExp;
-        if (!string.IsNullOrEmpty(data.UpLevelTime.FirstOrDefault()))
-            record[PlayerKeys.UpLevelTime] = new JsonArray([
-                .. data.UpLevelTime.Where(t => !string.IsNullOrEmpty(t)).Select(t => (JsonNode?)t),
-            ]);
-        record[PlayerKeys.DoneGuide] = new JsonArray([.. doneGuides.Select(id => (JsonNode?)id)]);
-        record[PlayerKeys.ShortCut] = ShortCuts(data.fightShortCutId);
-        record[PlayerKeys.FightShortPage] = data.FightShortPage;
-        record[PlayerKeys.RandomMap] = RandomMap(data.randomMapPoint);
-        record[PlayerKeys.OtherThree] = new JsonArray([
-            .. (data.otherThreePoint ?? []).Select(t => (JsonNode?)new JsonObject { [PlayerKeys.type] = t }),
-        ]);
-        return new JsonObject { [PlayerKeys.PlayerId] = playerId, [PlayerKeys.Player] = new JsonArray(record) };
+            json.Number(PlayerKeys.totalExp, data.totalExp);
+        if (data.UpLevelTime is [{ Length: > 0 }, ..])
+            WriteLevelUps(json, data.UpLevelTime);
+        json.StartArray(PlayerKeys.DoneGuide);
+        foreach (var id in doneGuides)
+            json.Number(id);
+        json.EndArray();
+        WriteShortCuts(json, data.fightShortCutId);
+        json.Number(PlayerKeys.FightShortPage, data.FightShortPage);
+        WriteRandomMap(json, data.randomMapPoint);
+        WriteOtherThree(json, data.otherThreePoint);
+        json.EndObject();
     }
 
     // The profile's own account wins; a profile made before the login knew the account takes the login's.
-    static void AddAccount(JsonObject record, PlayerData data, PlayerAccount? account)
+    static void WriteAccount(SaveJsonWriter json, PlayerData data, PlayerAccount? account)
     {
         if (!string.IsNullOrEmpty(data.UserAccount))
-            AddAccount(record, data.UserAccount, data.UserId, data.UserDataBaseId);
+            WriteAccount(json, data.UserAccount, data.UserId, data.UserDataBaseId);
         else if (account is { UserAccount: { Length: > 0 } name })
-            AddAccount(record, name, account.UserId, account.UserDataBaseId);
+            WriteAccount(json, name, account.UserId, account.UserDataBaseId);
     }
 
-    static void AddAccount(JsonObject record, string name, string? id, string? dataBaseId)
+    static void WriteAccount(SaveJsonWriter json, string name, string? id, string? dataBaseId)
     {
-        record[PlayerKeys.UserAccount] = name;
-        record[PlayerKeys.UserId] = id;
-        record[PlayerKeys.UserDataBaseId] = dataBaseId;
+        json.Text(PlayerKeys.UserAccount, name);
+        json.Text(PlayerKeys.UserId, id);
+        json.Text(PlayerKeys.UserDataBaseId, dataBaseId);
     }
 
-    static void AddText(JsonObject record, string key, string? text)
+    static void WriteSections(SaveJsonWriter json, int[] sections)
+    {
+        json.StartText(PlayerKeys.BagUnlockStatus);
+        for (var i = 0; i < sections.Length; i++)
+        {
+            if (i > 0)
+                json.TextPart(PlayerKeys.BagSeparator);
+            json.TextPart(sections[i]);
+        }
+        json.EndText();
+    }
+
+    static void WriteText(SaveJsonWriter json, string key, string? text)
     {
         if (!string.IsNullOrEmpty(text))
-            record[key] = text;
+            json.Text(key, text);
     }
 
-    static JsonArray ShortCuts(OrderedDictionary<int, int>? shortCuts)
+    static void WriteLevelUps(SaveJsonWriter json, string?[] times)
     {
-        var list = new JsonArray();
-        foreach (var (pose, configId) in shortCuts ?? [])
-            list.Add(new JsonObject { [PlayerKeys.ConfigId] = configId, [PlayerKeys.Pose] = pose });
-        return list;
+        json.StartArray(PlayerKeys.UpLevelTime);
+        foreach (var time in times)
+        {
+            if (!string.IsNullOrEmpty(time))
+                json.Text(time);
+        }
+        json.EndArray();
     }
 
-    static JsonArray RandomMap(List<int>? point)
+    static void WriteShortCuts(SaveJsonWriter json, OrderedDictionary<int, int>? shortCuts)
     {
-        if (point is not { Count: > 0 })
-            return [];
-        var entry = new JsonObject();
-        for (var i = 0; i < RandomMapKeys.Length; i++)
-            entry[RandomMapKeys[i]] = i < point.Count ? point[i] : 0;
-        return [entry];
+        json.StartArray(PlayerKeys.ShortCut);
+        if (shortCuts is not null)
+        {
+            foreach (var (pose, configId) in shortCuts)
+            {
+                json.StartObject();
+                json.Number(PlayerKeys.ConfigId, configId);
+                json.Number(PlayerKeys.Pose, pose);
+                json.EndObject();
+            }
+        }
+        json.EndArray();
+    }
+
+    static void WriteRandomMap(SaveJsonWriter json, List<int>? point)
+    {
+        json.StartArray(PlayerKeys.RandomMap);
+        if (point is { Count: > 0 })
+        {
+            json.StartObject();
+            for (var i = 0; i < RandomMapKeys.Length; i++)
+                json.Number(RandomMapKeys[i], i < point.Count ? point[i] : 0);
+            json.EndObject();
+        }
+        json.EndArray();
+    }
+
+    static void WriteOtherThree(SaveJsonWriter json, List<int>? points)
+    {
+        json.StartArray(PlayerKeys.OtherThree);
+        if (points is not null)
+        {
+            foreach (var type in points)
+            {
+                json.StartObject();
+                json.Number(PlayerKeys.type, type);
+                json.EndObject();
+            }
+        }
+        json.EndArray();
     }
 }

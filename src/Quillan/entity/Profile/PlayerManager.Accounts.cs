@@ -17,4 +17,11 @@ public sealed partial class PlayerManager
         if (LoggedAccount is { } account)
             document[key] = account;
     }
+
+    /// <summary>The same for a document written straight to bytes.</summary>
+    public static void StampAccount(SaveJsonWriter json, string key)
+    {
+        if (LoggedAccount is { } account)
+            json.Text(key, account);
+    }
 }

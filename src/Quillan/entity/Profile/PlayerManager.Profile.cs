@@ -16,20 +16,30 @@ public sealed partial class PlayerManager
     public void WriteData(bool IsTemporary)
     {
         var temporary = IsTemporary || InMapScene;
+        AdoptHeroCopy();
+        if (curPlayerData is null)
+            return;
+        LocalArchive.WriteAtFrameEnd(
+            temporary ? GlobalData.PlayerTemporaryManagerFile : GlobalData.PlayerManagerFile,
+            profileDocument ??= WriteProfileDocument
+        );
+        // A recharge manager not yet made holds nothing newer than its own file.
+        if (!temporary && ReChargeManager.HasInstance)
+            ReChargeManager.Instance.SaveRechargeData();
+    }
+
+    void AdoptHeroCopy()
+    {
         if (HeroCopy is { } copy)
             curPlayerData = copy;
-        if (curPlayerData is not { } data)
-            return;
-        var document = PlayerDocument.Build(PlayerId, data, doneGuideList, curPlayerAccount);
-        if (temporary)
-        {
-            LocalArchive.WriteJson(GlobalData.PlayerTemporaryManagerFile, document);
-            return;
-        }
-        LocalArchive.WriteJson(GlobalData.PlayerManagerFile, document);
-        // A recharge manager not yet made holds nothing newer than its own file.
-        if (ReChargeManager.HasInstance)
-            ReChargeManager.Instance.SaveRechargeData();
+    }
+
+    // Written as the profile stands at the frame's end; a profile forgotten since the write was asked for writes nothing.
+    void WriteProfileDocument(SaveJsonWriter json)
+    {
+        AdoptHeroCopy();
+        if (curPlayerData is { } data)
+            PlayerDocument.Write(json, PlayerId, data, doneGuideList, curPlayerAccount);
     }
 
     /// <summary>
@@ -38,6 +48,7 @@ public sealed partial class PlayerManager
     /// </summary>
     public void LoadData(bool IsTemporary)
     {
+        LocalArchive.WriteWaiting();
         doneGuideList.Clear();
         doneShortCutList.Clear();
         watehouseData = WarehouseData.Load();

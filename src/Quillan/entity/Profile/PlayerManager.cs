@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 
 namespace Quillan;
@@ -31,6 +32,8 @@ public sealed partial class PlayerManager : MonoSingleton<PlayerManager>
 
     /// <summary>Ids of the finished guides.</summary>
     public List<int> doneGuideList { get; } = [];
+
+    Action<SaveJsonWriter>? profileDocument;
 
     /// <summary>The shortcut bar's working map: position to item table id.</summary>
     public OrderedDictionary<int, int> doneShortCutList { get; } = new();
@@ -68,7 +71,10 @@ public sealed partial class PlayerManager : MonoSingleton<PlayerManager>
     }
 
     /// <summary>Replaces the account record with the server selection's choice.</summary>
-    public void ResetAccount(string acc, string pwd, string load, string save) =>
+    public void ResetAccount(string acc, string pwd, string load, string save)
+    {
+        // A profile still waiting to be written was the old account's.
+        LocalArchive.WriteWaiting();
         curPlayerAccount = new PlayerAccount
         {
             UserAccount = acc,
@@ -76,9 +82,11 @@ public sealed partial class PlayerManager : MonoSingleton<PlayerManager>
             LoadDataTime = load,
             ServerDataTime = save,
         };
+    }
 
     void Forget()
     {
+        LocalArchive.WriteWaiting();
         curPlayerData = null;
         watehouseData = new WarehouseData();
         doneGuideList.Clear();

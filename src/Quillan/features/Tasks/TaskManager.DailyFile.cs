@@ -14,30 +14,43 @@ public sealed partial class TaskManager
     const string DailyQuestKey = "DailyQuest";
     const char DailyIdSeparator = '_';
 
+    Action<SaveJsonWriter>? dailyDocument;
+
     /// <summary>Writes the daily document, stamped with the game time, to the temporary copy or the permanent one.</summary>
     public void WriteDailyTask(bool IsTemporary)
     {
         DailyQuestWriteTime = TimeManager.Instance.GetCurTime();
-        var quests = new JsonArray();
-        foreach (var (id, progress) in dailyquestdic)
-            quests.Add(Entry(id, progress));
-        var document = new JsonObject
-        {
-            [LastResetKey] = GlobalData.TransDateTimeSecondToString(DailyQuestLastReset),
-            [FreeRefreshKey] = GlobalData.TransDateTimeSecondToString(DailyQuestFreeRefresh),
-            [WriteTimeKey] = GlobalData.TransDateTimeSecondToString(DailyQuestWriteTime),
-            [FinishDailyKey] = string.Join(DailyIdSeparator, finishDailyQuest),
-            [DailyQuestKey] = quests,
-        };
-        LocalArchive.WriteJson(
+        LocalArchive.WriteAtFrameEnd(
             IsTemporary || PlayerManager.IsInMapScene ? GlobalData.PlayerTemporaryDailyTaskFile : GlobalData.PlayerDailyTaskFile,
-            document
+            dailyDocument ??= WriteDailyDocument
         );
+    }
+
+    void WriteDailyDocument(SaveJsonWriter json)
+    {
+        json.StartObject();
+        json.Text(LastResetKey, GlobalData.TransDateTimeSecondToString(DailyQuestLastReset));
+        json.Text(FreeRefreshKey, GlobalData.TransDateTimeSecondToString(DailyQuestFreeRefresh));
+        json.Text(WriteTimeKey, GlobalData.TransDateTimeSecondToString(DailyQuestWriteTime));
+        json.StartText(FinishDailyKey);
+        for (var i = 0; i < finishDailyQuest.Count; i++)
+        {
+            if (i > 0)
+                json.TextPart(DailyIdSeparator);
+            json.TextPart(finishDailyQuest[i]);
+        }
+        json.EndText();
+        json.StartArray(DailyQuestKey);
+        foreach (var (id, progress) in dailyquestdic)
+            WriteEntry(json, id, progress);
+        json.EndArray();
+        json.EndObject();
     }
 
     /// <summary>Loads the daily document; what cannot be read is logged and passed over, and the file kept aside.</summary>
     public void LoadDailyTask(bool IsTemporary)
     {
+        LocalArchive.WriteWaiting();
         dailyquestdic.Clear();
         finishDailyQuest.Clear();
         var file = IsTemporary ? GlobalData.PlayerTemporaryDailyTaskFile : GlobalData.PlayerDailyTaskFile;

@@ -25,12 +25,17 @@ public sealed partial class TaskManager
     public void WriteData(bool IsTemporary)
     {
         var temporary = IsTemporary || PlayerManager.IsInMapScene && LevelManager.Instance.LoadType != eLoadType.LoadMonsterFMap;
-        LocalArchive.WriteJson(temporary ? GlobalData.PlayerTemporaryTaskFile : GlobalData.PlayerTaskFile, TaskDocument());
+        SettleTaskDocument();
+        LocalArchive.WriteAtFrameEnd(
+            temporary ? GlobalData.PlayerTemporaryTaskFile : GlobalData.PlayerTaskFile,
+            taskDocument ??= WriteTaskDocument
+        );
     }
 
     /// <summary>Empties the held tasks and loads both documents from the copy asked for.</summary>
     public void ReloadDataWhenNeed(bool IsTemporary)
     {
+        LocalArchive.WriteWaiting();
         tasks.Clear();
         LoadData(IsTemporary);
     }
@@ -48,50 +53,68 @@ public sealed partial class TaskManager
         LocalArchive.DeleteFile(GlobalData.PlayerTemporaryDailyTaskFile);
     }
 
-    JsonObject TaskDocument()
+    // What a write settles in the held state: the held main-line row, and the rebirth line's record, never below the line
+    // being played.
+    void SettleTaskDocument()
     {
-        var held = new JsonArray();
         foreach (var task in tasks.Values)
         {
-            held.Add(TaskEntry(task));
             if (task.configData is { BaseType: TaskRule.TASK_MAINLINE } row)
                 curMain = row;
         }
-        var document = new JsonObject { [ServerKey] = ServerID, [TaskKey] = held };
         if (FinishReincarnTask > 0)
-        {
             FinishReincarnTask = Math.Max(FinishReincarnTask, FinishMainLineTask);
-            document[FinishReincarnKey] = FinishReincarnTask;
-        }
+    }
+
+    void WriteTaskDocument(SaveJsonWriter json)
+    {
+        SettleTaskDocument();
+        json.StartObject();
+        json.Number(ServerKey, ServerID);
+        json.StartArray(TaskKey);
+        foreach (var task in tasks.Values)
+            WriteEntry(json, task.configID, task.progress);
+        json.EndArray();
+        if (FinishReincarnTask > 0)
+            json.Number(FinishReincarnKey, FinishReincarnTask);
         if (firstReincarnTask is { } line)
-            document[FirstReincarnKey] = new JsonArray(TaskEntry(line));
-        AddIds(document, FinishAchieveKey, finishAchieveTask);
-        AddIds(document, FinishExtensionKey, finishExtensionTask);
+        {
+            json.StartArray(FirstReincarnKey);
+            WriteEntry(json, line.configID, line.progress);
+            json.EndArray();
+        }
+        WriteIds(json, FinishAchieveKey, finishAchieveTask);
+        WriteIds(json, FinishExtensionKey, finishExtensionTask);
         // Ids ascend along a line, so the highest one stands for all before it.
         if (FinishMainLineTask > 0)
-            document[FinishMainlineKey] = new JsonArray(FinishMainLineTask);
-        AddIds(document, ReadTaskStoryKey, readTaskStory);
-        return document;
+        {
+            json.StartArray(FinishMainlineKey);
+            json.Number(FinishMainLineTask);
+            json.EndArray();
+        }
+        WriteIds(json, ReadTaskStoryKey, readTaskStory);
+        json.EndObject();
     }
 
-    static JsonObject TaskEntry(Task task) => Entry(task.configID, task.progress);
-
-    static JsonObject Entry(int id, long[] progress)
+    static void WriteEntry(SaveJsonWriter json, int id, long[] progress)
     {
-        var counters = new JsonArray();
+        json.StartObject();
+        json.Number(IdKey, id);
+        json.StartArray(ProgressKey);
         foreach (var counter in progress)
-            counters.Add(counter);
-        return new JsonObject { [IdKey] = id, [ProgressKey] = counters };
+            json.Number(counter);
+        json.EndArray();
+        json.EndObject();
     }
 
-    static void AddIds(JsonObject document, string key, List<int> ids)
+    static void WriteIds(SaveJsonWriter json, string key, List<int> ids)
     {
         if (ids.Count == 0)
             return;
-        var list = new JsonArray();
+        json.StartArray(key);
         foreach (var id in ids)
-            list.Add(id);
-        document[key] = list;
+            json.Number(id);
+        json.EndArray();
     }
 
     /// <summary>
@@ -100,6 +123,7 @@ public sealed partial class TaskManager
     /// </summary>
     internal void LoadData(bool IsTemporary)
     {
+        LocalArchive.WriteWaiting();
         ForgetTaskDocument();
         var file = IsTemporary ? GlobalData.PlayerTemporaryTaskFile : GlobalData.PlayerTaskFile;
         // The daily document has its own file: a missing or damaged task document costs nothing of it.

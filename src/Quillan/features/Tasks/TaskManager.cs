@@ -35,6 +35,7 @@ public sealed partial class TaskManager : MonoSingleton<TaskManager>
     OrderedDictionary<int, long[]> dailyquestdic = new();
     readonly List<int> finishDailyQuest = [];
     readonly List<int> readTaskStory = [];
+    Action<SaveJsonWriter>? taskDocument;
 
     /// <summary>The game server the saved tasks belong to; 0 when never set.</summary>
     public int ServerID
@@ -141,6 +142,7 @@ public sealed partial class TaskManager : MonoSingleton<TaskManager>
     // next game, or into another account's, at the first write.
     void ClearState()
     {
+        LocalArchive.WriteWaiting();
         tasks.Clear();
         ForgetTaskDocument();
         finishDailyQuest.Clear();

@@ -27,46 +27,53 @@ public sealed partial class ItemManager
     const int FirstMerged = 11001;
     const int MergedIds = 707;
 
-    /// <summary>The document of both copies, keys in their saved order.</summary>
-    JsonObject ToDocument()
+    /// <summary>Writes the document of both copies, keys in their saved order.</summary>
+    void WriteDocument(SaveJsonWriter json)
     {
-        var document = new JsonObject { [KeyItemID] = ItemID, [KeyServerID] = ServerID };
-        PlayerManager.StampAccount(document, KeyUserAccount);
+        json.StartObject();
+        json.Number(KeyItemID, ItemID);
+        json.Number(KeyServerID, ServerID);
+        PlayerManager.StampAccount(json, KeyUserAccount);
         if (UseArtifactID >= 1)
-            document[KeyUseArtifactID] = UseArtifactID;
+            json.Number(KeyUseArtifactID, UseArtifactID);
         if (UseMarenSkin >= 1)
-            document[KeyUseMarenSkin] = UseMarenSkin;
+            json.Number(KeyUseMarenSkin, UseMarenSkin);
         if (GloryShopItems.Count > 0)
-        {
-            var glory = new JsonArray();
-            foreach (var (itemId, itemNum) in GloryShopItems)
-                glory.Add(new JsonObject { [KeyGloryItemId] = itemId, [KeyGloryItemNum] = itemNum });
-            document[KeyGloryShopItems] = glory;
-        }
-        var stacks = new JsonArray();
+            WriteGlory(json);
+        json.StartArray(KeyItem);
         foreach (var prop in ItemList)
-            AddStack(stacks, prop);
+            WriteStack(json, prop);
         foreach (var prop in WarehousePropList)
-            AddStack(stacks, prop);
-        document[KeyItem] = stacks;
-        return document;
+            WriteStack(json, prop);
+        json.EndArray();
+        json.EndObject();
     }
 
-    static void AddStack(JsonArray stacks, ItemProp prop)
+    void WriteGlory(SaveJsonWriter json)
+    {
+        json.StartArray(KeyGloryShopItems);
+        foreach (var (itemId, itemNum) in GloryShopItems)
+        {
+            json.StartObject();
+            json.Number(KeyGloryItemId, itemId);
+            json.Number(KeyGloryItemNum, itemNum);
+            json.EndObject();
+        }
+        json.EndArray();
+    }
+
+    static void WriteStack(SaveJsonWriter json, ItemProp prop)
     {
         if (prop.count <= 0)
             return;
-        stacks.Add(
-            new JsonObject
-            {
-                [KeyID] = prop.id,
-                [KeyConfigID] = prop.configID,
-                [KeyLock] = prop.lockState,
-                [KeyNew] = prop.newState,
-                [KeyCount] = prop.count,
-                [KeyItemPosition] = prop.itemPosition,
-            }
-        );
+        json.StartObject();
+        json.Number(KeyID, prop.id);
+        json.Number(KeyConfigID, prop.configID);
+        json.Bool(KeyLock, prop.lockState);
+        json.Bool(KeyNew, prop.newState);
+        json.Number(KeyCount, prop.count);
+        json.Number(KeyItemPosition, prop.itemPosition);
+        json.EndObject();
     }
 
     /// <summary>Reads the store; false when the document belongs to another account, which empties the store and deletes its file.</summary>

@@ -8,17 +8,27 @@ public sealed partial class ItemManager
 
     static string TemporaryFile => GlobalData.PlayerTemporaryItemFile;
 
+    Action<SaveJsonWriter>? storeDocument;
+    Action<ItemProp>? addSkin;
+
     /// <summary>Writes the whole store to the temporary copy when asked or inside a run, otherwise to the permanent one.</summary>
-    public void WriteData(bool IsTemporary)
+    public void WriteData(bool IsTemporary) =>
+        LocalArchive.WriteAtFrameEnd(
+            IsTemporary || PlayerManager.IsInMapScene ? TemporaryFile : PermanentFile,
+            storeDocument ??= WriteStore
+        );
+
+    void WriteStore(SaveJsonWriter json)
     {
-        var document = ToDocument();
-        // Added after the document is built, so the stack reaches the file with the next save.
-        EnsureDefaultSkin(stack =>
-        {
-            ItemList.Add(stack);
-            ItemID++;
-        });
-        LocalArchive.WriteJson(IsTemporary || PlayerManager.IsInMapScene ? TemporaryFile : PermanentFile, document);
+        WriteDocument(json);
+        // Added after the document is written, so the stack reaches the file with the next save.
+        EnsureDefaultSkin(addSkin ??= AddSkin);
+    }
+
+    void AddSkin(ItemProp stack)
+    {
+        ItemList.Add(stack);
+        ItemID++;
     }
 
     public void SaveDataWhenNeed() => WriteData(false);
@@ -29,6 +39,7 @@ public sealed partial class ItemManager
     /// </summary>
     public void ReloadDataWhenNeed(bool IsTemporary)
     {
+        LocalArchive.WriteWaiting();
         ItemList.Clear();
         WarehousePropList.Clear();
         if (!LoadData(IsTemporary) && IsTemporary)
@@ -39,6 +50,7 @@ public sealed partial class ItemManager
 
     public override void ResetData()
     {
+        LocalArchive.WriteWaiting();
         ItemID = FirstStackID;
         UseMarenSkin = 0;
         UseArtifactID = -1;

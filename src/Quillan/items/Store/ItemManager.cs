@@ -78,6 +78,7 @@ public sealed partial class ItemManager : MonoSingleton<ItemManager>
     /// <summary>Empties the store without touching the save files.</summary>
     public void ClearAllData()
     {
+        LocalArchive.WriteWaiting();
         ItemID = FirstStackID;
         UseMarenSkin = 0;
         UseArtifactID = -1;

@@ -1,6 +1,5 @@
 using System.Buffers;
 using System.Collections.Generic;
-using System.Globalization;
 using System.Text.Json;
 
 namespace Quillan;
@@ -14,6 +13,8 @@ public sealed partial class MapManager
 {
     readonly ArrayBufferWriter<byte> runText = new();
     readonly RunGridColumns columns = new();
+    readonly RunGridColumns.TextBuffer position = new();
+    const char PositionSeparator = '_';
     Utf8JsonWriter? runWriter;
 
     /// <summary>Writes the whole run to the run save; the developer test fight writes nothing.</summary>
@@ -39,11 +40,10 @@ public sealed partial class MapManager
         json.WriteNumber(RunSaveKeys.MapId, GetMapID());
         json.WriteNumber(RunSaveKeys.MapStyle, GetMapConfig()?.mapStyle ?? 0);
         json.WriteNumber(RunSaveKeys.lastLevel, currLevel);
-        json.WriteString(RunSaveKeys.playerPos, hero is null ? "0_0" : Number(HeroCell(hero).x) + "_" + Number(HeroCell(hero).y));
+        WritePosition(json, hero);
         json.WriteNumber(RunSaveKeys.Hp, hero?.Hp ?? 0L);
         json.WriteNumber(RunSaveKeys.Mp, hero?.Mp ?? 0);
-        foreach (var (key, value) in RunValues())
-            json.WriteNumber(key, value);
+        WriteRunValues(json);
         json.WriteNumber(RunSaveKeys.WalkCount, hero?.WalkCount ?? 0);
         json.WriteNumber(RunSaveKeys.SuperMonster, IsCreateSuperMonster ? 1 : 0);
         json.WriteNumber(RunSaveKeys.SettlementExp, SettlementExp);
@@ -71,26 +71,26 @@ public sealed partial class MapManager
     }
 
     /// <summary>The drop buffs and run modifiers, in the order the document lists them.</summary>
-    IEnumerable<(string Key, int Value)> RunValues()
+    void WriteRunValues(Utf8JsonWriter json)
     {
-        yield return (RunSaveKeys.EquipDrop, EquipDrop);
-        yield return (RunSaveKeys.ExpDrop, ExpDrop);
-        yield return (RunSaveKeys.Resurgence, Resurgence);
-        yield return (RunSaveKeys.GoldDrop, GoldDrop);
-        yield return (RunSaveKeys.ItemDrop, ItemDrop);
-        yield return (RunSaveKeys.SarVoDrop, SarVoDrop);
-        yield return (RunSaveKeys.YaoHunDrop, YaoHunDrop);
-        yield return (RunSaveKeys.expAddRotio, expAddRotio);
-        yield return (RunSaveKeys.goldAddRotio, goldAddRotio);
-        yield return (RunSaveKeys.openCoffinAddItemRotio, openCoffinAddItemRotio);
-        yield return (RunSaveKeys.monsterNumAdd, monsterNumAdd);
-        yield return (RunSaveKeys.box1Add, box1Add);
-        yield return (RunSaveKeys.box2Add, box2Add);
-        yield return (RunSaveKeys.box3Add, box3Add);
-        yield return (RunSaveKeys.box4Add, box4Add);
-        yield return (RunSaveKeys.coffinAdd, coffinAdd);
-        yield return (RunSaveKeys.difficult, difficult);
-        yield return (RunSaveKeys.mapRangeAdd, mapRangeAdd);
+        json.WriteNumber(RunSaveKeys.EquipDrop, EquipDrop);
+        json.WriteNumber(RunSaveKeys.ExpDrop, ExpDrop);
+        json.WriteNumber(RunSaveKeys.Resurgence, Resurgence);
+        json.WriteNumber(RunSaveKeys.GoldDrop, GoldDrop);
+        json.WriteNumber(RunSaveKeys.ItemDrop, ItemDrop);
+        json.WriteNumber(RunSaveKeys.SarVoDrop, SarVoDrop);
+        json.WriteNumber(RunSaveKeys.YaoHunDrop, YaoHunDrop);
+        json.WriteNumber(RunSaveKeys.expAddRotio, expAddRotio);
+        json.WriteNumber(RunSaveKeys.goldAddRotio, goldAddRotio);
+        json.WriteNumber(RunSaveKeys.openCoffinAddItemRotio, openCoffinAddItemRotio);
+        json.WriteNumber(RunSaveKeys.monsterNumAdd, monsterNumAdd);
+        json.WriteNumber(RunSaveKeys.box1Add, box1Add);
+        json.WriteNumber(RunSaveKeys.box2Add, box2Add);
+        json.WriteNumber(RunSaveKeys.box3Add, box3Add);
+        json.WriteNumber(RunSaveKeys.box4Add, box4Add);
+        json.WriteNumber(RunSaveKeys.coffinAdd, coffinAdd);
+        json.WriteNumber(RunSaveKeys.difficult, difficult);
+        json.WriteNumber(RunSaveKeys.mapRangeAdd, mapRangeAdd);
     }
 
     static void WritePairs(Utf8JsonWriter json, string name, Dictionary<int, int> counts, string keyName)
@@ -123,7 +123,7 @@ public sealed partial class MapManager
         json.WriteEndArray();
         json.WriteStartArray(RunSaveKeys.Monster);
         foreach (var monster in floor.MonsterList)
-            WriteThing(json, monster.mMonsterConfig.id, CellOf(monster).x, CellOf(monster).y);
+            WriteThing(json, monster.mMonsterConfig.id, monster.CellX, monster.CellY);
         json.WriteEndArray();
         json.WriteStartArray(RunSaveKeys.Trap);
         foreach (var trap in floor.TrapList)
@@ -133,10 +133,20 @@ public sealed partial class MapManager
         foreach (var mechanism in floor.MechanismList)
             WriteThing(json, (int)mechanism.emechanismtype, mechanism.x, mechanism.y, Closed(mechanism.isOpen));
         json.WriteEndArray();
-        columns.Write(json, RunSaveKeys.mapGrid, width, height, RunSaveKeys.Tile, (x, y) => dicTileName[floor.getTile(x, y)]);
-        columns.Write(json, RunSaveKeys.mapRegion, width, height, RunSaveKeys.Region, (x, y) => floor.Regions[x, y]);
-        columns.Write(json, RunSaveKeys.mapExplore, width + 10, height + 10, RunSaveKeys.Explore, (x, y) => floor.Explored[x, y]);
+        columns.Write(json, RunSaveKeys.mapGrid, width, height, RunSaveKeys.Tile, new TileNames(floor, dicTileName));
+        columns.Write(json, RunSaveKeys.mapRegion, width, height, RunSaveKeys.Region, new Cells(floor.Regions));
+        columns.Write(json, RunSaveKeys.mapExplore, width + 10, height + 10, RunSaveKeys.Explore, new Cells(floor.Explored));
         json.WriteEndObject();
+    }
+
+    readonly struct TileNames(DungeonGenerator floor, Dictionary<Tile, string> names) : RunGridColumns.IGrid
+    {
+        public void Add(RunGridColumns.TextBuffer values, int x, int y) => values.Add(names[floor.getTile(x, y)]);
+    }
+
+    readonly struct Cells(int[,] grid) : RunGridColumns.IGrid
+    {
+        public void Add(RunGridColumns.TextBuffer values, int x, int y) => values.Add(grid[x, y]);
     }
 
     /// <summary>A box, monster, trap or mechanism: its row or kind and its cell, and for those that open, whether still closed.</summary>
@@ -169,7 +179,15 @@ public sealed partial class MapManager
     /// <summary>The document has always stored "Open" as 1 while the thing is still closed.</summary>
     static int Closed(bool open) => open ? 0 : 1;
 
-    static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+    // The hero's cell as "x_y", made in a kept buffer.
+    void WritePosition(Utf8JsonWriter json, Player? hero)
+    {
+        position.Clear();
+        position.Add(hero?.X ?? 0);
+        position.Add(PositionSeparator);
+        position.Add(hero?.Y ?? 0);
+        json.WriteString(RunSaveKeys.playerPos, position.Text);
+    }
 
     /// <summary>Forgets the saved run and deletes its file; the run was committed or lost.</summary>
     public void DeleteTemporary()

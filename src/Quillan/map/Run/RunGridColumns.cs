@@ -13,13 +13,14 @@ sealed class RunGridColumns
     readonly TextBuffer rows = new();
     readonly TextBuffer values = new();
 
-    public void Write(Utf8JsonWriter json, string name, int width, int height, string valueKey, Func<int, int, string> value) =>
-        WriteColumns(json, name, width, height, valueKey, (x, y) => values.Add(value(x, y)));
+    /// <summary>One of a floor's grids, read cell by cell into a column's list.</summary>
+    public interface IGrid
+    {
+        void Add(TextBuffer values, int x, int y);
+    }
 
-    public void Write(Utf8JsonWriter json, string name, int width, int height, string valueKey, Func<int, int, int> value) =>
-        WriteColumns(json, name, width, height, valueKey, (x, y) => values.Add(value(x, y)));
-
-    void WriteColumns(Utf8JsonWriter json, string name, int width, int height, string valueKey, Action<int, int> addValue)
+    public void Write<TGrid>(Utf8JsonWriter json, string name, int width, int height, string valueKey, TGrid grid)
+        where TGrid : IGrid
     {
         rows.Clear();
         for (var y = 0; y < height; y++)
@@ -31,7 +32,7 @@ sealed class RunGridColumns
             for (var y = 0; y < height; y++)
             {
                 values.Separate(y);
-                addValue(x, y);
+                grid.Add(values, x, y);
             }
             json.WriteStartObject();
             json.WriteNumber(RunSaveKeys.X, x);
@@ -43,7 +44,7 @@ sealed class RunGridColumns
     }
 
     /// <summary>A list of values joined by ',' in a buffer kept for the next list.</summary>
-    sealed class TextBuffer
+    public sealed class TextBuffer
     {
         const char Separator = ',';
 
@@ -63,6 +64,12 @@ sealed class RunGridColumns
                 chars[length++] = Separator;
             }
             return this;
+        }
+
+        public void Add(char value)
+        {
+            Room(1);
+            chars[length++] = value;
         }
 
         public void Add(string value)

@@ -56,23 +56,4 @@ public sealed partial class HomeDocument
         Damaged($"\"{HomeKeys.Monster}\" 一项的 \"{key}\" 不是 true/false");
         return false;
     }
-
-    static JsonArray Monsters(IEnumerable<MonsterInfo> monsters)
-    {
-        var list = new JsonArray();
-        foreach (var monster in monsters)
-        {
-            list.Add(
-                new JsonObject
-                {
-                    [HomeKeys.MonsterId] = monster.id,
-                    [HomeKeys.MonsterType] = monster.monsterType,
-                    [HomeKeys.MonsterLevel] = monster.monsterLevel,
-                    [HomeKeys.MonsterExp] = monster.monsterExp,
-                    [HomeKeys.MonsterLockState] = monster.lockState,
-                }
-            );
-        }
-        return list;
-    }
 }

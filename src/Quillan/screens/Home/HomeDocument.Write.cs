@@ -1,7 +1,5 @@
 using System.Collections.Generic;
-using System.Globalization;
 using System.Linq;
-using System.Text.Json.Nodes;
 
 namespace Quillan;
 
@@ -9,97 +7,160 @@ public sealed partial class HomeDocument
 {
     const int EquipPlaces = 8;
     const long EmptyEquip = -1;
+    const char PositionSeparator = '|';
+    const char PositionPairing = '_';
 
-    /// <summary>The home document of a record and the manager's collections, keys in their stored order.</summary>
-    public static JsonObject Build(HomeData data, IReadOnlyList<int> readNotices, int[] invitationReward, JsonArray? activities)
+    static readonly string[] GrowthKeys = PartnerKeys(HomeKeys.GrowthValue);
+    static readonly string[] CloseKeys = PartnerKeys(HomeKeys.CloseLv);
+    static readonly string[] PracticeLvKeys = PartnerKeys(HomeKeys.PracticeLv);
+    static readonly string[] PracticeExpKeys = PartnerKeys(HomeKeys.PracticeExp);
+
+    static string[] PartnerKeys(string field) => [.. Enumerable.Range(1, HomeData.PartnerCount).Select(n => HomeKeys.Partner(n, field))];
+
+    /// <summary>Writes the home document of a record and the manager's collections, keys in their stored order.</summary>
+    public static void Write(
+        SaveJsonWriter json,
+        HomeData data,
+        IReadOnlyList<int> readNotices,
+        int[] invitationReward,
+        List<DailyActivityData> activities
+    )
     {
-        var document = new JsonObject();
-        PlayerManager.StampAccount(document, HomeKeys.UserAccount);
-        document[HomeKeys.ServerID] = data.ServerID;
-        document[HomeKeys.FriendleLv] = data.FriendleLv;
-        document[HomeKeys.ManaLv] = data.ManaLv;
-        document[HomeKeys.FriendleExp] = data.FriendleExp;
-        document[HomeKeys.ManaExp] = data.ManaExp;
-        document[HomeKeys.TotalValue] = data.TotalValue;
-        document[HomeKeys.Proficiency] = data.Proficiency;
-        document[HomeKeys.HeartBook] = data.HeartBook;
-        document[HomeKeys.WhiteEnvelope] = data.WhiteEnvelope;
-        document[HomeKeys.BlueEnvelope] = data.BlueEnvelope;
-        document[HomeKeys.PurpleEnvelope] = data.PurpleEnvelope;
-        document[HomeKeys.OrangeEnvelope] = data.OrangeEnvelope;
-        WritePartners(document, data);
-        document[HomeKeys.CurFriend] = data.CurFriend;
-        document[HomeKeys.OfflineTimeExp] = data.offlineTimeExp;
-        document[HomeKeys.OfflineTimeGold] = data.offlineTimeGold;
-        document[HomeKeys.OfflineGold] = data.offlineGold;
-        document[HomeKeys.OfflineExp] = data.offlineExp;
-        document[HomeKeys.BuyDayTime] = Stamps(data.BuyDayTime, HomeKeys.BuyKey, HomeKeys.BuyValue);
-        document[HomeKeys.PhoneIden] = string.IsNullOrEmpty(data.PhoneIden) ? ZERAZ.GetPhoneIden() : data.PhoneIden;
+        json.StartObject();
+        PlayerManager.StampAccount(json, HomeKeys.UserAccount);
+        json.Number(HomeKeys.ServerID, data.ServerID);
+        json.Number(HomeKeys.FriendleLv, data.FriendleLv);
+        json.Number(HomeKeys.ManaLv, data.ManaLv);
+        json.Number(HomeKeys.FriendleExp, data.FriendleExp);
+        json.Number(HomeKeys.ManaExp, data.ManaExp);
+        json.Number(HomeKeys.TotalValue, data.TotalValue);
+        json.Number(HomeKeys.Proficiency, data.Proficiency);
+        json.Number(HomeKeys.HeartBook, data.HeartBook);
+        json.Number(HomeKeys.WhiteEnvelope, data.WhiteEnvelope);
+        json.Number(HomeKeys.BlueEnvelope, data.BlueEnvelope);
+        json.Number(HomeKeys.PurpleEnvelope, data.PurpleEnvelope);
+        json.Number(HomeKeys.OrangeEnvelope, data.OrangeEnvelope);
+        WritePartners(json, data);
+        json.Number(HomeKeys.CurFriend, data.CurFriend);
+        json.Number(HomeKeys.OfflineTimeExp, data.offlineTimeExp);
+        json.Number(HomeKeys.OfflineTimeGold, data.offlineTimeGold);
+        json.Number(HomeKeys.OfflineGold, data.offlineGold);
+        json.Number(HomeKeys.OfflineExp, data.offlineExp);
+        WriteStamps(json, HomeKeys.BuyDayTime, data.BuyDayTime, HomeKeys.BuyKey, HomeKeys.BuyValue);
+        json.Text(HomeKeys.PhoneIden, string.IsNullOrEmpty(data.PhoneIden) ? ZERAZ.GetPhoneIden() : data.PhoneIden);
         if (data.dicFriendEquips.Count > 0)
-            document[HomeKeys.FriendEquips] = FriendEquips(data.dicFriendEquips);
+            WriteFriendEquips(json, data.dicFriendEquips);
         if (data.dicFriendPos.Count > 0)
-            document[HomeKeys.FriendPos] = FriendPos(data.dicFriendPos);
-        document[HomeKeys.ChallangeDayTime] = Stamps(data.ChallangeDayTime, HomeKeys.ChallangeKey, HomeKeys.ChallangeValue);
+            WriteFriendPos(json, data.dicFriendPos);
+        WriteStamps(json, HomeKeys.ChallangeDayTime, data.ChallangeDayTime, HomeKeys.ChallangeKey, HomeKeys.ChallangeValue);
         if (readNotices.Count > 0)
-            document[HomeKeys.NoticeState] = new JsonArray(readNotices.Select(n => (JsonNode?)n).ToArray());
-        document[HomeKeys.InvitationReward] = new JsonArray(invitationReward.Select(n => (JsonNode?)n).ToArray());
-        if (activities is { Count: > 0 })
-            document[HomeKeys.DailyActivity] = activities.DeepClone();
-        document[HomeKeys.Monster] = Monsters(data.MonsterList);
-        return document;
+            WriteNumbers(json, HomeKeys.NoticeState, readNotices);
+        WriteNumbers(json, HomeKeys.InvitationReward, invitationReward);
+        if (activities.Count > 0)
+            DailyActivityDocument.Write(json, HomeKeys.DailyActivity, activities);
+        WriteMonsters(json, data.MonsterList);
+        json.EndObject();
     }
 
-    static void WritePartners(JsonObject document, HomeData data)
+    static void WritePartners(SaveJsonWriter json, HomeData data)
     {
-        for (var n = 1; n <= HomeData.PartnerCount; n++)
-            document[HomeKeys.Partner(n, HomeKeys.GrowthValue)] = data.Partners[n - 1].GrowthValue;
-        for (var n = 1; n <= HomeData.PartnerCount; n++)
-            document[HomeKeys.Partner(n, HomeKeys.CloseLv)] = data.Partners[n - 1].CloseLv;
-        for (var n = 1; n <= HomeData.PartnerCount; n++)
+        for (var i = 0; i < HomeData.PartnerCount; i++)
+            json.Number(GrowthKeys[i], data.Partners[i].GrowthValue);
+        for (var i = 0; i < HomeData.PartnerCount; i++)
+            json.Number(CloseKeys[i], data.Partners[i].CloseLv);
+        for (var i = 0; i < HomeData.PartnerCount; i++)
         {
-            var partner = data.Partners[n - 1];
-            var lv = HomeKeys.Partner(n, HomeKeys.PracticeLv);
-            var exp = HomeKeys.Partner(n, HomeKeys.PracticeExp);
-            if (n == HomeKeys.ExpFirstPartner)
+            var partner = data.Partners[i];
+            if (i + 1 == HomeKeys.ExpFirstPartner)
             {
-                document[exp] = partner.PracticeExp;
-                document[lv] = partner.PracticeLv;
+                json.Number(PracticeExpKeys[i], partner.PracticeExp);
+                json.Number(PracticeLvKeys[i], partner.PracticeLv);
             }
             else
             {
-                document[lv] = partner.PracticeLv;
-                document[exp] = partner.PracticeExp;
+                json.Number(PracticeLvKeys[i], partner.PracticeLv);
+                json.Number(PracticeExpKeys[i], partner.PracticeExp);
             }
         }
     }
 
     // Empty places are left out, so the stamps close up on reading.
-    static JsonArray Stamps(OrderedDictionary<int, string[]> map, string keyName, string valueName)
+    static void WriteStamps(SaveJsonWriter json, string key, OrderedDictionary<int, string[]> map, string keyName, string valueName)
     {
-        var list = new JsonArray();
-        foreach (var (key, places) in map)
+        json.StartArray(key);
+        foreach (var (stampKey, places) in map)
         {
-            var values = places.Where(p => !string.IsNullOrEmpty(p)).Select(p => (JsonNode?)p).ToArray();
-            list.Add(new JsonObject { [keyName] = key, [valueName] = new JsonArray(values) });
+            json.StartObject();
+            json.Number(keyName, stampKey);
+            json.StartArray(valueName);
+            foreach (var place in places)
+            {
+                if (!string.IsNullOrEmpty(place))
+                    json.Text(place);
+            }
+            json.EndArray();
+            json.EndObject();
         }
-        return list;
+        json.EndArray();
     }
 
-    static JsonArray FriendEquips(OrderedDictionary<int, List<long>> map)
+    static void WriteFriendEquips(SaveJsonWriter json, OrderedDictionary<int, List<long>> map)
     {
-        var list = new JsonArray();
+        json.StartArray(HomeKeys.FriendEquips);
         foreach (var (partner, ids) in map)
         {
             if (ids.Count == 0)
                 continue;
-            var equips = new JsonArray(ids.Select(id => (JsonNode?)id).ToArray());
-            while (equips.Count < EquipPlaces)
-                equips.Add(EmptyEquip);
-            list.Add(new JsonObject { [HomeKeys.FriIndex] = partner, [HomeKeys.Equips] = equips });
+            json.StartObject();
+            json.Number(HomeKeys.FriIndex, partner);
+            json.StartArray(HomeKeys.Equips);
+            foreach (var id in ids)
+                json.Number(id);
+            for (var place = ids.Count; place < EquipPlaces; place++)
+                json.Number(EmptyEquip);
+            json.EndArray();
+            json.EndObject();
         }
-        return list;
+        json.EndArray();
     }
 
-    static string FriendPos(OrderedDictionary<int, int> map) =>
-        string.Join('|', map.Select(p => string.Create(CultureInfo.InvariantCulture, $"{p.Key}_{p.Value}")));
+    static void WriteFriendPos(SaveJsonWriter json, OrderedDictionary<int, int> map)
+    {
+        json.StartText(HomeKeys.FriendPos);
+        var first = true;
+        foreach (var (partner, place) in map)
+        {
+            if (!first)
+                json.TextPart(PositionSeparator);
+            first = false;
+            json.TextPart(partner);
+            json.TextPart(PositionPairing);
+            json.TextPart(place);
+        }
+        json.EndText();
+    }
+
+    static void WriteNumbers(SaveJsonWriter json, string key, IReadOnlyList<int> values)
+    {
+        json.StartArray(key);
+        for (var i = 0; i < values.Count; i++)
+            json.Number(values[i]);
+        json.EndArray();
+    }
+
+    static void WriteMonsters(SaveJsonWriter json, List<MonsterInfo> monsters)
+    {
+        json.StartArray(HomeKeys.Monster);
+        foreach (var monster in monsters)
+        {
+            json.StartObject();
+            json.Number(HomeKeys.MonsterId, monster.id);
+            json.Number(HomeKeys.MonsterType, monster.monsterType);
+            json.Number(HomeKeys.MonsterLevel, monster.monsterLevel);
+            json.Number(HomeKeys.MonsterExp, monster.monsterExp);
+            json.Bool(HomeKeys.MonsterLockState, monster.lockState);
+            json.EndObject();
+        }
+        json.EndArray();
+    }
 }

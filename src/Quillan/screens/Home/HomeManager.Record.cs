@@ -12,16 +12,21 @@ public sealed partial class HomeManager
 
     public int[] invitationReward { get; private set; } = new int[InvitationTiers];
 
+    System.Action<SaveJsonWriter>? homeDocument;
+
     /// <summary>Rewrites the whole home document, to the temporary copy while a run is being played in it.</summary>
     public void WriteData(bool IsTemporary)
     {
         var file = IsTemporary || PlayerManager.IsInMapScene ? GlobalData.PlayerTemporaryHomeFile : GlobalData.PlayerHomeFile;
-        LocalArchive.WriteJson(file, HomeDocument.Build(homeData, listReadNotice, invitationReward, savedActivities));
+        LocalArchive.WriteAtFrameEnd(file, homeDocument ??= WriteHomeDocument);
     }
+
+    void WriteHomeDocument(SaveJsonWriter json) => HomeDocument.Write(json, homeData, listReadNotice, invitationReward, listDailyActivity);
 
     /// <summary>Replaces the record and its collections with a document's content, or with a new player's values.</summary>
     public void LoadData(bool IsTemporary)
     {
+        LocalArchive.WriteWaiting();
         homeData = new HomeData();
         listReadNotice.Clear();
         invitationReward = new int[InvitationTiers];
@@ -41,7 +46,7 @@ public sealed partial class HomeManager
         reader.ReadNotices(listReadNotice);
         reader.ReadInvitation(invitationReward);
         reader.ReadMonsters(homeData.MonsterList);
-        savedActivities = reader.Entries(HomeKeys.DailyActivity);
+        ReadActivities(reader.Entries(HomeKeys.DailyActivity));
     }
 
     partial void OnNoticeRead() => WriteData(false);

@@ -20,14 +20,14 @@ public sealed partial class HomeManager
     public void DeleteHome()
     {
         ResetRecord();
-        savedActivities = null;
+        ReadActivities(null);
         LocalArchive.DeleteFile(GlobalData.PlayerHomeFile);
     }
 
     public override void Release()
     {
         ResetRecord();
-        savedActivities = null;
+        ReadActivities(null);
         ResetTowerRecord();
         base.Release();
     }
@@ -95,6 +95,7 @@ public sealed partial class HomeManager
 
     void ResetRecord()
     {
+        LocalArchive.WriteWaiting();
         homeData = new HomeData();
         HomeDefaults.Reset(homeData);
         listReadNotice.Clear();

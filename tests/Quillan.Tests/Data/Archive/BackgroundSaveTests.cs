@@ -12,14 +12,7 @@ namespace Quillan.Tests.Data.Archive;
 public sealed class BackgroundSaveTests : HostedTest
 {
     public BackgroundSaveTests()
-        : base(
-            new HostOptions
-            {
-                DataFolder = HostOptions.ForTests().DataFolder,
-                IsTest = true,
-                SavesInBackground = true,
-            }
-        )
+        : base(SavingInBackground())
     {
         Debuger.EnableLog = true;
         Directory.CreateDirectory(DataFolder);

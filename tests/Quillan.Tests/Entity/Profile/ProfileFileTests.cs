@@ -125,7 +125,12 @@ public class ProfileFileTests : HostedTest
         data.lastDateTime = "20261228090000";
     }
 
-    static string Fields(PlayerData data) => PlayerDocument.Build(0, data, [], null).ToJsonString();
+    static string Fields(PlayerData data)
+    {
+        var json = new SaveJsonWriter();
+        PlayerDocument.Write(json, 0, data, [], null);
+        return System.Text.Encoding.ASCII.GetString(json.Written);
+    }
 
     [Theory]
     [InlineData("\"BagUnlockStatus\":\"1;1;1\"", 18, "1;1;1")]

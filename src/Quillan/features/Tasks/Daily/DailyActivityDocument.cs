@@ -21,28 +21,24 @@ public static class DailyActivityDocument
     const string IdKey = "ID";
     const string TimesKey = "Times";
 
-    /// <summary>The stored form of the list; null when there is none, so that the key is left out.</summary>
-    public static JsonArray? Write(List<DailyActivityData>? activities)
+    /// <summary>Writes the list under its key.</summary>
+    public static void Write(SaveJsonWriter json, string key, List<DailyActivityData> activities)
     {
-        if (activities is not { Count: > 0 })
-            return null;
-        var list = new JsonArray();
+        json.StartArray(key);
         foreach (var activity in activities)
         {
-            var entry = new JsonObject
-            {
-                [ActivityIdKey] = activity.ActivityId,
-                [BeginKey] = GlobalData.TransDateTimeSecondToString(activity.beginTime),
-                [EndKey] = GlobalData.TransDateTimeSecondToString(activity.endTime),
-                [TitleKey] = activity.Title,
-            };
-            AddTexts(entry, CostKey, activity.dicCost);
-            AddTexts(entry, FreeBuyKey, activity.dicFreeBuyTimes);
-            AddTimes(entry, BuyTimesKey, activity.dicBuyTimes);
-            AddTimes(entry, EnterTimesKey, activity.dicEnterTimes);
-            list.Add(entry);
+            json.StartObject();
+            json.Number(ActivityIdKey, activity.ActivityId);
+            json.Text(BeginKey, GlobalData.TransDateTimeSecondToString(activity.beginTime));
+            json.Text(EndKey, GlobalData.TransDateTimeSecondToString(activity.endTime));
+            json.Text(TitleKey, activity.Title);
+            WriteTexts(json, CostKey, activity.dicCost);
+            WriteTexts(json, FreeBuyKey, activity.dicFreeBuyTimes);
+            WriteTimes(json, BuyTimesKey, activity.dicBuyTimes);
+            WriteTimes(json, EnterTimesKey, activity.dicEnterTimes);
+            json.EndObject();
         }
-        return list;
+        json.EndArray();
     }
 
     /// <summary>The activities of a stored list; an unreadable entry or member is logged and passed over.</summary>
@@ -80,24 +76,40 @@ public static class DailyActivityDocument
         return activity;
     }
 
-    static void AddTexts(JsonObject entry, string key, OrderedDictionary<int, string> map)
+    static void WriteTexts(SaveJsonWriter json, string key, OrderedDictionary<int, string> map)
     {
-        if (map.Count > 0)
-            entry[key] = new JsonArray([.. map.Select(p => (JsonNode)new JsonObject { [IdKey] = p.Key, [key] = p.Value })]);
+        if (map.Count == 0)
+            return;
+        json.StartArray(key);
+        foreach (var (index, text) in map)
+        {
+            json.StartObject();
+            json.Number(IdKey, index);
+            json.Text(key, text);
+            json.EndObject();
+        }
+        json.EndArray();
     }
 
     // A pair without stamps is left out, though the key itself is kept while the map has pairs.
-    static void AddTimes(JsonObject entry, string key, OrderedDictionary<int, List<string>> map)
+    static void WriteTimes(SaveJsonWriter json, string key, OrderedDictionary<int, List<string>> map)
     {
-        if (map.Count > 0)
+        if (map.Count == 0)
+            return;
+        json.StartArray(key);
+        foreach (var (index, times) in map)
         {
-            entry[key] = new JsonArray([
-                .. map.Where(p => p.Value.Count > 0)
-                    .Select(p =>
-                        (JsonNode)new JsonObject { [IdKey] = p.Key, [TimesKey] = new JsonArray([.. p.Value.Select(t => (JsonNode?)t)]) }
-                    ),
-            ]);
+            if (times.Count == 0)
+                continue;
+            json.StartObject();
+            json.Number(IdKey, index);
+            json.StartArray(TimesKey);
+            foreach (var time in times)
+                json.Text(time);
+            json.EndArray();
+            json.EndObject();
         }
+        json.EndArray();
     }
 
     static void ReadTexts(JsonObject entry, string key, OrderedDictionary<int, string> map)

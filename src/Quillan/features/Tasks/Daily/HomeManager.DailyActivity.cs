@@ -13,12 +13,8 @@ public sealed partial class HomeManager
     /// <summary>The known daily activities; a re-received one moves to the end.</summary>
     public List<DailyActivityData> listDailyActivity { get; private set; } = [];
 
-    // The home document's reader and writer exchange the activities in their stored form through this.
-    JsonArray? savedActivities
-    {
-        get => DailyActivityDocument.Write(listDailyActivity);
-        set => listDailyActivity = DailyActivityDocument.Read(value);
-    }
+    // The home document's reader hands over the activities in their stored form; null forgets them.
+    void ReadActivities(JsonArray? stored) => listDailyActivity = DailyActivityDocument.Read(stored);
 
     /// <summary>
     /// Stores the activity of a server text, updating a known one in place: entries the new text lacks and the stamps stay.

@@ -1,4 +1,7 @@
+using System.Collections.Generic;
 using System.Linq;
+using System.Text;
+using System.Text.Json.Nodes;
 
 namespace Quillan.Tests.Features.Tasks.Daily;
 
@@ -8,6 +11,16 @@ public class DailyActivityTests : HostedTest
     const string Running = "7+Title+20260101+20991231+";
 
     static HomeManager Home => HomeManager.Instance;
+
+    // The activities as the home document stores them.
+    static JsonArray Written(List<DailyActivityData> activities)
+    {
+        var json = new SaveJsonWriter();
+        json.StartObject();
+        DailyActivityDocument.Write(json, HomeKeys.DailyActivity, activities);
+        json.EndObject();
+        return JsonNode.Parse(Encoding.ASCII.GetString(json.Written))![HomeKeys.DailyActivity]!.AsArray();
+    }
 
     [Fact]
     public void AnActivityWithTheEarliestEndRefusesEntersAndPurchases()
@@ -74,11 +87,11 @@ public class DailyActivityTests : HostedTest
     public void AnUnreadableTextChangesNothing(string text)
     {
         Home.SaveCurDailyActivity(Running + "1-0-11-2-1-2_50");
-        var before = DailyActivityDocument.Write(Home.listDailyActivity)!.ToJsonString();
+        var before = Written(Home.listDailyActivity).ToJsonString();
 
         Home.SaveCurDailyActivity(text);
 
-        Assert.Equal(before, DailyActivityDocument.Write(Home.listDailyActivity)!.ToJsonString());
+        Assert.Equal(before, Written(Home.listDailyActivity).ToJsonString());
     }
 
     [Fact]
@@ -106,7 +119,7 @@ public class DailyActivityTests : HostedTest
         activity.dicBuyTimes[2] = ["20260101000000"];
         activity.dicEnterTimes[3] = [];
 
-        var entry = DailyActivityDocument.Write([activity])![0]!;
+        var entry = Written([activity])[0]!;
 
         Assert.Equal("[{\"ID\":2,\"Times\":[\"20260101000000\"]}]", entry["BuyTimes"]!.ToJsonString());
         Assert.Equal("[]", entry["EnterTimes"]!.ToJsonString());
@@ -119,10 +132,10 @@ public class DailyActivityTests : HostedTest
         Home.SaveCurDailyActivity(Running + "1-0-11-2-1-2_50|2-0-21-3-4-1_60");
         Home.EnterDailyActivity(7, 1);
         Home.BuyDailyActEnter(7, 2);
-        var written = DailyActivityDocument.Write(Home.listDailyActivity)!.ToJsonString();
+        var written = Written(Home.listDailyActivity).ToJsonString();
 
         Restart();
-        Assert.Equal(written, DailyActivityDocument.Write(HomeManager.Instance.listDailyActivity)!.ToJsonString());
+        Assert.Equal(written, Written(HomeManager.Instance.listDailyActivity).ToJsonString());
 
         HomeManager.Instance.SaveCurDailyActivity("5+B+0+20991231+1-0-11-2-1-2_50");
         Restart();
