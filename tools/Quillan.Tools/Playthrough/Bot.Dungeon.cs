@@ -335,6 +335,10 @@ public sealed partial class Bot
             path.Add(c);
         // The way up is tapped only as the goal itself: a tap on it takes the hero off the floor.
         var stops = path.Where(c => FloorSight.CanTap(c, TapMargin) && (c == target || !IsWayUp(c))).ToList();
+        // A way that leads over the way up, with no cell short of it to tap, is walked by tapping the goal itself: the hero
+        // steps over a ladder it does not stop on, as it does for a player who taps a foe or a chest beyond one.
+        if (stops.Count == 0 && path.Any(IsWayUp) && !IsLadder(target) && FloorSight.CanTap(target, TapMargin))
+            stops = [target];
         if (stops.Count == 0)
         {
             GiveUpAfterTries(target);
