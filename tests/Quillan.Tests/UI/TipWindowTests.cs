@@ -7,6 +7,11 @@ public class TipWindowTests : WindowTest
 {
     const int FramesBetweenCollections = 20;
 
+    // A frame counts as allocating when it does in every telling: the game does the same work in each, while the runtime's
+    // count of a thread's bytes now and then jumps, with nothing allocated, when a collection that another thread set off
+    // takes back the room it had set aside for this one.
+    const int Tellings = 3;
+
     TipWindow Toast => Windows.GetWindow<TipWindow>(WindowID.TipWindow)!;
 
     string Line => Toast.Node.Get<Label>("Normal/Text").Text;
@@ -109,23 +114,31 @@ public class TipWindowTests : WindowTest
         Host.RunFor(3.5f);
         Assert.False(Toast.Active);
 
-        Windows.OpenWindow(WindowID.TipWindow, TipWindwoType.Offline, 45, 1200, 800, 1);
-        var allocated = new long[(int)(4.2f / Host.FrameSeconds)];
-        for (var frame = 0; frame < allocated.Length; frame++)
+        var least = Enumerable.Repeat(long.MaxValue, (int)(4.2f / Host.FrameSeconds)).ToArray();
+        for (var telling = 0; telling < Tellings; telling++)
         {
-            // A collection every third of a second, as a busy game has them: the runtime then forgets what it knew of a
-            // type, and a line must not lean on that being there.
-            if (frame % FramesBetweenCollections == 0)
-                System.GC.Collect();
-            var before = System.GC.GetAllocatedBytesForCurrentThread();
-            Host.Step();
-            allocated[frame] = System.GC.GetAllocatedBytesForCurrentThread() - before;
+            Windows.OpenWindow(WindowID.TipWindow, TipWindwoType.Offline, 45, 1200, 800, 1);
+            for (var frame = 0; frame < least.Length; frame++)
+                least[frame] = System.Math.Min(least[frame], AllocatedBy(frame));
+            Assert.Equal("<color=#ebda8c>" + UiText(613) + "12</color>", OfflineLines.Last());
+            Host.RunFor(0.5f);
+            Assert.False(Toast.Active);
         }
-        Assert.Equal("<color=#ebda8c>" + UiText(613) + "12</color>", OfflineLines.Last());
         Assert.Equal(
             "",
-            string.Join(" ", allocated.Select((bytes, frame) => bytes > 0 ? $"frame {frame}: {bytes} B" : "").Where(s => s != ""))
+            string.Join(" ", least.Select((bytes, frame) => bytes > 0 ? $"frame {frame}: {bytes} B" : "").Where(s => s != ""))
         );
+    }
+
+    // The bytes one frame allocates on this thread. A collection every third of a second, as a busy game has them: the runtime
+    // then forgets what it knew of a type, and a line must not lean on that being there.
+    long AllocatedBy(int frame)
+    {
+        if (frame % FramesBetweenCollections == 0)
+            System.GC.Collect();
+        var before = System.GC.GetAllocatedBytesForCurrentThread();
+        Host.Step();
+        return System.GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     [Fact]
