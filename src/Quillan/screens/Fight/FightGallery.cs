@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
+using Quillan.Engine;
 
 namespace Quillan;
 
@@ -19,6 +20,7 @@ public static class FightGallery
     const float DropAfter = 0.05f;
     const int WalkedSteps = 6;
     const float FloorBuilt = 0.3f;
+    const float FallClock = 4f;
     const long HeroAttack = 4;
     const int Candles = 12;
     const int GreatPotion = 10013;
@@ -250,16 +252,32 @@ public static class FightGallery
 
     // Fallen beside the monster that felled it: the revival offer over the fight. Revival is offered only past the main task
     // that makes falls safe; before it the fall would start the game over behind the picture.
+    // The hero without hit points falls as the fight begins, and the end of the fall opens the revival window as it does for a
+    // player, with the fight's screen already put back behind it; the fall plays quicker, so that the window is up before the
+    // picture is taken.
     static void OpenResurgence() =>
         InFight(
             hp: 0,
             (_, _) =>
             {
                 TaskManager.Instance.AddCompleteMainTask(Player.SafeDeathTask);
-                FightingManager.Instance.fighting = false;
-                WindowManager.Instance.OpenWindow(WindowID.ResurgenceWindow);
+                new Node(nameof(QuickFall)).Add<QuickFall>();
             }
         );
+
+    // The clock runs quicker until the revival window is up, and at its own pace from then on.
+    sealed class QuickFall : Component
+    {
+        protected override void Start() => Time.Scale = FallClock;
+
+        protected override void Update()
+        {
+            if (WindowManager.Instance.GetWindow(WindowID.ResurgenceWindow) is { Active: true })
+                Node.Destroy();
+        }
+
+        protected override void OnDestroy() => Time.Scale = 1;
+    }
 
     static void OpenSettlement() =>
         OnFloor(
