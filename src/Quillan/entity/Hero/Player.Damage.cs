@@ -79,12 +79,18 @@ public sealed partial class Player
         }
     }
 
-    /// <summary>Turns the open fight window's low-health warning on at 40 % of the maximum or less, and off above it.</summary>
+    /// <summary>
+    /// Turns the open fight window's low-health warning on at 40 % of the maximum or less, and off above it. The low-health
+    /// guide step shows at the first fall below; once the health is back up it is put away, since a story or reward that
+    /// opened over it would otherwise leave it saying the health is low to a hero at full health.
+    /// </summary>
     public override void HpAlarm()
     {
         var low = Hp <= LowHpShare * HpMax;
         if (low)
             WindowManager.Instance.OpenGuideStepWin(eGuideStepType.HpLower);
+        else
+            WindowManager.Instance.EndGuideStepShown(eGuideStepType.HpLower);
         MapManager.Instance.DungeonScreen()?.SetLowHpWarn(low);
     }
 

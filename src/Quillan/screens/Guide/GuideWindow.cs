@@ -181,6 +181,13 @@ public sealed partial class GuideWindow : Window
         EndStep();
     }
 
+    /// <summary>Ends the step as its close button would, without its sound, when it is the step shown.</summary>
+    public void EndStepShown(int id)
+    {
+        if (guideId == id)
+            EndStep();
+    }
+
     /// <summary>Runs the waiting callback once, then shows the chained second step or closes the window.</summary>
     void EndStep()
     {

@@ -24,6 +24,14 @@ public sealed partial class WindowManager
             OpenGuide(id, call);
     }
 
+    /// <summary>Ends the guide step of a trigger as its close button would, when that step is the one showing.</summary>
+    public void EndGuideStepShown(eGuideStepType type)
+    {
+        var id = FirstGuideStep(type);
+        if (id != 0 && GetWindow<GuideWindow>(WindowID.GuideWindow) is { Active: true } guide)
+            guide.EndStepShown(id);
+    }
+
     /// <summary>Whether the first step of a trigger would still show; false when no step has that trigger.</summary>
     public static bool IsGuideWaiting(eGuideStepType type)
     {

@@ -26,6 +26,7 @@ public sealed class GuideWindowTests : WindowTest
         Step(1, eGuideStepType.UseCandle, "[0|120]@[200|80]@10", sign: 3);
         Step(2, eGuideStepType.Move, "");
         Step(5, eGuideStepType.EnterFight, "");
+        Step(34, eGuideStepType.HpLower, "");
         _ = PlayerManager.Instance;
     }
 
@@ -121,6 +122,32 @@ public sealed class GuideWindowTests : WindowTest
 
         Host.Tap(ClosePath);
         Assert.Equal(1, fights);
+    }
+
+    [Fact]
+    public void TheLowHealthStepShowsAtTheFallAndIsPutAwayOnceTheHealthIsBackButOtherStepsStay()
+    {
+        var hero = new Player(new PlayerConfig { id = 1 });
+        hero.attribute.Hp = 1000;
+        hero.Hp = 1000;
+        GameApp.player = hero;
+
+        hero.Hp = 400;
+        hero.HpAlarm();
+        Host.Step();
+        Assert.True(Showing);
+        Assert.Equal(34, Guide!.SetGuideId);
+
+        // A level-up refills the health while a story stands over the step.
+        hero.Hp = 1000;
+        hero.HpAlarm();
+        Assert.False(Showing);
+        Assert.True(PlayerManager.Instance.IsDoneGuide(34));
+
+        Windows.OpenGuideStepWin(eGuideStepType.EnterFight);
+        hero.HpAlarm();
+        Assert.True(Showing);
+        Assert.Equal(5, Guide.SetGuideId);
     }
 
     [Fact]
