@@ -48,7 +48,7 @@ public sealed partial class SettingsWindow
         ("01Window/1/GroupName", 401),
         ("01Window/1/Thanks", 403),
         ("Language/Text", 886),
-        ("Language/1/01", 887),
+        ("Language/1/01", ChooseLanguageText),
         ("Language/1/001/1", 888),
         ("Language/1/002/1", 889),
         ("Language/1/003/1", 890),

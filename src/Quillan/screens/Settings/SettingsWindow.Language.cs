@@ -11,6 +11,10 @@ public sealed partial class SettingsWindow
     const string LoginWindowName = nameof(WindowID.LoginWindow);
     const int ShortLoading = 1;
 
+    /// <summary>The panel's line: a choice to make, or inside a dungeon why the other languages are off.</summary>
+    public const int ChooseLanguageText = 887;
+    public const int LanguageInCampText = 1186;
+
     Node LanguageGo = null!;
     Button btnLanguageSet = null!;
     Button btnSureL = null!;
@@ -18,6 +22,7 @@ public sealed partial class SettingsWindow
     Toggle tzhCN = null!;
     Toggle tzhHantCN = null!;
     Toggle tEnglish = null!;
+    Label languageNote = null!;
 
     Toggle[] LanguageToggles => [tzhCN, tzhHantCN, tEnglish];
 
@@ -29,6 +34,7 @@ public sealed partial class SettingsWindow
         tzhCN = LanguageGo.Get<Toggle>("1/001");
         tzhHantCN = LanguageGo.Get<Toggle>("1/002");
         tEnglish = LanguageGo.Get<Toggle>("1/003");
+        languageNote = LanguageGo.Get<Label>("1/01");
         btnSureL = LanguageGo.Get<Button>("GreenButton/Button");
         btnCancleL = LanguageGo.Get<Button>("RedButton/Button");
         btnSureL.OnClick.Set(ConfirmLanguage);
@@ -63,6 +69,7 @@ public sealed partial class SettingsWindow
         }
         for (var i = 0; i < toggles.Length; i++)
             toggles[i].Interactable = LanguageOf(i) != current && !InDungeon;
+        Localization.SetUIText(languageNote, InDungeon ? LanguageInCampText : ChooseLanguageText);
     }
 
     static int LanguageOf(int toggle) => toggle + 1;

@@ -157,6 +157,7 @@ public sealed class SettingsWindowTests : SettingsTest
         var english = Settings.Node.Get<Toggle>("Language/1/003");
         Assert.True(english.IsOn);
         Assert.False(english.Interactable);
+        Assert.Equal(UiText(SettingsWindow.ChooseLanguageText), LabelAt("Language/1/01").Text);
         Host.Tap(Root + "Language/1/001");
         Assert.False(english.IsOn);
         Host.Tap(Root + "Language/GreenButton/Button");
@@ -195,6 +196,7 @@ public sealed class SettingsWindowTests : SettingsTest
         Assert.True(Settings.Active);
         Host.Tap(Root + "01/Top/Language/Button");
         Assert.All(new[] { "001", "002", "003" }, t => Assert.False(Settings.Node.Get<Toggle>("Language/1/" + t).Interactable));
+        Assert.Equal(UiText(SettingsWindow.LanguageInCampText), LabelAt("Language/1/01").Text);
         Assert.False(Settings.IsActionEnabled(4));
         Assert.True(Settings.Node.Child("01/Exit01/Text3").Active);
     }
