@@ -1,7 +1,12 @@
+using System.Collections.Generic;
+using Quillan.Engine;
+
 namespace Quillan;
 
 public static partial class GlobalData
 {
+    static readonly HostLocal<Dictionary<string, (string Key, string InitVector, string Name)>> fileNames = new(() => []);
+
     public static string PlayerManagerFile => FileNameOf("PlayerManager");
     public static string PlayerHomeFile => FileNameOf("HomeManager");
     public static string PlayerPVPFile => FileNameOf("PVPDataManager");
@@ -28,6 +33,16 @@ public static partial class GlobalData
     /// <summary>
     /// The file of a document: its logical name encrypted like a document with the data key, without '/' and '\', plus ".txt".
     /// </summary>
-    public static string FileNameOf(string logicalName) =>
-        LocalArchive.Encrypt(logicalName, DataEncryptKey)!.Replace("/", "").Replace("\\", "") + ".txt";
+    public static string FileNameOf(string logicalName)
+    {
+        // Made once per key and vector: a store asks for its file at every save, and the cipher is the costly part.
+        var key = DataEncryptKey;
+        var initVector = GameSettings.Current.InitVector;
+        var names = fileNames.Value;
+        if (names.TryGetValue(logicalName, out var known) && known.Key == key && known.InitVector == initVector)
+            return known.Name;
+        var name = LocalArchive.Encrypt(logicalName, key)!.Replace("/", "").Replace("\\", "") + ".txt";
+        names[logicalName] = (key, initVector, name);
+        return name;
+    }
 }

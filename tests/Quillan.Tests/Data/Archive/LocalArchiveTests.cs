@@ -32,6 +32,19 @@ public class LocalArchiveTests : HostedTest
     }
 
     [Fact]
+    public void AFilesNameFollowsTheDataKeyItIsMadeWith()
+    {
+        var before = GlobalData.PlayerItemFile;
+        Quillan.Engine.Prefs.SetString("HVGameDataKey", "QL20261230");
+        var changed = GlobalData.PlayerItemFile;
+
+        Restart();
+
+        Assert.NotEqual(before, changed);
+        Assert.Equal(changed, GlobalData.PlayerItemFile);
+    }
+
+    [Fact]
     public void EmptyTextIsOneBlockAndReadsAsNothing()
     {
         var file = FileOf("HomeManager");
