@@ -27,8 +27,11 @@ public sealed partial class WindowManager
     /// <summary>Ends the guide step of a trigger as its close button would, when that step is the one showing.</summary>
     public void EndGuideStepShown(eGuideStepType type)
     {
-        var id = FirstGuideStep(type);
-        if (id != 0 && GetWindow<GuideWindow>(WindowID.GuideWindow) is { Active: true } guide)
+        // Every change of the hero's health asks this; the step table is copied to be searched, so it is read only while a
+        // step shows.
+        if (GetWindow<GuideWindow>(WindowID.GuideWindow) is not { Active: true } guide)
+            return;
+        if (FirstGuideStep(type) is var id and not 0)
             guide.EndStepShown(id);
     }
 
