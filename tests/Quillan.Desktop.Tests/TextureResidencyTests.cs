@@ -64,6 +64,21 @@ public class TextureResidencyTests
     }
 
     [Fact]
+    public void AKeptPageStaysHoweverLongItIdlesUntilAnotherSetIsKept()
+    {
+        var residency = new TextureResidency<string>(50, Idle);
+        residency.Add("equipment", 40);
+        residency.Add("story", 40);
+        residency.Add("mud", 40);
+        residency.Keep(["equipment", "story"]);
+        Assert.Equal(["mud"], Run(residency, 2));
+        Assert.Empty(Run(residency, 2));
+        residency.Keep(["story"]);
+        Assert.Equal(["equipment"], Run(residency, 1));
+        Assert.Equal(40, residency.ResidentBytes);
+    }
+
+    [Fact]
     public void AFullBudgetOfPagesInUseIsLookedAtWithoutAllocating()
     {
         var residency = new TextureResidency<string>(50, Idle);

@@ -34,6 +34,9 @@ sealed class Renderer : IDisposable
 
     public GlyphAtlas Glyphs { get; }
 
+    /// <summary>Where the host's screens name the atlas pages they are about to need.</summary>
+    public IPageKeeper Pages => textures;
+
     /// <summary>Draw calls of the last frame.</summary>
     public int DrawCalls => batcher.DrawCalls;
 

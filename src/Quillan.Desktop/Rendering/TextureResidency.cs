@@ -4,12 +4,14 @@ namespace Quillan.Desktop;
 /// Decides which uploaded pictures to let go. Atlas pages are large (a full page is 16 MB), and a long session visits every
 /// region, window and fight, so keeping every page that was ever drawn would grow without end. Pictures stay while the
 /// total fits the budget; past it, the ones idle longest go first, and a picture drawn within the last
-/// <see cref="IdleFrames"/> frames is never let go, so a screen that needs more than the budget still draws whole.
+/// <see cref="IdleFrames"/> frames is never let go, so a screen that needs more than the budget still draws whole. Nor is
+/// one of the kept set, which the screen on show has named as its own (a floor's drops and stories), however long it idles.
 /// </summary>
 sealed class TextureResidency<T>(long budgetBytes, int idleFrames)
     where T : class
 {
     readonly Dictionary<T, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    readonly HashSet<T> kept = new(ReferenceEqualityComparer.Instance);
     public const int CheckEvery = 30;
 
     long frame;
@@ -31,6 +33,13 @@ sealed class TextureResidency<T>(long budgetBytes, int idleFrames)
             return;
         entries[item] = new Entry(bytes) { LastFrame = frame };
         ResidentBytes += bytes;
+    }
+
+    /// <summary>Keeps these, in place of the set kept before.</summary>
+    public void Keep(IEnumerable<T> items)
+    {
+        kept.Clear();
+        kept.UnionWith(items);
     }
 
     public void Touch(T item)
@@ -55,7 +64,7 @@ sealed class TextureResidency<T>(long budgetBytes, int idleFrames)
     {
         idle.Clear();
         foreach (var pair in entries)
-            if (frame - pair.Value.LastFrame >= idleFrames)
+            if (frame - pair.Value.LastFrame >= idleFrames && !kept.Contains(pair.Key))
                 idle.Add(pair);
         idle.Sort(static (a, b) => a.Value.LastFrame.CompareTo(b.Value.LastFrame));
         foreach (var (item, entry) in idle)

@@ -10,9 +10,10 @@ namespace Quillan.Desktop;
 /// Uploads the engine's textures on first use from the packed content folder. Pictures are premultiplied on load so that
 /// filtering at transparent edges leaves no dark fringe. A grey copy is made the first time a texture is drawn grey,
 /// because drawing it grey in a shader would need a compiled effect. Pages not drawn for a while are let go once the
-/// uploaded total passes <see cref="BudgetBytes"/>, and read again the next time they are drawn.
+/// uploaded total passes <see cref="BudgetBytes"/>, and read again the next time they are drawn; the pages a screen has
+/// asked to keep are read ahead on workers and stay (see <see cref="Keep"/>).
 /// </summary>
-sealed class TextureStore : IDisposable
+sealed partial class TextureStore : IDisposable, IPageKeeper
 {
     readonly GraphicsDevice device;
     readonly string contentRoot;
@@ -40,16 +41,19 @@ sealed class TextureStore : IDisposable
     public Texture2D Get(Texture texture, bool grey)
     {
         if (texture.Handle is not DeviceTexture entry || entry.Picture.IsDisposed)
-        {
-            entry = Load(texture);
-            texture.Handle = entry;
-            if (!ReferenceEquals(entry, missing) && !ReferenceEquals(texture, Texture.White))
-                residency.Add(texture, (long)entry.Picture.Width * entry.Picture.Height * BytesPerPixel);
-        }
+            entry = Hold(texture, ReadingOf(texture) ?? Load(texture));
         residency.Touch(texture);
         if (!grey)
             return entry.Picture;
         return entry.Grey ??= GreyCopy(entry.Picture);
+    }
+
+    DeviceTexture Hold(Texture texture, DeviceTexture entry)
+    {
+        texture.Handle = entry;
+        if (!ReferenceEquals(entry, missing) && !ReferenceEquals(texture, Texture.White))
+            residency.Add(texture, (long)entry.Picture.Width * entry.Picture.Height * BytesPerPixel);
+        return entry;
     }
 
     /// <summary>Uploaded bytes of the pictures held now, grey copies left out.</summary>
@@ -58,6 +62,7 @@ sealed class TextureStore : IDisposable
     /// <summary>Called once a frame has been drawn: lets go of the pages the budget has no room for.</summary>
     public void EndFrame()
     {
+        UploadRead();
         residency.EndFrame(released);
         if (released.Count == 0)
             return;
@@ -87,20 +92,30 @@ sealed class TextureStore : IDisposable
     {
         if (ReferenceEquals(texture, Texture.White))
             return new DeviceTexture(Solid(Color.White));
-        var path = Path.Combine(contentRoot, texture.Name);
         try
         {
-            var file = PictureFile.Read(path);
-            var picture = new Texture2D(device, file.Width, file.Height, false, SurfaceFormat.Color);
-            picture.SetData(file.Pixels);
-            owned.Add(picture);
-            return new DeviceTexture(picture);
+            return Upload(PictureFile.Read(PathOf(texture)));
         }
         catch (Exception e)
         {
-            Log.Warning($"Texture {texture.Name} could not be read from {path} ({e.Message}); it is drawn blank.");
-            return missing;
+            return Unreadable(texture, e);
         }
+    }
+
+    string PathOf(Texture texture) => Path.Combine(contentRoot, texture.Name);
+
+    DeviceTexture Upload(PictureFile file)
+    {
+        var picture = new Texture2D(device, file.Width, file.Height, false, SurfaceFormat.Color);
+        picture.SetData(file.Pixels);
+        owned.Add(picture);
+        return new DeviceTexture(picture);
+    }
+
+    DeviceTexture Unreadable(Texture texture, Exception e)
+    {
+        Log.Warning($"Texture {texture.Name} could not be read from {PathOf(texture)} ({e.Message}); it is drawn blank.");
+        return missing;
     }
 
     Texture2D GreyCopy(Texture2D picture)
@@ -137,6 +152,8 @@ sealed class TextureStore : IDisposable
 
     public void Dispose()
     {
+        // A read still under way on a worker touches no device object; its pixels are simply dropped.
+        reading.Clear();
         foreach (var texture in owned)
             texture.Dispose();
         owned.Clear();

@@ -14,6 +14,7 @@ public static class DesktopWindow
     public static void Run(Host host, WindowOptions options, Action<Host>? start, Func<DesktopFrame, bool>? afterFrame)
     {
         WindowSetup.BeforeWindow();
+        CodeWarmUp.Start(typeof(GameEntry).Assembly, typeof(Host).Assembly);
         using var game = new QuillanGame(host, options, start, afterFrame);
         game.Run();
     }

@@ -71,6 +71,7 @@ sealed partial class QuillanGame : Game
         sound.Open();
         Host.Provide<IFontMetrics>(metrics);
         Host.Provide<IClipboard>(new SdlClipboard());
+        Host.Provide(renderer.Pages);
         HookInput();
         UpdateView();
         start?.Invoke(Host);

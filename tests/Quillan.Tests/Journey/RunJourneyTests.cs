@@ -96,6 +96,42 @@ public sealed class RunJourneyTests : DungeonJourney
         return Host.RunUntil(() => FightingManager.Instance.fighting, 5);
     }
 
+    // The renderer's side as the floor sees it: the sets it is asked to keep, and whether their reads are done.
+    sealed class PageReads : IPageKeeper
+    {
+        public System.Collections.Generic.List<System.Collections.Generic.IReadOnlyCollection<Texture>> Sets { get; } = [];
+
+        public bool Ready { get; set; }
+
+        public void Keep(System.Collections.Generic.IReadOnlyCollection<Texture> pages) => Sets.Add(pages);
+    }
+
+    [Fact]
+    public void TheFloorHasThePicturesOfItsLootAndOfTheTasksNextScenesReadBehindTheLoadingBar()
+    {
+        var reads = new PageReads();
+        Host.Provide<IPageKeeper>(reads);
+        NewHero();
+        Stories.SkipPlaying();
+        var page = ((MapWorldWindow)Windows.OpenWindow(WindowID.MapWorldWindow, eOpenMap.MainScene)!).WorldMap!;
+        Host.Step();
+        Host.Tap(page.listMapPoint.Single(p => p.mExploreConfig is { Type: 1 } row && row.Mapid == FirstMap).BtnPoint!.Node);
+
+        // The loading bar stays up while the pages are being read.
+        Assert.True(Pump(() => reads.Sets.Count == 1, wallSeconds: 30, pause: false));
+        Host.Steps(30);
+        Assert.False(InTheDungeon());
+        reads.Ready = true;
+        Assert.True(Pump(InTheDungeon, wallSeconds: 30, pause: false));
+
+        // Every monster of the first floor may drop its soul, and the souls' icons share a page; the first task's closing
+        // scene shows the hero calm, and the second task's opening shows him moved.
+        var kept = reads.Sets.Single();
+        Assert.Contains(Assets.Sprite("Settings/ui_settings_soul_CaveWolf")!.Texture, kept);
+        Assert.Contains(Assets.Sprite("Story/head_00_calm")!.Texture, kept);
+        Assert.Contains(Assets.Sprite("Story/head_00_moved")!.Texture, kept);
+    }
+
     [Fact]
     public void APlayerEntersFromTheWorldMapLightsACandleWalksByTapsFightsAMonsterAndDrinksAPotion()
     {

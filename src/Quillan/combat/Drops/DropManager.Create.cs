@@ -29,8 +29,7 @@ public sealed partial class DropManager
     {
         if (Singleton<ConfigPool>.Instance.GetConfig<ItemConfig>(data.id) is not { } row)
             return false;
-        var group = row.Type == AntiqueType ? nameof(SpriteType.Common) : nameof(SpriteType.Prop);
-        Fly(group, row.Icon, cell);
+        Fly(FlightGroup(row), row.Icon, cell);
         var count = data.count;
         if (row.Type == GemType && RandomHelper.Range(1, 1000) < (GameApp.player?.attribute.MoreGetRate ?? 0))
             count++;
@@ -41,6 +40,9 @@ public sealed partial class DropManager
         WindowManager.Instance.OpenGuideStepWin(row.Type == GemType ? eGuideStepType.GetGem : eGuideStepType.GetUnGem);
         return BagManager.Instance.AddBagItem(stack, count, eChannelType.KillMonster, true);
     }
+
+    /// <summary>The sprite group of the icon an item flies to the hero with.</summary>
+    public static string FlightGroup(ItemConfig row) => row.Type == AntiqueType ? nameof(SpriteType.Common) : nameof(SpriteType.Prop);
 
     bool DropEquipment(int id, Vector2 cell)
     {

@@ -1,3 +1,5 @@
+using Quillan.Engine;
+
 namespace Quillan;
 
 public sealed partial class MapScene
@@ -26,6 +28,8 @@ public sealed partial class MapScene
             waiting.IsWaitReborn = false;
         base.OnSceneExit();
         SpriteManager.Instance.UnLoadFightSprites();
+        // The floor's drops and scenes may go again once the budget needs their room.
+        AtlasPages.Keep([]);
         TaskManager.Instance.UpdateTaskProgress((int)TaskType.OPERATION, (int)TaskOperation.LeaveMaze, 1, 0, true);
         ResourcesManager.Instance.UnloadFightResource();
         if (GameApp.player is { } refilled)

@@ -170,6 +170,7 @@ public sealed partial class MapScene
             TaskManager.Instance.GetFirstMainTask();
             hadLoad += 1;
             yield return null;
+            yield return KeepFloorPictures();
         }
         ShowBar(1f);
         beginLoad = false;
@@ -178,6 +179,13 @@ public sealed partial class MapScene
     // The lesson asks for the candle to be lit; a player who closes it instead of clicking the candle gets the light anyway,
     // rather than a dark floor and a warning at the first step. A candle already burning is not replaced.
     static void LightCandleAfterGuide() => FightWindow.Shown()?.UseCandle();
+
+    /// <summary>The loading bar waits while the renderer reads the pages of the floor's drops and of the held tasks' scenes.</summary>
+    static IEnumerator KeepFloorPictures()
+    {
+        AtlasPages.Keep(FloorPictures.Gather());
+        yield return Wait.Until(() => AtlasPages.Ready);
+    }
 
     static IEnumerator WriteTemporaryCopies()
     {

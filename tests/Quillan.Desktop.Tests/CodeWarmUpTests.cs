@@ -1,0 +1,37 @@
+using System.Runtime;
+using Quillan.Desktop;
+
+namespace Quillan.Desktop.Tests;
+
+public class CodeWarmUpTests
+{
+    readonly record struct Coin(int Value);
+
+    // Code that nothing else in this assembly runs: a generic list of a type of its own, made, filled and read.
+    static class Purse
+    {
+        public static int Count()
+        {
+            var coins = new List<Coin>(4) { new(1), new(2) };
+            return coins.Count + coins[0].Value;
+        }
+    }
+
+    [Fact]
+    public void WarmedCodeAndTheGenericCodeItCallsRunWithoutTheCompiler()
+    {
+        Assert.True(CodeWarmUp.Prepare([typeof(Purse), typeof(Coin)]) > 2);
+        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var count = Purse.Count();
+        var after = JitInfo.GetCompiledMethodCount(currentThread: true);
+        Assert.Equal(3, count);
+        Assert.Equal(before, after);
+    }
+
+    [Fact]
+    public void TheWholeGameIsWarmedWithoutAFault()
+    {
+        var types = new[] { typeof(GameEntry).Assembly, typeof(Engine.Host).Assembly }.SelectMany(assembly => assembly.GetTypes());
+        Assert.True(CodeWarmUp.Prepare(types) > 10_000);
+    }
+}
