@@ -69,7 +69,8 @@ public sealed partial class Bot
     /// <summary>
     /// A dialog: its words are read and answered. A question that asks for diamonds or real money is refused, since the bot
     /// buys nothing; so is one that comes straight back after the bot agreed to it (agreeing again would only bring it back
-    /// once more); anything else is agreed to.
+    /// once more); anything else is agreed to, or declined when it offers none of the answers that go on. A window with
+    /// only its OK asks nothing, even when it names diamonds (the reward window of a claim: "You received 20 Diamond").
     /// </summary>
     bool ReadDialog()
     {
@@ -78,18 +79,20 @@ public sealed partial class Bot
         if (buttons.Count == 0 || buttons.Count > 3 && !paired)
             return false;
         var words = string.Join(" ", shown);
-        var costs = words.Contains("diamond", StringComparison.OrdinalIgnoreCase) || words.Contains('¥');
+        // A window with a single button offers no choice, so no price: a claim's reward window names the diamonds it paid.
+        var costs = buttons.Count > 1 && (words.Contains("diamond", StringComparison.OrdinalIgnoreCase) || words.Contains('¥'));
         if (words.Contains("rise again", StringComparison.OrdinalIgnoreCase))
             journal.Died(game.Seconds, FightStory());
         var cameBack = words == lastAgreed && game.Seconds - lastAgreedAt < ComesBackWithin;
-        var answers = costs || cameBack ? SayingNo : GoingOn;
+        // A question with none of the answers that go on ("VIP level up": Cancel or Upload save) is declined.
+        var answers = costs || cameBack ? SayingNo : [.. GoingOn, .. SayingNo];
         foreach (var answer in answers)
         {
             if (buttons.FirstOrDefault(b => string.Equals(Sight.Caption(b), answer, StringComparison.OrdinalIgnoreCase)) is { } button)
             {
                 if (options.Verbose)
                     journal.Say($"dialog: {words} -> {answer}");
-                (lastAgreed, lastAgreedAt) = answers == GoingOn ? (words, game.Seconds) : ("", double.MinValue);
+                (lastAgreed, lastAgreedAt) = GoingOn.Contains(answer) ? (words, game.Seconds) : ("", double.MinValue);
                 Tap(button);
                 return true;
             }
