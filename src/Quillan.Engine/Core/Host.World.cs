@@ -43,7 +43,11 @@ public sealed partial class Host
 
     internal void StartRoutine(Routine routine)
     {
-        routines.Add(routine);
+        if (!routine.Listed)
+        {
+            routine.Listed = true;
+            routines.Add(routine);
+        }
         routine.Begin(this);
     }
 
@@ -142,7 +146,16 @@ public sealed partial class Host
                 Fault(e);
             }
         }
-        routines.RemoveAll(static r => !r.IsRunning);
+        routines.RemoveAll(Ended);
+    }
+
+    // An ended routine leaves the list; a restart lists it again.
+    static bool Ended(Routine routine)
+    {
+        if (routine.IsRunning)
+            return false;
+        routine.Listed = false;
+        return true;
     }
 
     void RunDestruction()

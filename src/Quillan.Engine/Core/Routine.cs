@@ -12,6 +12,7 @@ public sealed class Routine
     // each a step of its own) allocates nothing as it goes deeper.
     const int NestedSteps = 4;
     readonly List<IEnumerator> stack = new(NestedSteps);
+    readonly IEnumerator steps;
     WaitKind waitKind;
     double waitUntil;
     long waitFrame;
@@ -21,6 +22,7 @@ public sealed class Routine
     internal Routine(Component owner, IEnumerator steps)
     {
         Owner = owner;
+        this.steps = steps;
         stack.Add(steps);
     }
 
@@ -29,10 +31,22 @@ public sealed class Routine
     /// <summary>True until the steps end or the routine is stopped.</summary>
     public bool IsRunning { get; private set; }
 
+    /// <summary>In the host's list of routines to resume, from its start (or restart) until the host drops it once it ends.</summary>
+    internal bool Listed { get; set; }
+
     internal void Begin(Host host)
     {
         IsRunning = true;
         Advance(host);
+    }
+
+    /// <summary>Stops the routine and sets its steps back to their first, ready to begin again.</summary>
+    internal void Rewind()
+    {
+        Stop();
+        stack.Clear();
+        steps.Reset();
+        stack.Add(steps);
     }
 
     internal void Stop()

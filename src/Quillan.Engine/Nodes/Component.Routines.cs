@@ -13,14 +13,32 @@ public abstract partial class Component
     public Routine StartRoutine(IEnumerator steps)
     {
         var routine = new Routine(this, steps);
+        BeginRoutine(routine);
+        return routine;
+    }
+
+    /// <summary>
+    /// Runs a routine of this component again from its first step, stopping it first if it still runs: a routine started
+    /// again and again is kept so and makes nothing new. Its steps must start over on <see cref="IEnumerator.Reset"/>.
+    /// </summary>
+    public void RestartRoutine(Routine routine)
+    {
+        if (routine.Owner != this)
+            throw new InvalidOperationException($"A routine of {routine.Owner.GetType().Name} cannot be restarted by {GetType().Name}.");
+        routine.Rewind();
+        Forget(routine);
+        BeginRoutine(routine);
+    }
+
+    void BeginRoutine(Routine routine)
+    {
         if (node?.Host is not { } host || !node.ActiveInHierarchy || destroyed)
         {
             Log.Warning($"A routine of {GetType().Name} on {node?.Path ?? "no node"} was not started: the node is not active.");
-            return routine;
+            return;
         }
         (routines ??= []).Add(routine);
         host.StartRoutine(routine);
-        return routine;
     }
 
     public void StopRoutine(Routine? routine)

@@ -132,8 +132,7 @@ public partial class Tween
     /// </summary>
     public Tween Replay(Vector2 end)
     {
-        if (Owner is not null || this is Sequence)
-            throw new InvalidOperationException("A sequence, or a tween inside one, cannot be replayed.");
+        EnsureReplayable();
         to = end;
         elapsed = 0;
         currentLoop = 0;
@@ -143,6 +142,24 @@ public partial class Tween
         if (!Listed)
             Target.Host?.AddTween(this);
         return this;
+    }
+
+    /// <summary>Plays the tween once more from the start toward a new end over a new length; a fade kept by its owner so
+    /// serves every fade of its node, whatever its length.</summary>
+    public Tween Replay(Vector2 end, float seconds)
+    {
+        EnsureReplayable();
+        Duration = Math.Max(0f, seconds);
+        return Replay(end);
+    }
+
+    /// <summary>The same for a tween of one number.</summary>
+    public Tween Replay(float end, float seconds) => Replay(new Vector2(end, 0f), seconds);
+
+    void EnsureReplayable()
+    {
+        if (Owner is not null || this is Sequence)
+            throw new InvalidOperationException("A sequence, or a tween inside one, cannot be replayed.");
     }
 
     /// <summary>Stops the tween; with <paramref name="complete"/> it first jumps to its end and runs its completion.</summary>

@@ -154,6 +154,53 @@ public class RoutineTests
         host.Step();
     }
 
+    [Fact]
+    public void AKeptRoutineRestartedRunsItsStepsAgainFromTheFirstOnceAFrame()
+    {
+        var (host, runner) = Start();
+        using var _ = host;
+        var steps = new Counted(runner.Journal, 3);
+        var routine = runner.StartRoutine(steps);
+        host.Steps(5);
+        Assert.False(routine.IsRunning);
+        Assert.Equal(["step 0", "step 1", "step 2"], runner.Journal.Where(e => e.StartsWith("step")));
+
+        // Started over after it ended, and again midway: each time from the first step, and never two steps in a frame,
+        // as a routine listed twice with the host would take.
+        runner.Journal.Clear();
+        runner.RestartRoutine(routine);
+        host.Step();
+        runner.RestartRoutine(routine);
+        host.Steps(3);
+        Assert.Equal(["step 0", "update 6", "step 1", "step 0", "update 7", "step 1", "update 8", "step 2", "update 9"], runner.Journal);
+        Assert.False(routine.IsRunning);
+
+        // Stopped, it starts over too; one of another component is refused.
+        runner.RestartRoutine(routine);
+        runner.StopAllRoutines();
+        runner.RestartRoutine(routine);
+        Assert.True(routine.IsRunning);
+        Assert.Throws<InvalidOperationException>(() => runner.Node.Add<Runner>().RestartRoutine(routine));
+    }
+
+    /// <summary>Steps that note their number each frame and start over on a reset.</summary>
+    sealed class Counted(List<string> journal, int count) : IEnumerator
+    {
+        int next;
+
+        public object? Current => null;
+
+        public bool MoveNext()
+        {
+            if (next == count)
+                return false;
+            journal.Add($"step {next++}");
+            return true;
+        }
+
+        public void Reset() => next = 0;
+    }
+
     static IEnumerator Frames(List<string> journal, string name)
     {
         for (var i = 0; ; i++)

@@ -59,6 +59,33 @@ public class TweenTests
         Assert.Equal(4, arrivals);
     }
 
+    [Fact]
+    public void AKeptTweenReplayedAtANewLengthStartsFromItsFirstValueAndCompletesOncePerPlay()
+    {
+        using var host = TestHost.Create();
+        var node = new Node("Fading");
+        var value = -1f;
+        var completed = 0;
+        var fade = Tween.To(node, 0f, 1f, 0.5f, v => value = v).WithEase(Ease.Linear).OnComplete(() => completed++);
+        host.Steps(15);
+        Assert.Equal(0.5f, value, 3);
+
+        // Replayed midway, the first play ends unfinished and the second runs its whole new second from the start.
+        fade.Replay(2f, 1f);
+        host.Step();
+        Assert.Equal(2f / 60, value, 3);
+        host.Steps(58);
+        Assert.Equal(0, completed);
+        host.Step();
+        Assert.Equal((2f, 1), (value, completed));
+
+        host.Steps(3);
+        fade.Replay(1f, 0.25f);
+        host.Steps(15);
+        Assert.Equal((1f, 2), (value, completed));
+        Assert.False(fade.IsActive);
+    }
+
     [Theory]
     [InlineData(2, false, 1f)]
     [InlineData(2, true, 0f)]

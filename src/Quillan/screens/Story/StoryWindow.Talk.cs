@@ -28,6 +28,8 @@ public sealed partial class StoryWindow
     // The typewriter in progress: a new talk line stops it, and an advance already under way is left to finish.
     Routine? typing;
 
+    Tween? wordsFade;
+
     /// <summary>A talk line: the speaker's side and head, the head's animation, then the typed words.</summary>
     public IEnumerator StoryTalk(StoryConfig line)
     {
@@ -189,6 +191,9 @@ public sealed partial class StoryWindow
         if (string.IsNullOrEmpty(content))
             yield return null;
         _layTime = layTime;
+        // The waits are had now, so that the end of the words, which the player watches alone, makes nothing new.
+        var hold = Wait.Seconds(_layTime);
+        var fadeOut = Wait.Seconds(layOutTime);
         text.Color = text.Color.WithAlpha(0);
         ShowAll = false;
         var whole = content.Replace("$", "\n", StringComparison.Ordinal);
@@ -202,26 +207,35 @@ public sealed partial class StoryWindow
         }
         else
         {
-            text.TweenAlpha(1, layInTime);
+            FadeWords(text, 1, layInTime);
             text.Text = whole;
             yield return Wait.Seconds(layInTime);
         }
         ShowAll = false;
         if (layOutTime >= 1)
         {
-            yield return Wait.Seconds(_layTime);
-            text.TweenAlpha(0, layOutTime);
-            yield return Wait.Seconds(layOutTime);
+            yield return hold;
+            FadeWords(text, 0, layOutTime);
+            yield return fadeOut;
         }
         else if (!needInput)
         {
-            yield return Wait.Seconds(_layTime);
+            yield return hold;
             text.Node.Active = false;
         }
         if (finishcall is not null)
             finishcall();
         else if (!doNext)
             ShowContinue();
+    }
+
+    // One fade is kept for the words and played again for each fade in or out of them.
+    void FadeWords(Label text, float to, float seconds)
+    {
+        if (wordsFade is { } kept && kept.Target == text.Node)
+            kept.Replay(to, seconds);
+        else
+            wordsFade = text.TweenAlpha(to, seconds);
     }
 
     IEnumerator TypePieces(Label text, string content, string whole)

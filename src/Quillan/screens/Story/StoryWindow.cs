@@ -28,6 +28,7 @@ public sealed partial class StoryWindow : Window
     bool IsneedReset = true;
     bool ShowAll;
     int _layTime;
+    Routine? advance;
 
     Node Story = null!;
     Node Mask = null!;
@@ -84,7 +85,7 @@ public sealed partial class StoryWindow : Window
         proceed.OnClick.Add(() =>
         {
             SoundManager.Instance.PlaySE(eSEType.Story);
-            StartRoutine(DoNext());
+            GoOn();
         });
         EventTriggerListener.Get(SkipGo).onClick = _ =>
         {
@@ -251,7 +252,19 @@ public sealed partial class StoryWindow : Window
     public void AutoDoNext()
     {
         if (Node.ActiveInHierarchy)
-            StartRoutine(DoNext());
+            GoOn();
+    }
+
+    /// <summary>
+    /// Starts the advance, kept from the scene's first and started over each time, so that a scene going on by itself makes
+    /// nothing new. An advance under way is left to finish: it goes on from the line in play, as a second one would.
+    /// </summary>
+    void GoOn()
+    {
+        if (advance is null)
+            advance = StartRoutine(DoNext());
+        else if (!advance.IsRunning)
+            RestartRoutine(advance);
     }
 
     /// <summary>
@@ -266,18 +279,41 @@ public sealed partial class StoryWindow : Window
         };
 
     /// <summary>The advance: one frame later the step flag is set for the next line.</summary>
-    public System.Collections.IEnumerator DoNext()
+    public System.Collections.IEnumerator DoNext() => new AdvanceSteps(this);
+
+    // A line goes on once: a click and the end of its fade in the same frame would otherwise skip the line after it.
+    void GoOnFrom(int from)
     {
-        var from = doindex;
-        yield return null;
-        // A line goes on once: a click and the end of its fade in the same frame would otherwise skip the line after it.
         if (doindex != from)
-            yield break;
+            return;
         if (IsneedReset)
             FirstState();
         doNext = true;
         doindex++;
         btn_continum.Active = false;
+    }
+
+    /// <summary>The advance's steps: note the line in play, wait a frame, then go on from it; they start over on a reset.</summary>
+    sealed class AdvanceSteps(StoryWindow story) : System.Collections.IEnumerator
+    {
+        bool waited;
+        int from;
+
+        public object? Current => null;
+
+        public bool MoveNext()
+        {
+            if (waited)
+            {
+                story.GoOnFrom(from);
+                return false;
+            }
+            from = story.doindex;
+            waited = true;
+            return true;
+        }
+
+        public void Reset() => waited = false;
     }
 
     public void StoryEnd() => WindowManager.Instance.CloseWindow(WindowID.StoryWindow);
@@ -295,7 +331,7 @@ public sealed partial class StoryWindow : Window
         _charName.Text = "";
         _talkContent.Text = "";
         _screenText.Text = "";
-        StartRoutine(DoNext());
+        GoOn();
     }
 
     public override void Close()
@@ -342,10 +378,13 @@ public sealed partial class StoryWindow : Window
         tf.Scale = Vector2.One;
     }
 
+    // From the last, so that a child leaving the holder at once does not shift the ones still to go; no copy of the list is
+    // made, as the close runs in the scene's last frame.
     static void DestroyChildren(Node holder)
     {
-        foreach (var child in holder.Children.ToArray())
-            child.Destroy();
+        var children = holder.Children;
+        for (var i = children.Count - 1; i >= 0; i--)
+            children[i].Destroy();
     }
 
     /// <summary>Makes a named copy of a story template under a holder, at its origin and full size; none when the template is missing.</summary>

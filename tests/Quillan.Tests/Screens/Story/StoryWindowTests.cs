@@ -206,6 +206,48 @@ public sealed class StoryWindowTests : WindowTest
     }
 
     [Fact]
+    public void WordsThatEndByThemselvesAllocateNothingAsTheyFadeAndCloseTheSceneWhenShownAgain()
+    {
+        Line(1, StoryType.STORY_TEXTANIMA, l => (l.ScreenTxt, l.TxtLayIn, l.TxtLayOut, l.TxtTime) = (Far, 1, 1, 1));
+        // The hub's music, which the close brings back, as the game's sound table has it.
+        ConfigPool.Instance.UpdateConfig(
+            new SoundConfig
+            {
+                id = 6,
+                SoundType = SoundConfig.WindowMusic,
+                Num = (int)TaskOpenWindow.MainWindow,
+                SoundResource = "bgm_Hub",
+            }
+        );
+        Windows.PlayStory(1, 1);
+        Assert.True(Host.RunUntil(() => !Playing, 4));
+
+        // From the hold to a few frames past the close: the fade out, the advance and the closing. A frame counts when it
+        // allocates in every showing, since the runtime's count of a thread's bytes now and then jumps by itself.
+        var least = Enumerable.Repeat(long.MaxValue, (int)(1.6f / Host.FrameSeconds)).ToArray();
+        for (var showing = 0; showing < 3; showing++)
+        {
+            Windows.PlayStory(1, 1);
+            Host.RunFor(1.5f);
+            Assert.Equal("Far below", Part("ScreenText").Text);
+            for (var frame = 0; frame < least.Length; frame++)
+                least[frame] = Math.Min(least[frame], AllocatedBy());
+            Assert.False(Playing);
+        }
+        Assert.Equal(
+            "",
+            string.Join(" ", least.Select((bytes, frame) => bytes > 0 ? $"frame {frame}: {bytes} B" : "").Where(s => s != ""))
+        );
+    }
+
+    long AllocatedBy()
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Host.Step();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    [Fact]
     public void ALineWaitingForItsClickIsRedrawnInANewLanguage()
     {
         ConfigPool.Instance.UpdateConfig(
