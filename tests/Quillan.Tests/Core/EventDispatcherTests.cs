@@ -73,6 +73,45 @@ public class EventDispatcherTests : HostedTest
         Assert.Equal([120], received);
     }
 
+    // A blow's number comes in a list kept for reuse: each post shows its own value, a post made inside a callback neither
+    // reads nor spoils the outer one's, and once the lists are made a post makes nothing.
+    [Fact]
+    public void ANumberPostedOnEveryBlowArrivesAsItsOwnValueAndMakesNoGarbage()
+    {
+        var seen = new List<long>();
+        EventDispatcher.AddObserver<string>(
+            bag,
+            Gold,
+            args =>
+            {
+                seen.Add((long)args![0]);
+                if (args[0] is 5L)
+                {
+                    EventDispatcher.PostEvent(Gold, null, 99L);
+                    seen.Add((long)args[0]);
+                }
+                return false;
+            }
+        );
+
+        EventDispatcher.PostEvent(Gold, null, 5L);
+        EventDispatcher.PostEvent(Gold, null, long.MaxValue);
+
+        Assert.Equal([5L, 99L, 5L, long.MaxValue], seen);
+        seen.Capacity = 16;
+        seen.Clear();
+        // The least of a few posts: now and then the runtime's count of a thread's bytes jumps with nothing allocated.
+        var least = long.MaxValue;
+        for (var post = 0; post < 3; post++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            EventDispatcher.PostEvent(Gold, null, 7L + post);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(0, least);
+        Assert.Equal([7L, 8L, 9L], seen);
+    }
+
     [Fact]
     public void CallbackReturningTrueIsCalledOnceAndPurged()
     {

@@ -108,9 +108,9 @@ public sealed partial class MonsterFighter
     /// <summary>Readies this many hit numbers and hit effects before a battle's first blow, so that its blows make none.</summary>
     public static void ReserveHitLooks(int copies)
     {
-        PooledEffects.Reserve(HurtText, WindowManager.WidgetFolder, copies);
+        PooledEffects.ReserveNumbers(HurtText, copies);
         if (ConfigPool.Instance.GetConfig<PlayerConfig>(1) is { AttackHit.Length: > 0 } hero)
-            PooledEffects.Reserve(hero.AttackHit, EffectFolder, copies);
+            PooledEffects.ReserveEffects(hero.AttackHit, EffectFolder, copies);
     }
 
     /// <summary>Speed type 1 beats 2, 2 beats 3 and 3 beats 1.</summary>
@@ -125,7 +125,7 @@ public sealed partial class MonsterFighter
             facing = Direction.West;
         lastHurtVal = val;
         attribute.Hp = System.Math.Max(attribute.Hp - val, 0);
-        EventDispatcher.PostEvent(FightingEvents.OnMonsterHurt, null, [attribute.Hp]);
+        EventDispatcher.PostEvent(FightingEvents.OnMonsterHurt, null, attribute.Hp);
         ShowHit(facing, val);
         if (attribute.Hp < 1)
             Death();
@@ -170,8 +170,11 @@ public sealed partial class MonsterFighter
             done.Replay(to);
             return;
         }
-        Move(to.X, to.Y, StepSeconds, () => Arrive(fromX, fromY, x, y));
+        SlideApart(fromX, fromY, x, y);
     }
+
+    // Its own method, so that the step that replays the kept slide makes no closure for the arrival it does not need.
+    void SlideApart(int fromX, int fromY, int x, int y) => Move(x, y, () => Arrive(fromX, fromY, x, y));
 
     void ArriveFromStep()
     {

@@ -84,6 +84,8 @@ public sealed class SpawnPool : Component
     public void Reserve(int free)
     {
         while (FreeCount() < free && pools.Count < Capacity && Add(0) is not null) { }
+        // Room on the handed-out list for every copy, so that handing them all out grows no list.
+        listUsedGo.EnsureCapacity(pools.Count);
     }
 
     int FreeCount()

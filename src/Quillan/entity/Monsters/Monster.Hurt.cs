@@ -39,7 +39,7 @@ public sealed partial class Monster
                 attribute.Hp = Math.Max(0, attribute.Hp - val);
                 break;
         }
-        EventDispatcher.PostEvent(FightingEvents.OnMonsterHurt, null, [attribute.Hp]);
+        EventDispatcher.PostEvent(FightingEvents.OnMonsterHurt, null, attribute.Hp);
         ShowHurt(hurtType, val, textDirection);
         if (hurtType == HurtType.General && EntityStat != EntityStat.Dizzy)
             TryStunByHit();

@@ -39,14 +39,42 @@ public static class PooledEffects
     }
 
     /// <summary>
-    /// Readies <paramref name="copies"/> free copies of a template in <paramref name="folder"/> before a fight needs them, so
-    /// that its hits hand out ready copies instead of making them mid-fight; nothing when the template is missing.
+    /// Readies <paramref name="copies"/> free copies of a hit number's widget template before a fight needs them, each woken and
+    /// written once with the widest number, so that a hit hands out a copy that makes nothing as it shows its value.
     /// </summary>
-    public static void Reserve(string template, string folder, int copies)
+    public static void ReserveNumbers(string template, int copies) =>
+        Reserve(template, WindowManager.WidgetFolder, copies, copy => copy.Find<UIHurtText>()?.Ready());
+
+    /// <summary>
+    /// Readies <paramref name="copies"/> free copies of a one-shot effect in <paramref name="folder"/>, each woken once with its
+    /// effect's part, so that a hit hands out a ready copy instead of making or completing one mid-fight.
+    /// </summary>
+    public static void ReserveEffects(string template, string folder, int copies) =>
+        Reserve(template, folder, copies, copy => copy.GetOrAdd<UIArtEffect>());
+
+    // Nothing when the template is missing. The free copies are woken together and put to sleep again, as a burst of hits
+    // would wake them: their parts find what they draw, and the host's lists make room for all of them, before the first
+    // hit rather than during it.
+    static void Reserve(string template, string folder, int copies, System.Action<Node> ready)
     {
         var resources = ResourcesManager.Instance;
-        if (resources.GetResource<Node>(template, folder, eResourcesType.Fight) is { } source)
-            resources.SpawnPoolOf(source, false, eResourcesType.Fight).Reserve(copies);
+        if (resources.GetResource<Node>(template, folder, eResourcesType.Fight) is not { } source)
+            return;
+        var pool = resources.SpawnPoolOf(source, false, eResourcesType.Fight);
+        pool.Reserve(copies);
+        SetFreeAwake(pool, true, ready);
+        SetFreeAwake(pool, false, null);
+    }
+
+    static void SetFreeAwake(SpawnPool pool, bool awake, System.Action<Node>? ready)
+    {
+        foreach (var name in pool.FreeNames)
+        {
+            if (!pool.Instances.TryGetValue(name, out var copy) || !copy.IsAlive())
+                continue;
+            copy.Active = awake;
+            ready?.Invoke(copy);
+        }
     }
 
     /// <summary>Sends a played-through copy back to the pool that handed it out, or destroys one that no pool owns.</summary>

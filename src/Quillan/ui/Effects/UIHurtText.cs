@@ -56,7 +56,23 @@ public sealed class UIHurtText : Component
     }
 
     /// <summary>Plays the style without changing the words, which the caller has written (a dodge, a stun).</summary>
-    public void SetText(int direction, HurtType hurtType) => animator?.Play(GetHurtTextType(direction, hurtType).ToString());
+    public void SetText(int direction, HurtType hurtType) => animator?.Play(StateName(GetHurtTextType(direction, hurtType)));
+
+    // The styles' names in the order of their values, read once: naming the style of every blow afresh would box it.
+    static readonly string[] StateNames = Enum.GetNames<HurtTextType>();
+
+    /// <summary>The name of the animator state that plays the style.</summary>
+    public static string StateName(HurtTextType type) => StateNames[(int)type];
+
+    /// <summary>
+    /// Writes the widest number in the style that moves the most parts and lays it out, so that the buffers which a later hit
+    /// fills are made before the fight rather than at that hit.
+    /// </summary>
+    public void Ready()
+    {
+        SetText(long.MinValue, West, HurtType.Crit);
+        _ = hurtText?.CurrentLayout;
+    }
 
     public void SetTextCallBack(long value, int direction, HurtType hurtType, Action? callback)
     {

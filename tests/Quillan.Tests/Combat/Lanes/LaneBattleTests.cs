@@ -149,6 +149,87 @@ public sealed class LaneBattleTests : NetTest
         Assert.Empty(Nodes().Where(node => !warm.Contains(node)).Select(node => node.Path).Distinct());
     }
 
+    // A battle left alone makes no garbage as its fighters walk their lanes, on the slides they keep, nor as blows fall,
+    // whose numbers, effects and life events come from what the battle readied before it began. A first battle of the same
+    // monsters to its end loads their sounds once. The battle is then fought three times over, and a frame counts as
+    // allocating only when it does in every one: now and then the runtime's count of a thread's bytes jumps with nothing
+    // allocated.
+    [Fact]
+    public void A_battle_left_alone_makes_no_garbage_as_its_fighters_walk_and_as_its_blows_fall()
+    {
+        const int Tellings = 3;
+        Open(Side(eMFighterCamp.MyFighter, 0, MySlots), Side(eMFighterCamp.EnemyFighter, 0, TheirSlots));
+        Assert.True(Host.RunUntil(() => Battle.InFighting, 2), string.Join("\n", Complaints()));
+        Assert.True(Host.RunUntil(() => !Battle.InFighting, 200));
+        EndMeasuredBattle();
+
+        var (walking, fighting) = (new long[400], new long[600]);
+        System.Array.Fill(walking, long.MaxValue);
+        System.Array.Fill(fighting, long.MaxValue);
+        for (var telling = 0; telling < Tellings; telling++)
+            LongBattle(walking, fighting);
+
+        Assert.Equal(("", ""), (Allocating(walking), Allocating(fighting)));
+    }
+
+    static readonly int[] MySlots = [1, 2, 11, 21];
+    static readonly int[] TheirSlots = [1, 12, 22];
+
+    // One long battle: the walk up to the sides' meeting, then a second on, ten seconds of blows; each frame's bytes are
+    // kept where they are fewer than before.
+    void LongBattle(long[] walking, long[] fighting)
+    {
+        var mine = Side(eMFighterCamp.MyFighter, 0, MySlots);
+        var theirs = Side(eMFighterCamp.EnemyFighter, 0, TheirSlots);
+        var fighters = mine.dicTeam.Values.Concat(theirs.dicTeam.Values).ToList();
+        foreach (var fighter in fighters)
+            fighter.attribute.Hp = fighter.attribute.TotalHp = 10_000_000;
+        Open(mine, theirs);
+        Assert.True(Host.RunUntil(() => Battle.InFighting, 2));
+        var start = fighters.Select(f => (f.X, f.Y)).ToArray();
+
+        MadeWhile(() => !fighters.Exists(f => f.mTarget is not null), walking);
+        var steps = fighters.Where((f, i) => (f.X, f.Y) != start[i]).Count();
+        Host.RunFor(1);
+        var hurt = fighters.Select(f => f.attribute.Hp).ToArray();
+        MadeWhile(() => true, fighting);
+
+        Assert.True(Battle.InFighting);
+        Assert.True(steps >= 4, $"{steps} fighters stepped before the sides met");
+        Assert.True(fighters.Where((f, i) => f.attribute.Hp < hurt[i]).Count() >= 4, "the sides hardly came to blows");
+        Battle.StopFight((int)eMFighterCamp.EnemyFighter);
+        EndMeasuredBattle();
+    }
+
+    // The result goes to the server; its reply is handled before the next battle is measured.
+    void EndMeasuredBattle()
+    {
+        Host.Steps(30);
+        Settle();
+        Windows.CloseWindow(WindowID.MonsterFightWindow);
+    }
+
+    // Steps frames while the battle stays as asked, at most one for each place in the record; the frame that ends the
+    // stretch is not counted, since it already belongs to what follows, nor are those after it.
+    void MadeWhile(System.Func<bool> holds, long[] least)
+    {
+        for (var frame = 0; frame < least.Length; frame++)
+        {
+            var before = System.GC.GetAllocatedBytesForCurrentThread();
+            Host.Step();
+            var made = System.GC.GetAllocatedBytesForCurrentThread() - before;
+            if (!holds())
+            {
+                least.AsSpan(frame).Clear();
+                return;
+            }
+            least[frame] = System.Math.Min(least[frame], made);
+        }
+    }
+
+    static string Allocating(long[] least) =>
+        string.Join("; ", least.Select((bytes, frame) => bytes > 0 ? $"frame {frame}: {bytes} B" : "").Where(text => text != ""));
+
     IEnumerable<Node> Nodes()
     {
         var stack = new Stack<Node>(Host.Roots);
