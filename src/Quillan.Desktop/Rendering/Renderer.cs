@@ -130,6 +130,11 @@ sealed class Renderer : IDisposable
         if (slot.IsEmpty)
             return;
         var page = glyphPages[slot.Page];
+        if (command.Stretch > 0f)
+        {
+            DrawStretchedGlyph(command, slot, page);
+            return;
+        }
         var placed = new Rectangle(
             (int)MathF.Round(command.P0.X) + slot.Left,
             (int)MathF.Round(command.P0.Y) + slot.Top,
@@ -150,6 +155,40 @@ sealed class Renderer : IDisposable
             (command.Flags & DrawFlags.Additive) != 0,
             whole,
             ToTarget(clips.Current),
+            Premultiply(command.Color),
+            new Vector2(x, y),
+            new Vector2(right, y),
+            new Vector2(right, bottom),
+            new Vector2(x, bottom),
+            s.X / width,
+            s.Y / height,
+            (s.X + s.Width) / width,
+            (s.Y + s.Height) / height
+        );
+    }
+
+    // A glyph on its way to its resting size: the bitmap of that size, stretched about its pen and cut by the clip as a
+    // picture is.
+    void DrawStretchedGlyph(in DrawCommand command, GlyphSlot slot, Texture2D page)
+    {
+        var stretch = command.Stretch;
+        var s = slot.Source;
+        var x = command.P0.X + slot.Left * stretch;
+        var y = command.P0.Y + slot.Top * stretch;
+        var right = x + s.Width * stretch;
+        var bottom = y + s.Height * stretch;
+        var clip = clips.Current;
+        if (right <= clip.Left || x >= clip.Right || bottom <= clip.Top || y >= clip.Bottom)
+            return;
+        var inside = x >= clip.Left && right <= clip.Right && y >= clip.Top && bottom <= clip.Bottom;
+        var cut = ToTarget(clip);
+        float width = page.Width,
+            height = page.Height;
+        batcher.Add(
+            page,
+            (command.Flags & DrawFlags.Additive) != 0,
+            inside ? whole : cut,
+            cut,
             Premultiply(command.Color),
             new Vector2(x, y),
             new Vector2(right, y),

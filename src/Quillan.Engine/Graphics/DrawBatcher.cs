@@ -143,5 +143,5 @@ sealed class DrawBatcher
     static RectF BoundsOf(in DrawCommand command) =>
         command.Kind == DrawKind.Quad
             ? RectF.Around(command.P0, command.P1, command.P2, command.P3)
-            : Painter.GlyphBounds(command.P0, command.Glyph);
+            : Painter.GlyphBounds(command.P0, command.Glyph, command.Stretch);
 }

@@ -83,28 +83,36 @@ public sealed class Painter
     public void Fill(Vector2 min, Vector2 max, Color color, DrawFlags flags = DrawFlags.None) =>
         Rect(Texture.White, WhitePixel, min, max, color, flags);
 
-    /// <summary>One glyph with its pen on the baseline at <paramref name="pen"/>, snapped to a whole pixel so that it stays sharp.</summary>
-    public void Glyph(GlyphKey glyph, Vector2 pen, Color color, DrawFlags flags = DrawFlags.None)
+    /// <summary>
+    /// One glyph with its pen on the baseline at <paramref name="pen"/>, snapped to a whole pixel so that it stays sharp; its
+    /// bitmap is drawn <paramref name="stretch"/> times its size, for text whose scale is on its way to rest.
+    /// </summary>
+    public void Glyph(GlyphKey glyph, Vector2 pen, Color color, DrawFlags flags = DrawFlags.None, float stretch = 1f)
     {
         var alpha = color.A * Alpha;
         if (alpha <= 0f)
             return;
         var at = Vector2.Transform(pen, Transform);
         at = new Vector2(MathF.Round(at.X), MathF.Round(at.Y));
-        if (!GlyphBounds(at, glyph).Overlaps(clip))
+        var stretched = stretch == 1f ? 0f : stretch;
+        if (!GlyphBounds(at, glyph, stretched).Overlaps(clip))
             return;
         ref var command = ref list.Add();
         command.Kind = DrawKind.Glyph;
         command.Flags = flags;
         command.Color = color.WithAlpha(alpha).ToColor32();
         command.Glyph = glyph;
+        command.Stretch = stretched;
         command.P0 = at;
     }
 
-    /// <summary>A box around a glyph's pen generous enough for any face, bold and outline: an em and a half wide and tall.</summary>
-    internal static RectF GlyphBounds(Vector2 pen, GlyphKey glyph)
+    /// <summary>
+    /// A box around a glyph's pen generous enough for any face, bold and outline: an em and a half wide and tall, times its
+    /// stretch when it has one.
+    /// </summary>
+    internal static RectF GlyphBounds(Vector2 pen, GlyphKey glyph, float stretch = 0f)
     {
-        var size = glyph.PixelSize + glyph.OutlinePixels * 2f;
+        var size = (glyph.PixelSize + glyph.OutlinePixels * 2f) * (stretch > 0f ? stretch : 1f);
         return new RectF(pen.X - size * 0.25f, pen.Y - size * 1.1f, size * 1.5f, size * 1.5f);
     }
 

@@ -51,6 +51,9 @@ public struct DrawCommand
     /// <summary>For <see cref="DrawKind.Glyph"/>.</summary>
     public GlyphKey Glyph;
 
+    /// <summary>For <see cref="DrawKind.Glyph"/>: how much the glyph's bitmap is stretched; 0 draws it texel for pixel.</summary>
+    public float Stretch;
+
     /// <summary>For <see cref="DrawKind.ClipPush"/>: x, y, width, height in view pixels.</summary>
     public RectInt Clip;
 }

@@ -178,4 +178,27 @@ public class LabelTests
         Assert.Equal(27 * 26 * 0.55f, label.PreferredWidth, 2);
         Assert.Equal(2 * 26 * 1.2f, label.PreferredHeight, 2);
     }
+
+    // A label on its way to its resting scale keeps the glyphs of that scale, stretched, where a plain one is rasterised at
+    // each scale it passes; at rest the two draw alike. Either way its pens stand where the moment's scale puts them.
+    [Theory]
+    [InlineData(1.6f, 0f, 62, 0f)]
+    [InlineData(1.6f, 1f, 39, 1.6f)]
+    [InlineData(0.5f, 1f, 39, 0.5f)]
+    [InlineData(1f, 1f, 39, 0f)]
+    [InlineData(2f, 2f, 78, 0f)]
+    public void AWordOnItsWayToRestIsDrawnOnTheGlyphsOfItsRestingSize(float scale, float rest, int pixels, float stretch)
+    {
+        using var host = TestHost.Create();
+        host.SetView(1080, 1920);
+        var plain = Label(Canvas(), "Won", new Vector2(400, 100));
+        plain.Node.Scale = new Vector2(scale);
+        var expected = Glyphs(host);
+        plain.RestScale = rest;
+
+        var glyphs = Glyphs(host);
+
+        Assert.All(glyphs, g => Assert.Equal((pixels, stretch), (g.Glyph.PixelSize, g.Stretch)));
+        Assert.Equal(expected.Select(g => g.P0), glyphs.Select(g => g.P0));
+    }
 }
