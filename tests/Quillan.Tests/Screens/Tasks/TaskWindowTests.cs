@@ -137,6 +137,34 @@ public sealed class TaskWindowTests : NetTest
     }
 
     [Fact]
+    public void AchievementsClaimedOneAfterAnotherEachShowWhatTheyPaidAndTheirOKLeavesTheBoardInReach()
+    {
+        var hero = NewHero();
+        ReachLevel(10);
+        Open();
+        var page = Screen.taskAchievementPage;
+        var diamond = Localization.GetText(ConfigPool.Instance.GetConfig<ItemConfig>(Diamond)!.nameID);
+        var claimed = 0;
+        for (; Rows(page).FirstOrDefault(r => r.State == AchievementItem.ReadyToClaim) is { } row && claimed < 5; claimed++)
+        {
+            var (id, diamonds) = (row.TaskId, hero.CP);
+            // A real tap: it fails when a window left over the board would take it.
+            Host.Tap(row.ReceiveBtn);
+            Host.Steps(2);
+            Assert.True(TaskManager.Instance.HasFinishAchieve(id));
+            var shown = Assert.Single(ShownRewards());
+            // Diamonds shown are diamonds paid, to the one.
+            var paid = shown.StartsWith(diamond + " ", StringComparison.Ordinal) ? int.Parse(shown[(diamond.Length + 1)..]) : 0;
+            Assert.Equal(diamonds + paid, hero.CP);
+            TapRewardConfirm();
+            Assert.False(Windows.GetWindow(WindowID.GetPropWindow) is { Active: true });
+        }
+        // Level 10 readies the three level achievements, the last of them paying diamonds.
+        Assert.Equal(3, claimed);
+        Assert.True(hero.CP > 0);
+    }
+
+    [Fact]
     public void TheDailyTabListsTheDaysQuestsByTierAndEveryOpeningShowsTheAchievementsAgain()
     {
         NewHero();
