@@ -190,6 +190,10 @@ public sealed partial class Rig : Graphic, IRigListener
             return;
         if (shownPose.Length != pose.CaptureLength)
             shownPose = new float[pose.CaptureLength];
+        // Sized with the first pose kept, while no blend can be under way, so that the first animation played later (the
+        // first blow of a fight) makes no array.
+        if (mixFrom.Length == 0)
+            mixFrom = new float[shownPose.Length];
         pose.Capture(shownPose);
         hasShownPose = true;
     }

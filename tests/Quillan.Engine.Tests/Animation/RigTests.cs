@@ -101,6 +101,24 @@ public class RigTests
     }
 
     [Fact]
+    public void TheFirstAnimationPlayedOverAShownPoseMakesNoGarbage()
+    {
+        RigFixture? rig = null;
+        void ShownSwing()
+        {
+            rig?.Dispose();
+            rig = new RigFixture();
+            rig.Rig.Play("Swing", loop: false);
+            rig.Host.RunFor(1.1f);
+        }
+
+        var allocated = Allocations.LeastOf(() => rig!.Rig.Play("Idle", loop: true), ShownSwing);
+        rig?.Dispose();
+
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void ABoneFollowerSitsOnItsBoneAfterTheRigPoses()
     {
         using var rig = new RigFixture();

@@ -5,6 +5,10 @@ public sealed partial class Monster
     bool listensToEvents;
     bool listensToEnds;
 
+    // Made once, so that listening to the rig again at each attack makes no new handler.
+    System.Action<string>? animationEvents;
+    System.Action<string>? animationEnds;
+
     /// <summary>Puts the monster into its fight stance facing the hero's cell and sets its AI up afresh.</summary>
     public void ChangeAttackStat(int px, int py)
     {
@@ -75,14 +79,14 @@ public sealed partial class Monster
     {
         if (listensToEvents || animation is not { } rig)
             return;
-        rig.Event += OnAnimationEvent;
+        rig.Event += animationEvents ??= OnAnimationEvent;
         listensToEvents = true;
     }
 
     void StopListeningToEvents()
     {
         if (listensToEvents && animation is { } rig)
-            rig.Event -= OnAnimationEvent;
+            rig.Event -= animationEvents;
         listensToEvents = false;
     }
 
@@ -114,7 +118,7 @@ public sealed partial class Monster
     {
         if (listensToEnds || animation is not { } rig)
             return;
-        rig.Completed += OnAnimationCompleted;
+        rig.Completed += animationEnds ??= OnAnimationCompleted;
         listensToEnds = true;
     }
 
@@ -123,7 +127,7 @@ public sealed partial class Monster
     {
         StopListeningToEvents();
         if (listensToEnds && animation is { } rig)
-            rig.Completed -= OnAnimationCompleted;
+            rig.Completed -= animationEnds;
         listensToEnds = false;
     }
 

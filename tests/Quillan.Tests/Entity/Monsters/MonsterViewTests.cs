@@ -72,6 +72,32 @@ public class MonsterViewTests : MonsterTest
     }
 
     [Fact]
+    public void AnAttackAfterTheFirstMakesNoGarbage()
+    {
+        var monster = Shown();
+        FightingManager.Instance.fighting = true;
+        System.Action hit = () => { };
+        void AttackOnce()
+        {
+            monster.onAttackCompelte = hit;
+            monster.Attack();
+            Host.RunFor(1);
+        }
+        AttackOnce();
+
+        var least = long.MaxValue;
+        for (var run = 0; run < 3; run++)
+        {
+            var before = System.GC.GetAllocatedBytesForCurrentThread();
+            AttackOnce();
+            least = System.Math.Min(least, System.GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.Equal(0, least);
+        Assert.Equal(EntityStat.AttackIdle, monster.EntityStat);
+    }
+
+    [Fact]
     public void NoAttackStartsOutsideAFight()
     {
         var monster = Shown();
