@@ -17,6 +17,9 @@ public abstract partial class Component
         return routine;
     }
 
+    /// <summary>Makes a routine without starting it: <see cref="RestartRoutine"/> starts it, and again each time after.</summary>
+    public Routine PrepareRoutine(IEnumerator steps) => new(this, steps);
+
     /// <summary>
     /// Runs a routine of this component again from its first step, stopping it first if it still runs: a routine started
     /// again and again is kept so and makes nothing new. Its steps must start over on <see cref="IEnumerator.Reset"/>.

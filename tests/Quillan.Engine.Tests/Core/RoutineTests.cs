@@ -159,8 +159,9 @@ public class RoutineTests
     {
         var (host, runner) = Start();
         using var _ = host;
-        var steps = new Counted(runner.Journal, 3);
-        var routine = runner.StartRoutine(steps);
+        var routine = runner.PrepareRoutine(new Counted(runner.Journal, 3));
+        Assert.False(routine.IsRunning);
+        runner.RestartRoutine(routine);
         host.Steps(5);
         Assert.False(routine.IsRunning);
         Assert.Equal(["step 0", "step 1", "step 2"], runner.Journal.Where(e => e.StartsWith("step")));

@@ -28,7 +28,7 @@ public sealed partial class StoryWindow : Window
     bool IsneedReset = true;
     bool ShowAll;
     int _layTime;
-    Routine? advance;
+    Routine advance = null!;
 
     Node Story = null!;
     Node Mask = null!;
@@ -75,6 +75,7 @@ public sealed partial class StoryWindow : Window
     void InitWindow()
     {
         Bind();
+        advance = PrepareRoutine(DoNext());
         _charName.Text = "";
         _talkContent.Text = "";
         Main_defaultBg.Color = new Color(0, 0, 0, 1);
@@ -256,14 +257,12 @@ public sealed partial class StoryWindow : Window
     }
 
     /// <summary>
-    /// Starts the advance, kept from the scene's first and started over each time, so that a scene going on by itself makes
-    /// nothing new. An advance under way is left to finish: it goes on from the line in play, as a second one would.
+    /// Starts the advance, made with the window and started over each time, so that a scene going on by itself makes nothing
+    /// new. An advance under way is left to finish: it goes on from the line in play, as a second one would.
     /// </summary>
     void GoOn()
     {
-        if (advance is null)
-            advance = StartRoutine(DoNext());
-        else if (!advance.IsRunning)
+        if (!advance.IsRunning)
             RestartRoutine(advance);
     }
 
