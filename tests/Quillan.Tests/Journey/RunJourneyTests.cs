@@ -544,6 +544,68 @@ public sealed class RunJourneyTests : DungeonJourney
         }
     }
 
+    /// <summary>Practice experience one point short of the second practice level: any kill's share raises it.</summary>
+    const int OneShortOfSecondPractice = 245;
+
+    // Every field of two hero blocks that differs, as "name: before -> after". The attack interval of monsters and partners is
+    // no hero stat: a block copied at a fight's end takes its floor, a fresh one leaves it unset.
+    static System.Collections.Generic.IEnumerable<string> Differences(Attribute before, Attribute after) =>
+        typeof(Attribute)
+            .GetFields(
+                System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic
+            )
+            .Where(field => field.Name != "_TPAtkSpeed" && !Equals(field.GetValue(before), field.GetValue(after)))
+            .Select(field => $"{field.Name}: {field.GetValue(before)} -> {field.GetValue(after)}");
+
+    [Fact]
+    public void AResumedRunGivesTheHeroEveryStatItHadWhenTheGameWasClosed()
+    {
+        // A level-45 hero whose support partner is one point short of its next practice level, which lends the hero more.
+        var hero = TestProfiles.Make(Quillan.Profiles.GameProfile.Middle);
+        var partner = SkillManager.Instance.supportTeam;
+        HomeManager.Instance.ChangeManaLv(OneShortOfSecondPractice, partner, true);
+        PlayerManager.Instance.SaveAllData();
+        QuitAndStartAgain();
+        AtTheTitle();
+        Host.Tap(LoginPath + "BtnStart");
+        Assert.True(Pump(() => Windows.GetWindow(WindowID.MainWindow) is { Active: true }, wallSeconds: 30));
+
+        // Into a map from the hub's way out; the first kill raises the partner in the middle of its fight, and the hero keeps
+        // the larger loan once the fight is over.
+        Host.Tap("UIRoot/UIWin/MainWindow/Bottom/Search");
+        var world = Windows.GetWindow<MapWorldWindow>(WindowID.MapWorldWindow)!;
+        Assert.True(Host.RunUntil(() => world.Active, 2));
+        var open = world.WorldMap!.listMapPoint.First(p =>
+            p.Node.ActiveInHierarchy && p.mExploreConfig is { Type: 1, Mapid: > 0 } && p.BtnPoint!.Interactable
+        );
+        Host.Tap(open.BtnPoint!.Node);
+        Assert.True(Pump(InTheDungeon, wallSeconds: 60, pause: false));
+        // A map with loot offers its pick-up filter once; the player takes it as it stands.
+        Assert.True(Host.RunUntil(() => Windows.GetWindow(WindowID.SetWindow) is { Active: true }, 2));
+        ReadTheGuide();
+        Host.Tap("UIRoot/UIWin/SetWindow/Mission/Content016/GreenButton/Button");
+        hero = GameApp.player!;
+        var lent = hero.attribute.Hp;
+        ReadTheGuide();
+        KeepTheLight();
+        Assert.True(TapNearestMonster());
+        FightItOut();
+        Host.RunFor(0.5f);
+        Assert.Equal(2, HomeManager.Instance.GetFriendManaLv(partner));
+        Assert.True(hero.attribute.Hp > lent);
+        var block = hero.attribute;
+
+        // Closed and resumed: the same block to the last field.
+        QuitAndStartAgain();
+        AtTheTitle();
+        Host.Tap(LoginPath + "BtnStart");
+        Assert.True(Pump(Asked, wallSeconds: 30));
+        Host.Tap(QuestionPath + "GreenButton/Button");
+        Assert.True(Pump(InTheDungeon, wallSeconds: 60));
+        var resumed = GameApp.player!;
+        Assert.Empty(Differences(block, resumed.attribute));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -62,6 +62,16 @@ public sealed partial class FightingManager
         ShowPadAfterFight();
     }
 
+    /// <summary>
+    /// A rebuild of the hero's block during its fight (a support partner's rise on the kill) is what the fight's end puts back:
+    /// the rebuild has already dropped the fight's buffs, so the new block is the one to keep.
+    /// </summary>
+    public void KeepRebuiltBlock(Hero hero)
+    {
+        if (snapshotTaken && player == hero)
+            AttributeHelp.CopyAttribute(ref hero.EnterFightAtt, hero.attribute);
+    }
+
     /// <summary>The hero's death animation has ended: the monster is restored for another try; both stay stored.</summary>
     public void PlayerDead()
     {

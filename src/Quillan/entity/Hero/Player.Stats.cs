@@ -184,10 +184,13 @@ public sealed partial class Player
         ReBuildAttribute(!PlayerManager.Instance.InMapScene);
     }
 
-    // True inside a growth map, whose factors then scale the rebuilt block.
+    // True inside a growth map, whose factors then scale the rebuilt block; a fight under way keeps the rebuilt block at its end.
     bool RebuildFromProfile(bool changHp)
     {
         OnInitPlayerData(cachePlayerData, changHp, true);
-        return ApplyGrowthMap();
+        var growthMap = ApplyGrowthMap();
+        if (FightingManager.HasInstance)
+            FightingManager.Instance.KeepRebuiltBlock(this);
+        return growthMap;
     }
 }
