@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime;
 using Quillan.Desktop;
 
@@ -25,6 +26,41 @@ public class CodeWarmUpTests
         var count = Purse.Count();
         var after = JitInfo.GetCompiledMethodCount(currentThread: true);
         Assert.Equal(3, count);
+        Assert.Equal(before, after);
+    }
+
+    // Code reached only through interfaces: an iterator's steps and a handler kept as its interface.
+    interface IStrike
+    {
+        int Strike(int power);
+    }
+
+    sealed class Hammer : IStrike
+    {
+        public int Strike(int power) => power * 3 + 1;
+    }
+
+    static class Drill
+    {
+        public static IEnumerable<int> Blows(int count)
+        {
+            for (var blow = 0; blow < count; blow++)
+                yield return blow;
+        }
+    }
+
+    [Fact]
+    public void WarmedCodeCalledThroughAnInterfaceRunsWithoutTheCompiler()
+    {
+        var iterator = typeof(Drill).GetNestedTypes(BindingFlags.NonPublic).Single();
+        CodeWarmUp.Prepare([typeof(Drill), iterator, typeof(Hammer)]);
+        IStrike hammer = new Hammer();
+        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var total = hammer.Strike(2);
+        foreach (var blow in Drill.Blows(3))
+            total += blow;
+        var after = JitInfo.GetCompiledMethodCount(currentThread: true);
+        Assert.Equal(10, total);
         Assert.Equal(before, after);
     }
 

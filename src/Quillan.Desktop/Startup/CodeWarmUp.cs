@@ -94,7 +94,7 @@ static class CodeWarmUp
             if (method.DeclaringType is { IsGenericType: true } type || method.IsGenericMethod)
                 RuntimeHelpers.PrepareMethod(method.MethodHandle, Instantiation(method));
             else
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                PrepareOwn(method);
             return true;
         }
         // The warm-up only saves time: a method the runtime will not compile ahead, for whatever reason, is compiled on its
@@ -103,6 +103,17 @@ static class CodeWarmUp
         {
             return false;
         }
+    }
+
+    /// <summary>
+    /// Compiles a method of a plain type. A virtual one (an iterator's steps, a handler called through its interface) is
+    /// left uncompiled by the runtime's prepare call alone until its entry point has been asked for, so it is asked first.
+    /// </summary>
+    static void PrepareOwn(MethodBase method)
+    {
+        if (method.IsVirtual)
+            _ = method.MethodHandle.GetFunctionPointer();
+        RuntimeHelpers.PrepareMethod(method.MethodHandle);
     }
 
     static RuntimeTypeHandle[] Instantiation(MethodBase method)
