@@ -24,7 +24,7 @@ public sealed class FreeMapScene : WindowOpeningScene
         PlayerManager.Instance.DoneGuide((int)eGuideStepType.LocatePoint);
         var items = ItemManager.Instance;
         for (var i = 0; i < PageOfMaps && items.CreateItem(Chart, 1) is { } stack; i++)
-            items.ItemList.Add(stack);
+            BenchHero.Stock(items.ItemList, stack);
         maps = items.MapItems.Count;
         TreasureMapInUse.Use(ThornwoodHollow);
         TreasureMapInUse.Points.Add(3);

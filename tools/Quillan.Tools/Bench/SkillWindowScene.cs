@@ -23,12 +23,12 @@ public sealed class SkillWindowScene : WindowOpeningScene
         SkillGallery.SeenGuide();
         var items = ItemManager.Instance;
         if (items.CreateItem(SkillWindow.SkillPointItem, FullStack) is { } points)
-            items.ItemList.Add(points);
+            BenchHero.Stock(items.ItemList, points);
         var skills = SkillManager.Instance;
         skills.AddActiveSkill(SunderBlow);
         skills.AddActiveEquiSkill(SunderBlow, 1, false);
         BagManager.Instance.SetBagState([.. Enumerable.Repeat(1, BagSections)]);
         while (BagManager.Instance.GetBagLeft() > 0 && items.CreateItem(Potion, FullStack) is { } stack)
-            items.ItemList.Add(stack);
+            BenchHero.Stock(items.ItemList, stack);
     }
 }

@@ -25,7 +25,7 @@ public sealed class TaskWindowScene : WindowOpeningScene
         tasks.GetNewDailyQuestList();
         BagManager.Instance.SetBagState([.. Enumerable.Repeat(1, BagSections)]);
         while (BagManager.Instance.GetBagLeft() > 0 && ItemManager.Instance.CreateItem(Potion, FullStack) is { } stack)
-            ItemManager.Instance.ItemList.Add(stack);
+            BenchHero.Stock(ItemManager.Instance.ItemList, stack);
         rows = tasks.GetAchieveTaskList().Count;
     }
 }

@@ -39,12 +39,12 @@ public sealed class WarehouseScene : WindowOpeningScene
         while (WarehouseManager.Instance.WHInitAllItems().Count < LongestWarehouse && items.CreateItem(Potion, FullStack) is { } stored)
         {
             stored.SetItemPosition(ItemBase.InWarehouse);
-            items.WarehousePropList.Add(stored);
+            BenchHero.Stock(items.WarehousePropList, stored);
         }
         for (var i = 0; i < Pieces && bag.GetBagLeft() > 0 && gear.CreateEquitment(Sword) is { } piece; i++)
             gear.EquipmentList.Add(piece);
         while (bag.GetBagLeft() > 0 && items.CreateItem(Potion, FullStack) is { } stack)
-            items.ItemList.Add(stack);
+            BenchHero.Stock(items.ItemList, stack);
         bagEntries = bag.InitAllItems().Count;
         warehouseEntries = WarehouseManager.Instance.WHInitAllItems().Count;
     }
