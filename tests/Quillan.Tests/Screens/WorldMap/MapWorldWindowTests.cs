@@ -43,6 +43,23 @@ public sealed class MapWorldWindowTests : WindowTest
     }
 
     [Fact]
+    public void APointsPanelCoversNoNameOfTheRowBelowNorOfItsOwnColumn()
+    {
+        // The points stand 120 apart across and 62 lower on each next column, as the world's chart lays them out.
+        ConfigPool.Instance.UpdateConfig(Row(1, 1, [0, 111], [1], 1));
+        ConfigPool.Instance.UpdateConfig(Row(2, 1, [120, 49], [0], 0));
+        ConfigPool.Instance.UpdateConfig(Row(3, 1, [-120, 49], [0], 0));
+        ConfigPool.Instance.UpdateConfig(Row(4, 1, [0, -13], [0], 0));
+        var page = Open(eOpenMap.MainScene);
+        var held = PointOf(page, 1);
+        held.PlayAnimation(true);
+
+        var panel = held.background!.Node.WorldRect;
+        foreach (var rowId in new[] { 2, 3, 4 })
+            Assert.False(panel.Overlaps(PointOf(page, rowId).pointName!.Node.WorldRect), $"the panel covers the name of row {rowId}");
+    }
+
+    [Fact]
     public void OpeningTwiceShowsEachPointOnceAndAfterARunTheHeadStandsOnItsMap()
     {
         Open(eOpenMap.MainScene);
