@@ -53,6 +53,7 @@ public sealed partial class FightingManager
         foe.ChangeAttackStat(hero.X, hero.Y);
         hero.ChangeAttackStat(foe.CellX, foe.CellY, StartFight);
         hero.HideFxTorchShowWeapon();
+        Hero.ReadyAttackLook();
         hero.IsUndeadBody = false;
         foreach (var partner in Partners())
             partner.ChangeAttackStat();

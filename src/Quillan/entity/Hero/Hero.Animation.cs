@@ -7,6 +7,9 @@ public abstract partial class Hero
 {
     private protected const string NoSkillRow = "player playSkill skillConfig";
     private protected const float AtkSpeedScale = 0.02f;
+
+    // As many copies as a new pool starts with; a quicker hero that needs more still gets them, made when first needed.
+    const int AttackLookCopies = 2;
     private protected int animationSubscriptions;
     private protected bool itemEndSubscribed;
 
@@ -29,6 +32,16 @@ public abstract partial class Hero
         )
             PlaceEffect(effect, null, null);
         SoundManager.Instance.PlaySE(eSEType.PlayAtk);
+    }
+
+    /// <summary>
+    /// Readies the copies of the attack effect before a fight's first blow, each with its effect's part, so that a blow hands
+    /// out a ready copy instead of completing one.
+    /// </summary>
+    public static void ReadyAttackLook()
+    {
+        if (HeroConfig?.AttackEffect is { Length: > 0 } effect)
+            PooledEffects.ReserveEffects(effect, EffectFolder, AttackLookCopies);
     }
 
     private protected void Play(string animation, bool loop, float timeScale)

@@ -37,6 +37,53 @@ public sealed class PooledEffectsTests : HostedTest
     }
 
     [Fact]
+    public void The_heros_attack_effect_readied_for_a_fight_hands_out_two_blows_without_making_anything()
+    {
+        ConfigPool.Instance.UpdateConfig(new PlayerConfig { id = 1, AttackEffect = Hit });
+        Node? hero = null;
+        var made = LeastOf(
+            () =>
+            {
+                PooledEffects.Effect(Hit, EffectFolder, hero);
+                PooledEffects.Effect(Hit, EffectFolder, hero);
+            },
+            () =>
+            {
+                ResourcesManager.Instance.ReleaseFightSpawn();
+                hero = WithRoomForTwo();
+                Quillan.Hero.ReadyAttackLook();
+            }
+        );
+
+        Assert.Equal(0, made);
+    }
+
+    // A figure whose list of children already has room for two effects, so that placing them grows nothing.
+    static Node WithRoomForTwo()
+    {
+        var figure = new Node("Hero");
+        var first = new Node("a", figure);
+        var second = new Node("b", figure);
+        first.SetParent(null);
+        second.SetParent(null);
+        return figure;
+    }
+
+    // The least over three runs, each after its own set-up: the runtime's one-off work shows in one run at most.
+    static long LeastOf(System.Action work, System.Action setUp)
+    {
+        var least = long.MaxValue;
+        for (var run = 0; run < 3; run++)
+        {
+            setUp();
+            var before = System.GC.GetAllocatedBytesForCurrentThread();
+            work();
+            least = System.Math.Min(least, System.GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        return least;
+    }
+
+    [Fact]
     public void An_effect_handed_out_again_starts_from_its_first_frame_under_its_new_fighter()
     {
         PooledEffects.ReserveEffects(Hit, EffectFolder, 1);
