@@ -144,27 +144,7 @@ sealed class Renderer : IDisposable
         var s = slot.Source;
         if (!GlyphSlot.TryClip(clips.Current, ref placed, ref s))
             return;
-        float x = placed.Left,
-            y = placed.Top,
-            right = placed.Right,
-            bottom = placed.Bottom,
-            width = page.Width,
-            height = page.Height;
-        batcher.Add(
-            page,
-            (command.Flags & DrawFlags.Additive) != 0,
-            whole,
-            ToTarget(clips.Current),
-            Premultiply(command.Color),
-            new Vector2(x, y),
-            new Vector2(right, y),
-            new Vector2(right, bottom),
-            new Vector2(x, bottom),
-            s.X / width,
-            s.Y / height,
-            (s.X + s.Width) / width,
-            (s.Y + s.Height) / height
-        );
+        AddGlyphQuad(command, page, s, whole, ToTarget(clips.Current), placed.Left, placed.Top, placed.Right, placed.Bottom);
     }
 
     // A glyph on its way to its resting size: the bitmap of that size, stretched about its pen and cut by the clip as a
@@ -182,22 +162,38 @@ sealed class Renderer : IDisposable
             return;
         var inside = x >= clip.Left && right <= clip.Right && y >= clip.Top && bottom <= clip.Bottom;
         var cut = ToTarget(clip);
+        AddGlyphQuad(command, page, s, inside ? whole : cut, cut, x, y, right, bottom);
+    }
+
+    // An upright glyph quad from (x, y) to (right, bottom), showing the source rectangle of its page.
+    void AddGlyphQuad(
+        in DrawCommand command,
+        Texture2D page,
+        Rectangle source,
+        Rectangle clip,
+        Rectangle alsoUnder,
+        float x,
+        float y,
+        float right,
+        float bottom
+    )
+    {
         float width = page.Width,
             height = page.Height;
         batcher.Add(
             page,
             (command.Flags & DrawFlags.Additive) != 0,
-            inside ? whole : cut,
-            cut,
+            clip,
+            alsoUnder,
             Premultiply(command.Color),
             new Vector2(x, y),
             new Vector2(right, y),
             new Vector2(right, bottom),
             new Vector2(x, bottom),
-            s.X / width,
-            s.Y / height,
-            (s.X + s.Width) / width,
-            (s.Y + s.Height) / height
+            source.X / width,
+            source.Y / height,
+            (source.X + source.Width) / width,
+            (source.Y + source.Height) / height
         );
     }
 
