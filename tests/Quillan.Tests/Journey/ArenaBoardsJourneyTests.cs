@@ -241,6 +241,7 @@ public sealed class ArenaBoardsJourneyTests : HubTest
         }
         Host.Tap(row);
         AwaitTheServer(() => lobby.ShowsOpponent && NetManager.InFlight == 0);
+        Assert.Equal(rival.NickName, lobby.OpponentNameText);
         Assert.True(lobby.ShowsChallenge);
         Host.Tap(Lobby + "Opponent/Challenge");
         AwaitTheServer(() => MonsterFightingManager.Instance.otherData?.UserId == rival.UserId);

@@ -34,7 +34,7 @@ public static class ArenaLobbyGallery
         if (Open() is not { } lobby)
             return;
         var rival = Place(RivalIndex, MyPower);
-        lobby.ShowOpponentData(RivalMonsters, rival.Power, RivalTeamPower, RivalPartners, rival.UserId, rival.NickName);
+        lobby.ShowRival(rival, RivalMonsters, rival.Power, RivalTeamPower, RivalPartners);
     }
 
     static MonsterFightUIWindow? Open(int how = MonsterFightUIWindow.FromHub)

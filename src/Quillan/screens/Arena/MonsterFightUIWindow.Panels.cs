@@ -24,6 +24,8 @@ public sealed partial class MonsterFightUIWindow
     public List<int> OpponentPartnerCards { get; } = [];
 
     public string OpponentMpText => opponent.Get<Label>("Mp").Text;
+    public string OpponentNameText => OpponentName.Text;
+    Label OpponentName => opponent.Get<Label>("Name");
     public string VictoryOld => victory.Get<Label>("Old").Text;
     public string VictoryNew => victory.Get<Label>("New").Text;
 
@@ -52,13 +54,12 @@ public sealed partial class MonsterFightUIWindow
             {
                 if (!Active)
                     return;
-                ShowOpponentData(
+                ShowRival(
+                    place,
                     Number(reply, NetCmdKeys.MonsterNum),
                     Number(reply, NetCmdKeys.MonsterPower),
                     Number(reply, NetCmdKeys.TeamPower),
-                    reply.GetValueOrDefault(NetCmdKeys.PartnerTeam) ?? "",
-                    place.UserId,
-                    place.NickName
+                    reply.GetValueOrDefault(NetCmdKeys.PartnerTeam) ?? ""
                 );
             },
             place.UserId
@@ -67,14 +68,22 @@ public sealed partial class MonsterFightUIWindow
 
     static int Number(Dictionary<string, string> reply, string key) => RankingText.Int(reply.GetValueOrDefault(key) ?? "") ?? 0;
 
+    /// <summary>The panel of a rival picked from a ranking, headed by the name the ranking gives them.</summary>
+    public void ShowRival(MonsterFightRank place, int num, int power, int teampower, string partnerids)
+    {
+        ShowOpponentData(num, power, teampower, partnerids, place.UserId);
+        OpponentName.Text = place.NickName;
+    }
+
     /// <summary>
     /// The rival's panel: monster count, power, the MP their side starts with and their partners (at most three; ids that name
-    /// no partner are passed over). The challenge shows only after the list around the player was asked for.
+    /// no partner are passed over). The challenge shows only after the list around the player was asked for. The heading is
+    /// left empty, so no earlier rival's name stays over these figures.
     /// </summary>
-    public void ShowOpponentData(int num, int power, int teampower, string partnerids, int userId, string name = "")
+    public void ShowOpponentData(int num, int power, int teampower, string partnerids, int userId)
     {
         opponent.Active = true;
-        opponent.Get<Label>("Name").Text = name;
+        OpponentName.Text = "";
         opponent.Get<Label>("Num").Text = num.ToString(CultureInfo.InvariantCulture);
         opponent.Get<Label>("Power").Text = power.ToString(CultureInfo.InvariantCulture);
         opponent.Get<Label>("Mp").Text = StartingMp(teampower).ToString(CultureInfo.InvariantCulture);

@@ -57,6 +57,33 @@ public sealed class ArenaLobbyTests : NetTest
     }
 
     [Fact]
+    public void A_rival_picked_from_a_ranking_is_named_over_their_figures_and_a_bare_panel_keeps_no_earlier_name()
+    {
+        var lobby = Open(MonsterFightUIWindow.FromHub);
+
+        lobby.ShowRival(
+            new MonsterFightRank
+            {
+                Rank = 4,
+                UserId = 7,
+                NickName = "Wick Ash",
+            },
+            3,
+            100,
+            12345,
+            "3"
+        );
+        Assert.Equal(("Wick Ash", "10024"), (lobby.OpponentNameText, lobby.OpponentMpText));
+        Assert.Equal((7, 12345), lobby.ShownOpponent);
+        Assert.Equal([3], lobby.OpponentPartnerCards);
+
+        lobby.ShowOpponentData(2, 50, 0, "", 8);
+        Assert.Equal(("", "10000"), (lobby.OpponentNameText, lobby.OpponentMpText));
+        Assert.Equal((8, 0), lobby.ShownOpponent);
+        Assert.Empty(lobby.OpponentPartnerCards);
+    }
+
+    [Fact]
     public void The_players_place_reads_unranked_until_a_reply_and_caps_at_five_hundred()
     {
         var lobby = Open(MonsterFightUIWindow.FromHub);
