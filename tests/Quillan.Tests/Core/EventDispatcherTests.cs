@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using Quillan;
 using Quillan.Engine;
+using Quillan.Engine.Tests;
 
 namespace Quillan.Tests.Core;
 
@@ -42,15 +43,7 @@ public class EventDispatcherTests : HostedTest
         EventDispatcher.AddObserver(bag, Bell.Rang, _ => false);
         EventDispatcher.PostEvent(Bell.Rang, null);
         // The least of a few posts: now and then the runtime's count of a thread's bytes jumps with nothing allocated.
-        var least = long.MaxValue;
-        for (var post = 0; post < 3; post++)
-        {
-            GC.Collect();
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            EventDispatcher.PostEvent(Bell.Rang, null);
-            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
-        Assert.Equal(0, least);
+        Assert.Equal(0, Allocations.LeastOf(() => EventDispatcher.PostEvent(Bell.Rang, null), GC.Collect));
     }
 
     [Fact]
@@ -101,14 +94,8 @@ public class EventDispatcherTests : HostedTest
         seen.Capacity = 16;
         seen.Clear();
         // The least of a few posts: now and then the runtime's count of a thread's bytes jumps with nothing allocated.
-        var least = long.MaxValue;
-        for (var post = 0; post < 3; post++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            EventDispatcher.PostEvent(Gold, null, 7L + post);
-            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
-        Assert.Equal(0, least);
+        var post = 7L;
+        Assert.Equal(0, Allocations.LeastOf(() => EventDispatcher.PostEvent(Gold, null, post++)));
         Assert.Equal([7L, 8L, 9L], seen);
     }
 

@@ -1,4 +1,5 @@
 using Quillan.Engine;
+using Quillan.Engine.Tests;
 using Quillan.Tests.Data.Tables;
 
 namespace Quillan.Tests.Monsters;
@@ -85,15 +86,7 @@ public class MonsterViewTests : MonsterTest
         }
         AttackOnce();
 
-        var least = long.MaxValue;
-        for (var run = 0; run < 3; run++)
-        {
-            var before = System.GC.GetAllocatedBytesForCurrentThread();
-            AttackOnce();
-            least = System.Math.Min(least, System.GC.GetAllocatedBytesForCurrentThread() - before);
-        }
-
-        Assert.Equal(0, least);
+        Assert.Equal(0, Allocations.LeastOf(AttackOnce));
         Assert.Equal(EntityStat.AttackIdle, monster.EntityStat);
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillan.Engine;
+using Quillan.Engine.Tests;
 using Quillan.Tests.UI.Lists;
 
 namespace Quillan.Tests.UI.Effects;
@@ -41,7 +42,7 @@ public sealed class PooledEffectsTests : HostedTest
     {
         ConfigPool.Instance.UpdateConfig(new PlayerConfig { id = 1, AttackEffect = Hit });
         Node? hero = null;
-        var made = LeastOf(
+        var made = Allocations.LeastOf(
             () =>
             {
                 PooledEffects.Effect(Hit, EffectFolder, hero);
@@ -67,20 +68,6 @@ public sealed class PooledEffectsTests : HostedTest
         first.SetParent(null);
         second.SetParent(null);
         return figure;
-    }
-
-    // The least over three runs, each after its own set-up: the runtime's one-off work shows in one run at most.
-    static long LeastOf(System.Action work, System.Action setUp)
-    {
-        var least = long.MaxValue;
-        for (var run = 0; run < 3; run++)
-        {
-            setUp();
-            var before = System.GC.GetAllocatedBytesForCurrentThread();
-            work();
-            least = System.Math.Min(least, System.GC.GetAllocatedBytesForCurrentThread() - before);
-        }
-        return least;
     }
 
     [Fact]
