@@ -47,6 +47,18 @@ public abstract class WindowTest : HostedTest
 
     protected static string UiText(int id) => Localization.GetUIText(id);
 
+    /// <summary>The reward window's confirm button, found by its words as the player reads them.</summary>
+    protected void ConfirmRewards()
+    {
+        var sure = UiText(SetWindow.SureText);
+        var caption = Windows
+            .GetWindow(WindowID.GetPropWindow)!
+            .Node.FindAllInChildren<Label>()
+            .First(label => label.Node.ActiveInHierarchy && label.Text == sure);
+        Host.Tap(caption.Node.Parent!);
+        Host.Step();
+    }
+
     /// <summary>The path of a node below the interface root, for tapping.</summary>
     protected static string PathOf(Node node) => node.Path;
 }

@@ -41,18 +41,6 @@ public abstract partial class HubTest : NetTest
 
     protected string TextAt(string path) => Hub.Node.Get<Label>(path).Text;
 
-    /// <summary>The reward window's confirm button, found by its words as the player reads them.</summary>
-    protected void ConfirmRewards()
-    {
-        var sure = Localization.GetUIText(SetWindow.SureText);
-        var caption = Windows
-            .GetWindow(WindowID.GetPropWindow)!
-            .Node.FindAllInChildren<Label>()
-            .First(label => label.Node.ActiveInHierarchy && label.Text == sure);
-        Host.Tap(caption.Node.Parent!);
-        Host.Step();
-    }
-
     protected void Tap(string path)
     {
         ScrollTo(path);

@@ -124,7 +124,7 @@ public sealed class TaskWindowTests : NetTest
         Assert.True(TaskManager.Instance.HasFinishAchieve(FirstSteps));
         // The claim lands in the reward window, as a sign-in's does: the one potion it paid, and the confirm closes it.
         Assert.Equal([Localization.GetText(ConfigPool.Instance.GetConfig<ItemConfig>(HealthPotion)!.nameID) + " 1"], ShownRewards());
-        TapRewardConfirm();
+        ConfirmRewards();
         Assert.False(Windows.GetWindow(WindowID.GetPropWindow) is { Active: true });
         // The campaign has more achievements than the board shows at once: the claimed one moves to the end of the list
         // and leaves the rows on show.
@@ -156,7 +156,7 @@ public sealed class TaskWindowTests : NetTest
             // Diamonds shown are diamonds paid, to the one.
             var paid = shown.StartsWith(diamond + " ", StringComparison.Ordinal) ? int.Parse(shown[(diamond.Length + 1)..]) : 0;
             Assert.Equal(diamonds + paid, hero.CP);
-            TapRewardConfirm();
+            ConfirmRewards();
             Assert.False(Windows.GetWindow(WindowID.GetPropWindow) is { Active: true });
         }
         // Level 10 readies the three level achievements, the last of them paying diamonds.
@@ -297,17 +297,6 @@ public sealed class TaskWindowTests : NetTest
             .Where(slot => slot.ActiveInHierarchy)
             .Select(slot => slot.Get<Label>("offset/Text").Text + " " + slot.Get<Label>("offset/Count").Text)
             .ToArray();
-    }
-
-    void TapRewardConfirm()
-    {
-        var sure = Localization.GetUIText(SetWindow.SureText);
-        var caption = Windows
-            .GetWindow(WindowID.GetPropWindow)!
-            .Node.FindAllInChildren<Label>()
-            .First(label => label.Node.ActiveInHierarchy && label.Text == sure);
-        Host.Tap(caption.Node.Parent!);
-        Host.Step();
     }
 
     // Swords until the bag turns one away; the bag's own refusal toast is put away again.
