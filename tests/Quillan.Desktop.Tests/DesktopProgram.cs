@@ -5,6 +5,8 @@ namespace Quillan.Desktop.Tests;
 /// <summary>Runs the built desktop program as the player would start it, from its own output folder with its packed content.</summary>
 static class DesktopProgram
 {
+    const int LinesShownOnTimeout = 30;
+
     public sealed record Result(int ExitCode, string Output, string Errors);
 
     public static Result Run(IEnumerable<string> args, IReadOnlyDictionary<string, string?>? environment = null)
@@ -39,10 +41,16 @@ static class DesktopProgram
         if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
         {
             process.Kill(entireProcessTree: true);
-            throw new TimeoutException("the desktop program did not exit within two minutes");
+            process.WaitForExit();
+            // Its warnings and errors, if it wrote any, say what held it up.
+            throw new TimeoutException(
+                $"the desktop program did not exit within two minutes; it wrote:\n{Tail(output.Result)}\n{Tail(errors.Result)}"
+            );
         }
         return new Result(process.ExitCode, output.Result, errors.Result);
     }
+
+    static string Tail(string text) => string.Join('\n', text.Split('\n').TakeLast(LinesShownOnTimeout));
 
     /// <summary>tests/Quillan.Desktop.Tests/bin/CONFIG/TFM beside src/Quillan.Desktop/bin/CONFIG/TFM.</summary>
     static string OutputFolder()
