@@ -3,7 +3,7 @@ namespace Quillan.Engine;
 /// <summary>How a keyed value moves from one key to the next: smoothly (the default), held until the next key, or along a tween ease.</summary>
 public readonly record struct KeyEase
 {
-    const byte SmoothMode = 0;
+    // Mode 0, the default value's, is smooth.
     const byte StepMode = 1;
     const byte TweenMode = 2;
 

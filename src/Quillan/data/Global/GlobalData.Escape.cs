@@ -1,21 +1,14 @@
 using System;
 using System.Globalization;
 using System.Text;
+using Quillan.Wire;
 
 namespace Quillan;
 
 public static partial class GlobalData
 {
     /// <summary>Each UTF-16 unit as "\u" and its lower-case hexadecimal value without leading zeros, as the server takes names.</summary>
-    public static string GetStringUTF8(string? text)
-    {
-        if (string.IsNullOrEmpty(text))
-            return "";
-        var builder = new StringBuilder(text.Length * 6);
-        foreach (var unit in text)
-            builder.Append("\\u").Append(((int)unit).ToString("x", CultureInfo.InvariantCulture));
-        return builder.ToString();
-    }
+    public static string GetStringUTF8(string? text) => UnicodeEscape.Escape(text);
 
     /// <summary>
     /// The reverse of <see cref="GetStringUTF8"/>. The text comes from save files and server replies, so one that is not

@@ -1,12 +1,10 @@
 using System.Collections.Generic;
-using System.Numerics;
 using Quillan.Engine;
 
 namespace Quillan;
 
 public sealed partial class MonsterFightWindow
 {
-    const string WeaponFolder = "Art/Weapon/";
     const string WeaponMount = "Slot_Weapon";
     const int WeaponSortingOrder = 5;
     const int FirstPartner = 1;
@@ -73,12 +71,7 @@ public sealed partial class MonsterFightWindow
         if (Model(name) is not { } template)
             return null;
         var mount = figure.Node.Find(WeaponMount) ?? (figure.Node.Children.Count > 0 ? figure.Node.Children[0] : figure.Node);
-        var weapon = template.Clone(mount);
-        weapon.Name = name;
-        weapon.Scale = Vector2.One;
-        weapon.Position = Vector2.Zero;
-        weapon.Rotation = 0;
-        weapon.Active = true;
+        var weapon = BagEquipmentPage.Mount(mount, template, name);
         if (weapon.FindInChildren<SpriteRenderer>(true) is { } renderer)
             renderer.SortingOrder = WeaponSortingOrder;
         return weapon;
@@ -109,5 +102,5 @@ public sealed partial class MonsterFightWindow
         return null;
     }
 
-    static Node? Model(string name) => ResourcesManager.Instance.GetResource<Node>(name, WeaponFolder);
+    static Node? Model(string name) => ResourcesManager.Instance.GetResource<Node>(name, BagEquipmentPage.WeaponFolder);
 }

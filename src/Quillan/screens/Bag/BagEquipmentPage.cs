@@ -191,8 +191,21 @@ public sealed partial class BagEquipmentPage : WindowPage
         drag.pointEndDrag = null;
     }
 
-    /// <summary>What a worn slot and the artifact slot draw alike: no count or badges, the icon and frame from "Equipment", a drag home to the bag.</summary>
+    /// <summary>A worn slot and the artifact slot, drawn as <see cref="ShowWorn"/> draws them, with a drag home to the bag.</summary>
     UIDragItem Fill(BagItem slot, Config row, ItemBase item, long id, string icon, int quality, string strengthen)
+    {
+        ShowWorn(slot, row, icon, quality, strengthen);
+        slot.SetItemBase(item);
+        var drag = slot.Node.Get<UIDragItem>();
+        drag.SetItemID(id);
+        drag.canDrag = true;
+        drag.TipObject = BagWindow.BagDragTip;
+        drag.pointClick = _ => OnSlotTap(slot, item);
+        return drag;
+    }
+
+    /// <summary>What every worn slot draws, the hero's and another player's: no count or badges, the icon and frame from "Equipment".</summary>
+    public static void ShowWorn(BagItem slot, Config row, string icon, int quality, string strengthen)
     {
         slot.Count = "";
         slot.New = false;
@@ -202,13 +215,6 @@ public sealed partial class BagEquipmentPage : WindowPage
         slot.Quality = UiSprites.Get(UiSprites.Equipment, ItemRule.GetQualityImageName(quality));
         slot.Show(true);
         slot.SetConfigData(row);
-        slot.SetItemBase(item);
-        var drag = slot.Node.Get<UIDragItem>();
-        drag.SetItemID(id);
-        drag.canDrag = true;
-        drag.TipObject = BagWindow.BagDragTip;
-        drag.pointClick = _ => OnSlotTap(slot, item);
-        return drag;
     }
 
     void OnSlotTap(BagItem slot, ItemBase item)

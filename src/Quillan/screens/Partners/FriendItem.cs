@@ -154,8 +154,6 @@ public sealed class FriendItem : WindowItem, IPartnerCard
 
     public bool Greyed => _UnUse;
 
-    public bool Badged => _baglock;
-
     /// <summary>The small text; an empty one switches it off.</summary>
     [NotCloned]
     public string Star

@@ -1,7 +1,6 @@
 using System.Collections.Generic;
 using System.Globalization;
 using System.Linq;
-using System.Numerics;
 using Quillan.Engine;
 
 namespace Quillan;
@@ -17,7 +16,6 @@ partial class PartnerWindow
     public const string IntimacyFullText = "127100/127100";
 
     const string CharFolder = "Art/Char/";
-    const string WeaponFolder = "Art/Weapon/";
     const int WeaponSortingOrder = 11;
     const int BareHandRow = 1;
     const int FigureModel = 1;
@@ -254,14 +252,9 @@ partial class PartnerWindow
         if (string.IsNullOrEmpty(name) || current?.Name == name)
             return;
         current?.Destroy();
-        if (ResourcesManager.Instance.GetResource<Node>(name, WeaponFolder) is not { } template)
+        if (ResourcesManager.Instance.GetResource<Node>(name, BagEquipmentPage.WeaponFolder) is not { } template)
             return;
-        var weapon = template.Clone(holder);
-        weapon.Name = name;
-        weapon.Scale = Vector2.One;
-        weapon.Position = Vector2.Zero;
-        weapon.Rotation = 0;
-        weapon.Active = true;
+        var weapon = BagEquipmentPage.Mount(holder, template, name);
         if (weapon.FindInChildren<SpriteRenderer>(true) is { } renderer)
             renderer.SortingOrder = WeaponSortingOrder;
     }

@@ -59,14 +59,7 @@ partial class OthersDetailWindow
 
     static void Fill(BagItem slot, Config row, string icon, int quality, string strengthen, long id)
     {
-        slot.Count = "";
-        slot.New = false;
-        slot.Lock = false;
-        slot.Strengthen = strengthen;
-        slot.Icon = UiSprites.Get(UiSprites.Equipment, icon);
-        slot.Quality = UiSprites.Get(UiSprites.Equipment, ItemRule.GetQualityImageName(quality));
-        slot.Show(true);
-        slot.SetConfigData(row);
+        BagEquipmentPage.ShowWorn(slot, row, icon, quality, strengthen);
         slot.Node.Get<UIDragItem>().SetItemID(id);
     }
 

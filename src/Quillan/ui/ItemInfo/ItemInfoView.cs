@@ -69,8 +69,6 @@ public abstract partial class ItemInfoView : WindowPage
 
     public Label ScoreText => _equipmentScore;
 
-    public Label SuitTitle => suitAdd;
-
     public Image IconImage => _icon;
 
     /// <summary>The whole content; hidden while nothing is shown.</summary>
