@@ -141,16 +141,9 @@ class Svg:
         self.path("M%s,%s L%s,%s" % (f(x1), f(y1), f(x2), f(y2)), stroke=stroke, sw=sw, opacity=opacity)
 
     def group(self, inner_fn, transform="", clip=None, opacity=1):
-        attrs = ""
-        if transform:
-            attrs += ' transform="%s"' % transform
-        if clip:
-            attrs += ' clip-path="%s"' % clip
-        if opacity != 1:
-            attrs += ' opacity="%s"' % f(opacity)
-        self.add("<g%s>" % attrs)
+        self.open(transform, clip, opacity)
         inner_fn()
-        self.add("</g>")
+        self.close()
 
     def open(self, transform="", clip=None, opacity=1):
         attrs = ""

@@ -42,7 +42,6 @@ public sealed partial class Bot
     const int FreshLooksPerFloor = 3;
     double lastDrink = double.MinValue;
     const double DrinkEvery = 3;
-    int stuckLooks;
 
     bool ReadFloor()
     {
@@ -105,7 +104,6 @@ public sealed partial class Bot
         goal = null;
         freshLooks = 0;
         floorSeen = floor;
-        stuckLooks = 0;
         townDue = true;
         journal.Floor(game.Seconds, MapTitle(), floor);
     }
@@ -198,7 +196,6 @@ public sealed partial class Bot
         }
         if (goal is not { } next)
         {
-            stuckLooks++;
             game.Run(0.5);
             return true;
         }

@@ -5,8 +5,6 @@ namespace Quillan.Tools.Playthrough;
 /// <summary>In town: the hub's buttons, then out through the world map to the point of the task held.</summary>
 public sealed partial class Bot
 {
-    const string WorldMapPicture = "ui_main_icon_search";
-
     static readonly System.Text.RegularExpressions.Regex PointLevel = new(
         @"\bLv\.\d+$",
         System.Text.RegularExpressions.RegexOptions.CultureInvariant

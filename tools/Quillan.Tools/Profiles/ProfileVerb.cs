@@ -9,9 +9,6 @@ namespace Quillan.Tools.Profiles;
 /// </summary>
 public sealed class ProfileVerb : IVerb
 {
-    /// <summary>A minute of frames: the tables load in far less.</summary>
-    const int MostLoadingFrames = 3600;
-
     /// <summary>The random source of every profile's making, so that a stage comes out the same each time.</summary>
     const int ProfileSeed = 1;
 
@@ -68,22 +65,10 @@ public sealed class ProfileVerb : IVerb
                 Seed = ProfileSeed,
             }
         );
-        if (!LoadTables(host))
+        if (!HostTables.Load(host))
             return null;
         var hero = build();
         host.Step();
         return $"level {hero.Level}, main line past task {TaskManager.Instance.FinishMainLineTask}, {hero.Gold} gold, {hero.CP} diamonds";
-    }
-
-    static bool LoadTables(Host host)
-    {
-        var loading = ConfigPool.Instance.LoadCSV();
-        for (var frame = 0; frame < MostLoadingFrames; frame++)
-        {
-            if (!loading.MoveNext())
-                return ConfigPool.Instance.GetConfig<PlayerConfig>(1) is not null;
-            host.Step();
-        }
-        return false;
     }
 }

@@ -11,7 +11,6 @@ namespace Quillan.Tools.Stages;
 public sealed class StagesVerb : IVerb
 {
     const int Seed = 14;
-    const int MostLoadingFrames = 3600;
 
     public string Name => "stages";
 
@@ -38,7 +37,7 @@ public sealed class StagesVerb : IVerb
                     StartTime = HostOptions.TestStartTime,
                 }
             );
-            if (!LoadTables(host))
+            if (!HostTables.Load(host))
             {
                 Console.Error.WriteLine("stages: the tables did not load");
                 return 1;
@@ -103,16 +102,4 @@ public sealed class StagesVerb : IVerb
             "boss" => StageMode.WorldBoss,
             _ => null,
         };
-
-    static bool LoadTables(Host host)
-    {
-        var loading = ConfigPool.Instance.LoadCSV();
-        for (var frame = 0; frame < MostLoadingFrames; frame++)
-        {
-            if (!loading.MoveNext())
-                return ConfigPool.Instance.GetConfig<PlayerConfig>(1) is not null;
-            host.Step();
-        }
-        return false;
-    }
 }
