@@ -253,7 +253,7 @@ public sealed partial class InputManager
         if (moveEffect is null)
             return;
         moveEffect.Node.WorldPosition = MapObjectView.CellCentre(endX, endY);
-        moveEffect.PlayEff(paths is null ? MoveEffectType.Red : MoveEffectType.White);
+        moveEffect.Mark(paths is not null, endY);
     }
 
     /// <summary>The hero plays the use of a dig or jump; input waits until it has played, then the cell is acted on.</summary>

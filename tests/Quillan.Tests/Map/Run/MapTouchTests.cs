@@ -54,6 +54,31 @@ public sealed class MapTouchTests : RunTest
         Assert.Equal(MapObjectView.CellCentre(6, 3), marker.Node.WorldPosition);
     }
 
+    [Fact]
+    public void TheRingOfATapWithNoWayIsDrawnOverWhatStandsOnTheCellAndAWalkableOneLiesOnTheGround()
+    {
+        var hero = Walker();
+        var marker = InputManager.Instance.moveEffect = new Node("Marker").Add<MoveEffect>();
+        var ring = new Node("Red", marker.Node).Add<SpriteRenderer>();
+        Singleton<ConfigPool>.Instance.UpdateConfig(new MonsterConfig { id = 101 });
+        Run.GetCurLevel()!.MonsterList.Add(EntityManager.Instance.CreateMonster(101, new Vector3(6, 5, 0))!);
+        var grid = Run.GetDungeon();
+        foreach (var (x, y) in new[] { (5, 5), (7, 5), (6, 4), (6, 6) })
+            grid[x, y] = DungeonGenerator.kNoWalk;
+
+        // The walled-in monster: no way, and the red ring must not lie hidden under the monster's picture.
+        Host.Input.MoveToDesign(Over(6, 5));
+        Host.Input.Press();
+        Host.Input.Release();
+        Host.Step();
+        Assert.True(ring.SortingOrder > MapObjectView.DepthOrder(5), $"ring at {ring.SortingOrder}");
+        Host.RunFor(3);
+        Assert.Equal((3, 3), (hero.X, hero.Y));
+
+        QuickTapWalksTo(hero, 3, 6);
+        Assert.Equal(MoveEffect.MarkerOrder, ring.SortingOrder);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
