@@ -44,9 +44,11 @@ public sealed partial class FightingManager
     /// <summary>
     /// Clears the fight state. The hero's fight buffs go, and its block is put back from the snapshot of this fight, whatever
     /// its hit points and also when it fell, so that no buff or debuff of the fight outlives it, not even into a revival.
+    /// The low-health step still up goes too: the potions it points at work only in a fight.
     /// </summary>
     public void EndFight()
     {
+        WindowManager.Instance.EndGuideStepShown(eGuideStepType.HpLower);
         if (player is Hero { } hero)
         {
             hero.InFightingState = false;

@@ -81,16 +81,17 @@ public sealed partial class Player
 
     /// <summary>
     /// Turns the open fight window's low-health warning on at 40 % of the maximum or less, and off above it. The low-health
-    /// guide step shows at the first fall below; once the health is back up it is put away, since a story or reward that
-    /// opened over it would otherwise leave it saying the health is low to a hero at full health.
+    /// guide step shows at the first fall below in a fight: it points at the shortcut bar's potions, which work only there,
+    /// so a trap's fall outside a fight leaves it for the next fight. Once the health is back up it is put away, since a
+    /// story or reward that opened over it would otherwise leave it saying the health is low to a hero at full health.
     /// </summary>
     public override void HpAlarm()
     {
         var low = Hp <= LowHpShare * HpMax;
-        if (low)
-            WindowManager.Instance.OpenGuideStepWin(eGuideStepType.HpLower);
-        else
+        if (!low)
             WindowManager.Instance.EndGuideStepShown(eGuideStepType.HpLower);
+        else if (FightingManager.Instance.fighting)
+            WindowManager.Instance.OpenGuideStepWin(eGuideStepType.HpLower);
         MapManager.Instance.DungeonScreen()?.SetLowHpWarn(low);
     }
 

@@ -124,13 +124,20 @@ public sealed class GuideWindowTests : WindowTest
         Assert.Equal(1, fights);
     }
 
-    [Fact]
-    public void TheLowHealthStepShowsAtTheFallAndIsPutAwayOnceTheHealthIsBackButOtherStepsStay()
+    static Player HeroAtFullHealth()
     {
         var hero = new Player(new PlayerConfig { id = 1 });
         hero.attribute.Hp = 1000;
         hero.Hp = 1000;
         GameApp.player = hero;
+        return hero;
+    }
+
+    [Fact]
+    public void TheLowHealthStepShowsAtTheFallAndIsPutAwayOnceTheHealthIsBackButOtherStepsStay()
+    {
+        var hero = HeroAtFullHealth();
+        FightingManager.Instance.fighting = true;
 
         hero.Hp = 400;
         hero.HpAlarm();
@@ -148,6 +155,28 @@ public sealed class GuideWindowTests : WindowTest
         hero.HpAlarm();
         Assert.True(Showing);
         Assert.Equal(5, Guide.SetGuideId);
+    }
+
+    [Fact]
+    public void TheLowHealthStepWaitsForAFightAndGoesWhenTheFightEnds()
+    {
+        var hero = HeroAtFullHealth();
+
+        // A trap's blow outside a fight: the potions the step points at would not work yet.
+        hero.Hp = 400;
+        hero.HpAlarm();
+        Host.Step();
+        Assert.False(Showing);
+        Assert.False(PlayerManager.Instance.IsDoneGuide(34));
+
+        FightingManager.Instance.fighting = true;
+        hero.HpAlarm();
+        Host.Step();
+        Assert.True(Showing);
+
+        // The foe falls while the health is still low: the step does not outlive the fight.
+        FightingManager.Instance.StopFight();
+        Assert.False(Showing);
     }
 
     [Fact]
