@@ -222,7 +222,8 @@ public sealed partial class MonsterFightWindow : Window
     {
         level.Text = LevelLabel(side.Level);
         bar.Value = 1;
-        name.Text = side.NickName;
+        // A name too long for the header ends in an ellipsis before the side's figure.
+        UITools.SetOneLine(name, side.NickName);
         side.curMp = side.FullMp;
         mp.Text = side.curMp + "/" + side.FullMp;
         return PartnerRows(side, index);

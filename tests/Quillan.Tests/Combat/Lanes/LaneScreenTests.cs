@@ -174,4 +174,37 @@ public sealed class LaneScreenTests : NetTest
         // One of the two fell to hits; the other, left standing, may then have broken through and left the board.
         Assert.True(me.attribute.Hp < 1 ^ rival.attribute.Hp < 1);
     }
+
+    [Theory]
+    [InlineData("Oda Brightwater")]
+    [InlineData("Bartholomew Quillfeather")]
+    [InlineData("龍骨法杖龍骨法杖龍骨法杖")]
+    public void The_header_texts_fit_their_place_and_keep_clear_of_both_figures(string name)
+    {
+        var (mine, theirs) = (Side(eMFighterCamp.MyFighter, 0, 1), Side(eMFighterCamp.EnemyFighter, 0, 1));
+        mine.NickName = theirs.NickName = name;
+        var window = Start(mine, theirs);
+        foreach (var side in new[] { "selfLeft", "otherRight" })
+        {
+            var panel = window.Node.Child("Top/Bar/" + side);
+            var figure = FigureBox(panel.Find("role/player")!.Find<Rig>()!);
+            foreach (var text in new[] { "Name/Name_Hp", "Name/Name_Number", "Life/Life_Hp", "Life/Life_Number" })
+            {
+                var label = panel.Get<Label>(text);
+                Assert.True(label.CurrentLayout.Width <= label.Node.Size.X, $"{side}/{text} \"{label.Text}\" runs past its place");
+                Assert.False(label.Node.WorldRect.Overlaps(figure), $"{side}/{text} reaches the figure");
+            }
+            // A name that does not fit is cut behind an ellipsis, never dropped.
+            var shown = panel.Get<Label>("Name/Name_Number").Text;
+            Assert.True(shown == name || (shown.EndsWith('…') && name.StartsWith(shown[..^1], System.StringComparison.Ordinal)), shown);
+        }
+    }
+
+    /// <summary>The box round what the figure's current animation shows, in the world.</summary>
+    static Rect FigureBox(Rig figure)
+    {
+        var box = figure.BoundsAt(figure.Animation ?? figure.StartAnimation!, 0)!.Value;
+        var (a, b) = (figure.Node.ToWorld(box.Min), figure.Node.ToWorld(box.Max));
+        return Rect.FromMinMax(System.Numerics.Vector2.Min(a, b), System.Numerics.Vector2.Max(a, b));
+    }
 }
