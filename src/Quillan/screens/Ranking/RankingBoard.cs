@@ -51,6 +51,9 @@ public sealed record RankingBoard(
     /// <summary>The wealth board's first record is a place like the others; every other board's is the player's own.</summary>
     public bool KeepsFirstRecord => Type == eRankingType.Rich;
 
+    /// <summary>The own-place panel has a value line: every board but wealth.</summary>
+    public bool HasOwnValue => OwnLabelText > 0;
+
     /// <summary>The label of the own-place panel's value; the wealth board shows none.</summary>
-    public string OwnLabel => OwnLabelText > 0 ? Localization.GetUIText(OwnLabelText) : "";
+    public string OwnLabel => HasOwnValue ? Localization.GetUIText(OwnLabelText) : "";
 }

@@ -3,6 +3,7 @@ using System.Collections;
 using System.Collections.Generic;
 using System.Globalization;
 using System.Linq;
+using System.Numerics;
 using Quillan.Engine;
 
 namespace Quillan;
@@ -20,6 +21,9 @@ public sealed partial class RankingWindow : BoardWindow
     const int GloryLabelText = 1026;
     const int GloryShopText = 1024;
     const float UpdateDelay = 0.5f;
+
+    /// <summary>The height of the own-place panel's value line, which a board without a value closes up.</summary>
+    const float ValueLineHeight = 64;
 
     static readonly (string Button, int Text)[] Buttons =
     [
@@ -42,6 +46,9 @@ public sealed partial class RankingWindow : BoardWindow
     Label gloryLabel = null!;
     Label gloryCount = null!;
     Label gloryShop = null!;
+    Node ownPanel = null!;
+    Vector2 ownPanelSize;
+    Vector2 ownPanelPosition;
 
     /// <summary>The board on show.</summary>
     public eRankingType erankingtype { get; private set; } = eRankingType.Power;
@@ -69,6 +76,8 @@ public sealed partial class RankingWindow : BoardWindow
         gloryLabel = Node.Get<Label>("Self/GloryLabel");
         gloryCount = Node.Get<Label>("Self/GloryCount");
         gloryShop = Node.Get<Label>("Self/GloryShop/Text1");
+        ownPanel = Node.Child("Self");
+        (ownPanelSize, ownPanelPosition) = (ownPanel.Size, ownPanel.Position);
         foreach (var (name, _) in Buttons)
         {
             var button = Node.Get<Image>("Buttons/" + name);
@@ -146,6 +155,19 @@ public sealed partial class RankingWindow : BoardWindow
         gloryCount.Text = ItemManager.Instance.GetConfigItemCount(GloryToken).ToString(CultureInfo.InvariantCulture);
         // The wealth board's own place carries no title.
         selfValue.Text = RankingItem.BoardValue(board.Type, row.Num, "");
+        FitOwnPanel(board);
+    }
+
+    /// <summary>
+    /// A board without an own value drops the panel's middle line, so that the glory line follows the place; the panel keeps
+    /// its foot, and the glory shop button its place, on every board.
+    /// </summary>
+    void FitOwnPanel(RankingBoard board)
+    {
+        selfLabel.Node.Active = selfValue.Node.Active = board.HasOwnValue;
+        var closed = board.HasOwnValue ? 0 : ValueLineHeight;
+        ownPanel.Size = ownPanelSize with { Y = ownPanelSize.Y - closed };
+        ownPanel.Position = ownPanelPosition with { Y = ownPanelPosition.Y - closed * ownPanel.Pivot.Y };
     }
 
     void OnBoardButton(string name)

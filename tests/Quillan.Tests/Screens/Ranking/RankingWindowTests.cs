@@ -226,6 +226,32 @@ public sealed class RankingWindowTests : NetTest
     }
 
     [Fact]
+    public void The_wealth_board_s_own_place_closes_up_its_empty_value_line_and_the_glory_shop_button_stays_put()
+    {
+        PlayerManager.Instance.curPlayerData = new PlayerData { NickName = "Wick" };
+        Server.Answer = _ => EveryBoard(TwoPlaces);
+        Windows.OpenWindow(WindowID.RankingWindow);
+        Settle();
+        Host.Step();
+        Rect Part(string name) => Board.Node.Child("Self/" + name).WorldRect;
+        var (shop, panel) = (Part("GloryShop"), Part("Back"));
+
+        foreach (var (button, valueLine) in new[] { ("4", false), ("2", true) })
+        {
+            Host.Tap(Boards + "Buttons/" + button);
+            Host.Step();
+            Idle();
+            Host.Step();
+            Assert.True(Board.ShowsOwnPlace);
+            Assert.Equal(valueLine, Board.Node.Child("Self/Value").ActiveInHierarchy);
+            // Between the place and the glory lines there is room for the value line only where the board has one.
+            var room = Part("Title").Y - Part("GloryLabel").YMax;
+            Assert.Equal(valueLine, room >= Part("Label").Height);
+            Assert.Equal((shop, panel.Y), (Part("GloryShop"), Part("Back").Y));
+        }
+    }
+
+    [Fact]
     public void A_world_boss_tab_asked_for_within_two_minutes_shows_what_it_kept()
     {
         Server.Answer = _ => "cmdId=6001&DreamBossRank=1_\\u41_35.5_7|2_\\u42_40_8";
