@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Numerics;
 using Quillan.Engine;
 
 namespace Quillan;
@@ -16,6 +17,7 @@ public sealed class SweepTowerRewardItem : WindowItem
     readonly List<Label> listproplv4 = [];
     readonly List<Image> listpropQ4 = [];
     readonly List<Image> listpropIcon4 = [];
+    readonly List<Vector2> places = [];
 
     public override void OnInit()
     {
@@ -25,10 +27,12 @@ public sealed class SweepTowerRewardItem : WindowItem
         listproplv4.Clear();
         listpropQ4.Clear();
         listpropIcon4.Clear();
+        places.Clear();
         for (var n = 1; n <= Cells; n++)
         {
             var cell = Node.Child("PropItem" + n.ToString(System.Globalization.CultureInfo.InvariantCulture));
             listgo4.Add(cell);
+            places.Add(cell.Position);
             listpropIcon4.Add(cell.Get<Image>("offset/Icon"));
             listpropQ4.Add(cell.Get<Image>("offset/Quality"));
             listpropcount4.Add(cell.Get<Label>("offset/Count"));
@@ -37,8 +41,11 @@ public sealed class SweepTowerRewardItem : WindowItem
         }
     }
 
-    /// <summary>Shows the first five stacks of <paramref name="list"/> and hides the other cells.</summary>
-    public void ShowReward(List<ItemProp> list)
+    /// <summary>
+    /// Shows the first five stacks of <paramref name="list"/> and hides the other cells. A row that is the whole sweep
+    /// (<paramref name="alone"/>) centres a short line of stacks; a row among others keeps to the grid's columns.
+    /// </summary>
+    public void ShowReward(List<ItemProp> list, bool alone = false)
     {
         for (var i = 0; i < listgo4.Count; i++)
         {
@@ -46,6 +53,7 @@ public sealed class SweepTowerRewardItem : WindowItem
             if (i < list.Count)
                 ShowCell(i, list[i]);
         }
+        UITools.CentreShown(listgo4, places, alone ? list.Count : Cells);
     }
 
     void ShowCell(int i, ItemProp stack)

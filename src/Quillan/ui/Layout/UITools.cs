@@ -1,8 +1,11 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
 using Quillan.Engine;
 
 namespace Quillan;
 
-/// <summary>Small helpers of the screens: greying a picture out, keeping a number of copies of a row, fitting a line of text, and finding a component above.</summary>
+/// <summary>Small helpers of the screens: greying a picture out, keeping a number of copies of a row, centring a short row, fitting a line of text, and finding a component above.</summary>
 public static class UITools
 {
     public const string TextNodeName = "Text";
@@ -78,6 +81,23 @@ public static class UITools
         for (var i = parent.Children.Count - 1; i >= targetCount; i--)
             parent.Children[i].Destroy();
     }
+
+    /// <summary>
+    /// Slides the first <paramref name="shown"/> cells of a row along, so that they sit centred where the whole row is; the
+    /// cells start from their template <paramref name="places"/>, and a full row keeps them.
+    /// </summary>
+    public static void CentreShown(IReadOnlyList<Node> cells, IReadOnlyList<Vector2> places, int shown)
+    {
+        var count = Math.Min(cells.Count, places.Count);
+        if (count == 0)
+            return;
+        var used = Math.Clamp(shown, 1, count);
+        var shift = Middle(places, count) - Middle(places, used);
+        for (var i = 0; i < count; i++)
+            cells[i].Position = places[i] with { X = places[i].X + shift };
+    }
+
+    static float Middle(IReadOnlyList<Vector2> places, int count) => (places[0].X + places[count - 1].X) / 2;
 
     const string Ellipsis = "…";
 

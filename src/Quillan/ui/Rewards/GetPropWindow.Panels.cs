@@ -105,7 +105,7 @@ public sealed partial class GetPropWindow
             var row = SweepRewardlist[r];
             row.Init();
             row.Node.Active = true;
-            row.ShowReward(items);
+            row.ShowReward(items, alone: rows == 1);
         }
         rewardViewGrid.Size = new Vector2(SweepRowWidth, SweepRowHeight * rows);
         btn_sure?.Invoke();

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Numerics;
 using Quillan.Engine;
 
 namespace Quillan;
@@ -21,6 +22,7 @@ public sealed partial class GetPropWindow
     SlotParts oneSlot = null!;
     Label title2 = null!;
     readonly List<SlotParts> moreSlots = [];
+    readonly List<Vector2> morePlaces = [];
 
     void FindOneThing()
     {
@@ -32,10 +34,12 @@ public sealed partial class GetPropWindow
     {
         title2 = morePanel.Get<Label>("TitleText");
         moreSlots.Clear();
+        morePlaces.Clear();
         for (var n = 1; n <= ListShown; n++)
         {
             var slot = morePanel.Child("PropItem" + n.ToString(System.Globalization.CultureInfo.InvariantCulture));
             moreSlots.Add(SlotParts.Find(slot, slot.Get<Label>("offset/Text")));
+            morePlaces.Add(slot.Position);
         }
     }
 
@@ -134,6 +138,7 @@ public sealed partial class GetPropWindow
             if (i < list.Count)
                 slot.Show(list[i], ListSoulScale);
         }
+        UITools.CentreShown(moreSlots.ConvertAll(slot => slot.Slot), morePlaces, list.Count);
         UiClick.Set(yellowBtn, () => ListConfirm(list, btn_sure, iscanget, isneedget, grothValue));
     }
 

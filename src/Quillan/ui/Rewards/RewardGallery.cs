@@ -32,6 +32,17 @@ public static class RewardGallery
                     null
                 )
         );
+        yield return new(
+            "Reward-Two",
+            () =>
+                Windows.SetRewardGetShow(
+                    [
+                        [2, 1, 2500],
+                        [2, Potion, 5],
+                    ],
+                    null
+                )
+        );
         yield return new("Reward-Offline", () => Windows.GetOfflineReward(12800, 4600, null));
         yield return new("Reward-Sweep", () => Windows.GetSweepTowerReward(SweepStacks(), null));
         yield return new("Reward-Vip", ShowVipLevel);

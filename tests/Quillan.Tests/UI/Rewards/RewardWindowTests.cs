@@ -181,6 +181,45 @@ public class RewardWindowTests : WindowTest
         Assert.Equal(["shown False"], heard);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void A_short_reward_row_sits_centred_in_its_panel_with_the_gaps_of_a_full_one(int count)
+    {
+        int[][] Herbs(int n) => Enumerable.Repeat(new[] { 2, Herb, 1 }, n).ToArray();
+        Node Panel() => Window.Node.Child("Mission/GetMoreProp");
+        float[] Places(int n) => Enumerable.Range(1, n).Select(i => Panel().Child("PropItem" + i).WorldPosition.X).ToArray();
+        Windows.SetRewardGetShow(Herbs(5), null);
+        Host.Step();
+        var gap = Places(2)[1] - Places(2)[0];
+
+        Windows.SetRewardGetShow(Herbs(count), null);
+        Host.Step();
+        var shown = Places(count);
+        Assert.Equal(Panel().Child("Frame").WorldRect.Center.X, shown.Average(), 0.01f);
+        Assert.All(shown.Zip(shown.Skip(1), (left, right) => right - left), step => Assert.Equal(gap, step, 0.01f));
+    }
+
+    [Fact]
+    public void A_sweep_of_one_row_is_centred_and_a_longer_one_keeps_its_columns()
+    {
+        var stacks = Enumerable.Range(1, 11).Select(n => ItemManager.Instance.CreateItem(Herb, n)!).ToList();
+        float[] Cells(int row) =>
+            Window.SweepRewardlist[row].Node.Children.Where(cell => cell.Active).Select(cell => cell.WorldPosition.X).ToArray();
+
+        Windows.GetSweepTowerReward(stacks.GetRange(0, 2), null);
+        Host.Step();
+        var middle = Window.Node.Child("Mission/SweepTower/RewardView").WorldRect.Center.X;
+        Assert.Equal(middle, Cells(0).Average(), 0.01f);
+
+        Windows.GetSweepTowerReward(stacks, null);
+        Host.Step();
+        Assert.Equal(middle, Cells(0).Average(), 0.01f);
+        Assert.Equal(Cells(0)[0], Cells(2).Single(), 0.01f);
+    }
+
     [Fact]
     public void A_dismantle_yield_only_closes()
     {
