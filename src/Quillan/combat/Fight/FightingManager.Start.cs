@@ -53,7 +53,7 @@ public sealed partial class FightingManager
         foe.ChangeAttackStat(hero.X, hero.Y);
         hero.ChangeAttackStat(foe.CellX, foe.CellY, StartFight);
         hero.HideFxTorchShowWeapon();
-        Hero.ReadyAttackLook();
+        Hero.ReadyFightLooks();
         hero.IsUndeadBody = false;
         foreach (var partner in Partners())
             partner.ChangeAttackStat();

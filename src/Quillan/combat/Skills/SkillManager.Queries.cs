@@ -58,6 +58,9 @@ public sealed partial class SkillManager
 
     public List<Skill> EquipActiveSkill => equipActiveSkillList.ToList();
 
+    /// <summary>The active skills on the hero's bar, in slot order, read without a copy.</summary>
+    public IReadOnlyList<Skill> EquippedActives => equipActiveSkillList;
+
     public List<Skill> EquipPassiveSkill => equipPassiveSkillList.ToList();
 
     public List<SkillConfig?> GetEquipActiveSkill() => equipActiveSkillList.Select(s => s.configData).ToList();

@@ -9,7 +9,7 @@ public abstract partial class Hero
     private protected const float AtkSpeedScale = 0.02f;
 
     // As many copies as a new pool starts with; a quicker hero that needs more still gets them, made when first needed.
-    const int AttackLookCopies = 2;
+    const int LookCopies = 2;
     private protected int animationSubscriptions;
     private protected bool itemEndSubscribed;
 
@@ -35,13 +35,27 @@ public abstract partial class Hero
     }
 
     /// <summary>
-    /// Readies the copies of the attack effect before a fight's first blow, each with its effect's part, so that a blow hands
-    /// out a ready copy instead of completing one.
+    /// Readies the copies of the hero's one-shot looks before a fight's first blow: its attack effect, the hit effect its blows
+    /// leave on the foe, and the cast and hit effects of the active skills on its bar. Each copy gets its effect's part, so
+    /// that neither a blow nor the first cast of a skill builds a pool or completes a copy mid-fight.
     /// </summary>
-    public static void ReadyAttackLook()
+    public static void ReadyFightLooks()
     {
-        if (HeroConfig?.AttackEffect is { Length: > 0 } effect)
-            PooledEffects.ReserveEffects(effect, EffectFolder, AttackLookCopies);
+        ReadyLook(HeroConfig?.AttackEffect);
+        ReadyLook(HeroConfig?.AttackHit);
+        var skills = SkillManager.Instance.EquippedActives;
+        for (var i = 0; i < skills.Count; i++)
+            if (skills[i].configData is { } row)
+            {
+                ReadyLook(row.Effects);
+                ReadyLook(row.HitEffects);
+            }
+    }
+
+    static void ReadyLook(string? effect)
+    {
+        if (!string.IsNullOrEmpty(effect))
+            PooledEffects.ReserveEffects(effect, EffectFolder, LookCopies);
     }
 
     private protected void Play(string animation, bool loop, float timeScale)

@@ -165,7 +165,7 @@ public sealed partial class TaskManager
         if (row.Money is [>= 1, ..] money)
             PayMoney(money);
         if (row.Items is { } items)
-            PayItems([.. items.Where(drop => drop >= 1)]);
+            PayItems(Array.FindAll(items, drop => drop >= 1));
     }
 
     /// <summary>A map's main quest, finished on the floor before its last, opens that floor's way down.</summary>

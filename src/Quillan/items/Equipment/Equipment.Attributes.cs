@@ -63,7 +63,7 @@ public sealed partial class Equipment
     static bool IsMagicGear(int type) => type is >= FirstMagicGearType and <= LastMagicGearType;
 
     // The order in which the rows' base columns are entered, and so saved and shown.
-    static IEnumerable<(string Key, int Value)> BaseValues(EquipmentConfig row) =>
+    static (string Key, int Value)[] BaseValues(EquipmentConfig row) =>
         [
             ("LowerLimitAtk", row.LowerLimitAtk),
             ("UpperLimitAtk", row.UpperLimitAtk),

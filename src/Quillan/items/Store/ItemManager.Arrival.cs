@@ -103,8 +103,7 @@ public sealed partial class ItemManager
         var profile = GameApp.player?.cachePlayerData;
         var bar = profile?.fightShortCutId;
         var page = profile?.FightShortPage == SecondShortcutPage ? ShortcutPositions : 0;
-        var free = Enumerable.Range(0, ShortcutPositions).Where(k => bar is null || bar.GetValueOrDefault(page + k) <= 0).Take(1).ToArray();
-        if (free is not [var slot])
+        if (FirstFree(bar, page) is not { } slot)
             return;
         EventDispatcher.PostEvent(FightingEvents.OnFightItemToShortcut, this, [row.id, slot]);
         // The step points at the run's fight bar: while the dungeon shop lies over it, the step waits for a later arrival.
@@ -123,11 +122,22 @@ public sealed partial class ItemManager
         if (ConfigPool.Instance.GetConfig<ItemConfig>(configId) is not { } row || !FitsShortcut(row))
             return;
         var bar = record.fightShortCutId ??= new();
-        var page = Enumerable.Range(0, ShortcutPositions).ToArray();
-        if (page.Any(k => bar.GetValueOrDefault(k) == configId))
-            return;
-        var free = page.Where(k => bar.GetValueOrDefault(k) <= 0).Take(1).ToArray();
-        if (free is [var slot])
+        for (var k = 0; k < ShortcutPositions; k++)
+            if (bar.GetValueOrDefault(k) == configId)
+                return;
+        if (FirstFree(bar, 0) is { } slot)
             bar[slot] = configId;
+    }
+
+    /// <summary>
+    /// The first slot holding nothing on the page that starts at <paramref name="page"/>; the first slot when the profile keeps
+    /// no bar yet.
+    /// </summary>
+    static int? FirstFree(OrderedDictionary<int, int>? bar, int page)
+    {
+        for (var k = 0; k < ShortcutPositions; k++)
+            if (bar is null || bar.GetValueOrDefault(page + k) <= 0)
+                return k;
+        return null;
     }
 }

@@ -83,7 +83,7 @@ public sealed partial class FightShortcutPage
         if (curPage is 1 or 2)
         {
             var first = (curPage - 1) * Num;
-            if (_shortcutIDs.Count == Positions && _shortcutIDs.Skip(first).Take(Num).Contains(row))
+            if (_shortcutIDs.Count == Positions && _shortcutIDs.IndexOf(row, first, Num) >= 0)
                 return false;
             position = first + k;
             if (_shortcutItems[k] is { } slot)

@@ -189,4 +189,22 @@ public class ItemManagerTests : HostedTest
 
         Assert.Equal([30, 20, 40], Store.GloryShopItems.Keys);
     }
+
+    // A bar given by its first page's slots, 0 for a free one: a new hero's kit takes the first free slot, once.
+    [Theory]
+    [InlineData(new int[0], new[] { Potion })]
+    [InlineData(new[] { Elixir, 0, Rune }, new[] { Elixir, Potion, Rune })]
+    [InlineData(new[] { Elixir, Rune }, new[] { Elixir, Rune, Potion })]
+    [InlineData(new[] { 0, 0, 0, Potion }, new[] { 0, 0, 0, Potion })]
+    [InlineData(new[] { Elixir, Rune, Ore, Charm, Elixir }, new[] { Elixir, Rune, Ore, Charm, Elixir })]
+    public void AKitItemIsSeatedOnTheFirstFreeSlotOfTheBarUnlessItIsThereOrTheBarIsFull(int[] slots, int[] after)
+    {
+        var record = new PlayerData { fightShortCutId = new() };
+        for (var slot = 0; slot < slots.Length; slot++)
+            record.fightShortCutId[slot] = slots[slot];
+
+        ItemManager.SeatOnShortcut(record, Potion);
+
+        Assert.Equal(after, Enumerable.Range(0, after.Length).Select(slot => record.fightShortCutId.GetValueOrDefault(slot)));
+    }
 }

@@ -37,10 +37,25 @@ public sealed class PooledEffectsTests : HostedTest
         Assert.Equal(new Vector2(3, 4), again.WorldPosition);
     }
 
-    [Fact]
-    public void The_heros_attack_effect_readied_for_a_fight_hands_out_two_blows_without_making_anything()
+    const int CarriedSkill = 1;
+
+    // Each of the hero's one-shot looks in turn names the effect: its attack, the hit its blows leave, a carried skill's cast
+    // and that skill's hit.
+    public static TheoryData<string> Looks => ["attack", "hit", "skill cast", "skill hit"];
+
+    [Theory]
+    [MemberData(nameof(Looks))]
+    public void A_look_of_the_hero_readied_for_a_fight_hands_out_two_copies_without_making_anything(string look)
     {
-        ConfigPool.Instance.UpdateConfig(new PlayerConfig { id = 1, AttackEffect = Hit });
+        ConfigPool.Instance.UpdateConfig(
+            new PlayerConfig
+            {
+                id = 1,
+                AttackEffect = look == "attack" ? Hit : "",
+                AttackHit = look == "hit" ? Hit : "",
+            }
+        );
+        CarrySkill(cast: look == "skill cast" ? Hit : "", hit: look == "skill hit" ? Hit : "");
         Node? hero = null;
         var made = Allocations.LeastOf(
             () =>
@@ -52,11 +67,34 @@ public sealed class PooledEffectsTests : HostedTest
             {
                 ResourcesManager.Instance.ReleaseFightSpawn();
                 hero = WithRoomForTwo();
-                Quillan.Hero.ReadyAttackLook();
+                Quillan.Hero.ReadyFightLooks();
             }
         );
 
         Assert.Equal(0, made);
+    }
+
+    // An active skill on the hero's bar whose cast and hit show the given effects.
+    static void CarrySkill(string cast, string hit)
+    {
+        ConfigPool.Instance.UpdateConfig(
+            new SkillConfig
+            {
+                id = CarriedSkill,
+                nameID = 100,
+                SkillType = SkillManager.ActiveType,
+                SkillLevel = 1,
+                GetLevel = 1,
+                ScriptName = nameof(SkillFixtureStrike),
+                SBuffIDs = [0],
+                EBuffIDs = [0],
+                PreviousSkill = [0],
+                Effects = cast,
+                HitEffects = hit,
+            }
+        );
+        Assert.True(SkillManager.Instance.AddActiveSkill(CarriedSkill));
+        Assert.True(SkillManager.Instance.AddActiveEquiSkill(CarriedSkill, 1, false));
     }
 
     // A figure whose list of children already has room for two effects, so that placing them grows nothing.
