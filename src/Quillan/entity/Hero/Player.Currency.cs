@@ -49,7 +49,10 @@ public sealed partial class Player
         TaskManager.Instance.UpdateTaskProgress((int)TaskType.ATTRIBUTE, (int)TaskAttribute.Diamond, CP, 0, true);
     }
 
-    /// <summary>Spends diamonds; false, changing nothing, for an amount below 1 or above the balance.</summary>
+    /// <summary>
+    /// Spends diamonds; false, changing nothing, for an amount below 1 or above the balance. A spend inside a run is paid for
+    /// good at once, even if the run is lost afterwards.
+    /// </summary>
     public bool UseCP(int value, eChannelType type)
     {
         if (value <= 0 || value > CP)
@@ -59,6 +62,8 @@ public sealed partial class Player
             data.CP -= value;
         EventDispatcher.PostEvent(PlayerEvents.OnDiamondUpdate, this);
         PlayerManager.Instance.WriteData(false);
+        if (ReferenceEquals(this, GameApp.player))
+            PlayerManager.Instance.KeepDiamondsPaid(CP);
         return true;
     }
 

@@ -49,6 +49,18 @@ public sealed partial class ReChargeManager
         WriteFile();
     }
 
+    /// <summary>
+    /// Lowers the diamonds the record keeps to <paramref name="held"/> when they stand above it, as a spend inside a run
+    /// leaves them; a record that keeps none, or fewer, is left as it is.
+    /// </summary>
+    public void LowerLeftCp(int held)
+    {
+        if (curRechargeData is not { } data || data.LeftCp <= held)
+            return;
+        data.LeftCp = held;
+        WriteFile();
+    }
+
     /// <summary>Makes the record belong to the server now chosen: another server's record starts again there.</summary>
     public void CheckServerData()
     {

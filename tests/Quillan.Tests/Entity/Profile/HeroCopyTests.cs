@@ -125,4 +125,30 @@ public class HeroCopyTests : HeroTest
         Manager.ReloadAllTemporaryData();
         Assert.Equal(300, Manager.curPlayerData!.Gold);
     }
+
+    [Fact]
+    public void DiamondsPaidInARunStayPaidWhenTheRunIsGivenUp()
+    {
+        var hero = NewHero();
+        hero.ChangeCP(100, eChannelType.Email);
+        var before = hero.CP;
+        Manager.SaveAllData();
+        Manager.InMapScene = true;
+        hero.ChangeGold(40, eChannelType.KillMonster);
+        hero.ChangeCP(30, eChannelType.KillMonster);
+
+        // What the run found pays first, since it goes with the run anyway; the rest comes off the saved diamonds at once.
+        Assert.True(hero.UseCP(20, eChannelType.ShopBuy));
+        Assert.Equal(before, (int)Written()["CP"]!);
+        Assert.True(hero.UseCP(ResurgenceWindow.RevivePrice, eChannelType.Reborn));
+        var left = before + 30 - 20 - ResurgenceWindow.RevivePrice;
+        Assert.Equal((left, left), ((int)Written()["CP"]!, ReChargeManager.Instance.curRechargeData!.LeftCp));
+
+        // Given up: the run's gold and finds are gone, the price stays paid, and a game reset keeps no more than that either.
+        Manager.ReloadAllData(true);
+        Manager.DeleteAllTemporaryData();
+        Assert.Equal((300, left), (hero.Gold, hero.CP));
+        Manager.ResetGameData();
+        Assert.Equal(left, Manager.curPlayerData!.CP);
+    }
 }
