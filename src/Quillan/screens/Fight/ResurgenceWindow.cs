@@ -18,6 +18,9 @@ public sealed class ResurgenceWindow : Window
     public const int FailText = 491;
     const string HubScene = nameof(SceneId.Main);
 
+    // A price the hero cannot pay reads in the warning red before the revive is tapped.
+    const string ShortColour = "warning";
+
     Node yellow = null!;
     Node red = null!;
     Node green = null!;
@@ -30,6 +33,7 @@ public sealed class ResurgenceWindow : Window
     Label fail = null!;
     Label help = null!;
     Label spare = null!;
+    Color priceColour;
 
     public override void OnInit()
     {
@@ -41,6 +45,7 @@ public sealed class ResurgenceWindow : Window
         greenText = Node.Get<Label>("Button/GreenButton/Button/Text1");
         cost = Node.Child("Cost");
         price = Node.Get<Label>("Cost/Text");
+        priceColour = price.Color;
         reborn = Node.Get<Label>("Text/reborn");
         fail = Node.Get<Label>("Text/fail");
         help = Node.Get<Label>("Help");
@@ -82,7 +87,9 @@ public sealed class ResurgenceWindow : Window
             red.Active = false;
             cost.Active = false;
         }
-        price.Text = Price().ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var due = Price();
+        price.Text = due.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        price.Color = (GameApp.player?.CP ?? 0) >= due ? priceColour : Color.Named(ShortColour);
     }
 
     /// <summary>Closing with delete gives the floor its taps back.</summary>

@@ -35,8 +35,11 @@ public class RunEndTests : FightTest
     [Fact]
     public void Too_few_diamonds_keep_the_hero_down_and_the_window_open()
     {
+        Hero.CP = ResurgenceWindow.RevivePrice - 1;
         Hero.Hp = 0;
         var window = (ResurgenceWindow)Windows.OpenWindow(WindowID.ResurgenceWindow)!;
+        // The price already says it cannot be paid.
+        Assert.Equal(Color.Named("warning"), window.Node.Get<Label>("Cost/Text").Color);
         window.Revive(underworld: false);
         Assert.True(window.Active);
         Assert.Equal(0, Hero.Hp);
@@ -115,6 +118,7 @@ public class RunEndTests : FightTest
         Hero.CP = ResurgenceWindow.RevivePrice;
         Hero.Hp = 0;
         var window = LoseOn(MapId);
+        Assert.Equal(Color.Named("candle"), window.Get<Label>("Cost/Text").Color);
 
         Host.Tap(window.Child("Button/YellowButton/Button").Path);
 
