@@ -29,18 +29,13 @@ public static partial class NetAPI
         Front(
             command,
             HttpRequest.AccountServer,
-            (code, reply) =>
+            Succeeded(reply =>
             {
-                if (code != NetCmdKeys.ResReturnDefaultInfo)
-                {
-                    CheckRet(code);
-                    return;
-                }
                 NetManager.Instance.curServerId = OneForZero(NeedInt(reply, NetCmdKeys.ServerID));
                 if (reply.TryGetValue(NetCmdKeys.ServerUrl, out var url))
                     NetManager.Instance.curServerUrl = url;
                 UserRegiste(callback, UserAccount, pwd, nickName);
-            }
+            })
         );
     }
 
@@ -148,16 +143,11 @@ public static partial class NetAPI
         Front(
             command,
             HttpRequest.AccountServer,
-            (code, reply) =>
+            Succeeded(reply =>
             {
-                if (code != NetCmdKeys.ResReturnDefaultInfo)
-                {
-                    CheckRet(code);
-                    return;
-                }
                 NetManager.Instance.curServerId = OneForZero(NeedInt(reply, NetCmdKeys.ServerID));
                 UserLogin(callback, UserAccount, pwd, Text(reply, NetCmdKeys.UserDataBaseId), "", "");
-            }
+            })
         );
     }
 

@@ -25,19 +25,14 @@ public static partial class NetAPI
         Front(
             command,
             AccountServer(),
-            (code, _) =>
+            Succeeded(_ =>
             {
-                if (code != NetCmdKeys.ResReturnDefaultInfo)
-                {
-                    CheckRet(code);
-                    return;
-                }
                 WindowManager.Instance.SetOneButtonText(Localization.GetUIText(SavedText), null);
                 GlobalData.SetSaveDataTime(TimeManager.Instance.GetCurTime());
                 callback?.Invoke();
                 if (TellsAccountServer)
                     SaveAndroidLogin(UserAccount);
-            }
+            })
         );
     }
 

@@ -8,17 +8,7 @@ namespace Quillan;
 public static partial class NetAPI
 {
     public static void GetMail(Action<Dictionary<string, string>> callback, string UserAccount, string pwd) =>
-        Front(
-            MailCommand(NetCmdKeys.ReqGetMail, UserAccount, pwd),
-            HttpRequest.DefaultServer,
-            (code, reply) =>
-            {
-                if (code != NetCmdKeys.ResReturnDefaultInfo)
-                    CheckRet(code);
-                else
-                    callback(reply);
-            }
-        );
+        Front(MailCommand(NetCmdKeys.ReqGetMail, UserAccount, pwd), HttpRequest.DefaultServer, Succeeded(callback));
 
     /// <summary>The hub's quiet mail check; a reply that arrives during a fight is dropped.</summary>
     public static void GetMailBackstage(Action<Dictionary<string, string>> callback, string UserAccount, string pwd) =>
@@ -36,16 +26,11 @@ public static partial class NetAPI
         Front(
             MailCommand(NetCmdKeys.ReqReceiveMail, UserAccount, pwd).Add(NetCmdKeys.PlayerMail, PlayerMailId),
             AccountServer(),
-            (code, _) =>
+            Succeeded(_ =>
             {
-                if (code != NetCmdKeys.ResReturnDefaultInfo)
-                {
-                    CheckRet(code);
-                    return;
-                }
                 WindowManager.Instance.OpenWindow(WindowID.TipWindow, TipWindwoType.ReceiveSuccess);
                 callback();
-            }
+            })
         );
 
     static CommandText MailCommand(uint id, string account, string pwd) =>
@@ -112,13 +97,7 @@ public static partial class NetAPI
                 .Add(NetCmdKeys.CP, hero?.CP ?? 0)
                 .Add(NetCmdKeys.Gold, hero?.Gold ?? 0),
             AccountServer(),
-            (code, _) =>
-            {
-                if (code != NetCmdKeys.ResReturnDefaultInfo)
-                    CheckRet(code);
-                else
-                    callback?.Invoke();
-            }
+            Succeeded(_ => callback?.Invoke())
         );
     }
 

@@ -70,19 +70,14 @@ public static partial class NetAPI
         Front(
             command,
             HttpRequest.PaymentServer,
-            (code, reply) =>
+            Succeeded(reply =>
             {
-                if (code != NetCmdKeys.ResReturnDefaultInfo)
-                {
-                    CheckRet(code);
-                    return;
-                }
                 var order = Need(reply, NetCmdKeys.CpOrderId);
                 if (ZERAZ.ChannalId() == KeyedOrderChannel)
                     order = string.Join(",", order, Need(reply, NetCmdKeys.AccessKey), Need(reply, NetCmdKeys.OrderNumber));
                 time.LastRechargeTime = Engine.Time.Now;
                 callback(order);
-            }
+            })
         );
     }
 

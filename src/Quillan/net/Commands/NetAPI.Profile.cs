@@ -19,13 +19,8 @@ public static partial class NetAPI
                 .Add(NetCmdKeys.UserName, UnicodeEscape.Escape(name))
                 .Add(NetCmdKeys.UserAccount, acc),
             AccountServer(),
-            (code, _) =>
+            Succeeded(_ =>
             {
-                if (code != NetCmdKeys.ResReturnDefaultInfo)
-                {
-                    CheckRet(code);
-                    return;
-                }
                 WindowManager.Instance.SetOneButtonText(Localization.GetUIText(RenamedText), null);
                 var record = EnsureAccount();
                 record.UserAccount = GlobalData.GetAccount();
@@ -37,7 +32,7 @@ public static partial class NetAPI
                 PlayerManager.Instance.WriteData(false);
                 EventDispatcher.PostEvent(FightingEvents.OnPlayerPropertyChange, null);
                 callback();
-            }
+            })
         );
 
     /// <summary>The player's own code, how many entered it, and the invited state.</summary>
@@ -48,13 +43,8 @@ public static partial class NetAPI
                 .Add(NetCmdKeys.UserPassword, pwd)
                 .Add(NetCmdKeys.IOSPhoneIden, IOSPhoneIden),
             AccountServer(),
-            (code, reply) =>
+            Succeeded(reply =>
             {
-                if (code != NetCmdKeys.ResReturnDefaultInfo)
-                {
-                    CheckRet(code);
-                    return;
-                }
                 var stateText = Need(reply, NetCmdKeys.InvitatedState);
                 var state = stateText.Length > 0 ? ParseInt(stateText, NetCmdKeys.InvitatedState) : 0;
                 var invitation = callback is null ? "" : Need(reply, NetCmdKeys.InvitationCode);
@@ -62,7 +52,7 @@ public static partial class NetAPI
                 if (state == 1)
                     GlobalData.SetInvitatedState(1);
                 callback?.Invoke(invitation, count, state);
-            }
+            })
         );
 
     public static void UserInvitatedCode(Action? callback, string IOSPhoneIden, string InvitationCode, string UserAccount)
@@ -75,16 +65,11 @@ public static partial class NetAPI
                 .Add(NetCmdKeys.InvitationCode, InvitationCode)
                 .Add(NetCmdKeys.UserAccount, UserAccount),
             AccountServer(),
-            (code, _) =>
+            Succeeded(_ =>
             {
-                if (code != NetCmdKeys.ResReturnDefaultInfo)
-                {
-                    CheckRet(code);
-                    return;
-                }
                 GlobalData.SetInvitatedState(1);
                 callback?.Invoke();
-            }
+            })
         );
     }
 
@@ -120,16 +105,11 @@ public static partial class NetAPI
                 .Add(NetCmdKeys.UserAccount, AccountName)
                 .Add(NetCmdKeys.UserPassword, AccountPassword),
             HttpRequest.DefaultServer,
-            (code, reply) =>
+            Succeeded(reply =>
             {
-                if (code != NetCmdKeys.ResReturnDefaultInfo)
-                {
-                    CheckRet(code);
-                    return;
-                }
                 SaveRealNameFrom(reply);
                 callback?.Invoke();
-            }
+            })
         );
 
     static void SaveRealNameFrom(Dictionary<string, string> reply)

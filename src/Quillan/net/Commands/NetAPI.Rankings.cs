@@ -42,13 +42,11 @@ public static partial class NetAPI
         Front(
             command,
             AccountServer(),
-            (code, reply) =>
+            Succeeded(reply =>
             {
-                if (code != NetCmdKeys.ResReturnDefaultInfo)
-                    CheckRet(code);
-                else if (callback is not null)
+                if (callback is not null)
                     callback(Need(reply, key));
-            }
+            })
         );
     }
 
@@ -57,20 +55,15 @@ public static partial class NetAPI
         Front(
             new CommandText(NetCmdKeys.ReqRankRole).Add(NetCmdKeys.UserId, UserId),
             AccountServer(),
-            (code, reply) =>
+            Succeeded(reply =>
             {
-                if (code != NetCmdKeys.ResReturnDefaultInfo)
-                {
-                    CheckRet(code);
-                    return;
-                }
                 callback?.Invoke(
                     Need(reply, NetCmdKeys.PlayerLevel),
                     Need(reply, NetCmdKeys.PlayerEquip),
                     Text(reply, NetCmdKeys.TotalValue),
                     IntOr(reply, NetCmdKeys.UseArtifactID, 0)
                 );
-            }
+            })
         );
 
     public static void UserTowerRank(Action<int>? callback, string UserAccount, string pwd) =>

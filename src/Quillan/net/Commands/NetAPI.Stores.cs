@@ -56,18 +56,13 @@ public static partial class NetAPI
         Front(
             command,
             HttpRequest.PaymentServer,
-            (code, reply) =>
+            Succeeded(reply =>
             {
-                if (code != NetCmdKeys.ResReturnDefaultInfo)
-                {
-                    CheckRet(code);
-                    return;
-                }
                 var order = Need(reply, orderKey);
                 var server = Need(reply, serverKey);
                 WindowManager.Instance.OpenWindow(WindowID.NetConnetWindow);
                 callback?.Invoke(order, server);
-            }
+            })
         );
     }
 
@@ -267,16 +262,11 @@ public static partial class NetAPI
         Front(
             command,
             HttpRequest.PaymentServer,
-            (code, reply) =>
+            Succeeded(reply =>
             {
-                if (code != NetCmdKeys.ResReturnDefaultInfo)
-                {
-                    CheckRet(code);
-                    return;
-                }
                 TimeManager.Instance.LastRechargeTime = Engine.Time.Now;
                 callback(reply);
-            }
+            })
         );
     }
 }

@@ -81,6 +81,18 @@ public static partial class NetAPI
     static void Back(CommandText command, int serverId, Action<int, Dictionary<string, string>> handler) =>
         NetManager.SendBackstage(reply => Handle(reply, false, handler), command.ToString(), serverId);
 
+    /// <summary>A handler that runs <paramref name="then"/> on a success and shows the result code's text otherwise.</summary>
+    static Action<int, Dictionary<string, string>> Succeeded(Action<Dictionary<string, string>> then) =>
+        (code, reply) =>
+        {
+            if (code != NetCmdKeys.ResReturnDefaultInfo)
+            {
+                CheckRet(code);
+                return;
+            }
+            then(reply);
+        };
+
     /// <summary>
     /// Reads the result code and runs the handler. A reply without a numeric "cmdId", or one that lacks a key or a number
     /// the handler needs, is logged and runs no callback; a foreground command then shows the general error text.
