@@ -69,12 +69,31 @@ public class ProgramTests
             var deadline = DateTime.UtcNow.AddMinutes(1);
             while (!File.Exists(lockFile) && !process.HasExited && DateTime.UtcNow < deadline)
                 Thread.Sleep(50);
-            using (var kill = Process.Start("kill", ["-s", signal, process.Id.ToString(CultureInfo.InvariantCulture)]))
+            // Started with the interrupt ignored, as a shell's background job is, the program keeps it ignored as any
+            // program does; there only the termination request can stop it.
+            var sent = signal == "INT" && IgnoresInterrupt(process) ? "TERM" : signal;
+            using (var kill = Process.Start("kill", ["-s", sent, process.Id.ToString(CultureInfo.InvariantCulture)]))
                 kill.WaitForExit();
             var result = DesktopProgram.WaitForExit(process);
-            Assert.True(result.ExitCode == 0, $"SIG{signal} ended the game with {result.ExitCode}: {result.Errors}");
+            Assert.True(result.ExitCode == 0, $"SIG{sent} ended the game with {result.ExitCode}: {result.Errors}");
             using var again = DataFolderLock.Acquire(data);
         }
+    }
+
+    const int InterruptSignal = 2;
+    const string IgnoredField = "SigIgn:";
+
+    /// <summary>Whether the system's record of the process marks the interrupt as ignored.</summary>
+    static bool IgnoresInterrupt(Process process)
+    {
+        var status = $"/proc/{process.Id}/status";
+        if (
+            !File.Exists(status)
+            || File.ReadLines(status).FirstOrDefault(line => line.StartsWith(IgnoredField, StringComparison.Ordinal)) is not { } line
+        )
+            return false;
+        var mask = ulong.Parse(line[IgnoredField.Length..].Trim(), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+        return (mask & (1UL << (InterruptSignal - 1))) != 0;
     }
 
     static SKBitmap Shoot(params string[] extra)
