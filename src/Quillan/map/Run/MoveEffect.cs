@@ -11,8 +11,12 @@ public sealed class MoveEffect : AnimatEffect
 
     public void PlayEff(MoveEffectType type) => Play(type.ToString());
 
-    /// <summary>The cell cannot be dug or jumped onto.</summary>
-    public void PlayExcavateRed() => Play(RefusedState);
+    /// <summary>The cell cannot be dug or jumped onto: the ring pulses over whatever stands there.</summary>
+    public void PlayExcavateRed(int row)
+    {
+        SetLayer(RefusedOrder(row));
+        Play(RefusedState);
+    }
 
     /// <summary>
     /// Marks the pointed cell. The white ring lies on the ground, under what stands there; the red one is drawn over the
@@ -20,9 +24,11 @@ public sealed class MoveEffect : AnimatEffect
     /// </summary>
     public void Mark(bool reachable, int row)
     {
-        SetLayer(reachable ? MarkerOrder : MapObjectView.DepthOrder(row, RefusalLift));
+        SetLayer(reachable ? MarkerOrder : RefusedOrder(row));
         PlayEff(reachable ? MoveEffectType.White : MoveEffectType.Red);
     }
+
+    static int RefusedOrder(int row) => MapObjectView.DepthOrder(row, RefusalLift);
 
     protected override void OnAwake() => SetLayer(MarkerOrder);
 }

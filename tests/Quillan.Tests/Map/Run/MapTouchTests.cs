@@ -79,6 +79,23 @@ public sealed class MapTouchTests : RunTest
         Assert.Equal(MoveEffect.MarkerOrder, ring.SortingOrder);
     }
 
+    [Fact]
+    public void ADigRefusedOnAMonsterShowsItsRingOverTheMonster()
+    {
+        Walker();
+        var marker = InputManager.Instance.ExcavateRed = new Node("Refused").Add<MoveEffect>();
+        var ring = new Node("Ring", marker.Node).Add<SpriteRenderer>();
+        Singleton<ConfigPool>.Instance.UpdateConfig(new MonsterConfig { id = 101 });
+        Run.GetCurLevel()!.MonsterList.Add(EntityManager.Instance.CreateMonster(101, new Vector3(6, 5, 0))!);
+        InputManager.Instance.IsExcavateWall = InputManager.DigWithItem;
+
+        // A monster is no wall to dig: the refusal is drawn over its picture, not under it.
+        Press(6, 5);
+        Host.Step();
+        Assert.Equal(MapObjectView.CellCentre(6, 5), marker.Node.WorldPosition);
+        Assert.True(ring.SortingOrder > MapObjectView.DepthOrder(5), $"ring at {ring.SortingOrder}");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
