@@ -137,6 +137,8 @@ public sealed class SettlementWindow : Window, ISettlementScreen
     {
         for (var i = 0; i < SlotCount; i++)
         {
+            // An empty cell takes no room in the grid, so a short row of finds sits centred and only a long list scrolls.
+            slots[i].Node.Parent!.Active = i < shown.Count;
             if (i < shown.Count)
                 SetPropItem(slots[i], shown[i]);
             else

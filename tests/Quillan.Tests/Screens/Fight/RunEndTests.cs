@@ -1,3 +1,4 @@
+using System.Linq;
 using Quillan.Engine;
 
 namespace Quillan.Tests.Screens.Fight;
@@ -155,5 +156,37 @@ public class RunEndTests : FightTest
         var slot = window.Child("Scroll View/Viewport/Content/0/Item");
         Assert.True(slot.Active);
         Assert.Equal(relic, slot.Get<Image>("offset/Icon").Sprite?.Name);
+    }
+
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(7, 2)]
+    public void A_short_row_of_finds_sits_centred_and_a_longer_list_keeps_its_columns(int count, int rows)
+    {
+        for (var n = 1; n <= count; n++)
+        {
+            ConfigPool.Instance.UpdateConfig(
+                new ItemConfig
+                {
+                    id = 71000 + n,
+                    Quality = 4,
+                    Number = 1,
+                }
+            );
+            MapManager.Instance.listSettlementItem[71000 + n] = 1;
+        }
+
+        var window = Windows.OpenWindow(WindowID.SettlementWindow)!.Node;
+        Host.Step();
+
+        var content = window.Child("Scroll View/Viewport/Content");
+        var cells = content.Children.Where(cell => cell.Active).Select(cell => cell.WorldRect).ToArray();
+        Assert.Equal(count, cells.Length);
+        var firstRow = cells.Take(5).ToArray();
+        Assert.Equal(window.Child("Scroll View").WorldRect.Center.X, (firstRow[0].X + firstRow[^1].XMax) / 2, 0.01f);
+        // A later row starts under the first column and the list is as tall as its rows.
+        Assert.All(Enumerable.Range(5, System.Math.Max(0, count - 5)), i => Assert.Equal(cells[i - 5].X, cells[i].X, 0.01f));
+        Assert.Equal(rows, cells.Select(cell => cell.Y).Distinct().Count());
+        Assert.Equal(cells[0].YMax - cells[^1].Y, content.Size.Y, 0.01f);
     }
 }
