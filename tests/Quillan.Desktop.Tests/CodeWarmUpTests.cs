@@ -64,6 +64,28 @@ public class CodeWarmUpTests
         Assert.Equal(before, after);
     }
 
+    readonly record struct Pebble(int Weight);
+
+    // A list of values of its own that only reflection fills, as a copy of a component fills its lists.
+    sealed class Tray
+    {
+        public List<Pebble>? Pebbles { get; set; }
+    }
+
+    [Fact]
+    public void WarmedCodeHasTheListsOfValuesItHoldsReadyForACopyThroughReflection()
+    {
+        CodeWarmUp.Prepare([typeof(Tray), typeof(Pebble)]);
+        System.Collections.IList pebbles = new List<Pebble> { new(1), new(2) };
+        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var copy = (System.Collections.IList)Activator.CreateInstance(pebbles.GetType())!;
+        for (var i = 0; i < pebbles.Count; i++)
+            copy.Add(pebbles[i]);
+        var after = JitInfo.GetCompiledMethodCount(currentThread: true);
+        Assert.Equal(pebbles, copy);
+        Assert.Equal(before, after);
+    }
+
     [Fact]
     public void TheWholeGameIsWarmedWithoutAFault()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
@@ -19,6 +20,15 @@ static class CodeWarmUp
     /// <summary>How far into the calls of generic code the worker follows: the library's own helpers lie deeper.</summary>
     const int GenericDepth = 3;
 
+    /// <summary>
+    /// How long the worker compiles before it rests, and how long it rests. While new code is being compiled the runtime puts
+    /// off optimising the code the game already runs often, until a tenth of a second passes with none; the rests leave it
+    /// those pauses, so that the logo, the login or an early busy screen do not run unoptimised code all through the warm-up.
+    /// </summary>
+    static readonly TimeSpan Burst = TimeSpan.FromMilliseconds(200);
+
+    static readonly TimeSpan Rest = TimeSpan.FromMilliseconds(200);
+
     static readonly Dictionary<short, OperandType> operands = ReadOpCodes();
 
     public static Thread Start(params Assembly[] assemblies)
@@ -37,7 +47,17 @@ static class CodeWarmUp
     {
         try
         {
-            Prepare(assemblies.SelectMany(Types));
+            var burst = Stopwatch.StartNew();
+            Prepare(
+                assemblies.SelectMany(Types),
+                () =>
+                {
+                    if (burst.Elapsed < Burst)
+                        return;
+                    Thread.Sleep(Rest);
+                    burst.Restart();
+                }
+            );
         }
         catch (Exception)
         {
@@ -46,22 +66,32 @@ static class CodeWarmUp
         }
     }
 
-    /// <summary>Compiles the types' methods and constructors with a body, and the generic code they call; returns how many.</summary>
-    public static int Prepare(IEnumerable<Type> types)
+    /// <summary>
+    /// Compiles the types' methods and constructors with a body, and the generic code they call, calling
+    /// <paramref name="afterEach"/> after each; returns how many.
+    /// </summary>
+    public static int Prepare(IEnumerable<Type> types, Action? afterEach = null)
     {
         var seen = new HashSet<MethodBase>();
         var pending = new Queue<(MethodBase Method, int Depth)>();
         foreach (var type in types)
             if (!type.ContainsGenericParameters)
+            {
                 foreach (var method in Bodies(type))
                     if (seen.Add(method))
                         pending.Enqueue((method, 0));
+                foreach (var held in HeldValueLists(type))
+                foreach (var method in Bodies(held))
+                    if (seen.Add(method))
+                        pending.Enqueue((method, 1));
+            }
         var prepared = 0;
         while (pending.TryDequeue(out var next))
         {
             if (!TryPrepare(next.Method))
                 continue;
             prepared++;
+            afterEach?.Invoke();
             if (next.Depth < GenericDepth)
                 foreach (var callee in GenericCallees(next.Method))
                     if (seen.Add(callee))
@@ -69,6 +99,19 @@ static class CodeWarmUp
         }
         return prepared;
     }
+
+    /// <summary>
+    /// The lists of numbers, points or other values that a type's fields and properties hold: a copy of a component fills
+    /// its own such lists through reflection, where no call in the code names the list's methods, and each kind of value
+    /// has list code of its own.
+    /// </summary>
+    static IEnumerable<Type> HeldValueLists(Type type) =>
+        type.GetFields(Declared)
+            .Select(field => field.FieldType)
+            .Concat(type.GetProperties(Declared).Select(property => property.PropertyType))
+            .Where(held => held.IsConstructedGenericType && held.GetGenericTypeDefinition() == typeof(List<>))
+            .Where(held => held.GenericTypeArguments[0].IsValueType)
+            .Distinct();
 
     static IEnumerable<MethodBase> Bodies(Type type) =>
         type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)).Where(HasBody);
@@ -91,10 +134,11 @@ static class CodeWarmUp
     {
         try
         {
+            AskEntryPoint(method);
             if (method.DeclaringType is { IsGenericType: true } type || method.IsGenericMethod)
                 RuntimeHelpers.PrepareMethod(method.MethodHandle, Instantiation(method));
             else
-                PrepareOwn(method);
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
             return true;
         }
         // The warm-up only saves time: a method the runtime will not compile ahead, for whatever reason, is compiled on its
@@ -106,14 +150,21 @@ static class CodeWarmUp
     }
 
     /// <summary>
-    /// Compiles a method of a plain type. A virtual one (an iterator's steps, a handler called through its interface) is
-    /// left uncompiled by the runtime's prepare call alone until its entry point has been asked for, so it is asked first.
+    /// A virtual method (an iterator's steps, a handler called through its interface, a list's members reached through the
+    /// list's interfaces) is left uncompiled by the runtime's prepare call alone until its entry point has been asked for.
     /// </summary>
-    static void PrepareOwn(MethodBase method)
+    static void AskEntryPoint(MethodBase method)
     {
-        if (method.IsVirtual)
+        if (!method.IsVirtual)
+            return;
+        try
+        {
             _ = method.MethodHandle.GetFunctionPointer();
-        RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+        catch (Exception)
+        {
+            // Code shared by the lists of all kinds of objects has no entry point of one list's own: it is prepared as before.
+        }
     }
 
     static RuntimeTypeHandle[] Instantiation(MethodBase method)

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Quillan.Engine;
 
@@ -8,6 +9,7 @@ namespace Quillan.Engine;
 sealed class ClonePlan
 {
     const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly;
+    const BindingFlags Held = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     // Derived from the types alone, so one cache serves every host.
     static readonly ConcurrentDictionary<Type, ClonePlan> plans = new();
@@ -20,7 +22,7 @@ sealed class ClonePlan
         for (var t = type; t is not null && t != typeof(object); t = t.BaseType)
             chain.Insert(0, t);
         foreach (var t in chain)
-            members.AddRange(t.GetMembers(Declared).Where(IsCopied).OrderBy(m => m.MetadataToken));
+            members.AddRange(t.GetMembers(Declared).Where(IsCopied).OrderBy(m => m.MetadataToken).Select(Stored));
     }
 
     public static ClonePlan For(Type type) => plans.GetOrAdd(type, static t => new ClonePlan(t));
@@ -58,15 +60,34 @@ sealed class ClonePlan
                     if (arrayCopy.GetValue(i) is Node or Component)
                         arrayCopy.SetValue(map.Remap(arrayCopy.GetValue(i)), i);
                 return arrayCopy;
-            case IList list when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
-                var listCopy = (IList)Activator.CreateInstance(value.GetType(), list.Count)!;
-                foreach (var item in list)
-                    listCopy.Add(map.Remap(item));
+            // Made with the list's plain constructor and filled by index: neither needs code made for the one list type, as
+            // a constructor called with arguments or an enumerator of its kind would.
+            case IList list
+                when value.GetType() is { IsGenericType: true } listType && listType.GetGenericTypeDefinition() == typeof(List<>):
+                var listCopy = (IList)Activator.CreateInstance(listType)!;
+                for (var i = 0; i < list.Count; i++)
+                    listCopy.Add(map.Remap(list[i]));
                 return listCopy;
             default:
                 return value;
         }
     }
+
+    /// <summary>
+    /// An auto-property is copied through the field that holds it: the same value its accessors read and write, without
+    /// calling them through reflection, which makes an invoker for each accessor at its first uses.
+    /// </summary>
+    static MemberInfo Stored(MemberInfo member) =>
+        member is PropertyInfo { GetMethod: { } get, SetMethod: { } set } property
+        && IsPlain(get)
+        && IsPlain(set)
+        && property.DeclaringType?.GetField($"<{property.Name}>k__BackingField", Held) is { IsInitOnly: false } field
+            ? field
+            : member;
+
+    // Made by the compiler and closed to overrides, so that the field holds all there is to the value.
+    static bool IsPlain(MethodInfo accessor) =>
+        accessor.IsDefined(typeof(CompilerGeneratedAttribute), false) && (!accessor.IsVirtual || accessor.IsFinal);
 
     static bool IsCopied(MemberInfo member) =>
         member.GetCustomAttribute<NotClonedAttribute>() is null

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime;
 
 namespace Quillan.Engine.Tests;
 
@@ -82,6 +83,69 @@ public class CloneTests
         var copy = live.Clone();
         Assert.Equal(3, copy.Get<SlotView>().Amount);
         Assert.Throws<InvalidOperationException>(() => Node.Template("T").Clone(live).SetParent(Node.Template("Other")));
+    }
+
+    [Fact]
+    public void LaterClonesCopyPlainPropertiesAndListsOfValuesWithoutTheCompiler()
+    {
+        using var host = TestHost.Create();
+        var template = Node.Template("Necklace");
+        var strand = template.Add<Strand>();
+        strand.Beads = [new(2), new(3)];
+        strand.Knotted = true;
+        template.Clone().Destroy();
+
+        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var copies = new[] { template.Clone(), template.Clone() };
+        var after = JitInfo.GetCompiledMethodCount(currentThread: true);
+
+        Assert.Equal(before, after);
+        foreach (var copy in copies)
+        {
+            var copied = copy.Get<Strand>();
+            Assert.NotSame(strand.Beads, copied.Beads);
+            Assert.Equal(strand.Beads, copied.Beads);
+            Assert.True(copied.Knotted);
+        }
+    }
+
+    [Fact]
+    public void AWrittenSetterStillRunsForEveryClone()
+    {
+        using var host = TestHost.Create();
+        var template = Node.Template("Clasp");
+        template.Add<Clasp>().Tension = 4;
+        var tightened = Clasp.Tightened;
+
+        var copies = new[] { template.Clone(), template.Clone(), template.Clone() };
+
+        Assert.Equal(tightened + 3, Clasp.Tightened);
+        Assert.All(copies, copy => Assert.Equal(4, copy.Get<Clasp>().Tension));
+    }
+
+    public readonly record struct Bead(int Size);
+
+    public sealed class Strand : Component
+    {
+        public List<Bead>? Beads { get; set; }
+
+        public bool Knotted { get; set; }
+    }
+
+    public sealed class Clasp : Component
+    {
+        public static int Tightened;
+        int tension;
+
+        public int Tension
+        {
+            get => tension;
+            set
+            {
+                tension = value;
+                Tightened++;
+            }
+        }
     }
 
     public sealed class SlotView : Component
