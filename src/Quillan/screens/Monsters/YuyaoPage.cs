@@ -102,11 +102,15 @@ public sealed partial class YuyaoPage : FeedingGridPage
         slot.Node.Get<UIDragItem>().Enabled = !tooHigh;
     }
 
-    /// <summary>The cover over the page while no collected monster is bound; the page's buttons are off under it.</summary>
+    /// <summary>The parts of the page that the cover turns off; the help stud stays live, for it tells how a monster is tamed.</summary>
+    static readonly string[] CoveredParts = ["Content", "All_Button", "LvEpgrade_Button"];
+
+    /// <summary>The cover over the page while no collected monster is bound; the slots and both buttons are off under it.</summary>
     void Cover(bool covered)
     {
         Mask.Active = covered;
-        Node.GetOrAdd<Group>().Interactable = !covered;
+        foreach (var part in CoveredParts)
+            Node.Child(part).GetOrAdd<Group>().Interactable = !covered;
     }
 
     static int MonsterLevel() => Host?.curMonster?.monsterLevel ?? NoMonsterLevel;

@@ -50,6 +50,34 @@ public class ProgressTablesTests : PackedTablesTest
     }
 
     [Fact]
+    public void NoTaskWaitsForADeedTheGameNeverCounts()
+    {
+        // The deeds that no feature reports: a task asking for one of them could never be finished.
+        (int Type, int Child)[] neverCounted =
+        [
+            ((int)TaskType.UIOPEN, (int)TaskOpenWindow.SkillWindow),
+            ((int)TaskType.UIOPEN, (int)TaskOpenWindow.FightWindow),
+            ((int)TaskType.UIOPEN, (int)TaskOpenWindow.HomeSee),
+            ((int)TaskType.UIOPEN, (int)TaskOpenWindow.RechargeWindow),
+            ((int)TaskType.UIOPEN, (int)TaskOpenWindow.LoadingWindow),
+            ((int)TaskType.UIOPEN, (int)TaskOpenWindow.LoginWindow),
+            ((int)TaskType.KILL_MONSTER, (int)TaskKillMonster.Any),
+            ((int)TaskType.OPERATION, (int)TaskOperation.ResetSkill),
+            ((int)TaskType.OPERATION, (int)TaskOperation.DeleteMap),
+            ((int)TaskType.OPERATION, (int)TaskOperation.BuyProp),
+            ((int)TaskType.OPERATION, (int)TaskOperation.BuyEquipment),
+            ((int)TaskType.OPERATION, (int)TaskOperation.BuyTreasure),
+            ((int)TaskType.OPERATION, (int)TaskOperation.EnterMaze),
+            ((int)TaskType.OPERATION, (int)TaskOperation.UnlockWarehouse),
+            ((int)TaskType.ATTRIBUTE, 0),
+        ];
+        var asked = Pool.GetListConfig<QuestConfig>()
+            .Select(q => (q.id, q.TaskType, q.ChildType))
+            .Concat(Pool.GetListConfig<DailyQuestConfig>().Select(q => (q.id, q.TaskType, q.ChildType)));
+        Assert.All(asked, q => Assert.DoesNotContain((q.TaskType, q.ChildType), neverCounted));
+    }
+
+    [Fact]
     public void EveryAskedGuideTriggerHasAStepWithText()
     {
         eGuideStepType[] asked =

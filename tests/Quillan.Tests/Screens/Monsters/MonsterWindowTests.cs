@@ -30,6 +30,25 @@ public sealed class MonsterWindowTests : HubTest
         Host.Tap(Collection.monsterItemList[Wolf - 1].Node);
     }
 
+    [Fact]
+    public void Under_a_locked_monsters_cover_the_feed_buttons_are_off_but_the_help_stud_opens_the_taming_rules()
+    {
+        ReturningHero(20);
+        HomeManager.Instance.AddMonster();
+        Windows.OpenWindow(WindowID.MonsterWindow);
+        Host.Step();
+        Host.Tap(Collection.monsterItemList[Wolf - 1].Node);
+        var page = WindowPath + MonsterWindow.PagePath + "/";
+        Assert.True(Collection.Node.Find(MonsterWindow.PagePath + "/Mask")!.Active);
+        Assert.False(Collection.Node.Get<Button>(MonsterWindow.PagePath + "/LvEpgrade_Button").IsInteractable());
+
+        Host.Tap(page + "Detail");
+
+        var help = Windows.GetWindow<HelpWindow>(WindowID.HelpWindow);
+        Assert.Equal(helpWindwoType.Help_Yuyao, help?.type);
+        Assert.True(help!.Node.Find(HelpWindow.Topics[helpWindwoType.Help_Yuyao].Panel)!.Active);
+    }
+
     [Theory]
     // level, experience short of the level's need, button on
     [InlineData(5, 1, false)]
