@@ -47,6 +47,16 @@ public class ProgressTablesTests : PackedTablesTest
         Assert.True(perTier[1] >= 6 && perTier[2] >= 4 && perTier[3] >= 2 && perTier[4] >= 2);
         Assert.All(daily.SelectMany(q => q.Money!.Concat(q.Items!)), id => Assert.NotNull(Pool.GetConfig<DropItemConfig>(id)));
         Assert.All(daily, q => Assert.True(Localization.Contains(int.Parse(q.Describe))));
+
+        // Diamonds are worth as much to a hero of any level, and a harder tier pays more of them.
+        const int Diamond = 2;
+        var paid = daily
+            .GroupBy(q => q.BaseType)
+            .OrderBy(g => g.Key)
+            .Select(g => g.Select(q => Pool.GetConfig<DropItemConfig>(q.Money![0])!).Distinct().Single())
+            .ToList();
+        Assert.All(paid, drop => Assert.Equal(Diamond, drop.DropId![0]));
+        Assert.True(paid.Zip(paid.Skip(1)).All(pair => pair.Second.DropNum![0] > pair.First.DropNum![0]));
     }
 
     [Fact]
