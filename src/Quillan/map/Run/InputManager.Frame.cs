@@ -276,7 +276,7 @@ public sealed partial class InputManager
     {
         if (ExcavateRed is null)
             return;
-        ExcavateRed.PlayExcavateRed(endY);
+        ExcavateRed.RefuseOver(endY);
         ExcavateRed.Node.WorldPosition = MapObjectView.CellCentre(endX, endY);
     }
 

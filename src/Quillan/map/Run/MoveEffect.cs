@@ -11,11 +11,14 @@ public sealed class MoveEffect : AnimatEffect
 
     public void PlayEff(MoveEffectType type) => Play(type.ToString());
 
-    /// <summary>The cell cannot be dug or jumped onto: the ring pulses over whatever stands there.</summary>
-    public void PlayExcavateRed(int row)
+    /// <summary>The cell cannot be dug or jumped onto.</summary>
+    public void PlayExcavateRed() => Play(RefusedState);
+
+    /// <summary>The refusal on a cell of <paramref name="row"/>: the ring pulses over whatever stands there.</summary>
+    public void RefuseOver(int row)
     {
         SetLayer(RefusedOrder(row));
-        Play(RefusedState);
+        PlayExcavateRed();
     }
 
     /// <summary>
