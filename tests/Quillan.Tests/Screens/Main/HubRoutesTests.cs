@@ -138,6 +138,18 @@ public sealed class HubRoutesTests : HubTest
     }
 
     [Fact]
+    public void TheButtonColumnShowsABarForTheButtonsBelowItsView()
+    {
+        OpenHub();
+        Host.Step();
+        var view = At("Top/Scroll View/Viewport").WorldRect;
+        var last = At(Content + "Set").WorldRect;
+        Assert.False(last.Y >= view.Y && last.Y + last.Height <= view.Y + view.Height, "the settings button is in view at the start");
+        var bar = At("Top/Scroll View").Get<ScrollArea>().VerticalScrollbar;
+        Assert.True(bar is { Node.ActiveInHierarchy: true }, "no bar tells that the column scrolls");
+    }
+
+    [Fact]
     public void MailNeedsAnAccount()
     {
         OpenHub();
