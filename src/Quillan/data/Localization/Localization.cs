@@ -131,9 +131,6 @@ public static class Localization
         return text + (Debuger.language == eLanguage.English ? ":" : "：");
     }
 
-    /// <summary>What parts two words in the current language: a space in English, nothing in Chinese.</summary>
-    public static string WordGap => Debuger.language == eLanguage.English ? " " : "";
-
     /// <summary>The first-language text of that id filled with the values; "" when it does not fit them.</summary>
     public static string GetTextFormat(int id, params object?[] values) => Format(id, values, escape: false, FormatError);
 

@@ -31,20 +31,14 @@ public sealed class SettingsIllustratedTitle : WindowItem
         kindIcon.Sprite = UiSprites.Get(UiSprites.Common, ElementSprite + kind.ToString(CultureInfo.InvariantCulture));
     }
 
-    /// <summary>
-    /// The title of a codex suit: its name, then the level word and the suit's level, with a space after the name in a
-    /// language that writes one between words ("Miner's Set Lv.30", "矿工套装等级30").
-    /// </summary>
+    /// <summary>The title of a codex suit: its name, then the level word and the suit's level.</summary>
     public void ShowEquipt(int suit)
     {
         kindIcon.Node.Active = false;
         var row = ConfigPool.Instance.GetConfig<SuitConfig>(suit);
         monsterKind.Text = row is null
             ? ""
-            : Localization.GetText(row.SuitNameId)
-                + Localization.WordGap
-                + Localization.GetText(LevelText)
-                + row.SuitLv.ToString(CultureInfo.InvariantCulture);
+            : Localization.GetText(row.SuitNameId) + Localization.GetText(LevelText) + row.SuitLv.ToString(CultureInfo.InvariantCulture);
         Localization.SetFont(monsterKind);
     }
 }

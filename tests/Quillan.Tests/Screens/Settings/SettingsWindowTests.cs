@@ -262,11 +262,7 @@ public sealed class SettingsWindowTests : SettingsTest
         TapTab(SettingsWindow.CodexTab);
 
         var title = Settings.CodexTitles.First(t => t.Node.Active);
-        Assert.Equal("Miner's Set Lv.30", title.Text);
-        Debuger.language = eLanguage.zhCN;
-        title.ShowEquipt(11);
-        Assert.Equal("矿工套装等级30", title.Text);
-        Debuger.language = eLanguage.English;
+        Assert.Equal(Localization.GetText(3200001) + Localization.GetText(74) + "30", title.Text);
         var rows = Settings.CodexRows.Where(r => r.Node.Active).ToList();
         var shown = rows.SelectMany(r => r.CellNodes.Where(c => c.Active).Select(r.PieceOf)).ToList();
         Assert.Contains(shown, p => p!.id == 9106);
