@@ -25,13 +25,22 @@ public sealed class RunJourneyTests : DungeonJourney
     StoryWindow Story => Windows.GetWindow<StoryWindow>(WindowID.StoryWindow)!;
 
     /// <summary>Reads the scene on screen to its end by clicks, each once its words are all shown; the ids of the lines played.</summary>
+    // Talk lines that were shown while an item note still stood over the scene.
+    readonly System.Collections.Generic.List<int> talkUnderNote = [];
+
     System.Collections.Generic.List<int> ClickThroughTheStory()
     {
         var played = new System.Collections.Generic.List<int>();
+        var note = Story.Node.Get<Label>("Story/ScreenText");
+        var found = Localization.GetUIText(StoryWindow.FoundTextId);
         void Note()
         {
-            if (Story.CurrentLine is { } line && (played.Count == 0 || played[^1] != line.id))
+            if (Story.CurrentLine is not { } line)
+                return;
+            if (played.Count == 0 || played[^1] != line.id)
                 played.Add(line.id);
+            if (line.StoryType == (int)StoryType.STORY_TALK && note.Node.ActiveInHierarchy && note.Text.StartsWith(found))
+                talkUnderNote.Add(line.id);
         }
         var proceed = Story.Node.Child("Story/Button");
         for (var click = 0; click < 60 && Windows.IsStoryPlaying; click++)
@@ -136,9 +145,11 @@ public sealed class RunJourneyTests : DungeonJourney
     public void APlayerEntersFromTheWorldMapLightsACandleWalksByTapsFightsAMonsterAndDrinksAPotion()
     {
         var hero = NewHero();
-        // The first task's opening scene plays to its end by clicks; the first floor does not play it again.
+        // The first task's opening scene plays to its end by clicks; the first floor does not play it again. The note of
+        // the candle Su Zhi gives goes with the click that reads it, so it does not stand over the talk that follows.
         Host.Step();
-        Assert.Equal(Enumerable.Range(1, 15), ClickThroughTheStory());
+        Assert.Equal(Enumerable.Range(1, 16), ClickThroughTheStory());
+        Assert.Empty(talkUnderNote);
         GivePotions(5);
         EnterFromTheWorldMap(FirstMap);
         Assert.False(Windows.IsStoryPlaying);

@@ -28,7 +28,7 @@ public class ProgressTablesTests : PackedTablesTest
         var gear = Enumerable.Range(0, groups.Length).Where(i => Pool.GetConfig<DropItemConfig>(groups[i])!.DropType == 1).ToList();
         Assert.True(gear.Sum(i => weights[i]) >= 0.8 * weights.Sum());
         Assert.All(gear.SelectMany(i => Pool.GetConfig<DropItemConfig>(groups[i])!.DropId!), AnUpgradeForANewHero);
-        Assert.Equal([1, 15], first.PreTalk!);
+        Assert.Equal([1, 16], first.PreTalk!);
         Assert.Contains(Pool.GetConfig<DropItemConfig>(first.Money![0])!.DropId!, id => id is 1 or 2);
     }
 
