@@ -156,8 +156,11 @@ public sealed class RunJourneyTests : DungeonJourney
         var run = MapManager.Instance;
         Assert.Equal((FirstMap, 1), (run.GetMapConfig()!.id, run.currLevel));
 
-        // The floor is dark until a candle burns: a new player's first step lights the candle, and clicking it goes on.
+        // The floor is dark until a candle burns: a new player's first step lights the candle, its count shown whole, and
+        // clicking it goes on.
         Assert.Equal(1, Guide.SetGuideId);
+        var (hole, count) = (Guide.Hole, Screen.Node.Child("Bottom/Candle/Count").WorldRect);
+        Assert.True(hole.Contains(count.Min) && hole.Contains(count.Max), $"the count {count} is not all within {hole}");
         var candles = ItemManager.Instance.GetConfigItemCount(FightWindow.CandleItem);
         Host.Tap(Screen.Node.Child("Bottom/Candle"));
         Assert.True(hero.UseCandle);
