@@ -240,6 +240,12 @@ public sealed partial class StoryWindow : Window
             case StoryType.STORY_TEXTANIMA:
                 StoryTextAnima();
                 break;
+            case StoryType.STORY_END or StoryType.STORY_FINISH when doindex < listcurStoryConfig.Count - 1:
+                // A scene queued behind this one, such as the next task's opening after a task's closing, plays on from a
+                // clear stage instead of closing with this one.
+                FirstState();
+                GoOn();
+                break;
             case StoryType.STORY_END or StoryType.STORY_FINISH:
                 StoryEnd();
                 break;

@@ -301,6 +301,25 @@ public sealed class StoryWindowTests : WindowTest
     }
 
     [Fact]
+    public void AClosingSceneEndsOnItsEndLineAndTheOpeningQueuedBehindItStillPlays()
+    {
+        // A task's closing scene and the next task's opening, each ended by its own end line, asked for in one frame.
+        Talk(1, Words);
+        Line(2, StoryType.STORY_END);
+        Talk(3, Far, side: 2, head: "head_01_calm");
+        Line(4, StoryType.STORY_END);
+        Windows.PlayStory(1, 2);
+        Windows.PlayStory(3, 4);
+        Host.RunUntil(() => ContinueShown, 2);
+        Host.Tap(Root + "Story/Button");
+
+        Assert.True(Host.RunUntil(() => Window.CurrentLine?.id == 3 && ContinueShown, 4));
+        Assert.Equal("Far below", Part("TalkContent").Text);
+        Assert.False(Window.Node.Child("Story/Left").Active);
+        ClickThrough();
+    }
+
+    [Fact]
     public void SkipDuringAFadeClearsTheHeadsBackgroundAndBackdropForTheNextScene()
     {
         Talk(1, Words);
