@@ -1,4 +1,3 @@
-using System.Collections.Frozen;
 using System.Collections.Generic;
 
 namespace Quillan;
@@ -35,7 +34,7 @@ public static class ItemRule
         "ui_icon_red",
     ];
 
-    static readonly FrozenDictionary<string, int> attributeNameTexts = new Dictionary<string, int>
+    static readonly Dictionary<string, int> attributeNameTexts = new()
     {
         ["LowerLimitAtk"] = 5,
         ["UpperLimitAtk"] = 6,
@@ -65,7 +64,7 @@ public static class ItemRule
         ["Exp"] = 30,
         ["Level"] = 31,
         ["Difficulty"] = 44,
-    }.ToFrozenDictionary();
+    };
 
     /// <summary>The sprite of the slot frame for a quality (0 for none); empty for any other number.</summary>
     public static string GetQualityImageName(int quality) => quality >= 0 && quality < qualityFrames.Length ? qualityFrames[quality] : "";

@@ -90,11 +90,9 @@ public sealed partial class EquipmentManager
     public int EquipmentScore(Equipment piece)
     {
         var row = piece.equipmentConfig;
-        var baseValues = new OrderedDictionary<string, int>(piece.baseAttribute);
-        var enchant = new OrderedDictionary<string, int>(piece.enchantAttribute);
-        var sumBase = Sum(BaseExtraEnchantIndexList(baseValues, row.Type, BaseKind, row.SpeedName, row.AtkSpeed));
+        var sumBase = Sum(BaseExtraEnchantIndexList(piece.baseAttribute, row.Type, BaseKind, row.SpeedName, row.AtkSpeed));
         var sumExtra = Sum(BaseExtraEnchantIndexList(piece.addAttribute, row.Type, ExtraKind, row.SpeedName, row.AtkSpeed));
-        var sumEnchant = Sum(BaseExtraEnchantIndexList(enchant, row.Type, EnchantKind, row.SpeedName, row.AtkSpeed));
+        var sumEnchant = Sum(BaseExtraEnchantIndexList(piece.enchantAttribute, row.Type, EnchantKind, row.SpeedName, row.AtkSpeed));
         return (int)(sumBase + sumExtra + sumEnchant);
     }
 

@@ -1,4 +1,3 @@
-using System.Linq;
 using Quillan.Engine;
 
 namespace Quillan;
@@ -130,7 +129,7 @@ partial class ItemInfoView
         var enchant = _extraAttribute[EnchantRow];
         var single = piece.enchantAttribute.Count == 1;
         enchant.SetChildActive(single);
-        if (single && piece.enchantAttribute.First() is var entry)
+        if (single && piece.enchantAttribute.GetAt(0) is var entry)
             WriteRow(enchant, ItemRule.GetAttributeName(entry.Key), PlusNumber(entry.Value));
     }
 
