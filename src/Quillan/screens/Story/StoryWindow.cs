@@ -54,6 +54,8 @@ public sealed partial class StoryWindow : Window
     [NotCloned]
     public Action? closeCall { get; set; }
 
+    /// <summary>The index of the line in play; a copy of the window starts at its own first line, so it is not copied.</summary>
+    [NotCloned]
     public int SetDoindex
     {
         get => doindex;
