@@ -90,6 +90,14 @@ public sealed class RunJourneyTests : DungeonJourney
         ItemManager.Instance.AddItem(stack, count, false, eChannelType.KillMonster);
     }
 
+    // The copies in the pools of the experience and gold numbers that a kill floats.
+    static int[] KillNumberCopies() =>
+        [
+            .. new[] { FightingManager.ExpTextTemplate, FightingManager.MoneyTextTemplate }.Select(template =>
+                ResourcesManager.Instance.FindPool(template)?.Instances.Count ?? 0
+            ),
+        ];
+
     FightShortcutPage Bar => Screen.Node.Get<FightShortcutPage>("Bottom/TitleDown/Title/ShortcutList");
 
     /// <summary>Walks next to the monster nearest the hero and taps it; true once the fight runs.</summary>
@@ -155,6 +163,9 @@ public sealed class RunJourneyTests : DungeonJourney
         Assert.False(Windows.IsStoryPlaying);
         var run = MapManager.Instance;
         Assert.Equal((FirstMap, 1), (run.GetMapConfig()!.id, run.currLevel));
+        // The kill's numbers were made while the floor loaded: the fight to the kill below shows them from those copies.
+        var readied = KillNumberCopies();
+        Assert.All(readied, copies => Assert.True(copies >= 1));
 
         // The floor is dark until a candle burns: a new player's first step lights the candle, its count shown whole, and
         // clicking it goes on.
@@ -208,6 +219,7 @@ public sealed class RunJourneyTests : DungeonJourney
         Assert.True(Host.RunUntil(() => !FightingManager.Instance.fighting, 20));
         Assert.False(hero.IsDead);
         Assert.InRange(Time.Elapsed - began, 1f, 10f);
+        Assert.Equal(readied, KillNumberCopies());
 
         // The slain monster falls and its figure leaves the floor.
         Assert.True(foe.IsDead);

@@ -53,6 +53,7 @@ public sealed partial class MapManager
     public bool NextBossLevel()
     {
         ResourcesManager.Instance.ReleaseFightSpawn();
+        FightNumbers.Ready();
         currLevel += 1;
         if (GetLevel(currLevel) is not null || CreateMap(currLevel))
             return true;

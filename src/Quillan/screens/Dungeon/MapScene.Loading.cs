@@ -171,6 +171,7 @@ public sealed partial class MapScene
             hadLoad += 1;
             yield return null;
             yield return KeepFloorPictures();
+            FightNumbers.Ready();
         }
         ShowBar(1f);
         beginLoad = false;
