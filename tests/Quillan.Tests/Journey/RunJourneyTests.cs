@@ -90,6 +90,25 @@ public sealed class RunJourneyTests : DungeonJourney
         ItemManager.Instance.AddItem(stack, count, false, eChannelType.KillMonster);
     }
 
+    // What the floor window makes, at the least of three tries, as it follows the hero a cell east and back onto cells it has
+    // drawn before: its tiles take those cells' names, pictures and fog again.
+    static long StepAndBackGarbage(Player hero)
+    {
+        var map = ((MapScene)LevelManager.Instance.CurrentScene!).map!;
+        var (x, y) = (hero.X, hero.Y);
+        var least = long.MaxValue;
+        for (var run = 0; run < 4; run++)
+        {
+            var before = System.GC.GetAllocatedBytesForCurrentThread();
+            map.PlayerMove(x + 1, y);
+            map.PlayerMove(x, y);
+            // The first run draws the cell east for the first time.
+            if (run > 0)
+                least = System.Math.Min(least, System.GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        return least;
+    }
+
     // The copies in the pools of the experience and gold numbers that a kill floats.
     static int[] KillNumberCopies() =>
         [
@@ -166,6 +185,7 @@ public sealed class RunJourneyTests : DungeonJourney
         // The kill's numbers were made while the floor loaded: the fight to the kill below shows them from those copies.
         var readied = KillNumberCopies();
         Assert.All(readied, copies => Assert.True(copies >= 1));
+        Assert.Equal(0, StepAndBackGarbage(hero));
 
         // The floor is dark until a candle burns: a new player's first step lights the candle, its count shown whole, and
         // clicking it goes on.

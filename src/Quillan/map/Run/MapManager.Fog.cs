@@ -25,8 +25,13 @@ public sealed partial class MapManager
         var top = Math.Max(y - FogReach, 0);
         var bottom = Math.Min(y + FogReach + 1, floor.DungeonHeight);
         var last = end - 1;
-        var cleared = new List<IntVector2>();
-        var window = new List<IntVector2>();
+        // A box opened near the hero may move it on again: that clearing inside this one gets lists of its own.
+        var nested = clearing++ > 0;
+        var cleared = nested ? [] : clearedCells;
+        var window = nested ? [] : windowCells;
+        var opens = SkillManager.Instance.HasLivelihoodSkill(OpenerSkill);
+        cleared.Clear();
+        window.Clear();
         for (var i = first; i < end; i++)
         {
             var a = i - first;
@@ -41,13 +46,27 @@ public sealed partial class MapManager
                         cleared.Add(new IntVector2(i, l));
                     }
                 }
-                window.Add(new IntVector2(i, l));
+                if (opens)
+                    window.Add(new IntVector2(i, l));
             }
         }
-        if (SkillManager.Instance.HasLivelihoodSkill(OpenerSkill))
-            OpenNear(floor, window);
-        DungeonScreen()?.OnPlayerMove(cleared);
+        try
+        {
+            if (opens)
+                OpenNear(floor, window);
+            DungeonScreen()?.OnPlayerMove(cleared);
+        }
+        finally
+        {
+            clearing--;
+        }
     }
+
+    // The cells of the last step's fog window and the ones it cleared, kept for the next step, since the hero clears the fog
+    // at every step; and how many clearings are under way.
+    readonly List<IntVector2> clearedCells = [];
+    readonly List<IntVector2> windowCells = [];
+    int clearing;
 
     /// <summary>Opens every closed box and coffin with a cell in the window, as if tapped.</summary>
     static void OpenNear(DungeonGenerator floor, List<IntVector2> window)

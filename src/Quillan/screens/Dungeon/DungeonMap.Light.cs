@@ -25,8 +25,8 @@ public sealed partial class DungeonMap
         {
             if (listMapBlock[k]?.Node.Find(FogPath) is not { } fog)
                 continue;
-            var cell = WindowCell(x, y, k);
-            fog.Active = !IsSeen(explored, cell.x - Border, cell.y - Border);
+            var (cx, cy) = WindowCellOf(x, y, k);
+            fog.Active = !IsSeen(explored, cx - Border, cy - Border);
         }
     }
 

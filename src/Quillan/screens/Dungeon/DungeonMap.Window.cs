@@ -28,8 +28,15 @@ public sealed partial class DungeonMap
     }
 
     /// <summary>Sprite k = 12 r + c shows the bordered cell (x + c, y + 12 - r): the floor cell (x - 5 + c, y + 7 - r).</summary>
-    public static IntVector2 WindowCell(int heroX, int heroY, int index) =>
-        new(heroX + index % WindowColumns, heroY + TopRowAbove + Border - index / WindowColumns);
+    public static IntVector2 WindowCell(int heroX, int heroY, int index)
+    {
+        var (x, y) = WindowCellOf(heroX, heroY, index);
+        return new(x, y);
+    }
+
+    // The same cell as a pair of numbers, for the loops over the whole window at every step.
+    static (int X, int Y) WindowCellOf(int heroX, int heroY, int index) =>
+        (heroX + index % WindowColumns, heroY + TopRowAbove + Border - index / WindowColumns);
 
     void ReskinWindow(int x, int y, int style)
     {
@@ -39,13 +46,13 @@ public sealed partial class DungeonMap
         {
             if (listMapBlock[k] is not { } sprite)
                 continue;
-            var cell = WindowCell(x, y, k);
-            sprite.Node.Name = CellName(cell.x, cell.y);
-            if (cell.x < 1 || cell.x >= width || cell.y < 1 || cell.y >= height)
+            var (cx, cy) = WindowCellOf(x, y, k);
+            sprite.Node.Name = CellName(cx, cy);
+            if (cx < 1 || cx >= width || cy < 1 || cy >= height)
                 continue;
-            if (!dicSpName.TryGetValue(grid[cell.x, cell.y], out var name))
+            if (!dicSpName.TryGetValue(grid[cx, cy], out var name))
                 continue;
-            sprite.SetSpriteName(name, cell.x, cell.y, false);
+            sprite.SetSpriteName(name, cx, cy, false);
             sprite.type = style;
             sprite.UpdateView();
         }

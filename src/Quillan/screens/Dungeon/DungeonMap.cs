@@ -127,7 +127,36 @@ public sealed partial class DungeonMap : Component, IFloorView
         );
 
     /// <summary>The name a tile object gets for the bordered cell it shows: "x:17 y:9".</summary>
-    public static string CellName(int x, int y) =>
+    public static string CellName(int x, int y)
+    {
+        var names = cellNames;
+        int column = x + NamePad,
+            row = y + NamePad;
+        if (column < 0 || row < 0 || column >= NamesKept || row >= NamesKept)
+            return FormatCellName(x, y);
+        if (column >= names.GetLength(0) || row >= names.GetLength(1))
+            names = GrowCellNames(column, row);
+        return names[column, row] ??= FormatCellName(x, y);
+    }
+
+    // The window renames its tiles for the cells they show at every step of the hero, so each cell's name is made once and
+    // kept, for cells up to a floor far larger than any shipped one; the window reaches a few cells past the floor's edges.
+    const int NamePad = 16;
+    const int NamesKept = 256;
+    static string?[,] cellNames = new string?[0, 0];
+
+    static string?[,] GrowCellNames(int column, int row)
+    {
+        var old = cellNames;
+        var grown = new string?[System.Math.Max(column + 1, old.GetLength(0)), System.Math.Max(row + 1, old.GetLength(1))];
+        for (var i = 0; i < old.GetLength(0); i++)
+        for (var j = 0; j < old.GetLength(1); j++)
+            grown[i, j] = old[i, j];
+        cellNames = grown;
+        return grown;
+    }
+
+    static string FormatCellName(int x, int y) =>
         "x:"
         + x.ToString(System.Globalization.CultureInfo.InvariantCulture)
         + " y:"

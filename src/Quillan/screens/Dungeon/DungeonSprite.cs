@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using System.Globalization;
+using System.Linq;
 using Quillan.Engine;
 
 namespace Quillan;
@@ -39,12 +40,25 @@ public sealed class DungeonSprite : Component
     SpriteRenderer? Renderer => renderer ??= Node.Find<SpriteRenderer>() ?? Node.FindInChildren<SpriteRenderer>(true);
 
     /// <summary>The sprite group of a style: "Base" for style 1.</summary>
-    public static string GroupOf(int style) => ((DungeonMapType)SpriteManager.GetDungeonMapType(style)).ToString();
+    public static string GroupOf(int style)
+    {
+        var group = (DungeonMapType)SpriteManager.GetDungeonMapType(style);
+        return (uint)group < (uint)groupNames.Length ? groupNames[(int)group] : group.ToString();
+    }
+
+    // The groups' names by style, read once: every tile of the floor window asks for its group at each step.
+    static readonly string[] groupNames =
+    [
+        .. Enumerable.Range(0, (int)DungeonMapType.Snow + 1).Select(style => ((DungeonMapType)style).ToString()),
+    ];
 
     public void SetSpriteName(string name, int x, int y, bool change)
     {
         spriteName = name;
-        goPos = new IntVector2(x, y);
+        // The tile's own cell moves with it, as the window moves at every step of the hero.
+        var cell = goPos;
+        cell.x = x;
+        cell.y = y;
         spName = change ? "" : RememberedName(x, y);
     }
 
@@ -100,11 +114,12 @@ public sealed class DungeonSprite : Component
         if (MapManager.Instance.GetCurLevel() is null)
             return "";
         var names = MapManager.Instance.GetSpName();
-        return InFloor(names, new IntVector2(x, y)) ? names[x, y] ?? "" : "";
+        return InFloor(names, x, y) ? names[x, y] ?? "" : "";
     }
 
-    static bool InFloor(string[,] names, IntVector2 cell) =>
-        cell.x >= 0 && cell.y >= 0 && cell.x < names.GetLength(0) && cell.y < names.GetLength(1);
+    static bool InFloor(string[,] names, IntVector2 cell) => InFloor(names, cell.x, cell.y);
+
+    static bool InFloor(string[,] names, int x, int y) => x >= 0 && y >= 0 && x < names.GetLength(0) && y < names.GetLength(1);
 
     public void SetType(int style) => type = style;
 

@@ -66,9 +66,14 @@ public sealed partial class FightMiniMapPage : WindowPage
 
     static MapManager Run => MapManager.Instance;
 
-    /// <summary>"x:3 y:7": the key of a cell's block and markers; whole numbers carry no decimals.</summary>
+    /// <summary>
+    /// "x:3 y:7": the key of a cell's block and markers; whole numbers carry no decimals. A cell's key is the name its floor
+    /// tile goes by, kept once made, since the map reads keys of the cells around the hero at every step.
+    /// </summary>
     public static string Key(float x, float y) =>
-        "x:" + x.ToString(CultureInfo.InvariantCulture) + " y:" + y.ToString(CultureInfo.InvariantCulture);
+        x == (int)x && y == (int)y
+            ? DungeonMap.CellName((int)x, (int)y)
+            : "x:" + x.ToString(CultureInfo.InvariantCulture) + " y:" + y.ToString(CultureInfo.InvariantCulture);
 
     public override void OnInit()
     {
