@@ -19,6 +19,37 @@ public sealed partial class FightWindow
 
     static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
 
+    // Room for a level's caption and the figures of a bar: two 64-bit numbers and the separator.
+    const int WrittenRoom = 64;
+
+    /// <summary>
+    /// "value/most" into the label's own buffer: the hero's bars change at every blow, heal and kill, and their figures are
+    /// written without making a string.
+    /// </summary>
+    static void WriteRatio(Engine.Label label, long value, long most) => Write(label, "", value, most);
+
+    /// <summary>The caption and the number after it, such as "Lv.12", written as the bars are.</summary>
+    static void WriteAfter(Engine.Label label, string caption, long value) => Write(label, caption, value, null);
+
+    static void Write(Engine.Label label, string caption, long value, long? most)
+    {
+        System.Span<char> text = stackalloc char[WrittenRoom];
+        if (!caption.TryCopyTo(text) || !value.TryFormat(text[caption.Length..], out var digits, default, CultureInfo.InvariantCulture))
+        {
+            label.Text = caption + Number(value) + (most is { } whole ? Separator + Number(whole) : "");
+            return;
+        }
+        var written = caption.Length + digits;
+        if (most is { } of)
+        {
+            Separator.CopyTo(text[written..]);
+            written += Separator.Length;
+            of.TryFormat(text[written..], out digits, default, CultureInfo.InvariantCulture);
+            written += digits;
+        }
+        label.SetText(text[..written]);
+    }
+
     /// <summary>The hero's level, name, hit points, mana and experience, then the skills' cost marks.</summary>
     public bool OnPlayerPropertyChange(object[]? args)
     {
@@ -32,9 +63,9 @@ public sealed partial class FightWindow
             expSlider.Value = 1;
         }
         var maxHp = hero.attribute.Hp;
-        playerHpText.Text = Number(hero.Hp) + Separator + Number(maxHp);
+        WriteRatio(playerHpText, hero.Hp, maxHp);
         hpSlider.Value = maxHp > 0 ? (float)hero.Hp / maxHp : 0;
-        playerMpText.Text = Number(hero.Mp) + Separator + Number(hero.MpMax);
+        WriteRatio(playerMpText, hero.Mp, hero.MpMax);
         mpSlider.Value = hero.MpMax > 0 ? (float)hero.Mp / hero.MpMax : 0;
         CheckMpEnoughState();
         SetLowHpWarn(IsLowHp(hero.Hp, maxHp));
@@ -47,15 +78,15 @@ public sealed partial class FightWindow
         var exp = hero.Exp;
         if (ConfigPool.Instance.GetConfig<ExpConfig>(hero.Level) is { Exp: > 0 } row)
         {
-            playerExpTest.Text = Number(exp) + Separator + Number(row.Exp);
+            WriteRatio(playerExpTest, exp, row.Exp);
             expSlider.Value = (float)exp / row.Exp;
         }
         else
         {
-            playerExpTest.Text = Number(exp) + Separator + Number(exp);
+            WriteRatio(playerExpTest, exp, exp);
             expSlider.Value = 1;
         }
-        playerLv.Text = Localization.GetText(LevelPrefix) + Number(hero.Level);
+        WriteAfter(playerLv, Localization.GetText(LevelPrefix), hero.Level);
         playerName.Text = AccountName() ?? hero.PlayerName;
     }
 
