@@ -49,19 +49,68 @@ public sealed partial class ItemManager
             .ToList();
 
     /// <summary>The config ids the fight bar may offer, each once, by type, then the better quality, then the newer stack.</summary>
-    public List<int> FightPropList =>
-        ItemList
-            .Where(p =>
-                p.configData.Type is (>= TypeFightFirst and <= TypeFightLast) or TypeExplore or TypeDropBuff
-                && p.itemPosition == ItemBase.InBag
-                && p.configData.Usability != 0
-            )
-            .OrderBy(p => p.configData.Type)
-            .ThenByDescending(p => p.configData.Quality)
-            .ThenByDescending(p => p.id)
-            .Select(p => p.configID)
-            .Distinct()
-            .ToList();
+    public List<int> FightPropList
+    {
+        get
+        {
+            var kinds = new List<int>();
+            FillFightProps(kinds);
+            return kinds;
+        }
+    }
+
+    /// <summary>
+    /// Puts the ids of <see cref="FightPropList"/> into <paramref name="kinds"/>, sorting the stacks in a kept list: the fight
+    /// bar lists them again at the end of every fight, so that a kill makes no garbage for it.
+    /// </summary>
+    public void FillFightProps(List<int> kinds)
+    {
+        kinds.Clear();
+        var stacks = fightBarStacks;
+        foreach (var stack in ItemList)
+        {
+            if (OnFightBar(stack))
+                stacks.Add(stack);
+        }
+        stacks.Sort(FightBarOrder);
+        foreach (var stack in stacks)
+        {
+            if (!kinds.Contains(stack.configID))
+                kinds.Add(stack.configID);
+        }
+        stacks.Clear();
+    }
+
+    readonly List<ItemProp> fightBarStacks = [];
+
+    static bool OnFightBar(ItemProp p) =>
+        p.configData.Type is (>= TypeFightFirst and <= TypeFightLast) or TypeExplore or TypeDropBuff
+        && p.itemPosition == ItemBase.InBag
+        && p.configData.Usability != 0;
+
+    static int FightBarOrder(ItemProp a, ItemProp b)
+    {
+        var type = a.configData.Type.CompareTo(b.configData.Type);
+        if (type != 0)
+            return type;
+        var quality = b.configData.Quality.CompareTo(a.configData.Quality);
+        return quality != 0 ? quality : b.id.CompareTo(a.id);
+    }
+
+    /// <summary>The units of every stack of the id, as <see cref="GetConfigIDItem"/> lists them, and one of those stacks.</summary>
+    public int HeldUnits(int configID, out ItemProp? held)
+    {
+        held = null;
+        var units = 0;
+        foreach (var stack in ItemList)
+        {
+            if (stack.configID != configID)
+                continue;
+            held ??= stack;
+            units += stack.count;
+        }
+        return units;
+    }
 
     /// <summary>The held maps, easiest map first, then by quality.</summary>
     public List<ItemProp> MapItems =>

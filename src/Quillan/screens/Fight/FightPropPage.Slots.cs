@@ -17,16 +17,19 @@ partial class FightPropPage
     public void SetPropItem(BagItem item, int configID)
     {
         item.Star = "";
-        if (ItemManager.Instance.GetConfigIDItem(configID) is not [var first, ..] stacks)
+        var units = ItemManager.Instance.HeldUnits(configID, out var first);
+        if (first is null)
             return;
         var row = first.configData;
         item.Icon = UiSprites.Get(UiSprites.Prop, row.Icon);
         item.Quality = UiSprites.Get(UiSprites.Prop, ItemRule.GetQualityImageName(0));
         item.SetConfigData(row);
         var manaCost = row.Type == TypeExplore ? ExploreCost(row) : null;
-        var amount = manaCost ?? stacks.Sum(stack => stack.count);
-        var text = amount.ToString(CultureInfo.InvariantCulture);
-        item.Count = row.Type == TypeExplore ? string.Format(CultureInfo.InvariantCulture, ManaCostColour, text) : text;
+        var amount = manaCost ?? units;
+        if (row.Type == TypeExplore)
+            item.Count = string.Format(CultureInfo.InvariantCulture, ManaCostColour, amount.ToString(CultureInfo.InvariantCulture));
+        else
+            item.ShowCount(amount);
         item.Strengthen = "";
         item.New = false;
         item.Lock = false;
@@ -39,7 +42,6 @@ partial class FightPropPage
             : row.Type == TypeFightOnly || (row.Type == TypeExplore && (GameApp.FightHero?.Mp ?? 0) < amount);
         item.Show(true);
         item.parentWin = WindowManager.Instance.GetWindow(WindowID.FightWindow);
-        Listen(item, drag, row);
     }
 
     /// <summary>The mana an explore item's skill costs at the hero's level; null without a skill row to cost it by.</summary>
@@ -53,14 +55,11 @@ partial class FightPropPage
         return skill.SkillCost + level * skill.CostAmend;
     }
 
-    void Listen(BagItem item, UIDragItem drag, ItemConfig row)
+    // A slot's handlers, set once when it is made: they act on the row the slot shows when tapped, since the list binds its
+    // slots again at every fight's end and kill.
+    void Listen(BagItem item, UIDragItem drag)
     {
-        drag.pointClick = _ =>
-        {
-            ShowInfo(row);
-            SelectItem(drag);
-            item.Choose = true;
-        };
+        drag.pointClick = _ => Choose(item, drag);
         drag.pointDoubleClick = _ =>
         {
             item.UseItem();
@@ -70,10 +69,16 @@ partial class FightPropPage
         drag.pointEndDrag = _ =>
         {
             SoundManager.Instance.PlaySE(eSEType.WearEquip);
-            ShowInfo(row);
-            SelectItem(drag);
-            item.Choose = true;
+            Choose(item, drag);
         };
+    }
+
+    void Choose(BagItem item, UIDragItem drag)
+    {
+        if (item.m_Config is ItemConfig row)
+            ShowInfo(row);
+        SelectItem(drag);
+        item.Choose = true;
     }
 
     /// <summary>Every fight-item slot shows the shared fight-item cooldown.</summary>

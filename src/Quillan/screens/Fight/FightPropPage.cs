@@ -49,7 +49,10 @@ public sealed partial class FightPropPage : WindowPage
         ChooseFrame.Name = ChooseFrameTemplate;
         ChooseFrame.Active = false;
         for (var i = 0; i < Num; i++)
+        {
             _propItems[i] = MakeSlot(Grid.Child(i.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+            Listen(_propItems[i], _propItems[i].Node.Get<UIDragItem>());
+        }
     }
 
     static Node MakeWidget(string name, Node parent)
@@ -98,13 +101,17 @@ public sealed partial class FightPropPage : WindowPage
     {
         foreach (var slot in _propItems)
             slot.Show(false);
-        var kinds = ItemManager.Instance.FightPropList;
+        var kinds = this.kinds;
+        ItemManager.Instance.FillFightProps(kinds);
         if (kinds.Count > Num)
             Debuger.LogError(TooManyKinds);
         for (var i = 0; i < kinds.Count && i < Num; i++)
             SetPropItem(_propItems[i], kinds[i]);
-        Empty?.Active = !_propItems.Any(slot => slot.Node.Active);
+        Empty?.Active = !System.Array.Exists(_propItems, slot => slot.Node.Active);
     }
+
+    // The kinds listed, kept for the next refresh.
+    readonly List<int> kinds = [];
 
     public void ShowInfo(ItemConfig config)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using System.Globalization;
 using System.Linq;
 
@@ -23,22 +24,18 @@ public sealed partial class FightShortcutPage
         item.Star = "";
         var drag = item.Node.GetOrAdd<UIDragItem>();
         ItemConfig? row;
-        if (ItemManager.Instance.GetConfigIDItem(configID) is [var first, ..] stacks)
+        var units = ItemManager.Instance.HeldUnits(configID, out var first);
+        if (first is not null)
         {
             row = first.configData;
             var cost = row.Type == TypeExplore ? ItemManager.ExploreManaCost(row, Level) : null;
-            var amount = cost ?? stacks.Sum(stack => stack.count);
-            var text = amount.ToString(CultureInfo.InvariantCulture);
-            item.Count = row.Type == TypeExplore ? string.Format(CultureInfo.InvariantCulture, ManaCostColour, text) : text;
+            var amount = cost ?? units;
+            if (row.Type == TypeExplore)
+                item.Count = string.Format(CultureInfo.InvariantCulture, ManaCostColour, amount.ToString(CultureInfo.InvariantCulture));
+            else
+                item.ShowCount(amount);
             item.UnUse = Unusable(row, amount);
-            drag.pointClick = _ =>
-            {
-                SoundManager.Instance.PlaySE(eSEType.Button);
-                if (row.Type == TypeFightOnly && !FightingManager.Instance.fighting)
-                    WindowManager.Instance.OpenWindow(WindowID.TipWindow, TipWindwoType.SelfDefine, Localization.GetUIText(FightOnlyText));
-                else
-                    item.UseItem();
-            };
+            drag.pointClick = TapOf(item);
         }
         else
         {
@@ -67,6 +64,26 @@ public sealed partial class FightShortcutPage
     }
 
     static int Level => GameApp.FightHero?.Level ?? 0;
+
+    // One tap handler a slot, made once: the bar binds its slots again at every fight's end and kill.
+    readonly Dictionary<BagItem, UIDragItem.VoidDelegate> taps = [];
+
+    UIDragItem.VoidDelegate TapOf(BagItem item)
+    {
+        if (!taps.TryGetValue(item, out var tap))
+            taps[item] = tap = _ => Tap(item);
+        return tap;
+    }
+
+    // A held row's tap: a fight item outside a fight says it works only in one, anything else is used.
+    static void Tap(BagItem item)
+    {
+        SoundManager.Instance.PlaySE(eSEType.Button);
+        if (item.m_Config is ItemConfig { Type: TypeFightOnly } && !FightingManager.Instance.fighting)
+            WindowManager.Instance.OpenWindow(WindowID.TipWindow, TipWindwoType.SelfDefine, Localization.GetUIText(FightOnlyText));
+        else
+            item.UseItem();
+    }
 
     // In a fight the items of the floor are out of reach; outside one the fight items, and explore items the hero cannot pay for.
     bool Unusable(ItemConfig row, int amount) =>

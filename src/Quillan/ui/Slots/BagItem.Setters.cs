@@ -41,6 +41,17 @@ partial class BagItem
         set => _count.Text = value;
     }
 
+    // Room for any 32-bit count.
+    const int CountDigits = 11;
+
+    /// <summary>Shows a count as <see cref="Count"/> does, written into the label's own buffer instead of a new string.</summary>
+    public void ShowCount(int count)
+    {
+        System.Span<char> digits = stackalloc char[CountDigits];
+        count.TryFormat(digits, out var written, default, System.Globalization.CultureInfo.InvariantCulture);
+        _count.SetText(digits[..written]);
+    }
+
     /// <summary>The star or level label; empty switches it off.</summary>
     [NotCloned]
     public string? Star

@@ -101,6 +101,13 @@ public sealed partial class UIDragItem : Component, IPointerDown, IPointerUp, IP
 
     public void SetItemID(object? id) => ItemID = id;
 
+    /// <summary>Carries a row id, keeping the boxed one it carries already when it is the same, as a list bound again often is.</summary>
+    public void SetItemID(int id)
+    {
+        if (ItemID is not int carried || carried != id)
+            ItemID = id;
+    }
+
     public void SetExtraParam(object? value) => extraParam = value;
 
     /// <summary>The carried id as the 64-bit id of a stack or piece.</summary>
