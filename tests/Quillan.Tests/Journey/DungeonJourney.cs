@@ -133,12 +133,7 @@ public abstract class DungeonJourney : StageTest
     // A story scene is skipped; a guide step that a find, a chest or the low health brought up is read and closed.
     protected void ReadTheGuide()
     {
-        for (var scene = 0; scene < 5 && StoryShown; scene++)
-        {
-            Host.Tap(Windows.GetWindow(WindowID.StoryWindow)!.Node.Child("Skip/Button/Back"));
-            Host.RunUntil(() => !StoryShown, 2);
-        }
-        Assert.False(StoryShown);
+        SkipTheStory();
         DeclineMakingRoom();
         // Closing one step may bring up the next.
         for (var step = 0; step < 5 && GuideShown; step++)
@@ -148,6 +143,16 @@ public abstract class DungeonJourney : StageTest
             DeclineMakingRoom();
         }
         Assert.False(GuideShown);
+    }
+
+    protected void SkipTheStory()
+    {
+        for (var scene = 0; scene < 5 && StoryShown; scene++)
+        {
+            Host.Tap(Windows.GetWindow(WindowID.StoryWindow)!.Node.Child("Skip/Button/Back"));
+            Host.RunUntil(() => !StoryShown, 2);
+        }
+        Assert.False(StoryShown);
     }
 
     bool MakeRoomAsked() => Asked() && DialogText().Contains(UiText(BagManager.BagRoomText), System.StringComparison.Ordinal);

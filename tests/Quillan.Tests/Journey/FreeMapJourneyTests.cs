@@ -95,12 +95,13 @@ public sealed class FreeMapJourneyTests : DungeonJourney
         );
 
         // The one floor is crossed to its ladder, the summary taken, and the hub reached.
-        ReadTheGuide();
-        // A map past the first offers the pick-up filter on entry; the player keeps it as it stands.
+        // A map past the first offers the pick-up filter on entry, over the candle lesson; the player keeps it as it stands
+        // and then reads the lesson.
+        SkipTheStory();
         Assert.True(Host.RunUntil(() => Windows.GetWindow(WindowID.SetWindow) is { Active: true }, 2));
         Host.Tap(PickUpFilterPath + "GreenButton/Button");
-        KeepTheLight();
         ReadTheGuide();
+        KeepTheLight();
         WalkToAndTap(DownLadder());
         Assert.True(Host.RunUntil(Asked, 10));
         Host.Tap(QuestionPath + "GreenButton/Button");

@@ -241,13 +241,14 @@ public sealed class PartnerJourneyTests : DungeonJourney
         // Into the first open map of the world map, by pointer.
         Windows.OpenWindow(WindowID.MainWindow);
         EnterTheFirstOpenMap();
-        ReadTheGuide();
-        // The pick-up filter offered on the first entry is taken as it stands.
-        if (Windows.GetWindow<SetWindow>(WindowID.SetWindow) is { Active: true, curSetType: SetType.FightGet })
+        SkipTheStory();
+        // The pick-up filter offered on the first entry is taken as it stands; the candle lesson under it is read after.
+        if (Host.RunUntil(() => Windows.GetWindow<SetWindow>(WindowID.SetWindow) is { Active: true, curSetType: SetType.FightGet }, 1))
         {
             Host.Tap(DialogPath + "Content0" + (int)SetType.FightGet + "/GreenButton/Button");
             Host.RunFor(0.2f);
         }
+        ReadTheGuide();
         var member = PlayerControl.Player!.dicTeamPlayers[FirstPartner];
         var strikes = 0;
         foreach (var rig in member.PlayerObjects.Values)

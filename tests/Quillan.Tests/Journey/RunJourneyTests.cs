@@ -590,6 +590,52 @@ public sealed class RunJourneyTests : DungeonJourney
         }
     }
 
+    const string PickupFilterPath = "UIRoot/UIWin/SetWindow/Mission/Content016/";
+
+    // The game closed and opened again on the saves it holds, from the title to the hub.
+    void StartAgainInTheHub()
+    {
+        QuitAndStartAgain();
+        AtTheTitle();
+        Host.Tap(LoginPath + "BtnStart");
+        Assert.True(Pump(() => Windows.GetWindow(WindowID.MainWindow) is { Active: true }, wallSeconds: 30));
+    }
+
+    // From the hub's way out onto the first open point of the world map, until the floor is up.
+    void EnterTheFirstOpenMap()
+    {
+        Host.Tap("UIRoot/UIWin/MainWindow/Bottom/Search");
+        var world = Windows.GetWindow<MapWorldWindow>(WindowID.MapWorldWindow)!;
+        Assert.True(Host.RunUntil(() => world.Active, 2));
+        var open = world.WorldMap!.listMapPoint.First(p =>
+            p.Node.ActiveInHierarchy && p.mExploreConfig is { Type: 1, Mapid: > 0 } && p.BtnPoint!.Interactable
+        );
+        Host.Tap(open.BtnPoint!.Node);
+        Assert.True(Pump(InTheDungeon, wallSeconds: 60, pause: false));
+    }
+
+    [Fact]
+    public void ThePickUpFilterOfferedOnEntryStandsOverTheCandleLessonThatOpenedBeforeIt()
+    {
+        // A hero whose saves were made without entering a map: the candle lesson and the pick-up filter both wait for the
+        // first map with loot.
+        TestProfiles.Make(Quillan.Profiles.GameProfile.Middle);
+        StartAgainInTheHub();
+        EnterTheFirstOpenMap();
+        Assert.True(Host.RunUntil(() => DialogOpen, 2));
+        Assert.True(GuideShown);
+        Assert.Equal(1, Guide.SetGuideId);
+
+        // The filter takes the first tap; the lesson waits under it and then leads to the candle as it says.
+        Host.Tap(PickupFilterPath + "GreenButton/Button");
+        Assert.False(DialogOpen);
+        Assert.Equal(SetWindow.DropSetConfirmed, GlobalData.GetDropSetState());
+        Assert.True(GuideShown);
+        Host.Tap(Screen.Node.Child("Bottom/Candle"));
+        Assert.True(GameApp.player!.UseCandle);
+        Assert.Equal(2, Guide.SetGuideId);
+    }
+
     /// <summary>Practice experience one point short of the second practice level: any kill's share raises it.</summary>
     const int OneShortOfSecondPractice = 245;
 
@@ -607,30 +653,19 @@ public sealed class RunJourneyTests : DungeonJourney
     public void AResumedRunGivesTheHeroEveryStatItHadWhenTheGameWasClosed()
     {
         // A level-45 hero whose support partner is one point short of its next practice level, which lends the hero more.
-        var hero = TestProfiles.Make(Quillan.Profiles.GameProfile.Middle);
+        TestProfiles.Make(Quillan.Profiles.GameProfile.Middle);
         var partner = SkillManager.Instance.supportTeam;
         HomeManager.Instance.ChangeManaLv(OneShortOfSecondPractice, partner, true);
         PlayerManager.Instance.SaveAllData();
-        QuitAndStartAgain();
-        AtTheTitle();
-        Host.Tap(LoginPath + "BtnStart");
-        Assert.True(Pump(() => Windows.GetWindow(WindowID.MainWindow) is { Active: true }, wallSeconds: 30));
+        StartAgainInTheHub();
 
         // Into a map from the hub's way out; the first kill raises the partner in the middle of its fight, and the hero keeps
         // the larger loan once the fight is over.
-        Host.Tap("UIRoot/UIWin/MainWindow/Bottom/Search");
-        var world = Windows.GetWindow<MapWorldWindow>(WindowID.MapWorldWindow)!;
-        Assert.True(Host.RunUntil(() => world.Active, 2));
-        var open = world.WorldMap!.listMapPoint.First(p =>
-            p.Node.ActiveInHierarchy && p.mExploreConfig is { Type: 1, Mapid: > 0 } && p.BtnPoint!.Interactable
-        );
-        Host.Tap(open.BtnPoint!.Node);
-        Assert.True(Pump(InTheDungeon, wallSeconds: 60, pause: false));
+        EnterTheFirstOpenMap();
         // A map with loot offers its pick-up filter once; the player takes it as it stands.
-        Assert.True(Host.RunUntil(() => Windows.GetWindow(WindowID.SetWindow) is { Active: true }, 2));
-        ReadTheGuide();
-        Host.Tap("UIRoot/UIWin/SetWindow/Mission/Content016/GreenButton/Button");
-        hero = GameApp.player!;
+        Assert.True(Host.RunUntil(() => DialogOpen, 2));
+        Host.Tap(PickupFilterPath + "GreenButton/Button");
+        var hero = GameApp.player!;
         var lent = hero.attribute.Hp;
         ReadTheGuide();
         KeepTheLight();

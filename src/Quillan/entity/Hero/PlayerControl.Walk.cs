@@ -195,11 +195,14 @@ public sealed partial class PlayerControl
         isCanMove = false;
         walkPath.Clear();
         SoundManager.Instance.StopSE(eSEType.Walk);
-        if (Node.ActiveInHierarchy)
-            StartRoutine(AllowMoveLater());
-        else
+        StopRoutine(allowMove);
+        allowMove = Node.ActiveInHierarchy ? StartRoutine(AllowMoveLater()) : null;
+        if (allowMove is null)
             isCanMove = true;
     }
+
+    // The walk that a stop allows again a moment later; a pause asked for in that moment holds until it is lifted.
+    Routine? allowMove;
 
     IEnumerator AllowMoveLater()
     {
@@ -212,7 +215,11 @@ public sealed partial class PlayerControl
     {
         isCanMove = enable;
         if (!enable)
+        {
+            StopRoutine(allowMove);
+            allowMove = null;
             return;
+        }
         if (walkPath.Count == 0)
         {
             StopMove();

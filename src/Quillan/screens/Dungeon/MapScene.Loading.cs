@@ -154,13 +154,13 @@ public sealed partial class MapScene
         else
             windows.OpenWindow(WindowID.FightWindow);
         hadLoad += 1;
-        yield return null;
+        // The run's screen, its music and the candle lesson come up in one frame: what the screen offers a frame later, the
+        // pick-up filter, opens over the lesson rather than under it.
         if (row is { BGM_resource.Length: > 0 })
         {
             if (ResourcesManager.Instance.GetResource<AudioClip>(row.BGM_resource, MusicFolder) is { } music)
                 SoundManager.Instance.GetBgmPlayer().Play(music);
             hadLoad += 1;
-            yield return null;
         }
         if (!IsArena)
         {
@@ -169,7 +169,10 @@ public sealed partial class MapScene
                 WindowManager.Instance.OpenGuideStepWin(eGuideStepType.UseCandle, LightCandleAfterGuide);
             TaskManager.Instance.GetFirstMainTask();
             hadLoad += 1;
-            yield return null;
+        }
+        yield return null;
+        if (!IsArena)
+        {
             yield return KeepFloorPictures();
             FightNumbers.Ready();
         }

@@ -101,6 +101,22 @@ public class PlayerControlTests : HeroTest
         Assert.True(control.isCanMove);
     }
 
+    [Fact]
+    public void APauseAskedForRightAfterAStopHoldsUntilItIsLifted()
+    {
+        var (control, _, _) = Walker();
+
+        // A screen that opens a moment after the walk stopped (a shop just as the floor comes up) keeps the hero still.
+        control.StopMove();
+        control.SetMoveState(false);
+        Host.RunFor(0.3f);
+        Assert.False(control.isCanMove);
+
+        control.SetMoveState(true);
+        Host.RunFor(0.2f);
+        Assert.True(control.isCanMove);
+    }
+
     /// <summary>A map object that only counts the taps it receives.</summary>
     sealed class Knock : MapEventBase
     {
