@@ -35,16 +35,22 @@ public sealed partial class Player
         return true;
     }
 
-    /// <summary>Adds diamonds from <paramref name="type"/>, at most the 32-bit maximum; saves, then reports. Below 1 changes nothing.</summary>
+    /// <summary>
+    /// Adds diamonds from <paramref name="type"/>, at most the 32-bit maximum; saves, then reports. Below 1 changes nothing.
+    /// Diamonds bought inside a run are kept for good at once, even if the run is lost afterwards.
+    /// </summary>
     public void ChangeCP(int value, eChannelType type)
     {
         if (value < 1)
             return;
+        var before = CP;
         CP = ClampInt((long)CP + value);
         if (cachePlayerData is { } data)
             data.CP = ClampInt((long)data.CP + value);
         EventDispatcher.PostEvent(PlayerEvents.OnDiamondUpdate, this);
         PlayerManager.Instance.WriteData(false);
+        if (type == eChannelType.Recharge && ReferenceEquals(this, GameApp.player))
+            PlayerManager.Instance.KeepDiamondsReceived(CP - before);
         TaskManager.Instance.UpdateTaskProgress((int)TaskType.OPERATION, (int)TaskOperation.Diamond, value, 0, false);
         TaskManager.Instance.UpdateTaskProgress((int)TaskType.ATTRIBUTE, (int)TaskAttribute.Diamond, CP, 0, true);
     }

@@ -151,4 +151,27 @@ public class HeroCopyTests : HeroTest
         Manager.ResetGameData();
         Assert.Equal(left, Manager.curPlayerData!.CP);
     }
+
+    [Fact]
+    public void DiamondsBoughtInARunStayWhenTheRunIsGivenUp()
+    {
+        var hero = NewHero();
+        hero.ChangeCP(100, eChannelType.Email);
+        var before = hero.CP;
+        Manager.SaveAllData();
+        Manager.InMapScene = true;
+        hero.ChangeCP(30, eChannelType.KillMonster);
+
+        // A top-up from the run's shop is kept at once; the run's own find is not.
+        hero.ChangeCP(60, eChannelType.Recharge);
+        Assert.Equal(before + 60, (int)Written()["CP"]!);
+        // A spend after it takes the run's find first and then the rest from the saved diamonds.
+        Assert.True(hero.UseCP(50, eChannelType.ShopBuy));
+        var left = before + 60 - 20;
+        Assert.Equal(left, (int)Written()["CP"]!);
+
+        Manager.ReloadAllData(true);
+        Manager.DeleteAllTemporaryData();
+        Assert.Equal(left, hero.CP);
+    }
 }

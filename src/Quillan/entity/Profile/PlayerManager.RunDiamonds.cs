@@ -20,8 +20,22 @@ public sealed partial class PlayerManager
             ReChargeManager.Instance.LowerLeftCp(held);
     }
 
-    // A permanent profile that is missing or cannot be read is left to the load that would find it so.
-    static void LowerSavedDiamonds(int held)
+    /// <summary>
+    /// Diamonds bought or claimed inside a run (a top-up, a card's bonus, a VIP gift, reached from the run's shop) are no
+    /// find of the run: the permanent profile is raised by the <paramref name="gained"/> diamonds at once, so that a run given
+    /// up or left for camp keeps them. A run that ends well writes the hero's balance, which already holds them.
+    /// </summary>
+    public void KeepDiamondsReceived(int gained)
+    {
+        if (InMapScene && gained > 0)
+            PatchSavedDiamonds(diamonds => (int)System.Math.Min(int.MaxValue, (long)diamonds + gained));
+    }
+
+    static void LowerSavedDiamonds(int held) => PatchSavedDiamonds(diamonds => System.Math.Min(diamonds, held));
+
+    // Only the stored diamonds change. A permanent profile that is missing or cannot be read is left to the load that would
+    // find it so.
+    static void PatchSavedDiamonds(System.Func<int, int> change)
     {
         if (
             Document(GlobalData.PlayerManagerFile) is not { } document
@@ -29,10 +43,10 @@ public sealed partial class PlayerManager
             || list[0] is not JsonObject record
             || record[PlayerKeys.CP] is not JsonValue saved
             || !saved.TryGetValue(out int diamonds)
-            || diamonds <= held
+            || change(diamonds) is var changed && changed == diamonds
         )
             return;
-        record[PlayerKeys.CP] = held;
+        record[PlayerKeys.CP] = changed;
         LocalArchive.WriteJson(GlobalData.PlayerManagerFile, document);
     }
 }
