@@ -12,8 +12,10 @@ namespace Quillan;
 static class FloorPictures
 {
     /// <summary>The atlas pages of the floor's drops and of the held tasks' scenes, their templates read meanwhile.</summary>
-    public static IReadOnlyCollection<Texture> Gather() =>
-        AtlasPages.Of(MapManager.Instance.GetMonsters().SelectMany(DropIcons).Concat(StorySprites()));
+    public static IReadOnlyCollection<Texture> Gather() => AtlasPages.Of(FloorMonsters().SelectMany(DropIcons).Concat(StorySprites()));
+
+    /// <summary>The monsters of the floor in play; none when the floor was left while it was still loading.</summary>
+    static IEnumerable<Monster> FloorMonsters() => MapManager.Instance.GetCurLevel()?.MonsterList ?? [];
 
     /// <summary>A monster's loot as it flies to the hero and as the fight's list shows it.</summary>
     static IEnumerable<Sprite?> DropIcons(Monster monster)
