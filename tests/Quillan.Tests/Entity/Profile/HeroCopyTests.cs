@@ -126,16 +126,23 @@ public class HeroCopyTests : HeroTest
         Assert.Equal(300, Manager.curPlayerData!.Gold);
     }
 
-    [Fact]
-    public void DiamondsPaidInARunStayPaidWhenTheRunIsGivenUp()
+    /// <summary>A hero with 100 saved diamonds enters a run and finds 30 more there; returns the saved balance.</summary>
+    static (Player Hero, int SavedDiamonds) EnterRunHoldingFoundDiamonds()
     {
         var hero = NewHero();
         hero.ChangeCP(100, eChannelType.Email);
-        var before = hero.CP;
+        var saved = hero.CP;
         Manager.SaveAllData();
         Manager.InMapScene = true;
-        hero.ChangeGold(40, eChannelType.KillMonster);
         hero.ChangeCP(30, eChannelType.KillMonster);
+        return (hero, saved);
+    }
+
+    [Fact]
+    public void DiamondsPaidInARunStayPaidWhenTheRunIsGivenUp()
+    {
+        var (hero, before) = EnterRunHoldingFoundDiamonds();
+        hero.ChangeGold(40, eChannelType.KillMonster);
 
         // What the run found pays first, since it goes with the run anyway; the rest comes off the saved diamonds at once.
         Assert.True(hero.UseCP(20, eChannelType.ShopBuy));
@@ -155,12 +162,7 @@ public class HeroCopyTests : HeroTest
     [Fact]
     public void DiamondsBoughtInARunStayWhenTheRunIsGivenUp()
     {
-        var hero = NewHero();
-        hero.ChangeCP(100, eChannelType.Email);
-        var before = hero.CP;
-        Manager.SaveAllData();
-        Manager.InMapScene = true;
-        hero.ChangeCP(30, eChannelType.KillMonster);
+        var (hero, before) = EnterRunHoldingFoundDiamonds();
 
         // A top-up from the run's shop is kept at once; the run's own find is not.
         hero.ChangeCP(60, eChannelType.Recharge);
