@@ -7,12 +7,14 @@ public sealed partial class Player
 {
     /// <summary>
     /// Adds gold from <paramref name="type"/> to the hero and the profile, at most <see cref="GlobalData.GlodMax"/>; reports the
-    /// full amount gained and the new balance, then saves. An amount below 1 changes nothing.
+    /// full amount gained and the new balance, then saves. An amount below 1 changes nothing. Gold bought inside a run is
+    /// kept for good at once, even if the run is lost afterwards.
     /// </summary>
     public void ChangeGold(int value, eChannelType type)
     {
         if (value < 1)
             return;
+        var before = Gold;
         Gold = ClampGold((long)Gold + value);
         if (cachePlayerData is { } data)
             data.Gold = ClampGold((long)data.Gold + value);
@@ -20,6 +22,8 @@ public sealed partial class Player
         TaskManager.Instance.UpdateTaskProgress((int)TaskType.OPERATION, (int)TaskOperation.Gold, value, 0, false);
         TaskManager.Instance.UpdateTaskProgress((int)TaskType.ATTRIBUTE, (int)TaskAttribute.Gold, Gold, 0, true);
         PlayerManager.Instance.WriteData(false);
+        if (IsPurchase(type))
+            PlayerManager.Instance.KeepGoldReceived(Gold - before);
     }
 
     /// <summary>Spends gold; false, changing nothing, for an amount below 1 or above the balance.</summary>
@@ -49,7 +53,7 @@ public sealed partial class Player
             data.CP = ClampInt((long)data.CP + value);
         EventDispatcher.PostEvent(PlayerEvents.OnDiamondUpdate, this);
         PlayerManager.Instance.WriteData(false);
-        if (type == eChannelType.Recharge && ReferenceEquals(this, GameApp.player))
+        if (IsPurchase(type))
             PlayerManager.Instance.KeepDiamondsReceived(CP - before);
         TaskManager.Instance.UpdateTaskProgress((int)TaskType.OPERATION, (int)TaskOperation.Diamond, value, 0, false);
         TaskManager.Instance.UpdateTaskProgress((int)TaskType.ATTRIBUTE, (int)TaskAttribute.Diamond, CP, 0, true);
@@ -92,6 +96,9 @@ public sealed partial class Player
         var fight = FightingManager.Instance;
         fight.FightingGetExpGold(FightingManager.KillExp(exp, attribute), FightingManager.KillGold(gold, attribute), position);
     }
+
+    // What the current hero buys with money is no find of the run it is bought in.
+    bool IsPurchase(eChannelType type) => type == eChannelType.Recharge && ReferenceEquals(this, GameApp.player);
 
     static int ClampGold(long value) => (int)Math.Clamp(value, int.MinValue, GlobalData.GlodMax);
 }

@@ -160,9 +160,11 @@ public class HeroCopyTests : HeroTest
     }
 
     [Fact]
-    public void DiamondsBoughtInARunStayWhenTheRunIsGivenUp()
+    public void DiamondsAndGoldBoughtInARunStayWhenTheRunIsGivenUp()
     {
         var (hero, before) = EnterRunHoldingFoundDiamonds();
+        var savedGold = hero.Gold;
+        hero.ChangeGold(40, eChannelType.KillMonster);
 
         // A top-up from the run's shop is kept at once; the run's own find is not.
         hero.ChangeCP(60, eChannelType.Recharge);
@@ -171,9 +173,13 @@ public class HeroCopyTests : HeroTest
         Assert.True(hero.UseCP(50, eChannelType.ShopBuy));
         var left = before + 60 - 20;
         Assert.Equal(left, (int)Written()["CP"]!);
+        // A card's gold is kept the same way; gold spent in the run comes back with the run, as the run's own gold goes.
+        hero.ChangeGold(5000, eChannelType.Recharge);
+        Assert.True(hero.UseGold(100, eChannelType.ShopBuy));
+        Assert.Equal(savedGold + 5000, (int)Written()["Gold"]!);
 
         Manager.ReloadAllData(true);
         Manager.DeleteAllTemporaryData();
-        Assert.Equal(left, hero.CP);
+        Assert.Equal((left, savedGold + 5000), (hero.CP, hero.Gold));
     }
 }

@@ -25,28 +25,33 @@ public sealed partial class PlayerManager
     /// find of the run: the permanent profile is raised by the <paramref name="gained"/> diamonds at once, so that a run given
     /// up or left for camp keeps them. A run that ends well writes the hero's balance, which already holds them.
     /// </summary>
-    public void KeepDiamondsReceived(int gained)
+    public void KeepDiamondsReceived(int gained) => KeepReceived(PlayerKeys.CP, gained, int.MaxValue);
+
+    /// <summary>The gold that comes with a card or a gift bought inside a run is kept for good in the same way.</summary>
+    public void KeepGoldReceived(int gained) => KeepReceived(PlayerKeys.Gold, gained, GlobalData.GlodMax);
+
+    void KeepReceived(string key, int gained, int most)
     {
         if (InMapScene && gained > 0)
-            PatchSavedDiamonds(diamonds => (int)System.Math.Min(int.MaxValue, (long)diamonds + gained));
+            PatchSaved(key, saved => (int)System.Math.Min(most, (long)saved + gained));
     }
 
-    static void LowerSavedDiamonds(int held) => PatchSavedDiamonds(diamonds => System.Math.Min(diamonds, held));
+    static void LowerSavedDiamonds(int held) => PatchSaved(PlayerKeys.CP, diamonds => System.Math.Min(diamonds, held));
 
-    // Only the stored diamonds change. A permanent profile that is missing or cannot be read is left to the load that would
-    // find it so.
-    static void PatchSavedDiamonds(System.Func<int, int> change)
+    // Only the one stored figure changes. A permanent profile that is missing or cannot be read is left to the load that
+    // would find it so.
+    static void PatchSaved(string key, System.Func<int, int> change)
     {
         if (
             Document(GlobalData.PlayerManagerFile) is not { } document
             || document[PlayerKeys.Player] is not JsonArray { Count: > 0 } list
             || list[0] is not JsonObject record
-            || record[PlayerKeys.CP] is not JsonValue saved
-            || !saved.TryGetValue(out int diamonds)
-            || change(diamonds) is var changed && changed == diamonds
+            || record[key] is not JsonValue saved
+            || !saved.TryGetValue(out int figure)
+            || change(figure) is var changed && changed == figure
         )
             return;
-        record[PlayerKeys.CP] = changed;
+        record[key] = changed;
         LocalArchive.WriteJson(GlobalData.PlayerManagerFile, document);
     }
 }
