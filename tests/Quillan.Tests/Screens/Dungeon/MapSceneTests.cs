@@ -98,6 +98,20 @@ public sealed class MapSceneTests : HeroTest
     }
 
     [Fact]
+    public void A_floor_left_as_its_screen_opens_still_finishes_loading_without_its_pictures()
+    {
+        Scenes.Load(nameof(SceneId.MapScene));
+        Assert.True(Host.RunUntil(() => FightWindow.Shown() is not null, 2));
+        var scene = (MapScene)LevelManager.Instance.CurrentScene!;
+
+        // The floors are dropped in the frame the run's screen comes up, before the loading reads their pictures.
+        MapManager.Instance.dungeonList.Clear();
+        Host.RunFor(0.5f);
+
+        Assert.False(scene.beginLoad);
+    }
+
+    [Fact]
     public void The_floor_takes_map_taps_only_while_the_scene_is_up()
     {
         var scene = Enter();
