@@ -24,10 +24,10 @@ public sealed class RunJourneyTests : DungeonJourney
 
     StoryWindow Story => Windows.GetWindow<StoryWindow>(WindowID.StoryWindow)!;
 
-    /// <summary>Reads the scene on screen to its end by clicks, each once its words are all shown; the ids of the lines played.</summary>
     // Talk lines that were shown while an item note still stood over the scene.
     readonly System.Collections.Generic.List<int> talkUnderNote = [];
 
+    /// <summary>Reads the scene on screen to its end by clicks, each once its words are all shown; the ids of the lines played.</summary>
     System.Collections.Generic.List<int> ClickThroughTheStory()
     {
         var played = new System.Collections.Generic.List<int>();

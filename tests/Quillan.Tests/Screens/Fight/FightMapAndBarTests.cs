@@ -12,11 +12,14 @@ public class FightMapAndBarTests : FightTest
 
     Node Whole => Fight.Node.Child("Fight/BigMap/bigMap");
 
+    string? SwitchSprite => Fight.Node.Get<Image>("Fight/BigMap/Button/Image").Sprite?.Name;
+
     FightMiniMapPage Page => Fight.Node.FindInChildren<FightMiniMapPage>(includeInactive: true)!;
 
     [Fact]
     public void The_map_moves_from_the_corner_to_the_middle_view_the_whole_view_and_back()
     {
+        MountSprites("Fight/" + FightWindow.WholeMapSprite, "Fight/" + FightWindow.MiddleMapSprite);
         _ = Fight;
         Host.Step();
         Assert.Equal(Corner, Fight.MapHolder);
@@ -26,19 +29,33 @@ public class FightMapAndBarTests : FightTest
         Assert.Equal(Middle, Fight.MapHolder);
         Assert.True(Page.CanDrag);
 
+        // The switch shows the way to the other view: the whole floor from the middle view, a closer look from the whole one.
+        Assert.Equal(FightWindow.MiddleMapSprite, SwitchSprite);
         Host.Tap(Fight.Node.Child("Fight/BigMap/Button"));
         Assert.Equal(Whole, Fight.MapHolder);
         Assert.False(Page.CanDrag);
         Assert.False(Middle.Active);
+        Assert.Equal(FightWindow.WholeMapSprite, SwitchSprite);
 
         Host.Tap(Fight.Node.Child("Fight/BigMap/Button"));
         Assert.Equal(Middle, Fight.MapHolder);
+        Assert.Equal(FightWindow.MiddleMapSprite, SwitchSprite);
 
         Host.Tap(Fight.Node.Child("Fight/BigMap"));
         Assert.False(Fight.BigMapShown);
         Assert.Equal(Corner, Fight.MapHolder);
         Assert.True(Fight.Node.Child("Top/Map").Active);
         Assert.False(Page.CanDrag);
+
+        // Shut from the whole view, the big map opens again on its middle view.
+        Host.Tap(Fight.Node.Child("Top/Map"));
+        Host.Tap(Fight.Node.Child("Fight/BigMap/Button"));
+        Host.Tap(Fight.Node.Child("Fight/BigMap"));
+        Host.Tap(Fight.Node.Child("Top/Map"));
+        Assert.Equal(Middle, Fight.MapHolder);
+        Assert.True(Middle.Active);
+        Assert.False(Whole.Active);
+        Assert.Equal(FightWindow.MiddleMapSprite, SwitchSprite);
     }
 
     [Fact]
