@@ -34,6 +34,8 @@ public sealed partial class WujiPage : WindowPage
     static readonly Color ResetCaption = new(0.92f, 0.855f, 0.55f, 1);
 
     List<BagItem> listRewards = [];
+    List<Node> rewardCells = [];
+    List<Vector2> rewardPlaces = [];
     Label _background = null!;
     Label _floorCaption = null!;
     Label _topFloor = null!;
@@ -80,6 +82,8 @@ public sealed partial class WujiPage : WindowPage
         if (Home.GetTowerPass() > 1)
             _doublePrice.Text = Number(BelowCurrent()?.DoubleRewardExpend ?? 0);
         listRewards = TowerRewardSlots.Bind(Node, "Bottom/Info/PropItem", RewardSlots);
+        rewardCells = listRewards.ConvertAll(slot => slot.Node);
+        rewardPlaces = rewardCells.ConvertAll(cell => cell.Position);
         WindowManager.Instance.LayOutBars(Node);
     }
 
@@ -171,12 +175,17 @@ public sealed partial class WujiPage : WindowPage
     /// <summary>Whether the reset may be tapped: false before any floor is passed and after a reset today.</summary>
     public bool ResetAllowed => resetButton.Interactable;
 
-    /// <summary>The suggested power and rewards of the floor on show: the cleared floor while its reward waits, else the next.</summary>
+    /// <summary>
+    /// The suggested power and rewards of the floor on show: the cleared floor while its reward waits, else the next. The
+    /// rewards sit centred under their heading however few there are.
+    /// </summary>
     public void ShowCurReward()
     {
         var row = ShownFloor();
         _power.Text = Number(row?.RecommendedPower ?? 0);
-        TowerRewardSlots.Show(listRewards, Home.GetFloorRewards(row));
+        var rewards = Home.GetFloorRewards(row);
+        TowerRewardSlots.Show(listRewards, rewards);
+        UITools.CentreShown(rewardCells, rewardPlaces, rewards.Count);
     }
 
     /// <summary>The floor whose rewards the info area shows.</summary>

@@ -135,6 +135,44 @@ public sealed class WujiPageTests : TowerTest
         }
     }
 
+    [Fact]
+    public void The_floor_rewards_and_the_sweep_buttons_sit_centred_on_the_page_however_few_are_shown()
+    {
+        OpenTowerOn(GameProfile.Middle);
+        var middle = TowerNode(Info + "Paper").WorldRect.Center.X;
+        var counts = new System.Collections.Generic.HashSet<int>();
+        foreach (var floor in Enumerable.Range(1, WujiPage.Floors))
+        {
+            var count = Home.GetFloorRewards(Floor(floor)).Count;
+            if (!counts.Add(count))
+                continue;
+            Home.SetTowerLevel(floor);
+            Reopen();
+            var cells = Enumerable
+                .Range(1, WujiPage.RewardSlots)
+                .Select(n => TowerNode(Info + "PropItem" + n))
+                .Where(cell => cell.Active)
+                .Select(cell => cell.WorldRect)
+                .ToArray();
+            Assert.Equal(count, cells.Length);
+            Assert.Equal(middle, (cells[0].X + cells[^1].XMax) / 2, 0.01f);
+            var steps = cells.Zip(cells.Skip(1), (left, right) => right.X - left.X).ToArray();
+            Assert.All(steps, step => Assert.InRange(step, cells[0].Width, cells[0].Width * 2));
+            Assert.All(steps, step => Assert.Equal(steps[0], step, 0.01f));
+        }
+        Assert.True(counts.Count > 1);
+
+        var sweep = TowerNode(Page_ + "Bottom/SweepRow/Sweep");
+        var rewards = TowerNode(Page_ + "Bottom/SweepRow/SweepReward");
+        Assert.False(rewards.Active);
+        Assert.Equal(middle, sweep.WorldRect.Center.X, 0.01f);
+        Home.towerData.SweepSingleMapID.Add(Floor(1).id);
+        Reopen();
+        Assert.True(rewards.Active);
+        Assert.Equal(middle, (sweep.WorldRect.X + rewards.WorldRect.XMax) / 2, 0.01f);
+        Assert.True(sweep.WorldRect.XMax < rewards.WorldRect.X);
+    }
+
     // What a challenge answers when the floor cannot be entered.
     public static TheoryData<int, int, bool, int> Refusals() =>
         new()
