@@ -121,5 +121,7 @@ public sealed partial class SetWindow
         base.ChangeLanguage();
         foreach (var (label, textId) in labels)
             Localization.SetUIText(label, textId);
+        if (PanelFor(SetType.ResolvePut) is { } resolve)
+            SpreadQualities(resolve);
     }
 }

@@ -5,7 +5,7 @@ using Quillan.Engine;
 
 namespace Quillan;
 
-/// <summary>Small helpers of the screens: greying a picture out, keeping a number of copies of a row, centring a short row, fitting a line of text, and finding a component above.</summary>
+/// <summary>Small helpers of the screens: greying a picture out, keeping a number of copies of a row, centring a short row, spreading a line of words, fitting a line of text, and finding a component above.</summary>
 public static class UITools
 {
     public const string TextNodeName = "Text";
@@ -98,6 +98,42 @@ public static class UITools
     }
 
     static float Middle(IReadOnlyList<Vector2> places, int count) => (places[0].X + places[count - 1].X) / 2;
+
+    /// <summary>
+    /// Spreads a line of cells that each end in a word (a check box and its quality, say) across <paramref name="row"/>: each
+    /// cell as wide as the rest of it and its word at full size, the first at the row's left edge, the last at its right and
+    /// equal gaps between (one alone in the middle), so that no word is drawn smaller than its neighbours. Words too long for the row share it evenly
+    /// and shrink as they must.
+    /// </summary>
+    public static void SpreadWords(Node row, IReadOnlyList<Node> cells)
+    {
+        if (cells.Count == 0)
+            return;
+        var widths = new float[cells.Count];
+        var total = 0f;
+        for (var i = 0; i < cells.Count; i++)
+        {
+            var cell = cells[i];
+            var word = cell.FindInChildren<Label>();
+            widths[i] = word is null ? cell.Size.X : cell.Size.X - word.Node.Size.X + MathF.Ceiling(word.PreferredWidth);
+            total += widths[i];
+        }
+        var room = row.Size.X;
+        var gap = cells.Count > 1 ? (room - total) / (cells.Count - 1) : 0f;
+        if (total > room)
+        {
+            Array.Fill(widths, room / cells.Count);
+            gap = 0f;
+        }
+        var left = row.Rect.X + (cells.Count > 1 ? 0f : (room - widths[0]) / 2);
+        for (var i = 0; i < cells.Count; i++)
+        {
+            var cell = cells[i];
+            cell.Size = cell.Size with { X = widths[i] };
+            cell.Position = cell.Position with { X = left + cell.Pivot.X * widths[i] };
+            left += widths[i] + gap;
+        }
+    }
 
     const string Ellipsis = "…";
 

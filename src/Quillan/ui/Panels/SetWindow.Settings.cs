@@ -13,6 +13,7 @@ public sealed partial class SetWindow
 {
     public const int DropSetConfirmed = 1;
 
+    const string ResolveRow = "1";
     const string Logged = "True";
     const string NotLogged = "False";
 
@@ -124,6 +125,7 @@ public sealed partial class SetWindow
                     LogChange(flag, v);
             }
         );
+        SpreadQualities(panel);
         SetClickDelegate(
             panel.Child("GreenButton/Button"),
             () =>
@@ -136,6 +138,10 @@ public sealed partial class SetWindow
         );
         BindCancel(panel, "RedButton/Button", btn_cancle, iscancle: true);
     }
+
+    /// <summary>The dismantle's four quality words in one line, each at full size with equal gaps between them.</summary>
+    static void SpreadQualities(Node panel) =>
+        UITools.SpreadWords(panel.Child(ResolveRow), resolveFlags.Select(flag => panel.Child(flag.Toggle)).ToArray());
 
     static void LogChange<T>(SettingFlag<T> flag, bool value) => Debuger.Log(flag.Label + (value ? Logged : NotLogged));
 

@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using System.IO;
+using System.Linq;
 using Quillan.Engine;
 
 namespace Quillan.Tests.UI.Panels;
@@ -81,6 +82,27 @@ public class SettingsPanelTests : WindowTest
         Tap(18, "GreenButton/Button");
         Assert.False(Records.resolveSetData.ResolveOrangeEquip);
         Assert.True(Saved);
+    }
+
+    [Fact]
+    public void The_dismantle_quality_words_keep_their_full_size_with_equal_gaps_across_the_row()
+    {
+        Windows.SetResolvePut(Records.resolveSetData, null, null);
+        Host.Step();
+        var row = Dialog.Node.Child("Mission/Content018/1");
+        var cells = new[] { "White", "Blue", "Purple", "Orange" }.Select(row.Child).ToArray();
+        Assert.All(
+            cells.Select(cell => cell.Get<Label>("1")),
+            word => Assert.Equal((word.FontSize, false), (word.CurrentLayout.FontSize, word.Overflows))
+        );
+        var boxes = cells.Select(cell => cell.WorldRect).ToArray();
+        Assert.Equal((row.WorldRect.X, row.WorldRect.XMax), (boxes[0].X, boxes[^1].XMax));
+        var gaps = boxes.Zip(boxes.Skip(1), (left, right) => right.X - left.XMax).ToArray();
+        Assert.All(gaps, gap => Assert.InRange(gap, System.Math.Max(1f, gaps[0] - 0.01f), gaps[0] + 0.01f));
+        Assert.All(
+            cells,
+            cell => Assert.Equal(cell.WorldRect.XMax, cell.Get<Label>("1").Node.WorldRect.X + cell.Get<Label>("1").PreferredWidth, 1f)
+        );
     }
 
     [Fact]
