@@ -2,11 +2,33 @@ namespace Quillan.Engine;
 
 public sealed partial class TextLayout
 {
-    /// <summary>Breaks the glyphs into lines at one size: Latin at spaces, full-width scripts between any two characters.</summary>
+    // A line that would end a few characters past a comma or a full stop breaks after the mark instead, so that the start
+    // of the next clause is not left alone at the line's end: when at most this many characters would move down, the line
+    // stays at least half full, and the text takes no more lines for it.
+    const int MaxClauseTail = 3;
+    const float MinClauseFill = 0.5f;
+    const string ClauseMarks = "，。、；：！？";
+
+    /// <summary>
+    /// Breaks the glyphs into lines at one size: Latin at spaces, full-width scripts between any two characters and, where it
+    /// costs no line, after the mark that ends a clause.
+    /// </summary>
     void Arrange(float size, in TextSettings settings)
+    {
+        if (!ArrangeLines(size, settings, atClauses: true))
+            return;
+        var count = lines.Count;
+        ArrangeLines(size, settings, atClauses: false);
+        if (lines.Count >= count)
+            ArrangeLines(size, settings, atClauses: true);
+    }
+
+    /// <summary>One pass of line breaking; tells whether any line was ended early at a clause mark.</summary>
+    bool ArrangeLines(float size, in TextSettings settings, bool atClauses)
     {
         FontSize = size;
         forcedBreak = false;
+        var movedToClause = false;
         lines.Clear();
         var ratio = size / MathF.Max(1f, settings.FontSize);
         // A hair of slack, so that a box sized to the text's own width never wraps its last word.
@@ -28,6 +50,8 @@ public sealed partial class TextLayout
             if (i > start && x + glyph.Advance > wrapWidth && !TextRules.IsSpace(glyph.CodePoint))
             {
                 var end = lastBreak > start ? lastBreak : ForcedBreak(start, i);
+                if (atClauses && lastBreak > start && ClauseBreak(start, end, wrapWidth) is var clause and > 0)
+                    (end, movedToClause) = (clause, true);
                 EndLine(start, end, size);
                 start = SkipSpaces(end);
                 (lastBreak, x) = (-1, 0f);
@@ -48,6 +72,7 @@ public sealed partial class TextLayout
             Width = MathF.Max(Width, line.Width);
             Height += line.Height;
         }
+        return movedToClause;
     }
 
     void Measure(ref TextGlyph glyph, float size, float ratio)
@@ -63,6 +88,39 @@ public sealed partial class TextLayout
         if (TextRules.IsClosing(next) || TextRules.IsSpace(next) || TextRules.IsOpening(previous))
             return false;
         return TextRules.IsSpace(previous) || previous == '-' || TextRules.IsWide(previous) || TextRules.IsWide(next);
+    }
+
+    /// <summary>
+    /// Where a line that would break before <paramref name="end"/> breaks instead when a clause mark stands a few full-width
+    /// characters earlier; 0 when it keeps its break.
+    /// </summary>
+    int ClauseBreak(int start, int end, float wrapWidth)
+    {
+        if (EndsClause(end))
+            return 0;
+        var tail = 0;
+        for (var cut = end; cut > start + 1; cut--)
+        {
+            var before = glyphs[cut - 1].CodePoint;
+            if (cut < end && EndsClause(cut) && CanBreakBefore(cut))
+                return ContentWidth(start, cut) >= wrapWidth * MinClauseFill ? cut : 0;
+            if (TextRules.IsSpace(before) || TextRules.IsClosing(before))
+                continue;
+            if (!TextRules.IsWide(before) || ++tail > MaxClauseTail)
+                return 0;
+        }
+        return 0;
+    }
+
+    /// <summary>The glyphs before <paramref name="cut"/> end in closing marks, one of which ends a clause.</summary>
+    bool EndsClause(int cut)
+    {
+        for (var i = cut - 1; i >= 0 && TextRules.IsClosing(glyphs[i].CodePoint); i--)
+        {
+            if (glyphs[i].CodePoint <= 0xFFFF && ClauseMarks.Contains((char)glyphs[i].CodePoint))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>No break opportunity on the line: cut before the overflowing glyph, or earlier so that no closing mark starts the next line.</summary>

@@ -58,6 +58,19 @@ public class TextLayoutTests
         Assert.Equal(expected.Split('|'), Lines(Build(text, Box with { Width = width })));
     }
 
+    [Theory]
+    // Ten Chinese characters to a line. The start of a clause is not left at a line's end: the line breaks after the mark.
+    [InlineData("骸骨挡住了去路，眼窝里燃着幽火。", "骸骨挡住了去路，|眼窝里燃着幽火。")]
+    [InlineData("骸骨说走吧。」我们就出发了", "骸骨说走吧。」|我们就出发了")]
+    [InlineData("骸骨挡住了去路，眼\n骸骨挡住了去路，眼窝里", "骸骨挡住了去路，眼|骸骨挡住了去路，|眼窝里")]
+    // Not for four characters or more, nor when the text would take another line for it.
+    [InlineData("骸骨挡住去，眼窝里燃着幽火。", "骸骨挡住去，眼窝里燃|着幽火。")]
+    [InlineData("骸骨挡住了去路，眼窝里燃着幽火照亮了路", "骸骨挡住了去路，眼窝|里燃着幽火照亮了路")]
+    public void BreaksAfterAClauseMarkRatherThanLeaveTheNextClausesStartAlone(string text, string expected)
+    {
+        Assert.Equal(expected.Split('|'), Lines(Build(text, Box with { Width = 200 })));
+    }
+
     [Fact]
     public void LinesStackDownFromTheTopAndKeepTheirTrailingSpaceOutOfTheWidth()
     {
