@@ -21,6 +21,19 @@ public sealed partial class TaskManager
         return ids;
     }
 
+    /// <summary>The first task that <see cref="GetTaskList"/> lists for the line, found without making the list; null when none is held.</summary>
+    public Task? FirstHeld(int type)
+    {
+        if (type == TaskRule.TASK_EXTENSION)
+            return GetTaskList(type) is [var first, ..] ? GetTask(first) : null;
+        foreach (var task in tasks.Values)
+        {
+            if (task.configData?.BaseType == type)
+                return task;
+        }
+        return null;
+    }
+
     /// <summary>The extensions the player may take now, in table order: level reached, forerunner finished, not yet taken.</summary>
     internal List<int> CanAcceptExtensionTask()
     {

@@ -5,6 +5,8 @@ namespace Quillan;
 
 public sealed partial class TaskManager
 {
+    readonly Stack<List<Task>> spareCollected = new();
+
     enum Count
     {
         Unchanged,
@@ -19,29 +21,12 @@ public sealed partial class TaskManager
     public void UpdateTaskProgress(int type, int childType, long value, int id, bool IsWriteData)
     {
         UpdateDailyTaskProgress(type, childType, value, id, true);
-        // Main-line kills are counted as each monster dies; the run's totals reported on leaving must not count them again.
-        var collected = Collect(row =>
-            row.TaskType == type
-            && row.ChildType == childType
-            && !(type == (int)TaskType.KILL_MONSTER && row.BaseType == TaskRule.TASK_MAINLINE)
-        );
-        if (collected.Count == 0 || Walk(collected, type, childType, value, id) is not { } changed)
-            return;
-        if (changed && IsWriteData)
-            WriteData(false);
-        EventDispatcher.PostEvent(TaskEvents.OnTaskUpdate, this);
+        Report(Scope.AllButMainLineKills, type, childType, value, id, IsWriteData);
     }
 
     /// <summary>The same for the held main-line tasks alone; a monster's death reports its kill here as it happens.</summary>
-    public void UpdateMainTaskProgress(int type, int childType, int value, int id, bool IsWriteData)
-    {
-        var collected = Collect(row => row.BaseType == TaskRule.TASK_MAINLINE && row.TaskType == type && row.ChildType == childType);
-        if (collected.Count == 0 || Walk(collected, type, childType, value, id) is not { } changed)
-            return;
-        if (changed && IsWriteData)
-            WriteData(false);
-        EventDispatcher.PostEvent(TaskEvents.OnTaskUpdate, this);
-    }
+    public void UpdateMainTaskProgress(int type, int childType, int value, int id, bool IsWriteData) =>
+        Report(Scope.MainLine, type, childType, value, id, IsWriteData);
 
     /// <summary>True when the task is held and every counter has reached its target.</summary>
     public bool CheckTaskProgress(int id) => tasks.TryGetValue(id, out var task) && task.IsComplete;
@@ -52,16 +37,59 @@ public sealed partial class TaskManager
 
     public bool HasFinishAchieve(int id) => finishAchieveTask.Contains(id);
 
-    // A list of their own: completing an automatic task reports again and accepts its follow-up inside this walk.
-    List<Task> Collect(Func<QuestConfig, bool> takes)
+    // Which held tasks a report counts on. Main-line kills are counted as each monster dies, so the run's totals reported on
+    // leaving must not count them again.
+    enum Scope
     {
-        var collected = new List<Task>();
+        AllButMainLineKills,
+        MainLine,
+    }
+
+    void Report(Scope scope, int type, int childType, long value, int id, bool write)
+    {
+        var collected = Collect(scope, type, childType);
+        bool? changed;
+        try
+        {
+            changed = collected.Count == 0 ? null : Walk(collected, type, childType, value, id);
+        }
+        finally
+        {
+            Release(collected);
+        }
+        if (changed is not { } any)
+            return;
+        if (any && write)
+            WriteData(false);
+        EventDispatcher.PostEvent(TaskEvents.OnTaskUpdate, this);
+    }
+
+    static bool Takes(Scope scope, QuestConfig row, int type, int childType) =>
+        row.TaskType == type
+        && row.ChildType == childType
+        && (
+            scope == Scope.MainLine
+                ? row.BaseType == TaskRule.TASK_MAINLINE
+                : !(type == (int)TaskType.KILL_MONSTER && row.BaseType == TaskRule.TASK_MAINLINE)
+        );
+
+    // A list of their own: completing an automatic task reports again and accepts its follow-up inside this walk. The lists
+    // are kept for the next reports, one for each report under way.
+    List<Task> Collect(Scope scope, int type, int childType)
+    {
+        var collected = spareCollected.TryPop(out var spare) ? spare : [];
         foreach (var task in tasks.Values)
         {
-            if (task.configData is { } row && takes(row))
+            if (task.configData is { } row && Takes(scope, row, type, childType))
                 collected.Add(task);
         }
         return collected;
+    }
+
+    void Release(List<Task> collected)
+    {
+        collected.Clear();
+        spareCollected.Push(collected);
     }
 
     /// <summary>Whether the walk changed anything, or null when a floor report ended it.</summary>

@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using Quillan.Engine;
 
@@ -25,6 +26,7 @@ public sealed partial class FightWindow
     Label taskName = null!;
     readonly List<Label> tarValue = [];
     readonly List<Label> tarCount = [];
+    readonly List<MainTaskTargets.Target> targetRows = new(TaskRows);
     bool taskIsPlaying;
     float taskaniCount;
 
@@ -62,34 +64,31 @@ public sealed partial class FightWindow
     public void ShowDoingMainTask()
     {
         TaskGO.Active = MapManager.Instance.GetMapConfig() is { ExploreType: StoryExplore };
-        var held = TaskManager.Instance.GetTaskList(MainLine);
-        if (held.Count == 0 || TaskManager.Instance.GetTask(held[0]) is not { configData: { } row } task)
+        if (TaskManager.Instance.FirstHeld(MainLine) is not { configData: { } row } task)
         {
             TaskObj.Active = false;
             return;
         }
         TaskObj.Active = true;
         taskName.Text = GameText(row.Name);
-        var rows = MainTaskTargets.Of(task, row);
-        Collect.Active = rows is not null;
-        Guide.Active = rows is null;
-        if (rows is null)
+        var collects = MainTaskTargets.Fill(task, row, targetRows);
+        Collect.Active = collects;
+        Guide.Active = !collects;
+        if (!collects)
             guideContent.Text = GameText(row.Describe);
-        for (var i = 0; i < TaskRows; i++)
-        {
-            tarValue[i].Text = "";
-            tarCount[i].Text = "";
-        }
         var line = 0;
-        foreach (var (name, progress) in rows ?? [])
+        Span<char> progress = stackalloc char[MainTaskTargets.ProgressLength];
+        for (; line < TaskRows && line < targetRows.Count; line++)
         {
-            if (line == TaskRows)
-                break;
-            tarValue[line].Text = name;
-            tarCount[line].Text = progress;
-            line++;
+            tarValue[line].Text = targetRows[line].Name;
+            tarCount[line].SetText(targetRows[line].WriteProgress(progress));
         }
-        FitCard(rows is null ? guideContent.PreferredHeight : TargetRowStep * (line - 1) + TargetRowHeight);
+        for (var empty = line; empty < TaskRows; empty++)
+        {
+            tarValue[empty].Text = "";
+            tarCount[empty].Text = "";
+        }
+        FitCard(collects ? TargetRowStep * (line - 1) + TargetRowHeight : guideContent.PreferredHeight);
     }
 
     // The card is as tall as what it says, so that it hides no more of the floor than it must.

@@ -1,5 +1,6 @@
 using System.Linq;
 using Quillan.Engine;
+using Quillan.Engine.Tests;
 
 namespace Quillan.Tests.Screens.Fight;
 
@@ -111,6 +112,19 @@ public class TaskPanelTests : FightTest
         Assert.True(TaskBoard.Active);
         Assert.Equal("Clear the den", TaskBoard.Get<Label>("taskName").Text);
         Assert.Equal("0/3", Column("count")[0]);
+    }
+
+    [Fact]
+    public void A_kill_counted_on_the_hunt_updates_the_card_without_making_garbage()
+    {
+        TaskManager.Instance.ReceiveTask(HuntTask);
+        void Kill() => TaskManager.Instance.UpdateMainTaskProgress((int)TaskType.KILL_MONSTER, 0, 1, 3101, false);
+        Kill();
+
+        var made = Allocations.LeastOf(Kill);
+
+        Assert.Equal(0, made);
+        Assert.Equal(["0/2", "4/4", "0/6"], Column("count"));
     }
 
     [Theory]

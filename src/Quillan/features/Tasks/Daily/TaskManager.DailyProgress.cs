@@ -5,13 +5,17 @@ namespace Quillan;
 
 public sealed partial class TaskManager
 {
+    // The quests a report counts on, kept from report to report; counting on them reports nothing further.
+    readonly List<(DailyQuestConfig Row, long[] Progress)> dailyCollected = [];
+
     /// <summary>
     /// Counts a report on the day's quests. Every report reaches them before the held tasks; a few come here alone.
     /// Daily quests never complete by themselves: they wait to be claimed.
     /// </summary>
     public void UpdateDailyTaskProgress(int type, int childType, long value, int id, bool IsWriteData)
     {
-        var collected = new List<(DailyQuestConfig Row, long[] Progress)>();
+        var collected = dailyCollected;
+        collected.Clear();
         foreach (var (questId, progress) in dailyquestdic)
         {
             if (ConfigPool.Instance.GetConfig<DailyQuestConfig>(questId) is { } row && row.TaskType == type && row.ChildType == childType)
@@ -26,9 +30,13 @@ public sealed partial class TaskManager
                 continue;
             var outcome = CountDaily(row, progress, type, childType, value, id);
             if (outcome == Count.Ended)
+            {
+                collected.Clear();
                 return;
+            }
             changed |= outcome == Count.Changed;
         }
+        collected.Clear();
         if (changed && IsWriteData)
             WriteDailyTask(false);
         EventDispatcher.PostEvent(TaskEvents.OnDailyTaskUpdate, this);
