@@ -24,22 +24,38 @@ public sealed class DropItemAnimat : Component
 
     public bool moveEnd;
 
+    /// <summary>The pool the icon came from and goes back to; an icon without one is destroyed when it lands.</summary>
+    public SpawnPool? pool;
+
     SpriteRenderer? sprite;
+    Vector2 startScale;
+    Tween? rise;
 
     protected override void Awake()
     {
         sprite = Node.FindInChildren<SpriteRenderer>(includeInactive: true);
         sprite?.SortingOrder = SortingOrder;
+        startScale = Node.Scale;
     }
 
-    /// <summary>Shows the icon over cell (x, y).</summary>
+    /// <summary>Shows the icon over cell (x, y), at its full size and not yet flying.</summary>
     public void SetSprite(Sprite? icon, Vector2 vector2)
     {
         sprite?.Sprite = icon;
         Node.Position = new Vector2((int)vector2.X * MapManager.MapNodeWidth, (int)vector2.Y * MapManager.MapNodeHeight);
+        Node.Scale = startScale;
+        moveEnd = false;
     }
 
-    public void Play() => Node.TweenPosition(Node.Position + new Vector2(0, moveY), speedTime).OnComplete(() => moveEnd = true);
+    /// <summary>The rise over the cell; an icon used again plays its own rise once more.</summary>
+    public void Play()
+    {
+        var top = Node.Position + new Vector2(0, moveY);
+        if (rise is null)
+            rise = Node.TweenPosition(top, speedTime).OnComplete(() => moveEnd = true);
+        else
+            rise.Replay(top, speedTime);
+    }
 
     protected override void Update()
     {
@@ -55,6 +71,6 @@ public sealed class DropItemAnimat : Component
         if (Vector2.Distance(Node.WorldPosition, target) >= PickupDistance)
             return;
         SoundManager.Instance.PlaySE(eSEType.ItemGet);
-        Node.Destroy();
+        PooledEffects.Finish(Node, pool);
     }
 }

@@ -75,14 +75,26 @@ public sealed partial class DropManager
         return true;
     }
 
+    // A kill's drop and its second and third can be in flight together.
+    const int FlightCopies = 3;
+
+    // The icon is a copy from the floor's pool of drop icons, which goes back there once it reaches the hero.
     static void Fly(string group, string icon, Vector2 cell)
     {
         if (Template(DropItemTemplate) is not { } template)
             return;
-        var flying = template.Clone().GetOrAdd<DropItemAnimat>();
+        var resources = ResourcesManager.Instance;
+        var node = resources.GetGoSpawnPool(template, false, eResourcesType.Fight);
+        node.SetParent(null);
+        var flying = node.GetOrAdd<DropItemAnimat>();
+        flying.pool = resources.FindPool(template.Name);
         flying.SetSprite(SpriteManager.Instance.GetSprite(group, icon), cell);
         flying.Play();
     }
+
+    /// <summary>Readies free copies of the drop icon while the floor loads, so that a kill's loot flies off without making one.</summary>
+    public static void ReadyFlights() =>
+        PooledEffects.Reserve(DropItemTemplate, DropFolder, FlightCopies, copy => copy.GetOrAdd<DropItemAnimat>());
 
     static Node? Template(string name) => ResourcesManager.Instance.GetResource<Node>(name, DropFolder, eResourcesType.Fight);
 }

@@ -33,7 +33,7 @@ public sealed partial class HomeManager
         var cap = PhaseRow()?.Practicelevel ?? 0;
         if (SkillManager.Profile.HeroLevel is { } heroLevel)
             cap = Math.Min(cap, heroLevel);
-        var (level, kept) = LevelOf(exp, Singleton<ConfigPool>.Instance.GetListConfig<Girlexpconfig>(), r => r.TotalExp, cap);
+        var (level, kept) = LevelOf(exp, Singleton<ConfigPool>.Instance.GetPool<Girlexpconfig>().Values, r => r.TotalExp, cap);
         partner.PracticeLv = Math.Max(level, LowestPracticeLv);
         partner.PracticeExp = kept;
         if (partner.PracticeLv > oldLevel)
@@ -52,7 +52,7 @@ public sealed partial class HomeManager
         if (Partner(friendType) is not { } partner)
             return;
         var cap = PhaseRow()?.Friendshiplevel ?? 0;
-        var rows = Singleton<ConfigPool>.Instance.GetListConfig<Girlfriendlyconfig>();
+        var rows = Singleton<ConfigPool>.Instance.GetPool<Girlfriendlyconfig>().Values;
         var (level, kept) = LevelOf(growth, rows, r => r.TotalExp, cap);
         partner.CloseLv = level;
         partner.GrowthValue = kept;
@@ -93,18 +93,23 @@ public sealed partial class HomeManager
     /// The level that an accumulated amount reaches over the first cap rows: the first whose total exceeds it. An amount at or
     /// past the last allowed row's total is lowered to that total; no rows allowed gives level 0.
     /// </summary>
-    internal static (int Level, int Amount) LevelOf<T>(int amount, IReadOnlyList<T> rows, Func<T, int> total, int cap)
+    internal static (int Level, int Amount) LevelOf<T>(int amount, Dictionary<int, T>.ValueCollection rows, Func<T, int> total, int cap)
         where T : Config
     {
         var count = Math.Min(cap, rows.Count);
         if (count <= 0)
             return (0, amount);
-        for (var i = 0; i < count; i++)
+        // The table's own rows in load order, walked without a copy: a kill gives every partner its share.
+        var walked = 0;
+        T top = null!;
+        foreach (var row in rows)
         {
-            if (amount < total(rows[i]))
-                return (rows[i].id, amount);
+            if (amount < total(row))
+                return (row.id, amount);
+            top = row;
+            if (++walked == count)
+                break;
         }
-        var top = rows[count - 1];
         return (top.id, total(top));
     }
 

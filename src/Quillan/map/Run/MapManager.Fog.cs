@@ -30,6 +30,8 @@ public sealed partial class MapManager
         var cleared = nested ? [] : clearedCells;
         var window = nested ? [] : windowCells;
         var opens = SkillManager.Instance.HasLivelihoodSkill(OpenerSkill);
+        if (!nested)
+            spareCells.AddRange(cleared);
         cleared.Clear();
         window.Clear();
         for (var i = first; i < end; i++)
@@ -43,7 +45,7 @@ public sealed partial class MapManager
                     if (i == x || ((a == h || b == h) && y - h <= l && l <= y + h))
                     {
                         floor.ClearFrog(i, l);
-                        cleared.Add(new IntVector2(i, l));
+                        cleared.Add(nested ? new IntVector2(i, l) : SpareCell(i, l));
                     }
                 }
                 if (opens)
@@ -67,6 +69,21 @@ public sealed partial class MapManager
     readonly List<IntVector2> clearedCells = [];
     readonly List<IntVector2> windowCells = [];
     int clearing;
+
+    // The cells that the last step handed to the screen, written over for this one: the screen reads them as they come and
+    // keeps none.
+    readonly List<IntVector2> spareCells = [];
+
+    IntVector2 SpareCell(int x, int y)
+    {
+        if (spareCells.Count == 0)
+            return new IntVector2(x, y);
+        var cell = spareCells[^1];
+        spareCells.RemoveAt(spareCells.Count - 1);
+        cell.x = x;
+        cell.y = y;
+        return cell;
+    }
 
     /// <summary>Opens every closed box and coffin with a cell in the window, as if tapped.</summary>
     static void OpenNear(DungeonGenerator floor, List<IntVector2> window)

@@ -166,7 +166,8 @@ public sealed partial class FightMiniMapPage
             return;
         pool.Remove(marker);
         marker.Destroy();
-        foreach (var (other, node) in new Dictionary<string, Node>(table))
+        // Removing while walking the table is allowed, so no copy of it is made for each death.
+        foreach (var (other, node) in table)
         {
             if (node == marker)
                 table.Remove(other);

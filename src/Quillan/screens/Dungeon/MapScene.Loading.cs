@@ -175,6 +175,7 @@ public sealed partial class MapScene
         {
             yield return KeepFloorPictures();
             FightNumbers.Ready();
+            DropManager.ReadyFlights();
         }
         ShowBar(1f);
         beginLoad = false;

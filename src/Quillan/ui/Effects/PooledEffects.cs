@@ -52,10 +52,13 @@ public static class PooledEffects
     public static void ReserveEffects(string template, string folder, int copies) =>
         Reserve(template, folder, copies, copy => copy.GetOrAdd<UIArtEffect>());
 
-    // Nothing when the template is missing. The free copies are woken together and put to sleep again, as a burst of hits
-    // would wake them: their parts find what they draw, and the host's lists make room for all of them, before the first
-    // hit rather than during it.
-    static void Reserve(string template, string folder, int copies, System.Action<Node> ready)
+    /// <summary>
+    /// Readies <paramref name="copies"/> free copies of a template in <paramref name="folder"/>, each woken once and handed to
+    /// <paramref name="ready"/>; nothing when the template is missing. The free copies are woken together and put to sleep
+    /// again, as a burst of hits would wake them: their parts find what they draw, and the host's lists make room for all of
+    /// them, before the first hit rather than during it.
+    /// </summary>
+    public static void Reserve(string template, string folder, int copies, System.Action<Node> ready)
     {
         var resources = ResourcesManager.Instance;
         if (resources.GetResource<Node>(template, folder, eResourcesType.Fight) is not { } source)
