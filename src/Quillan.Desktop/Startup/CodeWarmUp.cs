@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Reflection;
 using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
@@ -20,15 +19,6 @@ static class CodeWarmUp
     /// <summary>How far into the calls of generic code the worker follows: the library's own helpers lie deeper.</summary>
     const int GenericDepth = 3;
 
-    /// <summary>
-    /// How long the worker compiles before it rests, and how long it rests. While new code is being compiled the runtime puts
-    /// off optimising the code the game already runs often, until a tenth of a second passes with none; the rests leave it
-    /// those pauses, so that the logo, the login or an early busy screen do not run unoptimised code all through the warm-up.
-    /// </summary>
-    static readonly TimeSpan Burst = TimeSpan.FromMilliseconds(200);
-
-    static readonly TimeSpan Rest = TimeSpan.FromMilliseconds(200);
-
     static readonly Dictionary<short, OperandType> operands = ReadOpCodes();
 
     public static Thread Start(params Assembly[] assemblies)
@@ -47,17 +37,7 @@ static class CodeWarmUp
     {
         try
         {
-            var burst = Stopwatch.StartNew();
-            Prepare(
-                assemblies.SelectMany(Types),
-                () =>
-                {
-                    if (burst.Elapsed < Burst)
-                        return;
-                    Thread.Sleep(Rest);
-                    burst.Restart();
-                }
-            );
+            Prepare(assemblies.SelectMany(Types));
         }
         catch (Exception)
         {
@@ -67,10 +47,9 @@ static class CodeWarmUp
     }
 
     /// <summary>
-    /// Compiles the types' methods and constructors with a body, and the generic code they call, calling
-    /// <paramref name="afterEach"/> after each; returns how many.
+    /// Compiles the types' methods and constructors with a body, and the generic code they call; returns how many.
     /// </summary>
-    public static int Prepare(IEnumerable<Type> types, Action? afterEach = null)
+    public static int Prepare(IEnumerable<Type> types)
     {
         var seen = new HashSet<MethodBase>();
         var pending = new Queue<(MethodBase Method, int Depth)>();
@@ -91,7 +70,6 @@ static class CodeWarmUp
             if (!TryPrepare(next.Method))
                 continue;
             prepared++;
-            afterEach?.Invoke();
             if (next.Depth < GenericDepth)
                 foreach (var callee in GenericCallees(next.Method))
                     if (seen.Add(callee))
