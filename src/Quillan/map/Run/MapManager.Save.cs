@@ -16,6 +16,12 @@ public sealed partial class MapManager
     readonly RunGridColumns.TextBuffer position = new();
     const char PositionSeparator = '_';
     Utf8JsonWriter? runWriter;
+    bool runWritten;
+
+    /// <summary>
+    /// Whether this run has a save on disk: one written since the last commit or loss, or a kept run read back at start-up.
+    /// </summary>
+    public bool HasRunSave => runWritten || lastdungeonList.Count > 0;
 
     /// <summary>Writes the whole run to the run save; the developer test fight writes nothing.</summary>
     public void SaveCurMapData()
@@ -28,6 +34,7 @@ public sealed partial class MapManager
         WriteRun(json);
         json.Flush();
         LocalArchive.WriteUtf8(GlobalData.PlayerMapTemporary, runText.WrittenSpan);
+        runWritten = true;
     }
 
     /// <summary>The real game, not the developer test fight, whose runs are neither saved nor tidied.</summary>
@@ -193,6 +200,7 @@ public sealed partial class MapManager
     public void DeleteTemporary()
     {
         lastdungeonList.Clear();
+        runWritten = false;
         LocalArchive.DeleteFile(GlobalData.PlayerMapTemporary);
     }
 }

@@ -9,6 +9,7 @@ public sealed partial class MapScene
     /// <summary>Takes the run's view state down, hands over to the scene loader and prepares the next scene's hub window.</summary>
     public override void OnSceneExit()
     {
+        floorUp = false;
         map?.Release();
         var run = MapManager.Instance;
         if (GameApp.player is { } hero)

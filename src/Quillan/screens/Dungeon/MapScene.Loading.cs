@@ -41,6 +41,7 @@ public sealed partial class MapScene
         }
         LightCandle();
         yield return OpenScreen(row);
+        floorUp = true;
         if (IsResumed || IsArena)
             yield break;
         yield return WriteTemporaryCopies();

@@ -20,6 +20,9 @@ public sealed partial class MapScene : Scene
     public int hadLoad;
     public bool beginLoad;
 
+    // The floor is built, the hero stands on it and the run's screen is open.
+    bool floorUp;
+
     static LevelManager Levels => LevelManager.Instance;
 
     public override void OnSceneInit()
@@ -55,6 +58,24 @@ public sealed partial class MapScene : Scene
         var id = Levels.LoadType is eLoadType.NewPlayerLoad or eLoadType.LoadOldMap ? WindowID.LoadingWindow : WindowID.LoadingMapWindow;
         (WindowManager.Instance.GetWindow(id) as ILoadingBar)?.SetSliderBarValue(value);
     }
+
+    /// <summary>
+    /// A window closed in the middle of a run keeps the run as it stands, down to the hero's cell and the candle's steps:
+    /// every store writes its temporary copy, so the next start offers to go back to where the hero was. A floor still being
+    /// built, a ladder being taken, a run already committed or given up, and the monster arena keep what they last saved.
+    /// </summary>
+    protected override void OnApplicationQuit()
+    {
+        if (KeepsRunOnQuit)
+            PlayerManager.Instance.SaveAllTemporaryData();
+    }
+
+    bool KeepsRunOnQuit =>
+        floorUp
+        && !IsArena
+        && PlayerManager.Instance.InMapScene
+        && MapManager.Instance.HasRunSave
+        && WindowManager.Instance.GetWindow(WindowID.LoadingUIWindow) is not { Active: true };
 
     public override void OnSceneExitStart()
     {

@@ -1,4 +1,5 @@
 using System.IO;
+using System.Linq;
 using Quillan.Engine;
 using Quillan.Tests.Hero;
 
@@ -48,6 +49,42 @@ public sealed class MapSceneTests : HeroTest
             var file in new[] { GlobalData.PlayerTemporaryManagerFile, GlobalData.PlayerMapTemporary, GlobalData.PlayerTemporaryTaskFile }
         )
             Assert.True(File.Exists(Path.Combine(DataFolder, file)), file);
+    }
+
+    // Steps taken since the run's last save, then the window closed: the next start stands the hero where it stopped, with
+    // the candle's steps it had left. A run given up before the close stays given up.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ClosingTheWindowInARunKeepsTheStepsWalkedSinceItsLastSaveUnlessTheRunIsGivenUp(bool givenUp)
+    {
+        Enter();
+        var hero = GameApp.player!;
+        hero.UseCandle = true;
+        hero.WalkCount = 20;
+        var floor = MapManager.Instance.GetCurLevel()!;
+        var (x, y) = new[] { (hero.X + 1, hero.Y), (hero.X - 1, hero.Y), (hero.X, hero.Y + 1), (hero.X, hero.Y - 1) }.First(cell =>
+            floor.IsWalk(cell.Item1, cell.Item2) && MapManager.Instance.GetEvent(cell.Item1, cell.Item2) is null
+        );
+        var control = PlayerControl.Player!;
+        control.Move([new Quillan.Paths.PathFinderNode { X = x, Y = y }]);
+        Assert.True(Host.RunUntil(() => (hero.X, hero.Y) == (x, y), 5));
+        var walkLeft = hero.WalkCount;
+        if (givenUp)
+            PlayerManager.Instance.DeleteAllTemporaryData();
+
+        Host.RequestQuit();
+        Host.Step();
+
+        var run = MapManager.Instance;
+        run.LoadLastMapData();
+        if (givenUp)
+        {
+            Assert.False(File.Exists(Path.Combine(DataFolder, GlobalData.PlayerMapTemporary)));
+            return;
+        }
+        Assert.Equal(new IntVector2(x, y), run.lastMapPlayerPos);
+        Assert.Equal(walkLeft, run.LastDungeonList[0].WalkCount);
     }
 
     [Fact]
