@@ -35,6 +35,8 @@ public sealed partial class ItemManager
             EventDispatcher.PostEvent(FightingEvents.OnFightItemUpdate, this);
         ReportCollected(item, count);
         OfferToShortcut(item.configData);
+        if (gettype == eChannelType.Recharge)
+            KeepReceived(item, count);
         return true;
     }
 

@@ -1,3 +1,4 @@
+using System.Linq;
 using System.Text.Json.Nodes;
 using Quillan.Tests.Hero;
 
@@ -181,5 +182,41 @@ public class HeroCopyTests : HeroTest
         Manager.ReloadAllData(true);
         Manager.DeleteAllTemporaryData();
         Assert.Equal((left, savedGold + 5000), (hero.CP, hero.Gold));
+    }
+
+    // Given up, the permanent copies are all that is left; ended well, the run's own copies are committed over them: either
+    // way the purchase is held once.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void GoldAndItemsThatComeWithAPurchaseInARunStayOnceHoweverTheRunEnds(bool givenUp)
+    {
+        const int potion = 10013;
+        ConfigPool.Instance.UpdateConfig(
+            new ItemConfig
+            {
+                id = potion,
+                Quality = 1,
+                Type = 1,
+                Number = 2,
+            }
+        );
+        var (hero, _) = EnterRunHoldingFoundDiamonds();
+        hero.ChangeGold(40, eChannelType.KillMonster);
+        var held = ItemManager.Instance.GetConfigItemCount(potion);
+
+        // A gift package's gold and its reward of five potions, stacks of two at most; the run's own gold is not kept.
+        hero.ChangeGold(5000, eChannelType.Recharge);
+        Assert.True(ChargeReward.Give(hero, [GetPropWindow.KindItem, potion, 5], eChannelType.Recharge));
+        Assert.Equal(300 + 5000, (int)Written()["Gold"]!);
+
+        if (!givenUp)
+            Manager.SaveAllData();
+        Manager.ReloadAllData(true);
+        Manager.DeleteAllTemporaryData();
+        Assert.Equal(300 + 5000 + (givenUp ? 0 : 40), hero.Gold);
+        Assert.Equal(held + 5, ItemManager.Instance.GetConfigItemCount(potion));
+        Assert.All(ItemManager.Instance.ItemList, stack => Assert.InRange(stack.count, 1, stack.configID == potion ? 2 : int.MaxValue));
+        Assert.Equal(ItemManager.Instance.ItemList.Count, ItemManager.Instance.ItemList.Select(stack => stack.id).Distinct().Count());
     }
 }
