@@ -110,7 +110,8 @@ public sealed partial class TaskManager
             // A task that a nested report already completed is no longer held and is not completed twice.
             if (task.configData!.Auto == 1 && task.IsComplete && IsHeld(task))
             {
-                CompleteTask(task.configID);
+                if (CompleteTask(task.configID) && task.configData.BaseType == TaskRule.TASK_MAINLINE)
+                    NoteMainPaid(task.configData);
                 changed = true;
             }
         }

@@ -144,6 +144,7 @@ public sealed partial class TaskManager : MonoSingleton<TaskManager>
     {
         LocalArchive.WriteWaiting();
         tasks.Clear();
+        mainPaidUnshown.Clear();
         ForgetTaskDocument();
         finishDailyQuest.Clear();
         DailyQuestLastReset = ResetTime;

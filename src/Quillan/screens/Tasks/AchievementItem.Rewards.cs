@@ -8,12 +8,9 @@ public sealed partial class AchievementItem
     public const int GoldName = 32;
     public const int DiamondName = 33;
     const int GoldItem = 1;
-    const int DiamondItem = 2;
     const int GoldQuality = 1;
     const int DiamondQuality = 3;
     const int MapItemType = 7;
-    const int KindEquipment = 1;
-    const int KindItem = 2;
     const string CaptionFormat = "{0}x{1}";
 
     /// <summary>The money reward: gold or diamonds by the stack the first drop id yields; nothing for a missing or empty list.</summary>
@@ -108,8 +105,9 @@ public sealed partial class AchievementItem
         if (!(row.Money is { Length: > 0 } money && money[0] >= 1) && !ItemsFit(row.Items))
             return;
         SoundManager.Instance.PlaySE(eSEType.AchievementAppear);
+        // The claimed row moves down the list, so the reward window says what the claim paid.
         if (TaskManager.Instance.CompleteTask(row.id))
-            ShowPaid(row.Money, row.Items);
+            TaskManager.ShowPaid(TaskManager.Paid(row.Money, row.Items));
     }
 
     void ClaimDaily(DailyQuestConfig row)
@@ -119,37 +117,8 @@ public sealed partial class AchievementItem
         SoundManager.Instance.PlaySE(eSEType.AchievementAppear);
         TaskManager.Instance.CompleteDailyTask(row.id);
         SetState(Claimed);
-        ShowPaid(row.Money, row.Items);
+        TaskManager.ShowPaid(TaskManager.Paid(row.Money, row.Items));
     }
-
-    // The claimed row moves down the list, so the reward window says what the claim paid: the gold or diamonds of the first
-    // money drop and every item drop, as the task manager pays them. One reward shows alone, as a day's sign-in does.
-    static void ShowPaid(int[]? money, int[]? items)
-    {
-        var paid = new List<int[]>();
-        if (money is [>= 1, ..] && BagManager.Instance.GetDropItemEquip(money[0]) is ItemProp { configID: GoldItem or DiamondItem } coins)
-            paid.Add([KindItem, coins.configID, coins.count]);
-        foreach (var drop in items ?? [])
-        {
-            if (drop < 1)
-                continue;
-            if (Reward(BagManager.Instance.GetDropItemEquip(drop)) is { } reward)
-                paid.Add(reward);
-        }
-        if (paid is [[var kind, var id, var count]])
-            WindowManager.Instance.SetDaysignGet(kind, id, count, null);
-        else if (paid.Count > 1)
-            WindowManager.Instance.SetRewardGetShow([.. paid], null);
-    }
-
-    // One reward as the bag and the reward window count it: [kind, row id, count].
-    static int[]? Reward(ItemBase yielded) =>
-        yielded switch
-        {
-            ItemProp stack => [KindItem, stack.configID, stack.count],
-            Equipment piece => [KindEquipment, piece.configID, 1],
-            _ => null,
-        };
 
     /// <summary>Whether the item rewards fit the bag; when they do not, the bag-full tip shows and the task stays ready to claim.</summary>
     static bool ItemsFit(int[]? drops)
@@ -157,7 +126,7 @@ public sealed partial class AchievementItem
         var rewards = new List<int[]>();
         foreach (var drop in drops ?? [])
         {
-            if (Reward(BagManager.Instance.GetDropItemEquip(drop)) is { } reward)
+            if (TaskManager.RewardRow(BagManager.Instance.GetDropItemEquip(drop)) is { } reward)
                 rewards.Add(reward);
         }
         // The bag's own test shows the bag-full (or map-bag-full) tip when they do not fit.

@@ -49,7 +49,10 @@ public sealed partial class TipWindow : Window
         ReserveLines();
     }
 
-    /// <summary>Shows a toast: (kind), (<see cref="TipWindwoType.SelfDefine"/>, text) or (<see cref="TipWindwoType.Offline"/>, time away, experience, gold, levels).</summary>
+    /// <summary>
+    /// Shows a toast: (kind), (<see cref="TipWindwoType.SelfDefine"/>, text), which may add how many seconds it stays, or
+    /// (<see cref="TipWindwoType.Offline"/>, time away, experience, gold, levels).
+    /// </summary>
     public override void Open(params object[] args)
     {
         base.Open();
@@ -60,7 +63,7 @@ public sealed partial class TipWindow : Window
             content = args.Length >= 2 && args[1] is string line ? line : "";
         InitAttribute();
         if (type != TipWindwoType.Offline)
-            StartRoutine(closeTipWindow(ShowSeconds));
+            StartRoutine(closeTipWindow(args.Length >= 3 && args[2] is float seconds ? seconds : ShowSeconds));
     }
 
     /// <summary>The first argument as a kind; a missing one reads as no kind at all, which keeps the last line.</summary>

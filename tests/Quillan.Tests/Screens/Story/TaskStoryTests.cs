@@ -31,6 +31,42 @@ public sealed class TaskStoryTests : WindowTest
 
     static void FinishTheFirstTask() => TaskManager.Instance.UpdateTaskProgress((int)TaskType.OPERATION, LevelUp, 2, 0, true);
 
+    // A main task that finishes by itself pays at once; a toast says what it paid after the closing scene and the next
+    // task's opening, not under either, and stays long enough to be read.
+    [Fact]
+    public void WhatAMainTaskPaysIsToldOnceItsScenesAreOver()
+    {
+        const int goldDrop = 70;
+        ConfigPool.Instance.UpdateConfig(
+            new DropItemConfig
+            {
+                id = goldDrop,
+                DropType = GetPropWindow.KindItem,
+                DropId = [GameSDKListener.GoldItem],
+                DropNum = [500],
+            }
+        );
+        ConfigPool.Instance.UpdateConfig(new ItemConfig { id = GameSDKListener.GoldItem, Quality = 1 });
+        ConfigPool.Instance.GetConfig<QuestConfig>(1)!.Money = [goldDrop];
+        TaskManager.Instance.GetFirstMainTask();
+        Story.SkipStory();
+        Host.Steps(3);
+        TipWindow? Toast() => Windows.GetWindow<TipWindow>(WindowID.TipWindow) is { Active: true } tip ? tip : null;
+
+        FinishTheFirstTask();
+        Host.Steps(3);
+        Assert.True(Story.Active);
+        Assert.Null(Toast());
+
+        Story.SkipStory();
+        Host.Steps(3);
+        Assert.Contains("x500", Toast()?.Node.Get<Label>("Normal/Text").Text);
+        Host.RunFor(2f);
+        Assert.NotNull(Toast());
+        Host.RunFor(1.5f);
+        Assert.Null(Toast());
+    }
+
     [Fact]
     public void TheFirstTaskPlaysItsOpeningOnceThoughEveryFloorGivesIt()
     {
