@@ -9,6 +9,11 @@ namespace Quillan;
 public sealed partial class SettingsWindow
 {
     public const int LeaveDungeonText = 560;
+
+    /// <summary>What a tap on the greyed back or reset button says: the main task that opens them.</summary>
+    public const int GateText = 7706;
+
+    const float GateToastSeconds = 2.5f;
     const string BackPath = "01/Exit01";
     const string ResetPath = "01/Exit02";
     const string DownloadPath = "01/Exit03";
@@ -26,6 +31,8 @@ public sealed partial class SettingsWindow
         BindAction(BackPath, OnBack);
         BindAction(DownloadPath, CloudSave.Download);
         BindAction(SavePath, () => CloudSave.Upload());
+        UiClick.Set(Node.Child(BackPath), TellGate);
+        UiClick.Set(Node.Child(ResetPath), TellGate);
         cooltime = Node.Get<Label>(ResetPath + "/cooltime");
         cooltime01 = Node.Get<Label>(DownloadPath + "/cooltime");
         cooltime.Node.Active = false;
@@ -35,6 +42,20 @@ public sealed partial class SettingsWindow
     }
 
     void BindAction(string path, System.Action action) => Node.Get<Button>(path).OnClick.Set(action);
+
+    // The back and reset buttons stay greyed until the gate task is done; a tap on either says which task opens them.
+    void TellGate()
+    {
+        if (!TaskManager.Instance.IsCompleteMainTask(GateTask))
+            Windows.OpenWindow(WindowID.TipWindow, TipWindwoType.SelfDefine, GateReason(), GateToastSeconds);
+    }
+
+    /// <summary>The gate's line, naming the task in the current language.</summary>
+    public static string GateReason()
+    {
+        var name = ConfigPool.Instance.GetConfig<QuestConfig>(GateTask) is { } row ? AchievementItem.GameText(row.Name) : "";
+        return string.Format(System.Globalization.CultureInfo.InvariantCulture, Localization.GetUIText(GateText), name);
+    }
 
     void ShowBackLabel()
     {

@@ -182,6 +182,32 @@ public sealed class SettingsWindowTests : SettingsTest
     }
 
     [Fact]
+    public void Before_the_second_main_task_a_tap_on_the_greyed_back_or_reset_button_names_the_task_that_opens_them()
+    {
+        PlayerManager.Instance.InMapScene = true;
+        OpenSettings();
+        foreach (var button in new[] { "01/Exit01", "01/Exit02" })
+        {
+            Assert.False(Settings.Node.Get<Button>(button).Interactable);
+            Host.Tap(Root + button);
+            Host.Step();
+            var toast = Windows.GetWindow<TipWindow>(WindowID.TipWindow);
+            Assert.True(toast is { Active: true }, button);
+            Assert.Equal("Opens once the main task “Sharpening” is done", toast!.Node.Get<Label>("Normal/Text").Text);
+            Assert.False(Windows.GetWindow(WindowID.SetWindow) is { Active: true });
+            Windows.CloseWindow(WindowID.TipWindow);
+        }
+
+        Settings.Close();
+        FinishOpeningTasks();
+        OpenSettings();
+        Host.Tap(Root + "01/Exit01");
+        Host.Step();
+        Assert.False(Windows.GetWindow(WindowID.TipWindow) is { Active: true });
+        Assert.True(Windows.GetWindow(WindowID.SetWindow) is { Active: true });
+    }
+
+    [Fact]
     public void Inside_a_dungeon_the_other_languages_cannot_be_chosen_the_cloud_save_is_off_and_back_asks_first()
     {
         FinishOpeningTasks();
