@@ -51,7 +51,7 @@ public sealed class TowerJourneyTests : TowerTest
         Assert.Equal(("1", "24"), (TowerText(Page_ + "Top/Text4"), TowerText(Page_ + "Bottom/Info/Text06")));
         Assert.Empty(Home.towerData.SweepSingleMapID);
         Assert.False(Home.towerData.IsSweepRewardGot);
-        Assert.False(TowerNode(Page_ + "Bottom/SweepRow/SweepReward").Active);
+        Assert.False(TowerNode(Page_ + "Bottom/SweepReward").Active);
     }
 
     [Fact]
@@ -99,7 +99,7 @@ public sealed class TowerJourneyTests : TowerTest
         );
 
         // The sweep's count starts at the next floor and reaches ten below the best; four steps up make floors 1 to 5.
-        TapTower(Page_ + "Bottom/SweepRow/Sweep");
+        TapTower(Page_ + "Bottom/Sweep");
         Assert.Equal(("1", 45), (CountText(), Dialogue.SliderTotal));
         for (var step = 0; step < 4; step++)
             Host.Tap(CountDialog + "max/Button");
@@ -107,12 +107,12 @@ public sealed class TowerJourneyTests : TowerTest
         Host.Tap(CountDialog + "YellowButton/Button");
         Host.Step();
         Assert.False(DialogOpen);
-        Assert.Equal(("6", true), (TowerText(Page_ + "Top/Text4"), TowerNode(Page_ + "Bottom/SweepRow/SweepReward").Active));
+        Assert.Equal(("6", true), (TowerText(Page_ + "Top/Text4"), TowerNode(Page_ + "Bottom/SweepReward").Active));
 
         // The free list holds the five floors; claiming it pays their gold once and clears the sweep's mark.
         var gold = hero.Gold;
         var paid = Home.SweepRewardsArr(System.Linq.Enumerable.Range(1, 5).Select(Floor).ToList());
-        TapTower(Page_ + "Bottom/SweepRow/SweepReward");
+        TapTower(Page_ + "Bottom/SweepReward");
         TapTower(Page_ + "03/Button");
         Assert.Equal(gold + paid[TowerRewardSlots.GoldId], hero.Gold);
         Assert.Equal((false, true), (Home.towerData.IsSweepRewardGot, TowerNode(Page_ + "03/noget").Active));

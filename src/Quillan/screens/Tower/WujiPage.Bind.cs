@@ -16,15 +16,16 @@ partial class WujiPage
         _rank = Node.Get<Label>("Bottom/Ranking1/Value");
         _rules = Node.Get<Label>("Bottom/Rules/Text");
         _reset = Node.Get<Label>("Bottom/Reset/Back/Text");
-        _sweep = Node.Get<Label>("Bottom/SweepRow/Sweep/Text");
-        _sweepReward = Node.Get<Label>("Bottom/SweepRow/SweepReward/Text");
+        _sweep = Node.Get<Label>("Bottom/Sweep/Text");
+        _sweepReward = Node.Get<Label>("Bottom/SweepReward/Text");
         resetButton = Node.Get<Button>("Bottom/Reset");
-        sweepReward = Node.Child("Bottom/SweepRow/SweepReward");
+        sweepButton = Node.Child("Bottom/Sweep");
+        sweepReward = Node.Child("Bottom/SweepReward");
         Click(Node.Child("Bottom/Ranking1"), OpenBoard);
         Click(Node.Child("Top/Challenge"), Challenge);
         Click(resetButton.Node, OnReset);
         Click(Node.Child("Bottom/Rules"), OpenRules);
-        Click(Node.Child("Bottom/SweepRow/Sweep"), OnSweep);
+        Click(sweepButton, OnSweep);
         Click(sweepReward, () => ShowSweepFloorReward(SingleList));
     }
 

@@ -102,8 +102,7 @@ partial class WujiPage
     {
         sweepPanel.Active = false;
         Cover();
-        var data = Home.towerData;
-        sweepReward.Active = data.SweepMapID.Count > 0 || data.SweepSingleMapID.Count > 0;
+        ShowSweepRewardButton();
     }
 
     /// <summary>Opens the list of every floor's rewards, scrolled to the floor to play.</summary>

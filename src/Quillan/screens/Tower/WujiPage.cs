@@ -33,6 +33,8 @@ public sealed partial class WujiPage : WindowPage
 
     static readonly Color ResetCaption = new(0.92f, 0.855f, 0.55f, 1);
 
+    const float SweepButtonGap = 24;
+
     List<BagItem> listRewards = [];
     List<Node> rewardCells = [];
     List<Vector2> rewardPlaces = [];
@@ -61,6 +63,7 @@ public sealed partial class WujiPage : WindowPage
     Button resetButton = null!;
     Node take = null!;
     Node takeDouble = null!;
+    Node sweepButton = null!;
     Node sweepReward = null!;
 
     /// <summary>The sweep list the sweep reward panel showed last.</summary>
@@ -125,7 +128,7 @@ public sealed partial class WujiPage : WindowPage
     {
         var waiting = Home.IsNeedGetTowerReward();
         var data = Home.towerData;
-        sweepReward.Active = data.SweepMapID.Count > 0 || data.SweepSingleMapID.Count > 0;
+        ShowSweepRewardButton();
         var pass = Home.GetTowerPass();
         if (pass == AllPassed)
         {
@@ -186,6 +189,21 @@ public sealed partial class WujiPage : WindowPage
         var rewards = Home.GetFloorRewards(row);
         TowerRewardSlots.Show(listRewards, rewards);
         UITools.CentreShown(rewardCells, rewardPlaces, rewards.Count);
+    }
+
+    /// <summary>
+    /// The sweep rewards button shows while swept floors wait. The sweep button alone sits in the middle of the page; beside
+    /// the rewards button the pair is centred together.
+    /// </summary>
+    void ShowSweepRewardButton()
+    {
+        var data = Home.towerData;
+        sweepReward.Active = data.SweepMapID.Count > 0 || data.SweepSingleMapID.Count > 0;
+        var width = sweepButton.Size.X;
+        var rewardWidth = sweepReward.Size.X;
+        var left = sweepReward.Active ? -(width + SweepButtonGap + rewardWidth) / 2 : -width / 2;
+        sweepButton.AnchoredPosition = sweepButton.AnchoredPosition with { X = left + width / 2 };
+        sweepReward.AnchoredPosition = sweepReward.AnchoredPosition with { X = left + width + SweepButtonGap + rewardWidth / 2 };
     }
 
     /// <summary>The floor whose rewards the info area shows.</summary>

@@ -162,8 +162,8 @@ public sealed class WujiPageTests : TowerTest
         }
         Assert.True(counts.Count > 1);
 
-        var sweep = TowerNode(Page_ + "Bottom/SweepRow/Sweep");
-        var rewards = TowerNode(Page_ + "Bottom/SweepRow/SweepReward");
+        var sweep = TowerNode(Page_ + "Bottom/Sweep");
+        var rewards = TowerNode(Page_ + "Bottom/SweepReward");
         Assert.False(rewards.Active);
         Assert.Equal(middle, sweep.WorldRect.Center.X, 0.01f);
         Home.towerData.SweepSingleMapID.Add(Floor(1).id);

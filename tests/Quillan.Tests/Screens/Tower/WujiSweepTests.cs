@@ -27,7 +27,7 @@ public sealed class WujiSweepTests : TowerTest
     public void A_sweep_needs_the_vip_level_no_waiting_reward_and_a_best_floor_ten_above_the_next()
     {
         OpenTowerOn(GameProfile.Middle);
-        TapTower(Bottom + "SweepRow/Sweep");
+        TapTower(Bottom + "Sweep");
         Assert.StartsWith(UiText(WujiPage.SweepLockedText), DialogText());
         ConfirmDialog();
 
@@ -35,12 +35,12 @@ public sealed class WujiSweepTests : TowerTest
         Climb(10, takeLast: true);
         Reopen();
         Assert.Equal(0, WujiPage.SweepLimit());
-        TapTower(Bottom + "SweepRow/Sweep");
+        TapTower(Bottom + "Sweep");
         Assert.Equal(UiText(WujiPage.NothingToSweepText), ToastText());
 
         Climb(11);
         Reopen();
-        TapTower(Bottom + "SweepRow/Sweep");
+        TapTower(Bottom + "Sweep");
         Assert.StartsWith(UiText(WujiPage.RewardWaitingText), DialogText());
     }
 
@@ -54,7 +54,7 @@ public sealed class WujiSweepTests : TowerTest
         Assert.Equal(FortyToFortyThree, data.SweepSingleMapID);
         Assert.Equal(FortyToFortyThree, data.SweepMapID);
         Assert.Equal((44, false, true), (Home.GetTowerPass(), Home.IsNeedGetTowerReward(), data.IsSweepRewardGot));
-        Assert.True(TowerNode(Bottom + "SweepRow/SweepReward").Active);
+        Assert.True(TowerNode(Bottom + "SweepReward").Active);
 
         // Beyond the limit nothing happens; the free list's claim already made stays made.
         Page.Sweep(46);
@@ -70,7 +70,7 @@ public sealed class WujiSweepTests : TowerTest
     {
         var hero = Swept();
         Page.Sweep(43);
-        TapTower(Bottom + "SweepRow/SweepReward");
+        TapTower(Bottom + "SweepReward");
         TapTower(Panel + "2/Button");
         var (gold, diamonds) = (hero.Gold, hero.CP);
         var price = FortyToFortyThree.Sum(id => ConfigPool.Instance.GetConfig<MapConfig>(id)!.DoubleRewardExpend);
@@ -86,7 +86,7 @@ public sealed class WujiSweepTests : TowerTest
         TapTower(Bottom + "Reset");
         Assert.Equal(UiText(WujiPage.SweepRewardsWaitingText), ToastText());
 
-        TapTower(Bottom + "SweepRow/SweepReward");
+        TapTower(Bottom + "SweepReward");
         TapTower(Panel + "Button");
         Assert.Equal((false, 0), (Home.towerData.IsSweepRewardGot, Home.towerData.SweepSingleMapID.Count));
         Assert.True(TowerNode(Panel + "noget").Active);
@@ -101,7 +101,7 @@ public sealed class WujiSweepTests : TowerTest
         var whetstones = Floor(45).ItemsReward2!;
         int Held() => ItemManager.Instance.GetConfigIDItem(whetstones[0]).Sum(stack => stack.count);
         var before = Held();
-        TapTower(Bottom + "SweepRow/SweepReward");
+        TapTower(Bottom + "SweepReward");
         TapTower(Panel + "Button");
         Assert.Empty(Home.towerData.SweepSingleMapID);
         Assert.Equal(before + whetstones[1], Held());
