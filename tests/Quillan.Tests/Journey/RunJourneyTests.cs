@@ -109,10 +109,10 @@ public sealed class RunJourneyTests : DungeonJourney
         return least;
     }
 
-    // The copies in the pools of the experience and gold numbers that a kill floats.
+    // The copies in the pools of the experience and gold numbers that a kill floats, and of the icon its loot flies on.
     static int[] KillNumberCopies() =>
         [
-            .. new[] { FightingManager.ExpTextTemplate, FightingManager.MoneyTextTemplate }.Select(template =>
+            .. new[] { FightingManager.ExpTextTemplate, FightingManager.MoneyTextTemplate, DropManager.DropItemTemplate }.Select(template =>
                 ResourcesManager.Instance.FindPool(template)?.Instances.Count ?? 0
             ),
         ];
@@ -182,7 +182,8 @@ public sealed class RunJourneyTests : DungeonJourney
         Assert.False(Windows.IsStoryPlaying);
         var run = MapManager.Instance;
         Assert.Equal((FirstMap, 1), (run.GetMapConfig()!.id, run.currLevel));
-        // The kill's numbers were made while the floor loaded: the fight to the kill below shows them from those copies.
+        // The kill's numbers and loot icons were made while the floor loaded: the fight to the kill below shows them from
+        // those copies.
         var readied = KillNumberCopies();
         Assert.All(readied, copies => Assert.True(copies >= 1));
         Assert.Equal(0, StepAndBackGarbage(hero));

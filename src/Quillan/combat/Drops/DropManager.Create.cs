@@ -92,8 +92,11 @@ public sealed partial class DropManager
         flying.Play();
     }
 
-    /// <summary>Readies free copies of the drop icon while the floor loads, so that a kill's loot flies off without making one.</summary>
-    public static void ReadyFlights() =>
+    /// <summary>
+    /// Readies free copies of the drop icon while the floor loads, so that a kill's loot flies off without making one; asked of
+    /// the manager, which the floor's first kill then finds made.
+    /// </summary>
+    public void ReadyFlights() =>
         PooledEffects.Reserve(DropItemTemplate, DropFolder, FlightCopies, copy => copy.GetOrAdd<DropItemAnimat>());
 
     static Node? Template(string name) => ResourcesManager.Instance.GetResource<Node>(name, DropFolder, eResourcesType.Fight);

@@ -28,6 +28,13 @@ public sealed partial class ConfigPool : Singleton<ConfigPool>
     public Dictionary<int, T> GetPool<T>()
         where T : Config => Table<T>() ?? new Dictionary<int, T>();
 
+    /// <summary>
+    /// The rows of T in load order as the table holds them, for a walk that makes no copy (empty when the table is missing,
+    /// which is logged); a table changed during the walk breaks it, so a walk that may add rows takes a list instead.
+    /// </summary>
+    public Dictionary<int, T>.ValueCollection Rows<T>()
+        where T : Config => GetPool<T>().Values;
+
     /// <summary>A new list of all rows of T in load order.</summary>
     public List<T> GetListConfig<T>()
         where T : Config => Table<T>() is { } table ? new List<T>(table.Values) : new List<T>();

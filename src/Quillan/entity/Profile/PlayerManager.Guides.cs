@@ -7,7 +7,7 @@ public sealed partial class PlayerManager
     /// <summary>Whether the first guide step of a kind is done; a kind no step has answers for guide 0.</summary>
     public bool IsDoneGuide(eGuideStepType type)
     {
-        foreach (var row in ConfigPool.Instance.GetListConfig<GuideStepConfig>())
+        foreach (var row in ConfigPool.Instance.Rows<GuideStepConfig>())
         {
             if (row.BaseType == type)
                 return IsDoneGuide(row.id);

@@ -33,7 +33,7 @@ public sealed partial class HomeManager
         var cap = PhaseRow()?.Practicelevel ?? 0;
         if (SkillManager.Profile.HeroLevel is { } heroLevel)
             cap = Math.Min(cap, heroLevel);
-        var (level, kept) = LevelOf(exp, Singleton<ConfigPool>.Instance.GetPool<Girlexpconfig>().Values, r => r.TotalExp, cap);
+        var (level, kept) = LevelOf(exp, Singleton<ConfigPool>.Instance.Rows<Girlexpconfig>(), r => r.TotalExp, cap);
         partner.PracticeLv = Math.Max(level, LowestPracticeLv);
         partner.PracticeExp = kept;
         if (partner.PracticeLv > oldLevel)
@@ -52,7 +52,7 @@ public sealed partial class HomeManager
         if (Partner(friendType) is not { } partner)
             return;
         var cap = PhaseRow()?.Friendshiplevel ?? 0;
-        var rows = Singleton<ConfigPool>.Instance.GetPool<Girlfriendlyconfig>().Values;
+        var rows = Singleton<ConfigPool>.Instance.Rows<Girlfriendlyconfig>();
         var (level, kept) = LevelOf(growth, rows, r => r.TotalExp, cap);
         partner.CloseLv = level;
         partner.GrowthValue = kept;

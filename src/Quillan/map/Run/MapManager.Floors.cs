@@ -54,7 +54,7 @@ public sealed partial class MapManager
     {
         ResourcesManager.Instance.ReleaseFightSpawn();
         FightNumbers.Ready();
-        DropManager.ReadyFlights();
+        DropManager.Instance.ReadyFlights();
         currLevel += 1;
         if (GetLevel(currLevel) is not null || CreateMap(currLevel))
             return true;

@@ -176,7 +176,10 @@ public sealed partial class MapScene
         {
             yield return KeepFloorPictures();
             FightNumbers.Ready();
-            DropManager.ReadyFlights();
+            DropManager.Instance.ReadyFlights();
+            // The buff clock ticks on the floor as in its fights: made with the floor, its manager is not made by the first
+            // kill, whose end strips the fight's buffs.
+            _ = BuffManager.Instance;
         }
         ShowBar(1f);
         beginLoad = false;

@@ -74,7 +74,7 @@ public sealed partial class FightWindow
                 if (SkillOfItem(stack.configData) is { } skill)
                     Announce(skill);
             }
-            WriteCandleCount(ItemManager.Instance.GetConfigIDItem(CandleItem));
+            WriteCandleCount();
             if (stack.configData.Type == ExploreItemType)
                 return;
         }

@@ -111,23 +111,25 @@ public sealed partial class FightWindow
             TaskManager.Instance.UpdateTaskProgress((int)TaskType.OPERATION, (int)TaskOperation.UseCandle, 1, 0, true);
             MapManager.Instance.SaveCurMapData();
         }
-        WriteCandleCount(stacks);
+        WriteCandleCount();
     }
 
     // A drop tells the window of itself before the bag takes it, so the count is written again once the bag has changed.
     bool OnBagItemsChanged(object[]? args)
     {
         if (!AlwaysLit())
-            WriteCandleCount(ItemManager.Instance.GetConfigIDItem(CandleItem));
+            WriteCandleCount();
         return false;
     }
 
-    void WriteCandleCount(List<ItemProp> stacks)
+    // The candles in the bag, written into the counter's own buffer: a drop and the bag's change after it both write it.
+    void WriteCandleCount()
     {
-        var total = 0;
-        foreach (var stack in stacks)
-            total += stack.count;
-        Count.Text = total > 0 ? Localization.GetUIText(Count, CandleCountText) + Number(total) : "";
+        var total = ItemManager.Instance.HeldUnits(CandleItem, out _);
+        if (total > 0)
+            WriteAfter(Count, Localization.GetUIText(Count, CandleCountText), total);
+        else
+            Count.Text = "";
     }
 
     /// <summary>A trap blew the candle out; a new one is lit at once when the bag lights them by itself.</summary>

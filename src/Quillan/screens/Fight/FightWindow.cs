@@ -192,7 +192,7 @@ public sealed partial class FightWindow : Window, IDungeonScreen, IAIDialogue
         Localization.SetUIText(_candletip, CandleTipText);
         Count.Text = "";
         if (!AlwaysLit())
-            WriteCandleCount(ItemManager.Instance.GetConfigIDItem(CandleItem));
+            WriteCandleCount();
         fightPanel.ChangeLanguage();
     }
 

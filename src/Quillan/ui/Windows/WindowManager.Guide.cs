@@ -52,7 +52,7 @@ public sealed partial class WindowManager
 
     static int FirstGuideStep(eGuideStepType type)
     {
-        foreach (var row in ConfigPool.Instance.GetListConfig<GuideStepConfig>())
+        foreach (var row in ConfigPool.Instance.Rows<GuideStepConfig>())
         {
             if (row.BaseType == type)
                 return row.id;
