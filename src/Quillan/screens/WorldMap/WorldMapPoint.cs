@@ -14,6 +14,9 @@ public sealed partial class WorldMapPoint : WindowItem
     const string ExtensionIcon = "ui_map_point_05";
     const string MapGroup = "Map";
     const float ExtensionClickSize = 110;
+    const string NamePlatePath = "WorldMapPoint/NamePlate";
+    const float NamePlateMargin = 14;
+    const float NamePlateWidth = 160;
 
     public Animator? mAppear;
     public Image? pointIcon;
@@ -24,6 +27,7 @@ public sealed partial class WorldMapPoint : WindowItem
     public Label? difficulity;
     public Label? suggestPower;
     public Label? name1;
+    Node? namePlate;
 
     public ExploreConfig? mExploreConfig;
 
@@ -45,6 +49,7 @@ public sealed partial class WorldMapPoint : WindowItem
         difficulity = Get<Label>("WorldMapPoint/Text1");
         suggestPower = Get<Label>("WorldMapPoint/Text2");
         name1 = Get<Label>("WorldMapPoint/Text0");
+        namePlate = Node.Find(NamePlatePath);
         background.Node.Active = false;
         Frame.Active = false;
         difficulity.Node.Active = false;
@@ -77,6 +82,7 @@ public sealed partial class WorldMapPoint : WindowItem
         ApplyQuests(row);
         if (row.id == HomeRow)
             ShowHomeLook();
+        FitNamePlate();
     }
 
     void ApplyQuests(ExploreConfig row)
@@ -120,6 +126,22 @@ public sealed partial class WorldMapPoint : WindowItem
         suggestPower!.Node.Active = false;
         name1!.Node.Active = false;
         pointName!.Node.Active = true;
+        FitNamePlate();
+    }
+
+    // The plate under the name goes with it: shown while the name is, as wide as its words with a margin, never wider than
+    // the gap between the pins below.
+    void FitNamePlate()
+    {
+        if (namePlate is null || pointName is null)
+            return;
+        var shown = pointName.Node.Active && pointName.Text.Length > 0;
+        namePlate.Active = shown;
+        if (shown)
+            namePlate.Size = new System.Numerics.Vector2(
+                System.MathF.Min(pointName.PreferredWidth + NamePlateMargin, NamePlateWidth),
+                namePlate.Size.Y
+            );
     }
 
     void SetIcon(string name) => pointIcon!.Sprite = UiSprites.Get(MapGroup, name);
@@ -135,6 +157,7 @@ public sealed partial class WorldMapPoint : WindowItem
         SetIcon(maptype > 0 ? ExtensionIcon + "_" + maptype.ToString(System.Globalization.CultureInfo.InvariantCulture) : ExtensionIcon);
         SetMapsourceType = maptype;
         SetMapID = mapid;
+        FitNamePlate();
     }
 
     /// <summary>With true, the difficulty and the name of the point's map go on its panel; false changes nothing.</summary>
@@ -156,6 +179,7 @@ public sealed partial class WorldMapPoint : WindowItem
         name1!.Node.Active = enable;
         suggestPower!.Node.Active = false;
         pointName!.Node.Active = !enable;
+        FitNamePlate();
     }
 
     public void PlayAppear()

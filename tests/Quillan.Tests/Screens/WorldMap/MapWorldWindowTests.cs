@@ -1,3 +1,5 @@
+using System.Linq;
+using Quillan.Engine;
 using Quillan.Tests.UI;
 
 namespace Quillan.Tests.Screens.WorldMap;
@@ -57,6 +59,42 @@ public sealed class MapWorldWindowTests : WindowTest
         var panel = held.background!.Node.WorldRect;
         foreach (var rowId in new[] { 2, 3, 4 })
             Assert.False(panel.Overlaps(PointOf(page, rowId).pointName!.Node.WorldRect), $"the panel covers the name of row {rowId}");
+    }
+
+    [Fact]
+    public void ANamesPlateFitsItsWordsKeepsClearOfThePinsBelowAndGoesWithTheName()
+    {
+        ConfigPool.Instance.UpdateConfig(new LanguageConfig { id = (int)eLanguage.English });
+        ConfigPool.Instance.UpdateConfig(new TextConfig { id = 9001, English = "Den" });
+        ConfigPool.Instance.UpdateConfig(new TextConfig { id = 9002, English = "The Hundred-Legged Sump of the Deep Mire" });
+        Assert.True(Localization.SetLanguage((int)eLanguage.English, true));
+        var shortName = Row(1, 1, [-120, 111], [0], 0);
+        shortName.Name = 9001;
+        var longName = Row(2, 1, [120, 111], [1], 1);
+        longName.Name = 9002;
+        ConfigPool.Instance.UpdateConfig(shortName);
+        ConfigPool.Instance.UpdateConfig(longName);
+        foreach (var (id, x) in new[] { (3, -240), (4, 0), (5, 240) })
+            ConfigPool.Instance.UpdateConfig(Row(id, 1, [x, 49], [0], 0));
+        var page = Open(eOpenMap.MainScene);
+        Node Plate(int rowId) => PointOf(page, rowId).Node.Child("WorldMapPoint/NamePlate");
+
+        var pins = new[] { 3, 4, 5 }.Select(id => PointOf(page, id).pointIcon!.Node.WorldRect).ToList();
+        foreach (var rowId in new[] { 1, 2 })
+        {
+            Assert.True(Plate(rowId).Active);
+            var plate = Plate(rowId).WorldRect;
+            var name = PointOf(page, rowId).pointName!;
+            Assert.True(
+                System.Math.Min(name.PreferredWidth, name.Node.WorldRect.Width) <= plate.Width,
+                $"the words of row {rowId} run off their plate"
+            );
+            Assert.All(pins, pin => Assert.False(plate.Overlaps(pin), $"the plate of row {rowId} lies on a pin below"));
+        }
+        Assert.True(Plate(1).WorldRect.Width < Plate(2).WorldRect.Width);
+
+        PointOf(page, 2).PlayAnimation(true);
+        Assert.False(Plate(2).Active);
     }
 
     [Fact]
