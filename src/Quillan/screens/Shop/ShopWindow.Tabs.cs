@@ -17,21 +17,23 @@ partial class ShopWindow
 
     void BindTabs()
     {
-        const string tabs = "Bottom/Tab/";
+        const string tabBar = "Bottom/Tab/";
         _textTitle = Node.Get<Label>("Bottom/TextTitle");
-        btn_black = Node.Child(tabs + "TabEnchant");
-        btn_shop = Node.Child(tabs + "TabReform");
-        btn_map = Node.Child(tabs + "TabMap");
-        btn_glory = Node.Child(tabs + "TabHonor");
+        btn_black = Node.Child(tabBar + "TabEnchant");
+        btn_shop = Node.Child(tabBar + "TabReform");
+        btn_map = Node.Child(tabBar + "TabMap");
+        btn_glory = Node.Child(tabBar + "TabHonor");
         _blackTitle = btn_black.Get<Label>("Button/Text1");
         _shopTitle = btn_shop.Get<Label>("Button/Text1");
         _mapTitle = btn_map.Get<Label>("Button/Text1");
         _gloryTitle = btn_glory.Get<Label>("Button/Text1");
-        _textGlory = Node.Get<Label>(tabs + "HonorText");
-        gloryNum = Node.Get<Label>(tabs + "HonorNum");
-        btn_select = Node.Child(tabs + "TabSelect");
+        tabs = [btn_shop, btn_black, btn_map, btn_glory];
+        tabPlaces = tabs.ConvertAll(tab => tab.Position);
+        _textGlory = Node.Get<Label>(tabBar + "HonorText");
+        gloryNum = Node.Get<Label>(tabBar + "HonorNum");
+        btn_select = Node.Child(tabBar + "TabSelect");
         btn_select.Active = false;
-        vipShop = Node.Child(tabs + "TabVip");
+        vipShop = Node.Child(tabBar + "TabVip");
         _vipShopText = vipShop.Get<Label>("Text");
         UiClick.Set(vipShop, OpenVipShop);
         OnTab(btn_shop, ClickBtnShop);
@@ -97,7 +99,8 @@ partial class ShopWindow
     public void ClickBtnGlory() => ShowGridShop(eShopType.Glory);
 
     /// <summary>
-    /// The dungeon shop stands alone: the normal shop's and black market's tabs are hidden. Its goods are drawn in the grid,
+    /// The dungeon shop stands alone: the normal shop's and black market's tabs are hidden, and the other two move up into
+    /// their places. Its goods are drawn in the grid,
     /// so the grid shows even when the window was last left on the map shop.
     /// </summary>
     public void ShowDungeonShop()
@@ -107,6 +110,7 @@ partial class ShopWindow
         ContentMap.Active = false;
         btn_shop.Active = false;
         btn_black.Active = false;
+        UITools.PackShown(tabs, tabPlaces);
         eshoptype = eShopType.Dungeon;
         InitShopView();
         SetPages(Pages(RowCount(eShopType.Dungeon), ShopStock.PageSize));
@@ -119,6 +123,7 @@ partial class ShopWindow
         ContentMap.Active = false;
         btn_shop.Active = true;
         btn_black.Active = true;
+        UITools.PackShown(tabs, tabPlaces);
         eshoptype = shop;
         InitShopView();
         SetPages(Pages(RowCount(shop), ShopStock.PageSize));

@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using System.Linq;
+using System.Numerics;
 using Quillan.Engine;
 
 namespace Quillan;
@@ -33,6 +34,8 @@ public sealed partial class ShopWindow : Window, IPointerClick, IQuickSellScreen
     Node btn_shop = null!;
     Node btn_map = null!;
     Node btn_glory = null!;
+    List<Node> tabs = [];
+    List<Vector2> tabPlaces = [];
     Label _blackTitle = null!;
     Label _shopTitle = null!;
     Label _mapTitle = null!;

@@ -99,6 +99,17 @@ public static class UITools
 
     static float Middle(IReadOnlyList<Vector2> places, int count) => (places[0].X + places[count - 1].X) / 2;
 
+    /// <summary>The active cells of a row take the row's first <paramref name="places"/> in order, so that a hidden one leaves no gap.</summary>
+    public static void PackShown(IReadOnlyList<Node> cells, IReadOnlyList<Vector2> places)
+    {
+        var next = 0;
+        foreach (var cell in cells)
+        {
+            if (cell.Active && next < places.Count)
+                cell.Position = places[next++];
+        }
+    }
+
     /// <summary>
     /// Spreads a line of cells that each end in a word (a check box and its quality, say) across <paramref name="row"/>: each
     /// cell as wide as the rest of it and its word at full size, the first at the row's left edge, the last at its right and

@@ -47,6 +47,24 @@ public sealed class ShopWindowTests : ShopWindowTest
         Assert.Equal(("1/2", 9, true, false), (PageText, ShownGoods, Part("ArrowRight").Active, Part("ArrowLeft").Active));
     }
 
+    [Fact]
+    public void The_dungeon_shop_s_two_tabs_move_up_into_the_first_places_and_the_tabs_shop_puts_them_back()
+    {
+        Open();
+        Node Tab(string name) => Shop.Node.Child("Bottom/Tab/" + name);
+        string[] names = ["TabReform", "TabEnchant", "TabMap", "TabHonor"];
+        var places = names.Select(name => Tab(name).WorldRect.X).ToArray();
+
+        Shop.ShowDungeonShop();
+        Host.Step();
+        Assert.Equal((false, false), (Tab("TabReform").Active, Tab("TabEnchant").Active));
+        Assert.Equal((places[0], places[1]), (Tab("TabMap").WorldRect.X, Tab("TabHonor").WorldRect.X));
+
+        Host.Tap(Tab("TabHonor").Child("Button/Bg"));
+        Assert.Equal(eShopType.Glory, Shop.eshoptype);
+        Assert.Equal(places, names.Select(name => Tab(name).WorldRect.X));
+    }
+
     static void MapGood(int id, int item, int level, int mainId = 0) =>
         ConfigPool.Instance.UpdateConfig(
             new MapShopConfig
