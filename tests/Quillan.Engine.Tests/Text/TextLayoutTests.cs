@@ -49,7 +49,7 @@ public class TextLayoutTests
     [InlineData("勇者踏入了地下城点燃了。", "勇者踏入了|地下城点|燃了。")]
     [InlineData("勇者踏入了地下城「点燃」", "勇者踏入了|地下城|「点燃」")]
     [InlineData("勇者踏入了地\n勇者踏入了地", "勇者踏入|了地|勇者踏入|了地")]
-    // Not when the line before would keep one character, nor after a break the text asks for, nor for Latin words.
+    // Not when the line before would keep one character or Latin word, nor after a break the text asks for.
     [InlineData("勇者踏入了地下城点燃了", "勇者|踏入|了地|下城|点燃|了", 50f)]
     [InlineData("勇者踏入了\n地", "勇者踏入了|地")]
     [InlineData("The quick brown fox a", "The quick|brown fox|a")]
@@ -59,16 +59,40 @@ public class TextLayoutTests
     }
 
     [Theory]
-    // Ten Chinese characters to a line. The start of a clause is not left at a line's end: the line breaks after the mark.
+    // Ten Chinese characters to a line unless given. The start of a clause is not left at a line's end: the line breaks after the mark.
     [InlineData("骸骨挡住了去路，眼窝里燃着幽火。", "骸骨挡住了去路，|眼窝里燃着幽火。")]
     [InlineData("骸骨说走吧。」我们就出发了", "骸骨说走吧。」|我们就出发了")]
     [InlineData("骸骨挡住了去路，眼\n骸骨挡住了去路，眼窝里", "骸骨挡住了去路，眼|骸骨挡住了去路，|眼窝里")]
+    // On a wider line, as many characters as fill a quarter of it.
+    [InlineData(
+        "每天签到一次，领取下一天的奖励。贵族等级越高，奖励越多。",
+        "每天签到一次，领取下一天的奖励。|贵族等级越高，奖励越多。",
+        400f
+    )]
+    // A space beside Chinese text is the softer break when no mark is near.
+    [InlineData("骸骨挡住了去路和 眼窝里燃着幽火", "骸骨挡住了去路和|眼窝里燃着幽火")]
+    // A line that breaks at such a space already keeps it.
+    [InlineData("300 钻石、20000 金币和 中型生命药水 ×5。", "300 钻石、20000 金币和|中型生命药水 ×5。", 260f)]
     // Not for four characters or more, nor when the text would take another line for it.
     [InlineData("骸骨挡住去，眼窝里燃着幽火。", "骸骨挡住去，眼窝里燃|着幽火。")]
     [InlineData("骸骨挡住了去路，眼窝里燃着幽火照亮了路", "骸骨挡住了去路，眼窝|里燃着幽火照亮了路")]
-    public void BreaksAfterAClauseMarkRatherThanLeaveTheNextClausesStartAlone(string text, string expected)
+    [InlineData(
+        "骸骨挡住了去路，眼窝里燃着幽火照亮了路\n骸骨挡住了去路，眼窝里",
+        "骸骨挡住了去路，眼窝|里燃着幽火照亮了路|骸骨挡住了去路，|眼窝里"
+    )]
+    public void BreaksAfterAClauseMarkRatherThanLeaveTheNextClausesStartAlone(string text, string expected, float width = 200f)
     {
-        Assert.Equal(expected.Split('|'), Lines(Build(text, Box with { Width = 200 })));
+        Assert.Equal(expected.Split('|'), Lines(Build(text, Box with { Width = width })));
+    }
+
+    [Theory]
+    // A last line of one Latin word takes the word before it along, from the mark before when Chinese text has one.
+    [InlineData("Look in again later", "Look in|again later")]
+    [InlineData("Look in again later.", "Look in|again later.")]
+    [InlineData("300 钻石，VIP 成长 +30。", "300 钻石，|VIP 成长 +30。")]
+    public void KeepsALoneLatinWordOffTheLastLineOfAParagraph(string text, string expected)
+    {
+        Assert.Equal(expected.Split('|'), Lines(Build(text, Box with { Width = 150 })));
     }
 
     [Fact]
