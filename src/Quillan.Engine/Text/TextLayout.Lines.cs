@@ -3,8 +3,8 @@ namespace Quillan.Engine;
 public sealed partial class TextLayout
 {
     /// <summary>
-    /// Breaks the glyphs into lines at one size: Latin at spaces, full-width scripts between any two characters and, in a
-    /// paragraph where it costs no line, at the softer break a few words earlier (see <see cref="SofterBreak"/>).
+    /// Breaks the glyphs into lines at one size: Latin at spaces, full-width scripts between any two characters and, where
+    /// that costs the paragraph no line, at the softer break a few words earlier (see <see cref="SofterBreak"/>).
     /// </summary>
     void Arrange(float size, in TextSettings settings)
     {
@@ -39,58 +39,63 @@ public sealed partial class TextLayout
         }
     }
 
-    /// <summary>The lines of glyphs [<paramref name="from"/>, <paramref name="to"/>): at its softer breaks unless they take it more lines.</summary>
+    /// <summary>
+    /// The lines of the paragraph [<paramref name="from"/>, <paramref name="to"/>). Each line takes as much as fits, unless
+    /// a softer break a few words earlier leaves the rest of the paragraph no more lines than its own break does.
+    /// </summary>
     void Paragraph(int from, int to, float size, float wrapWidth)
     {
-        var first = lines.Count;
-        var forced = forcedBreak;
-        if (!BreakParagraph(from, to, size, wrapWidth, softer: true))
-            return;
-        var softerLines = lines.Count - first;
-        Redo(first, forced);
-        BreakParagraph(from, to, size, wrapWidth, softer: false);
-        if (lines.Count - first < softerLines)
-            return;
-        Redo(first, forced);
-        BreakParagraph(from, to, size, wrapWidth, softer: true);
-    }
-
-    void Redo(int first, bool forced)
-    {
-        lines.RemoveRange(first, lines.Count - first);
-        forcedBreak = forced;
-    }
-
-    /// <summary>One pass of line breaking over a paragraph; tells whether any line was ended early at a softer break.</summary>
-    bool BreakParagraph(int from, int to, float size, float wrapWidth, bool softer)
-    {
-        var movedEarlier = false;
         var start = from;
+        while (LineEnd(start, to, wrapWidth, out var atBreak) is var end && end < to)
+        {
+            if (!atBreak)
+                forcedBreak |= CutsAWord(end);
+            else if (EarlierSofterBreak(start, end, wrapWidth) is var earlier and > 0 && IsWorthIt(start, earlier, end, to, wrapWidth))
+                end = earlier;
+            EndLine(start, end, size);
+            start = SkipSpaces(end);
+        }
+        EndParagraph(from, start, to, size, wrapWidth);
+    }
+
+    bool IsWorthIt(int start, int earlier, int end, int to, float wrapWidth) =>
+        ContentWidth(start, earlier) >= wrapWidth * MinSofterFill
+        && LinesLeft(SkipSpaces(earlier), to, wrapWidth) <= LinesLeft(SkipSpaces(end), to, wrapWidth);
+
+    /// <summary>How many lines the paragraph from <paramref name="start"/> to <paramref name="to"/> takes at its plain breaks.</summary>
+    int LinesLeft(int start, int to, float wrapWidth)
+    {
+        var count = 1;
+        while (LineEnd(start, to, wrapWidth, out _) is var end && end < to)
+        {
+            count++;
+            start = SkipSpaces(end);
+        }
+        return count;
+    }
+
+    /// <summary>
+    /// Where the line from <paramref name="start"/> ends when it takes as much as fits: at its last break opportunity
+    /// (<paramref name="atBreak"/>), else cut where it overflows; <paramref name="to"/> when the rest fits.
+    /// </summary>
+    int LineEnd(int start, int to, float wrapWidth, out bool atBreak)
+    {
         var lastBreak = -1;
         var x = 0f;
-        for (var i = from; i < to; i++)
+        for (var i = start; i < to; i++)
         {
             var advance = glyphs[i].Advance;
             if (i > start && x + advance > wrapWidth && !TextRules.IsSpace(glyphs[i].CodePoint))
             {
-                var end = lastBreak > start ? lastBreak : ForcedBreak(start, i);
-                if (softer && lastBreak > start && EarlierSofterBreak(start, end, wrapWidth) is var earlier and > 0)
-                {
-                    if (ContentWidth(start, earlier) >= wrapWidth * MinSofterFill)
-                        (end, movedEarlier) = (earlier, true);
-                }
-                EndLine(start, end, size);
-                start = SkipSpaces(end);
-                (lastBreak, x) = (-1, 0f);
-                i = start - 1;
-                continue;
+                atBreak = lastBreak > start;
+                return atBreak ? lastBreak : ForcedEnd(start, i);
             }
             x += advance;
             if (i + 1 < glyphCount && CanBreakBefore(i + 1))
                 lastBreak = i + 1;
         }
-        EndParagraph(from, start, to, size, wrapWidth);
-        return movedEarlier;
+        atBreak = false;
+        return to;
     }
 
     void Measure(ref TextGlyph glyph, float size, float ratio)
@@ -109,17 +114,16 @@ public sealed partial class TextLayout
     }
 
     /// <summary>No break opportunity on the line: cut before the overflowing glyph, or earlier so that no closing mark starts the next line.</summary>
-    int ForcedBreak(int start, int overflow)
+    int ForcedEnd(int start, int overflow)
     {
         var end = overflow;
         while (end > start + 1 && TextRules.IsClosing(glyphs[end].CodePoint))
             end--;
-        var before = glyphs[end - 1].CodePoint;
-        var after = glyphs[end].CodePoint;
-        if (!TextRules.IsWide(before) && !TextRules.IsWide(after))
-            forcedBreak = true;
         return end;
     }
+
+    /// <summary>A forced cut between two Latin glyphs splits a word, which a shrinking label avoids.</summary>
+    bool CutsAWord(int end) => !TextRules.IsWide(glyphs[end - 1].CodePoint) && !TextRules.IsWide(glyphs[end].CodePoint);
 
     int SkipSpaces(int index)
     {

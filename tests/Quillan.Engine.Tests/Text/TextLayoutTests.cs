@@ -73,13 +73,14 @@ public class TextLayoutTests
     [InlineData("骸骨挡住了去路和 眼窝里燃着幽火", "骸骨挡住了去路和|眼窝里燃着幽火")]
     // A line that breaks at such a space already keeps it.
     [InlineData("300 钻石、20000 金币和 中型生命药水 ×5。", "300 钻石、20000 金币和|中型生命药水 ×5。", 260f)]
-    // Not for four characters or more, nor when the text would take another line for it.
+    // Not for four characters or more, nor when the rest of the paragraph would take another line for it.
     [InlineData("骸骨挡住去，眼窝里燃着幽火。", "骸骨挡住去，眼窝里燃|着幽火。")]
     [InlineData("骸骨挡住了去路，眼窝里燃着幽火照亮了路", "骸骨挡住了去路，眼窝|里燃着幽火照亮了路")]
     [InlineData(
         "骸骨挡住了去路，眼窝里燃着幽火照亮了路\n骸骨挡住了去路，眼窝里",
         "骸骨挡住了去路，眼窝|里燃着幽火照亮了路|骸骨挡住了去路，|眼窝里"
     )]
+    [InlineData("骸骨挡住了去路，眼窝里燃着幽火。照亮了路面与石阶和墙壁", "骸骨挡住了去路，|眼窝里燃着幽火。照亮|了路面与石阶和墙壁")]
     public void BreaksAfterAClauseMarkRatherThanLeaveTheNextClausesStartAlone(string text, string expected, float width = 200f)
     {
         Assert.Equal(expected.Split('|'), Lines(Build(text, Box with { Width = width })));
