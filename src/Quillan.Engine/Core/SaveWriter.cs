@@ -18,8 +18,11 @@ public sealed class SaveWriter
 {
     readonly Host host;
     readonly SaveJournal journal;
-    readonly List<Change> frame = [];
-    readonly Queue<Change[]> groups = new();
+    readonly Queue<List<Change>> groups = new();
+
+    // The lists of groups the worker has made, kept for the frames to come, so that a frame that saves makes no list.
+    readonly Stack<List<Change>> spareGroups = new();
+    List<Change> frame = [];
     readonly object gate = new();
     readonly ArrayBufferWriter<byte> encoded = new();
     readonly ConcurrentQueue<(Change Change, Exception Fault)> failures = new();
@@ -94,11 +97,10 @@ public sealed class SaveWriter
         }
         if (frame.Count == 0)
             return;
-        var group = frame.ToArray();
-        frame.Clear();
         lock (gate)
         {
-            groups.Enqueue(group);
+            groups.Enqueue(frame);
+            frame = spareGroups.TryPop(out var spare) ? spare : [];
             Monitor.PulseAll(gate);
             if (worker is null)
             {
@@ -156,7 +158,7 @@ public sealed class SaveWriter
         var output = new ArrayBufferWriter<byte>();
         while (true)
         {
-            Change[] group;
+            List<Change> group;
             lock (gate)
             {
                 while (groups.Count == 0 && !closed)
@@ -172,8 +174,10 @@ public sealed class SaveWriter
             }
             finally
             {
+                group.Clear();
                 lock (gate)
                 {
+                    spareGroups.Push(group);
                     working = false;
                     Monitor.PulseAll(gate);
                 }
@@ -181,7 +185,7 @@ public sealed class SaveWriter
         }
     }
 
-    void Make(Change[] group, ArrayBufferWriter<byte> output)
+    void Make(List<Change> group, ArrayBufferWriter<byte> output)
     {
         foreach (var change in group)
         {
@@ -225,19 +229,14 @@ public sealed class SaveWriter
         return output.WrittenSpan;
     }
 
-    sealed class Change(string path, byte[]? text, int length, SaveEncoding? encoding, Action<Exception> failed)
+    // A value, so that handing a save over makes nothing: its text's buffer is lent from the shared pool and goes back once,
+    // when the change is made or a later change of the same file in the frame replaces it.
+    readonly record struct Change(string Path, byte[]? Text, int Length, SaveEncoding? Encoding, Action<Exception> Failed)
     {
-        public string Path { get; } = path;
-        public byte[]? Text { get; private set; } = text;
-        public int Length { get; } = length;
-        public SaveEncoding? Encoding { get; } = encoding;
-        public Action<Exception> Failed { get; } = failed;
-
         public void Release()
         {
             if (Text is { } text)
                 ArrayPool<byte>.Shared.Return(text);
-            Text = null;
         }
     }
 }

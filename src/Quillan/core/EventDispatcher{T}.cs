@@ -94,8 +94,13 @@ public sealed partial class EventDispatcher<T> : IDispatcher
     {
         if (!observersList.TryGetValue(eventName, out var list))
             return false;
+        // A loop rather than a predicate: a window lets go of its events at every close, and a captured probe is garbage.
         var probe = new ObserverInfo(eventName, NoCallback, observer, target);
-        MarkRemoved(list, entry => entry.IsObserverConsistent(probe));
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (!list[i].hasRemoved && list[i].IsObserverConsistent(probe))
+                list[i] = list[i].Removed();
+        }
         return true;
     }
 

@@ -47,6 +47,18 @@ public class EventDispatcherTests : HostedTest
     }
 
     [Fact]
+    public void LettingGoOfAnEventAllocatesNothing()
+    {
+        EventCallback rang = _ => false;
+        void Listen() => EventDispatcher.AddObserver(bag, Bell.Rang, rang);
+        Listen();
+        EventDispatcher.RemoveObserver(bag, Bell.Rang);
+
+        Assert.Equal(0, Allocations.LeastOf(() => EventDispatcher.RemoveObserver(bag, Bell.Rang), Listen));
+        Assert.False(EventDispatcher.HasObserver(bag, Bell.Rang));
+    }
+
+    [Fact]
     public void CallbacksRunInOrderWithTheArguments()
     {
         object[]? received = null;

@@ -61,18 +61,19 @@ public sealed partial class FightWindow
     /// <summary>One cell per equipped active skill, ready and showing its cost.</summary>
     public void OnShowSkill()
     {
-        var skills = SkillManager.Instance.GetEquipActiveSkill();
+        // Read in place: a fight's end shows the cells again, and a copy of the list would be garbage at every kill.
+        var skills = SkillManager.Instance.EquippedActives;
         for (var i = 0; i < skills.Count; i++)
         {
             if (i >= skillitemList.Count)
             {
-                AddSkill(skills[i]);
+                AddSkill(skills[i].configData);
                 continue;
             }
             var cell = skillitemList[i];
             cell.Node.Active = true;
             cell.Init();
-            cell.SetSkill(skills[i]);
+            cell.SetSkill(skills[i].configData);
             cell.SetState(SkillItem.Owned);
             cell.SetValue(0);
             cell.ShowSkillCost();

@@ -1,6 +1,8 @@
 using System;
+using System.Buffers;
 using System.IO;
 using Quillan.Engine;
+using Quillan.Engine.Tests;
 
 namespace Quillan.Tests.Data.Archive;
 
@@ -68,6 +70,30 @@ public sealed class BackgroundSaveTests : HostedTest
         Assert.Equal("40", LocalArchive.Read(profile));
         Assert.Equal("last", LocalArchive.Read(items));
         Assert.False(File.Exists(Path.Combine(DataFolder, SaveJournal.FolderName, "open")));
+    }
+
+    [Fact]
+    public void AFrameThatSavesHandsItsChangesToTheWorkerWithoutMakingGarbage()
+    {
+        var path = LocalArchive.PathOf(FileOf("PlayerManager"));
+        var text = "{\"Level\":40}"u8.ToArray();
+        SaveEncoding plain = static (bytes, output) =>
+        {
+            output.Write(bytes);
+            return true;
+        };
+        Action<Exception> failed = static _ => { };
+        void SavingFrame()
+        {
+            Host.Saves.Replace(path, text, plain, failed);
+            Host.Saves.Replace(path, text, plain, failed);
+            Host.Step();
+            Host.Saves.Flush();
+        }
+        SavingFrame();
+
+        Assert.Equal(0, Allocations.LeastOf(SavingFrame));
+        Assert.Equal(text, File.ReadAllBytes(path));
     }
 
     // /dev/full fails every write with "no space left on device", as a full disk does.
