@@ -113,4 +113,16 @@ public sealed class BenchBudgetTests
         );
         Assert.Equal(scenes, BenchVerb.Choose(scenes, null));
     }
+
+    [Fact]
+    public void Several_texts_choose_every_scene_that_holds_one_of_them_in_the_whole_runs_order()
+    {
+        var scenes = BenchVerb.Discover();
+
+        var chosen = BenchVerb.Choose(scenes, "lane battle | 400 sprites");
+
+        Assert.Equal(4, chosen.Count);
+        Assert.Contains(chosen, scene => scene is LaneBattleScene);
+        Assert.Equal(chosen, scenes.Where(chosen.Contains));
+    }
 }

@@ -15,7 +15,7 @@ public sealed class BenchVerb : IVerb
     public string Name => "bench";
 
     public string Usage =>
-        "[--only TEXT]   start-up, memory, frame time, draw calls and allocations of every screen, beside an empty window; with --only, just the scenes whose names hold TEXT";
+        "[--only TEXT]   start-up, memory, frame time, draw calls and allocations of every screen, beside an empty window; with --only, just the scenes whose names hold TEXT (several texts apart by |, in the whole run's order)";
 
     const string OnlyOption = "--only";
 
@@ -30,7 +30,7 @@ public sealed class BenchVerb : IVerb
             return 2;
         }
         var scenes = Choose(Discover(), only);
-        if (only is not null && !scenes.Any(scene => scene.Name.Contains(only, StringComparison.OrdinalIgnoreCase)))
+        if (only is not null && !scenes.Any(scene => Holds(scene, only)))
         {
             Console.WriteLine($"bench: no scene's name holds \"{only}\"");
             return 1;
@@ -53,18 +53,15 @@ public sealed class BenchVerb : IVerb
             .ToList();
 
     /// <summary>
-    /// The scenes whose names hold the text, after the empty window that every figure is read against and the start, which
+    /// The scenes whose names hold the text (or any of several texts apart by <c>|</c>), after the empty window that every figure is read against and the start, which
     /// loads the tables that the later scenes stand on; every scene without a text.
     /// </summary>
     public static IReadOnlyList<IBenchScene> Choose(IReadOnlyList<IBenchScene> scenes, string? only) =>
-        only is null
-            ? scenes
-            :
-            [
-                .. scenes.Where(scene =>
-                    scene is EmptyScene or TitleScene || scene.Name.Contains(only, StringComparison.OrdinalIgnoreCase)
-                ),
-            ];
+        only is null ? scenes : [.. scenes.Where(scene => scene is EmptyScene or TitleScene || Holds(scene, only))];
+
+    static bool Holds(IBenchScene scene, string only) =>
+        only.Split('|', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            .Any(text => scene.Name.Contains(text, StringComparison.OrdinalIgnoreCase));
 
     static int Report(BenchRunner runner, IReadOnlyList<IBenchScene> scenes, StartComparison starts)
     {
