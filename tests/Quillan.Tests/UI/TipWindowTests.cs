@@ -47,6 +47,23 @@ public class TipWindowTests : WindowTest
     }
 
     [Fact]
+    public void A_long_line_grows_the_toast_to_hold_it_and_a_short_one_keeps_its_height()
+    {
+        Windows.OpenWindow(WindowID.TipWindow, TipWindwoType.SelfDefine, "Saved");
+        var back = Toast.Node.Child("Normal");
+        var label = back.Get<Label>("Text");
+        var restHeight = back.Size.Y;
+
+        Windows.OpenWindow(WindowID.TipWindow, TipWindwoType.SelfDefine, string.Join("  ", Enumerable.Repeat("Satchel Key x6", 12)));
+        Host.Steps(1);
+        Assert.True(back.Size.Y > restHeight);
+        Assert.False(label.Overflows);
+
+        Windows.OpenWindow(WindowID.TipWindow, TipWindwoType.SelfDefine, "Saved");
+        Assert.Equal(restHeight, back.Size.Y);
+    }
+
+    [Fact]
     public void An_unknown_kind_keeps_the_last_line_and_still_closes()
     {
         Windows.OpenWindow(WindowID.TipWindow, TipWindwoType.SelfDefine, "The door creaks");

@@ -52,7 +52,7 @@ public sealed partial class TaskManager
     public const float MainPaidSeconds = 3f;
 
     const string PaidSeparator = "  ";
-    const string PaidCaption = "{0}x{1}";
+    const string PaidCaption = "{0} x{1}";
 
     // A main task finishes by itself, mostly as a fight ends and under its closing scene, so what it paid is told once no
     // scene, fight, dialog or loading screen is up, in a toast that takes no taps. Tasks that finish together are told
@@ -78,16 +78,32 @@ public sealed partial class TaskManager
         WindowManager.Instance.OpenWindow(WindowID.TipWindow, TipWindwoType.SelfDefine, text, MainPaidSeconds);
     }
 
-    /// <summary>The toast's line: each reward's name and count, in the current language.</summary>
+    /// <summary>
+    /// The toast's line: each reward's name and count, in the current language. Rewards of one kind paid by tasks that
+    /// finished together are told once, summed, in the order they were first paid.
+    /// </summary>
     public static string MainPaidLine(IEnumerable<int[]> paid)
     {
         var named = new List<string>();
+        foreach (var (kind, id, count) in Summed(paid))
+            named.Add(string.Format(CultureInfo.InvariantCulture, PaidCaption, RewardName(kind, id), count));
+        return string.Format(CultureInfo.InvariantCulture, Localization.GetUIText(MainPaidText), string.Join(PaidSeparator, named));
+    }
+
+    static List<(int Kind, int Id, int Count)> Summed(IEnumerable<int[]> paid)
+    {
+        var summed = new List<(int Kind, int Id, int Count)>();
         foreach (var reward in paid)
         {
-            if (reward is [var kind, var id, var count])
-                named.Add(string.Format(CultureInfo.InvariantCulture, PaidCaption, RewardName(kind, id), count));
+            if (reward is not [var kind, var id, var count])
+                continue;
+            var at = summed.FindIndex(seen => seen.Kind == kind && seen.Id == id);
+            if (at < 0)
+                summed.Add((kind, id, count));
+            else
+                summed[at] = (kind, id, summed[at].Count + count);
         }
-        return string.Format(CultureInfo.InvariantCulture, Localization.GetUIText(MainPaidText), string.Join(PaidSeparator, named));
+        return summed;
     }
 
     static string RewardName(int kind, int id)

@@ -36,6 +36,10 @@ public sealed partial class TipWindow : Window
     Node Normal = null!;
     Node Offline = null!;
     Label text = null!;
+    float restHeight;
+
+    // The text's margins above and below inside the toast's back.
+    const float TextMargins = 16f;
 
     /// <summary>The kind of the current toast.</summary>
     public TipWindwoType type { get; private set; }
@@ -46,6 +50,7 @@ public sealed partial class TipWindow : Window
         text = Node.Get<Label>("Normal/Text");
         Normal = Node.Child("Normal");
         Offline = Node.Child("Offline");
+        restHeight = Normal.Size.Y;
         ReserveLines();
     }
 
@@ -89,6 +94,14 @@ public sealed partial class TipWindow : Window
             Offline.Active = true;
             PlayOfflineReward();
         }
+        FitToText();
+    }
+
+    // A long line grows the toast's back downwards to hold it; a short one keeps the back's own height.
+    void FitToText()
+    {
+        var height = System.MathF.Max(restHeight, text.PreferredHeight + TextMargins);
+        Normal.Size = new System.Numerics.Vector2(Normal.Size.X, height);
     }
 
     public IEnumerator closeTipWindow(float waitTime)

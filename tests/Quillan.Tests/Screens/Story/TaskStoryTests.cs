@@ -67,6 +67,35 @@ public sealed class TaskStoryTests : WindowTest
         Assert.Null(Toast());
     }
 
+    // Tasks that finish together are told in one toast; a reward they share is told once, summed, so the line stays short.
+    [Fact]
+    public void MainTasksThatFinishTogetherTellEachRewardOnceSummed()
+    {
+        const int gold = GameSDKListener.GoldItem;
+        const int candle = 1001;
+        const int hauberk = 5001;
+        var pool = ConfigPool.Instance;
+        pool.AddConfig<ItemConfig>(gold).nameID = 9001;
+        pool.AddConfig<ItemConfig>(candle).nameID = 9002;
+        pool.AddConfig<EquipmentConfig>(hauberk).nameID = 9003;
+        pool.AddConfig<TextConfig>(9001).English = "Gold";
+        pool.AddConfig<TextConfig>(9002).English = "Candle";
+        pool.AddConfig<TextConfig>(9003).English = "Hauberk";
+        pool.AddConfig<TextConfig>(TaskManager.MainPaidText).English = "Main task reward: {0}";
+        pool.AddConfig<LanguageConfig>((int)eLanguage.English);
+        Assert.True(Localization.SetLanguage((int)eLanguage.English, true));
+        int[][] paid =
+        [
+            [GetPropWindow.KindItem, gold, 20],
+            [GetPropWindow.KindItem, candle, 3],
+            [GetPropWindow.KindItem, gold, 280],
+            [GetPropWindow.KindEquipment, hauberk, 1],
+            [GetPropWindow.KindItem, candle, 3],
+        ];
+
+        Assert.Equal("Main task reward: Gold x300  Candle x6  Hauberk x1", TaskManager.MainPaidLine(paid));
+    }
+
     [Fact]
     public void TheFirstTaskPlaysItsOpeningOnceThoughEveryFloorGivesIt()
     {
