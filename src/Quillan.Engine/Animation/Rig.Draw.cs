@@ -109,8 +109,13 @@ public sealed partial class Rig
         var attachment = wear?.Find(name) ?? (name.Contains('/') ? new RigAttachment(name, Vector2.Zero, 0f, Vector2.One) : null);
         if (attachment is null)
             return null;
-        if (!sprites.TryGetValue(attachment.Sprite, out var sprite))
-            sprites[attachment.Sprite] = sprite = Assets.Sprite(attachment.Sprite);
-        return sprite is null ? null : (attachment, sprite);
+        return SpriteOf(attachment.Sprite) is { } sprite ? (attachment, sprite) : null;
+    }
+
+    Sprite? SpriteOf(string name)
+    {
+        if (!sprites.TryGetValue(name, out var sprite))
+            sprites[name] = sprite = Assets.Sprite(name);
+        return sprite;
     }
 }

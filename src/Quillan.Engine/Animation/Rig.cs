@@ -188,14 +188,34 @@ public sealed partial class Rig : Graphic, IRigListener
     {
         if (pose is null)
             return;
-        if (shownPose.Length != pose.CaptureLength)
-            shownPose = new float[pose.CaptureLength];
+        SizeShownPose(pose);
+        pose.Capture(shownPose);
+        hasShownPose = true;
+    }
+
+    void SizeShownPose(RigPose current)
+    {
+        if (shownPose.Length != current.CaptureLength)
+            shownPose = new float[current.CaptureLength];
         // Sized with the first pose kept, while no blend can be under way, so that the first animation played later (the
         // first blow of a fight) makes no array.
         if (mixFrom.Length == 0)
             mixFrom = new float[shownPose.Length];
-        pose.Capture(shownPose);
-        hasShownPose = true;
+    }
+
+    /// <summary>
+    /// Makes what the figure's first shown frames would make: its pose, the pose kept to blend from, and the pictures of its
+    /// skin. A copy kept aside for later is then shown for the first time without making anything.
+    /// </summary>
+    public void Ready()
+    {
+        if (CurrentPose() is not { } current)
+            return;
+        SizeShownPose(current);
+        if (Wear() is not { } wear)
+            return;
+        foreach (var attachment in wear.Attachments.Values)
+            SpriteOf(attachment.Sprite);
     }
 
     RigPose? CurrentPose() => skeleton is null ? null : pose ??= new RigPose(skeleton);

@@ -18,6 +18,13 @@ public partial class Tween
     public static Tween To(Node target, Func<Vector2> current, Vector2 to, float seconds, Action<Vector2> set) =>
         new(target, seconds, default, to, current, set, null);
 
+    /// <summary>
+    /// A tween from whatever <paramref name="current"/> reads as it begins, made at rest: it plays only once replayed toward an
+    /// end, and may be replayed again each time it has ended.
+    /// </summary>
+    public static Tween AtRest(Node target, Func<Vector2> current, Action<Vector2> set) =>
+        new(target, 0f, default, default, current, set, null, atRest: true);
+
     /// <summary>An empty sequence bound to a node; append tweens, intervals and callbacks to it.</summary>
     public static Sequence Sequence(Node target) => new(target);
 }

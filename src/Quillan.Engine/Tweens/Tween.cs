@@ -35,7 +35,8 @@ public partial class Tween
         Vector2 to,
         Func<Vector2>? startValue,
         Action<Vector2>? setVector,
-        Action<float>? setFloat
+        Action<float>? setFloat,
+        bool atRest = false
     )
     {
         if (target.Host is not { } host)
@@ -47,7 +48,10 @@ public partial class Tween
         this.startValue = startValue;
         this.setVector = setVector;
         this.setFloat = setFloat;
-        host.AddTween(this);
+        // A tween made at rest plays nothing until it is replayed.
+        finished = atRest;
+        if (!atRest)
+            host.AddTween(this);
     }
 
     public Node Target { get; }

@@ -28,6 +28,9 @@ public abstract partial class Hero
 
     private protected Node? gunModel;
 
+    /// <summary>The steps from cell to cell, through one tween kept with the view.</summary>
+    readonly KeptMove steps = new();
+
     /// <summary>The dig-range marker.</summary>
     private protected Node? Excavate;
 
@@ -55,6 +58,7 @@ public abstract partial class Hero
         fxTorch.Clear();
         weaponModel.Clear();
         entity = playerGo;
+        steps.Ready(playerGo);
         var row = HeroConfig;
         playerGo.Name = row?.PlayerName ?? playerGo.Name;
         isDead = false;

@@ -208,9 +208,7 @@ public abstract partial class Hero : Entity
             callback?.Invoke();
             return;
         }
-        var tween = entity!.TweenPosition(new System.Numerics.Vector2(posX, posY), time).WithEase(Quillan.Engine.Ease.Linear);
-        if (callback != null)
-            tween.OnComplete(callback);
+        steps.Move(entity!, new System.Numerics.Vector2(posX, posY), time, callback);
     }
 
     /// <summary>Dig mode on (a range type) or off (0).</summary>

@@ -1,4 +1,3 @@
-using System.Linq;
 using System.Numerics;
 using Quillan.Engine;
 
@@ -35,10 +34,11 @@ public sealed partial class Monster
 
     public override void CreateView(Node parent, bool isWorld)
     {
-        entity ??= new Node("Monster");
-        entity.Position = new Vector2(entityPos.X * CellSize, entityPos.Y * CellSize);
-        if (parent is not null)
+        if (entity is null)
+            entity = MonsterViews.Take(ShadowOf(mMonsterConfig), parent);
+        else if (parent is not null)
             entity.SetParent(parent);
+        entity.Position = new Vector2(entityPos.X * CellSize, entityPos.Y * CellSize);
         entity.Name = Localization.GetText(mMonsterConfig.nameID);
         var template = ResourcesManager.Instance.GetResource<Node>(mMonsterConfig.ResName, ModelFolder, eResourcesType.Fight);
         if (template is null)
@@ -60,17 +60,20 @@ public sealed partial class Monster
 
     public override void ReleaseView(bool destory)
     {
-        if (monsterShadow.IsAlive())
+        // A view let go of for good goes back with its shadow for the next monster; one kept loses its shadow.
+        var returned = destory && entity.IsAlive();
+        if (!returned && monsterShadow.IsAlive())
             monsterShadow!.Destroy();
         monsterShadow = null;
         if (monsterObj.IsAlive() && destory)
         {
             animation?.ClearTracks();
             // What the fights hung on the model goes; the figure itself stays with the model for its next monster.
-            foreach (var child in monsterObj!.Children.ToArray())
+            var children = monsterObj!.Children;
+            for (var i = children.Count - 1; i >= 0; i--)
             {
-                if (child.Find<Rig>() is null)
-                    child.Destroy();
+                if (children[i].Find<Rig>() is null)
+                    children[i].Destroy();
             }
             ResourcesManager.Instance.SendBackSpSGo(mMonsterConfig.ResName, monsterObj);
         }
@@ -78,6 +81,11 @@ public sealed partial class Monster
         StopListening();
         animation = null;
         Slot_Buff = null;
+        if (returned)
+        {
+            MonsterViews.Return(entity!, ShadowOf(mMonsterConfig));
+            entity = null;
+        }
         base.ReleaseView(destory);
     }
 
@@ -113,9 +121,12 @@ public sealed partial class Monster
     /// <summary>The current floor's row count; 0 without a floor, as in the test fight.</summary>
     static int FloorRows() => MapManager.Instance.GetCurLevel() is null ? 0 : MapManager.Instance.GetDungeon().GetLength(1);
 
+    /// <summary>The shadow under a monster of that row: an elite's own, or the common one.</summary>
+    public static string ShadowOf(MonsterConfig row) => row.IfBoss == EliteMark ? EliteShadowName : ShadowName;
+
     Node? MakeShadow(Node root)
     {
-        var name = mMonsterConfig.IfBoss == EliteMark ? EliteShadowName : ShadowName;
+        var name = ShadowOf(mMonsterConfig);
         if (root.Find(name) is { } own)
             return own;
         var template = ResourcesManager.Instance.GetResource<Node>(name, ModelFolder, eResourcesType.Fight);

@@ -26,6 +26,9 @@ public sealed partial class TeamPlayer
 
     static readonly Vector2 EffectOffset = new(0, -0.3f);
 
+    /// <summary>The walks after the hero, through one tween kept with the view.</summary>
+    readonly KeptMove steps = new();
+
     public override void CreateView(Node parent, bool isWorld)
     {
         base.CreateView(parent, isWorld);
@@ -41,6 +44,7 @@ public sealed partial class TeamPlayer
             shadow.Clone(entity).Name = ShadowName;
         ChangeFriendWeapon();
         ChangeDirection(Direction.North);
+        steps.Ready(entity);
     }
 
     void AddView(string model, Direction facing, bool alsoEast)
@@ -142,9 +146,7 @@ public sealed partial class TeamPlayer
     {
         if (!entity.IsAlive())
             return;
-        var tween = entity!.TweenPosition(new Vector2(worldX, worldY), time).WithEase(Ease.Linear);
-        if (callback is not null)
-            tween.OnComplete(callback);
+        steps.Move(entity!, new Vector2(worldX, worldY), time, callback);
     }
 
     /// <summary>Walks to a cell in a little less than the hero's step, so that the member keeps up.</summary>

@@ -16,6 +16,7 @@ public sealed partial class DungeonMap
         changeLevel = true;
         if (Run.GetMapConfig() is not { } row || Run.GetCurLevel() is null)
             return;
+        viewsReady = false;
         Run.ClearLastThings();
         grid = Run.GetDungeonTile();
         var boxes = Run.GetBoxes();

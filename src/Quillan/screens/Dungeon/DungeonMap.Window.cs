@@ -13,6 +13,9 @@ public sealed partial class DungeonMap
     // The window's top row is the hero's row + 7 and its left column the hero's column - 5.
     const int TopRowAbove = 7;
 
+    /// <summary>The floor's other monsters have their views ready, from the floor's first window on.</summary>
+    bool viewsReady;
+
     public void PlayerMove(int x, int y)
     {
         // A step can land after the floor's view has gone (a return scroll read mid-walk): there is nothing to redraw then.
@@ -23,6 +26,7 @@ public sealed partial class DungeonMap
         grid = Run.GetDungeonTile();
         ReskinWindow(x, y, Style(row));
         ShowNearMonsters(x, y);
+        ReadyMonsterViews();
         RefreshFog(x, y);
         UpdateLadderLock(row, createSwitchViews: false);
     }
@@ -74,6 +78,15 @@ public sealed partial class DungeonMap
                 monster.ReleaseView(true);
             }
         }
+    }
+
+    // Once the floor's first window shows its monsters, the others get their views ready, so that none is made mid-walk.
+    void ReadyMonsterViews()
+    {
+        if (viewsReady)
+            return;
+        viewsReady = true;
+        MonsterViews.Ready(Run.GetMonsters());
     }
 
     public static bool IsNear(int x, int y, int mx, int my) =>

@@ -165,6 +165,60 @@ public class MonsterViewTests : MonsterTest
     }
 
     [Fact]
+    public void AViewLetGoOfServesTheNextMonsterOfItsShadowWithNothingTheFightHungOnIt()
+    {
+        var floor = new Node("Floor");
+        var first = Shown();
+        var view = first.EntityObj!;
+        var model = first.monsterObj;
+        // A hit's effect still playing on the view.
+        _ = new Node("Hit", view);
+        first.ReleaseView(true);
+        Host.Step();
+
+        Assert.False(view.Active);
+        var elite = Make(Row(id: 1002, ifBoss: 2));
+        elite.CreateView(floor, true);
+        var row = Row(id: 1003);
+        row.ResName = "CaveWolf";
+        var next = Make(row);
+        next.CreateView(floor, true);
+
+        Assert.NotSame(view, elite.EntityObj);
+        Assert.Same(view, next.EntityObj);
+        Assert.Same(floor, view.Parent);
+        Assert.True(view.Active);
+        // The shadow and the new monster's model; the first one's model went back to its own pool.
+        Assert.Equal([next.monsterShadow, next.monsterObj], view.Children);
+        Assert.NotSame(view, model!.Parent);
+    }
+
+    [Fact]
+    public void AMonsterComingIntoViewOnAReadiedFloorMakesNothingAsItIsShownAndDrawn()
+    {
+        new Node("Camera").Add<Camera>();
+        var floor = new Node("Floor");
+        var row = Row();
+        row.ResName = "CaveWolf";
+        // Without a text of its own, so that no missing name is logged.
+        row.nameID = Localization.kInvalidID;
+        var unseen = Enumerable.Range(0, 4).Select(_ => Make(row)).ToList();
+        MonsterViews.Ready(unseen);
+        Host.Step();
+        var coming = 0;
+
+        var made = Allocations.LeastOf(() =>
+        {
+            unseen[coming++].CreateView(floor, true);
+            Host.Step();
+            Host.Step();
+        });
+
+        Assert.Equal(0, made);
+        Assert.All(unseen.Take(3), monster => Assert.Equal("Stand01", monster.animation!.Animation));
+    }
+
+    [Fact]
     public void AMissingModelLeavesANamedRootAlone()
     {
         var monster = Shown("NoSuchModel");
