@@ -95,7 +95,6 @@ public static class MonsterViews
         var wanted = System.Math.Min(count, MostFree);
         if (views.Count >= wanted)
             return;
-        views.EnsureCapacity(MostFree);
         var template = ResourcesManager.Instance.GetResource<Node>(shadow, ModelFolder, eResourcesType.Fight);
         while (views.Count < wanted)
         {
@@ -109,8 +108,9 @@ public static class MonsterViews
     static List<Node> FreeOf(string shadow)
     {
         var views = free.Value.Views;
+        // With room for as many as are ever kept, so that a view coming back never grows the list.
         if (!views.TryGetValue(shadow, out var list))
-            views[shadow] = list = [];
+            views[shadow] = list = new List<Node>(MostFree);
         return list;
     }
 
