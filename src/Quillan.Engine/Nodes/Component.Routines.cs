@@ -61,18 +61,12 @@ public abstract partial class Component
     }
 
     /// <summary>Runs an action after so many scaled seconds, unless the routine is stopped first.</summary>
-    public Routine After(float seconds, Action action) => StartRoutine(AfterSteps(seconds, action));
+    public Routine After(float seconds, Action action) => StartRoutine(new DelaySteps(seconds, action));
 
     /// <summary>Runs an action on the next frame, after <see cref="Update"/>.</summary>
     public Routine NextFrame(Action action) => StartRoutine(NextFrameSteps(action));
 
     internal void Forget(Routine routine) => routines?.Remove(routine);
-
-    static IEnumerator AfterSteps(float seconds, Action action)
-    {
-        yield return Wait.Seconds(seconds);
-        action();
-    }
 
     static IEnumerator NextFrameSteps(Action action)
     {

@@ -184,6 +184,28 @@ public class RoutineTests
         Assert.Throws<InvalidOperationException>(() => runner.Node.Add<Runner>().RestartRoutine(routine));
     }
 
+    [Fact]
+    public void APooledRoutineStartedWhileAnotherRunsKeepsItsOwnTimeAndStartsMakeNothingOnceThePoolIsLargeEnough()
+    {
+        var (host, runner) = Start();
+        using var _ = host;
+        var pool = new RoutinePool<DelaySteps>(runner, () => new DelaySteps(0.5f, () => runner.Journal.Add($"done {Time.Frame}")));
+        pool.Start(pool.Take());
+        host.RunFor(0.25f);
+        pool.Start(pool.Take());
+        host.RunFor(0.5f);
+        Assert.Equal(["done 30", "done 45"], runner.Journal.Where(e => e.StartsWith("done")));
+        Assert.Equal(2, pool.Count);
+
+        // Both have ended: a start takes one of them again, waits its whole time afresh, and makes nothing.
+        Assert.Equal(0, Allocations.LeastOf(() => pool.Start(pool.Take()), () => host.RunFor(0.5f)));
+        runner.Journal.Clear();
+        host.RunFor(0.5f);
+        Assert.Equal(["done 165"], runner.Journal.Where(e => e.StartsWith("done")));
+        Assert.Equal(2, pool.Count);
+        Assert.Throws<InvalidOperationException>(() => pool.Start(new DelaySteps(0.5f, () => { })));
+    }
+
     /// <summary>Steps that note their number each frame and start over on a reset.</summary>
     sealed class Counted(List<string> journal, int count) : IEnumerator
     {

@@ -31,7 +31,7 @@ public sealed partial class FightingManager
         }
         if (gold > 0)
             GameApp.player?.ChangeGold(gold, eChannelType.KillMonster);
-        StartRoutine(ShowGold(exp, gold));
+        StartReward(exp, gold);
     }
 
     /// <summary>
@@ -65,40 +65,93 @@ public sealed partial class FightingManager
         return hero.ManaExpAddVal + (int)((float)((hero.ManaExpAddRate + 1000L) * m) / PerMille);
     }
 
-    public IEnumerator ShowGold(int exp, int gold)
+    /// <summary>The reward routine from its first stage: the gold's text, the growths, then the experience.</summary>
+    public IEnumerator ShowGold(int exp, int gold) => new RewardSteps(this).From(RewardSteps.GoldStage, exp, gold);
+
+    /// <summary>The reward routine from its second stage: the HP growth, then the MP growth and the experience.</summary>
+    public IEnumerator ShowHpMpGrowth(int exp) => new RewardSteps(this).From(RewardSteps.HpStage, exp, 0);
+
+    /// <summary>The reward routine from its third stage: the MP growth, then the experience.</summary>
+    public IEnumerator ShowMpGrowth(int exp) => new RewardSteps(this).From(RewardSteps.MpStage, exp, 0);
+
+    // A kill's reward routine, from steps kept by the manager: a second kill before the first's reward ends gets steps of
+    // its own, as a routine made afresh would.
+    void StartReward(int exp, int gold) => rewards.Start(rewards.Take().From(RewardSteps.GoldStage, exp, gold));
+
+    void ShowGoldText(int gold)
     {
-        yield return Wait.Seconds(GoldDelay);
         fighting = false;
         if (gold > 0)
             FloatText(MoneyTextTemplate, gold, HurtType.GetGold, GoldLabel());
-        yield return ShowHpMpGrowth(exp);
     }
 
-    public IEnumerator ShowHpMpGrowth(int exp)
+    static object? HpGrowth()
     {
-        yield return Wait.Seconds(GrowthDelay);
-        if (GameApp.player is { attribute.HpGrowth: >= 1 } hero)
-        {
-            hero.Hurt(HurtType.RestoreHp, hero.attribute.HpGrowth, "", "", false);
-            yield return Wait.Seconds(GrowthDelay);
-        }
-        else
-            yield return null;
-        yield return ShowMpGrowth(exp);
+        if (GameApp.player is not { attribute.HpGrowth: >= 1 } hero)
+            return null;
+        hero.Hurt(HurtType.RestoreHp, hero.attribute.HpGrowth, "", "", false);
+        return Wait.Seconds(GrowthDelay);
     }
 
-    public IEnumerator ShowMpGrowth(int exp)
+    static object? MpGrowth()
     {
-        if (GameApp.player is { attribute.MpGrowth: >= 1 } hero)
+        if (GameApp.player is not { attribute.MpGrowth: >= 1 } hero)
+            return null;
+        hero.Hurt(HurtType.RestoreMp, hero.attribute.MpGrowth, "", "", false);
+        return Wait.Seconds(MpGrowthDelay);
+    }
+
+    /// <summary>
+    /// The reward routine's three stages as one set of steps: the gold's text after 0.15 s; the HP growth after another 0.12 s,
+    /// then 0.12 s more or a frame; the MP growth, then 0.1 s or a frame; the experience, and 0.2 s later the fight items'
+    /// update. A later stage can be the first, as its own routine.
+    /// </summary>
+    sealed class RewardSteps(FightingManager fights) : RoutineSteps
+    {
+        public const int GoldStage = 0;
+        public const int HpStage = 2;
+        public const int MpStage = 4;
+        const int GoldText = 1;
+        const int HpGrowthStep = 3;
+        const int Experience = 5;
+        const int Update = 6;
+
+        int exp;
+        int gold;
+
+        public RewardSteps From(int stage, int killExp, int killGold)
         {
-            hero.Hurt(HurtType.RestoreMp, hero.attribute.MpGrowth, "", "", false);
-            yield return Wait.Seconds(MpGrowthDelay);
+            First = stage;
+            exp = killExp;
+            gold = killGold;
+            return this;
         }
-        else
-            yield return null;
-        GameApp.player?.PlayerUpgrade(exp, eChannelType.KillMonster);
-        yield return Wait.Seconds(UpdateDelay);
-        EventDispatcher.PostEvent(FightingEvents.OnFightItemUpdate, null);
+
+        protected override bool Run(int step)
+        {
+            switch (step)
+            {
+                case GoldStage:
+                    return Then(Wait.Seconds(GoldDelay));
+                case GoldText:
+                    fights.ShowGoldText(gold);
+                    return Then(Wait.Seconds(GrowthDelay), HpGrowthStep);
+                case HpStage:
+                    return Then(Wait.Seconds(GrowthDelay));
+                case HpGrowthStep:
+                    return Then(HpGrowth());
+                case MpStage:
+                    return Then(MpGrowth());
+                case Experience:
+                    GameApp.player?.PlayerUpgrade(exp, eChannelType.KillMonster);
+                    return Then(Wait.Seconds(UpdateDelay));
+                case Update:
+                    EventDispatcher.PostEvent(FightingEvents.OnFightItemUpdate, null);
+                    return false;
+                default:
+                    return false;
+            }
+        }
     }
 
     static string? ExpLabel() =>

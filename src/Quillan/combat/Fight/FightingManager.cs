@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Numerics;
+using Quillan.Engine;
 
 namespace Quillan;
 
@@ -65,6 +66,16 @@ public sealed partial class FightingManager : MonoSingleton<FightingManager>
 
     const float UnsetFightTime = 90f;
 
+    // Kept routines of the kills: the monster's loot and the reward, each made once and started again at every kill.
+    internal readonly RoutinePool<Monster.TreasureBoxSteps> treasureBoxes;
+    readonly RoutinePool<RewardSteps> rewards;
+
+    public FightingManager()
+    {
+        treasureBoxes = new(this, static () => new Monster.TreasureBoxSteps());
+        rewards = new(this, () => new RewardSteps(this));
+    }
+
     /// <summary>Seconds the fight has lasted, to two decimals; 90 when the stored timer is negative.</summary>
     public float FightTime
     {
@@ -84,6 +95,8 @@ public sealed partial class FightingManager : MonoSingleton<FightingManager>
     public override void Initialize()
     {
         base.Initialize();
+        treasureBoxes.Ready(1);
+        rewards.Ready(1);
         BuffManager.WatchSceneOf(() => HasInstance ? Instance.BuffScene() : BuffClockScene.Idle);
     }
 

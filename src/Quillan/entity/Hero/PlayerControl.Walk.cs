@@ -1,5 +1,4 @@
 using System;
-using System.Collections;
 using System.Collections.Generic;
 using System.Globalization;
 using Quillan.Engine;
@@ -16,6 +15,12 @@ public sealed partial class PlayerControl
     const int FirstMap = 1;
     const int NoTorchText = 588;
     const string BlockLog = "障碍提示 ";
+
+    // The walk that a stop allows again a moment later; a pause asked for in that moment holds until it is lifted. Kept, so
+    // that the stop at every fight makes no routine of its own.
+    readonly Routine allowMoveLater;
+
+    public PlayerControl() => allowMoveLater = PrepareRoutine(new DelaySteps(ResumeDelay, AllowMove));
 
     /// <summary>
     /// The path from the hero's cell to (x, y); when the cell itself cannot be reached, the shortest path to one of its open
@@ -195,20 +200,14 @@ public sealed partial class PlayerControl
         isCanMove = false;
         walkPath.Clear();
         SoundManager.Instance.StopSE(eSEType.Walk);
-        StopRoutine(allowMove);
-        allowMove = Node.ActiveInHierarchy ? StartRoutine(AllowMoveLater()) : null;
-        if (allowMove is null)
+        StopRoutine(allowMoveLater);
+        if (Node.ActiveInHierarchy)
+            RestartRoutine(allowMoveLater);
+        else
             isCanMove = true;
     }
 
-    // The walk that a stop allows again a moment later; a pause asked for in that moment holds until it is lifted.
-    Routine? allowMove;
-
-    IEnumerator AllowMoveLater()
-    {
-        yield return Wait.Seconds(ResumeDelay);
-        isCanMove = true;
-    }
+    void AllowMove() => isCanMove = true;
 
     /// <summary>Pauses the walk, keeping its steps, or resumes it.</summary>
     public void SetMoveState(bool enable)
@@ -216,8 +215,7 @@ public sealed partial class PlayerControl
         isCanMove = enable;
         if (!enable)
         {
-            StopRoutine(allowMove);
-            allowMove = null;
+            StopRoutine(allowMoveLater);
             return;
         }
         if (walkPath.Count == 0)

@@ -1,5 +1,5 @@
-using System.Collections;
 using System.Numerics;
+using Quillan.Engine;
 
 namespace Quillan;
 
@@ -19,7 +19,7 @@ public sealed partial class Monster
         var fights = FightingManager.Instance;
         // The developer test fight has no loot, kill count or floor to leave.
         if (SimulateFightData.IsTruthBattle)
-            fights.StartRoutine(DropTreasureBox());
+            DropTreasureBox(fights);
         DestroyBuffIcons();
         fights.PreStopFight();
         fights.PlayerEndFight();
@@ -27,13 +27,20 @@ public sealed partial class Monster
         EventDispatcher.PostEvent(DungeonMapEvents.OnMonsterDead, this, [CellX, CellY]);
     }
 
-    /// <summary>A frame after the death: the loot, the kill count and the task progress; then the fight ends.</summary>
-    IEnumerator DropTreasureBox()
+    /// <summary>
+    /// Starts the loot routine on the fight manager: a frame after the death the loot, a frame later the kill count and the task
+    /// progress; then the fight ends. Its steps are kept by the fight manager, so that a kill makes no routine of its own.
+    /// </summary>
+    void DropTreasureBox(FightingManager fights) => fights.treasureBoxes.Start(fights.treasureBoxes.Take().Of(this));
+
+    void DropLoot()
     {
-        yield return null;
         if (Singleton<ConfigPool>.Instance.GetConfig<BoxConfig>(mMonsterConfig.Property) is { } box)
             DropManager.Instance.DropCreateItem(box.DropId, box.DropProbability, new Vector2(CellX, CellY));
-        yield return null;
+    }
+
+    void CountKill()
+    {
         var map = MapManager.Instance;
         map.fightTimes++;
         if (map.GetCurLevel() is not null)
@@ -51,5 +58,36 @@ public sealed partial class Monster
         deathCall?.Invoke();
         ItemManager.Instance.FightItemUseCD = false;
         onAttackCompelte = null;
+    }
+
+    /// <summary>The loot routine's steps: a frame, the loot, a frame, the kill count; the monster is let go at the end.</summary>
+    internal sealed class TreasureBoxSteps : RoutineSteps
+    {
+        const int LootStep = 1;
+        const int CountStep = 2;
+
+        Monster? monster;
+
+        public TreasureBoxSteps Of(Monster dead)
+        {
+            monster = dead;
+            return this;
+        }
+
+        protected override bool Run(int step)
+        {
+            switch (step)
+            {
+                case LootStep:
+                    monster!.DropLoot();
+                    break;
+                case CountStep:
+                    var dead = monster!;
+                    monster = null;
+                    dead.CountKill();
+                    return false;
+            }
+            return Then(null);
+        }
     }
 }

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Collections.Generic;
 using System.Numerics;
 using Quillan.Engine;
@@ -37,6 +36,9 @@ public sealed partial class FightWindow
     float intenval;
     bool waitActiveFlase;
 
+    // Each drop's banner folds the task panel a moment after it comes up; the routines are kept, so a drop makes none.
+    RoutinePool<DelaySteps> closeTasks = null!;
+
     void BindBanner()
     {
         dropItemNode = Node.Child("Top/Get");
@@ -53,6 +55,8 @@ public sealed partial class FightWindow
         InfoText[2].Node.Active = false;
         antique = Node.Get<FightAntiquePage>("Fight/Antique");
         antique.Node.Active = false;
+        closeTasks = new(this, () => new DelaySteps(PollSeconds, CloseTaskForBanner));
+        closeTasks.Ready(1);
     }
 
     /// <summary>The banner is on show, from its entry to the end of its exit.</summary>
@@ -85,7 +89,7 @@ public sealed partial class FightWindow
         dropItemNode.WorldPosition = Node.WorldPosition + BannerStart;
         dropItemNode.Active = true;
         waitActiveFlase = false;
-        StartRoutine(DelayCloseTask());
+        DelayCloseTask();
     }
 
     static SkillConfig? SkillOfItem(ItemConfig row)
@@ -191,10 +195,12 @@ public sealed partial class FightWindow
         return level >= row.UseLevel && level <= row.Target ? text : Unmet + text + UnmetEnd;
     }
 
+    /// <summary>Starts the drop's own routine that folds the task panel away 0.05 s after its banner comes up.</summary>
+    Routine DelayCloseTask() => closeTasks.Start(closeTasks.Take());
+
     // The banner folds the task panel away while it is up, unless a story plays or the panel is folded already.
-    IEnumerator DelayCloseTask()
+    void CloseTaskForBanner()
     {
-        yield return Wait.Seconds(PollSeconds);
         if (!StoryActive() && TaskUnfolded && TaskGO.ActiveInHierarchy)
         {
             taskIsPlaying = true;

@@ -1,6 +1,7 @@
 using System.Linq;
 using System.Numerics;
 using Quillan.Engine;
+using Quillan.Engine.Tests;
 
 namespace Quillan.Tests.Combat.Fight;
 
@@ -132,5 +133,56 @@ public class FightLoopTests : HostedTest
         Assert.True(Fight.fighting);
         Host.RunFor(0.1f);
         Assert.False(Fight.fighting);
+    }
+
+    [Fact]
+    public void AKillsRewardRestoresTheGrowthsOnTimeAndASecondKillBeforeItEndsGetsARewardOfItsOwn()
+    {
+        var (hero, _) = Fighters();
+        GameApp.player = hero;
+        (hero.attribute.HpGrowth, hero.attribute.MpGrowth, hero.attribute.Mp) = (7, 3, 100);
+        (hero.Hp, hero.Mp) = (100, 0);
+        var updates = 0;
+        EventDispatcher.AddObserver(
+            this,
+            FightingEvents.OnFightItemUpdate,
+            _ =>
+            {
+                updates++;
+                return false;
+            }
+        );
+        // (frames after the first kill, HP, MP, updates posted): the gold at 0.15 s, the HP growth 0.12 s later, the MP growth
+        // 0.12 s after that, the experience 0.1 s later and the update 0.2 s after it, each counted in whole frames. A second
+        // kill comes at frame 18, while the first's reward still runs.
+        (int Frame, int Hp, int Mp, int Updates)[] moments =
+        [
+            (16, 100, 0, 0),
+            (17, 107, 0, 0),
+            (24, 107, 0, 0),
+            (25, 107, 3, 0),
+            (34, 107, 3, 0),
+            (35, 114, 3, 0),
+            (42, 114, 3, 0),
+            (43, 114, 6, 1),
+            (60, 114, 6, 1),
+            (61, 114, 6, 2),
+        ];
+        const int SecondKill = 18;
+
+        Fight.FightingGetExpGold(0, 0, default);
+        var frame = 0;
+        foreach (var moment in moments)
+        {
+            for (; frame < moment.Frame; frame++)
+            {
+                if (frame == SecondKill)
+                    Fight.FightingGetExpGold(0, 0, default);
+                Host.Step();
+            }
+            Assert.Equal(moment, (frame, hero.Hp, hero.Mp, updates));
+        }
+        // Both rewards have ended: a later kill's runs on one of their routines again.
+        Assert.Equal(0, Allocations.LeastOf(() => Fight.FightingGetExpGold(0, 0, default), () => Host.RunFor(1f)));
     }
 }

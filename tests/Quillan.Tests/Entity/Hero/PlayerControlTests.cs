@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using Quillan.Engine;
+using Quillan.Engine.Tests;
 using Quillan.Paths;
 
 namespace Quillan.Tests.Hero;
@@ -98,6 +99,13 @@ public class PlayerControlTests : HeroTest
         Assert.False(control.isCanMove);
         Host.RunFor(0.2f);
 
+        Assert.True(control.isCanMove);
+        // The stop at every fight's end waits on the same kept routine (the sound table, read for the walk's sound, is there).
+        Singleton<ConfigPool>.Instance.UpdateConfig(new SoundConfig { id = 1 });
+        Assert.Equal(0, Allocations.LeastOf(control.StopMove, () => Host.RunFor(0.2f)));
+        Host.Steps(5);
+        Assert.False(control.isCanMove);
+        Host.Step();
         Assert.True(control.isCanMove);
     }
 
