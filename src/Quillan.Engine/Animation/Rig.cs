@@ -82,6 +82,9 @@ public sealed partial class Rig : Graphic, IRigListener
         Pose();
     }
 
+    /// <summary>Makes a track ahead of its first animation, so that the moment it is first played on makes nothing.</summary>
+    public void ReadyTrack(int track) => Track(track);
+
     /// <summary>Plays an animation on track 0 once the current one has ended (at once when nothing plays).</summary>
     public void Queue(string animation, bool loop)
     {

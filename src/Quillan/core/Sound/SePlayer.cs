@@ -23,21 +23,33 @@ public sealed class SePlayer
     {
         if (string.IsNullOrEmpty(name))
             return;
-        if (!mClipMap.TryGetValue(name, out var clip))
+        if (Clip(name) is not { } clip)
         {
-            clip = Assets.Load<AudioClip>(SoundManager.MusicFolder + name);
-            if (clip is null)
-            {
-                Debuger.LogError(MissingClip + name);
-                return;
-            }
-            mClipMap[name] = clip;
+            Debuger.LogError(MissingClip + name);
+            return;
         }
         var source = FreeSource();
         source.Clip = clip;
         source.Volume = Volume;
         source.Loop = loop;
         source.Play();
+    }
+
+    /// <summary>Loads a clip ahead of its first play, so that the moment it is wanted loads nothing; a missing one is reported when played.</summary>
+    public void Ready(string? name)
+    {
+        if (!string.IsNullOrEmpty(name))
+            Clip(name);
+    }
+
+    AudioClip? Clip(string name)
+    {
+        if (mClipMap.TryGetValue(name, out var clip))
+            return clip;
+        clip = Assets.Load<AudioClip>(SoundManager.MusicFolder + name);
+        if (clip is not null)
+            mClipMap[name] = clip;
+        return clip;
     }
 
     /// <summary>Stops one source holding the named clip, or the first source holding any clip when the name is null.</summary>

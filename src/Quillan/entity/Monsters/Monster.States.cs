@@ -21,6 +21,16 @@ public sealed partial class Monster
         enterDizzyTime = 0;
         dizzyOffTime = 0;
         SetUpAI();
+        ReadyFall();
+    }
+
+    // The fall plays on a track of its own with its own cry and is listened to for its end: all three are made ready as the
+    // fight starts, so that the blow that kills makes none of them, even one that comes before the monster's first attack.
+    void ReadyFall()
+    {
+        animationEvents ??= OnAnimationEvent;
+        animation?.ReadyTrack(DeathTrack);
+        SoundManager.Instance.GetSePlayer().Ready(mMonsterConfig.DeadSound);
     }
 
     /// <summary>Starts one normal attack; its damage lands at the animation's hit.</summary>

@@ -219,6 +219,25 @@ public class MonsterViewTests : MonsterTest
     }
 
     [Fact]
+    public void AMonsterReadiedByItsFightFallsWithoutMakingGarbageEvenAtTheFirstBlow()
+    {
+        Monster? monster = null;
+        void Fight()
+        {
+            // The cry of the monster before has ended, so its voice is free again.
+            Host.RunFor(3f);
+            monster = Shown();
+            monster.mMonsterConfig.DeadSound = "mon_CaveWolf_die";
+            FightingManager.Instance.fighting = true;
+            monster.ChangeAttackStat(0, 0);
+        }
+
+        Assert.Equal(0, Allocations.LeastOf(() => monster!.ChangeStat(EntityStat.Death), Fight));
+        Assert.Equal(EntityStat.Death, monster!.EntityStat);
+        Assert.Contains(SoundManager.Instance.GetSePlayer().Sources, source => source.Clip?.Name == "mon_CaveWolf_die");
+    }
+
+    [Fact]
     public void AMissingModelLeavesANamedRootAlone()
     {
         var monster = Shown("NoSuchModel");
