@@ -34,6 +34,7 @@ public static partial class ZERAZ
     static readonly string[] TraditionalRegions = ["Hong Kong", "Taiwan", "Macau"];
     static readonly HostLocal<int> yybPlat = new(() => 0);
     static readonly HostLocal<INativePlatform> desktop = new(() => new DesktopPlatform());
+    static readonly HostLocal<(string? Device, string Text)> phoneIden = new(() => (null, ""));
 
     /// <summary>On channel 2, the social platform of the login: 1 QQ, 2 WeChat.</summary>
     public static int YYBPLAT
@@ -53,7 +54,15 @@ public static partial class ZERAZ
 
     public static string GetAppVerison() => GameFrame.game?.AndroidVersion ?? "";
 
-    public static string GetPhoneIden() => PhonePrefix + Native.DeviceUniqueIdentifier;
+    /// <summary>The device's identity as the saves and the server know it; every profile write carries it, so it is kept.</summary>
+    public static string GetPhoneIden()
+    {
+        var device = Native.DeviceUniqueIdentifier;
+        var kept = phoneIden.Value;
+        if (kept.Device != device)
+            phoneIden.Value = kept = (device, PhonePrefix + device);
+        return kept.Text;
+    }
 
     public static string GetNewPhoneIden() => GetPhoneIden();
 

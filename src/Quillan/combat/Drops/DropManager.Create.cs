@@ -16,24 +16,26 @@ public sealed partial class DropManager
     /// Makes the drop in the world and the bag: a monster jumps out; items and equipment fly to the hero and are admitted
     /// as a fight pickup, written at once. True when the bag took it (or the filter discarded it) or the monster was released.
     /// </summary>
-    public bool CreateDrop(DropItemData? itemData, Vector2 vector2) =>
-        itemData?.type switch
+    public bool CreateDrop(DropItemData? itemData, Vector2 vector2) => itemData is not null && Create(Roll.Of(itemData), vector2);
+
+    bool Create(Roll drop, Vector2 cell) =>
+        drop.Type switch
         {
-            kMonsterDrop => DropMonster(itemData.id, vector2),
-            kItemDrop => DropItem(itemData, vector2),
-            kEquipmentDrop => DropEquipment(itemData.id, vector2),
+            kMonsterDrop => DropMonster(drop.Id, cell),
+            kItemDrop => DropItem(drop, cell),
+            kEquipmentDrop => DropEquipment(drop.Id, cell),
             _ => false,
         };
 
-    bool DropItem(DropItemData data, Vector2 cell)
+    bool DropItem(Roll data, Vector2 cell)
     {
-        if (Singleton<ConfigPool>.Instance.GetConfig<ItemConfig>(data.id) is not { } row)
+        if (Singleton<ConfigPool>.Instance.GetConfig<ItemConfig>(data.Id) is not { } row)
             return false;
         Fly(FlightGroup(row), row.Icon, cell);
-        var count = data.count;
+        var count = data.Count;
         if (row.Type == GemType && RandomHelper.Range(1, 1000) < (GameApp.player?.attribute.MoreGetRate ?? 0))
             count++;
-        if (ItemManager.Instance.CreateItem(data.id) is not { } stack)
+        if (ItemManager.Instance.CreateItem(data.Id) is not { } stack)
             return false;
         stack.SetCount(count, false);
         FightWindow.Shown()?.OnDropItem(stack);

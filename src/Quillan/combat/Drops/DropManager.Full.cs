@@ -30,9 +30,9 @@ public sealed partial class DropManager
         var picked = GetDropId(dropId, weights, vector2);
         if (picked == 0)
             picked = GetDropId(dropId, weights, vector2);
-        if (picked < 1 || GetDropItem(picked, vector2, dropId, weights) is not { } data)
+        if (picked < 1 || Resolve(picked, vector2, dropId, weights, 0) is not { } data)
             return;
-        var ok = CreateDrop(data, vector2);
+        var ok = Create(data, vector2);
         if (SecondDue(data))
         {
             if (ok)
@@ -60,31 +60,31 @@ public sealed partial class DropManager
     // A fresh candidate of the same group, not a fresh pick; an extra drop never causes further drops.
     void DropAgain(int dropItemID, Vector2 vector2, int[] dropId, int[] dropProbability)
     {
-        if (GetDropItem(dropItemID, vector2, dropId, dropProbability) is { } data)
-            CreateDrop(data, vector2);
+        if (Resolve(dropItemID, vector2, dropId, dropProbability, 0) is { } data)
+            Create(data, vector2);
     }
 
-    static bool SecondDue(DropItemData data)
+    static bool SecondDue(Roll data)
     {
         var pool = Singleton<ConfigPool>.Instance;
         var run = MapManager.Instance;
-        switch (data.type)
+        switch (data.Type)
         {
-            case kItemDrop when pool.GetConfig<ItemConfig>(data.id) is { } row && row.Quality != TopQuality:
+            case kItemDrop when pool.GetConfig<ItemConfig>(data.Id) is { } row && row.Quality != TopQuality:
                 return row.Type != GemType && run.ItemDrop == DropBuffOn
                     || row.Type == GemType && run.SarVoDrop == DropBuffOn
                     || row.Type is SoulTypeA or SoulTypeB && run.YaoHunDrop == DropBuffOn
                     || HasDoubleDrop();
-            case kEquipmentDrop when pool.GetConfig<EquipmentConfig>(data.id) is { } row && row.Quality != TopQuality:
+            case kEquipmentDrop when pool.GetConfig<EquipmentConfig>(data.Id) is { } row && row.Quality != TopQuality:
                 return run.EquipDrop == DropBuffOn || HasDoubleDrop();
             default:
                 return false;
         }
     }
 
-    static bool ThirdDue(DropItemData data)
+    static bool ThirdDue(Roll data)
     {
-        if (data.type != kItemDrop || Singleton<ConfigPool>.Instance.GetConfig<ItemConfig>(data.id) is not { Type: SoulTypeA or SoulTypeB })
+        if (data.Type != kItemDrop || Singleton<ConfigPool>.Instance.GetConfig<ItemConfig>(data.Id) is not { Type: SoulTypeA or SoulTypeB })
             return false;
         var run = MapManager.Instance;
         return run.ItemDrop == DropBuffOn && run.YaoHunDrop == DropBuffOn || HasDoubleDrop();

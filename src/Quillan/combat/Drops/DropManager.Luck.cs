@@ -4,18 +4,22 @@ public sealed partial class DropManager
 {
     /// <summary>
     /// The weights of one roll, with the account's luck added once to each group that can yield a best item. A single group
-    /// gains nothing from luck; the caller's weights never change.
+    /// gains nothing from luck; the caller's weights never change, and are handed back as they are when luck raises none.
     /// </summary>
     internal static int[] LuckyWeights(int[] dropId, int[] dropProbability)
     {
-        var weights = (int[])dropProbability.Clone();
         var luck = ReChargeManager.Instance.Lucky;
         if (dropId.Length < 2 || luck < 1)
-            return weights;
+            return dropProbability;
+        // Copied at the first raise only: a roll that luck leaves alone reads the caller's weights, which nothing writes.
+        var weights = dropProbability;
         for (var i = 0; i < dropId.Length && i < weights.Length; i++)
         {
-            if (CanYieldBest(dropId[i]))
-                weights[i] += luck;
+            if (!CanYieldBest(dropId[i]))
+                continue;
+            if (ReferenceEquals(weights, dropProbability))
+                weights = (int[])dropProbability.Clone();
+            weights[i] += luck;
         }
         return weights;
     }

@@ -50,19 +50,19 @@ public sealed partial class DropManager : MonoSingleton<DropManager>
 
     /// <summary>Picks a group and resolves it; nothing when the list is missing or the pick is 0.</summary>
     public DropItemData? CreateItem(out int dropItemID, int[]? dropId, int[]? dropProbability, Vector2 vector2) =>
-        CreateItem(out dropItemID, dropId, dropProbability, vector2, 0);
+        Pick(out dropItemID, dropId, dropProbability, vector2, 0)?.ToData();
 
     /// <summary>Resolves a group into one drop: one candidate of its row, drawn evenly among those that may still drop.</summary>
     public DropItemData? GetDropItem(int dropItemID, Vector2 vector2, int[]? dropId, int[]? dropProbability) =>
-        GetDropItem(dropItemID, vector2, dropId, dropProbability, 0);
+        Resolve(dropItemID, vector2, dropId, dropProbability, 0)?.ToData();
 
-    DropItemData? CreateItem(out int dropItemID, int[]? dropId, int[]? dropProbability, Vector2 vector2, int rerolls)
+    Roll? Pick(out int dropItemID, int[]? dropId, int[]? dropProbability, Vector2 vector2, int rerolls)
     {
         dropItemID = GetDropId(dropId, dropProbability, vector2);
-        return dropItemID == 0 ? null : GetDropItem(dropItemID, vector2, dropId, dropProbability, rerolls);
+        return dropItemID == 0 ? null : Resolve(dropItemID, vector2, dropId, dropProbability, rerolls);
     }
 
-    DropItemData? GetDropItem(int dropItemID, Vector2 vector2, int[]? dropId, int[]? dropProbability, int rerolls)
+    Roll? Resolve(int dropItemID, Vector2 vector2, int[]? dropId, int[]? dropProbability, int rerolls)
     {
         var pool = Singleton<ConfigPool>.Instance;
         if (pool.GetConfig<DropItemConfig>(dropItemID) is not { } row)
@@ -77,49 +77,44 @@ public sealed partial class DropManager : MonoSingleton<DropManager>
         switch (row.DropType)
         {
             case kMonsterDrop when pool.Contains<MonsterConfig>(id):
-                return new DropItemData { type = kMonsterDrop, id = id };
+                return new Roll(kMonsterDrop, id, 0);
             case kMonsterDrop:
                 LogError(MissingMonster, id);
                 return null;
             case kItemDrop when pool.Contains<ItemConfig>(id):
-                return new DropItemData
-                {
-                    type = kItemDrop,
-                    id = id,
-                    count = row.DropNum is { Length: > 0 } nums ? nums[0] : 1,
-                };
+                return new Roll(kItemDrop, id, row.DropNum is { Length: > 0 } nums ? nums[0] : 1);
             case kItemDrop:
                 return Reroll(dropId, dropProbability, vector2, rerolls);
             case kEquipmentDrop when pool.Contains<EquipmentConfig>(id):
-                return new DropItemData
-                {
-                    type = kEquipmentDrop,
-                    id = id,
-                    count = 1,
-                };
+                return new Roll(kEquipmentDrop, id, 1);
             case kEquipmentDrop:
                 LogError(MissingEquipment, id);
                 return null;
             default:
-                return new DropItemData();
+                return new Roll(0, 0, 0);
         }
     }
 
     // An item id without a row rolls the whole list again; bounded, since a list whose every item is missing would never end.
-    DropItemData? Reroll(int[]? dropId, int[]? dropProbability, Vector2 vector2, int rerolls)
+    Roll? Reroll(int[]? dropId, int[]? dropProbability, Vector2 vector2, int rerolls)
     {
         if (rerolls >= MaxRerolls)
         {
             LogError(RerollsSpent, rerolls);
             return null;
         }
-        return CreateItem(out _, dropId, dropProbability, vector2, rerolls + 1);
+        return Pick(out _, dropId, dropProbability, vector2, rerolls + 1);
     }
 
+    // The candidates of one draw, in a list kept for the next: read at once, before any roll again.
+    readonly List<int> candidates = [];
+
     // Items leave out the quest items the main line no longer needs and the antiques already held.
-    static List<int> Candidates(DropItemConfig row)
+    List<int> Candidates(DropItemConfig row)
     {
-        var candidates = new List<int>(row.DropId ?? []);
+        candidates.Clear();
+        if (row.DropId is { } ids)
+            candidates.AddRange(ids);
         if (row.DropType == kItemDrop)
             candidates.RemoveAll(IsSpent);
         return candidates;

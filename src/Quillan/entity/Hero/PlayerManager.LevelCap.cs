@@ -22,18 +22,24 @@ public sealed partial class PlayerManager
     /// </summary>
     public int GetPlayerLevelLim()
     {
-        var rows = ConfigPool.Instance.GetListConfig<LevelLockConfig>();
-        var open = rows.FindIndex(row => !TaskManager.Instance.IsCompleteMainTask(row.MainQuest));
-        var cap = open switch
-        {
-            < 0 => MaxLevel,
-            0 => CapBeforeFirstLock,
-            _ => rows[open - 1].LevelLimit,
-        };
+        var cap = LockedCap();
         var reborn = (GameApp.player?.cachePlayerData ?? curPlayerData)?.FirstReincarn ?? false;
         if (ConfigPool.Instance.GetConfig<PlayerConfig>(reborn ? RebornPhaseRow : FirstPhaseRow) is { } phase)
             cap = Math.Min(cap, phase.LevelLimit);
         return cap;
+    }
+
+    // The lock rows are walked in place: the cap is asked at every kill's experience.
+    int LockedCap()
+    {
+        LevelLockConfig? lifted = null;
+        foreach (var row in ConfigPool.Instance.Rows<LevelLockConfig>())
+        {
+            if (!TaskManager.Instance.IsCompleteMainTask(row.MainQuest))
+                return lifted?.LevelLimit ?? CapBeforeFirstLock;
+            lifted = row;
+        }
+        return MaxLevel;
     }
 
     /// <summary>

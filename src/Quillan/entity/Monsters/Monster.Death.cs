@@ -24,7 +24,7 @@ public sealed partial class Monster
         fights.PreStopFight();
         fights.PlayerEndFight();
         PlayerControl.Player?.SetMoveState(true);
-        EventDispatcher.PostEvent(DungeonMapEvents.OnMonsterDead, this, [CellX, CellY]);
+        EventDispatcher.PostEvent(DungeonMapEvents.OnMonsterDead, this, CellX, CellY);
     }
 
     /// <summary>

@@ -71,9 +71,12 @@ public sealed partial class FightShortcutPage
     UIDragItem.VoidDelegate TapOf(BagItem item)
     {
         if (!taps.TryGetValue(item, out var tap))
-            taps[item] = tap = _ => Tap(item);
+            taps[item] = tap = NewTap(item);
         return tap;
     }
+
+    // Apart from the look-up: a lambda over the parameter would make its capture at every call, kept tap or not.
+    static UIDragItem.VoidDelegate NewTap(BagItem item) => _ => Tap(item);
 
     // A held row's tap: a fight item outside a fight says it works only in one, anything else is used.
     static void Tap(BagItem item)
