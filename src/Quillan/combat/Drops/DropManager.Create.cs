@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using System.Numerics;
 using Quillan.Engine;
 
@@ -35,12 +36,29 @@ public sealed partial class DropManager
         var count = data.Count;
         if (row.Type == GemType && RandomHelper.Range(1, 1000) < (GameApp.player?.attribute.MoreGetRate ?? 0))
             count++;
-        if (ItemManager.Instance.CreateItem(data.Id) is not { } stack)
+        if (StackOf(row) is not { } stack)
             return false;
         stack.SetCount(count, false);
         FightWindow.Shown()?.OnDropItem(stack);
         WindowManager.Instance.OpenGuideStepWin(row.Type == GemType ? eGuideStepType.GetGem : eGuideStepType.GetUnGem);
         return BagManager.Instance.AddBagItem(stack, count, eChannelType.KillMonster, true);
+    }
+
+    // Gold, diamonds and experience are credited to the hero, never held: the stack that carries one to the banner and the
+    // admission is kept for the next drop of its row instead of being made for each kill.
+    static readonly HostLocal<Dictionary<int, ItemProp>> creditedStacks = new(() => []);
+
+    internal static ItemProp? StackOf(ItemConfig row)
+    {
+        if (row.Type is not (ItemTypes.Gold or ItemTypes.Diamond or ItemTypes.Experience))
+            return ItemManager.Instance.CreateItem(row.id);
+        var kept = creditedStacks.Value;
+        if (kept.TryGetValue(row.id, out var stack) && stack.configData == row)
+            return stack;
+        stack = ItemManager.Instance.CreateItem(row.id);
+        if (stack is not null)
+            kept[row.id] = stack;
+        return stack;
     }
 
     /// <summary>The sprite group of the icon an item flies to the hero with.</summary>

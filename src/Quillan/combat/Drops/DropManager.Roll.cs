@@ -6,7 +6,7 @@ public sealed partial class DropManager
     /// One rolled drop as a value: a kill's own roll passes it along without making a record; the members that hand a drop
     /// out make the <see cref="DropItemData"/> from it.
     /// </summary>
-    readonly record struct Roll(int Type, int Id, int Count)
+    internal readonly record struct Roll(int Type, int Id, int Count)
     {
         public static Roll Of(DropItemData data) => new(data.type, data.id, data.count);
 

@@ -62,7 +62,7 @@ public sealed partial class DropManager : MonoSingleton<DropManager>
         return dropItemID == 0 ? null : Resolve(dropItemID, vector2, dropId, dropProbability, rerolls);
     }
 
-    Roll? Resolve(int dropItemID, Vector2 vector2, int[]? dropId, int[]? dropProbability, int rerolls)
+    internal Roll? Resolve(int dropItemID, Vector2 vector2, int[]? dropId, int[]? dropProbability, int rerolls)
     {
         var pool = Singleton<ConfigPool>.Instance;
         if (pool.GetConfig<DropItemConfig>(dropItemID) is not { } row)

@@ -15,7 +15,17 @@ public sealed partial class ItemManager
     public List<ItemProp> GetConfigIDWareItem(int configID) => SmallestFirst(WarehousePropList, configID);
 
     /// <summary>The units of the unlocked bag-side stacks of the id.</summary>
-    public int GetConfigItemCount(int configID) => GetConfigIDItem(configID).Where(p => !p.lockState).Sum(p => p.count);
+    public int GetConfigItemCount(int configID)
+    {
+        // Counted in place: a kill's roll asks it of every antique it may drop.
+        var units = 0;
+        foreach (var stack in ItemList)
+        {
+            if (stack.configID == configID && !stack.lockState)
+                units += stack.count;
+        }
+        return units;
+    }
 
     /// <summary>Whether the smallest bag-side stack, or else any warehouse stack, of the id holds a unit.</summary>
     public bool IsHadItemConfig(int configID)

@@ -26,6 +26,22 @@ public class DropMakeTests : DropTest
         Assert.Equal(held, Held(501));
     }
 
+    // Gold and diamonds are credited, never held, so one stack a row carries each drop; anything the bag may hold is new each time.
+    [Fact]
+    public void OnlyCreditedDropsReuseTheirStack()
+    {
+        Item(901, ItemTypes.Gold);
+        Item(902, ItemTypes.Diamond);
+        Item(501);
+        var pool = Singleton<ConfigPool>.Instance;
+        ItemConfig Row(int id) => pool.GetConfig<ItemConfig>(id)!;
+
+        Assert.Same(DropManager.StackOf(Row(901)), DropManager.StackOf(Row(901)));
+        Assert.NotSame(DropManager.StackOf(Row(901)), DropManager.StackOf(Row(902)));
+        Assert.NotSame(DropManager.StackOf(Row(501)), DropManager.StackOf(Row(501)));
+        Assert.Equal(902, DropManager.StackOf(Row(902))!.configID);
+    }
+
     // Item type, quality, the run's item and soul-item buffs, drops: now, after 0.3 s, after 0.6 s.
     [Theory]
     [InlineData(31, 4, 2000, 2000, 1, 2, 3)]

@@ -1,5 +1,7 @@
 using System.Linq;
 using System.Numerics;
+using Quillan.Engine;
+using Quillan.Engine.Tests;
 
 namespace Quillan.Tests.Combat.Fight;
 
@@ -107,6 +109,34 @@ public class DropRollTests : DropTest
         // The first pick falls on the group without a row; the roll over the list then finds the other group.
         NextDrawIs(0, 10);
         Assert.Equal(502, Drops.CreateItem(out _, [1, 2], [0, 10], Vector2.Zero)!.id);
+    }
+
+    // A kill's roll with no luck to add reads the caller's weights and draws from a kept list of candidates, a spent antique
+    // left out: once the first roll has run, the pick and the roll make no garbage.
+    [Fact]
+    public void ARollThatLuckLeavesAloneMakesNoGarbage()
+    {
+        Item(601, type: 8);
+        Item(603);
+        // The quest table is asked of every item candidate; a missing table would be logged at each roll.
+        Singleton<ConfigPool>.Instance.UpdateConfig(new QuestConfig { id = 1 });
+        Group(1, DropManager.kItemDrop, [601, 603], [2]);
+        Group(2, DropManager.kItemDrop, [603], [2]);
+        ItemManager.Instance.AddItem(ItemManager.Instance.CreateItem(601)!, 1, false, eChannelType.KillMonster);
+        int[] groups = [1, 2];
+        int[] weights = [5, 5];
+        var rolled = 0;
+        void Roll()
+        {
+            var lucky = DropManager.LuckyWeights(groups, weights);
+            if (Drops.Resolve(Drops.GetDropId(groups, lucky, Vector2.Zero), Vector2.Zero, groups, lucky, 0) is { Id: 603 })
+                rolled++;
+        }
+        Roll();
+
+        Assert.Equal(0, Allocations.LeastOf(Roll));
+        Assert.Equal(4, rolled);
+        Assert.Same(weights, DropManager.LuckyWeights(groups, weights));
     }
 
     [Fact]

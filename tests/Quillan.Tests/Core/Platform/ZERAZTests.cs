@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quillan.Engine.Tests;
 
 namespace Quillan.Tests.Core.Platform;
 
@@ -41,6 +42,8 @@ public class ZERAZTests : HostedTest
     {
         var first = ZERAZ.GetPhoneIden();
         Assert.Matches("^A-[0-9a-f]{32}$", first);
+        // Every profile write carries it: asked again, it is the same text and nothing new.
+        Assert.Equal(0, Allocations.LeastOf(() => ZERAZ.GetPhoneIden()));
         Restart();
         Assert.Equal(first, ZERAZ.GetNewPhoneIden());
     }

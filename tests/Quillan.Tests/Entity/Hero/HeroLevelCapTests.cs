@@ -1,3 +1,5 @@
+using Quillan.Engine.Tests;
+
 namespace Quillan.Tests.Hero;
 
 public class HeroLevelCapTests : HeroTest
@@ -42,6 +44,16 @@ public class HeroLevelCapTests : HeroTest
         FinishMainTasks(mainTaskDone);
 
         Assert.Equal(cap, Manager.GetPlayerLevelLim());
+    }
+
+    // Asked at every kill's experience: the lock rows are read where they stand.
+    [Fact]
+    public void AskingTheCapMakesNoGarbage()
+    {
+        FinishMainTasks(5);
+        Manager.GetPlayerLevelLim();
+
+        Assert.Equal(0, Allocations.LeastOf(() => Manager.GetPlayerLevelLim()));
     }
 
     [Fact]

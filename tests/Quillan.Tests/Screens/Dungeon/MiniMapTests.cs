@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.IO;
 using Quillan.Engine;
+using Quillan.Engine.Tests;
 using Quillan.Tests.Hero;
 
 namespace Quillan.Tests.Screens.Dungeon;
@@ -64,6 +65,21 @@ public sealed class MiniMapTests : HeroTest
 
         Assert.Empty(page.listmonster);
         Assert.False(page.monsterDic.ContainsKey(FightMiniMapPage.Key(8, 8)));
+    }
+
+    // A kill posts its cell as two kept numbers: the mark still goes, and a post with nothing to remove makes nothing.
+    [Fact]
+    public void AKillsCellPostedAsTwoNumbersRemovesTheMarkWithoutMakingGarbage()
+    {
+        page.monsterDic[FightMiniMapPage.Key(8, 8)] = new Node("m", page.Node);
+        page.listmonster.Add(page.monsterDic[FightMiniMapPage.Key(8, 8)]);
+
+        EventDispatcher.PostEvent(DungeonMapEvents.OnMonsterDead, this, 9, 8);
+        Assert.Single(page.listmonster);
+        EventDispatcher.PostEvent(DungeonMapEvents.OnMonsterDead, this, 8, 8);
+
+        Assert.Empty(page.listmonster);
+        Assert.Equal(0, Allocations.LeastOf(() => EventDispatcher.PostEvent(DungeonMapEvents.OnMonsterDead, this, 9, 9)));
     }
 
     [Fact]
