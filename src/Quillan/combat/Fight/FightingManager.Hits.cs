@@ -40,7 +40,7 @@ public sealed partial class FightingManager
             var heal = (int)((float)((long)a.PhyHemophagia * damage) / PerMille);
             hero.Hurt(HurtType.RestoreHp, heal < 0 ? 1 : heal, "", "", false);
         }
-        StartRoutine(AttriAttack());
+        StartElementHit();
         SkillManager.Instance.UsePassiveSkill(hero, foe);
     }
 
@@ -56,24 +56,40 @@ public sealed partial class FightingManager
     }
 
     /// <summary>The hero's element hit a moment after its normal hit; it ends the attack and may strike again at once.</summary>
-    public IEnumerator AttriAttack()
+    public IEnumerator AttriAttack() => new ElementHitSteps(this);
+
+    // Each hit's element routine, from steps kept by the manager; a double strike starts its own beside the one it ends.
+    void StartElementHit() => elementHits.Start(elementHits.Take());
+
+    /// <summary>Lands the element hit measured at the normal hit, if the monster still stands, and ends the hero's attack.</summary>
+    void EndHit(int element)
     {
-        var e = AttributeDamage(player, monster, 0);
-        if (e < 1)
-            yield return null;
-        else
-        {
-            yield return Wait.Seconds(ElementHitDelay);
-            if (monster is { IsDead: false } foe)
-                foe.Hurt(HurtType.PropertyDamage, e, "", "", false);
-        }
+        if (element >= 1 && monster is { IsDead: false } foe)
+            foe.Hurt(HurtType.PropertyDamage, element, "", "", false);
         if (player is not Hero { } hero)
-            yield break;
+            return;
         hero.InFightingState = false;
         if (monster is { } target && target.attribute.Hp > 0 && hero.attribute.DounbleAtkRate > 0)
         {
             if (RandomHelper.Range(1, 1000) < hero.attribute.DounbleAtkRate)
                 Attack();
+        }
+    }
+
+    /// <summary>The element hit's steps: measured at once, landed 0.1 s later, or the attack ended a frame later without one.</summary>
+    sealed class ElementHitSteps(FightingManager fights) : RoutineSteps
+    {
+        int element;
+
+        protected override bool Run(int step)
+        {
+            if (step == 0)
+            {
+                element = AttributeDamage(fights.player, fights.monster, 0);
+                return Then(element < 1 ? null : Wait.Seconds(ElementHitDelay));
+            }
+            fights.EndHit(element);
+            return false;
         }
     }
 
@@ -92,7 +108,7 @@ public sealed partial class FightingManager
         {
             var m = (1 + foe.attribute.AtkRate / PerMille) * foe.attribute.Atk;
             hero.Hurt(HurtType.General, Base(m, def, penetrate), foe.mMonsterConfig.HitEffect, foe.mMonsterConfig.HitSound, false);
-            StartRoutine(ShowAttDamage());
+            StartMonsterElement(undead: false);
             return;
         }
         var raised = (float)(foe.attribute.Atk * (foe.attribute.AtkRate + 1000L)) / PerMille;
@@ -100,7 +116,7 @@ public sealed partial class FightingManager
         if (hero.HpMax * UndeadCap < heal)
             heal = (int)(hero.HpMax * UndeadCap);
         hero.Hurt(HurtType.RestoreHp, heal, "", "", false);
-        StartRoutine(ShowUndeadMp());
+        StartMonsterElement(undead: true);
         hero.IsUndeadBody = false;
     }
 
@@ -113,30 +129,52 @@ public sealed partial class FightingManager
     }
 
     /// <summary>The monster's element hit on the hero, 0.2 s after its normal hit.</summary>
-    public IEnumerator ShowAttDamage()
-    {
-        var e = AttributeDamage(monster, player, 0);
-        if (e < 1)
-        {
-            yield return null;
-            yield break;
-        }
-        yield return Wait.Seconds(MonsterElementDelay);
-        if (player is Hero { IsDead: false } hero)
-            hero.Hurt(HurtType.PropertyDamage, e, "", "", false);
-    }
+    public IEnumerator ShowAttDamage() => new MonsterElementSteps(this, undead: false);
 
     /// <summary>The undead body turns the monster's element hit into mana, at most a tenth of the hero's most.</summary>
-    public IEnumerator ShowUndeadMp()
+    public IEnumerator ShowUndeadMp() => new MonsterElementSteps(this, undead: true);
+
+    // The monster's element hits, from steps kept by the manager: the hero's element damage, or the undead body's mana.
+    void StartMonsterElement(bool undead)
     {
-        var a = AttributeDamage(monster, player, 0);
-        if (a < 1 || player is not Hero { } caster)
-            yield break;
-        var recover = (int)((float)((long)caster.UndeadBodyParam[1] * a) / PerMille);
-        yield return Wait.Seconds(UndeadMpDelay);
-        if (player is not Hero { IsDead: false } hero)
-            yield break;
-        var cap = hero.MpMax * UndeadCap;
-        hero.Hurt(HurtType.RestoreMp, cap < recover ? (int)cap : recover, "", "", false);
+        var pool = undead ? undeadMana : monsterElements;
+        pool.Start(pool.Take());
+    }
+
+    /// <summary>
+    /// The monster's element hit, measured at its normal hit: the damage lands 0.2 s later, or the undead body's mana 0.15 s
+    /// later; without an element the damage's routine ends a frame later, and the mana's at once.
+    /// </summary>
+    sealed class MonsterElementSteps(FightingManager fights, bool undead) : RoutineSteps
+    {
+        int element;
+        int recover;
+
+        protected override bool Run(int step) => step == 0 ? Measure() : Land();
+
+        bool Measure()
+        {
+            element = AttributeDamage(fights.monster, fights.player, 0);
+            if (!undead)
+                return Then(element < 1 ? null : Wait.Seconds(MonsterElementDelay));
+            if (element < 1 || fights.player is not Hero { } caster)
+                return false;
+            recover = (int)((float)((long)caster.UndeadBodyParam[1] * element) / PerMille);
+            return Then(Wait.Seconds(UndeadMpDelay));
+        }
+
+        bool Land()
+        {
+            if (fights.player is not Hero { IsDead: false } hero)
+                return false;
+            if (undead)
+            {
+                var cap = hero.MpMax * UndeadCap;
+                hero.Hurt(HurtType.RestoreMp, cap < recover ? (int)cap : recover, "", "", false);
+            }
+            else if (element >= 1)
+                hero.Hurt(HurtType.PropertyDamage, element, "", "", false);
+            return false;
+        }
     }
 }

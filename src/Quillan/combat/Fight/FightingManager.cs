@@ -66,12 +66,21 @@ public sealed partial class FightingManager : MonoSingleton<FightingManager>
 
     const float UnsetFightTime = 90f;
 
-    // Kept routines of the kills: the monster's loot and the reward, each made once and started again at every kill.
+    // Kept routines of the hits and kills: the element hits of both sides, the monster's loot and the reward, each made
+    // once and started again at every hit or kill.
+    readonly RoutinePool<ElementHitSteps> elementHits;
+    readonly RoutinePool<MonsterElementSteps> monsterElements;
+    readonly RoutinePool<MonsterElementSteps> undeadMana;
+    internal readonly RoutinePool<TeamPlayer.ElementHitSteps> partnerHits;
     internal readonly RoutinePool<Monster.TreasureBoxSteps> treasureBoxes;
     readonly RoutinePool<RewardSteps> rewards;
 
     public FightingManager()
     {
+        elementHits = new(this, () => new ElementHitSteps(this));
+        monsterElements = new(this, () => new MonsterElementSteps(this, undead: false));
+        undeadMana = new(this, () => new MonsterElementSteps(this, undead: true));
+        partnerHits = new(this, static () => new TeamPlayer.ElementHitSteps());
         treasureBoxes = new(this, static () => new Monster.TreasureBoxSteps());
         rewards = new(this, () => new RewardSteps(this));
     }
@@ -95,6 +104,10 @@ public sealed partial class FightingManager : MonoSingleton<FightingManager>
     public override void Initialize()
     {
         base.Initialize();
+        elementHits.Ready(1);
+        monsterElements.Ready(1);
+        undeadMana.Ready(1);
+        partnerHits.Ready(2);
         treasureBoxes.Ready(1);
         rewards.Ready(1);
         BuffManager.WatchSceneOf(() => HasInstance ? Instance.BuffScene() : BuffClockScene.Idle);

@@ -102,25 +102,51 @@ public sealed partial class TeamPlayer
         if (attribute.NoDefRate > 0 && RandomHelper.Range(1, 1000) < attribute.NoDefRate)
             defence = 0;
         monster.Hurt(HurtType.General, FightingManager.CombatFormula(attack, defence, attribute.Penetrate, 1), "", "", false);
-        fights.StartRoutine(AttriAttack());
+        fights.partnerHits.Start(fights.partnerHits.Take().Of(this));
         ChangeStat(fights.fighting ? EntityStat.AttackIdle : EntityStat.Idle);
     }
 
-    IEnumerator AttriAttack()
+    IEnumerator AttriAttack() => new ElementHitSteps().Of(this);
+
+    /// <summary>The member's element damage on the fought monster, none while the hero escapes.</summary>
+    int ElementDamage(FightingManager fights) =>
+        fights.GetPlayer() is not Player { EntityStat: not EntityStat.Escape }
+            ? 0
+            : FightingManager.AttributeDamage(this, fights.GetMonster(), 0);
+
+    void LandElement(FightingManager fights, int damage)
     {
-        var fights = FightingManager.Instance;
-        var hero = fights.GetPlayer() as Player;
-        var damage =
-            hero is null || hero.EntityStat == EntityStat.Escape ? 0 : FightingManager.AttributeDamage(this, fights.GetMonster(), 0);
-        if (damage < 1)
-            yield return null;
-        else
-        {
-            yield return Wait.Seconds(ElementDelay);
-            if (fights.GetMonster() is { IsDead: false } monster)
-                monster.Hurt(HurtType.PropertyDamage, damage, "", "", false);
-        }
+        if (damage >= 1 && fights.GetMonster() is { IsDead: false } monster)
+            monster.Hurt(HurtType.PropertyDamage, damage, "", "", false);
         InFightingState = false;
+    }
+
+    /// <summary>
+    /// A member's element hit, kept by the fight manager: measured at the physical hit, landed 0.1 s later, or the attack
+    /// ended a frame later without one.
+    /// </summary>
+    internal sealed class ElementHitSteps : RoutineSteps
+    {
+        TeamPlayer? member;
+        int damage;
+
+        public ElementHitSteps Of(TeamPlayer hitter)
+        {
+            member = hitter;
+            return this;
+        }
+
+        protected override bool Run(int step)
+        {
+            var fights = FightingManager.Instance;
+            if (step == 0)
+            {
+                damage = member!.ElementDamage(fights);
+                return Then(damage < 1 ? null : Wait.Seconds(ElementDelay));
+            }
+            member!.LandElement(fights, damage);
+            return false;
+        }
     }
 
     /// <summary>After a fight: back to following, the weapon away, the AI forgotten.</summary>

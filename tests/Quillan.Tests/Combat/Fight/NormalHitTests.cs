@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillan.Engine;
+using Quillan.Engine.Tests;
 
 namespace Quillan.Tests.Combat.Fight;
 
@@ -77,5 +78,8 @@ public class NormalHitTests : HostedTest
         Assert.Equal(100000 - 80, foe.attribute.Hp);
         Assert.False(hero.InFightingState);
         Assert.Equal(50, FightingManager.Instance.FightTotalHurt);
+
+        // Later hits land their element hits on the routine the first one used.
+        Assert.Equal(0, Allocations.LeastOf(FightingManager.Instance.PhysicalDamage, () => Host.RunFor(0.15f)));
     }
 }
