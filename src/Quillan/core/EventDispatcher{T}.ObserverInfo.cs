@@ -9,10 +9,6 @@ public sealed partial class EventDispatcher<T>
     /// A registration. Observer and target are compared by identity, the callback not at all, so that registering
     /// again replaces the callback of the same observer, event and target.
     /// </summary>
-    static readonly object ReleasedObserver = new();
-
-    static bool Released(object[]? userInfo) => false;
-
     public readonly struct ObserverInfo(T eventName, EventCallback callback, object observer, object? target, bool hasRemoved = false)
         : IObserverInfo,
             IEquatable<ObserverInfo>
@@ -27,7 +23,7 @@ public sealed partial class EventDispatcher<T>
         /// The registration marked removed. It stays in its list until the next post of its event, so it lets go of the
         /// observer, the callback and the target now: a removed window must not be kept alive by an event seldom posted.
         /// </summary>
-        public ObserverInfo Removed() => new(eventName, Released, ReleasedObserver, null, true);
+        public ObserverInfo Removed() => new(eventName, ReleasedRegistration.Callback, ReleasedRegistration.Observer, null, true);
 
         public bool IsObserverConsistent(ObserverInfo other) =>
             ReferenceEquals(observer, other.observer)

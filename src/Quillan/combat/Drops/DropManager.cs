@@ -106,8 +106,11 @@ public sealed partial class DropManager : MonoSingleton<DropManager>
         return Pick(out _, dropId, dropProbability, vector2, rerolls + 1);
     }
 
+    // Room for the candidates of any row of the tables, made with the manager as the floor loads; a longer row grows it once.
+    const int CandidatesKept = 32;
+
     // The candidates of one draw, in a list kept for the next: read at once, before any roll again.
-    readonly List<int> candidates = [];
+    readonly List<int> candidates = new(CandidatesKept);
 
     // Items leave out the quest items the main line no longer needs and the antiques already held.
     List<int> Candidates(DropItemConfig row)
