@@ -23,6 +23,9 @@ public abstract partial class Hero
     private protected readonly List<SpriteRenderer> listweaponLayer = new();
     private protected readonly List<Rig> playListRenderers = new();
 
+    // The torch's renderers, gathered anew at each sort into a list kept for it, since every step and fight's end sorts.
+    readonly List<SpriteRenderer> torchRenderers = new();
+
     /// <summary>The view of the current facing, the only one shown.</summary>
     private protected Rig? playerAnimation;
 
@@ -199,8 +202,11 @@ public abstract partial class Hero
         if (fxTorch.GetValueOrDefault(playerDirection) is { } torch && torch.Children.Count > 0)
         {
             var order = playerDirection == Direction.North ? layer - 1 : layer + 1;
-            foreach (var renderer in torch.Children[0].FindAllInChildren<SpriteRenderer>(true))
+            torchRenderers.Clear();
+            torch.Children[0].FindAllInChildren(torchRenderers, includeInactive: true);
+            foreach (var renderer in torchRenderers)
                 renderer.SortingOrder = order;
+            torchRenderers.Clear();
         }
     }
 

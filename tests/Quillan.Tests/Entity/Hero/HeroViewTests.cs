@@ -1,5 +1,6 @@
 using System.Linq;
 using Quillan.Engine;
+using Quillan.Engine.Tests;
 using Quillan.Tests.UI.Lists;
 
 namespace Quillan.Tests.Hero;
@@ -59,6 +60,8 @@ public class HeroViewTests : HeroTest
         var torchName = facing == Direction.North ? "ModelN/Hand/TorchN/Light" : "ModelS/Hand/TorchS/Light";
         Assert.Equal(order, root.Find(torchName)!.Get<SpriteRenderer>().SortingOrder);
         Assert.Equal(30, root.Find("ModelW")!.Get<Rig>().SortingOrder);
+        // Every step sorts again, without garbage.
+        Assert.Equal(0, Allocations.LeastOf(() => hero.SetLayer(31)));
     }
 
     [Fact]
