@@ -37,12 +37,19 @@ public sealed partial class DropManager
         {
             if (ok)
                 StartRoutine(DelayDropSecond(picked, vector2, dropId, weights));
-            else if (WindowManager.Instance.GetWindow<SetWindow>(WindowID.SetWindow) is { } dialog && StaticTool.GetActive(dialog.Node))
-                // The bag was full: the make-room dialog gives the second drop its chance once the player has settled it.
-                dialog.DropTwiceCall = () => StartRoutine(DelayDropSecond(picked, vector2, dropId, weights));
+            else
+                SecondAfterRoom(picked, vector2, dropId, weights);
         }
         if (ok && ThirdDue(data))
             StartRoutine(DelayDropThird(picked, vector2, dropId, weights));
+    }
+
+    // The bag was full: the make-room dialog gives the second drop its chance once the player has settled it. A method of its
+    // own, since a call captured in the full drop would be made at every drop, full bag or not.
+    void SecondAfterRoom(int picked, Vector2 cell, int[] dropId, int[] weights)
+    {
+        if (WindowManager.Instance.GetWindow<SetWindow>(WindowID.SetWindow) is { } dialog && StaticTool.GetActive(dialog.Node))
+            dialog.DropTwiceCall = () => StartRoutine(DelayDropSecond(picked, cell, dropId, weights));
     }
 
     public IEnumerator DelayDropSecond(int dropItemID, Vector2 vector2, int[] dropId, int[] dropProbability)
