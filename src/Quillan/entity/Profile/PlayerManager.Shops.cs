@@ -28,5 +28,8 @@ public sealed partial class PlayerManager
     /// <summary>The glory goods in stock today, the stock renewed on a new day since the last glory purchase.</summary>
     public List<GloryShopConfig> GetGloryShopConfig() => ShopStock.GetGloryShopConfig(Profile?.lastGloryBuyDate);
 
+    /// <summary>The rows of <see cref="GetGloryShopConfig"/>, with its renewal, written into a list the caller keeps.</summary>
+    public void FillGloryShopConfig(List<GloryShopConfig> into) => ShopStock.FillGloryShopConfig(Profile?.lastGloryBuyDate, into);
+
     public List<GloryShopConfig> GetGloryShopOldData(int page) => ShopStock.GetGloryShopOldData(page, Profile?.lastGloryBuyDate);
 }

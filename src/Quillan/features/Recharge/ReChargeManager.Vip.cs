@@ -15,12 +15,20 @@ public sealed partial class ReChargeManager
     /// <summary>The VIP level that a growth reaches: the last row whose threshold it reaches; 0 below the first row.</summary>
     public int GetVIPLV(int growth)
     {
-        var level = 0;
-        foreach (var row in VipRows())
+        // Walked in level order, the rows stop at the first level whose threshold the growth does not reach. The table is
+        // read in place twice rather than sorted: every bag grid and title bar asks at each opening.
+        var rows = ConfigPool.Instance.Rows<VipConfig>();
+        var stop = int.MaxValue;
+        foreach (var row in rows)
         {
-            if (row.Growth > growth)
-                break;
-            level = row.id;
+            if (row.Growth > growth && row.id < stop)
+                stop = row.id;
+        }
+        var level = 0;
+        foreach (var row in rows)
+        {
+            if (row.id < stop && row.id > level)
+                level = row.id;
         }
         return level;
     }

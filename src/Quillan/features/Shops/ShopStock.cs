@@ -1,6 +1,5 @@
 using System;
 using System.Collections.Generic;
-using System.Linq;
 
 namespace Quillan;
 
@@ -22,25 +21,33 @@ public static class ShopStock
     const int DiamondCost = 2;
 
     /// <summary>The normal shop: the newest tier opened by a gold-priced row, less the explore items carried.</summary>
-    public static List<ShopConfig> GetCorrespondingShopConfig() =>
-        CurrentTier(
-            ConfigPool.Instance.GetListConfig<ShopConfig>(),
+    public static List<ShopConfig> GetCorrespondingShopConfig() => Listed<ShopConfig>(FillCorrespondingShopConfig);
+
+    /// <summary>The rows of <see cref="GetCorrespondingShopConfig"/>, written into a list the caller keeps.</summary>
+    public static void FillCorrespondingShopConfig(List<ShopConfig> into) =>
+        FillCurrentTier(
+            ConfigPool.Instance.Rows<ShopConfig>(),
             GoldCost,
             r => r.Cost,
             r => r.MainId,
             r => r.shoptype,
-            r => r.TreasureID
+            r => r.TreasureID,
+            into
         );
 
     /// <summary>The black market: the newest tier opened by a diamond-priced row, less the explore items carried.</summary>
-    public static List<BlackShopConfig> GetCorrespondingBlackShopConfig() =>
-        CurrentTier(
-            ConfigPool.Instance.GetListConfig<BlackShopConfig>(),
+    public static List<BlackShopConfig> GetCorrespondingBlackShopConfig() => Listed<BlackShopConfig>(FillCorrespondingBlackShopConfig);
+
+    /// <summary>The rows of <see cref="GetCorrespondingBlackShopConfig"/>, written into a list the caller keeps.</summary>
+    public static void FillCorrespondingBlackShopConfig(List<BlackShopConfig> into) =>
+        FillCurrentTier(
+            ConfigPool.Instance.Rows<BlackShopConfig>(),
             DiamondCost,
             r => r.Cost,
             r => r.MainId,
             r => r.shoptype,
-            r => r.treasureID
+            r => r.treasureID,
+            into
         );
 
     public static List<ShopConfig> GetShopOldData(int page) => Page(GetCorrespondingShopConfig(), page);
@@ -60,22 +67,32 @@ public static class ShopStock
     /// </summary>
     public static List<GloryShopConfig> GetGloryShopConfig(string? lastGloryBuyDate)
     {
-        var rows = ConfigPool.Instance.GetListConfig<GloryShopConfig>();
+        var offered = new List<GloryShopConfig>();
+        FillGloryShopConfig(lastGloryBuyDate, offered);
+        return offered;
+    }
+
+    /// <summary>The rows of <see cref="GetGloryShopConfig"/>, with its refill, written into a list the caller keeps.</summary>
+    public static void FillGloryShopConfig(string? lastGloryBuyDate, List<GloryShopConfig> into)
+    {
+        var rows = ConfigPool.Instance.Rows<GloryShopConfig>();
         var items = ItemManager.Instance;
         var stock = items.GloryShopItems;
-        var before = new Dictionary<int, int>(stock);
-        if (IsNewGloryDay(lastGloryBuyDate))
-            stock.Clear();
-        if (stock.Count == 0)
+        // A player who never buys is refilled at every listing; a refill that changes nothing has nothing to save.
+        if ((IsNewGloryDay(lastGloryBuyDate) || stock.Count == 0) && !IsFullStock(stock, rows))
         {
+            stock.Clear();
             // The stock is keyed by the item sold, so a second row for the same item keeps the first row's stock.
             foreach (var row in rows)
                 stock.TryAdd(row.TreasureID, row.sell_num);
-            // A player who never buys is refilled at every listing; a refill that changes nothing has nothing to save.
-            if (!SameStock(before, stock))
-                items.WriteData(false);
+            items.WriteData(false);
         }
-        return [.. rows.Where(row => !stock.TryGetValue(row.TreasureID, out var left) || left >= 1)];
+        into.Clear();
+        foreach (var row in rows)
+        {
+            if (!stock.TryGetValue(row.TreasureID, out var left) || left >= 1)
+                into.Add(row);
+        }
     }
 
     public static List<GloryShopConfig> GetGloryShopOldData(int page, string? lastGloryBuyDate) =>
@@ -83,27 +100,73 @@ public static class ShopStock
 
     /// <summary>True when the player's bag (not the warehouse) holds a stack of the explore item.</summary>
     public static bool IsHadExploreItem(int itemId) =>
-        ConfigPool.Instance.GetConfig<ItemConfig>(itemId) is { Type: ExploreItemType }
-        && ItemManager.Instance.GetConfigIDItem(itemId).Count > 0;
+        ConfigPool.Instance.GetConfig<ItemConfig>(itemId) is { Type: ExploreItemType } && ItemManager.Instance.HoldsStackOf(itemId);
 
     /// <summary>Entries 9 × page to 9 × page + 8 that exist; a page past the end is empty.</summary>
-    public static List<T> Page<T>(List<T> rows, int page) =>
-        page < 0 ? [] : [.. rows.Skip((int)Math.Min(int.MaxValue, (long)page * PageSize)).Take(PageSize)];
+    public static List<T> Page<T>(List<T> rows, int page)
+    {
+        var shown = new List<T>();
+        FillPage(rows, page, shown);
+        return shown;
+    }
 
-    static bool SameStock(Dictionary<int, int> before, IReadOnlyDictionary<int, int> after) =>
-        before.Count == after.Count && before.All(entry => after.TryGetValue(entry.Key, out var left) && left == entry.Value);
+    /// <summary>The entries of <see cref="Page{T}"/>, written into a list the caller keeps.</summary>
+    public static void FillPage<T>(List<T> rows, int page, List<T> into)
+    {
+        into.Clear();
+        if (page < 0)
+            return;
+        var first = (int)Math.Min(rows.Count, (long)page * PageSize);
+        for (var i = first; i < rows.Count && i < first + PageSize; i++)
+            into.Add(rows[i]);
+    }
+
+    /// <summary>Whether the stock is already what a refill from the rows would make it, so that a refill would change nothing.</summary>
+    static bool IsFullStock(OrderedDictionary<int, int> stock, Dictionary<int, GloryShopConfig>.ValueCollection rows)
+    {
+        var goods = 0;
+        foreach (var row in rows)
+        {
+            if (!stock.TryGetValue(row.TreasureID, out var left))
+                return false;
+            if (!ReferenceEquals(FirstRowOf(rows, row.TreasureID), row))
+                continue;
+            goods++;
+            if (left != row.sell_num)
+                return false;
+        }
+        return goods == stock.Count;
+    }
+
+    static GloryShopConfig? FirstRowOf(Dictionary<int, GloryShopConfig>.ValueCollection rows, int treasureId)
+    {
+        foreach (var row in rows)
+        {
+            if (row.TreasureID == treasureId)
+                return row;
+        }
+        return null;
+    }
 
     static bool IsNewGloryDay(string? lastGloryBuyDate) =>
         string.IsNullOrEmpty(lastGloryBuyDate)
         || TimeManager.Instance.IsCanTodaySign(GlobalData.TransStringToDateTimeSecond(lastGloryBuyDate));
 
-    static List<T> CurrentTier<T>(
-        List<T> rows,
+    static List<T> Listed<T>(Action<List<T>> fill)
+    {
+        var rows = new List<T>();
+        fill(rows);
+        return rows;
+    }
+
+    static void FillCurrentTier<T>(
+        Dictionary<int, T>.ValueCollection rows,
         int tierCost,
         Func<T, int> cost,
         Func<T, int> mainId,
         Func<T, int> shopType,
-        Func<T, int> sold
+        Func<T, int> sold,
+        List<T> into
     )
     {
         var tasks = TaskManager.Instance;
@@ -113,6 +176,11 @@ public static class ShopStock
             if (cost(row) == tierCost && mainId(row) > tier && tasks.IsCompleteMainTask(mainId(row)))
                 tier = mainId(row);
         }
-        return [.. rows.Where(row => mainId(row) == tier && !(shopType(row) == ExploreShopType && IsHadExploreItem(sold(row))))];
+        into.Clear();
+        foreach (var row in rows)
+        {
+            if (mainId(row) == tier && !(shopType(row) == ExploreShopType && IsHadExploreItem(sold(row))))
+                into.Add(row);
+        }
     }
 }

@@ -89,6 +89,40 @@ public sealed partial class BagManager : MonoSingleton<BagManager>
             _ => [.. InitAllItems().Skip(Math.Max(BagPageLimit * (page - 1), 0)).Take(BagPageLimit)],
         };
 
+    /// <summary>
+    /// Puts page <paramref name="page"/> as <see cref="GetIndexBagItem"/> gives it into <paramref name="into"/>. An ordinary
+    /// page is taken from the two stores' content in kept lists, so that the bag grids' openings make no garbage for it.
+    /// </summary>
+    public void FillIndexBagItem(int page, List<ItemBase> into)
+    {
+        into.Clear();
+        if (page is WornPage or MapOverflowPage or MapPage)
+        {
+            into.AddRange(GetIndexBagItem(page));
+            return;
+        }
+        EquipmentManager.Instance.FillBagEquipment(pagePieces);
+        ItemManager.Instance.FillBagAndPage(ItemBase.InBag, pageStacks);
+        var skip = Math.Max(BagPageLimit * (page - 1), 0);
+        TakePart(pagePieces, into, ref skip, BagPageLimit);
+        TakePart(pageStacks, into, ref skip, BagPageLimit);
+        pagePieces.Clear();
+        pageStacks.Clear();
+    }
+
+    readonly List<Equipment> pagePieces = [];
+    readonly List<ItemProp> pageStacks = [];
+
+    /// <summary>Adds what follows the first <paramref name="skip"/> entries of a part until <paramref name="into"/> holds a page.</summary>
+    static void TakePart<T>(List<T> part, List<ItemBase> into, ref int skip, int pageSize)
+        where T : ItemBase
+    {
+        var from = Math.Min(skip, part.Count);
+        skip -= from;
+        for (var i = from; i < part.Count && into.Count < pageSize; i++)
+            into.Add(part[i]);
+    }
+
     int MapAreaSize => MapPageCount * BagPageLimit;
 
     List<ItemBase> MapFirstPage()

@@ -71,13 +71,36 @@ public sealed partial class EquipmentManager : MonoSingleton<EquipmentManager>
     public bool HadSameTypeEquip(int configId) => EquipmentList.Exists(e => e.configID == configId);
 
     /// <summary>What the bag shows: by type code, then the better quality, then the newest.</summary>
-    public List<Equipment> BagEquipmentList =>
-        EquipmentList
-            .Where(e => !e.useState && !e.wearState && e.itemPosition == ItemBase.InBag)
-            .OrderBy(e => e.equipmentConfig.Type)
-            .ThenByDescending(e => e.equipmentConfig.Quality)
-            .ThenByDescending(e => e.id)
-            .ToList();
+    public List<Equipment> BagEquipmentList
+    {
+        get
+        {
+            var pieces = new List<Equipment>();
+            FillBagEquipment(pieces);
+            return pieces;
+        }
+    }
+
+    /// <summary>Puts the pieces of <see cref="BagEquipmentList"/> into <paramref name="pieces"/>, sorted in place.</summary>
+    public void FillBagEquipment(List<Equipment> pieces)
+    {
+        pieces.Clear();
+        foreach (var piece in EquipmentList)
+        {
+            if (!piece.useState && !piece.wearState && piece.itemPosition == ItemBase.InBag)
+                pieces.Add(piece);
+        }
+        pieces.Sort(BagOrder);
+    }
+
+    static int BagOrder(Equipment a, Equipment b)
+    {
+        var type = a.equipmentConfig.Type.CompareTo(b.equipmentConfig.Type);
+        if (type != 0)
+            return type;
+        var quality = b.equipmentConfig.Quality.CompareTo(a.equipmentConfig.Quality);
+        return quality != 0 ? quality : b.id.CompareTo(a.id);
+    }
 
     public List<Equipment> WarehouseEquipmentList =>
         EquipmentList

@@ -27,6 +27,17 @@ public sealed partial class ItemManager
         return units;
     }
 
+    /// <summary>Whether a bag-side stack of the id, locked or not, is held: what <see cref="GetConfigIDItem"/> would list.</summary>
+    public bool HoldsStackOf(int configID)
+    {
+        foreach (var stack in ItemList)
+        {
+            if (stack.configID == configID)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Whether the smallest bag-side stack, or else any warehouse stack, of the id holds a unit.</summary>
     public bool IsHadItemConfig(int configID)
     {
@@ -44,19 +55,45 @@ public sealed partial class ItemManager
     public List<ItemProp> BagItemPropList => BagAndPage(ItemBase.InBag);
 
     /// <summary>What the bag shows together with the stacks a page holds chosen at <paramref name="position"/>, in bag order.</summary>
-    public List<ItemProp> BagAndPage(int position) =>
-        ItemList
-            .Where(p =>
-                !p.useState
-                && !hiddenFromBag.Contains(p.configData.Type)
-                && p.id != UseArtifactID
-                && (p.itemPosition == ItemBase.InBag || p.itemPosition == position)
-            )
-            .OrderBy(p => p.configData.Type)
-            .ThenBy(p => p.configData.Quality)
-            .ThenByDescending(p => p.configData.nameID)
-            .ThenByDescending(p => p.id)
-            .ToList();
+    public List<ItemProp> BagAndPage(int position)
+    {
+        var stacks = new List<ItemProp>();
+        FillBagAndPage(position, stacks);
+        return stacks;
+    }
+
+    /// <summary>
+    /// Puts the stacks of <see cref="BagAndPage"/> into <paramref name="stacks"/>, sorted in place: a bag grid lists them at
+    /// every opening, so that an opening makes no garbage for it.
+    /// </summary>
+    public void FillBagAndPage(int position, List<ItemProp> stacks)
+    {
+        stacks.Clear();
+        foreach (var stack in ItemList)
+        {
+            if (ShownInBag(stack, position))
+                stacks.Add(stack);
+        }
+        stacks.Sort(BagOrder);
+    }
+
+    bool ShownInBag(ItemProp p, int position) =>
+        !p.useState
+        && !hiddenFromBag.Contains(p.configData.Type)
+        && p.id != UseArtifactID
+        && (p.itemPosition == ItemBase.InBag || p.itemPosition == position);
+
+    static int BagOrder(ItemProp a, ItemProp b)
+    {
+        var type = a.configData.Type.CompareTo(b.configData.Type);
+        if (type != 0)
+            return type;
+        var quality = a.configData.Quality.CompareTo(b.configData.Quality);
+        if (quality != 0)
+            return quality;
+        var name = b.configData.nameID.CompareTo(a.configData.nameID);
+        return name != 0 ? name : b.id.CompareTo(a.id);
+    }
 
     /// <summary>The config ids the fight bar may offer, each once, by type, then the better quality, then the newer stack.</summary>
     public List<int> FightPropList

@@ -27,7 +27,7 @@ partial class ShopWindow
     {
         SetVipLv();
         _name.Text = PlayerTitle.ShownName();
-        _level.Text = Number(GameApp.player?.Level ?? 0);
+        PlayerTitle.ShowNumber(_level, GameApp.player?.Level ?? 0);
     }
 
     public void SetVipLv() => PlayerTitle.ShowVipBadge(VipLv);

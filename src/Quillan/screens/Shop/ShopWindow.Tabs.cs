@@ -132,14 +132,25 @@ partial class ShopWindow
     /// <summary>The page text, the arrows at the first page, and arrows that turn this shop's pages.</summary>
     void SetPages(int pages)
     {
+        gridPages = pages;
         WritePage(pages);
         PagePre.Active = false;
         PageNext.Active = pages > 1;
+        UiClick.Set(PageNext, nextGridPage ??= () => TurnGridPage(+1));
+        UiClick.Set(PagePre, previousGridPage ??= () => TurnGridPage(-1));
+    }
+
+    // The pages of the grid shop on screen, and its arrows' actions, made once: the map shop sets arrows of its own.
+    int gridPages;
+    Action? nextGridPage;
+    Action? previousGridPage;
+
+    void TurnGridPage(int step)
+    {
         var shop = eshoptype;
+        var pages = gridPages;
         // The dungeon shop's arrows turn even while an item is dragged.
-        var whileDragging = shop == eShopType.Dungeon;
-        UiClick.Set(PageNext, () => TurnPage(pages, +1, whileDragging, () => ShowGridPage(shop, pages)));
-        UiClick.Set(PagePre, () => TurnPage(pages, -1, whileDragging, () => ShowGridPage(shop, pages)));
+        TurnPage(pages, step, shop == eShopType.Dungeon, () => ShowGridPage(shop, pages));
     }
 
     /// <summary>One page on or back: the arrows at the ends hide, the item panel clears, and the new page is shown.</summary>
@@ -172,12 +183,43 @@ partial class ShopWindow
     int RowCount(eShopType shop) =>
         shop switch
         {
-            eShopType.Shop => Players.GetCorrespondingShopConfig().Count,
-            eShopType.BlackMarket => Players.GetCorrespondingBlackShopConfig().Count,
-            eShopType.Glory => Players.GetGloryShopConfig().Count,
-            eShopType.Dungeon => ConfigPool.Instance.GetListConfig<DungeonShopConfig>().Count,
+            eShopType.Shop => OfferedShop().Count,
+            eShopType.BlackMarket => OfferedBlackMarket().Count,
+            eShopType.Glory => OfferedGlory().Count,
+            eShopType.Dungeon => OfferedDungeon().Count,
             _ => 0,
         };
+
+    // What each grid shop offers, worked out afresh at every listing into a list kept for it.
+    readonly List<ShopConfig> shopRows = [];
+    readonly List<BlackShopConfig> blackRows = [];
+    readonly List<GloryShopConfig> gloryRows = [];
+    readonly List<DungeonShopConfig> dungeonRows = [];
+
+    List<ShopConfig> OfferedShop()
+    {
+        ShopStock.FillCorrespondingShopConfig(shopRows);
+        return shopRows;
+    }
+
+    List<BlackShopConfig> OfferedBlackMarket()
+    {
+        ShopStock.FillCorrespondingBlackShopConfig(blackRows);
+        return blackRows;
+    }
+
+    List<GloryShopConfig> OfferedGlory()
+    {
+        Players.FillGloryShopConfig(gloryRows);
+        return gloryRows;
+    }
+
+    List<DungeonShopConfig> OfferedDungeon()
+    {
+        dungeonRows.Clear();
+        dungeonRows.AddRange(ConfigPool.Instance.Rows<DungeonShopConfig>());
+        return dungeonRows;
+    }
 
     static PlayerManager Players => PlayerManager.Instance;
 
@@ -190,8 +232,6 @@ partial class ShopWindow
         WriteGloryTokens();
         if (listShopItems.Count == 0)
             CollectGridViews();
-        foreach (var view in listShopItems)
-            view.Node.Get<UIDragItem>().pointClick = _ => ShowGood(view);
         GetData();
         InitView();
     }
@@ -203,6 +243,7 @@ partial class ShopWindow
             if (Content.Find("ShopItem0" + Number(i))?.Find<ShopItem>() is not { } view)
                 continue;
             view.Init();
+            view.Node.Get<UIDragItem>().pointClick = _ => ShowGood(view);
             listShopItems.Add(view);
         }
     }
@@ -212,11 +253,10 @@ partial class ShopWindow
     /// <summary>Page <see cref="CurPage"/> of every grid shop at once, so every tab change lists the glory shop with its refill.</summary>
     public void GetData()
     {
-        var page = CurPage - 1;
-        Replace(listShop, Players.GetShopOldData(page));
-        Replace(listBlackMarket, Players.GetBlackOldData(page));
-        Replace(listGlory, Players.GetGloryShopOldData(page));
-        Replace(listDungeonShop, Players.GetDungeonOldData(page));
+        FetchPage(eShopType.Shop);
+        FetchPage(eShopType.BlackMarket);
+        FetchPage(eShopType.Glory);
+        FetchPage(eShopType.Dungeon);
     }
 
     void FetchPage(eShopType shop)
@@ -225,24 +265,18 @@ partial class ShopWindow
         switch (shop)
         {
             case eShopType.Shop:
-                Replace(listShop, Players.GetShopOldData(page));
+                ShopStock.FillPage(OfferedShop(), page, listShop);
                 break;
             case eShopType.BlackMarket:
-                Replace(listBlackMarket, Players.GetBlackOldData(page));
+                ShopStock.FillPage(OfferedBlackMarket(), page, listBlackMarket);
                 break;
             case eShopType.Glory:
-                Replace(listGlory, Players.GetGloryShopOldData(page));
+                ShopStock.FillPage(OfferedGlory(), page, listGlory);
                 break;
             case eShopType.Dungeon:
-                Replace(listDungeonShop, Players.GetDungeonOldData(page));
+                ShopStock.FillPage(OfferedDungeon(), page, listDungeonShop);
                 break;
         }
-    }
-
-    static void Replace<T>(List<T> list, List<T> rows)
-    {
-        list.Clear();
-        list.AddRange(rows);
     }
 
     /// <summary>Draws the current page of the grid shop on screen: row i in view i, the views past the rows hidden.</summary>
@@ -265,15 +299,36 @@ partial class ShopWindow
             PlayMusic(nameof(TaskOpenWindow.BlackMarket));
     }
 
-    List<object> PageRows() =>
-        eshoptype switch
+    /// <summary>The rows of the page on screen, in a list kept from one drawing to the next.</summary>
+    List<object> PageRows()
+    {
+        pageRows.Clear();
+        switch (eshoptype)
         {
-            eShopType.Shop => [.. listShop.OfType<object>()],
-            eShopType.BlackMarket => [.. listBlackMarket.OfType<object>()],
-            eShopType.Dungeon => [.. listDungeonShop.OfType<object>()],
-            eShopType.Glory => [.. listGlory.OfType<object>()],
-            _ => [],
-        };
+            case eShopType.Shop:
+                AddRows(listShop);
+                break;
+            case eShopType.BlackMarket:
+                AddRows(listBlackMarket);
+                break;
+            case eShopType.Dungeon:
+                AddRows(listDungeonShop);
+                break;
+            case eShopType.Glory:
+                AddRows(listGlory);
+                break;
+        }
+        return pageRows;
+    }
+
+    readonly List<object> pageRows = [];
+
+    void AddRows<T>(List<T> rows)
+        where T : class
+    {
+        foreach (var row in rows)
+            pageRows.Add(row);
+    }
 
     /// <summary>
     /// Every drawing of the normal shop or the black market counts as opening it, and offers its guide step; the run's shop offers

@@ -104,6 +104,7 @@ public sealed partial class ShopWindow : Window, IPointerClick, IQuickSellScreen
         BindGoods();
         BindHeader();
         BindBagSide();
+        BindObservers();
         _returnText = Node.Get<Label>("Bottom/Shop_Exit/Text");
         UiClick.Set(Node.Child("Bottom/Shop_Exit"), Exit);
         Windows.LayOutTallScreen(Node);
@@ -197,33 +198,30 @@ public sealed partial class ShopWindow : Window, IPointerClick, IQuickSellScreen
             PlayerControl.Player?.SetMoveState(true);
     }
 
+    // The window's event handlers, made once so that an opening registers them without making new ones.
+    (string Name, EventCallback Handler)[] observers = [];
+
+    void BindObservers() =>
+        observers = [
+            (PlayerEvents.OnGoldUpdate, SetMoney),
+            (PlayerEvents.OnDiamondUpdate, SetMoney),
+            (ShopEvents.ShopBuyFromBalck, ShopBuyFromBalck),
+            (ShopEvents.ShopBuyFromShop, ShopBuyFromShop),
+            (ShopEvents.ShopBuyFromDungeon, ShopBuyFromDungeon),
+            (ShopEvents.ShopBuyFromMap, ShopBuyFromMap),
+            (ShopEvents.ShopBuyFromGloryShop, GloryBuyFromShop),
+            (ShopEvents.ShopNoBuy, ShopNoBuy),
+        ];
+
     void Subscribe()
     {
-        EventDispatcher.AddObserver(this, PlayerEvents.OnGoldUpdate, SetMoney);
-        EventDispatcher.AddObserver(this, PlayerEvents.OnDiamondUpdate, SetMoney);
-        EventDispatcher.AddObserver(this, ShopEvents.ShopBuyFromBalck, ShopBuyFromBalck);
-        EventDispatcher.AddObserver(this, ShopEvents.ShopBuyFromShop, ShopBuyFromShop);
-        EventDispatcher.AddObserver(this, ShopEvents.ShopBuyFromDungeon, ShopBuyFromDungeon);
-        EventDispatcher.AddObserver(this, ShopEvents.ShopBuyFromMap, ShopBuyFromMap);
-        EventDispatcher.AddObserver(this, ShopEvents.ShopBuyFromGloryShop, GloryBuyFromShop);
-        EventDispatcher.AddObserver(this, ShopEvents.ShopNoBuy, ShopNoBuy);
+        foreach (var (name, handler) in observers)
+            EventDispatcher.AddObserver(this, name, handler);
     }
 
     void Unsubscribe()
     {
-        foreach (
-            var name in (string[])
-                [
-                    PlayerEvents.OnGoldUpdate,
-                    PlayerEvents.OnDiamondUpdate,
-                    ShopEvents.ShopBuyFromBalck,
-                    ShopEvents.ShopBuyFromShop,
-                    ShopEvents.ShopBuyFromDungeon,
-                    ShopEvents.ShopBuyFromMap,
-                    ShopEvents.ShopBuyFromGloryShop,
-                    ShopEvents.ShopNoBuy,
-                ]
-        )
+        foreach (var (name, _) in observers)
             EventDispatcher.RemoveObserver(this, name);
     }
 

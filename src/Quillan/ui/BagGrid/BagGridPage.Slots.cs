@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+using System.Runtime.InteropServices;
 using Quillan.Engine;
 
 namespace Quillan;
@@ -35,9 +37,26 @@ partial class BagGridPage
                 break;
         }
         DrawRules(slot, drag, item);
-        drag.pointBeginDrag = _ => LiftPick();
-        drag.pointClick = _ => OnSlotClick(slot);
-        drag.pointDoubleClick = _ => OnSlotDoubleClick(slot);
+        var handlers = HandlersOf(slot);
+        drag.pointBeginDrag = handlers.BeginDrag;
+        drag.pointClick = handlers.Click;
+        drag.pointDoubleClick = handlers.DoubleClick;
+    }
+
+    /// <summary>A filled slot's tap, double tap and drag-start handlers, made once for each slot and bound again at every redraw.</summary>
+    sealed class SlotHandlers(BagGridPage page, BagItem slot)
+    {
+        public readonly UIDragItem.VoidDelegate BeginDrag = _ => page.LiftPick();
+        public readonly UIDragItem.VoidDelegate Click = _ => page.OnSlotClick(slot);
+        public readonly UIDragItem.VoidDelegate DoubleClick = _ => page.OnSlotDoubleClick(slot);
+    }
+
+    readonly Dictionary<BagItem, SlotHandlers> handlers = [];
+
+    SlotHandlers HandlersOf(BagItem slot)
+    {
+        ref var kept = ref CollectionsMarshal.GetValueRefOrAddDefault(handlers, slot, out _);
+        return kept ??= new SlotHandlers(this, slot);
     }
 
     /// <summary>
@@ -70,13 +89,17 @@ partial class BagGridPage
         drag.TipObject = null;
         drag.pointBeginDrag = null;
         drag.pointDoubleClick = _ => { };
-        drag.pointClick = _ =>
-        {
-            PlayButton();
-            SelectProp(null);
-            WindowManager.Instance.SetOneButtonText(UiText(LockedCellText), null);
-            WindowManager.Instance.GetWindow<SetWindow>(WindowID.SetWindow)?.SetMissionPos();
-        };
+        drag.pointClick = lockedCellClick ??= _ => OnLockedCellClick();
+    }
+
+    UIDragItem.VoidDelegate? lockedCellClick;
+
+    void OnLockedCellClick()
+    {
+        PlayButton();
+        SelectProp(null);
+        WindowManager.Instance.SetOneButtonText(UiText(LockedCellText), null);
+        WindowManager.Instance.GetWindow<SetWindow>(WindowID.SetWindow)?.SetMissionPos();
     }
 
     /// <summary>

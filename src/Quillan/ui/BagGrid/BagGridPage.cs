@@ -74,8 +74,14 @@ public abstract partial class BagGridPage : WindowPage
     /// <summary>The page the grid starts on at every opening.</summary>
     protected virtual int FirstPage => 1;
 
-    /// <summary>The entries of one tab.</summary>
-    protected virtual List<ItemBase> PageItems(int index) => BagManager.Instance.GetIndexBagItem(index);
+    /// <summary>The entries of one tab; the bag's own are written into a list the grid keeps from one drawing to the next.</summary>
+    protected virtual List<ItemBase> PageItems(int index)
+    {
+        BagManager.Instance.FillIndexBagItem(index, bagPage);
+        return bagPage;
+    }
+
+    readonly List<ItemBase> bagPage = [];
 
     /// <summary>How many entries the grid can hold; cells past it are locked.</summary>
     protected virtual int Capacity => BagManager.Instance.Bag_MAX;

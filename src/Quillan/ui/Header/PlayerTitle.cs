@@ -27,8 +27,19 @@ public static class PlayerTitle
     public static void ShowPurse(Label gold, Label diamonds)
     {
         var hero = GameApp.player;
-        gold.Text = Number(hero?.Gold ?? 0);
-        diamonds.Text = Number(hero?.CP ?? 0);
+        ShowNumber(gold, hero?.Gold ?? 0);
+        ShowNumber(diamonds, hero?.CP ?? 0);
+    }
+
+    // Room for any 64-bit number.
+    const int LongestNumber = 20;
+
+    /// <summary>Writes the number into the label's own buffer, so that a title bar shown again makes no new text.</summary>
+    public static void ShowNumber(Label label, long value)
+    {
+        System.Span<char> digits = stackalloc char[LongestNumber];
+        value.TryFormat(digits, out var written, default, CultureInfo.InvariantCulture);
+        label.SetText(digits[..written]);
     }
 
     public static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);

@@ -108,6 +108,13 @@ public sealed partial class UIDragItem : Component, IPointerDown, IPointerUp, IP
             ItemID = id;
     }
 
+    /// <summary>Carries a stack's or a piece's id in the same way, keeping the boxed one when it is the same.</summary>
+    public void SetItemID(long id)
+    {
+        if (ItemID is not long carried || carried != id)
+            ItemID = id;
+    }
+
     public void SetExtraParam(object? value) => extraParam = value;
 
     /// <summary>The carried id as the 64-bit id of a stack or piece.</summary>

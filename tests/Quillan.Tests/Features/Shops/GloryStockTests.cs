@@ -93,4 +93,26 @@ public class GloryStockTests : HostedTest
         Assert.False(System.IO.File.Exists(LocalArchive.PathOf(GlobalData.PlayerItemFile)));
         Assert.Equal([2, 1], ItemManager.Instance.GloryShopItems.Values);
     }
+
+    [Fact]
+    public void A_second_row_for_the_same_good_keeps_the_first_rows_stock_and_that_full_stock_is_not_saved_again()
+    {
+        Rows();
+        ConfigPool.Instance.UpdateConfig(
+            new GloryShopConfig
+            {
+                id = 3,
+                TreasureID = 50,
+                sell_num = 5,
+            }
+        );
+        ShopStock.GetGloryShopConfig(null);
+        Assert.Equal([2, 1], ItemManager.Instance.GloryShopItems.Values);
+        System.IO.File.Delete(LocalArchive.PathOf(GlobalData.PlayerItemFile));
+
+        var offered = ShopStock.GetGloryShopConfig(null);
+
+        Assert.Equal([1, 2, 3], offered.Select(r => r.id));
+        Assert.False(System.IO.File.Exists(LocalArchive.PathOf(GlobalData.PlayerItemFile)));
+    }
 }

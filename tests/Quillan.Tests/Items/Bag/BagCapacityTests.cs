@@ -65,6 +65,26 @@ public class BagCapacityTests : BagTest
         Assert.Empty(Bag.GetIndexBagItem(2));
     }
 
+    [Fact]
+    public void APageWrittenIntoAKeptListIsThePageAsListedAcrossThePiecesTheStacksAndTheEnd()
+    {
+        Capacity(18);
+        for (var i = 0; i < 30; i++)
+            Piece(i % 2 == 0 ? Sword : RedRing);
+        for (var i = 0; i < 20; i++)
+            Stack(i % 3 == 0 ? OrangeOre : Potion, 1 + i % 10);
+        var kept = new System.Collections.Generic.List<ItemBase> { Piece(Sword, ItemBase.InWarehouse) };
+
+        // Page 2 holds the last pieces and the first stacks, page 3 the last stacks, page 4 nothing.
+        foreach (var page in (int[])[1, 2, 3, 4, BagManager.WornPage, BagManager.MapPage])
+        {
+            Bag.FillIndexBagItem(page, kept);
+            Assert.Equal(Bag.GetIndexBagItem(page), kept);
+        }
+        Bag.FillIndexBagItem(2, kept);
+        Assert.Equal((9, 12), (kept.Count(e => e is Equipment), kept.Count(e => e is ItemProp)));
+    }
+
     [Theory]
     [InlineData(30, 21, 9)]
     [InlineData(22, 21, 1)]

@@ -227,4 +227,29 @@ public sealed class ShopWindowTests : ShopWindowTest
         Host.TapAt(PointerPlay.CenterOf(Part("Pages")));
         Assert.False(card.ActiveInHierarchy);
     }
+
+    // Seen at about 1.3 KB in the bench (texts of the header and the goods, the arrows' click wrappers); an opening that
+    // listed its goods and the bag afresh made some 33 KB, enough for a collection to fall within one opening now and then.
+    const long LaterOpeningBytes = 4 * 1024;
+
+    [Fact]
+    public void A_later_opening_over_a_full_bag_lists_the_goods_and_the_bag_without_new_lists()
+    {
+        for (var i = 1; i <= 12; i++)
+            Row(Good(i, Potion, 10));
+        for (var i = 0; i < 40; i++)
+            Give(Potion, 99);
+        Open();
+        Windows.CloseWindow(WindowID.ShopWindow);
+        Open();
+        Windows.CloseWindow(WindowID.ShopWindow);
+
+        var before = System.GC.GetAllocatedBytesForCurrentThread();
+        Windows.OpenWindow(WindowID.ShopWindow);
+        var made = System.GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal("1/2", PageText);
+        Assert.Equal(9, ShownGoods);
+        Assert.InRange(made, 0, LaterOpeningBytes);
+    }
 }
