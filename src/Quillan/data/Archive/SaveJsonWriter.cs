@@ -1,6 +1,5 @@
 using System;
 using System.Buffers;
-using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -208,11 +207,37 @@ public sealed class SaveJsonWriter
             Put(c);
     }
 
+    /// <summary>
+    /// The number in decimal, as the invariant culture writes it, one digit at a time: the framework's own formatting, once
+    /// the runtime has optimised the callers, compiles a helper at the first number of each sign, and that fell on a save a
+    /// few dozen saves into the game, on the main thread.
+    /// </summary>
     void Digits(long value)
     {
         var span = output.GetSpan(LongestNumber);
-        value.TryFormat(span, out var written, default, CultureInfo.InvariantCulture);
-        output.Advance(written);
+        var written = 0;
+        if (value < 0)
+            span[written++] = (byte)'-';
+        // The magnitude unsigned, so that the smallest long has one too.
+        var magnitude = value < 0 ? 0UL - (ulong)value : (ulong)value;
+        var end = written + DigitCount(magnitude);
+        for (var at = end - 1; at >= written; at--)
+        {
+            span[at] = (byte)('0' + (int)(magnitude % 10));
+            magnitude /= 10;
+        }
+        output.Advance(end);
+    }
+
+    static int DigitCount(ulong magnitude)
+    {
+        var count = 1;
+        while (magnitude >= 10)
+        {
+            magnitude /= 10;
+            count++;
+        }
+        return count;
     }
 
     void Escaped(char c)

@@ -15,6 +15,29 @@ public class CompactJsonTests
     public void Strings_escape_only_what_lies_outside_printable_ascii(string value, string expected) =>
         Assert.Equal(expected, CompactJson.Write(JsonValue.Create(value)));
 
+    [Theory]
+    [InlineData(0L)]
+    [InlineData(7L)]
+    [InlineData(-7L)]
+    [InlineData(10L)]
+    [InlineData(-109L)]
+    [InlineData(1234567890123L)]
+    [InlineData(long.MaxValue)]
+    [InlineData(long.MinValue)]
+    public void Numbers_are_written_as_the_invariant_culture_writes_them_as_values_and_inside_texts(long value)
+    {
+        var json = new SaveJsonWriter();
+        json.StartArray();
+        json.Number(value);
+        json.StartText();
+        json.TextPart(value);
+        json.EndText();
+        json.EndArray();
+
+        var shown = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal($"[{shown},\"{shown}\"]", System.Text.Encoding.ASCII.GetString(json.Written));
+    }
+
     [Fact]
     public void A_tree_is_written_without_spaces_in_member_order_and_reads_back_the_same()
     {
