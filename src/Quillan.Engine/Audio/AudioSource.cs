@@ -7,8 +7,6 @@ namespace Quillan.Engine;
 /// </summary>
 public sealed class AudioSource : Component
 {
-    static readonly HostLocal<VoiceNumbers> voices = new(() => new VoiceNumbers());
-
     int voice;
     float volume = 1f;
     bool mute;
@@ -58,7 +56,7 @@ public sealed class AudioSource : Component
         if (Clip is not { } clip)
             return;
         if (voice == 0)
-            voice = voices.Value.Next();
+            voice = Host.Current.NextVoice();
         playing = true;
         paused = false;
         played = 0f;
@@ -116,12 +114,4 @@ public sealed class AudioSource : Component
 
     void Send(SoundCommandKind kind, AudioClip? clip) =>
         Host.Current.Sounds.Add(new SoundCommand(kind, voice, clip, EffectiveVolume, Loop));
-
-    /// <summary>Numbers the voices of one host from 1; 0 stands for a one-shot that nobody controls.</summary>
-    sealed class VoiceNumbers
-    {
-        int last;
-
-        public int Next() => ++last;
-    }
 }

@@ -8,8 +8,16 @@ public sealed partial class Host
     /// <summary>The frame's output, read by the desktop after <see cref="Step"/>.</summary>
     public DrawList Draw { get; } = new();
 
+    // Room for a busy frame's sounds from the start, so that the first sound a game plays grows nothing.
+    const int SoundsReadied = 16;
+
+    int lastVoice;
+
     /// <summary>The frame's sound instructions, emptied at the start of each step.</summary>
-    public List<SoundCommand> Sounds { get; } = [];
+    public List<SoundCommand> Sounds { get; } = new(SoundsReadied);
+
+    /// <summary>Numbers this host's voices from 1; 0 stands for a one-shot that nobody controls.</summary>
+    internal int NextVoice() => ++lastVoice;
 
     internal long FrameCount { get; private set; }
     internal double ElapsedSeconds { get; private set; }

@@ -68,4 +68,31 @@ public class AudioSourceTests
         Assert.Equal(SoundCommandKind.Stop, host.Sounds[^1].Kind);
         Assert.False(source.IsPlaying);
     }
+
+    // A screen that closes by itself starts the music behind it in that frame, which may be the first sound the game plays.
+    [Fact]
+    public void AFreshHostsFirstVoicesAllocateNothing()
+    {
+        PlayFirstVoices();
+        var (allocated, voices) = PlayFirstVoices();
+        Assert.Equal(0, allocated);
+        Assert.Equal([1, 1, 2], voices);
+    }
+
+    // A new host each time: its voice numbering and its frame's sound list are as a starting game finds them.
+    static (long Allocated, int[] Voices) PlayFirstVoices()
+    {
+        using var host = TestHost.Create();
+        var sources = new Node("Voices");
+        var music = sources.Add<AudioSource>();
+        var effect = sources.Add<AudioSource>();
+        music.Clip = Theme;
+        effect.Clip = Click;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        music.Play();
+        music.Stop();
+        effect.Play();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        return (allocated, [.. host.Sounds.Select(sound => sound.Voice)]);
+    }
 }
