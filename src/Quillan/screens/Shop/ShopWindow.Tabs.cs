@@ -323,11 +323,15 @@ partial class ShopWindow
 
     readonly List<object> pageRows = [];
 
+    // The page's rows without its empty entries.
     void AddRows<T>(List<T> rows)
         where T : class
     {
         foreach (var row in rows)
-            pageRows.Add(row);
+        {
+            if (row is not null)
+                pageRows.Add(row);
+        }
     }
 
     /// <summary>
