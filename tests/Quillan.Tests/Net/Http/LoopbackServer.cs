@@ -146,11 +146,18 @@ public sealed class LoopbackServer : IDisposable
                 false
             );
         }
-        catch (Exception failure) when (failure is HttpListenerException or IOException or ObjectDisposedException)
+        catch (Exception failure) when (ConnectionGone(failure))
         {
-            // The client went away; nothing to answer.
+            // The client went away, or the listener was closed under the reply; nothing to answer.
         }
     }
+
+    // A connection torn down under a reply fails inside the listener's own code, at times with a null reference there rather
+    // than a listener error; thrown on this thread it would take the whole test run down.
+    static bool ConnectionGone(Exception failure) =>
+        failure is HttpListenerException or IOException or ObjectDisposedException
+        || failure is NullReferenceException or InvalidOperationException
+            && failure.TargetSite?.DeclaringType?.Namespace == typeof(HttpListener).Namespace;
 
     // Close alone: a Stop before it lets the listener give up its port twice, and the second time binds the port afresh only
     // to close it under an accept still running, which throws on a pool thread and takes the whole test run down.
