@@ -47,14 +47,18 @@ public sealed class DropItemAnimat : Component
         moveEnd = false;
     }
 
+    /// <summary>
+    /// Makes the icon's rise ahead of its first flight, at rest: a pooled copy readied with the floor then flies off a kill
+    /// without making one.
+    /// </summary>
+    public void Ready() =>
+        rise ??= Tween.AtRest(Node, () => Node.Position, position => Node.Position = position).OnComplete(() => moveEnd = true);
+
     /// <summary>The rise over the cell; an icon used again plays its own rise once more.</summary>
     public void Play()
     {
-        var top = Node.Position + new Vector2(0, moveY);
-        if (rise is null)
-            rise = Node.TweenPosition(top, speedTime).OnComplete(() => moveEnd = true);
-        else
-            rise.Replay(top, speedTime);
+        Ready();
+        rise!.Replay(Node.Position + new Vector2(0, moveY), speedTime);
     }
 
     protected override void Update()

@@ -117,7 +117,7 @@ public sealed partial class DropManager
     /// the manager, which the floor's first kill then finds made.
     /// </summary>
     public void ReadyFlights() =>
-        PooledEffects.Reserve(DropItemTemplate, DropFolder, FlightCopies, copy => copy.GetOrAdd<DropItemAnimat>());
+        PooledEffects.Reserve(DropItemTemplate, DropFolder, FlightCopies, copy => copy.GetOrAdd<DropItemAnimat>().Ready());
 
     static Node? Template(string name) => ResourcesManager.Instance.GetResource<Node>(name, DropFolder, eResourcesType.Fight);
 }

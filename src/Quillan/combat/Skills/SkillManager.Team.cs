@@ -47,6 +47,9 @@ public sealed partial class SkillManager
 
     public List<int> EquipTeam => equipTeamList.ToList();
 
+    /// <summary>The carry team's partners by slot, read in place: a kill's rewards walk it without copying it.</summary>
+    public IReadOnlyList<int> CarryTeam => equipTeamList;
+
     public List<FriendattributeConfig?> GetEquipTeam() => equipTeamList.Select(PartnerRow).ToList();
 
     /// <summary>The team's rows by 1-based slot; a partner without a row leaves its slot out.</summary>

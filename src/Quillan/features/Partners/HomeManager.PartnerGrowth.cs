@@ -70,8 +70,9 @@ public sealed partial class HomeManager
     {
         homeData.exp = exp;
         var skills = SkillManager.Instance;
-        foreach (var friendType in skills.EquipTeam)
-            ChangeManaLv(exp + GetFriendExp(friendType), friendType, false);
+        var team = skills.CarryTeam;
+        for (var slot = 0; slot < team.Count; slot++)
+            ChangeManaLv(exp + GetFriendExp(team[slot]), team[slot], false);
         if (skills.supportTeam > 0)
             ChangeManaLv(exp + GetFriendExp(skills.supportTeam), skills.supportTeam, false);
         WriteData(false);

@@ -22,7 +22,19 @@ public sealed partial class DungeonGenerator
         _regions[x, y] = kIsWalk;
         _lastregions[x, y] = kIsWalk;
         eventObjects[x, y] = null;
-        nodeList.Remove(new IntVector2(x, y));
+        ForgetNode(x, y);
+    }
+
+    // As removing an equal cell would, without making one: a kill frees its cell.
+    void ForgetNode(int x, int y)
+    {
+        for (var index = 0; index < nodeList.Count; index++)
+        {
+            if (nodeList[index].x != x || nodeList[index].y != y)
+                continue;
+            nodeList.RemoveAt(index);
+            return;
+        }
     }
 
     /// <summary>Puts an object on a cell, which then blocks the walk.</summary>

@@ -98,6 +98,21 @@ public class DungeonGeneratorTests
         Assert.Null(floor.EventObjects[1, 1]);
     }
 
+    // A kill frees its cell on the kill's frame: the cell leaves the recorded walls, and nothing is made to find it.
+    [Fact]
+    public void Set_walk_forgets_a_recorded_wall_cell_without_making_anything()
+    {
+        var floor = Room();
+        floor.AddWallType(new IntVector2(2, 2), Tile.IndependentWall);
+        floor.AddWallType(new IntVector2(3, 3), Tile.IndependentWall);
+
+        var made = Quillan.Engine.Tests.Allocations.LeastOf(() => floor.SetWalk(2, 2));
+
+        Assert.Equal(0, made);
+        Assert.False(floor.UsedNode(new IntVector2(2, 2)));
+        Assert.True(floor.UsedNode(new IntVector2(3, 3)));
+    }
+
     [Theory]
     [InlineData(0, 1, Direction.North)]
     [InlineData(1, 0, Direction.East)]
