@@ -18,11 +18,17 @@ public sealed class SaveWriter
 {
     readonly Host host;
     readonly SaveJournal journal;
-    readonly Queue<List<Change>> groups = new();
+
+    // A few frames' groups, each with room for a busy frame's files, are ready from the start: a frame that saves while the
+    // worker still writes the last ones takes one of these rather than making its own.
+    const int ReadyGroups = 4;
+    const int ReadyChanges = 16;
+
+    readonly Queue<List<Change>> groups = new(ReadyGroups);
 
     // The lists of groups the worker has made, kept for the frames to come, so that a frame that saves makes no list.
-    readonly Stack<List<Change>> spareGroups = new();
-    List<Change> frame = [];
+    readonly Stack<List<Change>> spareGroups = ReadyLists();
+    List<Change> frame = new(ReadyChanges);
     readonly object gate = new();
     readonly ArrayBufferWriter<byte> encoded = new();
     readonly ConcurrentQueue<(Change Change, Exception Fault)> failures = new();
@@ -35,6 +41,14 @@ public sealed class SaveWriter
         this.host = host;
         this.journal = journal;
         InBackground = inBackground;
+    }
+
+    static Stack<List<Change>> ReadyLists()
+    {
+        var lists = new Stack<List<Change>>(ReadyGroups);
+        for (var i = 0; i < ReadyGroups; i++)
+            lists.Push(new List<Change>(ReadyChanges));
+        return lists;
     }
 
     /// <summary>

@@ -48,8 +48,11 @@ public sealed partial class FightingManager
     {
         if (fighter is not Player hero)
             return;
-        foreach (var buff in hero.dicArtifactBuff.Values)
+        // By place, not through the values view, which a hero makes at its first look.
+        var buffs = hero.dicArtifactBuff;
+        for (var i = 0; i < buffs.Count; i++)
         {
+            var buff = buffs.GetAt(i).Value;
             if (buff.Probability >= 1 && RandomHelper.Range(0, 1000) < buff.Probability)
                 BuffManager.Instance.AddBuffToEntity(buff.id, foe);
         }

@@ -22,10 +22,14 @@ public static partial class LocalArchive
             var initVector = GameSettings.Current.InitVector;
             if (files.TryGetValue((fileName, key), out var file) && file.InitVector == initVector)
                 return file;
-            file = new HandedOverFile(PathOf(fileName), initVector, Encoding(key), e => WriteFailedNotice(fileName, e));
+            file = Made(fileName, key, initVector);
             files[(fileName, key)] = file;
             return file;
         }
+
+        // Apart, so that only a file handed over for the first time makes the closure over its name.
+        static HandedOverFile Made(string fileName, string key, string initVector) =>
+            new(PathOf(fileName), initVector, Encoding(key), e => WriteFailedNotice(fileName, e));
 
         static SaveEncoding Encoding(string key)
         {

@@ -5,7 +5,18 @@ namespace Quillan;
 
 public sealed partial class TaskManager
 {
-    readonly Stack<List<Task>> spareCollected = new();
+    // Lists for a report and one nested in it, with room for a hero's held tasks, ready before the first kill reports.
+    const int ReadyReports = 2;
+    const int ReadyTasks = 32;
+    readonly Stack<List<Task>> spareCollected = ReadyLists();
+
+    static Stack<List<Task>> ReadyLists()
+    {
+        var lists = new Stack<List<Task>>(ReadyReports);
+        for (var i = 0; i < ReadyReports; i++)
+            lists.Push(new List<Task>(ReadyTasks));
+        return lists;
+    }
 
     enum Count
     {

@@ -128,7 +128,8 @@ public sealed partial class ItemManager
         stacks.Clear();
     }
 
-    readonly List<ItemProp> fightBarStacks = [];
+    // Room for a full bar from the start, so that the bar's first refresh in a fight grows nothing.
+    readonly List<ItemProp> fightBarStacks = new(FightPropPage.Num);
 
     static bool OnFightBar(ItemProp p) =>
         p.configData.Type is (>= TypeFightFirst and <= TypeFightLast) or TypeExplore or TypeDropBuff

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Globalization;
 using System.Numerics;
 using Quillan.Engine;
 
@@ -67,7 +68,7 @@ public sealed partial class FightPanel
             ShowTestPro(test);
         else
             ShowRowPro(row);
-        mHp.Text = Number(MaxLife) + Separator + Number(MaxLife);
+        ShowLife(MaxLife, MaxLife);
         mSlider.Value = 1;
     }
 
@@ -145,6 +146,19 @@ public sealed partial class FightPanel
         mWeaknessText.Text = label;
     }
 
+    // Longest "life/max" of two 64-bit numbers.
+    const int LifeChars = 41;
+
+    // Written into the label's own buffer: a hit shows the foe's new life without making a string.
+    void ShowLife(long life, long max)
+    {
+        Span<char> text = stackalloc char[LifeChars];
+        life.TryFormat(text, out var length, default, CultureInfo.InvariantCulture);
+        text[length++] = Separator[0];
+        max.TryFormat(text[length..], out var written, default, CultureInfo.InvariantCulture);
+        mHp.SetText(text[..(length + written)]);
+    }
+
     /// <summary>The foe's life after a hit: the text and the bar follow it down from the card's maximum.</summary>
     public bool OnMonsterHurt(object[]? args)
     {
@@ -157,7 +171,7 @@ public sealed partial class FightPanel
             return false;
         var life = Convert.ToInt64(args[0], System.Globalization.CultureInfo.InvariantCulture);
         var max = MaxLife;
-        mHp.Text = Number(life) + Separator + Number(max);
+        ShowLife(life, max);
         mSlider.Value = max > 0 ? (float)life / max : 0;
         return false;
     }

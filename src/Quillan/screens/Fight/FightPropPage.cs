@@ -111,7 +111,7 @@ public sealed partial class FightPropPage : WindowPage
     }
 
     // The kinds listed, kept for the next refresh.
-    readonly List<int> kinds = [];
+    readonly List<int> kinds = new(Num);
 
     public void ShowInfo(ItemConfig config)
     {

@@ -96,6 +96,24 @@ public sealed class BackgroundSaveTests : HostedTest
         Assert.Equal(text, File.ReadAllBytes(path));
     }
 
+    // A kill saves the same few files each time: handing one over again, with its path, cipher and notice kept, makes nothing.
+    [Fact]
+    public void AFileSavedAgainIsHandedOverWithoutMakingGarbage()
+    {
+        var file = FileOf("PlayerManager");
+        var text = "{\"Level\":40}"u8.ToArray();
+        void SavingFrame()
+        {
+            LocalArchive.WriteUtf8(file, text);
+            Host.Step();
+            Host.Saves.Flush();
+        }
+        SavingFrame();
+
+        Assert.Equal(0, Allocations.LeastOf(SavingFrame));
+        Assert.Equal("{\"Level\":40}", LocalArchive.Read(file));
+    }
+
     // /dev/full fails every write with "no space left on device", as a full disk does.
     [Fact]
     public void ASaveTheDiskRefusesKeepsTheOldFileIsReportedAndLetsTheFramesOtherSavesThrough()

@@ -97,6 +97,16 @@ public class FightPanelTests : FightTest
         Assert.Equal("31", Text("Info/Attribute/Attribute_AttackNumber"));
         Assert.Equal("Lv.7", Text("Info/Attribute/Attribute_Lv"));
 
+        // Each blow shows the foe's new life without making a string.
+        var life = 290L;
+        Assert.Equal(
+            0,
+            Quillan.Engine.Tests.Allocations.LeastOf(() => EventDispatcher.PostEvent(FightingEvents.OnMonsterHurt, null, life -= 70))
+        );
+        Assert.Equal("80/290", Text("Info/Attribute/Attribute_LifeNumber"));
+        EventDispatcher.PostEvent(FightingEvents.OnMonsterHurt, null, long.MinValue);
+        Assert.Equal("-9223372036854775808/290", Text("Info/Attribute/Attribute_LifeNumber"));
+
         EventDispatcher.PostEvent(FightingEvents.OnMonsterHurt, null, [0L]);
         Assert.Equal("0/290", Text("Info/Attribute/Attribute_LifeNumber"));
         Assert.Equal(0, Card.Get<Slider>("Info/Progress").Value);
