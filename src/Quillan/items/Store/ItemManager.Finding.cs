@@ -128,7 +128,7 @@ public sealed partial class ItemManager
         stacks.Clear();
     }
 
-    // Room for a full bar from the start, so that the bar's first refresh in a fight grows nothing.
+    // Room from the start for a stack of each kind a full bar shows, so that the bar's first refresh in a fight grows nothing.
     readonly List<ItemProp> fightBarStacks = new(FightPropPage.Num);
 
     static bool OnFightBar(ItemProp p) =>
