@@ -9,9 +9,10 @@ public sealed partial class FightingManager
     public void PreStopFight()
     {
         InputManager.SetFloorInput(true);
-        // The developer test fight has no floor whose cell could open.
-        if (monster is { } foe && MapManager.HasInstance && MapManager.Instance.GetCurLevel() is not null)
-            MapManager.Instance.SetWalk(foe.CellX, foe.CellY);
+        // Only a fight's monster that has fallen gives its cell back: one the hero fled from still stands on it. The developer
+        // test fight has no floor whose cell could open.
+        if (monster is { IsDead: true } foe && MapManager.HasInstance && MapManager.Instance.GetCurLevel() is not null)
+            MapManager.Instance.ReleaseMonsterCell(foe);
         if (player is Hero { IsDead: false } hero)
         {
             hero.OnAttackEnd();

@@ -21,6 +21,9 @@ public sealed partial class Monster
         if (SimulateFightData.IsTruthBattle)
             DropTreasureBox(fights);
         DestroyBuffIcons();
+        // A monster that falls outside the fight in progress frees its own cell; the fight frees its monster's.
+        if (fights.GetMonster() != this && MapManager.Instance.GetCurLevel() is not null)
+            MapManager.Instance.ReleaseMonsterCell(this);
         fights.PreStopFight();
         fights.PlayerEndFight();
         PlayerControl.Player?.SetMoveState(true);

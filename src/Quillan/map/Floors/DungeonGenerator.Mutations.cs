@@ -25,6 +25,17 @@ public sealed partial class DungeonGenerator
         ForgetNode(x, y);
     }
 
+    /// <summary>
+    /// Frees the monster's cell when the floor holds that monster there; a cell that another object has taken, or a monster
+    /// that stands elsewhere, is left as it is.
+    /// </summary>
+    public void ReleaseMonsterCell(Monster monster)
+    {
+        var (x, y) = (monster.CellX, monster.CellY);
+        if (IsInFloor(x, y) && eventObjects[x, y] == monster)
+            SetWalk(x, y);
+    }
+
     // As removing an equal cell would, without making one: a kill frees its cell.
     void ForgetNode(int x, int y)
     {

@@ -60,6 +60,9 @@ public sealed partial class MapManager
 
     public void SetWalk(int x, int y) => Floor.SetWalk(x, y);
 
+    /// <summary>A dead monster gives its own cell back to the walk.</summary>
+    public void ReleaseMonsterCell(Monster monster) => Floor.ReleaseMonsterCell(monster);
+
     public void SetEventObject(int x, int y, MapEventBase eventBase) => Floor.SetEvents(x, y, eventBase);
 
     /// <summary>Places a monster that an opened coffin let out.</summary>

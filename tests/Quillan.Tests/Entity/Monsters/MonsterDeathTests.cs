@@ -51,4 +51,38 @@ public class MonsterDeathTests : RunTest
         Assert.Equal(before + 1, MapManager.Instance.fightTimes);
         Assert.Null(fights.GetMonster());
     }
+
+    [Fact]
+    public void AMonsterThatDiesAfterAFlightFreesItsOwnCellAndTheFledFromMonsterKeepsItsCell()
+    {
+        var floor = EnterOpenFloor();
+        var row = new MonsterConfig
+        {
+            id = 1001,
+            Hp = 500,
+            ResName = "Fixture",
+        };
+        Singleton<ConfigPool>.Instance.UpdateConfig(row);
+        floor.CarveMonster(4, 3, row.id);
+        floor.CarveMonster(10, 8, row.id);
+        floor.OnChangeRegions();
+        var fledFrom = Assert.IsType<Monster>(Run.GetEvent(4, 3));
+        var other = Assert.IsType<Monster>(Run.GetEvent(10, 8));
+        var fights = FightingManager.Instance;
+        fights.player = Hero(3, 3);
+        fights.monster = fledFrom;
+        fights.fighting = true;
+        fights.WaitEscapeSucess();
+
+        other.Hurt(HurtType.Bleed, 10000, "", "", false);
+        Host.RunFor(0.5f);
+
+        Assert.True(other.IsDead);
+        Assert.DoesNotContain(other, Run.GetMonsters());
+        Assert.Null(Run.GetEvent(10, 8));
+        Assert.Equal(DungeonGenerator.kIsWalk, floor.Regions[10, 8]);
+        Assert.Same(fledFrom, Run.GetEvent(4, 3));
+        Assert.Equal(DungeonGenerator.kNoWalk, floor.Regions[4, 3]);
+        Assert.Contains(fledFrom, Run.GetMonsters());
+    }
 }
