@@ -8,10 +8,8 @@ public class MonsterDeathTests : RunTest
 {
     public MonsterDeathTests() => Debuger.EnableLog = true;
 
-    [Fact]
-    public void AMonsterDiesOnceCountsTheFightAndEndsIt()
+    static MonsterConfig MonsterRow()
     {
-        var floor = EnterOpenFloor();
         var row = new MonsterConfig
         {
             id = 1001,
@@ -19,6 +17,14 @@ public class MonsterDeathTests : RunTest
             ResName = "Fixture",
         };
         Singleton<ConfigPool>.Instance.UpdateConfig(row);
+        return row;
+    }
+
+    [Fact]
+    public void AMonsterDiesOnceCountsTheFightAndEndsIt()
+    {
+        var floor = EnterOpenFloor();
+        var row = MonsterRow();
         var monster = Place(floor, new Monster(EntityManager.kIdStart, new System.Numerics.Vector3(4, 6, 0), row), 4, 6);
         var fights = FightingManager.Instance;
         fights.player = GameApp.player = new Player(new PlayerConfig { id = 1 });
@@ -56,13 +62,7 @@ public class MonsterDeathTests : RunTest
     public void AMonsterThatDiesAfterAFlightFreesItsOwnCellAndTheFledFromMonsterKeepsItsCell()
     {
         var floor = EnterOpenFloor();
-        var row = new MonsterConfig
-        {
-            id = 1001,
-            Hp = 500,
-            ResName = "Fixture",
-        };
-        Singleton<ConfigPool>.Instance.UpdateConfig(row);
+        var row = MonsterRow();
         floor.CarveMonster(4, 3, row.id);
         floor.CarveMonster(10, 8, row.id);
         floor.OnChangeRegions();
