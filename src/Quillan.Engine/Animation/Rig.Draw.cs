@@ -34,11 +34,21 @@ public sealed partial class Rig
         moment.Reset();
         moment.Apply(found, seconds);
         moment.Solve();
+        return Bounds(moment);
+    }
+
+    /// <summary>Whether the figure as it is shown now covers the world point: the point lies in the box around its parts.</summary>
+    public bool Covers(Vector2 worldPoint) =>
+        CurrentPose() is { } current && Bounds(current) is { } box && box.Contains(Node.ToLocal(worldPoint));
+
+    Rect? Bounds(RigPose moment)
+    {
         var wear = Wear();
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var slot in skeleton.Slots)
+        var slots = skeleton!.Slots;
+        for (var i = 0; i < slots.Count; i++)
         {
-            if (Part(moment, wear, slot) is not { } part)
+            if (Part(moment, wear, slots[i]) is not { } part)
                 continue;
             var (topLeft, topRight, bottomRight, bottomLeft) = Corners(part.Sprite, part.Placement);
             min = Vector2.Min(min, Vector2.Min(Vector2.Min(topLeft, topRight), Vector2.Min(bottomRight, bottomLeft)));

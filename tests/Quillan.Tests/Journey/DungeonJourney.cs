@@ -35,9 +35,14 @@ public abstract class DungeonJourney : StageTest
 
     protected static Vector2 Over(int x, int y) => Camera.Main!.WorldToScreen(MapObjectView.CellCentre(x, y));
 
-    // A cell the player can see and reach with a finger: on screen, clear of the bars at the top and bottom and of every button.
+    // A cell the player can see and reach with a finger: on screen, clear of the bars at the top and bottom and of every button,
+    // and not hidden behind a monster's figure, where a tap would mean the monster.
     protected static bool Tappable(int x, int y) =>
-        Over(x, y) is { X: > -320 and < 320, Y: > -340 and < 380 } point && Pointer.HitTest(point) is null;
+        Over(x, y) is { X: > -320 and < 320, Y: > -340 and < 380 } point && Pointer.HitTest(point) is null && !HiddenByAMonster(x, y);
+
+    /// <summary>Whether a monster's figure is drawn over the cell's centre.</summary>
+    public static bool HiddenByAMonster(int x, int y) =>
+        MapManager.Instance.GetMonsters().Exists(monster => monster.FigureCovers(MapObjectView.CellCentre(x, y)));
 
     /// <summary>Taps the floor over a cell: a press and a release in one frame.</summary>
     protected void TapCell(int x, int y)
@@ -109,7 +114,15 @@ public abstract class DungeonJourney : StageTest
             }
             if (way.Count <= 1)
                 return;
-            var stop = way.Take(way.Count - 1).Last(cell => Tappable(cell.x, cell.y));
+            var stops = way.Take(way.Count - 1).Where(cell => Tappable(cell.x, cell.y)).ToList();
+            if (stops.Count == 0)
+            {
+                // A monster whose figure hides the floor before it is tapped itself: the hero walks up to it, and its fight begins.
+                TapCell(target.x, target.y);
+                Assert.True(Host.RunUntil(() => FightingManager.Instance.fighting || Next(hero, target), 10));
+                return;
+            }
+            var stop = stops[^1];
             TapCell(stop.x, stop.y);
             Assert.True(
                 Host.RunUntil(() => (hero.X, hero.Y) == (stop.x, stop.y) || FightingManager.Instance.fighting || !hero.UseCandle, 10)
@@ -118,6 +131,8 @@ public abstract class DungeonJourney : StageTest
         }
         Assert.Fail("the hero never came next to the target");
     }
+
+    static bool Next(Player hero, IntVector2 target) => System.Math.Abs(hero.X - target.x) + System.Math.Abs(hero.Y - target.y) <= 1;
 
     /// <summary>Walks next to a cell and taps it: a monster's, a box's or a ladder's.</summary>
     protected void WalkToAndTap(IntVector2 target)

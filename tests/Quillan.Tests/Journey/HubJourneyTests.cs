@@ -65,8 +65,11 @@ public sealed class HubJourneyTests : NetTest, System.IDisposable
 
     static Vector2 Over(int x, int y) => Camera.Main!.WorldToScreen(MapObjectView.CellCentre(x, y));
 
-    // A cell the player can see and tap: on screen and clear of every button of the run's screen.
-    static bool Tappable(int x, int y) => Over(x, y) is { X: > -340 and < 340, Y: > -600 and < 600 } at && Pointer.HitTest(at) is null;
+    // A cell the player can see and tap: on screen, clear of every button of the run's screen and of the monsters' figures.
+    static bool Tappable(int x, int y) =>
+        Over(x, y) is { X: > -340 and < 340, Y: > -600 and < 600 } at
+        && Pointer.HitTest(at) is null
+        && !DungeonJourney.HiddenByAMonster(x, y);
 
     void TapCell(int x, int y)
     {

@@ -89,6 +89,9 @@ public sealed partial class Monster
         base.ReleaseView(destory);
     }
 
+    /// <summary>Whether the monster's figure, as shown on the floor now, covers the world point; false without a view.</summary>
+    public bool FigureCovers(Vector2 worldPoint) => MonsterRenderer is { } rig && rig.Node.ActiveInHierarchy && rig.Covers(worldPoint);
+
     /// <summary>Records the facing; only East mirrors the figure.</summary>
     public void ChangDirection(Direction newDirection)
     {

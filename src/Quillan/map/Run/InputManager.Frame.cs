@@ -189,26 +189,27 @@ public sealed partial class InputManager
         (cellX, endX) = NearestCell(point.X);
         (cellY, endY) = NearestCell(point.Y);
         if (IsExcavateWall == Walking)
-            TakeTheMonsterDrawnHere();
+            TakeTheMonsterDrawnHere(point);
         return true;
     }
 
     /// <summary>
-    /// A monster is drawn taller than its cell, over the wall behind it: a tap on that wall, where the monster's head shows,
-    /// points at the monster, as it would with no wall there. A tap on the floor above a monster still walks to that floor.
+    /// A monster is drawn taller than its cell, in front of the cells above it: a tap where its figure shows points at the
+    /// monster, as a tap on its feet does, whatever stands on the cell behind. Over bare wall the monster takes the tap
+    /// wherever its head may show; over floor only where its figure is drawn, so that the floor above a short monster's head
+    /// is still walked to. Of two figures there, the lower monster's is drawn in front.
     /// </summary>
-    void TakeTheMonsterDrawnHere()
+    void TakeTheMonsterDrawnHere(Vector2 point)
     {
         var run = MapManager.Instance;
         if (run.GetCurLevel() is null)
             return;
-        for (var y = endY - 1; y >= endY - MonsterDrawnCells && IsBareWall(run, endX, y + 1); y--)
+        var (pointed, overBareWall) = (endY, true);
+        for (var y = pointed - 1; y >= pointed - MonsterDrawnCells && y >= 0; y--)
         {
-            if (run.MonsterAt(endX, y) is not null)
-            {
+            overBareWall &= IsBareWall(run, endX, y + 1);
+            if (run.MonsterAt(endX, y) is { } monster && (overBareWall || monster.FigureCovers(point)))
                 endY = y;
-                return;
-            }
         }
     }
 

@@ -144,6 +144,52 @@ public sealed class MapTouchTests : RunTest
         Assert.Equal(toTheMonster, (hero.X, hero.Y) == (6, 5));
     }
 
+    [Theory]
+    // Over open floor, a tap goes to the monster only where its figure is drawn: the Bone Warrior's body rises over the
+    // cell above it into the one above that, a slime's stops low in the cell above.
+    [InlineData("BoneWarrior", 0.8f, 6, true)]
+    [InlineData("BoneWarrior", 1.45f, 7, true)]
+    [InlineData("BoneWarrior", 1.7f, 7, false)]
+    [InlineData("Slime", 0.55f, 6, true)]
+    [InlineData("Slime", 1.2f, 6, false)]
+    // A chest on the cell above is drawn behind the figure.
+    [InlineData("BoneWarrior", 0.8f, 6, true, true)]
+    [InlineData("Slime", 1.2f, 6, false, true)]
+    public void ATapOnAMonstersFigureOverTheFloorAboveItGoesToTheMonster(
+        string model,
+        float up,
+        int pointed,
+        bool toTheMonster,
+        bool chestBehind = false
+    )
+    {
+        Walker();
+        Assets.Mount(Quillan.Tests.Data.Tables.PackedTables.Source());
+        Singleton<ConfigPool>.Instance.UpdateConfig(
+            new MonsterConfig
+            {
+                id = 101,
+                ResName = model,
+                Scale = 1,
+            }
+        );
+        var monster = EntityManager.Instance.CreateMonster(101, new Vector3(6, 5, 0))!;
+        Run.GetCurLevel()!.MonsterList.Add(monster);
+        monster.CreateView(new Node("Floor"), true);
+        Run.GetDungeon()[6, 6] = Run.GetDungeon()[6, 7] = DungeonGenerator.kIsWalk;
+        if (chestBehind)
+            Run.GetCurLevel()!.SetEvents(6, 6, new BoxItem(new BoxConfig { id = 1 }, 6, 6));
+        Host.Step();
+
+        Host.Input.MoveToDesign(camera.WorldToScreen(MapObjectView.CellCentre(6, 5) + new Vector2(0, up)));
+        Host.Input.Press();
+        Host.Input.Release();
+        Host.Step();
+
+        Assert.Equal(InputManager.NearestCell(MapObjectView.CellCentre(6, 5).Y + up).Nearest, pointed);
+        Assert.Equal(toTheMonster ? (6, 5) : (6, pointed), (InputManager.Instance.endX, InputManager.Instance.endY));
+    }
+
     [Fact]
     public void AHeldPressWalksWhereItIsLetGoAndForgetsThePath()
     {
