@@ -173,4 +173,31 @@ public class TableTextsTests : PackedTablesTest
         Assert.StartsWith(name, Localization.GetUIText(null, BoardsGloryLabel), StringComparison.Ordinal);
         Assert.Contains(name, Localization.GetUIText(null, SettlementWindow.HonourLabel), StringComparison.Ordinal);
     }
+
+    [Theory]
+    [InlineData(eLanguage.zhCN)]
+    [InlineData(eLanguage.zhHantCN)]
+    [InlineData(eLanguage.English)]
+    public void LoadingTipsSendThePlayerToButtonsThatExist(eLanguage language)
+    {
+        const int ResolveTip = 9500008;
+        const int RebirthTip = 9500012;
+        const int ForgottenTip = 9500019;
+        const int CraftButton = 24;
+        const int ResolveTab = 1582;
+        const int GateButton = 804;
+        Debuger.language = language;
+        (int Tip, int Caption)[] named =
+        [
+            (ResolveTip, CraftButton),
+            (ResolveTip, ResolveTab),
+            (RebirthTip, GateButton),
+            (ForgottenTip, GateButton),
+        ];
+        Assert.All(
+            named,
+            pair =>
+                Assert.Contains(Localization.GetUIText(null, pair.Caption), Localization.GetText(pair.Tip, ""), StringComparison.Ordinal)
+        );
+    }
 }
