@@ -200,4 +200,19 @@ public class TableTextsTests : PackedTablesTest
                 Assert.Contains(Localization.GetUIText(null, pair.Caption), Localization.GetText(pair.Tip, ""), StringComparison.Ordinal)
         );
     }
+
+    [Theory]
+    [InlineData(eLanguage.zhCN)]
+    [InlineData(eLanguage.zhHantCN)]
+    [InlineData(eLanguage.English)]
+    public void ModesThatNeedAnAccountNameTheSettingsButtonThatRegistersOne(eLanguage language)
+    {
+        const int ArenaAndBossWithoutAccount = 600;
+        const int MailWithoutAccount = 1161;
+        const int UploadSaveButton = 404;
+        Debuger.language = language;
+        var upload = Localization.GetUIText(null, UploadSaveButton);
+        Assert.Contains(upload, Localization.GetUIText(null, ArenaAndBossWithoutAccount), StringComparison.Ordinal);
+        Assert.Contains(upload, Localization.GetUIText(null, MailWithoutAccount), StringComparison.Ordinal);
+    }
 }
