@@ -116,4 +116,30 @@ public class FightWindowTests : FightTest
         EventDispatcher.PostEvent(FightingEvents.OnPlayerPropertyChange, null, []);
         Assert.Equal("Wren", title.Get<Label>("Name/Name_Number").Text);
     }
+
+    [Theory]
+    [InlineData(eLanguage.zhCN)]
+    [InlineData(eLanguage.zhHantCN)]
+    [InlineData(eLanguage.English)]
+    public void A_three_digit_level_fits_beside_the_heros_name(eLanguage language)
+    {
+        ConfigPool.Instance.UpdateConfig(
+            new TextConfig
+            {
+                id = FightWindow.LevelPrefix,
+                text = "等级",
+                zhHantCN = "等級",
+                English = "Lv.",
+            }
+        );
+        Debuger.language = language;
+        Hero.cachePlayerData = new PlayerData { Level = 160 };
+        _ = Fight;
+        var name = Fight.Node.Child("Top/TitleUp/Name");
+        var level = name.Get<Label>("Name_Hp");
+
+        Assert.EndsWith("160", level.Text, StringComparison.Ordinal);
+        Assert.False(level.Overflows, $"{level.Text} runs out of its box");
+        Assert.False(level.Node.WorldRect.Overlaps(name.Get<Label>("Name_Number").Node.WorldRect), "the level runs into the name");
+    }
 }
