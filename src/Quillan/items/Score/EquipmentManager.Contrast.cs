@@ -11,7 +11,8 @@ public sealed partial class EquipmentManager
 
     /// <summary>
     /// How the hero's equipment would change, key by key, if <paramref name="piece"/> replaced the worn piece of its type. A key
-    /// missing from either piece counts as 0.
+    /// missing from either piece counts as 0. The suit bonuses the swap switches on or off count too, so that the comparison
+    /// agrees with what wearing the piece gives.
     /// </summary>
     public OrderedDictionary<string, int> EquipmentContrast(Equipment piece)
     {
@@ -24,7 +25,26 @@ public sealed partial class EquipmentManager
         if (piece.enchantAttribute.Count == 1)
             Equipment.Add(result, piece.enchantAttribute.GetAt(0).Key, piece.enchantAttribute.GetAt(0).Value);
         ContrastBase(result, piece, worn);
+        ContrastSuits(result, piece);
         return result;
+    }
+
+    // The active page's suit bonuses against those it would have with the piece in its slot; a piece already worn there,
+    // or one the hero has no slot for, changes none.
+    void ContrastSuits(OrderedDictionary<string, int> result, Equipment piece)
+    {
+        if (!HasHeroSlot(piece) || CurrentSlots is not { } slots || SlotOf(piece) >= slots.Length)
+            return;
+        var swapped = (Equipment?[])slots.Clone();
+        swapped[SlotOf(piece)] = piece;
+        var change = Totals(SuitBonuses(SuitState(swapped)));
+        foreach (var bonus in SuitBonuses(SuitState(slots)))
+            Equipment.Add(change, bonus.name, -bonus.value);
+        foreach (var (key, value) in change)
+        {
+            if (value != 0)
+                Equipment.Add(result, key, value);
+        }
     }
 
     /// <summary>The difference for one key; 0 with no piece or no difference for that key.</summary>

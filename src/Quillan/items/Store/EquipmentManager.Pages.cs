@@ -96,9 +96,12 @@ public sealed partial class EquipmentManager
     {
         if (CurWearEquipIndex == 0)
             CurWearEquipIndex = FirstPage;
+        return CurrentSlots is { } slots ? SuitState(slots) : new OrderedDictionary<int, List<int>>();
+    }
+
+    static OrderedDictionary<int, List<int>> SuitState(Equipment?[] slots)
+    {
         var result = new OrderedDictionary<int, List<int>>();
-        if (CurrentSlots is not { } slots)
-            return result;
         var counts = new OrderedDictionary<int, int>();
         foreach (var piece in slots)
         {
@@ -126,10 +129,12 @@ public sealed partial class EquipmentManager
     }
 
     /// <summary>The switched-on suit bonuses of the active page, each at its row's lower limit.</summary>
-    public List<EquipAddAttribute> GetAllSuitAdd()
+    public List<EquipAddAttribute> GetAllSuitAdd() => SuitBonuses(GetCurEquipSuitState());
+
+    static List<EquipAddAttribute> SuitBonuses(OrderedDictionary<int, List<int>> state)
     {
         var bonuses = new List<EquipAddAttribute>();
-        foreach (var ids in GetCurEquipSuitState().Values)
+        foreach (var ids in state.Values)
         {
             foreach (var id in ids)
             {

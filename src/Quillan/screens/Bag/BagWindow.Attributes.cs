@@ -208,14 +208,20 @@ partial class BagWindow
         + text
         + "</color>";
 
+    // A piece's attack, and so its difference, sits inside the hero's attack limits, which the attack rate scales; "Atk"
+    // moves both limits. Fights draw between the smaller and the larger limit, so the range is shown in that order.
     static string AttackRange(in Attribute a, ContrastProperties cp)
     {
-        var rate = 1 + a.AtkRate / 1000f;
-        var artifact = 1 + a.ArAddAtk / 1000f;
-        var lower = Truncate((a.Atk + a.LowerLimitAtk * rate + cp.Atk + cp.LowerLimitAtk) * artifact);
-        var upper = Truncate((a.Atk + a.UpperLimitAtk * rate + cp.Atk + cp.UpperLimitAtk) * artifact);
-        return Tinted(Number(lower), cp.Atk + cp.LowerLimitAtk) + "-" + Tinted(Number(upper), cp.UpperLimitAtk);
+        var lowChange = cp.Atk + cp.LowerLimitAtk;
+        var highChange = cp.Atk + cp.UpperLimitAtk;
+        var low = (Value: AttackLimit(a, a.LowerLimitAtk + lowChange), Change: lowChange);
+        var high = (Value: AttackLimit(a, a.UpperLimitAtk + highChange), Change: highChange);
+        if (low.Value > high.Value)
+            (low, high) = (high, low);
+        return Tinted(Number(low.Value), low.Change) + "-" + Tinted(Number(high.Value), high.Change);
     }
+
+    static long AttackLimit(in Attribute a, int limit) => Truncate((a.Atk + limit * (1 + a.AtkRate / 1000f)) * (1 + a.ArAddAtk / 1000f));
 
     static long ElementValue(int value, int rate, int change, int artifactRate) =>
         Truncate(((float)(value * (rate + 1000L)) / 1000 + change) * (1 + artifactRate / 1000f));

@@ -70,6 +70,51 @@ public sealed class BagWindowTests : BagTest
         Assert.All(Bag.PropInfoPage.cp.ContrastPropertiesList(), value => Assert.Equal(0, value));
     }
 
+    // The first red set: weapon, clothes, head, ring and necklace. All five switch on a bonus to the lower attack limit alone,
+    // so swapping its weapon for a plain one takes that bonus away as well.
+    const int FirstSetWeapon = 20001;
+    static readonly int[] firstSetPieces = [FirstSetWeapon, 20002, 20004, 20007, 20008];
+
+    static (long Low, long High) AttackOf(string shown)
+    {
+        var numbers = System.Text.RegularExpressions.Regex.Replace(shown, "<[^>]*>", "").Split('-').Select(long.Parse).ToArray();
+        Assert.Equal(2, numbers.Length);
+        return (numbers[0], numbers[1]);
+    }
+
+    [Theory]
+    // Breaking the set: the comparison loses the set's bonus with the weapon.
+    [InlineData(PlainSword, 0)]
+    // The attack rate scales the piece's own attack, worn or compared.
+    [InlineData(PlainSword, 500)]
+    // Mending the set: the set's weapon compared against the plain one gains the bonus back.
+    [InlineData(FirstSetWeapon, 0)]
+    public void TheComparedAttackIsTheAttackThePieceGivesOnceWorn(int pickedRow, int attackRate)
+    {
+        Hero.cachePlayerData!.Level = 20;
+        Hero.ReBuildAttribute(true);
+        foreach (var row in firstSetPieces)
+            Hero.WearEquipment(GivePiece(row).id);
+        var setWeaponInBag = pickedRow == FirstSetWeapon;
+        if (setWeaponInBag)
+            Hero.WearEquipment(GivePiece(PlainSword).id);
+        Hero.attribute.AtkRate = attackRate;
+        var picked = setWeaponInBag
+            ? EquipmentManager.Instance.EquipmentList.First(piece => piece.configID == FirstSetWeapon)
+            : GivePiece(pickedRow);
+        OpenBag();
+
+        Host.Tap(SlotOf(picked).Node);
+        var compared = AttackOf(Shown("Attack/Attack_Number"));
+        Hero.WearEquipment(picked.id);
+        Hero.attribute.AtkRate = attackRate;
+        Bag.PropInfoPage.EquipmentType(null);
+        var worn = AttackOf(Shown("Attack/Attack_Number"));
+
+        Assert.Equal(worn, compared);
+        Assert.True(compared.Low <= compared.High, $"{compared.Low}-{compared.High}");
+    }
+
     [Fact]
     public void TheElementRowsShowTheElementTheirMarkSaysWhateverTheirNodesAreCalled()
     {
