@@ -8,6 +8,7 @@ partial class LvEpGradePage
     const int PracticeFullText = 795;
     const int PracticeCapText = 778;
     const int IntimacyCapText = 779;
+    const int NoItemsText = 9810002;
     const int RebornPracticeCap = 731_768_800;
     const int FirstPracticeCap = 114_208_800;
     const int RebornIntimacyCap = 621_600;
@@ -17,7 +18,7 @@ partial class LvEpGradePage
 
     /// <summary>
     /// Practice feeding: refused while the partner is at the hero's level with that level's experience full, or at the
-    /// phase's cap; silent with nothing chosen. Otherwise the partner takes what fits and the used units leave the bag.
+    /// phase's cap; silent with nothing chosen, unless the bag holds nothing of the mode's kind to choose. Otherwise the partner takes what fits and the used units leave the bag.
     /// </summary>
     void FeedPractice(int p)
     {
@@ -42,7 +43,10 @@ partial class LvEpGradePage
         }
         var chosen = home.SeeInitAllItems().OfType<ItemProp>().ToList();
         if (chosen.Count == 0)
+        {
+            TellWhenNothingListed();
             return;
+        }
         TaskManager.Instance.UpdateTaskProgress((int)TaskType.OPERATION, (int)TaskOperation.Artiface, 1, 0, true);
         window.FriendFractice(p, out var r, out var k);
         window.RefreshAttribute();
@@ -70,7 +74,10 @@ partial class LvEpGradePage
             return;
         }
         if (chosen.Count == 0)
+        {
+            TellWhenNothingListed();
             return;
+        }
         window.GetArtificeIncreaseData(chosen, p, out var r, out var k);
         TaskManager.Instance.UpdateTaskProgress((int)TaskType.OPERATION, (int)TaskOperation.FeedGirl, 1, 0, true);
         home.WriteData(false);
@@ -105,4 +112,23 @@ partial class LvEpGradePage
     }
 
     static void Refuse(int text) => WindowManager.Instance.SetOneButtonText(UiText(text), null);
+
+    // An empty grid leaves nothing to choose, so the buttons say why instead of doing nothing.
+    void TellWhenNothingListed()
+    {
+        if (listPractice.Count == 0)
+            Refuse(NoItemsText);
+    }
+
+    /// <summary>Chooses the shown page's stacks, or says that the bag holds none of the mode's kind.</summary>
+    void OnChooseAll()
+    {
+        if (listPractice.Count == 0)
+        {
+            PlayButton();
+            Refuse(NoItemsText);
+            return;
+        }
+        ChooseAll();
+    }
 }

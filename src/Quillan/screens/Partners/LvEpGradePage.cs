@@ -81,6 +81,6 @@ public sealed partial class LvEpGradePage : FeedingGridPage
             else
                 FeedPractice(friendType);
         });
-        allSelectButton.OnClick.Set(ChooseAll);
+        allSelectButton.OnClick.Set(OnChooseAll);
     }
 }

@@ -14,6 +14,7 @@ public class PartnerFeedingTests : PartnerScreenTest
     const int OwnFeather = 31021;
     const int Maren = FirstPartner;
     const int IntimacyCap = 10_500;
+    const int NoItemsText = 9810002;
     const int RebornIntimacyCap = 621_600;
 
     static int Held(int item) => ItemManager.Instance.GetConfigIDItem(item).Sum(s => s.count);
@@ -141,6 +142,38 @@ public class PartnerFeedingTests : PartnerScreenTest
         Assert.Equal((cap, 5, 2), (HomeManager.Instance.GetFriendGrowth(Maren), Held(Plume), Held(OwnFeather)));
         Assert.True(Windows.GetWindow(WindowID.SetWindow) is { Active: true });
     }
+
+    [Theory]
+    // mode, button -> the dialog says the bag holds nothing to feed
+    [InlineData(false, "LvEpgrade_Button")]
+    [InlineData(false, "All_Button")]
+    [InlineData(true, "LvEpgrade_Button")]
+    [InlineData(true, "All_Button")]
+    public void WithNothingOfTheModesKindInTheBagBothButtonsSaySo(bool intimacy, string button)
+    {
+        var window = intimacy ? OpenIntimacy(false) : Open();
+        var page = window.lvEpGradePage;
+
+        (button == "All_Button" ? page.allSelectButton : page.practiceButton).OnClick.Invoke();
+
+        Assert.Equal(UiText(NoItemsText), ShownDialogText());
+    }
+
+    [Fact]
+    public void FeedingWithItemsListedButNoneChosenStaysSilentAndEatsNothing()
+    {
+        var window = Open((Notes, 2));
+
+        Feed(window);
+
+        Assert.Equal((0, 2), (HomeManager.Instance.GetFriendExp(Maren), Held(Notes)));
+        Assert.Null(ShownDialogText());
+    }
+
+    static string? ShownDialogText() =>
+        Windows.GetWindow(WindowID.SetWindow) is { Active: true } dialog
+            ? dialog.Node.Get<Quillan.Engine.Label>("Mission/Content02/Text").Text
+            : null;
 
     PartnerWindow OpenIntimacy(bool reborn, params (int Item, int Count)[] stacks)
     {
