@@ -138,7 +138,10 @@ public sealed partial class MonsterFighter
         // Turned about the upright axis, as the model is: mirrored, never upside down.
         if (ConfigPool.Instance.GetConfig<PlayerConfig>(1) is { AttackHit.Length: > 0 } hero)
             PooledEffects.Effect(hero.AttackHit, EffectFolder, entity, EffectOffset, direction.FacesEast());
-        PooledEffects.Number(HurtText, entity!.WorldPosition)?.Find<UIHurtText>()?.SetText(val, (int)facing, HurtType.General);
+        PooledEffects
+            .Number(HurtText, MonsterFightWindow.NumberPlace(entity!.WorldPosition))
+            ?.Find<UIHurtText>()
+            ?.SetText(val, (int)facing, HurtType.General);
     }
 
     /// <summary>Falls: the fall's "Dead" hands the cell to the killer. The battle screen recounts and the side is judged.</summary>

@@ -167,7 +167,7 @@ public sealed partial class TeamPlayer
         if (!string.IsNullOrEmpty(hurtSound))
             SoundManager.Instance.GetSePlayer().Play(hurtSound, false);
         PooledEffects
-            .Number(HurtWords.TemplateOf(HurtType.General)!, entity!.WorldPosition)
+            .Number(HurtWords.TemplateOf(HurtType.General)!, MonsterFightWindow.NumberPlace(entity!.WorldPosition))
             ?.Find<UIHurtText>()
             ?.SetText(val, (int)direction, hurtType);
     }

@@ -147,6 +147,28 @@ public sealed class LaneScreenTests : NetTest
     }
 
     [Fact]
+    public void A_hit_number_starts_on_the_field_so_that_its_flight_stays_below_the_header_and_inside_the_view()
+    {
+        // The arena's camera, as the scene places it over the board.
+        var lens = new Node("Monster") { Position = new System.Numerics.Vector2(11.25f, 13.5f) };
+        var lensCamera = lens.Add<Camera>();
+        (lensCamera.Size, lensCamera.Depth) = (7, -1);
+        var window = Start(Side(eMFighterCamp.MyFighter, 0, 1), Side(eMFighterCamp.EnemyFighter, 0, 1));
+        var camera = Camera.Main!;
+        var field = window.Node.Child("Center").WorldRect;
+        var middle = camera.ScreenToWorld(new System.Numerics.Vector2(field.X + field.Width / 2, field.Y + field.Height / 2));
+        // The rival's partners stand past the view's right edge, level with the top lane under the header.
+        var partner = new System.Numerics.Vector2(LaneBoard.OtherPartnerColumn, LaneBoard.FrontRow + 2) * LaneBoard.CellSize;
+        Assert.False(field.Contains(camera.WorldToScreen(partner)));
+
+        Assert.Equal(middle, MonsterFightWindow.NumberPlace(middle));
+        var start = MonsterFightWindow.NumberPlace(partner);
+        // The number's far corner at the end of its flight: half its width and its flight across, half its height and its rise.
+        foreach (var corner in new[] { start + new System.Numerics.Vector2(2.2f, 1.7f), start - new System.Numerics.Vector2(2.2f, 0.4f) })
+            Assert.True(field.Contains(camera.WorldToScreen(corner)), $"{corner} leaves the field {field}");
+    }
+
+    [Fact]
     public void Hit_points_fall_only_at_the_opponents_hit_event()
     {
         var mine = Side(eMFighterCamp.MyFighter, 0, 1);
