@@ -49,6 +49,24 @@ public sealed class WujiPageTests : TowerTest
     }
 
     [Fact]
+    public void The_header_s_words_and_challenge_button_keep_clear_of_the_tower_in_its_picture()
+    {
+        // The tower stands 120 wide, foot and roof, in the middle of the header's picture, from its roof to its foot.
+        const float TowerHalfWidth = 60;
+        OpenTowerOn(GameProfile.Middle);
+        var header = TowerNode(Page_ + "Top/Header").WorldRect;
+        var tower = new Rect(header.Center.X - TowerHalfWidth, header.Y, 2 * TowerHalfWidth, header.Height);
+
+        foreach (var part in new[] { "Text1", "Text3", "Text4", "Challenge" })
+        {
+            var rect = TowerNode(Page_ + "Top/" + part).WorldRect;
+            Assert.False(rect.Overlaps(tower), $"{part} lies over the tower");
+            Assert.True(header.Contains(rect.Min) && header.Contains(rect.Max), $"{part} leaves the header");
+        }
+        Assert.False(TowerNode(Page_ + "Top/Text1").Find<Label>()!.Overflows);
+    }
+
+    [Fact]
     public void Taking_a_reward_pays_it_once_or_twice_for_diamonds_and_too_few_diamonds_take_nothing()
     {
         var hero = OpenTowerOn(GameProfile.Middle);
