@@ -153,7 +153,7 @@ public sealed partial class ItemManager
         var configID = item.configID;
         if (item.configData.Type == TypeRestricted && !MayBringRestricted(channel))
             return false;
-        if (IsHeldOnce(configID) && GetConfigItemCount(configID) > 0)
+        if (configID is >= FirstHeldOnce and <= LastHeldOnce && GetConfigItemCount(configID) > 0)
             return false;
         if (configID is >= FirstRung and <= LastRung)
             return MayClimbLadder(configID);

@@ -31,9 +31,6 @@ public sealed partial class ItemManager
     // Types the bag list never shows: map and explore items, skins and the kinds shown on their own pages or not at all.
     static readonly int[] hiddenFromBag = [7, 8, 9, 16, 18, 19, 26, 27, 31, 32, 33, 35, 36];
 
-    /// <summary>The explore tools, of which a hero carries one at most.</summary>
-    public static bool IsHeldOnce(int configID) => configID is >= FirstHeldOnce and <= LastHeldOnce;
-
     static bool IsBest(ItemConfig row) => row.Type is TypeMonsterFood or TypeBestA or TypeBestB || row.Quality > BestQualityAbove;
 
     /// <summary>Only mail, tower and arena rewards may bring type 35.</summary>

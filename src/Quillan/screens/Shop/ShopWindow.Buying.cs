@@ -60,7 +60,7 @@ partial class ShopWindow
             if (Gold < row.CostNum)
                 Refuse(NoGoldText);
             else
-                AskCount(Maximum(Gold, row.CostNum, Good(row.shoptype, row.TreasureID)), row.CostNum, GoldType, ShopItemBuy);
+                AskCount(Maximum(Gold, row.CostNum, row.shoptype), row.CostNum, GoldType, ShopItemBuy);
         }
         else
         {
@@ -90,7 +90,7 @@ partial class ShopWindow
         if (Diamonds < unit)
             Refuse(NoDiamondText);
         else if (row.sell_num < 1)
-            AskCount(Maximum(Diamonds, unit, Good(row.shoptype, row.treasureID)), unit, DiamondType, ShopItemFromBalck);
+            AskCount(Maximum(Diamonds, unit, row.shoptype), unit, DiamondType, ShopItemFromBalck);
         else
         {
             Windows.ResetSkillDialoge(
@@ -124,12 +124,7 @@ partial class ShopWindow
         if (Diamonds < row.CostNum)
             Refuse(NoDiamondText);
         else
-            AskCount(
-                Maximum(Diamonds, row.CostNum, Good(row.Type, ShopItem.DungeonGood(row))),
-                row.CostNum,
-                DiamondType,
-                ShopItemFromDungeon
-            );
+            AskCount(Maximum(Diamonds, row.CostNum, row.Type), row.CostNum, DiamondType, ShopItemFromDungeon);
         return false;
     }
 
@@ -151,12 +146,7 @@ partial class ShopWindow
             Refuse(inDiamonds ? NoDiamondText : NoGoldText);
             return false;
         }
-        AskCount(
-            Maximum(balance, row.CostNum, new ShopGood(Equipment: false, row.treasureID)),
-            row.CostNum,
-            inDiamonds ? DiamondType : GoldType,
-            ShopItemFromMap
-        );
+        AskCount(Maximum(balance, row.CostNum, kind: 0), row.CostNum, inDiamonds ? DiamondType : GoldType, ShopItemFromMap);
         return false;
     }
 
@@ -241,16 +231,14 @@ partial class ShopWindow
     static void Refuse(int text) => Windows.SetOneButtonText(Localization.GetUIText(text), null);
 
     /// <summary>
-    /// The most units a balance buys at that unit price, at most 99, and a price of 0 gives 0. An equipment piece is sold
-    /// one at a time, and so is an explore tool: a hero carries one, so a larger count would be charged for tools never
-    /// used.
+    /// The most units a balance buys at that unit price, at most 99; an equipment good (kind 1) is sold one piece at a time,
+    /// and a price of 0 gives 0.
     /// </summary>
-    static int Maximum(int balance, int unit, ShopGood good)
+    static int Maximum(int balance, int unit, int kind)
     {
-        if (good.Equipment)
+        if (kind == EquipmentKind)
             return 1;
-        var most = unit > 0 ? Math.Min(balance / unit, MaxCount) : 0;
-        return ItemManager.IsHeldOnce(good.Id) ? Math.Min(most, 1) : most;
+        return unit > 0 ? Math.Min(balance / unit, MaxCount) : 0;
     }
 
     void AskCount(int maximum, int unit, int currency, Action purchase) =>

@@ -183,6 +183,8 @@ public class TableTextsTests : PackedTablesTest
         const int ResolveTip = 9500008;
         const int RebirthTip = 9500012;
         const int ForgottenTip = 9500019;
+        const int CompassTip = 9500004;
+        const int FreeRoamButton = 143;
         const int CraftButton = 24;
         const int ResolveTab = 1582;
         const int GateButton = 804;
@@ -193,6 +195,7 @@ public class TableTextsTests : PackedTablesTest
             (ResolveTip, ResolveTab),
             (RebirthTip, GateButton),
             (ForgottenTip, GateButton),
+            (CompassTip, FreeRoamButton),
         ];
         Assert.All(
             named,

@@ -172,35 +172,6 @@ public sealed class ShopBuyingTests : ShopWindowTest
         Assert.True(Shop.BagsPage.Slots[0].Node.Find("ChooseFrame") is { Active: true });
     }
 
-    [Fact]
-    public void The_dungeon_shop_sells_the_lodestone_compass_one_at_a_time_for_the_run_s_item_list()
-    {
-        const int compass = 16006;
-        Diamonds(100);
-        ConfigPool.Instance.UpdateConfig(
-            new DungeonShopConfig
-            {
-                id = 8,
-                Type = 3,
-                Cost = 2,
-                CostNum = 20,
-                treasureID = [compass],
-            }
-        );
-        Open(eShopType.Dungeon);
-
-        DragToBag(View(compass));
-        Assert.Equal(1, Dialog.SliderTotal);
-        Confirm();
-        Assert.Equal((80, 1), (Hero.CP, Held(compass)));
-        Assert.Contains(compass, ItemManager.Instance.FightPropList);
-
-        // A hero carries one: a second one is refused before anything is charged.
-        DragToBag(View(compass));
-        Confirm();
-        Assert.Equal((80, 1), (Hero.CP, Held(compass)));
-    }
-
     [Theory]
     [InlineData(16001, true)] // held once, and already held
     [InlineData(99999, false)] // no item row
